@@ -1,0 +1,33 @@
+# Sourced by ./play, ./test and ./dev.
+
+GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
+  fonts-noto-core fonts-noto-cjk)
+VIRTUAL_SCREEN_PACKAGES=(xvfb xauth)
+
+# Installs those of the named Debian packages that are missing. Other systems are only told what to look for.
+need_packages() {
+  if ! command -v dpkg-query >/dev/null; then
+    if [ "$(uname)" = Linux ] && ! fc-list 2>/dev/null | grep 'Noto Sans CJK' >/dev/null; then
+      echo "Ravenmir needs your system's equivalents of: $*" >&2
+    fi
+    return 0
+  fi
+  local package missing=() sudo=()
+  for package in "$@"; do
+    [ "$(dpkg-query -W -f='${db:Status-Status}\n' "$package" 2>/dev/null | sort -u | grep -x installed)" ] || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  echo "Installing ${missing[*]}" >&2
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq >&2
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
+}
+
+# Builds a project quietly, keeping standard output for the program itself.
+build() {
+  local output
+  output=$(dotnet build "$1" -c "$CONFIGURATION" -v q 2>&1) || { echo "$output" >&2; return 1; }
+}
+
+CONFIGURATION=${CONFIGURATION:-Release}
+built() { echo "$ROOT/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$CONFIGURATION")/$1.dll"; }

@@ -1,0 +1,3 @@
+namespace Durvik.Battle;
+
+public static class PendingBattle;

@@ -1,0 +1,3 @@
+namespace Durvik.Engine;
+
+public static class Empty;

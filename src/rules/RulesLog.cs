@@ -1,0 +1,9 @@
+namespace Durvik.Rules;
+
+/// <summary>Where the rules report. The client, the server and the content check each point it at their own log.</summary>
+public static class RulesLog
+{
+    public static Action<string> Info { get; set; } = _ => { };
+
+    public static Action<string> Error { get; set; } = Console.Error.WriteLine;
+}

@@ -1,0 +1,3 @@
+namespace Durvik.Data { public static class PendingData; }
+
+namespace Durvik.Net { public static class PendingNet; }

@@ -1,0 +1,2 @@
+// The world and the game's tables are process-wide, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
