@@ -1,0 +1,48 @@
+namespace Durvik.Net;
+
+public class kswItemOption : kswResult
+{
+    public int key;
+    public float value;
+}
+
+public class kswItemList : kswPageInfo
+{
+    public List<kswItemInfo> items = [];
+}
+
+public class kswItemInfo : kswResult
+{
+    public int item_key;
+    public string item_id = "";
+    public int level;
+    public string group_id = "";
+
+    /// <summary>Each value travels as ten times itself.</summary>
+    public List<kswItemOption> options = [];
+
+    public float bonus_value;
+    public int hero_slot_count;
+    public int set_level;
+    public bool is_lock;
+    public bool is_supplement;
+}
+
+public class GetItemInGroupList_Request : kswDataBaseCredential;
+
+public class kswItemGroupList : kswResult
+{
+    public List<kswItemGroupInfo> groups = [];
+}
+
+/// <summary>The equipment set worn at battle deck position <c>group_no - 1</c>.</summary>
+public class kswItemGroupInfo
+{
+    public int group_no;
+    public string name = "";
+
+    /// <summary>An empty or absent id is an empty slot.</summary>
+    public string?[] item_ids = [];
+
+    public int item_power;
+}
