@@ -1,5 +1,7 @@
 namespace Durvik.Net;
 
+public enum ksE_OS_TYPE { None, Android, IOS, OneStore, count }
+
 /// <summary>The base of every request. Both fields are stamped when the request is made.</summary>
 public class kswDataBase
 {

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Durvik.Net;
 
 /// <summary>One reward line.</summary>
@@ -20,7 +18,7 @@ public class kswRewardInfo(int type, int value, string count) : kswResult
     }
 
     /// <summary>The count as a number; 0 when it is unreadable.</summary>
-    public BigInt _count => BigInteger.TryParse(count, CultureInfo.InvariantCulture, out var number) ? number : BigInteger.Zero;
+    public BigInt _count => BigInt.TryParse(count, out var number) ? number : BigInt.Zero;
 
     public bool IsData() => type > 0 || value > 0 || _count > 0;
 }

@@ -1,5 +1,7 @@
 namespace Durvik.Net;
 
+public enum ksE_PLATFORM { None = -1, Durvik, Guest, Kakao, Google, Facebook, GameCenter, GoogleGames, Count }
+
 public class kswAuth : kswPlatform
 {
     public string platform_id = "";
