@@ -6,4 +6,7 @@ public static class RulesLog
     public static Action<string> Info { get; set; } = _ => { };
 
     public static Action<string> Error { get; set; } = Console.Error.WriteLine;
+
+    /// <summary>Data that loads only by falling back on a default. The game lets it pass; the content check does not.</summary>
+    public static Action<string> Doubt { get; set; } = _ => { };
 }
