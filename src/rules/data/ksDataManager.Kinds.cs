@@ -1,0 +1,93 @@
+using static Durvik.Data.ksE_DATAINFO_TYPE;
+
+namespace Durvik.Data;
+
+public sealed partial class ksDataManager
+{
+    /// <summary>An empty record of the class that reads the sheet of <paramref name="kind"/>.</summary>
+    public static ksDataInfoBase? _CreateDataInfo(ksE_DATAINFO_TYPE kind) => kind switch
+    {
+        DamageInfo => new ksDataInfoDamageInfo(),
+        Skill => new ksDataInfoSkill(),
+        Abnormal => new ksDataInfoAbnormal(),
+        AbnormalCondition => new ksDataInfoAbnormalCondition(),
+        AbnormalResistance => new ksDataInfoAbnormalResistance(),
+        BossSkillSet => new ksDataInfoBossSkillSet(),
+        State => new ksDataInfoState(),
+        CharacterState => new ksDataInfoCharacterState(),
+        CharacterStateGroup => new ksDataInfoCharacterStateGroup(),
+        Character => new ksDataInfoCharacter(),
+        EventCharacter => new ksDataInfoEventCharacter(),
+        CharacterSkin => new ksDataInfoCharacterSkin(),
+        Stage => new ksDataInfoStage(),
+        StageResource => new ksDataInfoStageResource(),
+        StageSky => new ksDataInfoStageSky(),
+        StageBossLevel => new ksDataInfoStageBossLevel(),
+        SectorBossData => new ksDataInfoSectorBossData(),
+        Sector => new ksDataInfoSector(),
+        CycleSectorBoss => new ksDataInfoCycleSectorBoss(),
+        Reward => new ksDataInfoReward(),
+        RewardPackage => new ksDataInfoRewardPackage(),
+        RewardGroup => new ksDataInfoRewardGroup(),
+        Quest => new ksDataInfoQuest(),
+        Mission => new ksDataInfoMission(),
+        WeakPoint => new ksDataInfoWeakPoint(),
+        QuestCondition => new ksDataInfoQuestCondition(),
+        SetItem => new ksDataInfoSetItem(),
+        SetItemSkillInfo => new ksDataInfoSetItemSkillInfo(),
+        SetItemSkill => new ksDataInfoSetItemSkill(),
+        Item => new ksDataInfoItem(),
+        SupplementOption => new ksDatainfoSupplementOption(),
+        Shop => new ksDataInfoShop(),
+        PrivateShopPackage => new ksDataInfoPrivateShopPackage(),
+        PrivateShopPackageGroup => new ksDataInfoPrivateShopPackageGroup(),
+        Buff => new ksDataInfoBuff(),
+        ScenarioTitle => new ksDataInfoScenarioTitle(),
+        Scenario => new ksDataInfoScenario(),
+        CrackInfo => new ksDataInfoCrackInfo(),
+        Crack => new ksDataInfoCrack(),
+        CrackReward => new ksDataInfoCrackReward(),
+        LeagueReward => new ksDataInfoLeagueReward(),
+        Cycle => new ksDataInfoCycle(),
+        ItemTier => new ksDataInfoItemTier(),
+        SupplementPower => new ksDataInfoSupplementPower(),
+        Tutorial => new ksDataInfoTutorial(),
+        ContentsOpen => new ksDataInfoContentsOpen(),
+        RewardMeta => new ksDataInfoRewardMeta(),
+        ChallengeCondition => new ksDataInfoChallengeCondition(),
+        HonorBaseGoods => new ksDataInfoHonorBase(),
+        ContentsMileageShop => new ksDataInfoContentsMileageShop(),
+        CharacterGroupInfo => new ksDataInfoCharacterGroupInfo(),
+        CharacterGroupList => new ksDataInfoCharacterGroupList(),
+        CharacterGroupStat => new ksDataInfoCharacterGroupStat(),
+        KmShopReward => new ksDataInfoKmShopReward(),
+        BreakLimitState => new ksDataInfoBreakLimit(),
+        VIPGrade => new ksDataInfoVIPGrade(),
+        VIPReward => new ksDataInfoVIPReward(),
+        BlackHoleInfo => new ksDataInfoBlackHoleInfo(),
+        DayAchievement => new ksDataInfoDayAchievement(),
+        DayAchievementReward => new ksDatainfoDayAchievementReward(),
+        SeasonAchievement => new ksDataInfoDayAchievement(),
+        SeasonAchievementReward => new ksDatainfoSeasonAchievementReward(),
+        AchievementReward => new ksDataInfoAchievementReward(),
+        AchievementDownloadTexture => new ksDataInfoAchievementDownloadTexture(),
+        DayAchievement_2 => new ksDataInfoDayAchievement(),
+        SeasonAchievement_2 => new ksDataInfoDayAchievement(),
+        DummyNickname => new ksDataInfoDummyNickname(),
+        LeagueGroup => new ksDataInfoLeagueGroup(),
+        League => new ksDataInfoLeague(),
+        MapSky => new ksDataInfoMapSky(),
+        TutorialLeague => new ksDataInfoTutorialLeague(),
+        TutorialScenario => new ksDataInfoTutorialScenario(),
+        CharacterValueScaleUp => new ksDataInfoCharacterValueScaleUp(),
+        OtherDataOne => new ksDataInfoOtherDataOne(),
+        OtherDataList => new ksDataInfoOtherDataList(),
+        _ => UnknownKind(kind),
+    };
+
+    private static ksDataInfoBase? UnknownKind(ksE_DATAINFO_TYPE kind)
+    {
+        RulesLog.Error($"Error CreateInfoBase : {(int)kind}");
+        return null;
+    }
+}

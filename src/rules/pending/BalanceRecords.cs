@@ -1,0 +1,5 @@
+namespace Durvik.Data;
+
+public partial class ksDataInfoOtherDataOne : ksDataInfoBase;
+
+public partial class ksDataInfoOtherDataList : ksDataInfoBase;
