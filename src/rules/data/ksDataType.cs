@@ -146,6 +146,8 @@ public static class ksDataType
             return value;
         if (complaint != null)
             RulesLog.Error(complaint + text);
+        else if (!string.IsNullOrEmpty(text))
+            RulesLog.Doubt($"Unknown {typeof(T).Name}: {text}");
         return fallback;
     }
 

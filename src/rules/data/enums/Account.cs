@@ -1,7 +1,5 @@
 namespace Durvik.Data;
 
-public enum ksE_PLATFORM { None = -1, Durvik, Guest, Kakao, Google, Facebook, GameCenter, GoogleGames, Count }
-
 public enum ksE_LEAGUE_TYPE { None, Iron, Bronze, Silver, Gold, Platinum, Diamond, Master, GrandMaster, Challenger, Count }
 
 public enum ksE_ACHIEVEMENT_TYPE

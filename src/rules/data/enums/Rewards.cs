@@ -30,13 +30,6 @@ public enum ksE_EXCHANGE_TYPE
     Gold, ExpPoint, ItemPoint, SunPoint, MonPoint, TuePoint, WedPoint, ThuPoint, FriPoint, SatPoint, Count,
 }
 
-public enum ksE_META
-{
-    GetType, ID, Index, Level, SetLevel, SectorIndex, CellIndex, Grade, Rate, IsGet, IsLock, ItemGroupId, IsOpen, IsBetting,
-    TopBettingValue, CombatPower, ComboCount, RemainTime, SupplementOption, SupplementOptionBonus, HeroCount, BreakLimitCount,
-    VIPBonus, Param, Count,
-}
-
 public enum ksE_REWARD_PACKAGE_TYPE
 {
     None, RandomHeroC, RandomHeroB, RandomHeroA, RandomHeroS, RandomHeroSS, RandomItemC, RandomItemB, RandomItemA, RandomItemS,

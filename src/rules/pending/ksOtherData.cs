@@ -1,0 +1,6 @@
+namespace Durvik.Data;
+
+public sealed partial class ksOtherData
+{
+    public bool DoAfterLoad() => true;
+}
