@@ -1,0 +1,6 @@
+namespace Durvik.Data;
+
+public static class ksGameText
+{
+    public static string GetText(string strKey, bool is_error_log = true) => strKey;
+}
