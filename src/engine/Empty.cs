@@ -1,3 +1,0 @@
-namespace Durvik.Engine;
-
-public static class Empty;
