@@ -47,7 +47,7 @@ public sealed class ksDataInfoMapSky : ksDataInfoBase
 {
     public int _stage_resource_key, _stage_sky_key;
 
-    //MAPSKY
+    // TODO(league): register with ksLeagueManager.AddLeagueMap in DoAfterLoad
     protected override void Read(SheetRow row)
     {
         _stage_resource_key = row.Key("StageResourceKye", ksE_DATAINFO_TYPE.StageResource);
