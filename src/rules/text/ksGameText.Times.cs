@@ -1,0 +1,81 @@
+namespace Durvik.Data;
+
+public sealed partial class ksGameText
+{
+    private static readonly string[] _TimeText1 = ["GT_Days", "GT_Hours", "GT_Minutes", "GT_Seconds"];
+    private static readonly string[] _TimeText2 = ["{Days}", "{Hours}", "{Minutes}", "{Seconds}"];
+
+    /// <summary>A countdown of at most <paramref name="part"/> consecutive units, from the largest that is not zero.</summary>
+    public static string GetTimeString(int seconds, int part, bool hide_zero)
+    {
+        int[] values = Split(TimeSpan.FromSeconds(seconds));
+        int secondsUnit = values.Length - 1;
+        int first = Array.FindIndex(values, value => value >= 1);
+        if (first < 0)
+            first = secondsUnit;
+
+        string text = FillTime(values, unit => unit >= first && unit - first < part && !(hide_zero && values[unit] == 0));
+        return text.Length > 0 ? text : GetUnitText(secondsUnit, 0);
+    }
+
+    /// <summary>Every unit that is not zero.</summary>
+    public static string GetTimeString(TimeSpan span)
+    {
+        int[] values = Split(span);
+        return FillTime(values, unit => values[unit] != 0);
+    }
+
+    public static string GetOnePartTimeString(TimeSpan span) => JoinLargestUnits(span, 1);
+
+    public static string GetTwoPartTimeString(TimeSpan span) => JoinLargestUnits(span, 2);
+
+    /// <summary>A clock text: "01 Day 02:03:04", "02:03:04", "03:04".</summary>
+    public static string GetTimeShortString(TimeSpan span)
+    {
+        if (span < TimeSpan.Zero)
+            span = TimeSpan.Zero;
+
+        string days = span.Days > 0 ? TwoDigits(span.Days) + " Day " : "";
+        string hours = span.Hours > 0 ? TwoDigits(span.Hours) + ":" : "";
+        return $"{days}{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
+    }
+
+    /// <summary>The two largest parts of the clock text; days and hours count only when they are not zero.</summary>
+    public static string GetTimeTwoPartShortString(TimeSpan span)
+    {
+        const int MinutesUnit = 2;
+        var parts = Split(span).Where((value, unit) => unit < MinutesUnit ? value > 0 : value >= 0);
+        return string.Join(':', parts.Take(2).Select(TwoDigits));
+    }
+
+    public static string GetMinutes(TimeSpan span) =>
+        Replace("GT_Minutes", "{Value}", span.TotalMinutes.ToString(CultureInfo.InvariantCulture));
+
+    public static string GetDateYMDW(DateTime date, bool week) => GetText("GT_Date")
+        .Replace("{Y}", $"{date.Year}")
+        .Replace("{M}", $"{date.Month}")
+        .Replace("{D}", $"{date.Day}")
+        .Replace("{W}", week ? GetText("GT_" + date.DayOfWeek) : "");
+
+    /// <summary>The name of a weekday, from 1 for Sunday to 7 for Saturday.</summary>
+    public static string GetWeek(int type) => type is >= 1 and <= 7 ? GetText("GT_" + (DayOfWeek)(type - 1)) : "";
+
+    private static int[] Split(TimeSpan span) => [span.Days, span.Hours, span.Minutes, span.Seconds];
+
+    private static string GetUnitText(int unit, int value) => GetText(_TimeText1[unit]).Replace("{Value}", $"{Math.Abs(value)}");
+
+    // Trimmed, because the template keeps the blanks between units that are left out.
+    private static string FillTime(int[] values, Func<int, bool> isShown)
+    {
+        string text = GetText("GT_Time");
+        for (int unit = 0; unit < values.Length; unit++)
+            text = text.Replace(_TimeText2[unit], isShown(unit) ? GetUnitText(unit, values[unit]) : "");
+        return text.Trim(' ');
+    }
+
+    private static string JoinLargestUnits(TimeSpan span, int count)
+    {
+        var units = Split(span).Index().Where(unit => unit.Item != 0).Take(count);
+        return string.Join(' ', units.Select(unit => GetUnitText(unit.Index, unit.Item)));
+    }
+}
