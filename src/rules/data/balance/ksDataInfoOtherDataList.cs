@@ -10,20 +10,7 @@ public sealed class ksDataInfoOtherDataList : ksDataInfoBase
     public string _param4 = "";
     public string _param5 = "";
 
-    public override bool Load(ksDataSheet sheet)
-    {
-        string type = "";
-        if (!base.Load(sheet) || !sheet.GetData("Type", ref type, false, true))
-            return false;
-
-        _type = ksDataType.GetOtherCategoryType(type);
-        return sheet.GetData("Param1", ref _param1, false, true)
-            && sheet.GetData("Param2", ref _param2, false, true)
-            && sheet.GetData("Param3", ref _param3, false, true)
-            && sheet.GetData("Param4", ref _param4, false, true)
-            && sheet.GetData("Param5", ref _param5, false, true)
-            && AddTo(ksDataManager.Instance._other_data);
-    }
+    public override bool Load(ksDataSheet sheet) => base.Load(sheet) && AddTo(Data._other_data);
 
     /// <summary>Hands the row to its category's table. A row that the table cannot take is logged and answers false.</summary>
     public bool AddTo(ksOtherData settings)
@@ -70,11 +57,17 @@ public sealed class ksDataInfoOtherDataList : ksDataInfoBase
     internal static IntParam5 Int5(Func<int, int> read) =>
         new() { _param1 = read(1), _param2 = read(2), _param3 = read(3), _param4 = read(4), _param5 = read(5) };
 
+    protected override void Read(SheetRow row)
+    {
+        _type = row.Enum("Type", ksDataType.GetOtherCategoryType);
+        _param1 = row.Text("Param1");
+        _param2 = row.Text("Param2");
+        _param3 = row.Text("Param3");
+        _param4 = row.Text("Param4");
+        _param5 = row.Text("Param5");
+    }
+
     private FormatException NotANumber(int n) => new($"Param{n} \"{Text(n)}\" is not a number");
 
-    private bool Refuse(string reason)
-    {
-        RulesLog.Error($"Error OtherDataList key({_key}) {_type} : {reason}");
-        return false;
-    }
+    private bool Refuse(string reason) => Fail($"Error OtherDataList key({_key}) {_type} : {reason}");
 }

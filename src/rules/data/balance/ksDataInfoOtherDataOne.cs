@@ -10,14 +10,19 @@ public sealed class ksDataInfoOtherDataOne : ksDataInfoBase
 
     public override bool Load(ksDataSheet sheet)
     {
-        bool read = base.Load(sheet)
-            && sheet.GetData("Name", ref _name, false, true)
-            && sheet.GetData("Int1", ref _int_data1, false, true)
-            && sheet.GetData("String1", ref _string_data1, false, true)
-            && sheet.GetData("Float1", ref _float_data1, false, true)
-            && sheet.GetData("Bool1", ref _bool_data1, false, true);
-        if (read)
-            ksDataManager.Instance._other_data.SetData(this);
-        return read;
+        if (!base.Load(sheet))
+            return false;
+
+        Data._other_data.SetData(this);
+        return true;
+    }
+
+    protected override void Read(SheetRow row)
+    {
+        _name = row.Text("Name");
+        _int_data1 = row.Int("Int1");
+        _string_data1 = row.Text("String1");
+        _float_data1 = row.Float("Float1");
+        _bool_data1 = row.Bool("Bool1");
     }
 }

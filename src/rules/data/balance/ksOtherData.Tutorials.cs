@@ -17,7 +17,8 @@ public sealed partial class ksOtherData
         _dic_insert_hero_info.TryAdd(row.Int(1), new(row.Text(1), [row.Text(2), row.Text(3), row.Text(4), row.Text(5)]));
 
     public bool AddBreakLimitHeroInfo(BalanceRow row) =>
-        _dic_break_hero_limit_info.TryAdd(row.LenientInt(1), new(row.Text(1), row.Text(2), row.Text(3)));
+        new ksBreakLimitHeroInfo(row.Text(1), row.Text(2), row.Text(3)) is { IsValid: true } info
+        && _dic_break_hero_limit_info.TryAdd(info.p_tutorial_key, info);
 
     public bool AddBlackholeTutorialHero(BalanceRow row) =>
         _dic_blackhole_tutorial_info.TryAdd(row.Int(1), new(row.Int(1), row.Int(2)));

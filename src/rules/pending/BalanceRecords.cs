@@ -1,5 +1,0 @@
-namespace Durvik.Data;
-
-public partial class ksDataInfoOtherDataOne : ksDataInfoBase;
-
-public partial class ksDataInfoOtherDataList : ksDataInfoBase;
