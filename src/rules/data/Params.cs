@@ -77,3 +77,8 @@ public sealed class BigIntParam3(BigInt param1, BigInt param2, BigInt param3)
 }
 
 public readonly record struct IntFloat(int i_value, float f_value);
+
+public struct FloatParam3
+{
+    public float _param1, _param2, _param3;
+}

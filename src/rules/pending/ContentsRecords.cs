@@ -1,12 +1,12 @@
 namespace Durvik.Data;
 
-public partial class ksDataInfoReward : ksDataInfoBase;
+public partial class ksDataInfoReward : ksDataInfoBase { public long _count; public ksE_REWARD_TYPE _type; }
 
 public partial class ksDataInfoRewardPackage : ksDataInfoBase;
 
 public partial class ksDataInfoRewardGroup : ksDataInfoBase;
 
-public partial class ksDataInfoQuest : ksDataInfoBase;
+public partial class ksDataInfoQuest : ksDataInfoBase { public int _reward_min, _reward_max; }
 
 public partial class ksDataInfoMission : ksDataInfoBase;
 

@@ -32,7 +32,7 @@ public sealed partial class ksOtherData
 
     public bool InitDeck(BalanceRow row)
     {
-        int[] keys = _init_deck._keys;
+        int[] keys = _init_deck.keys;
         for (int slot = 0; slot < keys.Length; slot++)
         {
             if (row.Text(slot + 1).Length > 0)

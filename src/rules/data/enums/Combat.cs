@@ -23,3 +23,10 @@ public enum ksE_ABNORMAL_BUFF_TYPE { None, Buff, Debuff, NoDispel, Count }
 public enum ksE_STATE_BATTLE_SCENE { None, LeagueNormal, LeagueUpMatch, BlackHole, Count }
 
 public enum ksE_BATTLE_RESULT { None, Clear, Fail, Timeless, Retry }
+
+[Flags]
+public enum ksE_DAMAGE_TYPE
+{
+    None = 0, Normal = 2, Heal = 4, Critical = 8, Dot = 16, Evade = 32, Reflection = 64, Invincible = 128,
+    SetDamage1 = 256, SetDamage2 = 512, SetDamage3 = 1024, SetDamage4 = 2048, SetDamage5 = 4096, SetDamage6 = 16384, SetDamage7 = 32768,
+}

@@ -27,3 +27,5 @@ public enum ksE_CONTENTS_OPEN_TYPE
 public enum ksE_CHALLENGE_CONDITION_TYPE { None, Hero, ItemPower, Count }
 
 public enum ksE_CONTENTS_TYPE { None, Quest, WorldBoss, Crack, ItemPowerUpRate, HeroExpReward, BlackHole, Count }
+
+public enum ksE_QUEST_GRADE { Good, Great, Excellent, Perfect, Fantastic, Count, None }

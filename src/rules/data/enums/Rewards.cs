@@ -37,3 +37,5 @@ public enum ksE_REWARD_PACKAGE_TYPE
 }
 
 public enum ksE_HARDCORE_GOODS { Gold, Exp, SoulPoint, Count }
+
+public enum COLLECT_TYPE { hero, hero_group, item, max, none }
