@@ -1,0 +1,36 @@
+namespace Durvik.Client;
+
+/// <summary>Owns the one handler of each domain, through which everything reaches the server.</summary>
+public sealed partial class ksNetManager : ksSingleton<ksNetManager>
+{
+    public readonly ksWPH_RSA m_web_rsa = new();
+    public readonly ksWPH_Gateway m_web_gateway = new();
+    public readonly ksWPH_Auth m_web_auth = new();
+    public readonly ksWPH_System m_web_system = new();
+    public readonly ksWPH_NewBattle m_web_new_battle = new();
+
+    public void ConnectServer()
+    {
+        Log.Info("Enter Connect server");
+        m_web_auth.Auth(ksPlayerInfo.Instance._platform_id);
+    }
+
+    /// <summary>Starts the polls of a battle scene. They end with it.</summary>
+    public void InitPackets()
+    {
+        if (GlobalObject._cur_scene != ksE_GAMESCENE_TYPE.BlackHoleScene)
+        {
+            m_web_system.GetPollingCount();
+            m_web_system.AccountAlarm();
+        }
+
+        m_web_system.IsHerald();
+        // TODO(rank): poll the rival list once the RankRival tutorial is complete
+    }
+
+    public void Clear()
+    {
+        ksWeb.Instance.Clear();
+        // TODO(black hole): drop the deaths that its handler has gathered
+    }
+}

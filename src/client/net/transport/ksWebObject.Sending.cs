@@ -1,0 +1,129 @@
+using System.Text;
+
+namespace Durvik.Client;
+
+public sealed partial class ksWebObject
+{
+    // Both times are divided by the number of the try.
+    private const float ReplyTimeOut = 5;
+    private const float ResendDelay = 3;
+
+    private const int AutomaticResends = 2;
+    private const float CoverHoldTime = 10;
+    private const int StatusOk = 200;
+
+    private IEnumerator<Wait> C_Request(WebPacketInfo info, string body)
+    {
+        var url = info._packet.GetURL();
+        _send_pack = info._packet;
+        ksWebPacket.WAIT_RESPONSE = true;
+        if (info._show_indicate)
+        {
+            CheckLoadingBar(true);
+        }
+
+        Log.Info("==> Request : " + url);
+        if (ksWebHeader.p_header_ip_value.Length == 0)
+        {
+            yield return Wait.For(ksWebHeader.LookUpAddress());
+        }
+
+        var tryNumber = _re_send_count + 1;
+        string? error;
+        using (var post = Http.Post(url, Encoding.UTF8.GetBytes(info._is_cryptography ? Envelope.Seal(body, ksCryptography.Encrypt) : body), ksWebHeader.Headers))
+        {
+            Log.Info("send compelete : " + url);
+
+            // A status other than 200 is waited out like silence, so a server in trouble is not asked again at once.
+            var deadline = Clock.RealTime + ReplyTimeOut / tryNumber;
+            yield return Wait.Until(() => IsSettled(post) || Clock.RealTime > deadline);
+            error = IsSettled(post) ? post.Error ?? ReadReply(info, post.Text) : "Time Out";
+            if (post is { IsDone: true, Status: > 0 and not StatusOk })
+            {
+                Log.Error($"{url} error : responseCode[{post.Status}] (resend count:{_re_send_count})");
+            }
+        }
+
+        if (_send_pack == info._packet)
+        {
+            _send_pack = null;
+        }
+
+        if (error is null)
+        {
+            Log.Info("<== response: " + url);
+            Accept(info);
+            yield break;
+        }
+
+        _fail_pack = info with { _show_indicate = true };
+        Log.Error($"{url} error : {error}(resend count:{_re_send_count})");
+        if (_re_send_count >= AutomaticResends)
+        {
+            AskToRetry();
+            yield break;
+        }
+
+        yield return Wait.RealSeconds(ResendDelay / tryNumber);
+        ReSendPacket();
+        Log.Info("Resend packet");
+    }
+
+    private static bool IsSettled(HttpCall post) => post is { IsDone: true, Status: 0 or StatusOk };
+
+    /// <summary>Has the packet read its reply, and answers what was wrong with it, if anything.</summary>
+    private static string? ReadReply(WebPacketInfo info, string reply)
+    {
+        var record = Envelope.Open(reply, info._is_cryptography ? ksCryptography.DecryptBase64Text : ksRSA.DecryptToBase64);
+        return record is not null && info._packet.Deserialize(record) ? null : "Unreadable reply";
+    }
+
+    private void Accept(WebPacketInfo info)
+    {
+        ksWebPacket.WAIT_RESPONSE = false;
+        _re_send_count = 0;
+        if (info._show_indicate)
+        {
+            CheckLoadingBar(false);
+        }
+
+        try
+        {
+            info._packet.OnResponse();
+        }
+        finally
+        {
+            SendNext();
+        }
+    }
+
+    private void AskToRetry()
+    {
+        CheckLoadingBar(false);
+        ksaBattle.Instance?.p_game_state = ksE_GAME_STATE.Stop;
+        GlobalObject.p_message_box.ShowMessageFromGameText("GT_Network_Connect_Error_2", ksE_MESSAGE_BOX_TYPE.OK_CANCEL, OnRetryAnswer);
+    }
+
+    private void OnRetryAnswer(ksE_MESSAGE_BOX_CONFIRM_TYPE answer)
+    {
+        ksaBattle.Instance?.p_game_state = ksE_GAME_STATE.Play;
+        if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
+        {
+            _re_send_count = 0;
+            ReSendPacket();
+        }
+        else
+        {
+            _fail_pack = null;
+            GlobalObject.GoStartScene();
+        }
+    }
+
+    private static void CheckLoadingBar(bool show)
+    {
+        if (!show || !GlobalObject.p_message_box.p_is_show)
+        {
+            GlobalObject.p_loading.Show(show, false, null, CoverHoldTime);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Durvik.Client;
+
+/// <summary>A packet for one path and its reply record.</summary>
+/// <example><code>
+/// public sealed class ksWP_GetDeckList() : ksWebPacket&lt;kswDecklist&gt;("/deck/list");
+///
+/// public void GetDeckList() => new ksWP_GetDeckList().Send(new kswDataBaseCredential(), GetDeckListRes);
+/// </code></example>
+public abstract class ksWebPacket<T>(string path) : ksWebPacket where T : kswResult
+{
+    public T? _res_data { get; private set; }
+
+    protected virtual string Server => URL;
+
+    public override bool Deserialize(string response) => (_res_data = ToData<T>(response)) is not null;
+
+    public override string GetURL() => Server + path;
+
+    public override kswResult? GetResData() => _res_data;
+
+    /// <summary>Stamps the request and queues it.</summary>
+    /// <param name="on_error">Takes the place of the common reaction; pass a code on to <see cref="ksWebPacket.OnError"/> to have both.</param>
+    public void Send(kswDataBase request, Action<T>? on_reply, Callback_int1? on_error = null, bool show_indicate = true, bool is_cryptography = true)
+    {
+        Prepare(request, on_reply);
+        _OnResError = on_error;
+        ksWeb.Instance.Request(this, show_indicate, is_cryptography);
+    }
+
+    /// <summary>Sends the request now and at every interval, until the scene ends.</summary>
+    public void Poll(kswDataBase request, Action<T>? on_reply, float seconds)
+    {
+        Prepare(request, on_reply);
+        ksWeb.Instance.AddPolling(this, seconds);
+    }
+
+    private void Prepare(kswDataBase request, Action<T>? on_reply)
+    {
+        SetData(request);
+        _OnResponse = on_reply is null ? null : () => on_reply(_res_data!);
+    }
+}

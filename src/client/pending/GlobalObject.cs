@@ -1,0 +1,17 @@
+namespace Durvik.Client;
+
+public enum ksE_GAMESCENE_TYPE { StartScene, LoginScene, MainScene, BlackHoleScene }
+
+public partial class GlobalObject
+{
+    public bool _data_patch = true;
+
+    public static GlobalObject? Instance { get; set; }
+    public static ksE_GAMESCENE_TYPE _cur_scene { get; set; }
+    public static ksUIG_MessageBox p_message_box { get; } = new();
+    public static ksUIG_Loading p_loading { get; } = new();
+
+    public static void GoStartScene() { }
+    public static void GoLoginScene() { }
+    public static void ReLogin() { }
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksAccountInfo
+{
+    public string _auth_token = "";
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksAppTracking
+{
+    public static void SendTrackingEvent(string name, string key, string value) { }
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Battle;
+
+public static partial class ksBattle
+{
+    public static Battle? Instance => null;
+}

@@ -1,0 +1,7 @@
+namespace Durvik.Client;
+
+public partial class ksUIMainBottomAlarm
+{
+    public bool HideLeagueUpMatch(bool hide) => false;
+    public bool UpdateLeagueUpMatch(bool show) => false;
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Battle;
+
+public static partial class ksaBattle
+{
+    public static ksBattleBase? Instance => null;
+}
