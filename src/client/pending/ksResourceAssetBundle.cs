@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public sealed partial class ksResourceAssetBundle
+{
+    public void LoadAssetBundle() { }
+}

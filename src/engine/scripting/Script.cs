@@ -1,0 +1,113 @@
+namespace Durvik.Engine;
+
+/// <summary>What a verb does. <paramref name="text"/> is the rest of its line; the verb returns when the step is over.</summary>
+public delegate void Verb(Script script, string text);
+
+public sealed class ScriptFailure(string reason) : Exception(reason);
+
+/// <summary>Plays the game from a list of steps, running the host's frames itself. Any fault logged meanwhile fails the step.</summary>
+public sealed partial class Script : IDisposable
+{
+    private const float Patience = 120;
+
+    private string? _fault;
+
+    public Script(TextWriter output)
+    {
+        Output = output;
+        Log.Written += NoteFault;
+        AddBasicVerbs();
+        AddNetworkVerbs();
+    }
+
+    public Dictionary<string, Verb> Verbs { get; } = [];
+
+    public TextWriter Output { get; }
+
+    /// <summary>Runs every line; those that are empty or start with '#' are skipped.</summary>
+    /// <returns>Null, or what went wrong and on which line.</returns>
+    public string? Play(string source, string fileName)
+    {
+        foreach (var (index, line) in source.Split('\n', StringSplitOptions.TrimEntries).Index())
+        {
+            try
+            {
+                if (line is not ("" or ['#', ..]))
+                    Do(line);
+            }
+            catch (ScriptFailure failure)
+            {
+                return $"{fileName}:{index + 1}: {line}: {failure.Message}";
+            }
+        }
+        return null;
+    }
+
+    /// <exception cref="ScriptFailure">The step failed.</exception>
+    public void Do(string line)
+    {
+        var (verb, text) = SplitFirst(line);
+        (Verbs.GetValueOrDefault(verb) ?? throw new ScriptFailure($"there is no verb '{verb}'"))(this, text);
+    }
+
+    public void Frame()
+    {
+        if (World.QuitRequested)
+            throw new ScriptFailure("the game has quit");
+        World.Host.RunFrame();
+        if (_fault is { } fault)
+            throw new ScriptFailure(fault);
+    }
+
+    public void Pass(float realSeconds)
+    {
+        for (var end = Clock.RealTime + realSeconds - 1e-5; Clock.RealTime < end;)
+            Frame();
+    }
+
+    /// <param name="complaint">What to say if the condition has not come true in two minutes.</param>
+    public void Until(Func<bool> condition, Func<string> complaint)
+    {
+        for (var end = Clock.RealTime + Patience; !condition(); Frame())
+        {
+            if (Clock.RealTime > end)
+                throw new ScriptFailure($"after {Patience} s, {complaint()}");
+        }
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= NoteFault;
+        Http.Transport = _network;
+    }
+
+    public static (string First, string Remainder) SplitFirst(string text) =>
+        text.Split(' ', 2, StringSplitOptions.TrimEntries) is [var first, var rest] ? (first, rest) : (text, "");
+
+    public static float Number(string text) =>
+        float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw new ScriptFailure($"'{text}' is not a number");
+
+    private void AddBasicVerbs()
+    {
+        Verbs["wait"] = (_, seconds) => Pass(Number(seconds));
+        Verbs["back"] = (_, _) =>
+        {
+            Input.PressKey(Key.Back);
+            Frame();
+        };
+        Verbs["quits"] = (_, _) => Until(() => World.QuitRequested, () => "the game is still running");
+
+        // A headless run skips its pictures, so that one script serves both hosts.
+        Verbs["shot"] = (_, path) =>
+        {
+            Frame();
+            World.Host.SaveScreenshot(path);
+        };
+    }
+
+    private void NoteFault(LogLevel level, string text)
+    {
+        if (level == LogLevel.Fault)
+            _fault ??= text;
+    }
+}
