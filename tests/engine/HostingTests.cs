@@ -1,0 +1,64 @@
+namespace Durvik.Engine.Tests;
+
+public sealed class HostingTests
+{
+    public HostingTests() => HeadlessHost.Start();
+
+    [Fact]
+    public void PreferencesSurviveARestartAndADamagedFileCountsAsEmpty()
+    {
+        var path = Path.GetTempFileName();
+        Preferences.Open(path);
+        Preferences.Set("saved", "yes");
+        Preferences.Save();
+        Preferences.Set("unsaved", "yes");
+
+        Preferences.Open(path);
+        Assert.Equal(("yes", null), (Preferences.Get("saved"), Preferences.Get("unsaved")));
+
+        File.WriteAllText(path, "{\"saved\": \"ye");
+        Preferences.Open(path);
+        Assert.False(Preferences.Has("saved"));
+
+        Preferences.Open(null);
+        File.Delete(path);
+    }
+
+    [Theory]
+    [InlineData("file:///etc/passwd")]
+    [InlineData("http://example.invalid/")]
+    [InlineData("")]
+    public void OnlyHttpsLeavesTheMachine(string url)
+    {
+        var call = new HttpCall(HttpMethod.Get, url, null, null);
+        Network.SendNow(call);
+        Assert.Equal("Not an address the game may use", call.Error);
+    }
+
+    [Fact]
+    public void AScriptNamesTheLineOfAFailedStepOrAFault()
+    {
+        using var script = new Script(TextWriter.Null);
+        script.Verbs["break"] = (_, _) => Log.Fault("a missing asset");
+
+        Assert.Null(script.Play("# a pause\nwait 2\n", "a"));
+        Assert.Equal(2, Clock.RealTime, 3);
+        Assert.Equal("b:2: dance: there is no verb 'dance'", script.Play("back\ndance", "b"));
+        Assert.Equal("c:2: wait 1: a missing asset", script.Play("break\nwait 1", "c"));
+    }
+
+    [Fact]
+    public void AScriptCanDropDelayAndDuplicateRequests()
+    {
+        var served = 0;
+        Http.Transport = call => call.Complete(new HttpReply(200, [(byte)++served]));
+        using var script = new Script(TextWriter.Null);
+        script.Play("drop /a\ndelay /b 2\nduplicate /c", "mishaps");
+
+        HttpCall dropped = Http.Get("https://x/a"), delayed = Http.Get("https://x/b"), doubled = Http.Get("https://x/c");
+        Assert.Equal((4, false, false, true), (served, dropped.IsDone, delayed.IsDone, doubled.IsDone));
+
+        script.Pass(2.1f);
+        Assert.Equal((false, true), (dropped.IsDone, delayed.IsSuccess));
+    }
+}
