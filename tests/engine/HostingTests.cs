@@ -30,7 +30,7 @@ public sealed class HostingTests
     [InlineData("")]
     public void OnlyHttpsLeavesTheMachine(string url)
     {
-        var call = new HttpCall(HttpMethod.Get, url, null, null);
+        var call = new HttpCall(HttpMethod.Get, url, null, []);
         Network.SendNow(call);
         Assert.Equal("Not an address the game may use", call.Error);
     }

@@ -8,7 +8,7 @@ public sealed record HttpReply(int Status, byte[] Body, long? ContentLength = nu
 }
 
 /// <summary>A request under way. Its sender polls it once a frame, and decides for itself how long to wait.</summary>
-public sealed class HttpCall(HttpMethod method, string url, byte[]? body, IEnumerable<KeyValuePair<string, string>>? headers)
+public sealed class HttpCall(HttpMethod method, string url, byte[]? body, IEnumerable<(string Name, string Value)> headers) : IDisposable
 {
     private readonly CancellationTokenSource _abort = new();
     private volatile HttpReply? _reply;
@@ -20,7 +20,7 @@ public sealed class HttpCall(HttpMethod method, string url, byte[]? body, IEnume
 
     public byte[]? RequestBody => body;
 
-    public Dictionary<string, string> Headers { get; } = new(headers ?? []);
+    public Dictionary<string, string> Headers { get; } = headers.ToDictionary();
 
     public CancellationToken Aborted => _abort.Token;
 
@@ -51,7 +51,8 @@ public sealed class HttpCall(HttpMethod method, string url, byte[]? body, IEnume
     /// <summary>For a routine: <c>yield return call.Done;</c></summary>
     public Wait Done => Wait.Until(() => IsDone);
 
-    public void Abort()
+    /// <summary>Gives up on the call; a reply that has come stays readable.</summary>
+    public void Dispose()
     {
         Complete(HttpReply.Unreachable("Request aborted"));
         _abort.Cancel();

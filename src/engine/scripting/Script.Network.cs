@@ -37,7 +37,7 @@ public sealed partial class Script
 
     private static bool Matches(string url, string path) => path == "*" || url.Split('?')[0].EndsWith(path, StringComparison.Ordinal);
 
-    private static HttpCall Twin(HttpCall call) => new(call.Method, call.Url, call.RequestBody, call.Headers);
+    private static HttpCall Twin(HttpCall call) => new(call.Method, call.Url, call.RequestBody, call.Headers.Select(header => (header.Key, header.Value)));
 
     private int CountSent(string path) => _sent.Where(entry => Matches(entry.Key, path)).Sum(entry => entry.Value);
 

@@ -30,8 +30,8 @@ public abstract partial class ksWebPacket
 
     public static bool LOCAL_CONNET
     {
-        get => Preferences.GetInt(LOCAL_CONNET_KEY) > 0;
-        set => Preferences.SetInt(LOCAL_CONNET_KEY, value ? 1 : 0);
+        get => Preferences.Get(LOCAL_CONNET_KEY) == "1";
+        set => Preferences.Set(LOCAL_CONNET_KEY, value ? "1" : "0");
     }
 
     public static string URL => ksVersionInfo._GAME_SERVER_URL;

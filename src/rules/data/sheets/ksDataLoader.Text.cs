@@ -100,7 +100,7 @@ public sealed partial class ksDataLoader
 
     private static string[] Lines(string text) => text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    private static string[] Cells(string line) => Array.ConvertAll(line.Split(CellSeparator), cell => cell.Replace("\t", ""));
+    private static string[] Cells(string line) => [.. line.ReadSubStringByTab([])];
 
     private static void AddRow(List<ksDataColum> columns, string[] cells)
     {
