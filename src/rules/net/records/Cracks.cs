@@ -15,3 +15,13 @@ public class kswCrackInfo
     /// <summary>Heroes already used in this crack.</summary>
     public int hero_count;
 }
+
+public class kswCrackCellInfo
+{
+    public int sector_index;
+    public int cell_index;
+    public int reward_key;
+    public bool is_get;
+    public int reward_count;
+    public bool multi_rate;
+}

@@ -28,3 +28,15 @@ public class kswExpeditiontList : kswResult
     public int max_expedition_count;
     public int remain_time;
 }
+
+/// <summary>One hero's gain from a finished quest.</summary>
+public class kswQuestHeroExp
+{
+    public int hero_key;
+    public long prev_level;
+    public long level;
+    public long exp;
+    public string combat_power = "0";
+    public ulong total_exp;
+    public ulong grade_up_total_exp;
+}

@@ -46,3 +46,13 @@ public class kswItemGroupInfo
 
     public int item_power;
 }
+
+/// <summary>An item worn by an opponent. Its option values are in percent.</summary>
+public class kswBattleItemInfo : kswResult
+{
+    public int item_key;
+    public int level;
+    public List<kswItemOption> options = [];
+    public float bonus_value;
+    public bool is_supplement;
+}

@@ -15,3 +15,11 @@ public class kswGetWorldBossInfo : kswResult
     public int[] weak_point_types = [];
     public List<kswDeckInfoWithType> decks = [];
 }
+
+public class kswIsWorldBossReward : kswResult
+{
+    /// <summary>The reward of an ended season is waiting.</summary>
+    public bool is_reward;
+
+    public int reward_season_no;
+}
