@@ -7,6 +7,6 @@ public sealed class ksSkillInfo(long level, ksDataInfoSkill data)
     public readonly ksDataInfoSkill _data = data;
     public long _level = level;
 
-    public string GetDesc(HeroStats info, bool compare = false, int add_level = 0) =>
-        _data.GetDesc(info.p_grade, info.GetDescStateValue(), _level, compare, add_level);
+    public string GetDesc(HeroStats info, bool compare = false) =>
+        _data.GetDesc(info.p_grade, info.GetDescStateValue(), _level, compare);
 }

@@ -21,3 +21,8 @@ public enum ksE_STATE_TYPE { Attack, Defense, HP, Count, Critical, Evade }
 public enum ksE_DECK_TYPE { Battle, WorldBoss1, WorldBoss2, WorldBoss3, WorldBoss4, WorldBoss5, BlackHole, Count }
 
 public enum ksE_HERO_GET_TYPE { None, MainQuest, Mission, BaseReward, Raid, Start, tutorial, Attendence }
+
+public enum ksE_TEAM_ID { None, Our, Enemy, All }
+
+/// <summary>The shares that a stat is made of.</summary>
+public enum ksE_STATE_VALUE_TYPE { Base, Item, ItemOption, SoulIntensify, Rune, SetItem }

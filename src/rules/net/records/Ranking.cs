@@ -15,8 +15,9 @@ public class kswWorldBossRankInfo : kswResult
     public string account_id = "";
     public int ranking;
     public string name = "";
-    public int level;
     public string score = "0";
+    public int level;
+    public bool my_info;
 }
 
 /// <summary>Another player, as the ranking shows them.</summary>
