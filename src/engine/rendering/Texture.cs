@@ -1,0 +1,119 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Durvik.Engine;
+
+/// <summary>
+/// A picture in premultiplied RGBA. Pixels are addressed from the top left, as in every paint program;
+/// texture coordinates run from the bottom left, as the game's y axis does.
+/// </summary>
+public class Texture : IAsset<Texture>, IDestroyable
+{
+    private uint[]? _pixels;
+    private Rect? _changed;
+
+    public Texture(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+
+    public static string Extension => ".png";
+
+    public static Texture White { get; } = Paint(1, 1, _ => Color.White);
+
+    public string Name { get; set; } = "";
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Tiles beyond its edges, where otherwise the edge pixels go on.</summary>
+    public bool Repeat { get; set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Bottom row first, as the graphics card takes them.</summary>
+    public ReadOnlySpan<uint> Pixels => Storage;
+
+    private uint[] Storage => _pixels ??= new uint[Width * Height];
+
+    public static Texture Load(AssetFile file)
+    {
+        using var data = SKData.CreateCopy(file.Bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = (codec is null ? null : SKBitmap.Decode(codec, FormatOf(codec.Info.Width, codec.Info.Height)))
+            ?? throw new ContentException(file.Source, 1, "this is not a picture");
+        var texture = From(bitmap);
+        texture.Name = file.Stem;
+        return texture;
+    }
+
+    public static Texture From(SKBitmap bitmap)
+    {
+        var texture = new Texture(bitmap.Width, bitmap.Height);
+        texture.Write(0, 0, bitmap);
+        return texture;
+    }
+
+    /// <summary>A texture whose colour is a function of the texture coordinates.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        for (var i = 0; i < width * height; i++)
+        {
+            var color = colorAt(new Vector2(i % width + 0.5f, i / width + 0.5f) / texture.Size);
+            texture.Storage[i] = (color * color.A).WithAlpha(color.A).Packed;
+        }
+        return texture;
+    }
+
+    /// <summary>The bitmap format that <see cref="Write(int, int, SKBitmap)"/> takes without converting.</summary>
+    public static SKImageInfo FormatOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void Write(int x, int y, SKBitmap bitmap)
+    {
+        var format = FormatOf(bitmap.Width, bitmap.Height);
+        if (bitmap.ColorType == format.ColorType && bitmap.AlphaType != SKAlphaType.Unpremul && bitmap.RowBytes == format.RowBytes)
+        {
+            Write(x, y, bitmap.Width, bitmap.Height, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
+            return;
+        }
+        using var converted = new SKBitmap(format);
+        using var pixels = bitmap.PeekPixels();
+        pixels.ReadPixels(format, converted.GetPixels(), format.RowBytes);
+        Write(x, y, converted);
+    }
+
+    /// <param name="pixels">Top row first.</param>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)x + width, Width);
+        for (var row = 0; row < height; row++)
+            pixels.Slice(row * width, width).CopyTo(Storage.AsSpan((Height - 1 - y - row) * Width + x));
+        var area = new Rect(x, Height - y - height, width, height);
+        _changed = _changed?.Union(area) ?? area;
+    }
+
+    /// <summary>The texture coordinates of a block of pixels.</summary>
+    public Rect UvOf(float x, float y, float width, float height) => new(x / Width, 1 - (y + height) / Height, width / Width, height / Height);
+
+    /// <summary>The part of <see cref="Pixels"/> written since the last call; only the host that uploads it may ask.</summary>
+    public Rect? TakeChangedArea()
+    {
+        var changed = _changed;
+        _changed = null;
+        return changed;
+    }
+
+    public byte[] ToPng()
+    {
+        using var bitmap = new SKBitmap(FormatOf(Width, Height));
+        var rows = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var row = 0; row < Height; row++)
+            Pixels.Slice((Height - 1 - row) * Width, Width).CopyTo(rows[(row * Width)..]);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Gives back the graphics memory now. One that is merely forgotten gives it back when it is collected.</summary>
+    public void Destroy() => IsDestroyed = true;
+}
