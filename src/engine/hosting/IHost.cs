@@ -9,6 +9,9 @@ public interface IHost
     /// <summary>False when nothing will be shown of this frame (headless or minimised), so that work for the eye can be skipped.</summary>
     bool IsDrawing { get; }
 
+    /// <summary>The list this host will carry out next; null if it never draws.</summary>
+    DrawList? DrawList => null;
+
     DateTimeOffset Now { get; }
 
     string Clipboard { get; set; }
