@@ -30,7 +30,7 @@ public sealed class ksCoordinateInfo
     public ksCoordTargetInfo? GetTarget(int index) => _target_list.Find(target => target._index == index);
 }
 
-public static class ksCoordinateLoader
+public static partial class ksCoordinateLoader
 {
     /// <summary>Where the quest map view puts its target marker.</summary>
     public static readonly System.Numerics.Vector3 COORD_TARGET_POS = default;
