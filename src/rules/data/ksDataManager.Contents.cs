@@ -27,6 +27,12 @@ public sealed partial class ksDataManager
     public readonly List<IntParam4> _daily_goos_shop_value = [];
     public int _season_pass_shop_key, _achievement_point_shop_key;
 
+    /// <summary>The personal offers by the key of their group.</summary>
+    public readonly Dictionary<int, List<ksDataInfoPrivateShopPackage>> _private_shop_packages = [];
+
+    /// <summary>Replaced at every load: do not keep it.</summary>
+    public LeagueTable Leagues { get; private set; } = new();
+
     public void AddReward(ksDataInfoReward record) => _dic_reward[record._key] = record;
 
     public void AddCrackReward(ksE_CRACK_DIFFICULTY difficulty, int reward_key, float rate) => _crack_rewards.Append(difficulty, new(reward_key, rate));
@@ -51,7 +57,7 @@ public sealed partial class ksDataManager
         System.Collections.IDictionary[] maps =
         [
             _dic_reward, _worldboss_data, _crack_rewards, _boss_challenge_condition, _achievement_reward, _league_reward,
-            _dic_scenario_list, _dic_tutorial_league, _dic_tutorial_scenario, _dic_shop, _dic_shop_list,
+            _dic_scenario_list, _dic_tutorial_league, _dic_tutorial_scenario, _dic_shop, _dic_shop_list, _private_shop_packages,
         ];
         System.Collections.IList[] lists =
         [
@@ -62,5 +68,6 @@ public sealed partial class ksDataManager
         Array.ForEach(lists, list => list.Clear());
         _first_open_content_league_key = _season_pass_shop_key = _achievement_point_shop_key = 0;
         _first_open_content_type = ksE_CONTENTS_TYPE.None;
+        Leagues = new();
     }
 }
