@@ -5,20 +5,19 @@ namespace Durvik.Pack;
 /// <summary>Writes the binary files the game downloads. All are little-endian, with strings as a count of UTF-16 units and the units.</summary>
 public static class DataFiles
 {
-    /// <summary>The game data file and the promotion file: a version, then sheets column by column.</summary>
-    public static byte[] Sheets(string version, IEnumerable<Table> tables) => Write(file =>
+    /// <summary>The game data file and the promotion file are a version followed by their sheets.</summary>
+    public static byte[] Versioned(string version, byte[] sheets) => [.. Write(file => file.Put(version)), .. sheets];
+
+    /// <summary>Sheets are stored column by column, and every cell carries the key of its row.</summary>
+    public static byte[] Sheets(IEnumerable<Table> tables) => Write(file => file.PutEach([.. tables], table =>
     {
-        file.Put(version);
-        file.PutEach([.. tables], table =>
+        file.Put(table.Name);
+        file.PutEach(table.Columns.Values, column =>
         {
-            file.Put(table.Name);
-            file.PutEach(table.Columns.Values, column =>
-            {
-                file.Put(column.Name, (int)column.Type);
-                file.PutEach(table.Rows.Values, row => file.Put(row.Key, row[column]));
-            });
+            file.Put(column.Name, (int)column.Type);
+            file.PutEach(table.Rows.Values, row => file.Put(row.Key, row[column]));
         });
-    });
+    }));
 
     public static byte[] Coordinates(Table maps, Table targets) => Write(file => file.PutEach(maps.Rows.Values, map =>
     {

@@ -7,7 +7,16 @@ public static class TextSheet
 {
     private const string Separator = "\t,";
 
-    public static byte[] From(Table table)
+    public static AssetFile Bake(AssetFile source)
+    {
+        List<Problem> problems = [];
+        var table = new Table(source.Stem).Add(source, problems);
+        if (problems is [var first, ..])
+            throw first.Place.Error(first.Message);
+        return source with { Name = source.Stem + TextAsset.Extension, Bytes = ToBytes(table) };
+    }
+
+    private static byte[] ToBytes(Table table)
     {
         IEnumerable<Column> columns = table.Columns.Values;
         IEnumerable<IEnumerable<string?>> lines =

@@ -1,23 +1,20 @@
 namespace Durvik.Pack;
 
-/// <summary>A line of a source file; line 0 stands for the whole file.</summary>
-public readonly record struct Place(string File, int Line = 0)
+/// <summary>A line of a source file.</summary>
+public readonly record struct Place(string File, int Line = 1)
 {
     public Problem Problem(string message) => new(this, message);
 
-    public ContentException Error(string message) => new(Problem(message));
+    /// <summary>For a problem so bad that no pack can be made.</summary>
+    public ContentException Error(string message) => new(File, Line, message);
 
-    public override string ToString() => Line > 0 ? $"{File}:{Line}" : File;
+    public override string ToString() => $"{File}:{Line}";
 }
 
 /// <summary>Something wrong with the content, in a form that editors and the build link to its line.</summary>
 public sealed record Problem(Place Place, string Message)
 {
-    public override string ToString() => $"{Place}: error: {Message}";
-}
+    public static Problem From(ContentException error) => new(new Place(error.File, error.Line), error.Problem);
 
-/// <summary>A problem so bad that no pack can be made.</summary>
-public sealed class ContentException(Problem problem) : Exception(problem.ToString())
-{
-    public Problem Problem { get; } = problem;
+    public override string ToString() => $"{Place}: error: {Message}";
 }

@@ -14,11 +14,10 @@ public sealed class Sources
         Tables = ReadTables("tables", [.. NamesOf<ksE_DATAINFO_TYPE>(), MapSheet, TargetSheet]);
         Promotions = ReadTables("promotion", NamesOf<ksE_COMMON_PROMOTION_DATATYPE>());
 
-        string texts = Path.Combine(folder, "texts");
         foreach (string language in Languages)
-            StartTexts[language] = TextSet.Read(SourceFile.Under(Path.Combine(texts, "start"), $"{language}.tsv"), null, Problems);
+            StartTexts[language] = TextSet.Read(SourceFiles.Under(folder, "texts/start", $"{language}.tsv"), null, Problems);
         foreach (string language in Languages)
-            GameTexts[language] = TextSet.Read(SourceFile.Under(Path.Combine(texts, language), "*.tsv"), StartTexts[English], Problems);
+            GameTexts[language] = TextSet.Read(SourceFiles.Under(folder, $"texts/{language}", "*.tsv"), StartTexts[English], Problems);
     }
 
     public static IReadOnlyList<string> Languages { get; } = NamesOf<ksE_LANGUAGE_TYPE>();
@@ -48,10 +47,10 @@ public sealed class Sources
     private OrderedDictionary<string, Table> ReadTables(string subfolder, string[] sheets)
     {
         var tables = new OrderedDictionary<string, Table>(sheets.Select(name => KeyValuePair.Create(name, new Table(name))));
-        foreach (SourceFile file in SourceFile.Under(Path.Combine(Folder, subfolder), "*.csv"))
+        foreach (AssetFile file in SourceFiles.Under(Folder, subfolder, "*.csv"))
         {
-            if (!tables.TryGetValue(file.Stem, out Table? table))
-                throw file.Place.Error($"there is no sheet called {file.Stem}");
+            if (!tables.TryGetValue(file.Sheet, out Table? table))
+                throw file.Place.Error($"there is no sheet called {file.Sheet}");
             table.Add(file, Problems);
         }
         return tables;

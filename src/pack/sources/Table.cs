@@ -20,7 +20,7 @@ public sealed partial class Table(string name)
     public OrderedDictionary<int, Row> Rows { get; } = [];
 
     /// <summary>Adds a file's rows. Of two rows with one key the first is kept and the second reported.</summary>
-    public Table Add(SourceFile file, ICollection<Problem> problems)
+    public Table Add(AssetFile file, ICollection<Problem> problems)
     {
         List<SourceLine> lines = file.ReadLines();
         int headerLines = 1 + lines.Skip(1).TakeWhile(line => line.Text.StartsWith('+')).Count();

@@ -7,7 +7,7 @@ public sealed class TextSet
 
     /// <summary>Reads lines of key, tab, text. Of two texts with one key the first is kept and the second reported.</summary>
     /// <param name="taken">Texts that share the game's text table with these, and so must have other keys.</param>
-    public static TextSet Read(IEnumerable<SourceFile> files, TextSet? taken, ICollection<Problem> problems)
+    public static TextSet Read(IEnumerable<AssetFile> files, TextSet? taken, ICollection<Problem> problems)
     {
         var set = new TextSet();
         foreach (SourceLine line in files.SelectMany(file => file.ReadLines()))

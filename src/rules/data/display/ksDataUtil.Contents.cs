@@ -69,13 +69,6 @@ public static partial class ksDataUtil
     public static ksE_CONTENTS_TYPE ConvertContentsType(ksE_CONTENTS_OPEN_TYPE type) =>
         Array.Find(Enum.GetValues<ksE_CONTENTS_TYPE>(), contents => ConvertContentsOpenType(contents) == type);
 
-    public static ksE_CONTENTS_OPEN_TYPE ConvertNotifyTypeToContentsOpenType(ksE_UI_NOTIFY_TYPE type) => type switch
-    {
-        ksE_UI_NOTIFY_TYPE.WorldBoss => ksE_CONTENTS_OPEN_TYPE.WorldBoss,
-        ksE_UI_NOTIFY_TYPE.Expedition => ksE_CONTENTS_OPEN_TYPE.Expedition,
-        _ => Complain($"{type} is not supported", ksE_CONTENTS_OPEN_TYPE.None),
-    };
-
     public static ksE_CONTENTS_TYPE ConvertSeasonAchievementToContents(ksE_SEASON_ACHIEVEMENT_TYPE type) => type switch
     {
         ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole => ksE_CONTENTS_TYPE.BlackHole,

@@ -63,7 +63,7 @@ public static partial class ksDataUtil
     public static string GetRewardDetailName(ksE_REWARD_TYPE type, int param) => GetRewardData(type, param) switch
     {
         ksDataInfoItem item => $"{item._grade}{item._name}",
-        ksDataInfoCharacter hero => $"{hero._grade}{hero._name}",
+        ksDataInfoCharacter hero => $"{(ksE_GRADE)hero._grade}{hero._name}",
         _ => $"Type : {type}Value : {param}",
     };
 

@@ -35,8 +35,8 @@ public static partial class ksDataUtil
     public static ksE_GRADE? GetRewardGrade(ksE_REWARD_TYPE type, int key) => GetRewardData(type, key) switch
     {
         ksDataInfoItem item => item._grade,
-        ksDataInfoCharacter hero => hero._grade,
-        ksDataInfoCharacterSkin skin => FindHero(skin._original_key)?._grade,
+        ksDataInfoCharacter hero => (ksE_GRADE)hero._grade,
+        ksDataInfoCharacterSkin skin => GetRewardGrade(ksE_REWARD_TYPE.Hero, skin._original_key),
         _ => null,
     };
 

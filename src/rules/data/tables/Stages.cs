@@ -47,7 +47,12 @@ public sealed class ksDataInfoMapSky : ksDataInfoBase
 {
     public int _stage_resource_key, _stage_sky_key;
 
-    // TODO(league): register with ksLeagueManager.AddLeagueMap in DoAfterLoad
+    public override bool DoAfterLoad()
+    {
+        Data.Leagues.AddLeagueMap(_key, this);
+        return true;
+    }
+
     protected override void Read(SheetRow row)
     {
         _stage_resource_key = row.Key("StageResourceKye", ksE_DATAINFO_TYPE.StageResource);

@@ -124,3 +124,6 @@ public sealed class ksDataInfoScenario : ksDataInfoBase
         _speech_key = row.Trans("Speech");
     }
 }
+
+/// <summary>The hero that a step of the black hole tutorial drags.</summary>
+public sealed record ksBlackholeTutorialInfo(int p_step, int p_hero_key);

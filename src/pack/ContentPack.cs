@@ -1,0 +1,80 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Durvik.Pack;
+
+/// <summary>Everything the game downloads or has built in, made from a content folder. The same sources always give the same bytes.</summary>
+public sealed class ContentPack
+{
+    private const int HashBytes = 16;
+
+    /// <exception cref="ContentException">A source cannot be read.</exception>
+    public ContentPack(string folder)
+    {
+        Sources = new Sources(folder);
+        AddData();
+        AddPromotions();
+        AddBundles();
+    }
+
+    public Sources Sources { get; }
+
+    /// <summary>The pack's files by name.</summary>
+    public Dictionary<string, byte[]> Files { get; } = [];
+
+    /// <summary>The built-in bundle, then the six that can be downloaded.</summary>
+    public OrderedDictionary<string, Bundle> Bundles { get; } = [];
+
+    /// <summary>Files that are already up to date keep their dates, so that builds do not copy them again.</summary>
+    public void WriteTo(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (name, bytes) in Files)
+        {
+            var path = Path.Combine(folder, name);
+            if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
+                File.WriteAllBytes(path, bytes);
+        }
+    }
+
+    private void AddData()
+    {
+        Files[PackFiles.Coordinates] = DataFiles.Coordinates(Sources.Maps, Sources.MapTargets);
+        foreach (var language in Sources.Languages)
+            Files[PackFiles.GameText(language)] = DataFiles.Texts(Sources.GameTexts[language].FilledFrom(Sources.GameTexts[Sources.English]));
+
+        // The client keeps all of these under one version, so it has to change when any of them does.
+        AddSheets(PackFiles.GameData, PackFiles.DataVersion, Sources.GameData, [.. Files.Values]);
+    }
+
+    private void AddPromotions() => AddSheets(PackFiles.Promotions, PackFiles.PromotionVersion, Sources.Promotions.Values, []);
+
+    private void AddSheets(string name, string versionFile, IEnumerable<Table> tables, byte[][] alsoVersioned)
+    {
+        var sheets = DataFiles.Sheets(tables);
+        var version = Hash([sheets, .. alsoVersioned]);
+        Files[name] = DataFiles.Versioned(version, sheets);
+        Files[versionFile] = Encoding.ASCII.GetBytes(version);
+    }
+
+    private void AddBundles()
+    {
+        foreach (var name in PackFiles.Bundles.Prepend(PackFiles.Builtin))
+            Bundles[name] = Bakers.Bake(name, Bundle.FromFolder(Path.Combine(Sources.Folder, name), SourceFiles.Root(Sources.Folder)));
+
+        foreach (var language in Sources.Languages)
+        {
+            var texts = DataFiles.Texts(Sources.StartTexts[language].FilledFrom(Sources.StartTexts[Sources.English]));
+            Bundles[PackFiles.Builtin].Add(new AssetFile(PackFiles.StartText(language), $"content/texts/start/{language}.tsv", texts));
+        }
+
+        foreach (var (name, bundle) in Bundles)
+            Files[name + PackFiles.BundleExtension] = bundle.ToBytes();
+
+        var manifest = string.Concat(PackFiles.Bundles.Select(name => $"{name} {Hash(Files[name + PackFiles.BundleExtension])}\n"));
+        Files[PackFiles.Manifest] = new Bundle().Add(PackFiles.ManifestAsset, manifest).ToBytes();
+    }
+
+    private static string Hash(params byte[][] files) =>
+        Convert.ToHexStringLower(SHA256.HashData([.. files.SelectMany(SHA256.HashData)]).AsSpan(0, HashBytes));
+}
