@@ -1,0 +1,29 @@
+using System.Text.Json;
+
+namespace Durvik.Client;
+
+/// <summary>What an installation can set, in "game.json" in its home folder. The player's own options are elsewhere.</summary>
+public sealed record GameSettings
+{
+    /// <summary>Another server's address. When it is empty the game starts a server of its own.</summary>
+    public string Gateway { get; init; } = "";
+
+    /// <summary>Where to ask for this machine's address. When it is empty the gateway is asked.</summary>
+    public string AddressLookup { get; init; } = "";
+
+    private static string FilePath => Path.Combine(Storage.Home, "game.json");
+
+    /// <summary>A file that is absent or damaged gives the defaults.</summary>
+    public static GameSettings Load()
+    {
+        try
+        {
+            return (Storage.Read(FilePath) is { } bytes ? JsonSerializer.Deserialize<GameSettings>(bytes, JsonSerializerOptions.Web) : null) ?? new();
+        }
+        catch (JsonException)
+        {
+            Log.Error($"{FilePath} is damaged; starting from the default settings");
+            return new();
+        }
+    }
+}

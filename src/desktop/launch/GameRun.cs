@@ -1,0 +1,74 @@
+using Durvik.Client;
+
+namespace Durvik.Desktop;
+
+/// <summary>One run of the game from launch to exit: its home folder, its server and its host. The tools start the game this way too.</summary>
+public sealed class GameRun : IDisposable
+{
+    private readonly Stack<IDisposable> _opened = [];
+
+    /// <exception cref="LaunchException">The game cannot start.</exception>
+    public GameRun(LaunchOptions options)
+    {
+        try
+        {
+            Keep(new HomeFolder(options.Home));
+            var device = DesktopDevice.Describe(HomeFolder.ReadOrMakeDeviceId());
+            Device.Current = options is { Script: null, Headless: false } ? device with { Launch = DesktopDevice.OpenInBrowser } : device;
+            CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+            // The server starts while the window opens.
+            var settings = GameSettings.Load();
+            Server = settings.Gateway.Length == 0 ? Keep(new LocalServer(Storage.Home, ServerOptions(options))) : null;
+            Http.Transport = options.Headless ? Network.SendNow : Network.SendInBackground;
+            World.Start(OpenHost(options), options.Seed ?? Random.Shared.Next());
+            Game.Prepare();
+            Server?.WaitUntilListening();
+            Game.Launch(settings, Server?.Address ?? settings.Gateway);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public LocalServer? Server { get; }
+
+    /// <summary>A script runner that also knows the verbs only a whole game can offer.</summary>
+    public Script NewScript()
+    {
+        var script = new Script(Console.Out);
+        script.Verbs["crash-server"] = (_, _) => (Server ?? throw new ScriptFailure("the game has no server of its own")).Crash();
+        return script;
+    }
+
+    public void Dispose()
+    {
+        while (_opened.TryPop(out var opened))
+            opened.Dispose();
+    }
+
+    private static IEnumerable<string> ServerOptions(LaunchOptions options) =>
+    [
+        .. options.Script is not null || options.Headless ? ["--scripted"] : Array.Empty<string>(),
+        .. Option("--seed", options.Seed?.ToString(CultureInfo.InvariantCulture)),
+        .. Option("--account", options.Account),
+        .. Option("--now", options.Now?.ToString("O")),
+    ];
+
+    private static string[] Option(string name, string? value) => value is null ? [] : [name, value];
+
+    private IHost OpenHost(LaunchOptions options)
+    {
+        var headless = new HeadlessHost { StartTime = options.Now ?? DateTimeOffset.Now };
+        headless.ScreenSize = options.Size ?? headless.ScreenSize;
+        return headless;
+    }
+
+    private T Keep<T>(T opened) where T : IDisposable
+    {
+        _opened.Push(opened);
+        return opened;
+    }
+}

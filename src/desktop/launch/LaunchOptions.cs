@@ -1,0 +1,63 @@
+namespace Durvik.Desktop;
+
+/// <summary>The game cannot start. The message is one sentence for the person who started it.</summary>
+public sealed class LaunchException(string message) : Exception(message);
+
+/// <summary>The command line.</summary>
+public sealed record LaunchOptions
+{
+    private const string Usage = "usage: play [--home DIR] [--size WxH] [--headless] [--seed N] [--script FILE [--account FILE] [--now TIME]]";
+
+    public string Home { get; init; } =
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ravenmir");
+
+    public (int Width, int Height)? Size { get; init; }
+
+    public bool Headless { get; init; }
+
+    public int? Seed { get; init; }
+
+    public string? Script { get; init; }
+
+    /// <summary>A file that stands in for the content's starting account.</summary>
+    public string? Account { get; init; }
+
+    public DateTimeOffset? Now { get; init; }
+
+    public static LaunchOptions Parse(IEnumerable<string> args)
+    {
+        var words = new Queue<string>(args);
+        var options = new LaunchOptions();
+        while (words.TryDequeue(out var name))
+        {
+            try
+            {
+                options = options.With(name, words);
+            }
+            catch (Exception exception) when (exception is FormatException or OverflowException or InvalidOperationException)
+            {
+                throw new LaunchException($"{name} needs a valid value.\n{Usage}");
+            }
+        }
+        return options is { Script: null } and not { Account: null, Now: null }
+            ? throw new LaunchException($"--account and --now go with --script.\n{Usage}")
+            : options;
+    }
+
+    public static (int Width, int Height) ParseSize(string text) =>
+        text.Split('x').Select(Number).ToArray() is [> 0 and var width, > 0 and var height] ? (width, height) : throw new FormatException();
+
+    private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
+
+    private LaunchOptions With(string name, Queue<string> words) => name switch
+    {
+        "--home" => this with { Home = words.Dequeue() },
+        "--size" => this with { Size = ParseSize(words.Dequeue()) },
+        "--headless" => this with { Headless = true },
+        "--seed" => this with { Seed = Number(words.Dequeue()) },
+        "--script" => this with { Script = words.Dequeue() },
+        "--account" => this with { Account = Path.GetFullPath(words.Dequeue()) },
+        "--now" => this with { Now = DateTimeOffset.Parse(words.Dequeue(), CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal) },
+        _ => throw new LaunchException($"Unknown option {name}.\n{Usage}"),
+    };
+}
