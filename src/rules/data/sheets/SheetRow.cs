@@ -52,7 +52,8 @@ public sealed class SheetRow(ksDataSheet? sheet)
     public T Enum<T>(string column, Func<string?, T> parse) where T : struct, Enum
     {
         var text = Text(column);
-        _asked?[^1] = _asked[^1] with { Texts = ksDataType.Texts<T>() };
+        if (_asked != null)
+            _asked[^1] = _asked[^1] with { Texts = ksDataType.Texts<T>() };
         return Ok && sheet != null ? parse(text) : default;
     }
 
@@ -60,7 +61,8 @@ public sealed class SheetRow(ksDataSheet? sheet)
     public T? EnumOrEmpty<T>(string column, Func<string?, T> parse) where T : struct, Enum
     {
         var text = Text(column);
-        _asked?[^1] = _asked[^1] with { Texts = ["", .. ksDataType.Texts<T>()] };
+        if (_asked != null)
+            _asked[^1] = _asked[^1] with { Texts = ["", .. ksDataType.Texts<T>()] };
         return text == "" ? null : parse(text);
     }
 
@@ -68,7 +70,8 @@ public sealed class SheetRow(ksDataSheet? sheet)
     public int Key(string column, ksE_DATAINFO_TYPE table)
     {
         var key = Int(column);
-        _asked?[^1] = _asked[^1] with { Table = table };
+        if (_asked != null)
+            _asked[^1] = _asked[^1] with { Table = table };
         return key;
     }
 
@@ -80,7 +83,8 @@ public sealed class SheetRow(ksDataSheet? sheet)
     public string TextKey(string column)
     {
         var key = Text(column);
-        _asked?[^1] = _asked[^1] with { IsTextKey = true };
+        if (_asked != null)
+            _asked[^1] = _asked[^1] with { IsTextKey = true };
         return key;
     }
 
