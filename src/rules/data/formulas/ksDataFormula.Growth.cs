@@ -48,7 +48,7 @@ public static partial class ksDataFormula
         Math.Max((int)Math.Pow(2, GetBreakLimitTier(hero_info, add_level)), 1);
 
     public static BigInt GetBreakLimitNeedGold(HeroStats hero_info, int add_level) =>
-        Balance.GetBreakLimitGold((int)hero_info._data._grade) * Math.Max(GetBreakLimitTier(hero_info, add_level), 1);
+        Balance.GetBreakLimitGold(hero_info._data._grade) * Math.Max(GetBreakLimitTier(hero_info, add_level), 1);
 
     public static int GetOverlapHeroCaratValue(int grade) =>
         (int)(Balance._overlap_hero_base_value + Balance._overlap_hero_base_value * (Balance._overlap_hero_grade_value * grade));
@@ -61,7 +61,7 @@ public static partial class ksDataFormula
     {
         refund.Clear();
         RefundGrade(refund, info.p_grade, info.p_level, info.p_soul_intensify_level);
-        for (int grade = (int)info._data._grade; grade < info.p_grade; grade++)
+        for (int grade = info._data._grade; grade < info.p_grade; grade++)
         {
             RefundGrade(refund, grade, Balance.GetHeroGradeMaxLevel(grade), Balance.GetMaxSoulIntensify(grade));
             refund._param2 += Balance.GetNextGradeSoulPoint(grade);

@@ -1,0 +1,132 @@
+using System.Text;
+
+namespace Durvik.Rules.Tests;
+
+public class GameTextTests
+{
+    private static readonly byte[] s_Units = TextFile(
+        ("GT_Time", "{Days} {Hours} {Minutes} {Seconds}"),
+        ("GT_Days", "{Value}d"), ("GT_Hours", "{Value}h"), ("GT_Minutes", "{Value}m"), ("GT_Seconds", "{Value}s"));
+
+    public GameTextTests() => Assert.True(ksGameText.Instance.LoadStartText(s_Units, out _));
+
+    [Theory]
+    [InlineData("999", "999", "999")]
+    [InlineData("1000", "1.00K", "1,000")]
+    [InlineData("12399", "12.3K", "12,399")]
+    [InlineData("123456", "123.4K", "123,456")]
+    [InlineData("-1234567", "-1.23M", "-1,234,567")]
+    [InlineData("999999999999999", "999.9T", "999,999,999,999,999")]
+    [InlineData("1000000000000000", "1.00aa", "1,000,000,000,000,000")]
+    [InlineData("123456789012345678901", "123.4ab", "123,456,789,012,345,678,901")]
+    public void NumbersReadTheSameInEveryCulture(string number, string shortForm, string longForm) => Cultures.InEach(() =>
+    {
+        Assert.Equal(shortForm, ksGameText.GetNumberShort(BigInt.Parse(number)));
+        Assert.Equal(longForm, ksGameText.GetNumberLong(BigInt.Parse(number)));
+    });
+
+    [Fact]
+    public void LetterUnitsCountInDecimal() =>
+        Assert.Equal(["aj", "ba", "jj", "baa", "jjj", ""], new[] { 14, 15, 104, 105, 1004, 1005 }.Select(unit => ksGameText.GetSimbol(unit, true)));
+
+    [Theory]
+    [InlineData(3725, 2, false, "1h 2m")]
+    [InlineData(59, 2, false, "59s")]
+    [InlineData(0, 2, false, "0s")]
+    [InlineData(0, 2, true, "0s")]
+    [InlineData(86460, 2, false, "1d 0h")]
+    [InlineData(86460, 2, true, "1d")]
+    public void ACountdownShowsConsecutiveUnits(int seconds, int part, bool hideZero, string text) =>
+        Assert.Equal(text, ksGameText.GetTimeString(seconds, part, hideZero));
+
+    [Theory]
+    [InlineData(1, 2, 3, 4, "01 Day 02:03:04", "01:02", "1d", "1d 2h")]
+    [InlineData(0, 2, 3, 4, "02:03:04", "02:03", "2h", "2h 3m")]
+    [InlineData(0, 0, 3, 4, "03:04", "03:04", "3m", "3m 4s")]
+    [InlineData(1, 0, 5, 0, "01 Day 05:00", "01:05", "1d", "1d 5m")]
+    [InlineData(1, 0, 0, 7, "01 Day 00:07", "01:00", "1d", "1d 7s")]
+    [InlineData(0, 0, 0, 0, "00:00", "00:00", "", "")]
+    public void SpansHaveFourForms(int days, int hours, int minutes, int seconds, string clock, string shortClock, string one, string two)
+    {
+        var span = new TimeSpan(days, hours, minutes, seconds);
+        Assert.Equal(clock, ksGameText.GetTimeShortString(span));
+        Assert.Equal(shortClock, ksGameText.GetTimeTwoPartShortString(span));
+        Assert.Equal(one, ksGameText.GetOnePartTimeString(span));
+        Assert.Equal(two, ksGameText.GetTwoPartTimeString(span));
+    }
+
+    [Fact]
+    public void MarkersSortTextsAsTheyLoad()
+    {
+        Assert.Equal("", ksGameText.GetGameTip(new Random(1)));
+        var before = ksGameText.Emoticons;
+        ksGameText.Emoticons = () => [(3, "*")];
+        var file = TextFile(("GT_A", @"A\nB"), ("GT_Tip", "[T]Rest"), ("Push_Mail", "Post"), ("GT_E", "[E][3][4]"));
+        Assert.True(ksGameText.Instance.LoadBin(file, out _));
+        ksGameText.Emoticons = before;
+
+        Assert.Equal("A\nB", ksGameText.GetText("GT_A"));
+        Assert.Equal("*[4]", ksGameText.GetText("GT_E"));
+        Assert.Equal("Rest", ksGameText.GetGameTip(new Random(1)));
+        Assert.False(ksGameText.IsHasText("GT_Tip"));
+        Assert.Equal("Post", ksGameText.GetPushBody(ksE_PUSH_TYPE.Mail));
+    }
+
+    [Fact]
+    public void AMissingKeyIsReportedAndStandsInForItsText()
+    {
+        List<string> missing = [];
+        ksGameText.MissingKey += missing.Add;
+        Assert.Equal("GT_Nope", ksGameText.GetText("GT_Nope"));
+        Assert.Equal("{Value}d", ksGameText.GetText("GT_Days"));
+        ksGameText.MissingKey -= missing.Add;
+        Assert.Equal(["GT_Nope"], missing);
+    }
+
+    [Fact]
+    public void BadFilesFailWithAReason()
+    {
+        var texts = ksGameText.Instance;
+        Assert.False(texts.LoadBin(s_Units, out string error));
+        Assert.Matches(@"^Error Duplicate key : .*\(GT_Time\)$", error);
+
+        Assert.False(texts.ReloadText(TextFile(), [], out _));
+        Assert.True(ksGameText.IsHasText("GT_Time"));
+
+        byte[] hugeString = [1, 0, 0, 0, 255, 255, 255, 127];
+        foreach (byte[] damaged in Enumerable.Range(1, s_Units.Length - 1).Select(length => s_Units[..length]).Append(hugeString))
+        {
+            Assert.False(texts.LoadStartText(damaged, out error));
+            Assert.StartsWith("GameText Load Error - ", error);
+        }
+    }
+
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "Ab9까마귀", true)]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "からす", false)]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "からすカラス烏", true)]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "a b", false)]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "a b!까", true)]
+    public void NicknamesAreFilteredByLanguage(ksE_LANGUAGE_TYPE language, string name, bool allowed)
+    {
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        Assert.Equal(allowed, ksGameText.CheckFilterName(name));
+    }
+
+    [Fact]
+    public void LanguagesAndCountriesMatchOnlyTheirExactNames() => Cultures.InEach(() =>
+    {
+        Assert.Equal(
+            "ENG KOR CHN TWN TWN CHN VNM",
+            string.Join(' ', "ja-JP ko zh-CN zh_TW zh-Hant zh-Hans-HK VI".Split(' ').Select(ksGameServiceType.ConvertToGameLanguage)));
+        Assert.Equal("ITA ENG ENG ENG", string.Join(' ', "ITA kor 3 Count".Split(' ').Select(ksGameServiceType.GetLanguageType)));
+        Assert.Equal([1, 124, 250, 0], "AD KR ZW Count".Split(' ').Select(code => (int)ksGameServiceType.GetCountryType(code)));
+    });
+
+    private static byte[] TextFile(params (string Key, string Text)[] pairs) =>
+    [
+        .. BitConverter.GetBytes(pairs.Length),
+        .. pairs.SelectMany(pair => new[] { pair.Key, pair.Text })
+            .SelectMany(text => BitConverter.GetBytes(text.Length).Concat(Encoding.Unicode.GetBytes(text))),
+    ];
+}
