@@ -8,6 +8,8 @@ public sealed partial class ksOtherData
     private readonly List<IntParam2> _collection_reward_hero = [];
     private readonly List<IntParam2> _collection_reward_item = [];
 
+    public ksDataInfoReward? GetRewardInGroup(int key, Random random) => FindRewardGroup(key)?.GetRewardInPackage(random);
+
     public List<IntParam2> GetADRewardData() => _ad_reward_list;
 
     public void GetCollectionHeroReward(int count, ref int reward) => FindCollectionReward(_collection_reward_hero, count, ref reward);

@@ -23,6 +23,15 @@ public sealed partial class ksOtherData
     public bool TryGetHeroGachaMileageData(int index, [NotNullWhen(true)] out ksGachaMileageInfo? info) =>
         _hero_gacha_mileages.TryGetValue(index, out info);
 
+    /// <summary>How many rewards a gold product can give at this progress, and the least and most of them. Zeros without a band.</summary>
+    public void GetShopBuyGoldBalance(int shop_key, int cleared_km, out int count, out int min, out int max)
+    {
+        int groupKey = _shop_buy_gold_balance.Find(band => band._param1 == shop_key && band._param2 >= cleared_km)._param3;
+        var lines = (groupKey == 0 ? null : ksDataUtil.GetRewardGroupInRewardData(groupKey)) ?? [];
+        count = lines.Count;
+        (min, max) = count > 0 ? ksDataInfoRewardPackage.GetMinMaxCount(lines) : (0, 0);
+    }
+
     public bool AddShopBuyGoldBalance(BalanceRow row) => Append(_shop_buy_gold_balance, row.Int3(1));
 
     public bool AddMileageShopResetCost(BalanceRow row) =>

@@ -10,15 +10,15 @@ public static partial class ksDataFormula
         DoubleToDouble((GetItemPowerUpValuePerHeroGrade(item_grade, hero_grade) + 1) * Item_value);
 
     public static BigInt GetCostLevelUpItemPoint(ksItemInfo item_info) =>
-        Balance.GetItemLevelupCost_ItemPoint(item_info.p_data._grade, item_info.p_level);
+        Balance.GetItemLevelupCost_ItemPoint((int)item_info.p_data._grade, item_info.p_level);
 
     public static BigInt GetCostItemLevelUpGold(ksItemInfo item_info) =>
-        Balance.GetItemLevelupCost_Gold(item_info.p_data._grade, item_info.p_level);
+        Balance.GetItemLevelupCost_Gold((int)item_info.p_data._grade, item_info.p_level);
 
     /// <summary>A set level costs the item points that dismantling the item at its top level would give.</summary>
     public static BigInt GetCostSetLevelUpItemPoint(ksItemInfo item_info)
     {
-        int grade = item_info.p_data._grade;
+        int grade = (int)item_info.p_data._grade;
         BigInt spent = 0;
         for (int level = 1; level < Balance.GetItemMaxLevel(grade); level++)
             spent += Balance.GetItemLevelupCost_ItemPoint(grade, level);
