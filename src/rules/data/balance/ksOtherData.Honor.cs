@@ -30,8 +30,12 @@ public sealed partial class ksOtherData
 
     public bool AddHonorBoxTime(BalanceRow row) => Append(_honor_reward_second, row.Int(1));
 
-    public bool AddHonorTimeLeapCost(BalanceRow row) =>
-        Append(_honor_timeleap_cost, new() { _param1 = (int)ksDataType.GetGoodsType(row.Text(1)), _param2 = row.Int(2), _param3 = row.Int(3) });
+    /// <summary>A leap whose goods are "None" is paid for with an advert.</summary>
+    public bool AddHonorTimeLeapCost(BalanceRow row)
+    {
+        var goods = row.Text(1) == nameof(ksE_GOODS_TYPE.None) ? ksE_GOODS_TYPE.None : ksDataType.GetGoodsType(row.Text(1));
+        return Append(_honor_timeleap_cost, new() { _param1 = (int)goods, _param2 = row.Int(2), _param3 = row.Int(3) });
+    }
 
     public bool AddOfflineRewardParams(BalanceRow row) => Append(_offline_params, BalanceRow.Int5(row.LenientInt));
 }
