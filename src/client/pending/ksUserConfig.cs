@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksUserConfig
+{
+    public static bool GetNativePushString() => false;
+}
