@@ -1,0 +1,92 @@
+using static System.MathF;
+
+namespace Durvik.Engine;
+
+/// <summary>What a particle looks like. All are white, and those with a tip point up.</summary>
+public enum ParticlePicture
+{
+    Glow, Dot, Spark, Star, Ring, Wave, Smoke, Flame, Shard, Streak, Slash, Rays,
+    Plus, Leaf, Snow, Rune, Bubble, Beam, Square, Drop, Bolt, Arrow, Impact, Swirl,
+}
+
+/// <summary>Every particle picture on one texture, so that all effects are drawn together. Each is a formula for its alpha over -1 to 1.</summary>
+public static class ParticleSheet
+{
+    private const int Cell = 128;
+    private const int Columns = 6;
+    private const int Rows = 4;
+
+    /// <summary>Keeps a clear margin between neighbours.</summary>
+    private const float Zoom = 1.04f;
+
+    public static Texture Texture => field ??= Paint();
+
+    public static Rect UvOf(ParticlePicture picture) => Texture.UvOf((int)picture % Columns * Cell, (int)picture / Columns * Cell, Cell, Cell);
+
+    /// <param name="r">The distance from the centre.</param>
+    /// <param name="a">The angle from straight up.</param>
+    private static float Alpha(ParticlePicture picture, float x, float y, float r, float a) => picture switch
+    {
+        ParticlePicture.Glow => Soft(r) * Soft(r),
+        ParticlePicture.Dot => Inside(r - 0.5f, 0.12f) + Soft(r) * 0.4f,
+        ParticlePicture.Spark => Inside(Sqrt(Abs(x)) + Sqrt(Abs(y)) - 0.95f, 0.12f) + Soft(r * 1.4f) * 0.45f,
+        ParticlePicture.Star => Inside(r * Cos(Fold(a, 5) - 1.15f) - 0.38f),
+        ParticlePicture.Ring => Line(r - 0.85f, 0.025f) + Soft((r - 0.85f) / 0.15f) * 0.45f,
+        ParticlePicture.Wave => Inside(r - 0.95f, 0.06f) * Pow(Min(1, r / 0.92f), 6),
+        ParticlePicture.Smoke => Inside(r - 0.66f - 0.16f * Abs(Sin(a * 3 + 0.5f)) - 0.05f * Sin(a * 2), 0.22f) * (0.85f + 0.15f * y),
+        ParticlePicture.Flame => Inside(Tear(x + 0.1f * Sin(y * 4) * (y + 1), y), 0.25f),
+        ParticlePicture.Shard => Inside(Abs(x) * 2 + Abs(y) - 0.95f, 0.06f) * (x > 0 ? 0.7f : 1),
+        ParticlePicture.Streak => Soft(y) * Soft(x / Max(0.01f, 0.6f * Soft(y))) * 1.6f,
+        ParticlePicture.Slash => Inside(r - 0.95f) * Inside(1 - Hypot(x, y + 0.34f), 0.24f) * Inside(-y - 0.1f, 0.3f),
+        ParticlePicture.Rays => Soft(r) * (Pow(0.5f + 0.5f * Cos(a * 12), 2) * (0.75f + 0.25f * Cos(a * 6)) + Soft(r * 2)),
+        ParticlePicture.Plus => Inside(Max(Min(Abs(x), Abs(y)) - 0.24f, Max(Abs(x), Abs(y)) - 0.75f), 0.06f),
+        ParticlePicture.Leaf => Inside(Hypot(Abs(x) + 0.7f, y) - 1.15f) * (1 - 0.4f * Line(x, 0.02f)),
+        ParticlePicture.Snow => Flake(r * Sin(Fold(a, 6)), r * Cos(Fold(a, 6))),
+        ParticlePicture.Rune => Line(r - 0.95f, 0.014f) + Line(r - 0.78f, 0.008f) + Line(r - 0.3f, 0.008f) + 0.14f * Inside(r - 0.95f)
+            + Line(r - 0.865f, 0.025f) * Inside(Fold(a, 24) - 0.05f) + Line(r * Cos(Fold(a, 8) - 0.78f) - 0.55f, 0.01f) + Line(r * Cos(Fold(a, 8) + 0.78f) - 0.55f, 0.01f) * Inside(r - 0.78f),
+        ParticlePicture.Bubble => Inside(r - 0.9f) * (0.12f + Pow(r / 0.9f, 8)) + Soft(Hypot(x + 0.35f, y - 0.4f) * 4.5f),
+        ParticlePicture.Beam => Soft(x) * Soft((y + 1) / 2) * Inside(-y - 0.92f, 0.15f),
+        ParticlePicture.Square => Inside(Max(Abs(x), Abs(y)) - 0.85f),
+        ParticlePicture.Drop => Inside(Tear(x, y)),
+        ParticlePicture.Bolt => Zigzag(x - (Abs(Scalar.Repeat(y * 1.7f, 1) - 0.5f) - 0.25f) * (1 - Abs(y)) * 1.6f, y),
+        ParticlePicture.Arrow => Line(y - 0.4f + Abs(x), 0.24f) * Inside(Abs(x) - 0.75f),
+        ParticlePicture.Impact => Inside(r - 0.36f - (0.48f + 0.14f * Cos(a * 4)) * Pow(1 - Fold(a, 8) * 8 / PI, 2), 0.07f),
+        _ => Pow(0.5f + 0.5f * Cos(a * 3 + r * 9), 3) * Sin(Min(1, r) * PI),
+    };
+
+    private static float Inside(float distance, float softness = 0.035f) => Ease.Smooth.At(0.5f - distance / softness);
+
+    private static float Line(float distance, float halfWidth) => Inside(Abs(distance) - halfWidth);
+
+    private static float Soft(float distance) => Ease.Smooth.At(1 - Abs(distance));
+
+    private static float Hypot(float x, float y) => Sqrt(x * x + y * y);
+
+    /// <summary>The angle to the nearest of so many spokes.</summary>
+    private static float Fold(float angle, int spokes) => Abs(Scalar.Repeat(angle + PI / spokes, Tau / spokes) - PI / spokes);
+
+    private static float Tear(float x, float y) => y < -0.35f ? Hypot(x, y + 0.35f) - 0.52f : Abs(x) - 0.52f * Cos((y + 0.35f) / 1.2f * PI / 2) * (1 - (y + 0.35f) * 0.3f) + Max(0, y - 0.7f) * 0.4f;
+
+    private static float Flake(float across, float along) =>
+        Line(across, 0.045f) * Inside(along - 0.9f) + Line(along - 0.48f - across, 0.055f) * Inside(across - 0.22f) + Inside(along - 0.18f);
+
+    private static float Zigzag(float across, float y) => (Line(across, 0.09f * (1 - Abs(y))) + Soft(across * 2.5f) * 0.35f) * Inside(Abs(y) - 0.9f, 0.2f);
+
+    private static Texture Paint()
+    {
+        var texture = new Texture(Columns * Cell, Rows * Cell);
+        var pixels = new uint[Cell * Cell];
+        foreach (var picture in Enum.GetValues<ParticlePicture>())
+        {
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                var x = ((i % Cell + 0.5f) / Cell * 2 - 1) * Zoom;
+                var y = (1 - (i / Cell + 0.5f) / Cell * 2) * Zoom;
+                var alpha = Max(Abs(x), Abs(y)) > 1 ? 0 : Alpha(picture, x, y, Hypot(x, y), Atan2(x, y));
+                pixels[i] = new Color(alpha, alpha, alpha, alpha).Packed;
+            }
+            texture.Write((int)picture % Columns * Cell, (int)picture / Columns * Cell, Cell, Cell, pixels);
+        }
+        return texture;
+    }
+}

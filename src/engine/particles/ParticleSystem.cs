@@ -1,0 +1,131 @@
+namespace Durvik.Engine;
+
+/// <summary>
+/// Emits and draws particles. How long it is alive follows from its settings alone, so a game plays the same whether or not
+/// it is drawn; when it is not, no particle is made at all.
+/// </summary>
+public sealed partial class ParticleSystem : Renderer
+{
+    private const int MostParticles = 512;
+    private const float ShortestCycle = 0.01f;
+
+    private static readonly Curve s_fadeOut = Curve.Of(1, 1, 0);
+
+    private readonly List<Particle> _particles = [];
+    private double _clock;
+    private double _lastDeath;
+    private float _cycleTime;
+    private float _owed;
+    private int _burstsDone;
+    private bool _isEmitting;
+    private Vector3? _lastPosition;
+
+    public bool IsPaused { get; private set; }
+
+    public bool IsPlaying => !IsPaused && IsAlive(withChildren: false);
+
+    public int ParticleCount => _particles.Count;
+
+    /// <summary>Whether it has particles, or will have more.</summary>
+    public bool IsAlive(bool withChildren = true)
+    {
+        if (_isEmitting || _clock < _lastDeath)
+            return true;
+        if (!withChildren)
+            return false;
+        using var family = Scratch<ParticleSystem>.Rent();
+        Node.Collect(family.List);
+        return family.List.Exists(static system => system.IsAlive(withChildren: false));
+    }
+
+    /// <summary>Goes on after a pause; otherwise starts emitting, unless it is emitting already.</summary>
+    public void Play()
+    {
+        if (!IsPaused && !_isEmitting)
+            (_isEmitting, _cycleTime, _burstsDone, _owed, _lastPosition) = (true, -Delay, 0, 0, null);
+        IsPaused = false;
+    }
+
+    public void Pause() => IsPaused = true;
+
+    /// <summary>Emits no more; the living particles play out.</summary>
+    public void Stop() => _isEmitting = IsPaused = false;
+
+    public void Clear()
+    {
+        _particles.Clear();
+        _lastDeath = _clock;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Stop();
+        Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsPaused)
+            return;
+        var seconds = Clock.Delta + (Prewarm && _isEmitting && _lastPosition is null ? Life.Max : 0);
+        _clock += seconds;
+        if (_particles.Count > 0)
+            DropDead();
+        if (_isEmitting)
+            Emit(seconds);
+    }
+
+    private void DropDead()
+    {
+        var kept = 0;
+        for (var i = 0; i < _particles.Count; i++)
+        {
+            if (_clock - _particles[i].Birth < _particles[i].Life)
+                _particles[kept++] = _particles[i];
+        }
+        _particles.RemoveRange(kept, _particles.Count - kept);
+    }
+
+    /// <summary>Each birth gets its own moment and place within the frame, so that a fast emitter leaves an even trail.</summary>
+    private void Emit(float seconds)
+    {
+        var cycle = MathF.Max(Duration, ShortestCycle);
+        var isSeen = World.Host.IsDrawing;
+        var position = isSeen ? Node.Position : Vector3.Zero;
+        var before = _lastPosition ?? position;
+        _lastPosition = position;
+
+        void Births(int count, float cycleTime)
+        {
+            var age = _cycleTime - cycleTime;
+            _lastDeath = Math.Max(_lastDeath, _clock - age + Life.Max);
+            for (var i = 0; isSeen && i < count && _particles.Count < MostParticles; i++)
+                _particles.Add(NewParticle(age, Vector3.Lerp(position, before, Scalar.InverseLerp(0, seconds, age)), i / (float)count));
+        }
+
+        var from = MathF.Max(0, _cycleTime);
+        _cycleTime += seconds;
+        while (_cycleTime >= 0)
+        {
+            var to = MathF.Min(_cycleTime, cycle);
+            for (; Burst > 0 && _burstsDone < Bursts && _burstsDone * cycle / Bursts <= to; _burstsDone++)
+                Births(Burst, _burstsDone * cycle / Bursts);
+            for (_owed += Rate * (to - from); _owed >= 1; _owed--)
+                Births(1, to - (_owed - 1) / Rate);
+
+            var hasMore = _cycleTime < cycle && (Rate > 0 || Burst > 0 && _burstsDone < Bursts);
+            _isEmitting = Loop || hasMore;
+            if (!Loop || _cycleTime < cycle)
+                return;
+            (_cycleTime, from, _burstsDone) = (_cycleTime - cycle, 0, 0);
+        }
+    }
+}
