@@ -21,7 +21,7 @@ public enum EmitterShape
     /// <summary>On the outline of a box in the x-y plane, such as a button's; outward.</summary>
     Outline,
 
-    /// <summary>About the bones of a model; outward.</summary>
+    /// <summary>On the skin of a model; outward.</summary>
     Body,
 }
 

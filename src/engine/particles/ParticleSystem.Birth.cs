@@ -51,8 +51,8 @@ public sealed partial class ParticleSystem
             EmitterShape.Dome => any with { Y = MathF.Abs(any.Y) },
             _ => any,
         };
-        var center = Shape == EmitterShape.Body && Body.Live?.Bones is [_, ..] bones && bones[random.Next(bones.Count())].Live is { } bone
-            ? Node.ToLocal(bone.Position)
+        var center = Shape == EmitterShape.Body && Body.Live is { Mesh.Positions.Length: > 0 and var vertices } body
+            ? Node.ToLocal(body.VertexPosition(random.Next(vertices)))
             : Vector3.Zero;
         return (center + outward * Radius.Draw(random), outward);
     }

@@ -7,10 +7,7 @@ public sealed partial class ParticleSystem
     /// <summary>Radians a second.</summary>
     private const float SwayPace = 4;
 
-    private static readonly Material s_material = new(Shader.Particles);
     private static readonly List<Vertex> s_vertices = [];
-
-    public ParticleSystem() => SharedMaterial = s_material;
 
     /// <summary>As far as any particle could get, which is cheaper than finding out where they are.</summary>
     public override Bounds WorldBounds
