@@ -1,30 +1,28 @@
 namespace Durvik.Engine;
 
-/// <summary>Queries over the running colliders. A layer mask has bit n set for layer n.</summary>
+/// <summary>Queries over the running colliders. Without a choice of layers they look at all.</summary>
 public static class Physics
 {
-    public const int AllLayers = ~0;
-
     private static readonly List<Collider> s_colliders = [];
 
     /// <summary>In no particular order.</summary>
     public static IReadOnlyList<Collider> Colliders => s_colliders;
 
     /// <summary>The nearest hit along the ray.</summary>
-    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
+    public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)
     {
         hit = default;
         ray = ray with { Direction = ray.Direction.Normalized };
         foreach (var collider in s_colliders)
         {
-            if (IsIn(collider, layerMask) && collider.Raycast(ray, out var nearer, maxDistance))
+            if (IsIn(collider, layers) && collider.Raycast(ray, out var nearer, maxDistance))
                 (hit, maxDistance) = (nearer, nearer.Distance);
         }
         return hit.Collider is not null;
     }
 
-    public static List<Collider> OverlapSphere(Vector3 center, float radius, int layerMask = AllLayers) =>
-        s_colliders.FindAll(collider => IsIn(collider, layerMask) && collider.Overlaps(center, radius));
+    public static List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask? layers = null) =>
+        s_colliders.FindAll(collider => IsIn(collider, layers) && collider.Overlaps(center, radius));
 
     internal static void Add(Collider collider)
     {
@@ -40,5 +38,5 @@ public static class Physics
         s_colliders.RemoveAt(s_colliders.Count - 1);
     }
 
-    private static bool IsIn(Collider collider, int layerMask) => (layerMask >> collider.Node.Layer & 1) != 0;
+    private static bool IsIn(Collider collider, LayerMask? layers) => layers?.Contains(collider.Node.Layer) ?? true;
 }

@@ -1,0 +1,8 @@
+namespace Durvik.Client;
+
+public partial class ksGameUI
+{
+    public virtual bool IsShowLayerUI(int layer) => false;
+
+    public virtual bool IsPlayBattleSound(ksE_REWARD_TYPE type) => true;
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksaUI
+{
+    public static ksGameUI? Instance => null;
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Engine;
+
+public sealed partial class Panel : Component
+{
+    public int Order { get; set; }
+}
