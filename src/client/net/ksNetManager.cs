@@ -6,7 +6,16 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_RSA m_web_rsa = new();
     public readonly ksWPH_Gateway m_web_gateway = new();
     public readonly ksWPH_Auth m_web_auth = new();
+    public readonly ksWPH_Auth_Facebook m_web_auth_facebook = new();
+    public readonly ksWPH_Auth_Google m_web_auth_google = new();
     public readonly ksWPH_System m_web_system = new();
+    public readonly ksWPH_Hero m_web_hero = new();
+    public readonly ksWPH_Item m_web_item = new();
+    public readonly ksWPH_Shop m_web_shop = new();
+    public readonly ksWPH_Crack m_web_crack = new();
+    public readonly ksWPH_Expedition m_web_expedition = new();
+    public readonly ksWPH_WorldBoss m_web_world_boss = new();
+    public readonly ksWPH_Achievement m_web_achievement = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
 
     public void ConnectServer()

@@ -75,7 +75,7 @@ public abstract partial class ksWebPacket
     private static void RetryLeagueBattle()
     {
         ksLeagueManager.Instance.SetLeagueState(ksLeagueManager.ksE_LEAGUE_BATTLE_STATE.None);
-        if (ksUI_Main.Instance is { } screen)
+        if (ksUI.instance is { } screen)
         {
             screen.ShowBossAlert(false);
             var isLeagueUp = ksLeagueManager.Instance.IsLeagueUpMatch();

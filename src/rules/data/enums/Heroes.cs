@@ -18,7 +18,7 @@ public enum ksE_HERO_GROUP_OPTION_TYPE { None, Attack, Defense, Hp, Critical, Ev
 
 public enum ksE_STATE_TYPE { Attack, Defense, HP, Count, Critical, Evade }
 
-public enum ksE_DECK_TYPE { Battle, WorldBoss1, WorldBoss2, WorldBoss3, WorldBoss4, WorldBoss5, BlackHole, Count }
+public enum ksE_DECK_TYPE { None = -1, Battle, WorldBoss1, WorldBoss2, WorldBoss3, WorldBoss4, WorldBoss5, BlackHole, Count }
 
 public enum ksE_HERO_GET_TYPE { None, MainQuest, Mission, BaseReward, Raid, Start, tutorial, Attendence }
 

@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public partial class ksAccountInfo
-{
-    public string _auth_token = "";
-}

@@ -1,0 +1,38 @@
+namespace Durvik.Client;
+
+/// <summary>The idle income: play seconds pile up, and are collected at a rate that grows with the honor grade and level.</summary>
+public sealed class ksHonor
+{
+    public int _level = 1;
+    public int _grade = 1;
+
+    // The pair before the last promotion, for before-and-after displays.
+    public int _prev_level = 1;
+    public int _prev_grade = 1;
+
+    /// <summary>Seconds not yet collected.</summary>
+    public float p_play_second { get; set; }
+
+    /// <summary>Time leaps used today.</summary>
+    public int p_timeleap_count { get; set; }
+
+    public int p_timeleap_max_count { get; set; }
+
+    public void SetGradeAndLevel(int grade, int level)
+    {
+        (_prev_grade, _prev_level) = (_grade, _level);
+        (_grade, _level) = (grade, level);
+    }
+
+    /// <summary>The income per second. A grade or level of 0 stands for the current one.</summary>
+    public float GetScondValue(ksE_GOODS_TYPE goods_type, int grade = 0, int level = 0) =>
+        HonorIncome.PerSecond(goods_type, grade == 0 ? _grade : grade, level == 0 ? _level : level);
+
+    public float GetPrevScondValue(ksE_GOODS_TYPE goods_type) => HonorIncome.PerSecond(goods_type, _prev_grade, _prev_level);
+
+    public float GetSecondGoldValue() => 0;
+
+    public float GetSecondExpValue() => 0;
+
+    public BigInt GetNeedHonorPoint(int level) => 0;
+}

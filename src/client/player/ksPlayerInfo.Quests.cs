@@ -1,0 +1,146 @@
+namespace Durvik.Client;
+
+public sealed partial class ksPlayerInfo
+{
+    public readonly List<ksQuest> _quest_list = [];
+    public readonly List<ksQuest> _expedition_list = [];
+
+    /// <summary>The ids of the quests whose rewards are to be taken together.</summary>
+    public readonly List<string> _quest_list_all_complete = [];
+
+    /// <summary>The heroes busy in each quest, by quest id.</summary>
+    public readonly Dictionary<string, List<int>> _quest_join_character_list = [];
+
+    /// <summary>The party last sent to each quest, by Quest row key.</summary>
+    public readonly Dictionary<int, ksDeckInfo> _quest_run_history_list = [];
+
+    /// <summary>Rewards received and not yet shown.</summary>
+    public readonly List<ksQuestRewardInfo> _quest_reward_info_list = [];
+
+    /// <summary>The reward that the reward popup waits to show.</summary>
+    public ksQuestRewardInfo? _quest_reward_info;
+
+    /// <summary>The quest open on the quest screen.</summary>
+    public ksQuest? _cur_quest;
+
+    public int _expedition_max_count;
+    private float _expedition_remain_time;
+
+    public int p_expedition_change_count { get; set; }
+
+    public int p_expedition_play_count { get; set; }
+
+    public int p_expedition_reset_count { get; set; }
+
+    public ref float p_expedition_remain_time => ref _expedition_remain_time;
+
+    public ksQuest? GetQuest(string id) => _quest_list.Concat(_expedition_list).FirstOrDefault(quest => quest._id == id);
+
+    public ksDeckInfo? GetQuestDeckInfo(string id) => GetQuest(id)?.GetDeckInfo();
+
+    public void AddQuest(ksQuest quest) => _quest_list.Add(quest);
+
+    public void RemoveQuest(string id)
+    {
+        if (GetQuest(id) is { } quest)
+        {
+            quest.Clear(ksContentsData.AllParties);
+            _quest_list.Remove(quest);
+            _expedition_list.Remove(quest);
+        }
+    }
+
+    public void QuestClear()
+    {
+        _quest_list.Clear();
+        _quest_run_history_list.Clear();
+    }
+
+    public void AddExpeidtion(ksQuest? expedition)
+    {
+        if (expedition is not null)
+        {
+            expedition.GetHeroKeys().ForEach(key => AddQuestJoin(expedition._id, key));
+            _expedition_list.Add(expedition);
+        }
+    }
+
+    public void ExpeditionClear()
+    {
+        _expedition_list.Clear();
+        _quest_join_character_list.Clear();
+    }
+
+    /// <summary>Calls the party home. The expedition stays in the list until the server's fresh record replaces it.</summary>
+    public ksQuest? CancelExpedition(string id)
+    {
+        ksQuest? expedition = _expedition_list.Find(quest => quest._id == id);
+        expedition?.Clear(ksContentsData.AllParties);
+        return expedition;
+    }
+
+    public bool IsQuestFull() => _quest_list.Count >= _account_info._quest_slot_count;
+
+    public int ExpeditionRunCount() => _expedition_list.Count(quest => quest._state != ksE_QUEST_STATE.Ready);
+
+    /// <summary>Some hero is still free.</summary>
+    public bool IsPlayQuest() => _quest_join_character_list.Values.Sum(keys => keys.Count) < _character_list.Count;
+
+    /// <summary>The caller sets the hero's <see cref="ksCharacterBaseInfo._contents_id"/>.</summary>
+    public void AddQuestJoin(string quest_id, int key)
+    {
+        _quest_join_character_list.TryAdd(quest_id, []);
+
+        // An empty slot is no hero. Joined, it would count against the free ones in IsPlayQuest.
+        if (key > 0 && !_quest_join_character_list[quest_id].Contains(key))
+        {
+            _quest_join_character_list[quest_id].Add(key);
+        }
+    }
+
+    public void RemoveQuestJoin(string quest_id)
+    {
+        if (_quest_join_character_list.Remove(quest_id, out List<int>? keys))
+        {
+            keys.ForEach(key => GetCharacterBaseInfo(key)?._contents_id = "");
+        }
+    }
+
+    public void RemoveQuestJoin(string quest_id, int key)
+    {
+        if (_quest_join_character_list.TryGetValue(quest_id, out List<int>? keys) && keys.Remove(key))
+        {
+            GetCharacterBaseInfo(key)?._contents_id = "";
+        }
+    }
+
+    public ksDeckInfo GetQuestJoinDeck(string quest_id) => new(_quest_join_character_list.GetValueOrDefault(quest_id) ?? []);
+
+    public void AddQuestRunHistory(int quest_key, ksDeckInfo info, bool save)
+    {
+        _quest_run_history_list[quest_key] = new ksDeckInfo(info.keys);
+        if (save)
+        {
+            ksUserConfig.SaveQuestDeck(quest_key, info);
+        }
+    }
+
+    /// <summary>Expeditions are not offered their last party.</summary>
+    public ksDeckInfo? GetQuestRunHistory(int quest_key) =>
+        _expedition_list.Exists(quest => quest._data?._key == quest_key) ? null : _quest_run_history_list.GetValueOrDefault(quest_key);
+
+    public bool IsQuestHistory(int quest_key) => _quest_run_history_list.ContainsKey(quest_key);
+
+    public void DeleteQuestRunHistory(int quest_key) => _quest_run_history_list.Remove(quest_key);
+
+    /// <summary>Forgets the stored parties too.</summary>
+    public void ClearQuestRunHistory()
+    {
+        foreach (int key in _quest_run_history_list.Keys)
+        {
+            ksUserConfig.RemoveQuestDeck(key);
+        }
+
+        _quest_run_history_list.Clear();
+    }
+}

@@ -1,0 +1,148 @@
+namespace Durvik.Client;
+
+// Reward lines bring everything that is not an amount. Amounts come with the goods list of the same reply.
+public sealed partial class ksPlayerInfo
+{
+    public kswCollectionList? _collection_list;
+
+    /// <summary>The best hero granted since the hero list was last opened.</summary>
+    public ksDataInfoCharacter? _reward_hero_data;
+
+    public void AddRewards(IEnumerable<kswRewardMetaInfo> infos)
+    {
+        foreach (kswRewardMetaInfo info in infos)
+        {
+            AddReward(info, info.meta);
+        }
+    }
+
+    public void AddReward(kswRewardInfo? info, kswMeta meta)
+    {
+        if (info is null)
+        {
+            return;
+        }
+
+        if (!BigInt.TryParse(info.count, out BigInt count))
+        {
+            Log.Error($"Skipped a reward of type {info.type} with an unreadable count");
+            return;
+        }
+
+        if (count <= 0)
+        {
+            return;
+        }
+
+        switch ((ksE_REWARD_TYPE)info.type)
+        {
+            case ksE_REWARD_TYPE.Item:
+                AddRewardItem(new ksItemInfo(info, meta));
+                break;
+            case ksE_REWARD_TYPE.Hero when GetCharacterBaseInfo(info.value) is { } hero:
+                AddRewardCopies(hero, meta);
+                break;
+            case ksE_REWARD_TYPE.Hero:
+                AddRewardHero(info.value, meta);
+                break;
+            case ksE_REWARD_TYPE.Buff:
+                ksPlayerBuffManager.Instance.CreateBuff(info.value, meta.GetDataInt(ksE_META.RemainTime));
+                ksaUI.Instance?.UpdatePlayerBuff();
+                break;
+            case ksE_REWARD_TYPE.HeroSkin:
+                AddRewardSkin(info.value);
+                break;
+            case ksE_REWARD_TYPE.AchievementPoint:
+                SetGoods(ksE_GOODS_TYPE.AchievementPoint, count);
+                break;
+        }
+    }
+
+    public void AddCollectionList(COLLECT_TYPE type, int key)
+    {
+        kswCollectioninfo? collection = type == COLLECT_TYPE.hero ? _collection_list?.hero : _collection_list?.item;
+        if (collection is not null && !collection.keys.Contains(key))
+        {
+            collection.keys.Add(key);
+            collection.is_reward |= collection.keys.Count >= collection.reward_count;
+        }
+    }
+
+    private void AddRewardItem(ksItemInfo item)
+    {
+        if (ksItemManager.Instance.p_is_full_inventory)
+        {
+            Log.Info("item inventory full! check inventory count.");
+        }
+
+        if (!ksItemManager.Instance.AddItem(item, check_new: true))
+        {
+            return;
+        }
+
+        AddCollectionList(COLLECT_TYPE.item, item.p_item_key);
+        Screens.UpdateAlarms(
+            ksE_UI_ALARM_UPDATE.HeroItemEquip, ksE_UI_ALARM_UPDATE.Item, ksE_UI_ALARM_UPDATE.ItemGroupItemSlot, ksE_UI_ALARM_UPDATE.Collection);
+        // TODO(items): refresh the slots of the Item page's collection view while it shows
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.ItemFull);
+    }
+
+    private static void AddRewardCopies(ksCharacterBaseInfo hero, kswMeta meta)
+    {
+        hero._have_count = meta.GetDataInt(ksE_META.HeroCount);
+        hero.p_overlap = meta.GetDataInt(ksE_META.BreakLimitCount);
+        hero._data.UpdateHeroGroupState();
+        ksUI.instance?.UpdateAlarm(ksE_UI_ALARM_UPDATE.Collection);
+    }
+
+    private void AddRewardHero(int key, kswMeta meta)
+    {
+        var hero = ksCharacterBaseInfo.CreateOwned(new kswHeroInfo
+        {
+            hero_key = key,
+            level = 1,
+            skill_level = 1,
+            count = Math.Max(meta.GetDataInt(ksE_META.HeroCount), 1),
+            breaklimit_count = meta.GetDataInt(ksE_META.BreakLimitCount),
+            combat_power = meta.GetData((int)ksE_META.CombatPower)?.value ?? "0",
+        });
+        if (hero is null)
+        {
+            return;
+        }
+
+        hero._is_new = true;
+        if (_reward_hero_data is null || _reward_hero_data._grade < hero.p_grade)
+        {
+            _reward_hero_data = hero._data;
+        }
+
+        _character_list.Add(hero);
+        AddCollectionList(COLLECT_TYPE.hero, key);
+        hero._data.AddHeroGroupInfo();
+        ksUI.instance?.OnAddCharacter(key);
+        ksUI.instance?.UpdateAlarm(ksE_UI_ALARM_UPDATE.Collection);
+        if (hero.p_grade > (int)ksE_GRADE.S)
+        {
+            ksAppTracking.SendTrackingEvent($"영웅 {(ksE_GRADE)hero.p_grade}등급 획득", new Dictionary<string, string>
+            {
+                ["Name"] = hero._data.GetName(),
+                ["Cur_Km"] = GetCurSector().ToString(CultureInfo.InvariantCulture),
+                ["Max_Km"] = GetRealClearSector().ToString(CultureInfo.InvariantCulture),
+            });
+        }
+
+        ksUI.instance?.UpdateAlarm(ksE_UI_ALARM_UPDATE.Hero);
+    }
+
+    private void AddRewardSkin(int skin_key)
+    {
+        if (Data.GetDataInfo<ksDataInfoCharacterSkin>(skin_key, ksE_DATAINFO_TYPE.CharacterSkin, true) is { } skin
+            && GetCharacterBaseInfo(skin._original_key) is { } hero)
+        {
+            hero._is_new_skin = skin_key;
+            AddCharacterSkinData(hero._key, skin_key);
+            ksUI.instance?.OnAddCharacterSkin(hero._key, skin_key);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace Durvik.Client;
+
+/// <summary>Keeps the last offer of each contents mileage shop, and the shops' red dots.</summary>
+public sealed partial class ksContentsMileageShopManager : ksSingleton<ksContentsMileageShopManager>
+{
+    private static readonly Dictionary<ksE_SHOP_TYPE, ksE_UI_ALARM_TYPE> Alarms = new()
+    {
+        [ksE_SHOP_TYPE.MileageShopExpedition] = ksE_UI_ALARM_TYPE.MileageShopExpedition,
+        [ksE_SHOP_TYPE.MileageShopCrack] = ksE_UI_ALARM_TYPE.MileageShopCrack,
+        [ksE_SHOP_TYPE.MileageShopRaid] = ksE_UI_ALARM_TYPE.MileageShopRaid,
+        [ksE_SHOP_TYPE.MileageShopWorldBoss] = ksE_UI_ALARM_TYPE.MileageShopWorldBoss,
+    };
+
+    private readonly Dictionary<ksE_SHOP_TYPE, kswGetContentsMileageShop> _shop_infos = [];
+
+    private static ksDataManager Data => ksDataManager.Instance;
+
+    public void Clear() => _shop_infos.Clear();
+
+    public void ResponseGetContentsMileageShop(kswGetContentsMileageShop reply, bool open_popup)
+    {
+        var type = (ksE_SHOP_TYPE)reply.shop_type;
+        ksPlayerInfo.Instance.UpdateMileageShopResetCount(type, reply.reset_count);
+        reply.km = reply.products is [var first, ..] ? RowOf(first)?._buy_sector ?? 0 : 0;
+        _shop_infos[type] = reply;
+        RefrashNotify(type);
+        if (open_popup)
+        {
+            // TODO(shop): show the contents shop popup with this offer
+        }
+    }
+
+    public void RefrashNotify(ksE_SHOP_TYPE type)
+    {
+        if (Alarms.TryGetValue(type, out ksE_UI_ALARM_TYPE alarm))
+        {
+            Screens.Main?.ShowAlarm(alarm, CheckNotify(type));
+        }
+        else
+        {
+            Log.Warning($"Not Defined Type : {type}");
+        }
+    }
+
+    /// <summary>The shop's last offer holds something that the player can buy now.</summary>
+    public bool CheckNotify(ksE_SHOP_TYPE type) => _shop_infos.TryGetValue(type, out var offer) && offer.products.Exists(CanBuy);
+
+    private static bool CanBuy(kswContentsMileageShopItem product) =>
+        product.buy_count > 0
+        && RowOf(product) is { } row
+        && row._buy_sector < ksPlayerInfo.Instance.GetRealClearSector()
+        && ksPlayerInfo.Instance.CheckGoods(ksDataUtil.ConvertGoodsType(row._buy_type), GetPrice(product, row));
+
+    /// <summary>Items and heroes are priced by their grade, everything else by its row.</summary>
+    private static int GetPrice(kswContentsMileageShopItem product, ksDataInfoContentsMileageShop row)
+    {
+        if (product.reward is not { type: (int)ksE_REWARD_TYPE.Item or (int)ksE_REWARD_TYPE.Hero } reward)
+        {
+            return row._buy_value;
+        }
+
+        int grade = reward.type == (int)ksE_REWARD_TYPE.Item
+            ? (int)ksItemManager.Instance.GetItemGrade(reward.value)
+            : Data.GetDataInfo<ksDataInfoCharacter>(reward.value, ksE_DATAINFO_TYPE.Character)?._grade ?? 0;
+        return Math.Max(Data._other_data.GetContentsMileageShopBuyValue((ksE_REWARD_TYPE)reward.type, grade), 0);
+    }
+
+    private static ksDataInfoContentsMileageShop? RowOf(kswContentsMileageShopItem product) =>
+        Data.GetDataInfo<ksDataInfoContentsMileageShop>(product.shop_key, ksE_DATAINFO_TYPE.ContentsMileageShop, false);
+}
