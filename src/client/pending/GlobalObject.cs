@@ -14,4 +14,6 @@ public partial class GlobalObject
     public static void GoStartScene() { }
     public static void GoLoginScene() { }
     public static void ReLogin() { }
+    public static bool p_auto_login { get; set; }
+    public static void SetGameSpeed(float rate) { }
 }

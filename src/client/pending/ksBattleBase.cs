@@ -5,4 +5,5 @@ public enum ksE_GAME_STATE { Play, Stop, Idle }
 public partial class ksBattleBase
 {
     public ksE_GAME_STATE p_game_state { get; set; }
+    public readonly List<ksDeckChangeKeyInfo> _battle_deck_reservation = [];
 }

@@ -5,4 +5,6 @@ public partial class ksGameUI
     public virtual bool IsShowLayerUI(int layer) => false;
 
     public virtual bool IsPlayBattleSound(ksE_REWARD_TYPE type) => true;
+    public void UpdatePlayerBuff() { }
+    public void AddUpdateGoodsInfo(bool hero_alarm, bool item_alarm) { }
 }

@@ -4,4 +4,5 @@ public partial class ksUIMainBottomAlarm
 {
     public bool HideLeagueUpMatch(bool hide) => false;
     public bool UpdateLeagueUpMatch(bool show) => false;
+    public void UpdateLeagueUpCollTime() { }
 }

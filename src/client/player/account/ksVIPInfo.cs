@@ -37,7 +37,7 @@ public sealed class ksVIPInfo
             return [];
         }
 
-        return [.. group.GetRewardPackageDataList().SelectMany(package => package.GetRewardList()).Select(reward => reward.ConvertRewardMetaInfo())];
+        return [.. group.GetRewardPackageDataList().SelectMany(package => package.GetLines()).Select(reward => reward.ConvertRewardMetaInfo())];
     }
 
     public string GetAdvantageDesc(int level) =>

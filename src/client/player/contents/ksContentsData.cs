@@ -36,7 +36,7 @@ public abstract class ksContentsData(ksE_CONTENTS_TYPE type, int parties)
         if (_cell_size == Vector2.Zero && _data?._coord_info is { } map)
         {
             ksOtherData balance = ksDataManager.Instance._other_data;
-            _cell_size = new Vector2((float)balance._quest_bg_width / map._size.x, (float)balance._quest_bg_height / map._size.y);
+            _cell_size = new Vector2((float)balance._quest_bg_width / map._size._x, (float)balance._quest_bg_height / map._size._y);
         }
 
         return _cell_size;

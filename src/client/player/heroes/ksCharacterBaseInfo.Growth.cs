@@ -48,7 +48,7 @@ public sealed partial class ksCharacterBaseInfo
         if (p_orignal_combat_power != combat_power)
         {
             p_orignal_combat_power = combat_power;
-            Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.CombatPower, _key, false, null);
+            Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.CombatPower, _key, false);
         }
     }
 }

@@ -94,10 +94,10 @@ public sealed partial class ksCharacterBaseInfo : HeroStats
 
     public ksE_ARROW_TYPE GetArrowType() => _data._coordinate switch
     {
-        { x: > 0 } => ksE_ARROW_TYPE.Right,
-        { x: < 0 } => ksE_ARROW_TYPE.Left,
-        { y: > 0 } => ksE_ARROW_TYPE.Up,
-        { y: < 0 } => ksE_ARROW_TYPE.Down,
+        { _x: > 0 } => ksE_ARROW_TYPE.Right,
+        { _x: < 0 } => ksE_ARROW_TYPE.Left,
+        { _y: > 0 } => ksE_ARROW_TYPE.Up,
+        { _y: < 0 } => ksE_ARROW_TYPE.Down,
         _ => ksE_ARROW_TYPE.None,
     };
 }

@@ -49,7 +49,7 @@ public sealed partial class ksContentsMileageShopManager : ksSingleton<ksContent
         product.buy_count > 0
         && RowOf(product) is { } row
         && row._buy_sector < ksPlayerInfo.Instance.GetRealClearSector()
-        && ksPlayerInfo.Instance.CheckGoods(ksDataUtil.ConvertGoodsType(row._buy_type), GetPrice(product, row));
+        && ksPlayerInfo.Instance.CheckGoods(ksDataUtil.ConverGoodsType(row._buy_type), GetPrice(product, row));
 
     /// <summary>Items and heroes are priced by their grade, everything else by its row.</summary>
     private static int GetPrice(kswContentsMileageShopItem product, ksDataInfoContentsMileageShop row)

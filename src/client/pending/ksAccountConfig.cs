@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksAccountConfig
+{
+    public static void SaveInfo() { }
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksAttribution
+{
+    public static void TrackAccountCreated() { }
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksCS_Battle
+{
+    public void UpdateTotalCombat() { }
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksCommonPromotionManager : ksSingleton<ksCommonPromotionManager>
+{
+    public void SetShopInfos(List<kswPublicShopInfo>? infos) { }
+}

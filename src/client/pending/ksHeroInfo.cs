@@ -1,0 +1,7 @@
+namespace Durvik.Client;
+
+public partial class ksHeroInfo
+{
+    public bool p_show => false;
+    public void RefreshCost() { }
+}

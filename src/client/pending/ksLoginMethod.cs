@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksLoginMethod
+{
+    public static void LogoutEverything() { }
+}

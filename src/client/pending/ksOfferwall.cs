@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksOfferwall
+{
+    public static void SetUserId(string id) { }
+}

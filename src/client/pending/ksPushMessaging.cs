@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksPushMessaging
+{
+    public static string? Token => null;
+}

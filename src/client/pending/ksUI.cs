@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public static partial class ksUI
+{
+    public static ksUI_Main? instance => null;
+}
