@@ -1,1 +1,15 @@
-return 0;
+using Durvik.Tools;
+
+(string Name, string Arguments, string Purpose, Func<string[], int> Run)[] commands =
+[
+    ("content", "[DIR]", "build and check the pack; each error with file and line", ContentCommand.Run),
+];
+
+if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name).Run is { } run)
+    return run(rest);
+
+Console.Error.WriteLine("usage:");
+foreach (var command in commands)
+    Console.Error.WriteLine($"  ./dev {$"{command.Name} {command.Arguments}",-28} {command.Purpose}");
+Console.Error.WriteLine($"  ./dev {"server --home DIR --port N",-28} the server alone");
+return 2;

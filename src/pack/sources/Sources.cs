@@ -42,6 +42,8 @@ public sealed class Sources
 
     public Dictionary<string, TextSet> GameTexts { get; } = [];
 
+    public bool HasText(string key) => GameTexts[English].Texts.ContainsKey(key) || StartTexts[English].Texts.ContainsKey(key);
+
     private static string[] NamesOf<T>() where T : struct, Enum => [.. Enum.GetNames<T>().Where(name => name != "Count")];
 
     private OrderedDictionary<string, Table> ReadTables(string subfolder, string[] sheets)

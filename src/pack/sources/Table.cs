@@ -19,6 +19,9 @@ public sealed partial class Table(string name)
 
     public OrderedDictionary<int, Row> Rows { get; } = [];
 
+    /// <summary>The header of the sheet's first file, or where that file would be.</summary>
+    public Place Place => Columns.Count > 0 ? Columns.GetAt(0).Value.Place : new Place($"content/tables/{Name}.csv");
+
     /// <summary>Adds a file's rows. Of two rows with one key the first is kept and the second reported.</summary>
     public Table Add(AssetFile file, ICollection<Problem> problems)
     {

@@ -1,0 +1,65 @@
+using Kind = Durvik.Data.ksE_DATAINFO_TYPE;
+
+namespace Durvik.Pack;
+
+/// <summary>What the game's code takes for granted about the loaded tables, and no loader checks.</summary>
+internal sealed class AssumptionCheck(Sources sources)
+{
+    private const int FirstKeyAboveHeroGroups = 1000;
+
+    /// <summary>Rows that the code asks for by number.</summary>
+    private static readonly (Kind Sheet, int[] Keys)[] FixedKeys =
+    [
+        (Kind.Character, [116, 194]),
+        (Kind.Item, [102, 2101]),
+        (Kind.SetItemSkill, [ksE_CONST.DECK_DEFAULT_SKILL_DATA_KEY]),
+        (Kind.Stage, [1]),
+        (Kind.StageResource, [1]),
+        (Kind.StageSky, [1, ksE_CONST.BOSS_CHALLENGE_SKY_KEY]),
+        (Kind.Crack, [1, 2, 3, 4]),
+        (Kind.CrackInfo, [1]),
+        (Kind.Quest, [1098]),
+        (Kind.League, [1]),
+    ];
+
+    private readonly ksDataManager _data = ksDataManager.Instance;
+    private readonly List<Problem> _problems = [];
+
+    public List<Problem> Run()
+    {
+        foreach (var (sheet, keys) in FixedKeys)
+        {
+            foreach (var key in keys.Except(Sheet(sheet).Rows.Keys))
+                _problems.Add(Sheet(sheet).Place.Problem($"the game needs {sheet} {key}"));
+        }
+        foreach (var type in Enum.GetValues<ksE_CONTENTS_OPEN_TYPE>()[1..^1].Where(type => _data.Leagues.GetContentsOpenLeague(type) == 0))
+            _problems.Add(Sheet(Kind.ContentsOpen).Place.Problem($"no league opens {type}"));
+
+        Every<ksDataInfoLeague>(Kind.League, league => league._key == 1 || _data.Leagues.GetLeagueData(league._key - 1) != null, "leagues run from 1 without gaps");
+        Every<ksDataInfoLeague>(Kind.League, league => _data.Leagues.GetLeagueMap(league._key) != null, "a league needs a MapSky row");
+        Every<ksDataInfoLeague>(Kind.League, league => _data._league_reward.ContainsKey(league._key), "a league needs a LeagueReward row");
+        Every<ksDataInfoBase>(Kind.Item, item => !Sheet(Kind.Character).Rows.ContainsKey(item._key), "an item and a hero may not share a key");
+        Every<ksDataInfoBase>(Kind.ContentsMileageShop, product => !Sheet(Kind.Shop).Rows.ContainsKey(product._key), "the shops may not share a key");
+        Every<ksDataInfoBase>(Kind.CharacterGroupInfo, group => group._key < FirstKeyAboveHeroGroups, $"hero group keys are below {FirstKeyAboveHeroGroups}");
+        Every<ksDataInfoCharacter>(Kind.Character, hero => hero._coordinate._x == 0 || hero._coordinate._y == 0, "a hero's vector lies on one axis");
+        Every<ksDataInfoQuest>(Kind.Quest, quest => quest.missions.Count == 1, "a quest has exactly one mission");
+        Every<ksDataInfoRewardPackage>(Kind.RewardPackage, package => package._total_rate > 0, "a package needs a line that can be drawn");
+        Every<ksDataInfoReward>(Kind.Reward, line => RewardedSheet(line._type) is not { } sheet || Sheet(sheet).Rows.ContainsKey(line._value), "the Value is no row of what is given");
+        return _problems;
+    }
+
+    private static Kind? RewardedSheet(ksE_REWARD_TYPE type) => type switch
+    {
+        ksE_REWARD_TYPE.Hero => Kind.Character,
+        ksE_REWARD_TYPE.Item => Kind.Item,
+        ksE_REWARD_TYPE.HeroSkin => Kind.CharacterSkin,
+        ksE_REWARD_TYPE.Buff => Kind.Buff,
+        ksE_REWARD_TYPE.Quest => Kind.Quest,
+        _ => null,
+    };
+
+    private Table Sheet(Kind kind) => sources.Tables[kind.ToString()];
+
+    private void Every<T>(Kind kind, Predicate<T> holds, string rule) where T : ksDataInfoBase =>
+        _problems.AddRange(_data.All<T>(kind).Where(record => !holds(record)).Select(record => Sheet(kind).Rows[record._key].Place.Problem($"{kind} {record._key}: {rule}")));
+}

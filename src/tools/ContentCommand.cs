@@ -1,0 +1,25 @@
+using System.Reflection;
+using Durvik.Pack;
+
+namespace Durvik.Tools;
+
+/// <summary>Checks a content folder, the game's own unless another is named. The build that comes before has packed it.</summary>
+public static class ContentCommand
+{
+    /// <summary>The content/ folder of the working copy that this program was built from.</summary>
+    public static string GameContent => Assembly.GetExecutingAssembly().GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "Content").Value!;
+
+    public static List<Problem> Check(string folder)
+    {
+        ComponentTypes.Register(typeof(GlobalObject).Assembly);
+        return ContentCheck.Run(folder);
+    }
+
+    public static int Run(string[] args)
+    {
+        var problems = Check(args is [var folder] ? folder : GameContent);
+        problems.ForEach(Console.Error.WriteLine);
+        Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problem(s) in the content.");
+        return problems.Count == 0 ? 0 : 1;
+    }
+}
