@@ -8,7 +8,7 @@ internal static class AssetCheck
     public static List<Problem> Run(ContentPack pack)
     {
         var loaders = typeof(Bundle).Assembly.GetTypes()
-            .Where(type => type.GetInterfaces().Any(contract => contract.IsGenericType && contract.GetGenericTypeDefinition() == typeof(IAsset<>)))
+            .Where(type => type.GetInterfaces().Any(contract => contract.IsGenericType && contract.GetGenericTypeDefinition() == typeof(IAsset<>) && contract.GenericTypeArguments[0] == type))
             .Select(type => (Loader)typeof(AssetCheck).GetMethod(nameof(LoaderOf), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type).Invoke(null, null)!)
             .ToLookup(loader => loader.Extension, StringComparer.OrdinalIgnoreCase);
 
