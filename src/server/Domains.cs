@@ -1,0 +1,19 @@
+namespace Durvik.Server;
+
+/// <summary>Every domain that the server answers for. A path that none of them maps gets <see cref="ksE_RESULT.NotFoundAPI"/>.</summary>
+public static class Domains
+{
+    public static void Map(Routes routes)
+    {
+        GatewayRoutes.Map(routes);
+        SignInRoutes.Map(routes);
+        LoginRoutes.Map(routes);
+        DailyRoutes.Map(routes);
+        PollRoutes.Map(routes);
+        DeckRoutes.Map(routes);
+        HeroListRoutes.Map(routes);
+        ItemListRoutes.Map(routes);
+        CollectionRoutes.Map(routes);
+        SideContentRoutes.Map(routes);
+    }
+}

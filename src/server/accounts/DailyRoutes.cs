@@ -1,0 +1,31 @@
+namespace Durvik.Server;
+
+public static class DailyRoutes
+{
+    /// <summary>The client counts down in ticks of a second and may reach 0 that much early, when it would have to ask twice.</summary>
+    private const int TickMargin = 1;
+
+    public static void Map(Routes routes) => routes.Read("/account/reset", DescribeDay);
+
+    /// <summary>The countdown to a time at which the client asks again.</summary>
+    public static int Countdown(Player player, DateTimeOffset time) => player.SecondsUntil(time) + TickMargin;
+
+    private static kswResult DescribeDay(Player player)
+    {
+        var today = player.Account.Today;
+        var balance = GameData.Balance;
+        var nextMonth = new DateTimeOffset(today.Day.Year, today.Day.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
+        return new kswResetData
+        {
+            daily_reset_remain_time = Countdown(player, today.End),
+            week_day = (int)today.Day.DayOfWeek,
+            crack_reset_count = balance._crack_reset_count,
+            honor_time_leap_count = Math.Max(balance._honor_time_leap_count - today.TimeLeaps, 0),
+            max_honor_time_leap_count = balance._honor_time_leap_count,
+            season_reset_remain_time = Countdown(player, nextMonth),
+
+            // TODO(attendance): offer the day's check-in; until then none is due, which keeps its red dot off
+            is_attendance = true,
+        };
+    }
+}

@@ -1,0 +1,69 @@
+namespace Durvik.Server;
+
+/// <summary>An account while one request works on it. Goods come in through <c>Grant</c> and go out through <see cref="Spend"/>.</summary>
+public sealed partial class Player
+{
+    private readonly SortedSet<ksE_GOODS_TYPE> _changedGoods = [];
+
+    public Player(long id, Account account, DateTimeOffset now, Random random)
+    {
+        Id = id;
+        Account = account;
+        Now = now;
+        Random = random;
+        account.Today = account.Today.At(now);
+    }
+
+    public static IEnumerable<ksE_GOODS_TYPE> AllGoods => Enumerable.Range(0, (int)ksE_GOODS_TYPE.Count).Cast<ksE_GOODS_TYPE>();
+
+    public long Id { get; }
+
+    public Account Account { get; }
+
+    public DateTimeOffset Now { get; }
+
+    public Random Random { get; }
+
+    /// <summary>What a price in these goods can draw on. Either kind of carat stands for both.</summary>
+    public BigInt Funds(ksE_GOODS_TYPE type) =>
+        IsCarat(type) ? Amount(ksE_GOODS_TYPE.CaratReward) + Amount(ksE_GOODS_TYPE.CaratPurchase) : Amount(type);
+
+    /// <summary>Takes the price or refuses the request. Carats that were earned go before those that were bought.</summary>
+    public void Spend(ksE_GOODS_TYPE type, BigInt price)
+    {
+        Refusal.Unless(price >= 0, "A price cannot be negative");
+        Refusal.Unless(Funds(type) >= price, $"Not enough {type}", ksE_RESULT.InsufficientGoods);
+        if (IsCarat(type))
+        {
+            var earned = BigInt.Min(price, Amount(ksE_GOODS_TYPE.CaratReward));
+            Add(ksE_GOODS_TYPE.CaratReward, -earned);
+            Add(ksE_GOODS_TYPE.CaratPurchase, earned - price);
+        }
+        else
+        {
+            Add(type, -price);
+        }
+    }
+
+    public List<kswGoodsInfo> DescribeGoods(IEnumerable<ksE_GOODS_TYPE> kinds) =>
+        [.. kinds.Select(type => new kswGoodsInfo((int)type, Amount(type).ToString()))];
+
+    /// <summary>Adds the whole new amount of each kind that this request changed.</summary>
+    public void ListChangedGoods(kswGoodslist reply) => reply.goods_infos.AddRange(DescribeGoods(_changedGoods));
+
+    /// <summary>Whole seconds, rounded up so that a time still to come is never 0.</summary>
+    public int SecondsUntil(DateTimeOffset time) => (int)Math.Ceiling((time - Now).TotalSeconds);
+
+    private static bool IsCarat(ksE_GOODS_TYPE type) => type is ksE_GOODS_TYPE.CaratReward or ksE_GOODS_TYPE.CaratPurchase;
+
+    private BigInt Amount(ksE_GOODS_TYPE type) => Account.Goods.GetValueOrDefault(type);
+
+    private void Add(ksE_GOODS_TYPE type, BigInt difference)
+    {
+        if (!difference.IsZero)
+        {
+            Account.Goods[type] = Amount(type) + difference;
+            _changedGoods.Add(type);
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using YamlDotNet.Core;
+using YamlDotNet.Serialization;
+using YamlDotNet.Serialization.NamingConventions;
+
+namespace Durvik.Server;
+
+/// <summary>What a new account owns, as the content says, or as the file of a scripted run says in its place.</summary>
+public sealed class StartingAccount
+{
+    public int League { get; init; } = 1;
+
+    public long LeaguePower { get; init; }
+
+    /// <summary>Unless it is given, the rewards of the leagues up to <see cref="League"/> count as taken.</summary>
+    public int? NextLeagueReward { get; init; }
+
+    public int Km { get; init; }
+
+    public Dictionary<ksE_GOODS_TYPE, string> Goods { get; init; } = [];
+
+    /// <summary>The first five are the battle deck.</summary>
+    public List<HeroEntry> Heroes { get; init; } = [];
+
+    public List<ItemEntry> Items { get; init; } = [];
+
+    public List<int> Skins { get; init; } = [];
+
+    /// <summary>Seconds left, by buff key.</summary>
+    public Dictionary<int, int> Buffs { get; init; } = [];
+
+    /// <summary>The levels of completed groups, by group key.</summary>
+    public Dictionary<int, int> HeroGroups { get; init; } = [];
+
+    /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
+    public static StartingAccount Load(string path)
+    {
+        try
+        {
+            var yaml = new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).WithDuplicateKeyChecking().Build();
+            var start = yaml.Deserialize<StartingAccount?>(File.ReadAllText(path)) ?? new StartingAccount();
+            start.Create(DateTimeOffset.UnixEpoch, new Random(0));
+            return start;
+        }
+        catch (Exception error) when (error is YamlException or Refusal or FormatException)
+        {
+            throw new StartException($"{path}: {(error is YamlException ? error : error.Message)}", error);
+        }
+    }
+
+    public Account Create(DateTimeOffset now, Random random)
+    {
+        var account = new Account
+        {
+            League = League,
+            LeaguePower = LeaguePower,
+            NextLeagueReward = NextLeagueReward ?? League + 1,
+            Km = Km,
+            HeroGroups = new(HeroGroups),
+            InventorySlots = GameData.Balance._start_inventory_count,
+            HonorPaidUntil = now,
+        };
+
+        var player = new Player(0, account, now, random);
+        Heroes.ForEach(hero => hero.GrantTo(player));
+        Items.ForEach(item => item.GrantTo(player));
+        Skins.ForEach(skin => player.Grant(ksE_REWARD_TYPE.HeroSkin, skin, 1));
+        foreach (var (goods, count) in Goods)
+        {
+            player.Grant(goods, BigInt.Parse(count));
+        }
+
+        foreach (var (buff, seconds) in Buffs)
+        {
+            player.Grant(ksE_REWARD_TYPE.Buff, buff, seconds);
+        }
+
+        DeckRoutes.SetDeck(account, ksE_DECK_TYPE.Battle, [.. account.Heroes.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
+        return account;
+    }
+
+    public sealed class HeroEntry
+    {
+        public int Key { get; init; }
+
+        public int Level { get; init; } = 1;
+
+        /// <summary>Unless it is given, the grade the hero is born with.</summary>
+        public ksE_GRADE? Grade { get; init; }
+
+        public int BreakLimit { get; init; }
+
+        public int Copies { get; init; } = 1;
+
+        public void GrantTo(Player player)
+        {
+            player.Grant(ksE_REWARD_TYPE.Hero, Key, Copies);
+            var hero = player.Account.OwnedHero(Key);
+            hero.Level = hero.TopLevel = Level;
+            hero.Grade = (int?)Grade ?? hero.Grade;
+            hero.BreakLimit = BreakLimit;
+        }
+    }
+
+    public sealed class ItemEntry
+    {
+        public int Key { get; init; }
+
+        public int Level { get; init; } = 1;
+
+        public int Count { get; init; } = 1;
+
+        /// <summary>The equipment set it is placed in, from 1.</summary>
+        public int Set { get; init; }
+
+        public void GrantTo(Player player)
+        {
+            var account = player.Account;
+            var granted = player.Grant(ksE_REWARD_TYPE.Item, Key, Count);
+            foreach (var item in account.Items.TakeLast(granted.Count))
+            {
+                var fits = Set is > 0 and <= Account.DeckSize && account.ItemsOfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
+                Refusal.Unless(Set == 0 || fits, $"Set {Set} has no room for item {Key}");
+                item.Level = Level;
+                item.Set = Set;
+            }
+        }
+    }
+}

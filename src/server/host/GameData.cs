@@ -1,0 +1,26 @@
+namespace Durvik.Server;
+
+/// <summary>The game's tables, read from the same files that the client downloads. A key that a request made up is refused.</summary>
+public static class GameData
+{
+    public static ksDataManager Tables => ksDataManager.Instance;
+
+    public static ksOtherData Balance => Tables._other_data;
+
+    public static void Load(string contentFolder)
+    {
+        if (!Tables.LoadData(name => File.ReadAllBytes(Path.Combine(contentFolder, name))))
+        {
+            throw new StartException($"The game data in {contentFolder} cannot be loaded.");
+        }
+    }
+
+    public static T Row<T>(int key, ksE_DATAINFO_TYPE kind) where T : ksDataInfoBase =>
+        Tables.GetDataInfo<T>(key, kind, bError: false) ?? throw new Refusal($"There is no {kind} {key}");
+
+    public static ksDataInfoCharacter Character(int key) => Row<ksDataInfoCharacter>(key, ksE_DATAINFO_TYPE.Character);
+
+    public static ksDataInfoItem Item(int key) => Row<ksDataInfoItem>(key, ksE_DATAINFO_TYPE.Item);
+
+    public static ksDataInfoCharacterSkin Skin(int key) => Row<ksDataInfoCharacterSkin>(key, ksE_DATAINFO_TYPE.CharacterSkin);
+}

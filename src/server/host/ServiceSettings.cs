@@ -1,0 +1,40 @@
+using System.Text.Json;
+
+namespace Durvik.Server;
+
+public enum Notice { None, ServerCheck, ClientCheck }
+
+/// <summary>What whoever runs the server tells the clients, from an optional file in the home folder. Its keys are in snake case.</summary>
+public sealed record ServiceSettings
+{
+    public const string FileName = "server.json";
+
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, RespectNullableAnnotations = true };
+
+    public static string ServerVersion { get; } = typeof(ServiceSettings).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    /// <summary>Stops clients at the boot. A server check also turns away those that are playing.</summary>
+    public Notice Notice { get; init; }
+
+    /// <summary>When the notice ends, as the player should read it.</summary>
+    public string NoticeTime { get; init; } = "";
+
+    /// <summary>The newest client. Those behind in the first two numbers must update; those behind in the third are advised to.</summary>
+    public string ClientVersion { get; init; } = ServerVersion;
+
+    public string StoreUrl { get; init; } = "";
+
+    public static ServiceSettings Load(string home)
+    {
+        var path = Path.Combine(home, FileName);
+        try
+        {
+            return (File.Exists(path) ? JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Json) : null) ?? new();
+        }
+        catch (Exception error) when (error is JsonException or IOException)
+        {
+            RulesLog.Error($"{path} is ignored: {error.Message}");
+            return new();
+        }
+    }
+}

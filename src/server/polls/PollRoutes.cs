@@ -1,0 +1,25 @@
+namespace Durvik.Server;
+
+/// <summary>What a running game asks again and again. A poll repeats its <c>pack_uid</c>, so these must stay reads.</summary>
+public static class PollRoutes
+{
+    public static void Map(Routes routes)
+    {
+        // Heralds tell of other players' finds, and a local server has no other players.
+        routes.Read<kswHerald_Request>("/polling/herald", (_, request) => new kswHeraldInfoList { herald_no = request.herald_no });
+
+        // TODO(mail, achievements): count what waits, once there is mail and there are daily and season achievements
+        routes.Read("/polling/count", _ => new kswGetPollingCount());
+        routes.Read("/account/alarm", _ => new kswAccountAlarm());
+
+        routes.Read("/buff/list", ListBuffs);
+        routes.Read("/buff/remaintime", ListBuffs);
+        routes.Read("/player/goods", player => new kswGoodslist { goods_infos = player.DescribeGoods(Player.AllGoods) });
+    }
+
+    private static kswResult ListBuffs(Player player)
+    {
+        var running = player.Account.Buffs.Where(buff => buff.Value > player.Now);
+        return new kswBuffList { buff_infos = [.. running.Select(buff => new kswBuffInfo { key = buff.Key, remain_time = player.SecondsUntil(buff.Value) })] };
+    }
+}

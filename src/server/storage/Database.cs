@@ -1,0 +1,143 @@
+using Microsoft.Data.Sqlite;
+
+namespace Durvik.Server;
+
+/// <summary>The saves: one SQLite file in the home folder. Requests take turns, each in a transaction of its own.</summary>
+public sealed partial class Database : IDisposable
+{
+    public const string FileName = "saves.db";
+
+    /// <summary>The version of the tables. Each account document carries its own.</summary>
+    private const long Version = 1;
+
+    // Device ids, tokens and request ids are credentials, so only their digests are kept.
+    private const string Schema = """
+        CREATE TABLE cipher (key BLOB NOT NULL, iv BLOB NOT NULL);
+        CREATE TABLE accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, guest BLOB NOT NULL UNIQUE, document TEXT NOT NULL);
+        CREATE TABLE tokens (digest BLOB NOT NULL UNIQUE, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE);
+        CREATE TABLE replies (digest BLOB NOT NULL UNIQUE, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE, reply TEXT NOT NULL);
+        """;
+
+    private readonly Lock _turn = new();
+    private readonly SqliteConnection _connection;
+
+    private Database(string path, SqliteOpenMode mode)
+    {
+        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, ForeignKeys = true }.ToString());
+        _connection.Open();
+    }
+
+    /// <exception cref="StartException">The file is damaged or newer than this program. It is left as it is.</exception>
+    public static Database Open(string home)
+    {
+        var path = Path.GetFullPath(Path.Combine(home, FileName));
+        try
+        {
+            if (!File.Exists(path))
+            {
+                CreateForOwnerOnly(path);
+            }
+
+            using (var onlooker = new Database(path, SqliteOpenMode.ReadOnly))
+            {
+                onlooker.Check(path);
+            }
+
+            var database = new Database(path, SqliteOpenMode.ReadWrite);
+            database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            database.Transact(database.CreateTablesOnce);
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
+        {
+            throw new StartException($"The saved games at {path} are damaged and were left untouched: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Keeps everything the work did, or nothing if it throws.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (_turn)
+        {
+            using var transaction = _connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    /// <summary>No request names its session outside the cipher text, so one key serves the whole installation for good.</summary>
+    public SessionCipher LoadCipher() => new(Execute<byte[]>("SELECT key FROM cipher") ?? [], Execute<byte[]>("SELECT iv FROM cipher") ?? []);
+
+    public void Dispose() => _connection.Dispose();
+
+    private static void CreateForOwnerOnly(string path)
+    {
+        var folder = Path.GetDirectoryName(path) ?? path;
+        if (OperatingSystem.IsWindows())
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(path).Dispose();
+            return;
+        }
+
+        const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Directory.CreateDirectory(folder, ReadWrite | UnixFileMode.UserExecute);
+        File.Open(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ReadWrite }).Dispose();
+    }
+
+    private void Check(string path)
+    {
+        var version = Execute<long>("PRAGMA user_version");
+        if (version > Version)
+        {
+            throw new StartException($"The saved games at {path} come from a newer version of the game and were left untouched.");
+        }
+
+        if (Execute<string>("PRAGMA quick_check") is not "ok" and var damage)
+        {
+            throw new InvalidDataException(damage);
+        }
+
+        if (Execute<long>("SELECT count(*) FROM sqlite_schema") == 0)
+        {
+            return;
+        }
+
+        if (version == 0 || LoadCipher() is not { Key.Length: SessionCipher.KeySize, IV.Length: SessionCipher.IVSize })
+        {
+            throw new InvalidDataException("The file holds something else.");
+        }
+
+        CheckAccounts();
+    }
+
+    private bool CreateTablesOnce()
+    {
+        var isNew = Execute<long>("PRAGMA user_version") == 0;
+        if (isNew)
+        {
+            var cipher = SessionCipher.CreateRandom();
+            Execute(Schema);
+            Execute("INSERT INTO cipher VALUES ($1, $2)", cipher.Key, cipher.IV);
+            Execute($"PRAGMA user_version = {Version}");
+        }
+
+        return isNew;
+    }
+
+    private T? Execute<T>(string sql, params object[] values) => Execute(sql, values) is T value ? value : default;
+
+    /// <summary>Runs a statement whose parameters are $1, $2 and so on, and answers its first value.</summary>
+    private object? Execute(string sql, params object[] values)
+    {
+        using var command = _connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+        {
+            command.Parameters.AddWithValue($"${index + 1}", value);
+        }
+
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Durvik.Server;
+
+/// <summary>One request being answered.</summary>
+/// <param name="Origin">The address under which the client reached this server.</param>
+/// <param name="Now">Read once, so every rule of the request sees the same time.</param>
+public sealed record Call(Service Service, string Path, string Origin, DateTimeOffset Now);
+
+/// <summary>Ends a request with a result code. Whatever the request had changed is dropped.</summary>
+public sealed class Refusal(ksE_RESULT code, string reason) : Exception(reason)
+{
+    public Refusal(string reason) : this(ksE_RESULT.FailedParameter, reason)
+    {
+    }
+
+    public kswResult Reply => new() { code = (int)code, message = Message };
+
+    public static void Unless([DoesNotReturnIf(false)] bool condition, string reason, ksE_RESULT code = ksE_RESULT.FailedParameter)
+    {
+        if (!condition)
+        {
+            throw new Refusal(code, reason);
+        }
+    }
+}

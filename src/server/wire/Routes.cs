@@ -1,0 +1,108 @@
+namespace Durvik.Server;
+
+/// <summary>
+/// The table of paths. A domain adds a line for each of its own and writes only the rule: the checks of the data version and the token,
+/// the transaction, the reply's goods list and the answer to a resend are all done here.
+/// </summary>
+public sealed class Routes(Service service)
+{
+    private readonly Dictionary<string, Func<Call, string, string?>> _routes = [];
+
+    /// <summary>For the few rules that reach beyond the account document. They run inside the request's transaction.</summary>
+    public Database Database => service.Database;
+
+    /// <summary>A path that answers whatever data the client has.</summary>
+    public void Boot<T>(string path, Func<Call, T, kswResult> rule) where T : kswDataBase =>
+        Add<T>(path, (call, request) => WireJson.Write(rule(call, request)));
+
+    /// <summary>A path that needs no token.</summary>
+    public void SignIn<T>(string path, Func<Call, T, kswResult> rule) where T : kswDataBase =>
+        AddChecked<T>(path, (call, request) => WireJson.Write(rule(call, request)));
+
+    /// <summary>A path that only looks at the token's account. Nothing is saved, and a resend is answered afresh.</summary>
+    public void Read<T>(string path, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential =>
+        AddChecked<T>(path, (call, request) => Apply(LoadPlayer(call, request), request, rule));
+
+    /// <summary>A path that changes the token's account, all or nothing. A resend gets the first reply and changes nothing.</summary>
+    public void Change<T>(string path, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential =>
+        AddChecked<T>(path, (call, request) => ApplyOnce(call, request, rule));
+
+    public void Read(string path, Func<Player, kswResult> rule) => Read<kswDataBaseCredential>(path, (player, _) => rule(player));
+
+    public void Change(string path, Func<Player, kswResult> rule) => Change<kswDataBaseCredential>(path, (player, _) => rule(player));
+
+    /// <summary>The reply's JSON, or null when the text is not the path's request record.</summary>
+    public string? Answer(Call call, string json)
+    {
+        try
+        {
+            if (_routes.TryGetValue(call.Path, out var route))
+            {
+                return route(call, json);
+            }
+
+            return WireJson.Read<kswDataBase>(json) is null ? null : throw new Refusal(ksE_RESULT.NotFoundAPI, "No such path");
+        }
+        catch (Refusal refusal)
+        {
+            return WireJson.Write(refusal.Reply);
+        }
+        catch (Exception error)
+        {
+            // The transaction is rolled back. A result code spares the client a series of resends that would fail alike.
+            RulesLog.Error($"{call.Path} failed: {error}");
+            return WireJson.Write(new Refusal("The server could not do that").Reply);
+        }
+    }
+
+    private void Add<T>(string path, Func<Call, T, string> answer) where T : kswDataBase =>
+        _routes.Add(path, (call, json) => WireJson.Read<T>(json) is { } request ? answer(call, request) : null);
+
+    private void AddChecked<T>(string path, Func<Call, T, string> answer) where T : kswDataBase =>
+        Add<T>(path, (call, request) =>
+        {
+            Refusal.Unless(service.Settings.Notice != Notice.ServerCheck, "The server is being checked", ksE_RESULT.ServerCheck);
+            Refusal.Unless(request.data_version == service.Content.DataVersion, "The game data has changed", ksE_RESULT.DifferentDataVersion);
+            return service.Database.Transact(() => answer(call, request));
+        });
+
+    private Player LoadPlayer(Call call, kswDataBaseCredential request)
+    {
+        var id = service.Database.FindAccountByToken(request.auth_token) ?? throw new Refusal(ksE_RESULT.FailedAuth, "Unknown token");
+        return new Player(id, service.Database.LoadAccount(id), call.Now, service.Random);
+    }
+
+    private string ApplyOnce<T>(Call call, T request, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential
+    {
+        var player = LoadPlayer(call, request);
+        var key = new RequestKey(request.auth_token, call.Path, request.pack_uid);
+        if (service.Database.FindReply(key) is not { } reply)
+        {
+            try
+            {
+                reply = Apply(player, request, rule);
+                service.Database.SaveAccount(player.Id, player.Account);
+            }
+            catch (Refusal refusal)
+            {
+                // Kept like any reply, or a late copy of a refused request could still go through.
+                reply = WireJson.Write(refusal.Reply);
+            }
+
+            service.Database.StoreReply(player.Id, key, reply);
+        }
+
+        return reply;
+    }
+
+    private static string Apply<T>(Player player, T request, Func<Player, T, kswResult> rule)
+    {
+        var reply = rule(player, request);
+        if (reply is kswGoodslist goods)
+        {
+            player.ListChangedGoods(goods);
+        }
+
+        return WireJson.Write(reply);
+    }
+}
