@@ -11,6 +11,9 @@ public static class PackFiles
     public const string DataVersion = "DataVersion.txt";
     public const string PromotionVersion = "PromotionVersion.txt";
 
+    /// <summary>Read by the server alone.</summary>
+    public const string StartingAccount = "StartingAccount.yaml";
+
     public const string BundleExtension = ".bundle";
 
     /// <summary>The bundle of assets that are there before any other loads. It is never downloaded.</summary>

@@ -53,6 +53,7 @@ public static class LoginRoutes
             tutorial_complete_keys = account.CompletedTutorials,
             main_quest_sector = account.NextLeagueReward,
             inven_slot_count = account.InventorySlots,
+            rival_remain_time = DailyRoutes.Countdown(player, account.Today.End),
             hero_group_power = int.CreateSaturating(account.HeroGroupPower),
             honor_level = account.HonorLevel,
             honor_grade = account.HonorGrade,

@@ -9,8 +9,8 @@ public static class SideContentRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Read("/expedition/list", ListExpeditions);
-        routes.Read("/crack/info", ListCracks);
+        routes.Read("/quest/expedition/list", ListExpeditions);
+        routes.Read("/quest/crack/infos", ListCracks);
         routes.Read("/worldboss/info", DescribeWorldBoss);
         routes.Read("/worldboss/check", _ => new kswIsWorldBossReward());
 

@@ -1,0 +1,2 @@
+// The game's tables are process-wide, so tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

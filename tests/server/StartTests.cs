@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Microsoft.Data.Sqlite;
+
+namespace Durvik.Server.Tests;
+
+public class StartTests
+{
+    [Theory]
+    [InlineData(null, "damaged")]
+    [InlineData("UPDATE accounts SET document = substr(document, 1, 40)", "damaged")]
+    [InlineData("PRAGMA user_version = 99", "newer")]
+    [InlineData("UPDATE accounts SET document = json_set(document, '$.Version', 99)", "newer")]
+    public async Task SavesThatCannotBeUsedAreNamedAndLeftAlone(string? sql, string complaint)
+    {
+        await using var server = await TestServer.Start();
+        await server.Guest();
+        await server.Stop();
+        var path = Path.Combine(server.Options.Home, Database.FileName);
+        if (sql is null)
+        {
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..5000]);
+        }
+        else
+        {
+            using var connection = new SqliteConnection($"Data Source={path};Pooling=false");
+            connection.Open();
+            using var command = new SqliteCommand(sql, connection);
+            command.ExecuteNonQuery();
+        }
+
+        var before = File.ReadAllBytes(path);
+        var error = await Assert.ThrowsAsync<StartException>(server.Restart);
+
+        Assert.Contains(path, error.Message);
+        Assert.Contains(complaint, error.Message);
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    [Theory]
+    [InlineData("heroes: []")]
+    [InlineData("heroes: [{ key: 99999 }]")]
+    [InlineData("heroes: [{ key: 116, levle: 3 }]")]
+    [InlineData("{ heroes: [{ key: 116 }], goods: { Gold: plenty } }")]
+    [InlineData("{ heroes: [{ key: 116 }], items: [{ key: 102, count: 2, set: 1 }] }")]
+    public async Task AMistakeInTheAccountFileStopsTheStart(string account) =>
+        Assert.Contains("account.yaml", (await Assert.ThrowsAsync<StartException>(() => TestServer.Start(account))).Message);
+
+    [Fact]
+    public async Task TheProgramSaysWhereItListensAndEndsWithItsParent()
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir");
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--home", home.FullName, "--with-parent"];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        try
+        {
+            Assert.Matches(@"^listening on http://127\.0\.0\.1:\d+$", await process.StandardOutput.ReadLineAsync(patience.Token));
+            process.StandardInput.Close();
+            await process.WaitForExitAsync(patience.Token);
+            Assert.Equal(0, process.ExitCode);
+        }
+        finally
+        {
+            process.Kill();
+            home.Delete(recursive: true);
+        }
+    }
+}
