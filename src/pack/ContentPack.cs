@@ -12,6 +12,7 @@ public sealed class ContentPack
     public ContentPack(string folder)
     {
         Sources = new Sources(folder);
+        AddServerFiles();
         AddData();
         AddPromotions();
         AddBundles();
@@ -35,6 +36,13 @@ public sealed class ContentPack
             if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
                 File.WriteAllBytes(path, bytes);
         }
+    }
+
+    /// <summary>The starting account and the terms go in as they are. They come first so that the data version covers them.</summary>
+    private void AddServerFiles()
+    {
+        foreach (var file in SourceFiles.Under(Sources.Folder, "server", "*"))
+            Files[file.Name] = file.Bytes;
     }
 
     private void AddData()

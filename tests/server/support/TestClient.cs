@@ -70,8 +70,8 @@ public sealed class TestClient(TestServer server)
 
     public Task<List<kswItemInfo>> Items() => AllPages("/item/list", (kswItemList page) => page.items);
 
-    public async Task<int[]> Deck(ksE_DECK_TYPE type = ksE_DECK_TYPE.Battle) =>
-        (await Ask<kswDecklist>("/deck/list")).decks.Single(deck => deck.deck_type == (int)type).Keys;
+    public async Task<List<int>> Deck(ksE_DECK_TYPE type = ksE_DECK_TYPE.Battle) =>
+        [.. (await Ask<kswDecklist>("/deck/list")).decks.Single(deck => deck.deck_type == (int)type).Keys];
 
     /// <summary>What the account owns, as text to compare.</summary>
     public async Task<List<string>> Snapshot()
