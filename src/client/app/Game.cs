@@ -18,7 +18,7 @@ public static partial class Game
     public static void Launch(GameSettings settings, string gateway)
     {
         ksVersionInfo._GATEWAY_URL = gateway;
-        NetSettings.AddressLookupUrl = settings.AddressLookup;
+        NetSettings.Apply(settings);
         Scenes.Load("StartScene");
     }
 }

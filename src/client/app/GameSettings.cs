@@ -11,6 +11,14 @@ public sealed record GameSettings
     /// <summary>Where to ask for this machine's address. When it is empty the gateway is asked.</summary>
     public string AddressLookup { get; init; } = "";
 
+    /// <summary>The AES key that holds until the key exchange, in Base64. When it is empty a random one does.</summary>
+    public byte[] DefaultKey { get; init; } = [];
+
+    public byte[] DefaultIV { get; init; } = [];
+
+    /// <summary>The pair for the key exchange, as XML key parameters. When it is empty one is made and kept in the home folder.</summary>
+    public string RsaKeyPair { get; init; } = "";
+
     private static string FilePath => Path.Combine(Storage.Home, "game.json");
 
     /// <summary>A file that is absent or damaged gives the defaults.</summary>

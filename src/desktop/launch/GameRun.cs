@@ -1,4 +1,5 @@
 using Durvik.Client;
+using Durvik.Net;
 
 namespace Durvik.Desktop;
 
@@ -20,7 +21,7 @@ public sealed class GameRun : IDisposable
             // The server starts while the window opens.
             var settings = GameSettings.Load();
             Server = settings.Gateway.Length == 0 ? Keep(new LocalServer(Storage.Home, ServerOptions(options))) : null;
-            Http.Transport = options.Headless ? Network.SendNow : Network.SendInBackground;
+            Http.Transport = options.Headless ? SendWithOurTime : Network.SendInBackground;
             World.Start(OpenHost(options), options.Seed ?? Random.Shared.Next());
             Game.Prepare();
             Server?.WaitUntilListening();
@@ -56,6 +57,13 @@ public sealed class GameRun : IDisposable
         .. Option("--account", options.Account),
         .. Option("--now", options.Now?.ToString("O")),
     ];
+
+    /// <summary>A headless run's hours pass in seconds, and the server's clock has to keep up.</summary>
+    private static void SendWithOurTime(HttpCall call)
+    {
+        call.Headers[ScriptedClock.Header] = ScriptedClock.Write(World.Host.Now);
+        Network.SendNow(call);
+    }
 
     private static string[] Option(string name, string? value) => value is null ? [] : [name, value];
 

@@ -24,8 +24,7 @@ public static class ksRSA
         {
             pair.Dispose();
             pair = RSA.Create(KeyBits);
-            NetSettings.RsaKeyPair = pair.ToXmlString(includePrivateParameters: true);
-            NetSettings.KeepRsaKeyPair?.Invoke(NetSettings.RsaKeyPair);
+            NetSettings.KeepRsaKeyPair(pair.ToXmlString(includePrivateParameters: true));
         }
 
         Log.Error("rsa initialize elipsed time : " + (long)(Clock.UtcNow - start).TotalMilliseconds);
