@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+
+namespace Durvik.Desktop;
+
+/// <summary>The graphics card's copies of engine objects. Each is freed once its original is destroyed or collected.</summary>
+internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make) : IDisposable where TOriginal : class where TCopy : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TOriginal, TCopy> _copies = [];
+    private readonly List<(WeakReference<TOriginal> Original, TCopy Copy)> _all = [];
+
+    public TCopy this[TOriginal original]
+    {
+        get
+        {
+            if (_copies.TryGetValue(original, out var copy))
+                return copy;
+            _copies.Add(original, copy = make(original));
+            _all.Add((new WeakReference<TOriginal>(original), copy));
+            return copy;
+        }
+    }
+
+    public void Sweep()
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i].Original.TryGetTarget(out var original) && original is not IDestroyable { IsDestroyed: true })
+                continue;
+            if (original is not null)
+                _copies.Remove(original);
+            _all[i].Copy.Dispose();
+            _all.RemoveAt(i);
+        }
+    }
+
+    public void Dispose() => _all.ForEach(entry => entry.Copy.Dispose());
+}

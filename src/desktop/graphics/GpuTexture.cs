@@ -1,0 +1,52 @@
+namespace Durvik.Desktop;
+
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private readonly int _name = Gl.Make(Gl.GenTextures);
+    private int _framebuffer;
+    private bool? _repeats;
+
+    public GpuTexture(Texture texture)
+    {
+        Gl.BindTexture(Gl.Texture2D, _name);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.PixelStorei(Gl.UnpackRowLength, 0);
+        texture.TakeChangedArea();
+        fixed (uint* pixels = texture is RenderTexture ? new uint[texture.Width * texture.Height] : texture.Pixels)
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+    }
+
+    /// <summary>Binds it to the active unit, with whatever was written to the original since last time.</summary>
+    public void Bind(Texture texture)
+    {
+        Gl.BindTexture(Gl.Texture2D, _name);
+        if (_repeats != texture.Repeat)
+        {
+            _repeats = texture.Repeat;
+            Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, texture.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+            Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, texture.Repeat ? Gl.Repeat : Gl.ClampToEdge);
+        }
+        if (texture.TakeChangedArea() is not { IsEmpty: false } area)
+            return;
+        Gl.PixelStorei(Gl.UnpackRowLength, texture.Width);
+        fixed (uint* pixels = &texture.Pixels[(int)area.Y * texture.Width + (int)area.X])
+            Gl.TexSubImage2D(Gl.Texture2D, 0, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+    }
+
+    public void BindAsTarget()
+    {
+        var isNew = _framebuffer == 0;
+        if (isNew)
+            _framebuffer = Gl.Make(Gl.GenFramebuffers);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        if (isNew)
+            Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, _name, 0);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
+        Gl.Free(Gl.DeleteTextures, _name);
+    }
+}

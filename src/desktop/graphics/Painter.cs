@@ -1,0 +1,140 @@
+namespace Durvik.Desktop;
+
+/// <summary>What one frame cost.</summary>
+public record struct FrameStats(int DrawCalls, int Triangles);
+
+/// <summary>Carries out draw lists with OpenGL 3.3.</summary>
+internal sealed unsafe partial class Painter : IDisposable
+{
+    private const int MostSolidsTargets = 4;
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
+    private readonly Dictionary<(string Recipe, Variant Variant, string Keywords), GpuProgram> _programs = [];
+    private readonly List<SolidsTarget> _solidsTargets = [];
+    private readonly GpuGeometry _stream = new((0, 3), (1, 2), (2, 0), (3, 0));
+    private FrameStats _stats;
+    private long _frames;
+
+    /// <param name="screen">The part of the window that the game fills.</param>
+    public FrameStats Paint(DrawList list, Rect screen)
+    {
+        _stats = default;
+        _stream.Upload(list.Vertices, list.Indices, Gl.StreamDraw);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Clear(Color.Black, Gl.ColorBit);
+        foreach (ref readonly var pass in list.Passes)
+        {
+            var pixels = pass.Target is null ? pass.Pixels with { X = pass.Pixels.X + screen.X, Y = pass.Pixels.Y + screen.Y } : pass.Pixels;
+            if (pass.HasSolids)
+                PaintSmoothed(list, pass, pixels);
+            else
+                PaintDirectly(list, pass, pixels);
+        }
+
+        if (++_frames % FramesBetweenSweeps == 0)
+        {
+            _textures.Sweep();
+            _meshes.Sweep();
+        }
+        return _stats;
+    }
+
+    /// <summary>A copy of a rectangle of the render texture, or else of the window.</summary>
+    public Texture Read(RenderTexture? source, Rect area)
+    {
+        var (width, height) = ((int)area.Width, (int)area.Height);
+        var pixels = new uint[width * height];
+        BindTarget(source, area);
+        fixed (uint* data = pixels)
+            Gl.ReadPixels((int)area.X, (int)area.Y, width, height, Gl.Rgba, Gl.UnsignedByte, data);
+
+        const uint Opaque = 0xFF000000;
+        for (var i = 0; source is null && i < pixels.Length; i++)
+            pixels[i] |= Opaque;
+        var copy = new Texture(width, height);
+        for (var row = 0; row < height; row++)
+            copy.Write(0, height - 1 - row, width, 1, pixels.AsSpan(row * width, width));
+        return copy;
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [_textures, _meshes, _stream, .. _programs.Values, .. _solidsTargets];
+        Array.ForEach(owned, resource => resource.Dispose());
+    }
+
+    private static void Clear(Color color, int buffers)
+    {
+        Gl.DepthMask(1);
+        Gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
+        Gl.Clear(buffers);
+    }
+
+    private void PaintDirectly(DrawList list, in DrawPass pass, Rect pixels)
+    {
+        BindTarget(pass.Target, pixels);
+        if (pass.Background is { } background)
+        {
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+            Clear(background, Gl.ColorBit);
+            Gl.Disable(Gl.ScissorTest);
+        }
+        PaintCalls(list, pass);
+    }
+
+    private void PaintSmoothed(DrawList list, in DrawPass pass, Rect pixels)
+    {
+        var solids = SolidsTargetOf(pixels.Size);
+        solids.BindAsTarget();
+        Gl.Viewport(0, 0, (int)pixels.Width, (int)pixels.Height);
+        Clear(pass.Background ?? Color.Clear, Gl.ColorBit | Gl.DepthBit);
+        PaintCalls(list, pass);
+
+        BindTarget(pass.Target, pixels);
+        solids.BindAsTexture();
+        UseProgram("resolve", Variant.None).Set("area", new Vector4(pixels.X, pixels.Y, pixels.Width, pixels.Height));
+        Gl.Switch(Gl.Blend, pass.Background is null);
+        Gl.Disable(Gl.DepthTest);
+        Gl.Disable(Gl.Culling);
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
+        _stats.DrawCalls++;
+    }
+
+    private void BindTarget(RenderTexture? target, Rect pixels)
+    {
+        if (target is null)
+            Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        else
+            _textures[target].BindAsTarget();
+        Gl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+    }
+
+    private SolidsTarget SolidsTargetOf(Vector2 size)
+    {
+        foreach (var known in _solidsTargets)
+        {
+            if (known.Size == size)
+                return known;
+        }
+        if (_solidsTargets.Count == MostSolidsTargets)
+        {
+            _solidsTargets[0].Dispose();
+            _solidsTargets.RemoveAt(0);
+        }
+        _solidsTargets.Add(new SolidsTarget(size));
+        return _solidsTargets[^1];
+    }
+
+    private GpuProgram UseProgram(string recipe, Variant variant)
+    {
+        var key = (recipe, variant, Shader.Keywords);
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = new GpuProgram($"{recipe} {variant} {Shader.Keywords}");
+        program.Use();
+        return program;
+    }
+}

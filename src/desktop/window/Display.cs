@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Durvik.Desktop;
+
+/// <summary>The window's place on the monitor, and the game's place in the window.</summary>
+internal static unsafe class Display
+{
+    private const int Across = 9, Down = 16;
+    private const int SmallestUnit = 20;
+
+    /// <summary>Leaves room for the title bar and the task bar.</summary>
+    private const float ShareOfMonitor = 0.9f;
+
+    private static readonly (string Complaint, string Sentence)[] s_failures =
+    [
+        ("Failed to initialize GLFW", "Ravenmir cannot open its window because there is no display."),
+        ("Failed to initialize Window", "Ravenmir cannot open its window because the graphics driver does not offer OpenGL 3.3."),
+    ];
+
+    /// <summary>The largest upright 9:16 in the middle of the window, in pixels from its lower left corner.</summary>
+    public static Rect GameArea
+    {
+        get
+        {
+            var window = PixelSize;
+            var size = Vector2.Round(new Vector2(Across, Down) * MathF.Min(window.X / Across, window.Y / Down));
+            var corner = Vector2.Truncate((window - size) / 2);
+            return Rect.FromCorners(corner, corner + size);
+        }
+    }
+
+    public static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    public static void Open(string title, (int Width, int Height)? size)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnComplaint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
+        var (width, height) = size ?? (Across * SmallestUnit, Down * SmallestUnit);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(Across * SmallestUnit, Down * SmallestUnit);
+        if (size is null)
+            FitMonitor();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        Raylib.PollInputEvents();
+    }
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var unit = Math.Max(SmallestUnit, (int)MathF.Min(room.X / Across, room.Y * ShareOfMonitor / Down));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(Across, Down) * unit) / 2;
+        Raylib.SetWindowSize(Across * unit, Down * unit);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    // The library goes on after failing to make a window, and crashes; its complaint is the last chance to leave in good order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnComplaint(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        foreach (var failure in s_failures.Where(failure => text.Contains(failure.Complaint, StringComparison.OrdinalIgnoreCase)))
+        {
+            Console.Error.WriteLine(failure.Sentence);
+            Environment.Exit(1);
+        }
+    }
+}
