@@ -15,5 +15,5 @@ public partial class GlobalObject
     public static void GoLoginScene() { }
     public static void ReLogin() { }
     public static bool p_auto_login { get; set; }
-    public static void SetGameSpeed(float rate) { }
+    public static void SetGameSpeed(float rate) => Clock.Scale = (1 + rate) * 1.5f;
 }
