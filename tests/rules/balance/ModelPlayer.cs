@@ -27,6 +27,7 @@ internal sealed class ModelPlayer
     {
         _random = random;
         Array.ForEach(Balance._init_deck.keys, Recruit);
+        TakeLeagueReward();
     }
 
     public int League { get; private set; } = 1;
