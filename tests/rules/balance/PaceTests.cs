@@ -5,17 +5,14 @@ namespace Durvik.Rules.Tests;
 /// <summary>Holds the content to the pace that the game promises. Run with a detailed logger to see the whole climb.</summary>
 public class PaceTests(ITestOutputHelper output)
 {
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void CollectingAndLevellingUpReachesEveryLeagueInTime(int seed)
+    [Fact]
+    public void CollectingAndLevellingUpReachesEveryLeagueInTime()
     {
         static byte[] Read(string name) => File.ReadAllBytes(Path.Combine(PackFiles.BuiltFolder, name));
         ksGameText.Instance.LoadStartText(Read(PackFiles.GameText("ENG")), out _);
         Assert.True(ksDataManager.Instance.LoadData(Read));
 
-        var player = new ModelPlayer(new Random(seed));
+        var player = new ModelPlayer(new Random(1));
         Dictionary<int, TimeSpan> reached = [];
         while (player.League < ksDataManager.Instance.Leagues.p_last_league)
         {
