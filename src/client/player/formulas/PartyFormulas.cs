@@ -51,7 +51,8 @@ public static class PartyFormulas
             if (mission._target_info is not { } target || !HasParty(data, mission))
                 return 0;
 
-            var party = ksDataInfoMission.GetActionPos(data, mission_index);
+            var steps = GetHeroes(data, mission_index - 1).Aggregate(ksCoordinate.zero, (sum, hero) => sum + hero._data._coordinate);
+            var party = ksDataInfoMission.GetPixcelPos(data._data._coord_info!._size, data.GetCellSize(), steps);
             return ksDataFormula.GetCoordRate(new Vector2(target._pos._x, target._pos._y), party, data.GetCellSize());
         }
 
@@ -95,7 +96,10 @@ public static class PartyFormulas
         hero.p_combat_power * (ksDataFormula.GetHeroElementValue(hero, elements) + 1);
 
     private static BigInt SumParty(ksContentsData? data, int party, Func<ksCharacterBaseInfo, BigInt> value) =>
-        (data?.GetParty(party) ?? []).Select(FindHero).OfType<ksCharacterBaseInfo>().Aggregate(BigInt.Zero, (sum, hero) => sum + value(hero));
+        GetHeroes(data, party).Aggregate(BigInt.Zero, (sum, hero) => sum + value(hero));
+
+    private static IEnumerable<ksCharacterBaseInfo> GetHeroes(ksContentsData? data, int party) =>
+        (data?.GetParty(party) ?? []).Select(FindHero).OfType<ksCharacterBaseInfo>();
 
     private static bool HasParty(ksContentsData data, ksDataInfoMission mission) => data.GetHeroCount(Math.Max(mission._target_index - 1, 0)) > 0;
 
