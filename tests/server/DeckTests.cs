@@ -53,9 +53,13 @@ public class DeckTests
         await server.Restart();
         var late = await client.Ask<kswSwitchingDeck>("/deck/changehero", swap);
 
-        Assert.All([.. replies, late], (kswSwitchingDeck reply) => Assert.Equal((115, 113, 1, 3), (reply.key_1, reply.key_3, reply.group_no, reply.change_group_no)));
+        Assert.All(
+            [.. replies, late],
+            (kswSwitchingDeck reply) => Assert.Equal((115, 113, 1, 3), (reply.key_1, reply.key_3, reply.group_no, reply.change_group_no)));
         Assert.Equal([115, 114, 113, 116, 117], await client.Deck());
-        Assert.Equal(["2", "", "1", "3", ""], (await client.Ask<kswItemGroupList>("/itemgroup/list")).groups.Select(set => string.Concat(set.item_ids)));
+        Assert.Equal(
+            ["2", "", "1", "3", ""],
+            (await client.Ask<kswItemGroupList>("/itemgroup/list")).groups.Select(set => string.Concat(set.item_ids)));
 
         // The next run may come upon the same request id.
         await client.Login();

@@ -22,7 +22,9 @@ public class LoginTests
         var heroes = await client.Heroes();
         Assert.Equal(heroes.Select(hero => hero.hero_key), await client.Deck());
         Assert.All(heroes, hero => Assert.True(BigInt.Parse(hero.combat_power) > 0));
-        Assert.Equal(GameData.Tables._hero_group_data_list.Count, (await client.Ask<kswHeroGroupList>("/hero/group/list", new kswPage_Request { page = 1 })).total);
+        Assert.Equal(
+            GameData.Tables._hero_group_data_list.Count,
+            (await client.Ask<kswHeroGroupList>("/hero/group/list", new kswPage_Request { page = 1 })).total);
         Assert.True((await client.Ask<kswGetWorldBossInfo>("/worldboss/info")).remain_time > 0);
     }
 

@@ -49,7 +49,8 @@ public sealed class RewardTests : IAsyncLifetime
     public async Task HeroAndItemLinesSayWhatTheListsSayLater()
     {
         var best = GameData.Tables.All<ksDataInfoItem>(ksE_DATAINFO_TYPE.Item).MaxBy(item => item._grade)!._key;
-        var lines = (await Trade(player => [.. player.Grant(ksE_REWARD_TYPE.Hero, 194, 2), .. player.Grant(ksE_REWARD_TYPE.Item, best, 1)])).rewards;
+        var reply = await Trade(player => [.. player.Grant(ksE_REWARD_TYPE.Hero, 194, 2), .. player.Grant(ksE_REWARD_TYPE.Item, best, 1)]);
+        var lines = reply.rewards;
 
         var hero = (await _client.Heroes())[1];
         Assert.Equal(hero.combat_power, lines[0].meta.GetDataString(ksE_META.CombatPower));
@@ -60,7 +61,9 @@ public sealed class RewardTests : IAsyncLifetime
         var granted = new ksItemInfo(lines[2], lines[2].meta);
         Assert.Equal(listed.item_id, granted.p_item_id);
         Assert.NotEmpty(listed.options);
-        Assert.Equal(listed.options.Select(option => (option.key, option.value / 10)), granted.p_item_options!.Select(option => (option.key, option.value)));
+        Assert.Equal(
+            listed.options.Select(option => (option.key, option.value / 10)),
+            granted.p_item_options!.Select(option => (option.key, option.value)));
         Assert.Equal([best], (await _client.Ask<kswCollectionList>("/collection/list")).item.keys);
     }
 
@@ -73,10 +76,13 @@ public sealed class RewardTests : IAsyncLifetime
 
         var line = Assert.Single((await Trade(player => player.Grant(ksE_REWARD_TYPE.Buff, buff, 60))).rewards);
         Assert.Equal(100, line.meta.GetDataInt(ksE_META.RemainTime));
-        Assert.Equal(100, Assert.Single((await _client.Ask<kswBuffList>("/buff/list")).buff_infos).remain_time);
+
+        // Asked twice under one request id, as a poll is.
+        var poll = new kswDataBaseCredential();
+        Assert.Equal(100, Assert.Single((await _client.Ask<kswBuffList>("/buff/list", poll)).buff_infos).remain_time);
 
         _server.Now += TimeSpan.FromSeconds(100);
-        Assert.Empty((await _client.Ask<kswBuffList>("/buff/list")).buff_infos);
+        Assert.Empty((await _client.Ask<kswBuffList>("/buff/list", poll)).buff_infos);
     }
 
     [Fact]

@@ -30,8 +30,12 @@ public class SignInTests
         var client = await server.Guest();
 
         Assert.Equal(ksE_RESULT.GoogleAuthFailed, await client.Code("/auth/google", new kswAuthGoogle { user_id = "device", token = "t" }));
-        Assert.Equal(ksE_RESULT.FacebookAuthFailed, await client.Code("/auth/facebook", new kswAuthFacebook { user_id = "device", token = "t" }));
-        Assert.Equal(ksE_RESULT.GoogleAuthFailed, await client.Code("/auth", new kswAuth { platform = (int)ksE_PLATFORM.Google, platform_id = "device" }));
+        Assert.Equal(
+            ksE_RESULT.FacebookAuthFailed,
+            await client.Code("/auth/facebook", new kswAuthFacebook { user_id = "device", token = "t" }));
+        Assert.Equal(
+            ksE_RESULT.GoogleAuthFailed,
+            await client.Code("/auth", new kswAuth { platform = (int)ksE_PLATFORM.Google, platform_id = "device" }));
         Assert.Equal(ksE_RESULT.FailedParameter, await client.Code("/account/create", TestClient.GuestAuth("")));
         Assert.Equal(ksE_RESULT.NotFoundAPI, await client.Code("/admin/goods"));
 

@@ -50,7 +50,8 @@ public class StartTests
     {
         var home = Directory.CreateTempSubdirectory("ravenmir");
         string[] arguments = [typeof(GameServer).Assembly.Location, "--home", home.FullName, "--with-parent"];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        using var process =
+            Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
         try
         {

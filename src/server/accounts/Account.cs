@@ -63,9 +63,12 @@ public sealed class Account
 
     public int[] BattleDeck => Deck(ksE_DECK_TYPE.Battle);
 
-    public long HeroGroupPower => HeroGroups.Sum(group => (long)(GameData.Tables.GetHeroGroupDate(group.Key)?.GetCombatPower(group.Value) ?? 0));
+    public long HeroGroupPower =>
+        HeroGroups.Sum(group => (long)(GameData.Tables.GetHeroGroupDate(group.Key)?.GetCombatPower(group.Value) ?? 0));
 
-    /// <summary>The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.</summary>
+    /// <summary>
+    /// The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.
+    /// </summary>
     public BigInt DeckPower
     {
         get

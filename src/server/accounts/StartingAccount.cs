@@ -36,7 +36,8 @@ public sealed class StartingAccount
     {
         try
         {
-            var yaml = new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).WithDuplicateKeyChecking().Build();
+            var yaml =
+                new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).WithDuplicateKeyChecking().Build();
             var start = yaml.Deserialize<StartingAccount?>(File.ReadAllText(path)) ?? new StartingAccount();
             start.Create(DateTimeOffset.UnixEpoch, new Random(0));
             return start;
@@ -74,7 +75,10 @@ public sealed class StartingAccount
             player.Grant(ksE_REWARD_TYPE.Buff, buff, seconds);
         }
 
-        DeckRoutes.SetDeck(account, ksE_DECK_TYPE.Battle, [.. account.Heroes.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
+        DeckRoutes.SetDeck(
+            account,
+            ksE_DECK_TYPE.Battle,
+            [.. account.Heroes.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
         return account;
     }
 
@@ -118,7 +122,8 @@ public sealed class StartingAccount
             var granted = player.Grant(ksE_REWARD_TYPE.Item, Key, Count);
             foreach (var item in account.Items.TakeLast(granted.Count))
             {
-                var fits = Set is > 0 and <= Account.DeckSize && account.ItemsOfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
+                var fits =
+                    Set is > 0 and <= Account.DeckSize && account.ItemsOfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
                 Refusal.Unless(Set == 0 || fits, $"Set {Set} has no room for item {Key}");
                 item.Level = Level;
                 item.Set = Set;

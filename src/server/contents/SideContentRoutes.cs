@@ -1,6 +1,8 @@
 namespace Durvik.Server;
 
-/// <summary>The state of the side contents, which the client asks for at login. None of them can be played yet, so each is untouched.</summary>
+/// <summary>
+/// The state of the side contents, which the client asks for at login. None of them can be played yet, so each is untouched.
+/// </summary>
 public static class SideContentRoutes
 {
     private const int CrackCount = 4;

@@ -5,13 +5,14 @@ public static class DeckRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read("/deck/list", player => new kswDecklist { decks = [.. player.Account.Decks.Keys.Select(type => Describe(player.Account, type))] });
+        routes.Read("/deck/list", List);
         routes.Change<kswPlayerDeckUpdate_Request>("/deck/change", Change);
         routes.Change<kswSwitchingDeck_Request>("/deck/changehero", Swap);
         routes.Change<kswClearDeck_Request>("/deck/clear", Clear);
     }
 
-    public static kswDeckInfoWithType Describe(Account account, ksE_DECK_TYPE type) => new() { deck_type = (int)type, Keys = account.Deck(type) };
+    public static kswDeckInfoWithType Describe(Account account, ksE_DECK_TYPE type) =>
+        new() { deck_type = (int)type, Keys = account.Deck(type) };
 
     /// <summary>Replaces a deck, or refuses one that the account cannot field.</summary>
     public static void SetDeck(Account account, ksE_DECK_TYPE type, IReadOnlyList<int> keys)
@@ -23,6 +24,9 @@ public static class DeckRoutes
         Refusal.Unless(type != ksE_DECK_TYPE.Battle || heroes.Count > 0, "The battle deck cannot be empty");
         account.Decks[type] = [.. keys];
     }
+
+    private static kswResult List(Player player) =>
+        new kswDecklist { decks = [.. player.Account.Decks.Keys.Select(type => Describe(player.Account, type))] };
 
     private static kswResult Change(Player player, kswPlayerDeckUpdate_Request request)
     {
@@ -46,7 +50,13 @@ public static class DeckRoutes
             item.Set = item.Set == firstSet ? secondSet : firstSet;
         }
 
-        return new kswSwitchingDeck { deck_type = (int)ksE_DECK_TYPE.Battle, Keys = deck, group_no = firstSet, change_group_no = secondSet };
+        return new kswSwitchingDeck
+        {
+            deck_type = (int)ksE_DECK_TYPE.Battle,
+            Keys = deck,
+            group_no = firstSet,
+            change_group_no = secondSet,
+        };
     }
 
     private static kswResult Clear(Player player, kswClearDeck_Request request)
@@ -63,5 +73,7 @@ public static class DeckRoutes
         number is >= 0 and < (int)ksE_DECK_TYPE.Count ? (ksE_DECK_TYPE)number : throw new Refusal($"There is no deck {number}");
 
     private static int PositionOf(int heroKey, int[] deck) =>
-        heroKey != 0 && Array.IndexOf(deck, heroKey) is >= 0 and var position ? position : throw new Refusal($"Hero {heroKey} is not in the battle deck");
+        heroKey != 0 && Array.IndexOf(deck, heroKey) is >= 0 and var position
+            ? position
+            : throw new Refusal($"Hero {heroKey} is not in the battle deck");
 }

@@ -40,7 +40,11 @@ public sealed class Hero
     /// <summary>The hero as the client's formulas see it, with nothing worn.</summary>
     public HeroStats ToStats()
     {
-        var stats = new HeroStats(Data, Level, Grade, BreakLimit) { _team_id = ksE_TEAM_ID.Our, _battle_scene = ksE_STATE_BATTLE_SCENE.LeagueNormal };
+        var stats = new HeroStats(Data, Level, Grade, BreakLimit)
+        {
+            _team_id = ksE_TEAM_ID.Our,
+            _battle_scene = ksE_STATE_BATTLE_SCENE.LeagueNormal,
+        };
         stats.ComputeState();
         return stats;
     }

@@ -20,9 +20,13 @@ public static class HeroListRoutes
         request.Page(player.Account.Heroes.Values, heroes => new kswHeroList { heroes = [.. heroes.Select(hero => hero.Describe())] });
 
     private static kswResult ListSkins(Player player, kswPage_Request request) =>
-        request.Page(player.Account.Skins, keys => new kswHeroSkinList { skins = [.. keys.Select(key => new kswHeroSkinInfo { skin_key = key })] });
+        request.Page(
+            player.Account.Skins,
+            keys => new kswHeroSkinList { skins = [.. keys.Select(key => new kswHeroSkinInfo { skin_key = key })] });
 
     // Every group has a record, completed or not: the client marks the ones that can be completed on them.
     private static kswResult ListGroups(Player player, kswPage_Request request) =>
-        request.Page(GameData.Tables._hero_group_data_list.Keys, keys => new kswHeroGroupList { groups = [.. keys.Select(key => DescribeGroup(player.Account, key))] });
+        request.Page(
+            GameData.Tables._hero_group_data_list.Keys,
+            keys => new kswHeroGroupList { groups = [.. keys.Select(key => DescribeGroup(player.Account, key))] });
 }

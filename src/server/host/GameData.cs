@@ -9,7 +9,11 @@ public static class GameData
 
     public static void Load(string contentFolder)
     {
-        if (!Tables.LoadData(name => File.ReadAllBytes(Path.Combine(contentFolder, name))))
+        byte[] Read(string name) => File.ReadAllBytes(Path.Combine(contentFolder, name));
+
+        // Rows look their names up as they load, so the texts come first.
+        var english = Read(PackFiles.GameText(nameof(ksE_LANGUAGE_TYPE.ENG)));
+        if (!ksGameText.Instance.LoadBin(english, out _) || !Tables.LoadData(Read))
         {
             throw new StartException($"The game data in {contentFolder} cannot be loaded.");
         }

@@ -9,7 +9,11 @@ public sealed record ServiceSettings
 {
     public const string FileName = "server.json";
 
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower, RespectNullableAnnotations = true };
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        RespectNullableAnnotations = true,
+    };
 
     public static string ServerVersion { get; } = typeof(ServiceSettings).Assembly.GetName().Version?.ToString(3) ?? "";
 

@@ -7,6 +7,8 @@ public sealed record ItemOption(int Key, int Tenths);
 /// <summary>One owned piece of equipment.</summary>
 public sealed class Item
 {
+    private const int TenthsPerPercent = 10;
+
     public string Id { get; init; } = "";
 
     public int Key { get; init; }
@@ -32,7 +34,12 @@ public sealed class Item
             BigInt Stat(ksE_ITEM_VALUE_TYPE type) => Data._item_value_type == type ? Data.GetItemValue(Level) : 0;
 
             var stat = ksDataFormula.ComputeCombatPower(
-                ksE_CHARACTER_TYPE.Attacker, Stat(ksE_ITEM_VALUE_TYPE.Attack), Stat(ksE_ITEM_VALUE_TYPE.Defense), Stat(ksE_ITEM_VALUE_TYPE.Hp), 0, 0);
+                ksE_CHARACTER_TYPE.Attacker,
+                Stat(ksE_ITEM_VALUE_TYPE.Attack),
+                Stat(ksE_ITEM_VALUE_TYPE.Defense),
+                Stat(ksE_ITEM_VALUE_TYPE.Hp),
+                critical: 0,
+                evade: 0);
             return (stat + Options.Sum(OptionPower)).ToInt();
         }
     }
@@ -47,7 +54,7 @@ public sealed class Item
         {
             Id = number.ToString(CultureInfo.InvariantCulture),
             Key = key,
-            Options = [.. drawn.Select(row => new ItemOption(row._key, random.Next(row._min, row._max + 1)))],
+            Options = [.. drawn.Select(row => Roll(row, random))],
         };
     }
 
@@ -61,6 +68,9 @@ public sealed class Item
         is_lock = IsLocked,
         is_supplement = Options.Count > 0,
     };
+
+    private static ItemOption Roll(ksDatainfoSupplementOption row, Random random) =>
+        new(row._key, random.Next(row._min * TenthsPerPercent, row._max * TenthsPerPercent + 1));
 
     private int OptionPower(ItemOption option)
     {

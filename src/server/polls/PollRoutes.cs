@@ -20,6 +20,9 @@ public static class PollRoutes
     private static kswResult ListBuffs(Player player)
     {
         var running = player.Account.Buffs.Where(buff => buff.Value > player.Now);
-        return new kswBuffList { buff_infos = [.. running.Select(buff => new kswBuffInfo { key = buff.Key, remain_time = player.SecondsUntil(buff.Value) })] };
+        return new kswBuffList
+        {
+            buff_infos = [.. running.Select(buff => new kswBuffInfo { key = buff.Key, remain_time = player.SecondsUntil(buff.Value) })],
+        };
     }
 }

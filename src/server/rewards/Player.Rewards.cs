@@ -7,7 +7,8 @@ public sealed partial class Player
         goods => goods,
         goods => goods == ksE_GOODS_TYPE.ExpPoint ? ksE_REWARD_TYPE.Exp : Enum.Parse<ksE_REWARD_TYPE>(goods.ToString()));
 
-    private static readonly Dictionary<ksE_REWARD_TYPE, ksE_GOODS_TYPE> GoodsOfReward = RewardOfGoods.ToDictionary(pair => pair.Value, pair => pair.Key);
+    private static readonly Dictionary<ksE_REWARD_TYPE, ksE_GOODS_TYPE> GoodsOfReward =
+        RewardOfGoods.ToDictionary(pair => pair.Value, pair => pair.Key);
 
     /// <summary>Draws a row of the RewardGroup table: a line from each of its packages, or from one of them.</summary>
     public List<kswRewardMetaInfo> GrantGroup(int groupKey)
@@ -71,7 +72,8 @@ public sealed partial class Player
             Account.CollectedItems.Add(key);
         }
 
-        var line = Line(ksE_REWARD_TYPE.Item, key, 1, (ksE_META.ID, item.Id), (ksE_META.Level, item.Level), (ksE_META.SetLevel, item.SetLevel));
+        var line =
+            Line(ksE_REWARD_TYPE.Item, key, 1, (ksE_META.ID, item.Id), (ksE_META.Level, item.Level), (ksE_META.SetLevel, item.SetLevel));
         foreach (var option in item.Options)
         {
             line.meta.AddData(ksE_META.SupplementOption, option.Key, option.Tenths.ToString(CultureInfo.InvariantCulture));

@@ -20,7 +20,9 @@ public static class AccountJson
         try
         {
             var account = JsonSerializer.Deserialize<Account>(document, Options) ?? throw new JsonException("The document is empty.");
-            return account.Version <= Account.CurrentVersion ? account : throw new InvalidDataException("An account comes from a newer version of the game.");
+            return account.Version <= Account.CurrentVersion
+                ? account
+                : throw new InvalidDataException("An account comes from a newer version of the game.");
         }
         catch (JsonException error)
         {
@@ -33,6 +35,7 @@ public static class AccountJson
         public override BigInt Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             BigInt.TryParse(reader.GetString(), out var value) ? value : throw new JsonException();
 
-        public override void Write(Utf8JsonWriter writer, BigInt value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToString());
+        public override void Write(Utf8JsonWriter writer, BigInt value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.ToString());
     }
 }

@@ -26,7 +26,8 @@ public sealed partial class Database
 
     public Account LoadAccount(long id) => AccountJson.Read(Execute<string>("SELECT document FROM accounts WHERE id = $1", id) ?? "");
 
-    public void SaveAccount(long id, Account account) => Execute("UPDATE accounts SET document = $2 WHERE id = $1", id, AccountJson.Write(account));
+    public void SaveAccount(long id, Account account) =>
+        Execute("UPDATE accounts SET document = $2 WHERE id = $1", id, AccountJson.Write(account));
 
     public void RemoveAccount(long id) => Execute("DELETE FROM accounts WHERE id = $1", id);
 
@@ -34,7 +35,7 @@ public sealed partial class Database
     {
         var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
         Execute("INSERT INTO tokens VALUES ($1, $2)", Digest(token), account);
-        Execute("DELETE FROM tokens WHERE rowid IN (SELECT rowid FROM tokens WHERE account = $1 ORDER BY rowid DESC LIMIT -1 OFFSET $2)", account, TokensPerAccount);
+        KeepNewest("tokens", account, TokensPerAccount);
         return token;
     }
 
@@ -46,11 +47,16 @@ public sealed partial class Database
         if (key.PackUid.Length > 0)
         {
             Execute("INSERT INTO replies SELECT $1, id, $3 FROM accounts WHERE id = $2", Digest(key), account, reply);
-            Execute("DELETE FROM replies WHERE rowid IN (SELECT rowid FROM replies WHERE account = $1 ORDER BY rowid DESC LIMIT -1 OFFSET $2)", account, RepliesPerAccount);
+            KeepNewest("replies", account, RepliesPerAccount);
         }
     }
 
     public void ForgetReplies(long account) => Execute("DELETE FROM replies WHERE account = $1", account);
+
+    private void KeepNewest(string table, long account, int count) => Execute(
+        $"DELETE FROM {table} WHERE rowid IN (SELECT rowid FROM {table} WHERE account = $1 ORDER BY rowid DESC LIMIT -1 OFFSET $2)",
+        account,
+        count);
 
     private void CheckAccounts()
     {

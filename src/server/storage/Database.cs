@@ -15,7 +15,8 @@ public sealed partial class Database : IDisposable
         CREATE TABLE cipher (key BLOB NOT NULL, iv BLOB NOT NULL);
         CREATE TABLE accounts (id INTEGER PRIMARY KEY AUTOINCREMENT, guest BLOB NOT NULL UNIQUE, document TEXT NOT NULL);
         CREATE TABLE tokens (digest BLOB NOT NULL UNIQUE, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE);
-        CREATE TABLE replies (digest BLOB NOT NULL UNIQUE, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE, reply TEXT NOT NULL);
+        CREATE TABLE replies (digest BLOB NOT NULL UNIQUE, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                              reply TEXT NOT NULL);
         """;
 
     private readonly Lock _turn = new();
@@ -23,7 +24,8 @@ public sealed partial class Database : IDisposable
 
     private Database(string path, SqliteOpenMode mode)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, ForeignKeys = true }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Mode = mode, Pooling = false, ForeignKeys = true };
+        _connection = new SqliteConnection(settings.ToString());
         _connection.Open();
     }
 
@@ -67,7 +69,8 @@ public sealed partial class Database : IDisposable
     }
 
     /// <summary>No request names its session outside the cipher text, so one key serves the whole installation for good.</summary>
-    public SessionCipher LoadCipher() => new(Execute<byte[]>("SELECT key FROM cipher") ?? [], Execute<byte[]>("SELECT iv FROM cipher") ?? []);
+    public SessionCipher LoadCipher() =>
+        new(Execute<byte[]>("SELECT key FROM cipher") ?? [], Execute<byte[]>("SELECT iv FROM cipher") ?? []);
 
     public void Dispose() => _connection.Dispose();
 
@@ -83,7 +86,8 @@ public sealed partial class Database : IDisposable
 
         const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         Directory.CreateDirectory(folder, ReadWrite | UnixFileMode.UserExecute);
-        File.Open(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ReadWrite }).Dispose();
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ReadWrite };
+        File.Open(path, options).Dispose();
     }
 
     private void Check(string path)

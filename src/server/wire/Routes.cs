@@ -62,7 +62,10 @@ public sealed class Routes(Service service)
         Add<T>(path, (call, request) =>
         {
             Refusal.Unless(service.Settings.Notice != Notice.ServerCheck, "The server is being checked", ksE_RESULT.ServerCheck);
-            Refusal.Unless(request.data_version == service.Content.DataVersion, "The game data has changed", ksE_RESULT.DifferentDataVersion);
+            Refusal.Unless(
+                request.data_version == service.Content.DataVersion,
+                "The game data has changed",
+                ksE_RESULT.DifferentDataVersion);
             return service.Database.Transact(() => answer(call, request));
         });
 

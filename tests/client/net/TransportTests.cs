@@ -144,13 +144,15 @@ public sealed class TransportTests : IDisposable
         Assert.Equal(BodyOf(_posts[0].Call), BodyOf(_posts[1].Call));
     }
 
-    private static void Send(string path, Action<kswResult>? onReply = null) => new Packet(path).Send(new kswDataBase(), onReply, show_indicate: false);
+    private static void Send(string path, Action<kswResult>? onReply = null) =>
+        new Packet(path).Send(new kswDataBase(), onReply, show_indicate: false);
 
     private string? BodyOf(HttpCall call) => Envelope.Open(Encoding.UTF8.GetString(call.RequestBody!), _cipher.DecryptBase64Text);
 
     private void Answer(kswResult reply, Func<byte[], byte[]>? encrypt = null)
     {
-        _posts[^1].Call.Complete(new HttpReply(200, Encoding.UTF8.GetBytes(Envelope.Seal(WireJson.Write(reply), encrypt ?? _cipher.Encrypt))));
+        _posts[^1].Call.Complete(
+            new HttpReply(200, Encoding.UTF8.GetBytes(Envelope.Seal(WireJson.Write(reply), encrypt ?? _cipher.Encrypt))));
         _host.RunFrame();
     }
 

@@ -8,6 +8,12 @@ public sealed class TestClient(TestServer server)
 {
     private static readonly RSA KeyPair = RSA.Create(2048);
 
+    private static readonly string[] Lists =
+    [
+        "/player/goods", "/hero/list", "/hero/skin/list", "/hero/group/list", "/deck/list", "/item/list", "/itemgroup/list",
+        "/collection/list", "/buff/list",
+    ];
+
     private int _requests;
 
     public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false, PooledConnectionLifetime = TimeSpan.Zero });
@@ -22,7 +28,8 @@ public sealed class TestClient(TestServer server)
     public static async Task<TestClient> Boot(TestServer server)
     {
         var client = new TestClient(server);
-        var (_, text) = await client.Post("/getkey", WireJson.Write(new kswRSA_Request { public_key = KeyPair.ExportSubjectPublicKeyInfoPem() }));
+        var (_, text) =
+            await client.Post("/getkey", WireJson.Write(new kswRSA_Request { public_key = KeyPair.ExportSubjectPublicKeyInfoPem() }));
         var plain = KeyPair.Decrypt(Convert.FromBase64String(WireJson.Read<ksInnerClass>(text)!.data), RSAEncryptionPadding.OaepSHA1);
         var keys = WireJson.Read<kswRSAResult>(System.Text.Encoding.UTF8.GetString(plain))!;
         client.Cipher = new SessionCipher(Convert.FromBase64String(keys.key), Convert.FromBase64String(keys.iv));
@@ -53,7 +60,8 @@ public sealed class TestClient(TestServer server)
         return reply;
     }
 
-    public async Task<ksE_RESULT> Code(string path, kswDataBase? request = null) => (ksE_RESULT)WireJson.Read<kswResult>(await Exchange(path, request))!.code;
+    public async Task<ksE_RESULT> Code(string path, kswDataBase? request = null) =>
+        (ksE_RESULT)WireJson.Read<kswResult>(await Exchange(path, request))!.code;
 
     /// <summary>Checks that the request gets this code and that nothing the player can see has changed.</summary>
     public async Task IsRefused(string path, kswDataBase request, ksE_RESULT code = ksE_RESULT.FailedParameter)
@@ -77,7 +85,7 @@ public sealed class TestClient(TestServer server)
     public async Task<List<string>> Snapshot()
     {
         List<string> replies = [];
-        foreach (var path in new[] { "/player/goods", "/hero/list", "/hero/skin/list", "/hero/group/list", "/deck/list", "/item/list", "/itemgroup/list", "/collection/list", "/buff/list" })
+        foreach (var path in Lists)
         {
             replies.Add(await Exchange(path, new kswPage_Request { page = 1 }));
         }

@@ -12,7 +12,12 @@ public sealed class TestServer : IAsyncDisposable
 
     private TestServer(Action<Routes>? extraRoutes) => _extraRoutes = extraRoutes;
 
-    public ServerOptions Options { get; set; } = new() { Home = Directory.CreateTempSubdirectory("ravenmir").FullName, Scripted = true, Seed = 1 };
+    public ServerOptions Options { get; set; } = new()
+    {
+        Home = Directory.CreateTempSubdirectory("ravenmir").FullName,
+        Scripted = true,
+        Seed = 1,
+    };
 
     public string Address { get; private set; } = "";
 
@@ -55,7 +60,8 @@ public sealed class TestServer : IAsyncDisposable
         return client;
     }
 
-    public void WriteSettings(object settings) => File.WriteAllText(Path.Combine(Options.Home, ServiceSettings.FileName), JsonSerializer.Serialize(settings));
+    public void WriteSettings(object settings) =>
+        File.WriteAllText(Path.Combine(Options.Home, ServiceSettings.FileName), JsonSerializer.Serialize(settings));
 
     public async ValueTask DisposeAsync()
     {

@@ -15,7 +15,12 @@ public sealed class ksWPH_RSA
 {
     /// <param name="on_error">Lets the boot stop with a box of its own.</param>
     public void GetKey(string public_key_pem, Callback_int1? on_error = null) =>
-        new ksWP_ReqestRSA().Send(new kswRSA_Request { public_key = public_key_pem }, GetKeyRes, on_error, show_indicate: false, is_cryptography: false);
+        new ksWP_ReqestRSA().Send(
+            new kswRSA_Request { public_key = public_key_pem },
+            GetKeyRes,
+            on_error,
+            show_indicate: false,
+            is_cryptography: false);
 
     private static void GetKeyRes(kswRSAResult res_data)
     {

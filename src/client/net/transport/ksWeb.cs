@@ -11,7 +11,8 @@ public sealed class ksWeb : ksSingleton<ksWeb>
 
     /// <param name="show_indicate">Shows the loading cover while the packet is in flight.</param>
     /// <param name="is_cryptography">False only for the key exchange, whose body is plain and whose reply comes under the RSA key.</param>
-    public void Request(ksWebPacket packet, bool show_indicate, bool is_cryptography) => Init().Request(packet, show_indicate, is_cryptography);
+    public void Request(ksWebPacket packet, bool show_indicate, bool is_cryptography) =>
+        Init().Request(packet, show_indicate, is_cryptography);
 
     /// <summary>Sends the packet now and then every <paramref name="time"/> seconds, unless its address is polled already.</summary>
     public void AddPolling(ksWebPacket packet, float time)

@@ -29,8 +29,9 @@ public sealed partial class ksWebObject
         }
 
         var tryNumber = _re_send_count + 1;
+        var upload = info._is_cryptography ? Envelope.Seal(body, ksCryptography.Encrypt) : body;
         string? error;
-        using (var post = Http.Post(url, Encoding.UTF8.GetBytes(info._is_cryptography ? Envelope.Seal(body, ksCryptography.Encrypt) : body), ksWebHeader.Headers))
+        using (var post = Http.Post(url, Encoding.UTF8.GetBytes(upload), ksWebHeader.Headers))
         {
             Log.Info("send compelete : " + url);
 

@@ -69,7 +69,8 @@ public abstract partial class ksWebPacket
         return ksGameText.GetText("GT_Error_" + result);
     }
 
-    private static void ShowBox(string text, Callback_MSB? answer = null) => GlobalObject.p_message_box.ShowMessage(text, ksE_MESSAGE_BOX_TYPE.OK, answer);
+    private static void ShowBox(string text, Callback_MSB? answer = null) =>
+        GlobalObject.p_message_box.ShowMessage(text, ksE_MESSAGE_BOX_TYPE.OK, answer);
 
     /// <summary>The league-up match was refused, so the heroes go back to ordinary fights.</summary>
     private static void RetryLeagueBattle()

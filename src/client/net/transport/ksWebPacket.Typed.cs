@@ -19,8 +19,15 @@ public abstract class ksWebPacket<T>(string path) : ksWebPacket where T : kswRes
     public override kswResult? GetResData() => _res_data;
 
     /// <summary>Stamps the request and queues it.</summary>
-    /// <param name="on_error">Takes the place of the common reaction; pass a code on to <see cref="ksWebPacket.OnError"/> to have both.</param>
-    public void Send(kswDataBase request, Action<T>? on_reply, Callback_int1? on_error = null, bool show_indicate = true, bool is_cryptography = true)
+    /// <param name="on_error">
+    /// Takes the place of the common reaction; pass a code on to <see cref="ksWebPacket.OnError"/> to have both.
+    /// </param>
+    public void Send(
+        kswDataBase request,
+        Action<T>? on_reply,
+        Callback_int1? on_error = null,
+        bool show_indicate = true,
+        bool is_cryptography = true)
     {
         Prepare(request, on_reply);
         _OnResError = on_error;

@@ -22,7 +22,9 @@ public class kswMetaData(int type, int key, string value)
     }
 }
 
-/// <summary>The side data of a reward line. Where a type repeats the first entry answers; an absent or unreadable one is 0 or false.</summary>
+/// <summary>
+/// The side data of a reward line. Where a type repeats the first entry answers; an absent or unreadable one is 0 or false.
+/// </summary>
 public class kswMeta
 {
     public List<kswMetaData> data = [];
@@ -43,7 +45,8 @@ public class kswMeta
 
     public int GetDataInt(ksE_META type) => int.TryParse(GetDataString(type), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
-    public float GetDataFloat(ksE_META type) => float.TryParse(GetDataString(type), CultureInfo.InvariantCulture, out var value) ? value : 0;
+    public float GetDataFloat(ksE_META type) =>
+        float.TryParse(GetDataString(type), CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public bool GetDataBool(ksE_META type) => bool.TryParse(GetDataString(type), out var value) && value;
 }
