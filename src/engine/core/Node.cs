@@ -18,6 +18,8 @@ public sealed partial class Node : IDestroyable
         ActiveInTree = active && (Parent?.ActiveInTree ?? true);
     }
 
+    internal static event Action<Node>? Reparented;
+
     public string Name { get; set; }
 
     public Node? Parent { get; private set; }
@@ -88,6 +90,7 @@ public sealed partial class Node : IDestroyable
         if (keepWorld)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
         RefreshActivity();
+        Reparented?.Invoke(this);
     }
 
     /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>

@@ -1,0 +1,63 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Durvik.Engine;
+
+/// <summary>A text as one long row of glyphs. It is the same at every size, so wrapping and shrinking never shape it again.</summary>
+internal sealed class ShapedText
+{
+    public const float EmoticonAdvance = 1.15f;
+
+    public List<char> Characters { get; } = [];
+
+    /// <summary>For each character, the colour of the tag around it.</summary>
+    public List<Color?> Colors { get; } = [];
+
+    public List<Glyph> Glyphs { get; } = [];
+
+    public char CharacterOf(int glyph) => Characters[Glyphs[glyph].Character];
+
+    public void Set(string text, bool bold, bool readTags)
+    {
+        Characters.Clear();
+        Colors.Clear();
+        Glyphs.Clear();
+        if (readTags)
+            Markup.Read(text, Characters, Colors);
+        else
+            Characters.AddRange(text.AsSpan());
+        while (Colors.Count < Characters.Count)
+            Colors.Add(null);
+        Shape(CollectionsMarshal.AsSpan(Characters), bold);
+    }
+
+    private void Shape(ReadOnlySpan<char> text, bool bold)
+    {
+        FontFace? runFace = null;
+        var runStart = 0;
+        for (int i = 0, length; i < text.Length; i += length)
+        {
+            Rune.DecodeFromUtf16(text[i..], out var rune, out length);
+            var face = FaceFor(rune, runFace, bold);
+            if (face != runFace)
+            {
+                runFace?.Shape(text, runStart, i - runStart, Glyphs);
+                (runFace, runStart) = (face, i);
+            }
+            if (face is null)
+                Glyphs.Add(new Glyph(null, rune.Value, i, Fonts.IsEmoticon(rune.Value) ? EmoticonAdvance : 0, Vector2.Zero));
+        }
+        runFace?.Shape(text, runStart, text.Length - runStart, Glyphs);
+    }
+
+    private static FontFace? FaceFor(Rune rune, FontFace? previous, bool bold)
+    {
+        if (Rune.IsControl(rune) || Fonts.IsEmoticon(rune.Value))
+            return null;
+
+        // An accent can only be placed by the font of the letter it sits on.
+        if (Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark && previous?.Has(rune.Value) == true)
+            return previous;
+        return Fonts.Find(rune.Value, bold) ?? Fonts.Primary(bold);
+    }
+}

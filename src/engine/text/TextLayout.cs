@@ -1,0 +1,97 @@
+namespace Durvik.Engine;
+
+/// <summary>Glyphs <paramref name="Start"/> up to <paramref name="End"/>; the width, in ems, leaves out spaces at the end.</summary>
+internal readonly record struct TextLine(int Start, int End, float Width);
+
+/// <summary>Breaks a shaped text into lines, at the largest font size at which it fits its box.</summary>
+internal sealed class TextLayout
+{
+    private const float SmallestFont = 8;
+
+    /// <summary>A word too long for its line is shrunk this far before it is cut in two.</summary>
+    private const float ShrinkToKeepWords = 0.6f;
+
+    private const float Slack = 0.001f;
+
+    public ShapedText Text { get; } = new();
+
+    public List<TextLine> Lines { get; } = [];
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <param name="box">0 leaves that axis free. Text shrinks only when its height or its number of lines is limited.</param>
+    /// <param name="lineHeight">In ems.</param>
+    public void Fit(float fontSize, Vector2 box, int maxLines, float lineHeight)
+    {
+        var limited = box.Y > 0 || maxLines > 0;
+        for (FontSize = fontSize; ; FontSize--)
+        {
+            var cutWord = Wrap(box.X > 0 ? box.X / FontSize : float.MaxValue);
+            var tooTall = box.Y > 0 && ((Lines.Count - 1) * lineHeight + 1) * FontSize > box.Y + Slack;
+            var tooMany = maxLines > 0 && Lines.Count > Math.Max(maxLines, HardLines());
+            var fits = !tooTall && !tooMany && !(cutWord && FontSize > fontSize * ShrinkToKeepWords);
+            if (fits || !limited || FontSize <= SmallestFont)
+                break;
+        }
+
+        var widest = 0f;
+        foreach (var line in Lines)
+            widest = MathF.Max(widest, line.Width);
+        Size = new Vector2(MathF.Ceiling(widest * FontSize), MathF.Ceiling(Lines.Count * lineHeight * FontSize));
+    }
+
+    private int HardLines()
+    {
+        var lines = 1;
+        foreach (var character in Text.Characters)
+            lines += character == '\n' ? 1 : 0;
+        return lines;
+    }
+
+    /// <returns>Whether a word had to be cut.</returns>
+    private bool Wrap(float width)
+    {
+        Lines.Clear();
+        var cutWord = false;
+        var start = 0;
+        do
+        {
+            Lines.Add(NextLine(start, width, ref cutWord));
+            start = Lines[^1].End;
+        }
+        while (start < Text.Glyphs.Count);
+        return cutWord;
+    }
+
+    private TextLine NextLine(int start, float width, ref bool cutWord)
+    {
+        var glyphs = Text.Glyphs;
+        TextLine? atWord = null, atLetter = null;
+        float pen = 0, inked = 0;
+        for (var i = start; i < glyphs.Count; i++)
+        {
+            var character = Text.CharacterOf(i);
+            if (character == '\n')
+                return new TextLine(start, i + 1, inked);
+            if (i > start && glyphs[i].Character != glyphs[i - 1].Character)
+            {
+                atLetter = new TextLine(start, i, inked);
+                if (LineBreaks.AllowedBetween(Text.Characters[glyphs[i].Character - 1], character))
+                    atWord = atLetter;
+            }
+
+            pen += glyphs[i].Advance;
+            if (LineBreaks.IsSpace(character))
+                continue;
+            if (pen > width + Slack && (atWord ?? atLetter) is { } line)
+            {
+                cutWord |= atWord is null;
+                return line;
+            }
+            inked = pen;
+        }
+        return new TextLine(start, glyphs.Count, inked);
+    }
+}

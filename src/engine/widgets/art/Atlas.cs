@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Durvik.Engine;
+
+/// <summary>The textures that sprites and glyphs share, so that a whole screen of them is one draw call.</summary>
+internal static class Atlas
+{
+    private const int PageSide = 2048;
+    private const int LargestSharedArea = 400 * 400;
+    private const long PixelBudget = 4L * PageSide * PageSide;
+
+    /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
+    private const int ShelfStep = 8;
+
+    private static readonly List<Texture> s_textures = [];
+    private static readonly List<Shelf> s_shelves = [];
+    private static Texture? s_page;
+    private static int s_pageUsed;
+    private static long s_pixels;
+    private static long s_pixelsInUse;
+    private static float s_scale;
+
+    /// <summary>Changes when the atlas is emptied; every region handed out before is then void.</summary>
+    public static int Generation { get; private set; } = 1;
+
+    public static SKBitmap NewBitmap(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.Transparent);
+        return bitmap;
+    }
+
+    /// <summary>Between frames: starts afresh when the window's scale has changed or too much has piled up. What still shows is painted again.</summary>
+    public static void Tidy(float pixelsPerUnit)
+    {
+        // One screen may need more than the budget by itself; emptying the atlas for that would repaint it every frame.
+        if (s_pixelsInUse == 0)
+            s_pixelsInUse = s_pixels;
+        if (pixelsPerUnit == s_scale && s_pixels <= Math.Max(PixelBudget, 2 * s_pixelsInUse))
+            return;
+
+        foreach (var texture in s_textures)
+            texture.Dispose();
+        s_textures.Clear();
+        s_shelves.Clear();
+        (s_page, s_pixels, s_pixelsInUse, s_scale) = (null, 0, 0, pixelsPerUnit);
+        Generation++;
+    }
+
+    public static TextureRegion Add(SKBitmap bitmap, bool repeat = false)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        if (repeat || width * height > LargestSharedArea || Math.Max(width, height) > PageSide / 2)
+        {
+            var own = Keep(Texture.From(bitmap));
+            own.Repeat = repeat;
+            return new TextureRegion(own, Rect.Unit, width, height);
+        }
+
+        var shelf = ShelfFor(width + 2, height + 2);
+        shelf.Page.Write(shelf.Used, shelf.Top, width + 2, height + 2, WithEdgesRepeated(bitmap));
+        var uv = shelf.Page.UvOf(shelf.Used + 1, shelf.Top + 1, width, height);
+        shelf.Used += width + 2;
+        return new TextureRegion(shelf.Page, uv, width, height);
+    }
+
+    private static Shelf ShelfFor(int width, int height)
+    {
+        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (s_shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageSide) is { } found)
+            return found;
+        if (s_page is null || s_pageUsed + height > PageSide)
+            (s_page, s_pageUsed) = (Keep(new Texture(PageSide, PageSide)), 0);
+        s_shelves.Add(new Shelf(s_page, s_pageUsed, height));
+        s_pageUsed += height;
+        return s_shelves[^1];
+    }
+
+    private static Texture Keep(Texture texture)
+    {
+        s_textures.Add(texture);
+        s_pixels += texture.Width * texture.Height;
+        return texture;
+    }
+
+    // A stretched picture is sampled a little beyond its edge, where it must find itself and not its neighbour.
+    private static uint[] WithEdgesRepeated(SKBitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var padded = new uint[(width + 2) * (height + 2)];
+        for (var y = 0; y < height + 2; y++)
+        {
+            var row = padded.AsSpan(y * (width + 2), width + 2);
+            source.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width).CopyTo(row[1..]);
+            (row[0], row[^1]) = (row[1], row[^2]);
+        }
+        return padded;
+    }
+
+    private sealed record Shelf(Texture Page, int Top, int Height)
+    {
+        public int Used { get; set; }
+    }
+}

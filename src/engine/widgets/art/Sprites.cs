@@ -1,0 +1,84 @@
+namespace Durvik.Engine;
+
+/// <summary>
+/// Pictures by name, in any case. "Foo" is the file Foo.svg, a symbol with that id in any ".sprites.svg" sheet, the texture Foo.png,
+/// or whatever a source makes of the name.
+/// </summary>
+public static class Sprites
+{
+    /// <summary>A plain white rectangle, for tinting.</summary>
+    public const string Solid = "Solid";
+
+    private const string Extension = ".svg";
+    private const string SheetExtension = ".sprites.svg";
+
+    private static readonly Dictionary<string, Art?> s_known = new(StringComparer.OrdinalIgnoreCase);
+    private static readonly HashSet<string> s_reported = [];
+    private static readonly List<Func<string, Art?>> s_sources = [];
+    private static int s_assetsVersion = -1;
+
+    /// <summary>The sprites that the mounted bundles hold as drawings.</summary>
+    public static IEnumerable<string> Names => Assets.FilesEndingIn(Extension).SelectMany(file => Read(file)).Select(sprite => sprite.Name);
+
+    /// <summary>Adds a maker of pictures that no file holds. It answers null for names that are not its own, and is asked once for the others.</summary>
+    public static void AddSource(Func<string, Art?> source)
+    {
+        s_sources.Remove(source);
+        s_sources.Add(source);
+    }
+
+    /// <summary>For a picture that may be absent.</summary>
+    public static Art? Find(string name)
+    {
+        if (s_assetsVersion != Assets.Version)
+            Index();
+        return s_known.GetValueOrDefault(name) ?? (s_known[name] = Make(name));
+    }
+
+    /// <summary>For a picture that must be there: a missing one is logged as a fault, once. The empty name is no picture.</summary>
+    public static Art? Get(string name)
+    {
+        var art = name == "" ? null : Find(name);
+        if (art is null && name != "" && s_reported.Add(name))
+            Log.Fault($"Missing sprite {name}");
+        return art;
+    }
+
+    private static Art? Make(string name)
+    {
+        foreach (var source in s_sources)
+        {
+            if (source(name) is { } art)
+                return art;
+        }
+        return Assets.Find<Texture>(name) is { } texture ? new TextureArt(new Vector2(texture.Width, texture.Height), () => texture) : null;
+    }
+
+    private static void Index()
+    {
+        s_assetsVersion = Assets.Version;
+        s_known.Clear();
+        s_reported.Clear();
+        s_known[Solid] = new SolidArt();
+        foreach (var file in Assets.FilesEndingIn(Extension))
+        {
+            try
+            {
+                foreach (var (name, art) in Read(file))
+                    s_known.TryAdd(name, art);
+            }
+            catch (ContentException exception)
+            {
+                Log.Fault(exception.Message);
+            }
+        }
+    }
+
+    private static IEnumerable<(string Name, Art Art)> Read(AssetFile file)
+    {
+        var root = SvgArt.Parse(file);
+        if (!file.Name.EndsWith(SheetExtension, StringComparison.OrdinalIgnoreCase))
+            return [(file.Stem, new SvgArt(root, file))];
+        return root.Elements(root.Name.Namespace + "symbol").Select(symbol => (symbol.Attribute("id")?.Value ?? "", (Art)new SvgArt(symbol, file)));
+    }
+}

@@ -1,0 +1,86 @@
+namespace Durvik.Engine;
+
+public sealed partial class Sprite
+{
+    private const int Octants = 8;
+
+    protected override void Build(QuadMesh mesh)
+    {
+        if (Art is not { } art || Fill <= FillStart)
+            return;
+        var rect = LocalRect;
+        if (Fit)
+            rect = Rect.FromCenter(rect.Center, art.Size * MathF.Min(rect.Width / art.Size.X, rect.Height / art.Size.Y));
+        rect = mesh.Snap(rect);
+
+        if (FillDirection >= FillDirection.Clockwise && Fill < 1)
+            BuildPie(mesh, art.RenderFor(rect.Size, mesh.Scale), rect);
+        else if (art.Slice != default)
+            BuildSliced(mesh, art, mesh.Snap(rect.Part(FilledPart())));
+        else
+            AddPart(mesh, art.RenderFor(rect.Size, mesh.Scale), rect, FilledPart(), FilledPart());
+    }
+
+    private Rect FilledPart() => FillDirection switch
+    {
+        FillDirection.Right => new Rect(FillStart, 0, Fill - FillStart, 1),
+        FillDirection.Left => new Rect(1 - Fill, 0, Fill - FillStart, 1),
+        FillDirection.Up => new Rect(0, FillStart, 1, Fill - FillStart),
+        FillDirection.Down => new Rect(0, 1 - Fill, 1, Fill - FillStart),
+        _ => Rect.Unit,
+    };
+
+    private Rect Flipped(Rect uv) => new(FlipX ? uv.Max.X : uv.X, FlipY ? uv.Max.Y : uv.Y, FlipX ? -uv.Width : uv.Width, FlipY ? -uv.Height : uv.Height);
+
+    /// <summary>Draws a part of the picture on a part of the rectangle, both given as fractions.</summary>
+    private void AddPart(QuadMesh mesh, TextureRegion region, Rect rect, Rect part, Rect picturePart)
+    {
+        if (!part.IsEmpty)
+            mesh.Add(region.Texture, rect.Part(part), Flipped(region.Uv).Part(picturePart), TintAt(part.Y), TintAt(part.Max.Y));
+    }
+
+    private void BuildSliced(QuadMesh mesh, Art art, Rect rect)
+    {
+        if (rect.IsEmpty)
+            return;
+        var slice = art.Slice;
+        var low = new Vector2(FlipX ? slice.Right : slice.Left, FlipY ? slice.Top : slice.Bottom);
+        var high = new Vector2(FlipX ? slice.Left : slice.Right, FlipY ? slice.Bottom : slice.Top);
+
+        // In a rectangle too small for them the corners shrink on both axes alike, so that a pill stays a pill.
+        var room = Size / Vector2.Max(low + high, Vector2.One);
+        var shrink = MathF.Min(1, MathF.Ceiling(MathF.Min(room.X, room.Y) * 16) / 16);
+        var region = art.RenderFor(art.Size * shrink, mesh.Scale);
+        var pixels = new Vector2(region.Width, region.Height);
+        var (pictureLow, pictureHigh) = (Vector2.Round(low / art.Size * pixels) / pixels, Vector2.Round(high / art.Size * pixels) / pixels);
+
+        var drawn = mesh.Snap(art.Size * shrink) / rect.Size;
+        var squeeze = Vector2.Max(Vector2.One, (pictureLow + pictureHigh) * drawn);
+        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, pictureLow * drawn / squeeze, Vector2.One - pictureHigh * drawn / squeeze, Vector2.One];
+        ReadOnlySpan<Vector2> pictureCuts = [Vector2.Zero, pictureLow, Vector2.One - pictureHigh, Vector2.One];
+        for (var cell = 0; cell < 9; cell++)
+            AddPart(mesh, region, rect, Cell(cuts, cell % 3, cell / 3), Cell(pictureCuts, cell % 3, cell / 3));
+    }
+
+    private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
+        Rect.FromCorners(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+
+    private void BuildPie(QuadMesh mesh, TextureRegion region, Rect rect)
+    {
+        var uv = Flipped(region.Uv);
+        var middle = new Vector2(0.5f);
+        for (var octant = 0; octant < Fill * Octants; octant++)
+        {
+            ReadOnlySpan<Vector2> corners = [middle, Rim((float)octant / Octants), Rim(MathF.Min(Fill, (octant + 1f) / Octants)), middle];
+            foreach (var corner in corners)
+                mesh.AddCorner(region.Texture, rect.Min + corner * rect.Size, uv.Min + corner * uv.Size, TintAt(corner.Y));
+        }
+    }
+
+    /// <summary>Where a clock's hand meets the edge of the unit square.</summary>
+    private Vector2 Rim(float turns)
+    {
+        var (x, y) = float.SinCosPi(2 * (FillDirection == FillDirection.Clockwise ? turns : -turns));
+        return new Vector2(0.5f) + new Vector2(x, y) / (2 * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+    }
+}

@@ -1,0 +1,130 @@
+namespace Durvik.Engine;
+
+public enum Movement
+{
+    Horizontal,
+    Vertical,
+    Unrestricted,
+}
+
+/// <summary>Scrolls what lies below its node inside the view of the panel on that node.</summary>
+public sealed partial class ScrollView : Component
+{
+    private bool _movingBars;
+
+    [Setting]
+    public Movement Movement { get; set; } = Movement.Vertical;
+
+    /// <summary>Where the content starts, and where it rests while it is smaller than the view.</summary>
+    [Setting]
+    public Pivot ContentPivot { get; set; } = Pivot.TopLeft;
+
+    [Setting]
+    public ProgressBar? HorizontalBar { get; set; }
+
+    [Setting]
+    public ProgressBar? VerticalBar { get; set; }
+
+    public Panel Panel => field ??= Node.GetOrAdd<Panel>();
+
+    public bool CanMoveHorizontally => Movement != Movement.Vertical;
+
+    public bool CanMoveVertically => Movement != Movement.Horizontal;
+
+    /// <summary>The rectangle around all that shows in it, in the panel's space. Measured when asked, so it is never stale.</summary>
+    public Rect Bounds => Layout.BoundsOfChildren(Node) ?? default;
+
+    public bool HasRoomToScroll => Vector2.Max(Bounds.Size - Inner.Size - Vector2.One, Vector2.Zero) * Axes != Vector2.Zero;
+
+    internal Vector2 Axes => new(CanMoveHorizontally ? 1 : 0, CanMoveVertically ? 1 : 0);
+
+    /// <summary>The view without its fading edges.</summary>
+    private Rect Inner => Panel.ClipRect.Grown(-Panel.Softness);
+
+    /// <summary>Stops any movement and goes to the start.</summary>
+    public void ResetPosition() => SetDragAmount(ContentPivot.Fraction.X, 1 - ContentPivot.Fraction.Y);
+
+    /// <summary>Goes to a place given from 0 at the left and top to 1 at the right and bottom.</summary>
+    public void SetDragAmount(float x, float y, bool updateBars = true)
+    {
+        Stop();
+        if (Layout.BoundsOfChildren(Node) is { } bounds)
+        {
+            var share = new Vector2(x, 1 - y);
+            Panel.ScrollBy((Inner.Min + Inner.Size * share - (bounds.Min + bounds.Size * share)) * Axes);
+        }
+        if (updateBars)
+            UpdateScrollBars();
+    }
+
+    /// <summary>Brings content that has left an edge of the view back to it.</summary>
+    /// <returns>Whether it had.</returns>
+    public bool RestrictWithinBounds(bool instant, bool horizontal = true, bool vertical = true)
+    {
+        var way = WayBack() * new Vector2(horizontal ? 1 : 0, vertical ? 1 : 0);
+        if (way.LengthSquared() < 0.01f)
+            return false;
+        if (instant)
+        {
+            Stop();
+            MoveRelative(way);
+        }
+        else
+        {
+            Spring.Begin(Node, Node.LocalPosition + new Vector3(way, 0), SpringBack);
+        }
+        return true;
+    }
+
+    public void MoveRelative(Vector2 distance)
+    {
+        Panel.ScrollBy(distance);
+        UpdateScrollBars();
+    }
+
+    public void UpdateScrollBars()
+    {
+        if ((HorizontalBar ?? VerticalBar) is null)
+            return;
+        var (bounds, view) = (Bounds, Inner);
+        _movingBars = true;
+        ShowOn(HorizontalBar, view.X - bounds.X, view.Width, bounds.Width);
+        ShowOn(VerticalBar, bounds.Max.Y - view.Max.Y, view.Height, bounds.Height);
+        _movingBars = false;
+    }
+
+    protected override void OnAwake()
+    {
+        Panel.Clips = true;
+        HorizontalBar?.Changed += FollowBars;
+        VerticalBar?.Changed += FollowBars;
+    }
+
+    protected override void OnStart() => UpdateScrollBars();
+
+    private void ShowOn(ProgressBar? bar, float passed, float view, float content)
+    {
+        // A bar that was cut loose from this view belongs to a recycled list, which alone knows its whole length.
+        if (bar?.Changed is null)
+            return;
+        bar.Value = content > view ? passed / (content - view) : 0;
+        (bar as ScrollBar)?.ThumbSize = content > view ? view / content : 1;
+    }
+
+    private void FollowBars()
+    {
+        if (!_movingBars && HasRoomToScroll)
+            SetDragAmount(HorizontalBar?.Value ?? 0, VerticalBar?.Value ?? 0, updateBars: false);
+    }
+
+    /// <summary>How far the content must move to leave no gap at an edge.</summary>
+    private Vector2 WayBack()
+    {
+        if (Layout.BoundsOfChildren(Node) is not { } bounds)
+            return Vector2.Zero;
+        var (view, pivot) = (Inner, ContentPivot.Fraction);
+        var spare = Vector2.Max(view.Size - bounds.Size, Vector2.Zero);
+        bounds = Rect.FromCorners(bounds.Min - spare * pivot, bounds.Max + spare * (Vector2.One - pivot));
+        return (Vector2.Min(view.Min - bounds.Min, Vector2.Zero) + Vector2.Max(view.Max - bounds.Max, Vector2.Zero)) * Axes;
+    }
+}
