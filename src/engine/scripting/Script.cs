@@ -17,6 +17,7 @@ public sealed partial class Script : IDisposable
         Output = output;
         Log.Written += NoteFault;
         AddBasicVerbs();
+        AddWidgetVerbs();
         AddNetworkVerbs();
     }
 

@@ -26,7 +26,7 @@ internal static class Atlas
 
     public static SKBitmap NewBitmap(int width, int height)
     {
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Texture.FormatOf(width, height));
         bitmap.Erase(SKColors.Transparent);
         return bitmap;
     }
@@ -41,7 +41,7 @@ internal static class Atlas
             return;
 
         foreach (var texture in s_textures)
-            texture.Dispose();
+            texture.Destroy();
         s_textures.Clear();
         s_shelves.Clear();
         (s_page, s_pixels, s_pixelsInUse, s_scale) = (null, 0, 0, pixelsPerUnit);

@@ -51,7 +51,7 @@ public static class Sprites
             if (source(name) is { } art)
                 return art;
         }
-        return Assets.Find<Texture>(name) is { } texture ? new TextureArt(new Vector2(texture.Width, texture.Height), () => texture) : null;
+        return Assets.Find<Texture>(name) is { } texture ? new TextureArt(texture.Size, () => texture) : null;
     }
 
     private static void Index()

@@ -20,7 +20,11 @@ public sealed class Anchor : Component, IFollower
             Node.LocalPosition = new Vector3(around.PointAt(Side) + Offset + RelativeOffset * around.Size, Node.LocalPosition.Z);
     }
 
-    protected override void OnEnable() => Follow();
+    protected override void OnEnable()
+    {
+        Follow();
+        Layout.Unsettle(Node);
+    }
 
     private void Change<T>(ref T setting, T value)
     {

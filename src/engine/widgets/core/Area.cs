@@ -98,7 +98,13 @@ public abstract class Area : Component, IFollower
     /// <summary>Fills in the axes that were given as 0.</summary>
     protected virtual Vector2 Measure(Vector2 given) => given;
 
-    protected override void OnEnable() => Follow();
+    protected override void OnEnable()
+    {
+        // Once now for whoever wakes next, and again before drawing, as the maker of a template may reset its transform.
+        Follow();
+        if (_dock is not null)
+            Layout.Unsettle(Node);
+    }
 
     /// <summary>To be called when the rectangle may have changed.</summary>
     protected virtual void NoteResize()

@@ -60,7 +60,7 @@ public static class Layout
     /// <summary>Has everything on and below the node take its place anew before the frame is drawn.</summary>
     internal static void Unsettle(Node node)
     {
-        if (s_queued.Add(node))
+        if (UiRoot.Running.Count > 0 && s_queued.Add(node))
             s_unsettled.Add(node);
     }
 

@@ -6,7 +6,6 @@ public sealed class Panel : Area
     public const int BaseOrder = 3000;
 
     [Setting] private int? _order;
-    [Setting] private int _raise;
 
     /// <summary>
     /// Higher orders are drawn later and picked first; effects are drawn between them by their render queue. A panel that
@@ -14,13 +13,17 @@ public sealed class Panel : Area
     /// </summary>
     public int Order
     {
-        get => _order ?? (Node.Parent?.GetInParents<Panel>()?.Order ?? BaseOrder) + _raise;
+        get => _order ?? (Node.Parent?.GetInParents<Panel>()?.Order ?? BaseOrder) + Raise;
         set
         {
             _order = value;
             World.NoteTreeChange();
         }
     }
+
+    /// <summary>In place of an order: how far above the panel around it this one is drawn.</summary>
+    [Setting]
+    public int Raise { get; init; }
 
     public float Alpha
     {
@@ -55,7 +58,7 @@ public sealed class Panel : Area
     /// <summary>The view in the node's space: <see cref="Area.LocalRect"/> moved by the clip offset.</summary>
     public Rect ClipRect => LocalRect.Moved(ClipOffset);
 
-    internal bool HasOwnOrder => _order is not null || _raise != 0;
+    internal bool HasOwnOrder => _order is not null || Raise != 0;
 
     private protected override Vector2 Scrolled => -ClipOffset;
 

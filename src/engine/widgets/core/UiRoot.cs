@@ -43,6 +43,7 @@ public sealed class UiRoot : Component
     protected override void OnEnable()
     {
         s_running.Add(this);
+        _fittedTo = Vector2.Zero;
         Fit();
     }
 

@@ -61,7 +61,7 @@ public abstract class Graphic : Widget
         var toWorld = Node.LocalToWorld;
         var onGrid = corner + Vector2.Round((toWorld.Translation.XY - corner) / pixel + new Vector2(0.01f)) * pixel;
         toWorld.Translation = new Vector3(onGrid, toWorld.M43);
-        list.Clip = _view.Clipped ? new Clip(_view.Rect, _view.Softness) : default;
+        list.Clip = _view.Clipped ? new Clip(_view.Rect, _view.Softness) : null;
         _mesh!.Draw(list, toWorld, _view.Alpha * Alpha, Material);
     }
 

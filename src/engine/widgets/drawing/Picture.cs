@@ -25,7 +25,7 @@ public sealed class Picture : Graphic
     public Rect Uv { get; set => Restyle(ref field, value); } = Rect.Unit;
 
     /// <summary>The natural size of the whole texture or image.</summary>
-    public Vector2 TextureSize => _texture is null ? Sprites.Get(_image)?.Size ?? Vector2.Zero : new Vector2(_texture.Width, _texture.Height);
+    public Vector2 TextureSize => _texture?.Size ?? Sprites.Get(_image)?.Size ?? Vector2.Zero;
 
     protected override Vector2 Measure(Vector2 given) => given.X * given.Y > 0 ? given : Proportional(given, TextureSize);
 

@@ -24,7 +24,7 @@ public abstract class Tween : Component
     [Setting]
     public TweenStyle Style { get; set; }
 
-    /// <summary>Unless given: out for a single play, linear for a loop, and in and out for ping-pong.</summary>
+    /// <summary>Unless given: out for a single play, linear for a loop, and smooth for ping-pong.</summary>
     [Setting]
     public Ease? Ease { get; set; }
 
@@ -97,13 +97,13 @@ public abstract class Tween : Component
         {
             var place = _factor * (Keys.Length - 1);
             var key = Math.Min((int)place, Keys.Length - 2);
-            return float.Lerp(Keys[key], Keys[key + 1], Engine.Ease.InOut.At(place - key));
+            return float.Lerp(Keys[key], Keys[key + 1], Engine.Ease.Smooth.At(place - key));
         }
         var usual = Style switch
         {
             TweenStyle.Once => Engine.Ease.Out,
             TweenStyle.Loop => Engine.Ease.Linear,
-            _ => Engine.Ease.InOut,
+            _ => Engine.Ease.Smooth,
         };
         return (Ease ?? usual).At(_factor);
     }

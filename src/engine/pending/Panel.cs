@@ -1,6 +1,0 @@
-namespace Durvik.Engine;
-
-public sealed partial class Panel : Component
-{
-    public int Order { get; set; }
-}
