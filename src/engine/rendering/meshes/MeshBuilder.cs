@@ -1,6 +1,6 @@
 namespace Durvik.Engine;
 
-/// <summary>Puts meshes, such as the primitives, together into one.</summary>
+/// <summary>Puts meshes, such as the <see cref="Primitives"/>, together into one.</summary>
 public sealed class MeshBuilder
 {
     private readonly List<Vector3> _positions = [];

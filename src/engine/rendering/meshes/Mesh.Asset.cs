@@ -1,0 +1,17 @@
+namespace Durvik.Engine;
+
+// In a template a mesh is the name of a ".mesh" asset, or a part written in place. docs/rendering.md describes parts.
+public sealed partial class Mesh : IAsset<Mesh>, IYamlValue<Mesh>
+{
+    public static string Extension => ".mesh";
+
+    public static Mesh Load(AssetFile file)
+    {
+        var mesh = MeshRecipe.Load(file).Build(null, depth: 0);
+        mesh.Name = file.Stem;
+        return mesh;
+    }
+
+    public static Mesh Read(Yaml yaml) =>
+        yaml.Text is { } name ? Assets.Find<Mesh>(name) ?? throw yaml.Error($"there is no asset {name}{Extension}") : MeshRecipe.BuildParts(yaml, depth: 0);
+}
