@@ -12,6 +12,7 @@ public static class Bakers
     private static readonly Baker[] All =
     [
         new("gamedata", ".csv", (source, _) => [TextSheet.Bake(source)]),
+        new("background", ".matcap", (source, _) => [new(source.Stem + Texture.Extension, source.Source, source.ReadYaml().As<MatCap>().Paint().ToPng())]),
     ];
 
     public static Bundle Bake(string name, Bundle bundle)

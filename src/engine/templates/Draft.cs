@@ -21,11 +21,7 @@ internal sealed class Draft(Yaml place)
     public static Draft Of(Template template, Yaml? arguments, int nesting)
     {
         var source = template.Source;
-        Dictionary<string, Yaml> parameters = [];
-        foreach (var (name, byDefault) in source["params"]?.AsMap() ?? [])
-            parameters[name] = arguments?[name] ?? Variables.Fill(byDefault, parameters);
-        arguments?.Allow([.. parameters.Keys]);
-
+        var parameters = Variables.ParametersOf(source, arguments);
         var body = source with { Fields = new(source.AsMap().Where(field => field.Key != "params")) };
         var draft = Of(Variables.Fill(body, parameters), nesting);
         if (body["name"] is null)

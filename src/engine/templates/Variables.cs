@@ -25,6 +25,16 @@ public static partial class Variables
         }
     }
 
+    /// <summary>The values of a file's <c>params</c>: those among the arguments, and the defaults of the rest.</summary>
+    public static Dictionary<string, Yaml> ParametersOf(Yaml file, Yaml? arguments)
+    {
+        Dictionary<string, Yaml> parameters = [];
+        foreach (var (name, byDefault) in file["params"]?.AsMap() ?? [])
+            parameters[name] = arguments?[name] ?? Fill(byDefault, parameters);
+        arguments?.Allow([.. parameters.Keys]);
+        return parameters;
+    }
+
     public static Yaml Fill(Yaml yaml, IReadOnlyDictionary<string, Yaml>? parameters = null)
     {
         if (yaml.Items is { } items)

@@ -12,14 +12,7 @@ public sealed partial class MeshRecipe(Yaml source) : IAsset<MeshRecipe>
     public static MeshRecipe Load(AssetFile file) => new(file.ReadYaml().Allow("params", "parts"));
 
     /// <param name="arguments">A map of values for its parameters.</param>
-    public Mesh Build(Yaml? arguments, int depth = 0)
-    {
-        Dictionary<string, Yaml> parameters = [];
-        arguments?.Allow([.. source["params"]?.AsMap().Keys.ToArray() ?? []]);
-        foreach (var (name, otherwise) in source["params"]?.AsMap() ?? [])
-            parameters[name] = arguments?[name] ?? Variables.Fill(otherwise, parameters);
-        return BuildParts(Variables.Fill(source.Require("parts"), parameters), depth);
-    }
+    public Mesh Build(Yaml? arguments, int depth = 0) => BuildParts(Variables.Fill(source.Require("parts"), Variables.ParametersOf(source, arguments)), depth);
 
     internal static Mesh BuildParts(Yaml parts, int depth)
     {
