@@ -11,9 +11,9 @@ public static class GameData
     {
         byte[] Read(string name) => File.ReadAllBytes(Path.Combine(contentFolder, name));
 
-        // Rows look their names up as they load, so the texts come first.
+        // Rows look their names up as they load. The server has no start texts, so these begin the table.
         var english = Read(PackFiles.GameText(nameof(ksE_LANGUAGE_TYPE.ENG)));
-        if (!ksGameText.Instance.LoadBin(english, out _) || !Tables.LoadData(Read))
+        if (!ksGameText.Instance.LoadStartText(english, out _) || !Tables.LoadData(Read))
         {
             throw new StartException($"The game data in {contentFolder} cannot be loaded.");
         }
