@@ -3,7 +3,7 @@ namespace Durvik.Client;
 public enum ksE_PAGE_INDEX { Shop, Mission, Contents, Item, Achievement }
 public enum ksE_UI_COMPONENT_TYPE { HeroInfo }
 public enum ksE_UI_UPDATA_INFO { CombatPower = 10 }
-public enum ksE_UI_NOTIFY_TYPE { WorldBoss = 2, Rival = 6 }
+public enum ksE_UI_NOTIFY_TYPE { WorldBoss = 2, Expedition = 4, Rival = 6 }
 public enum ksE_UI_ALARM_TYPE { MileageShopCrack = 21, MileageShopRaid, MileageShopWorldBoss, MileageShopExpedition }
 public enum ksE_UI_ALARM_UPDATE { Hero, HeroItemEquip, Shop, Item = 7, Collection, Attendence = 11, Achievement, ItemGroupItemSlot, ItemFull, Mail = 16, HonorBox = 20, SelectHeroTicket = 22 }
 

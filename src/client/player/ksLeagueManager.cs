@@ -51,7 +51,7 @@ public sealed class ksLeagueManager : ksSingleton<ksLeagueManager>
 
     public string GetLeagueNameAndLevel(int league_key) => Leagues.GetLeagueNameAndLevel(league_key);
 
-    public Color GetLeagueColor(int league_key) => Color.Hex(Leagues.GetLeagueColorString(league_key).Trim('[', ']'));
+    public Color GetLeagueColor(int league_key) => ksDataUtil.ConvertHexToColor(Leagues.GetLeagueColorString(league_key));
 
     public int GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE type) => Leagues.GetContentsOpenLeague(type);
 

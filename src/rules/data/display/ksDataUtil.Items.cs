@@ -2,6 +2,9 @@ namespace Durvik.Data;
 
 public static partial class ksDataUtil
 {
+    /// <summary>Its place in the emoticon list; those of defence and HP follow it.</summary>
+    private const int AttackEmoticon = 4;
+
     public static string GetItemCardIcon(ksE_ITEM_TYPE type, ksE_GRADE grade) => type switch
     {
         ksE_ITEM_TYPE.Weapon => $"WeaponCard_{grade}",
@@ -35,6 +38,17 @@ public static partial class ksDataUtil
     });
 
     public static string GetValueTypeText(ksE_ITEM_VALUE_TYPE type) => ksGameText.GetItemValueTypeText(type);
+
+    public static string GetValueTypeText(int option_key) => GetValueTypeText(ksItemInfo.OptionValueType(option_key));
+
+    /// <summary>The name of a stat. Attack, defence and HP have an emoticon that can stand for it.</summary>
+    public static string ToStringItemValue(ksE_ITEM_VALUE_TYPE type, bool emoticon) => type switch
+    {
+        >= ksE_ITEM_VALUE_TYPE.Attack and <= ksE_ITEM_VALUE_TYPE.Hp when emoticon =>
+            ksGameText.Emoticons().ElementAtOrDefault(AttackEmoticon + (type - ksE_ITEM_VALUE_TYPE.Attack)).Glyph ?? "",
+        ksE_ITEM_VALUE_TYPE.All => Text("GT_Random_Text"),
+        _ => GetValueTypeText(type),
+    };
 
     public static string GetStateText(ksE_STATE_TYPE type) => GetValueTypeText(ConvertItemState(type));
 

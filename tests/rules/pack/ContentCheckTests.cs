@@ -1,0 +1,39 @@
+using Durvik.Pack;
+
+namespace Durvik.Rules.Tests;
+
+public sealed class ContentCheckTests
+{
+    private const string Opens = "Key:int,Type:string,OpenLeague:int\n";
+
+    [Theory]
+    [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1\n2,Shopp,1", 3, "'Shopp' is none of")]
+    [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1\n\n1,Rank,1", 4, "already at content/tables/ContentsOpen.csv:2")]
+    [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,soon", 2, "'soon' does not fit")]
+    [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1,1", 2, "4 cells under 3 columns")]
+    [InlineData("tables/ContentsOpen.csv", Opens + "@for n 1..2\n${m},Shop,1\n@end", 3, "unknown name 'm'")]
+    [InlineData("tables/ContentsOpen.csv", Opens + "@for n 1..2\n${n},Shop,1", 2, "without @end")]
+    [InlineData("tables/ContentsOpen.csv", Opens + "+Closed:int", 2, "no column called Closed")]
+    [InlineData("tables/League.csv", "Key:int,Power:int", 1, "must be LONG")]
+    [InlineData("tables/League.csv", "Key:int", 1, "Power is missing")]
+    [InlineData("tables/League.csv", "Key:int,Power:long\n7,1", 2, "No league group covers league 7")]
+    [InlineData("tables/Leage.csv", "Key:int", 1, "no sheet called Leage")]
+    [InlineData("tables/LeagueReward.csv", "Key:int,League:int,RewardGroupKey:int\n1,0,77", 2, "no RewardGroup 77")]
+    [InlineData("tables/RewardGroup.csv", "Key:int,GetType:string,Packages:string>RewardPackage\n1,All,\"0,8\"", 2, "no RewardPackage 8")]
+    [InlineData("tables/StageSky.csv", "Key:int,Environment:string>background\n1,Sky_Tartan", 2, "no asset Sky_Tartan")]
+    [InlineData("tables/ScenarioTitle.csv", "Key:int,Title:trans\n1,GT_Yes\n2,GT_Nope", 3, "no text GT_Nope")]
+    [InlineData("tables/OtherDataOne.csv", "Key:int,Name:string,Int1:int,Float1:float,Bool1:bool,String1:string\n1,StageCycleCount,1\n2,StageCicleCount,1", 3, "StageCicleCount")]
+    [InlineData("tables/Crack.csv", "Key:int,Start:int,Sector1:string,Sector2:string,Sector3:string,Sector4:string", 1, "the game needs Crack 1")]
+    [InlineData("texts/DEU/a.tsv", "\nGT_Yes\tJa, {Name}", 2, "placeholders")]
+    [InlineData("texts/DEU/a.tsv", "GT_Jein\tJein", 1, "no English text")]
+    [InlineData("texts/ENG/b.tsv", "GT_OK\tOkay", 1, "already at content/texts/start/ENG.tsv:1")]
+    [InlineData("ui/Box.yaml", "children:\n  - name: Lid\n    positon: 3", 3, "positon")]
+    public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes, {n}").With(file, text);
+
+        var problems = ContentCheck.Run(content.FullName).Where(problem => problem.Place.File == $"content/{file}");
+
+        Assert.Contains(problems, problem => problem.Place.Line == line && problem.Message.Contains(message));
+    }
+}
