@@ -8,16 +8,7 @@ public class RosterTests : LoggingTest
     private static readonly int[] Grades = [.. Enumerable.Range(1, (int)ksE_CONST.MAX_GRADE)];
     private static readonly BigIntParam3 Stats = new(1000, 500, 12_340);
 
-    public RosterTests()
-    {
-        static byte[] Read(string name) => File.ReadAllBytes(Path.Combine(PackFiles.BuiltFolder, name));
-
-        Assert.True(ksGameText.Instance.ReloadText(DataFile.Bytes(0), Read(PackFiles.GameText("ENG")), out var error), error);
-        Assert.True(Data.LoadData(Read), string.Join('\n', Errors));
-    }
-
-    [Fact]
-    public void ThePackLoadsWithoutComplaint() => Assert.Empty(Errors);
+    public RosterTests() => BuiltPack.Load();
 
     [Fact]
     public void EveryHeroCanReachEveryGradeAndStandsOnOneAxis() => Assert.All(Data._hero_data_list, hero =>
