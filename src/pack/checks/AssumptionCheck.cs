@@ -6,6 +6,7 @@ namespace Durvik.Pack;
 internal sealed class AssumptionCheck(Sources sources)
 {
     private const int FirstKeyAboveHeroGroups = 1000;
+    private const float ShortestMoveSeconds = 0.7f;
 
     /// <summary>Rows that the code asks for by number.</summary>
     private static readonly (Kind Sheet, int[] Keys)[] FixedKeys =
@@ -45,6 +46,11 @@ internal sealed class AssumptionCheck(Sources sources)
         Every<ksDataInfoQuest>(Kind.Quest, quest => quest.missions.Count == 1, "a quest has exactly one mission");
         Every<ksDataInfoRewardPackage>(Kind.RewardPackage, package => package._total_rate > 0, "a package needs a line that can be drawn");
         Every<ksDataInfoReward>(Kind.Reward, line => RewardedSheet(line._type) is not { } sheet || Sheet(sheet).Rows.ContainsKey(line._value), "the Value is no row of what is given");
+
+        var settings = _data._other_data;
+        Setting("MissionBossTimeAttack", settings._mission_boss_time_attack > 0, "must be above 0, or every fight ends at once");
+        Setting("StageCycleCount", settings._stage_cycle_count > 0, "must be above 0");
+        Setting("StatgeMoveTime", settings._stage_move_time > ShortestMoveSeconds, $"must be above {ShortestMoveSeconds}");
         return _problems;
     }
 
@@ -59,6 +65,13 @@ internal sealed class AssumptionCheck(Sources sources)
     };
 
     private Table Sheet(Kind kind) => sources.Tables[kind.ToString()];
+
+    private void Setting(string name, bool holds, string rule)
+    {
+        var sheet = Sheet(Kind.OtherDataOne);
+        if (!holds)
+            _problems.Add((sheet.Rows.Values.LastOrDefault(row => row.Get<string>("Name") == name)?.Place ?? sheet.Place).Problem($"{name} {rule}"));
+    }
 
     private void Every<T>(Kind kind, Predicate<T> holds, string rule) where T : ksDataInfoBase =>
         _problems.AddRange(_data.All<T>(kind).Where(record => !holds(record)).Select(record => Sheet(kind).Rows[record._key].Place.Problem($"{kind} {record._key}: {rule}")));

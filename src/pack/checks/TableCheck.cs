@@ -9,9 +9,11 @@ internal sealed class TableCheck(ContentPack pack)
     [
         .. _sources.GameData.SelectMany(table => Check(table, ksDataManager._CreateDataInfo(Enum.Parse<ksE_DATAINFO_TYPE>(table.Name))!, _sources.Tables)),
         .. _sources.Promotions.Values.SelectMany(table => Check(table, PromotionData._CreateDataInfo(Enum.Parse<ksE_COMMON_PROMOTION_DATATYPE>(table.Name))!, _sources.Promotions)),
-        .. _sources.Tables.Values.SelectMany(table => CheckTargets(table, _sources.Tables)),
+        .. _sources.Tables.Values.Concat(TextSheets()).SelectMany(table => CheckTargets(table, _sources.Tables)),
         .. _sources.Promotions.Values.SelectMany(table => CheckTargets(table, _sources.Promotions)),
     ];
+
+    private IEnumerable<Table> TextSheets() => SourceFiles.Under(_sources.Folder, "gamedata", "*.csv").Select(file => new Table(file.Sheet).Add(file, []));
 
     private IEnumerable<Problem> Check(Table table, ksDataInfoBase record, OrderedDictionary<string, Table> file)
     {

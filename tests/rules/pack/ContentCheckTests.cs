@@ -5,6 +5,7 @@ namespace Durvik.Rules.Tests;
 public sealed class ContentCheckTests
 {
     private const string Opens = "Key:int,Type:string,OpenLeague:int\n";
+    private const string Settings = "Key:int,Name:string,Int1:int,Float1:float,Bool1:bool,String1:string\n";
 
     [Theory]
     [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1\n2,Shopp,1", 3, "'Shopp' is none of")]
@@ -22,12 +23,14 @@ public sealed class ContentCheckTests
     [InlineData("tables/RewardGroup.csv", "Key:int,GetType:string,Packages:string>RewardPackage\n1,All,\"0,8\"", 2, "no RewardPackage 8")]
     [InlineData("tables/StageSky.csv", "Key:int,Environment:string>background\n1,Sky_Tartan", 2, "no asset Sky_Tartan")]
     [InlineData("tables/ScenarioTitle.csv", "Key:int,Title:trans\n1,GT_Yes\n2,GT_Nope", 3, "no text GT_Nope")]
-    [InlineData("tables/OtherDataOne.csv", "Key:int,Name:string,Int1:int,Float1:float,Bool1:bool,String1:string\n1,StageCycleCount,1\n2,StageCicleCount,1", 3, "StageCicleCount")]
+    [InlineData("tables/OtherDataOne.csv", Settings + "1,StageCycleCount,1\n2,StageCicleCount,1", 3, "StageCicleCount")]
     [InlineData("tables/Crack.csv", "Key:int,Start:int,Sector1:string,Sector2:string,Sector3:string,Sector4:string", 1, "the game needs Crack 1")]
     [InlineData("texts/DEU/a.tsv", "\nGT_Yes\tJa, {Name}", 2, "placeholders")]
     [InlineData("texts/DEU/a.tsv", "GT_Jein\tJein", 1, "no English text")]
     [InlineData("texts/ENG/b.tsv", "GT_OK\tOkay", 1, "already at content/texts/start/ENG.tsv:1")]
-    [InlineData("ui/Box.yaml", "children:\n  - name: Lid\n    positon: 3", 3, "positon")]
+    [InlineData("ui/Box.yaml", "children:\n  - name: Lid\n    Spirte:", 3, "Spirte")]
+    [InlineData("gamedata/SoundList.csv", "Key:int,File:string>sound\n1,Quack", 2, "no asset Quack")]
+    [InlineData("tables/OtherDataOne.csv", Settings + "1,StartGold,5\n2,MissionBossTimeAttack", 3, "must be above 0")]
     public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)
     {
         using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes, {n}").With(file, text);
