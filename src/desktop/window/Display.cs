@@ -13,10 +13,14 @@ internal static unsafe class Display
     /// <summary>Leaves room for the title bar and the task bar.</summary>
     private const float ShareOfMonitor = 0.9f;
 
+    private const string NoOpenGl = "Ravenmir cannot open its window because the graphics driver does not offer OpenGL 3.3.";
+
     private static readonly (string Complaint, string Sentence)[] s_failures =
     [
         ("Failed to initialize GLFW", "Ravenmir cannot open its window because there is no display."),
-        ("Failed to initialize Window", "Ravenmir cannot open its window because the graphics driver does not offer OpenGL 3.3."),
+        ("Failed to initialize Window", NoOpenGl),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
     ];
 
     /// <summary>The largest upright 9:16 in the middle of the window, in pixels from its lower left corner.</summary>
@@ -62,7 +66,7 @@ internal static unsafe class Display
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnComplaint(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         foreach (var failure in s_failures.Where(failure => text.Contains(failure.Complaint, StringComparison.OrdinalIgnoreCase)))
         {
             Console.Error.WriteLine(failure.Sentence);

@@ -5,8 +5,8 @@ flat between vec4 ink;
 #ifdef VERTEX
 uniform vec4 _Outline, _OutlineColor, _line_scale;
 
-const float UNITS_PER_WIDTH = 1.7;
-const float FEWEST_PIXELS = 1.3;
+const float UNITS_PER_WIDTH = 2.1;
+const float FEWEST_PIXELS = 1.5;
 const vec3 NIGHT = vec3(0.045, 0.04, 0.11);
 
 void main() {

@@ -15,10 +15,10 @@ public sealed class MatCap
 
     public Color Light { get; set; } = Color.White;
 
-    public Color Shadow { get; set; } = Color.Hex("ADA0D4");
+    public Color Shadow { get; set; } = Color.Hex("C0ABD9");
 
     /// <summary>Where the shadow begins: -1 leaves none, and 0 covers the half that is turned away from the light.</summary>
-    public float Edge { get; set; } = 0.2f;
+    public float Edge { get; set; } = 0.16f;
 
     /// <summary>How white the highlight is, from 0 to 1.</summary>
     public float Shine { get; set; } = 0.2f;
