@@ -13,7 +13,7 @@ public sealed class ksHonor
     /// <summary>Seconds not yet collected.</summary>
     public float p_play_second { get; set; }
 
-    /// <summary>Time leaps used today.</summary>
+    /// <summary>Time leaps left today.</summary>
     public int p_timeleap_count { get; set; }
 
     public int p_timeleap_max_count { get; set; }
