@@ -19,6 +19,7 @@ public sealed class PartyFormulaTests
         ksPlayerInfo.Instance.Clear();
         ksPlayerInfo.Instance.Init();
         ksPlayerInfo.Instance._character_list.Clear();
+        ksItemManager.Instance.Clear();
 
         var quest = ksQuest.CreateQuest(QuestKey, "quest", 0, 0, ksE_QUEST_STATE.Ready, null)!;
         Assert.Equal(0, ksDataFormula.GetQuestSuccessRate(quest));
