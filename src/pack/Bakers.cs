@@ -13,6 +13,8 @@ public static class Bakers
     [
         new("gamedata", ".csv", (source, _) => [TextSheet.Bake(source)]),
         new("background", ".matcap", (source, _) => [new(source.Stem + Texture.Extension, source.Source, source.ReadYaml().As<MatCap>().Paint().ToPng())]),
+        new("sound", SoundBaker.Recipes, SoundBaker.Bake),
+        new("sound", SoundBaker.Instruments, (_, _) => []),
     ];
 
     public static Bundle Bake(string name, Bundle bundle)
