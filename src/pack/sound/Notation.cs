@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Durvik.Pack;
 
-/// <summary>Reads a line of notes, one word a step. content/sound/README.md describes the words.</summary>
+/// <summary>Reads a line of notes, one word a step. docs/sound.md describes the words.</summary>
 /// <param name="chords">A word for each bar, for the notes that are written as degrees.</param>
 public sealed partial class Notation(Yaml? chords, int stepsInBar)
 {

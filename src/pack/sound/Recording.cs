@@ -58,8 +58,8 @@ public sealed class Recording
     /// <summary>Fades out where the sound has all but died.</summary>
     private float[] Trimmed(float[] samples)
     {
-        const float Silence = 0.0015f;
-        const float FadeSeconds = 0.03f;
+        const float Silence = 0.003f;
+        const float FadeSeconds = 0.08f;
 
         var fade = (int)(FadeSeconds * Rate);
         var kept = samples[..Math.Min(samples.Length, Array.FindLastIndex(samples, sample => MathF.Abs(sample) > Silence) + fade)];
