@@ -80,7 +80,11 @@ public sealed class Bundle
 
     public Bundle Add(string name, string text) => Add(new AssetFile(name, name, Encoding.UTF8.GetBytes(text)));
 
-    public bool Remove(string fileName) => _files.Remove(fileName);
+    public bool Remove(string fileName)
+    {
+        _loaded.Clear();
+        return _files.Remove(fileName);
+    }
 
     /// <summary>Any folders in the name are ignored.</summary>
     public AssetFile? FindFile(string fileName) => _files.GetValueOrDefault(Path.GetFileName(fileName));

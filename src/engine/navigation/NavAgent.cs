@@ -37,8 +37,11 @@ public sealed class NavAgent : Component
     /// <summary>Where it will stand when this frame's steering is done.</summary>
     internal Vector3 Place { get; set; }
 
+    /// <summary>1 while it goes round others to the right, -1 to the left, 0 while its way is clear.</summary>
+    internal int Side { get; set; }
+
     /// <summary>Stops where it is and forgets its destination.</summary>
-    public void ResetPath() => (Destination, Velocity) = (null, Vector3.Zero);
+    public void ResetPath() => (Destination, Velocity, Side) = (null, Vector3.Zero, 0);
 
     /// <summary>Puts it on the ground there at once.</summary>
     public void Warp(Vector3 position)

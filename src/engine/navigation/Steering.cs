@@ -8,6 +8,9 @@ internal static class Steering
     /// <summary>How far before another agent a walker starts to go round it.</summary>
     private const float Foresight = 0.6f;
 
+    private const float Graze = 0.02f;
+    private const int MostTurns = 3;
+
     /// <summary>Units a second. An overlap is undone no faster, so that nobody is seen to jump.</summary>
     private const float PushSpeed = 4;
 
@@ -17,24 +20,42 @@ internal static class Steering
 
     public static List<NavObstacle> Obstacles { get; } = [];
 
-    /// <summary>The direction to the goal, bent round the nearest agent in the way. One that stands on the goal is not in the way.</summary>
+    /// <summary>
+    /// The direction to the goal, turned until it clears the agents close ahead. A walker keeps to the side it first chose, or it
+    /// would dither in the gap between two of them. One that stands on the goal is not in the way.
+    /// </summary>
     public static Vector3 Sidestep(NavAgent walker, Vector3 toGoal)
     {
         var direction = toGoal.Normalized;
-        var right = Vector3.Cross(Vector3.Up, direction);
-        var (strongest, side) = (0f, 0f);
+        var turns = 0;
+        for (; turns < MostTurns && FindBlocker(walker, direction, toGoal) is { } other; turns++)
+        {
+            var offset = (other.Place - walker.Place).Flat;
+            if (walker.Side == 0)
+                walker.Side = Vector3.Cross(direction, offset).Y > 0 ? -1 : 1;
+            var clearance = MathF.Asin(MathF.Min(1, (walker.Radius + other.Radius) / offset.Length()));
+            direction = Quaternion.CreateFromAxisAngle(Vector3.Up, clearance * walker.Side) * offset.Normalized;
+        }
+        if (turns == 0)
+            walker.Side = 0;
+        return direction;
+    }
+
+    private static NavAgent? FindBlocker(NavAgent walker, Vector3 direction, Vector3 toGoal)
+    {
         foreach (var other in Agents)
         {
             var offset = (other.Place - walker.Place).Flat;
             var room = walker.Radius + other.Radius;
-            var (ahead, aside) = (Vector3.Dot(offset, direction), Vector3.Dot(offset, right));
-            if (ahead <= 0 || MathF.Abs(aside) >= room || Vector3.Distance(offset, toGoal) < room || ahead > toGoal.Length())
-                continue;
-            var urgency = Scalar.InverseLerp(room + Foresight, room, offset.Length()) * MathF.Sqrt(1 - MathF.Abs(aside) / room);
-            if (urgency > strongest)
-                (strongest, side) = (urgency, aside > 0 ? -1 : 1);
+            var isAhead = Vector3.Dot(offset, direction) > Graze && MathF.Abs(Vector3.Cross(direction, offset).Y) < room - Graze;
+            var isNear = offset.Length() < MathF.Min(room + Foresight, toGoal.Length());
+
+            // Nobody overtakes one that walks the same way.
+            var isLeaving = Vector3.Dot(other.Velocity, direction) > walker.Speed / 2;
+            if (isAhead && isNear && !isLeaving && Vector3.Distance(offset, toGoal) >= room)
+                return other;
         }
-        return Vector3.Lerp(direction, right * side, strongest).Normalized;
+        return null;
     }
 
     private static void Step()
