@@ -82,6 +82,8 @@ public abstract class Renderer : Component, IDrawable
             if (Node.Components[i] is IRenderListener listener and Component { IsRunning: true })
                 listener.OnWillRender();
         }
+        if (list.Camera is { Orthographic: true, Target: null })
+            list.Clip = Panel.ClipOver(Node);
         if (list.Camera.Replacement is not null || SharedMaterials.Length == 0)
         {
             Draw(list, list.Camera.Replacement ?? DefaultMaterial);

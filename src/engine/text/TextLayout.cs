@@ -9,7 +9,7 @@ internal sealed class TextLayout
     private const float SmallestFont = 8;
 
     /// <summary>A word too long for its line is shrunk this far before it is cut in two.</summary>
-    private const float ShrinkToKeepWords = 0.6f;
+    private const float ShrinkToKeepWords = 0.45f;
 
     private const float Slack = 0.001f;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Durvik.Engine;
 
 /// <summary>
@@ -15,10 +17,12 @@ public static class Sprites
     private static readonly Dictionary<string, Art?> s_known = new(StringComparer.OrdinalIgnoreCase);
     private static readonly HashSet<string> s_reported = [];
     private static readonly List<Func<string, Art?>> s_sources = [];
+    private static readonly ConditionalWeakTable<AssetFile, (string Name, SvgArt Art)[]> s_files = [];
     private static int s_assetsVersion = -1;
+    private static int s_preparedVersion = -1;
 
     /// <summary>The sprites that the mounted bundles hold as drawings.</summary>
-    public static IEnumerable<string> Names => Assets.FilesEndingIn(Extension).SelectMany(file => Read(file)).Select(sprite => sprite.Name);
+    public static IEnumerable<string> Names => Assets.FilesEndingIn(Extension).SelectMany(SpritesIn).Select(sprite => sprite.Name);
 
     /// <summary>Adds a maker of pictures that no file holds. It answers null for names that are not its own, and is asked once for the others.</summary>
     public static void AddSource(Func<string, Art?> source)
@@ -44,6 +48,18 @@ public static class Sprites
         return art;
     }
 
+    /// <summary>Reads newly mounted drawings on another thread, so that a screen does not stall on its icons when it first opens.</summary>
+    internal static void PrepareAhead()
+    {
+        if (s_preparedVersion == Assets.Version)
+            return;
+        s_preparedVersion = Assets.Version;
+        if (s_assetsVersion != Assets.Version)
+            Index();
+        var drawings = s_known.Values.OfType<SvgArt>().ToList();
+        Task.Run(() => drawings.ForEach(drawing => drawing.Prepare()));
+    }
+
     private static Art? Make(string name)
     {
         foreach (var source in s_sources)
@@ -64,7 +80,7 @@ public static class Sprites
         {
             try
             {
-                foreach (var (name, art) in Read(file))
+                foreach (var (name, art) in SpritesIn(file))
                     s_known.TryAdd(name, art);
             }
             catch (ContentException exception)
@@ -74,11 +90,13 @@ public static class Sprites
         }
     }
 
-    private static IEnumerable<(string Name, Art Art)> Read(AssetFile file)
+    private static (string Name, SvgArt Art)[] SpritesIn(AssetFile file) => s_files.GetValue(file, Read);
+
+    private static (string Name, SvgArt Art)[] Read(AssetFile file)
     {
         var root = SvgArt.Parse(file);
         if (!file.Name.EndsWith(SheetExtension, StringComparison.OrdinalIgnoreCase))
             return [(file.Stem, new SvgArt(root, file))];
-        return root.Elements(root.Name.Namespace + "symbol").Select(symbol => (symbol.Attribute("id")?.Value ?? "", (Art)new SvgArt(symbol, file)));
+        return [.. root.Elements(root.Name.Namespace + "symbol").Select(symbol => (symbol.Attribute("id")?.Value ?? "", new SvgArt(symbol, file)))];
     }
 }

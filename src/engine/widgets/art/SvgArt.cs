@@ -11,9 +11,14 @@ internal sealed partial class SvgArt : PaintedArt
 {
     private static readonly string[] s_framing = ["id", "viewBox", "width", "height"];
 
+    private static readonly Lock s_reading = new();
+
     private readonly XElement _element;
     private readonly float[] _viewBox;
-    private SKSvg? _drawing;
+    private volatile SKPicture? _drawing;
+
+    // The painting library must not be unloaded under a thread that is still reading ahead.
+    static SvgArt() => AppDomain.CurrentDomain.ProcessExit += (_, _) => s_reading.Enter();
 
     public SvgArt(XElement element, AssetFile file)
     {
@@ -43,11 +48,25 @@ internal sealed partial class SvgArt : PaintedArt
         }
     }
 
-    protected override void Paint(SKCanvas canvas)
+    /// <summary>Turns the markup into drawing commands, which is the slow part of painting. Any thread may do it ahead of time.</summary>
+    public SKPicture Prepare()
     {
-        _drawing ??= SKSvg.CreateFromSvg(Standalone().ToString(SaveOptions.DisableFormatting));
-        if (_drawing.Picture is { } picture)
-            canvas.DrawPicture(picture);
+        if (_drawing is { } ready)
+            return ready;
+        lock (s_reading)
+            return _drawing ??= Record();
+    }
+
+    protected override void Paint(SKCanvas canvas) => canvas.DrawPicture(Prepare());
+
+    // Recorded anew so that the reader's document tree need not be kept.
+    private SKPicture Record()
+    {
+        using var svg = SKSvg.CreateFromSvg(Standalone().ToString(SaveOptions.DisableFormatting));
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, Size.X, Size.Y));
+        svg.Picture?.Playback(canvas);
+        return recorder.EndRecording();
     }
 
     private static float[] Numbers(string text) =>

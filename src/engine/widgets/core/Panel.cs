@@ -72,6 +72,10 @@ public sealed class Panel : Area
 
     public void ScrollBy(Vector2 distance) => ScrollTo(Node.LocalPosition + new Vector3(distance, 0));
 
+    /// <summary>What the panels above an effect leave of it, so that the sparkle on a card ends where its list does.</summary>
+    internal static Clip? ClipOver(Node node) =>
+        node.GetInParents<UiRoot>()?.Node.Layer == node.Layer && View.Of(node) is { Clipped: true } view ? new Clip(view.Rect, view.Softness) : null;
+
     /// <summary>Whether any of the widget lies in the view.</summary>
     public bool IsVisible(Area widget) => !Clips || widget.WorldRect.Overlaps(ClipRect.Transformed(Node.LocalToWorld));
 }

@@ -60,6 +60,7 @@ public sealed class UiRoot : Component
         Layout.Settle();
         if (!World.Host.IsDrawing)
             return;
+        Sprites.PrepareAhead();
         Atlas.Tidy(PixelsPerUnit);
         foreach (var root in s_running)
             root.DrawOrder.Prepare();

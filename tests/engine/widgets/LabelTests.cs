@@ -1,0 +1,87 @@
+namespace Durvik.Engine.Tests;
+
+public sealed class LabelTests : WidgetTest
+{
+    [Theory]
+    [InlineData("[FF0000]a[00FF0080]b[-]c[-]d", "abcd", "FF0000FF 00FF0080 FF0000FF -")]
+    [InlineData("a[-][0000FF]b", "ab", "- 0000FFFF")]
+    [InlineData("[x][FFF][", "[x][FFF][", "- - - - - - - - -")]
+    public void TagsColourWhatTheyEnclose(string text, string plain, string colours)
+    {
+        var shaped = Make(text).Arranged.Text;
+        Assert.Equal(plain, string.Concat(shaped.Characters));
+        Assert.Equal(colours, string.Join(' ', shaped.Colors.Select(colour => colour?.ToString() ?? "-")));
+    }
+
+    [Fact]
+    public void EveryScriptOfTheGameHasGlyphs()
+    {
+        const string Text = "영웅 ヒーロー英雄 收集 Größe ¡ñ! œù ёж åö İğş ção ฮีโร่น้ำ Tập những";
+        Assert.True(Fonts.CanDraw(Text));
+        Assert.DoesNotContain(Make(Text).Arranged.Text.Glyphs, glyph => glyph.Id == 0);
+        Assert.False(Fonts.CanDraw("a\U000E0FFF"));
+    }
+
+    [Fact]
+    public void HanCharactersTakeTheShapesOfTheLanguage()
+    {
+        var label = Make("骨");
+        FontFace? FaceIn(string language)
+        {
+            Fonts.Language = language;
+            return label.Arranged.Text.Glyphs[0].Face;
+        }
+        Assert.Equal(4, new[] { "ja", "ko", "zh-TW", "en" }.Select(FaceIn).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData("five heroes fight", 150, "five heroes|fight")]
+    [InlineData("a\n\nb", 150, "a||b")]
+    [InlineData("英雄集合。出発", 100, "英雄集|合。出発")]
+    [InlineData("영웅을 모아라", 125, "영웅을|모아라")]
+    [InlineData("ต่อสู้เวลา", 70, "ต่อสู้|เวลา")]
+    [InlineData("WWWW", 50, "WW|WW")]
+    public void LinesBreakWhereTheLanguageAllows(string text, float width, string lines)
+    {
+        var layout = Make(text, new Vector2(width, 0)).Arranged;
+        int StartOf(int glyph) => glyph < layout.Text.Glyphs.Count ? layout.Text.Glyphs[glyph].Character : text.Length;
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[StartOf(line.Start)..StartOf(line.End)].Trim())));
+    }
+
+    [Fact]
+    public void AFixedBoxShrinksItsTextOnlyAsFarAsNeeded()
+    {
+        var label = Make("Ausrüstungsgegenstände", new Vector2(200, 90));
+        Assert.Equal(1, label.LineCount);
+        Assert.InRange(label.TextSize.X, 185, 200);
+        label.Text = "OK";
+        Assert.Equal(label.FontSize, label.FittedFontSize);
+    }
+
+    [Fact]
+    public void AKeyFollowsTheLanguageUntilCodeSetsAText()
+    {
+        Show("- { names: [A, B], Label: { key: GT_Yes } }");
+        Get<Label>("B").Text = "mine";
+        Label.Translate = _ => "Ja";
+        Label.RefreshAll();
+        Play("print Screen");
+        Assert.Equal("Ja | mine", Printed);
+    }
+
+    [Fact]
+    public void TheTypewriterRevealsEachNewTextAndEndsOnce()
+    {
+        Show("- { name: A, Label: { text: '[FF0000]0123456789' }, Typewriter: { speed: 10 } }");
+        var ends = 0;
+        Get<Typewriter>("A").OnFinished = () => ends++;
+        Play("wait 0.5");
+        Assert.Equal(5, Get<Label>("A").VisibleLength);
+        Play("wait 1");
+        Get<Label>("A").Text = "again";
+        Play("wait 0.02");
+        Assert.Equal((1, 0), (ends, Get<Label>("A").VisibleLength));
+    }
+
+    private Label Make(string text, Vector2 size = default) => new Node("Label", Root).Add<Label>(label => (label.Text, label.Size) = (text, size));
+}

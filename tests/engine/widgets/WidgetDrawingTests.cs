@@ -1,0 +1,71 @@
+namespace Durvik.Engine.Tests;
+
+public sealed class WidgetDrawingTests : WidgetTest
+{
+    public WidgetDrawingTests() => Host.IsDrawing = true;
+
+    [Theory]
+    [InlineData(540, 960, 30)]
+    [InlineData(1080, 1920, 60)]
+    public void ASpriteIsPaintedForTheWindowsPixelsAndLiesOnThem(int width, int height, int pixels)
+    {
+        Show("- { position: [0.3, 7.7], Sprite: { sprite: Coin } }");
+        Host.ScreenSize = (width, height);
+        Play("wait 0.02");
+        var (low, high, texture) = (Host.DrawList.Vertices[0], Host.DrawList.Vertices[2], Host.DrawList.Calls[0].Texture!);
+        var (corner, texel) = (low.Position.XY * height / 2, Vector2.Round(low.Uv * texture.Size));
+        Assert.Equal(pixels, (high.Uv.X - low.Uv.X) * texture.Width, 0.01f);
+        Assert.Equal(pixels, (high.Position.X - low.Position.X) * height / 2, 0.01f);
+        Assert.True(Vector2.Distance(corner, Vector2.Round(corner)) < 0.01f);
+        Assert.Equal(Color.Red.Packed, texture.Pixels[(int)texel.Y * texture.Width + (int)texel.X]);
+    }
+
+    [Fact]
+    public void SpritesAndTextShareADrawCallAndWhatCannotBeSeenCostsNothing()
+    {
+        Show("""
+            - { Sprite: { sprite: Frame, size: 300, grayed: true } }
+            - { Label: { text: a b, outline: 2 } }
+            - { Panel: { opacity: 0 }, children: [{ Label: { text: faded } }] }
+            - { Panel: { clips: true, size: 50 }, children: [{ position: [0, 200], Label: { text: clipped } }] }
+            """);
+        Assert.Equal((1, (9 + 2 + 2) * 4), (Host.DrawList.Calls.Length, Host.DrawList.Vertices.Length));
+    }
+
+    [Fact]
+    public void AnEffectIsDrawnBetweenPanelsAndClippedWithItsList()
+    {
+        Show("""
+            - { Panel: { order: 3100 }, Sprite: { sprite: Solid, color: 00F } }
+            - { name: List, Panel: { clips: true, size: 50 }, Sprite: { sprite: Solid, color: F00 } }
+            """);
+        new Node("Effect", Root.Require("List")).Add<Spark>().Material.RenderQueue = Panel.BaseOrder + 20;
+        Play("wait 0.02");
+        var vertices = Host.DrawList.Vertices;
+        Assert.Equal([Color.Red.Packed, Color.Green.Packed, Color.Blue.Packed], [vertices[0].Color, vertices[4].Color, vertices[8].Color]);
+        Assert.NotNull(Host.DrawList.Calls[1].Clip);
+    }
+
+    [Fact]
+    public void AMadePictureIsMadeOnlyWhenDrawnAndAMissingOneIsAFault()
+    {
+        var made = 0;
+        Sprites.AddSource(name => name == "Portrait" ? new TextureArt(new Vector2(64, 32), () => new Texture(++made, 1)) : null);
+        Host.IsDrawing = false;
+        Show("- { name: A, Sprite: { sprite: Portrait, size: [128, 0] } }");
+        Assert.Equal((0, 64), (made, Get<Sprite>("A").Height));
+        Host.IsDrawing = true;
+        Play("wait 0.1");
+        Assert.Equal(1, made);
+        Get<Sprite>("A").SpriteName = "Nothing";
+        AssertFails("wait 0.02", "Missing sprite Nothing");
+    }
+
+    private sealed class Spark : Renderer
+    {
+        public override Bounds WorldBounds => new(Node.Position, Vector3.One);
+
+        protected override void Draw(DrawList list, Material material) =>
+            list.AddQuads([.. Enumerable.Repeat(new Vertex(Node.Position, Vector2.Zero, Color.Green.Packed), 4)], null, material);
+    }
+}
