@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Durvik.Desktop;
+
+namespace Durvik.Tools;
+
+/// <summary>Photographs the named sets, or all. The game's state is process-wide, so each set gets a process of its own.</summary>
+public static class GalleryCommand
+{
+    private const int SetsAtOnce = 3;
+
+    public static int Run(string[] args)
+    {
+        var words = args.TakeWhile(word => !word.StartsWith("--", StringComparison.Ordinal)).ToArray();
+        var (names, switches) = (words.Skip(1).ToArray(), args[words.Length..]);
+        var sets = GallerySet.All.Where(set => names.Length == 0 || names.Contains(set.Name)).ToList();
+        if (words.Length == 0 || sets.Count < names.Length)
+        {
+            Console.Error.WriteLine($"Name a folder, then any of: {string.Join(' ', GallerySet.All.Select(set => set.Name))}");
+            return 2;
+        }
+
+        var folder = Path.GetFullPath(words[0]);
+        if (sets is [var only])
+            return Photograph(only, folder, LaunchOptions.Parse(switches));
+        return sets.AsParallel().WithDegreeOfParallelism(SetsAtOnce).Max(set => RunApart([folder, set.Name, .. switches]));
+    }
+
+    private static int RunApart(string[] args)
+    {
+        using var process = Process.Start("dotnet", [typeof(GalleryCommand).Assembly.Location, "gallery", .. args]);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    private static int Photograph(GallerySet set, string folder, LaunchOptions options)
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir-");
+        try
+        {
+            set.Photograph(folder, options.ForTool(home.FullName));
+            Console.WriteLine($"{set.Name}: done");
+            return 0;
+        }
+        catch (Exception exception) when (exception is ScriptFailure or ContentException or LaunchException)
+        {
+            Console.Error.WriteLine($"{set.Name}: {exception.Message}");
+            return 1;
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+}

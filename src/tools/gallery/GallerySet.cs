@@ -1,0 +1,57 @@
+using Durvik.Desktop;
+
+namespace Durvik.Tools;
+
+/// <summary>A family of pictures. Its name is its class's without "Set", and its pictures go in a folder of that name.</summary>
+public abstract class GallerySet
+{
+    private string _folder = "";
+
+    public static IEnumerable<GallerySet> All =>
+        typeof(GallerySet).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(GallerySet)) && !type.IsAbstract)
+            .Select(type => (GallerySet)Activator.CreateInstance(type)!);
+
+    public string Name => GetType().Name[..^"Set".Length].ToLowerInvariant();
+
+    protected Script Script { get; private set; } = null!;
+
+    /// <exception cref="ScriptFailure">A step failed, or a fault was logged.</exception>
+    public void Photograph(string folder, LaunchOptions options)
+    {
+        _folder = Path.Combine(folder, Name);
+        using var stage = Open(options, out var script);
+        Script = script;
+        Show();
+        Script.Frame();
+    }
+
+    protected abstract IDisposable? Open(LaunchOptions options, out Script script);
+
+    protected abstract void Show();
+
+    /// <summary>Runs script steps, such as "tap BTN_OK".</summary>
+    protected void Do(params ReadOnlySpan<string> steps)
+    {
+        foreach (var step in steps)
+        {
+            try
+            {
+                Script.Do(step);
+            }
+            catch (ScriptFailure failure)
+            {
+                throw new ScriptFailure($"{step}: {failure.Message}");
+            }
+        }
+    }
+
+    /// <summary>Takes a picture once things have had time to ease in.</summary>
+    protected void Shot(string name, float after = 0.5f)
+    {
+        Script.Pass(after);
+        if (World.Host.IsDrawing)
+            Directory.CreateDirectory(_folder);
+        Do($"shot {Path.Combine(_folder, name)}.png");
+    }
+}

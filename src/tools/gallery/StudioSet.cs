@@ -1,0 +1,27 @@
+using Durvik.Desktop;
+
+namespace Durvik.Tools;
+
+/// <summary>Pictures taken in an empty world, with the pack's bundles, texts and tables loaded but no server and no player.</summary>
+public abstract class StudioSet : GallerySet
+{
+    protected override IDisposable? Open(LaunchOptions options, out Script script)
+    {
+        Storage.OpenHome(options.Home);
+        var window = GameRun.StartWorld(options);
+        script = new Script(Console.Out);
+        Game.LoadBuiltInPack();
+        return window;
+    }
+
+    /// <summary>Makes nodes from a template written on the spot.</summary>
+    protected Node Make(string yaml, Node? parent = null) => new Template(Name, Yaml.Parse(yaml, GetType().Name)).Instantiate(parent);
+
+    /// <summary>An empty screen with its camera; the answer is the panel to put widgets in.</summary>
+    protected Node MakeScreen() => Make("""
+        layer: 5
+        children:
+          - { name: Camera, position: [0, 0, -5], Camera: { orthographic: true, orthographicSize: 1, layers: [5], background: $night } }
+          - { name: Root, UiRoot: {}, children: [{ name: Page, Panel: { dock: screen } }] }
+        """).Require("Page");
+}
