@@ -3,6 +3,7 @@ using Durvik.Tools;
 (string Name, string Arguments, string Purpose, Func<string[], int> Run)[] commands =
 [
     ("content", "[DIR]", "build and check the pack; each error with file and line", ContentCommand.Run),
+    ("gallery", "DIR [SET...]", "a PNG of every screen, popup, model, world and effect", GalleryCommand.Run),
 ];
 
 if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name).Run is { } run)

@@ -28,7 +28,7 @@ public sealed class Installation : IDisposable
     public Outcome Try(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options) => Finish(Start(
     [
         "--script", Write("steps.script", script), "--now", now, "--seed", "1",
-        .. account is null ? [] : new[] { "--account", Write("account.json", account) },
+        .. account is null ? [] : new[] { "--account", Write("account.yaml", account) },
         .. window ? ["--size", "720x1280"] : new[] { "--headless" },
         .. options,
     ]));

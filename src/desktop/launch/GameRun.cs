@@ -15,14 +15,15 @@ public sealed class GameRun : IDisposable
         {
             Keep(new HomeFolder(options.Home));
             var device = DesktopDevice.Describe(HomeFolder.ReadOrMakeDeviceId());
-            Device.Current = options is { Script: null, Headless: false } ? device with { Launch = DesktopDevice.OpenInBrowser } : device;
+            Device.Current = options.IsScripted ? device : device with { Launch = DesktopDevice.OpenInBrowser };
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
             // The server starts while the window opens.
             var settings = GameSettings.Load();
             Server = settings.Gateway.Length == 0 ? Keep(new LocalServer(Storage.Home, ServerOptions(options))) : null;
-            Http.Transport = options.Headless ? SendWithOurTime : Network.SendInBackground;
-            World.Start(OpenHost(options), options.Seed ?? Random.Shared.Next());
+            Http.Transport = options.KeepsOwnTime ? SendWithOurTime : Network.SendInBackground;
+            if (StartWorld(options) is { } window)
+                Keep(window);
             Game.Prepare();
             Server?.WaitUntilListening();
             Game.Launch(settings, Server?.Address ?? settings.Gateway);
@@ -35,6 +36,23 @@ public sealed class GameRun : IDisposable
     }
 
     public LocalServer? Server { get; }
+
+    /// <summary>Starts an empty world on the host the options ask for.</summary>
+    /// <returns>The window; null for a headless run.</returns>
+    public static WindowHost? StartWorld(LaunchOptions options)
+    {
+        var seed = options.Seed ?? Random.Shared.Next();
+        if (options.Headless)
+        {
+            var headless = new HeadlessHost { StartTime = options.Now ?? DateTimeOffset.Now };
+            headless.ScreenSize = options.Size ?? headless.ScreenSize;
+            World.Start(headless, seed);
+            return null;
+        }
+        var byHand = !options.IsScripted;
+        return WindowHost.Start(
+            new WindowOptions { Size = options.Size, StartTime = options.Now, FrameSeconds = options.FrameSeconds, TakesInput = byHand, Sound = byHand }, seed);
+    }
 
     /// <summary>A script runner that also knows the verbs only a whole game can offer.</summary>
     public Script NewScript()
@@ -52,7 +70,7 @@ public sealed class GameRun : IDisposable
 
     private static IEnumerable<string> ServerOptions(LaunchOptions options) =>
     [
-        .. options.Script is not null || options.Headless ? ["--scripted"] : Array.Empty<string>(),
+        .. options.IsScripted ? ["--scripted"] : Array.Empty<string>(),
         .. Option("--seed", options.Seed?.ToString(CultureInfo.InvariantCulture)),
         .. Option("--account", options.Account),
         .. Option("--now", options.Now?.ToString("O")),
@@ -66,13 +84,6 @@ public sealed class GameRun : IDisposable
     }
 
     private static string[] Option(string name, string? value) => value is null ? [] : [name, value];
-
-    private IHost OpenHost(LaunchOptions options)
-    {
-        var headless = new HeadlessHost { StartTime = options.Now ?? DateTimeOffset.Now };
-        headless.ScreenSize = options.Size ?? headless.ScreenSize;
-        return headless;
-    }
 
     private T Keep<T>(T opened) where T : IDisposable
     {

@@ -24,6 +24,18 @@ public sealed record LaunchOptions
 
     public DateTimeOffset? Now { get; init; }
 
+    /// <summary>Steps the window by this much a frame, as fast as it draws. Only the tools do.</summary>
+    public float? FrameSeconds { get; init; }
+
+    /// <summary>Whether the game's clock has left the wall clock behind.</summary>
+    public bool KeepsOwnTime => Headless || FrameSeconds is not null;
+
+    public bool IsScripted => KeepsOwnTime || Script is not null;
+
+    /// <summary>A repeatable run at the design size, for the gallery and the benchmark.</summary>
+    public LaunchOptions ForTool(string home) =>
+        this with { Home = home, Size = Size ?? (720, 1280), Seed = Seed ?? 1, FrameSeconds = 1 / 30f, Now = new HeadlessHost().StartTime };
+
     public static LaunchOptions Parse(IEnumerable<string> args)
     {
         var words = new Queue<string>(args);
