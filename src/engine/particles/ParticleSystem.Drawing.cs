@@ -28,6 +28,9 @@ public sealed partial class ParticleSystem
         var (origin, rotation, scale) = (Node.Position, Node.Rotation, Node.WorldScale);
         var view = list.Camera.Node.Rotation;
         var uv = ParticleSheet.UvOf(Picture);
+
+        // The style's byte for adding light may hold any share.
+        var style = (VertexStyle)(uint)(Scalar.Clamp01(Glow) * (uint)VertexStyle.Additive) & VertexStyle.Additive;
         s_vertices.Clear();
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
@@ -45,11 +48,7 @@ public sealed partial class ParticleSystem
             var center = origin + rotation * (place * scale) + (Facing == ParticleFacing.Upright ? up : Vector3.Zero);
 
             var color = particle.Color * Tint.At(t);
-            var alpha = color.A * Fade.At(t);
-            if (Glow < 1)
-                AddQuad(center, right, up, uv, color.WithAlpha(alpha * (1 - Glow)), default);
-            if (Glow > 0)
-                AddQuad(center, right, up, uv, color.WithAlpha(alpha * Glow), VertexStyle.Additive);
+            AddQuad(center, right, up, uv, color.WithAlpha(color.A * Fade.At(t)), style);
         }
         list.AddQuads(CollectionsMarshal.AsSpan(s_vertices), ParticleSheet.Texture, material);
     }

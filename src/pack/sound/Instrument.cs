@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Durvik.Pack;
 
@@ -11,6 +12,9 @@ public sealed class Instrument
     private const int SineSteps = 4096;
     private const float VibratoHertz = 5;
     private const float VibratoOnset = 0.5f;
+
+    /// <summary>Pitch and loudness are worked out once in so many samples, which keeps the build quick.</summary>
+    private const int Stride = 24;
 
     /// <summary>The time constants after which a decay is too faint to hear.</summary>
     private const float Inaudible = 6;
@@ -46,24 +50,26 @@ public sealed class Instrument
         var seconds = Decay > 0 ? Attack + Decay * Inaudible : tone.Seconds + Release;
         var samples = new float[(int)(seconds * rate)];
         var steps = new float[samples.Length];
-        for (var i = 0; i < steps.Length; i++)
-            steps[i] = Hertz(tone, i / (float)rate) / rate;
+        for (var i = 0; i < steps.Length; i += Stride)
+            steps.AsSpan(i, Math.Min(Stride, steps.Length - i)).Fill(Hertz(tone, i / (float)rate) / rate);
 
         foreach (var overtone in Overtones)
             AddOvertone(samples, steps, overtone, rate);
         if (Noise > 0)
             AddNoise(samples, steps, new Random((int)tone.Pitch));
-        for (var i = 0; i < samples.Length; i++)
+        for (var (start, from) = (0, 0f); start < samples.Length; start += Stride)
         {
-            var time = i / (float)rate;
-            var ending = Ease.Smooth.At((seconds - time) / (Decay > 0 ? Decay : Release));
-            samples[i] *= Ease.Smooth.At(time / Attack) * ending * (Decay > 0 ? MathF.Exp(-time / Decay) : 1);
+            var to = Envelope((start + Stride) / (float)rate, seconds);
+            for (var i = 0; i < Stride && start + i < samples.Length; i++)
+                samples[start + i] *= from + (to - from) * i / Stride;
+            from = to;
         }
         return samples;
     }
 
-    private static float Sine(double turns) => s_sine[(long)(turns * SineSteps) % SineSteps];
+    private static float Sine(double turns) => s_sine[(int)(turns * SineSteps) & (SineSteps - 1)];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddOvertone(float[] samples, float[] steps, Vector3 overtone, int rate)
     {
         // Nearer to half the sample rate, an overtone would come back as a false note.
@@ -78,6 +84,9 @@ public sealed class Instrument
                 samples[i] += Sine(phase) * level;
         }
     }
+
+    private float Envelope(float time, float end) =>
+        Ease.Smooth.At(time / Attack) * Ease.Smooth.At((end - time) / (Decay > 0 ? Decay : Release)) * (Decay > 0 ? MathF.Exp(-time / Decay) : 1);
 
     private float Hertz(Tone tone, float time)
     {
@@ -97,7 +106,7 @@ public sealed class Instrument
         {
             var tuning = MathF.Min(MathF.Tau * steps[i], SteadiestTuning);
             low += tuning * band;
-            band += tuning * (random.Between(-1, 1) - low - NoiseWidth * band);
+            band += tuning * (random.NextSingle() * 2 - 1 - low - NoiseWidth * band);
             smooth += tuning * (band - smooth);
             samples[i] += smooth * Noise * MathF.Sqrt(NoiseWidth / tuning) * 2;
         }

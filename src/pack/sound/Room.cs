@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Durvik.Pack;
 
 /// <summary>A soft hall: four echoes of unrelated lengths that feed each other and grow duller each time round.</summary>
@@ -23,6 +25,7 @@ public sealed class Room(int rate)
             sample += Answer(sample) * amount;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Answer(float sample)
     {
         var half = 0f;
