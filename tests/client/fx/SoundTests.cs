@@ -34,7 +34,7 @@ public sealed class SoundTests : FxWorld, IAudioOutput
         for (var i = 0; i < 10; i++)
         {
             _sounds.PlayEffect(Button);
-            _sounds.PlaySound3D(fighter, "hit1.wav", 0.5f);
+            _sounds.PlaySound3D(fighter, "hit1", 0.5f);
         }
         Assert.Equal([("click", 1f), ("hit1", 0.5f)], _heard.Select(voice => (voice.Clip.Name, voice.Volume)));
 
