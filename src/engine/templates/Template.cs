@@ -29,6 +29,10 @@ public sealed class Template(string name, Yaml source) : IAsset<Template>
         return node;
     }
 
+    /// <summary>Makes the tree hidden, so that nothing in it wakes: for looking at its settings. The caller destroys it.</summary>
+    /// <exception cref="ContentException">The template is broken.</exception>
+    public Node InstantiateAsleep() => Blueprint.BuildAsleep(null);
+
     /// <summary>Makes the root's children top-level nodes. All are in place and active before the first one wakes.</summary>
     internal void InstantiateChildren() => Blueprint.BuildAsleep(null).ReleaseChildren();
 }

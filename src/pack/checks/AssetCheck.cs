@@ -23,6 +23,7 @@ internal static class AssetCheck
                    from loader in loaders[Path.GetExtension(file.Name)]
                    from problem in Try(() => loader.Load(bundle, file), file)
                    select problem,
+                .. WidgetCheck.Run(pack),
             ];
         }
         finally
@@ -38,7 +39,7 @@ internal static class AssetCheck
             template.Prepare();
     });
 
-    private static List<Problem> Try(Action load, AssetFile file)
+    internal static List<Problem> Try(Action load, AssetFile file)
     {
         List<Problem> problems = [];
         void Listen(LogLevel level, string text)

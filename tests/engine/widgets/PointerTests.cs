@@ -59,6 +59,16 @@ public sealed class PointerTests : WidgetTest
     }
 
     [Fact]
+    public void AButtonSwitchedOffWhileHiddenStaysOffAndSoDoesItsCopy()
+    {
+        Show($"- {{ name: A, active: false, {Button} }}");
+        Get<BoxCollider>("A").Enabled = false;
+        Root.Require("A").Active = true;
+        Assert.Single(Root.Require("A").Copy(Root).GetAllInChildren<BoxCollider>());
+        AssertFails("tap A", "takes no clicks");
+    }
+
+    [Fact]
     public void AGroupOfTogglesKeepsOneOn()
     {
         Show($$"""

@@ -21,8 +21,10 @@ public static class Sprites
     private static int s_assetsVersion = -1;
     private static int s_preparedVersion = -1;
 
-    /// <summary>The sprites that the mounted bundles hold as drawings.</summary>
-    public static IEnumerable<string> Names => Assets.FilesEndingIn(Extension).SelectMany(SpritesIn).Select(sprite => sprite.Name);
+    /// <summary>The sprites that a file draws; none for a file of another kind.</summary>
+    /// <exception cref="ContentException">The file is broken.</exception>
+    public static IEnumerable<string> NamesIn(AssetFile file) =>
+        file.Name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase) ? SpritesIn(file).Select(sprite => sprite.Name) : [];
 
     /// <summary>Adds a maker of pictures that no file holds. It answers null for names that are not its own, and is asked once for the others.</summary>
     public static void AddSource(Func<string, Art?> source)

@@ -58,14 +58,7 @@ public abstract class Area : Component, IFollower
     [Setting]
     public float Opacity { get; set; } = 1;
 
-    public Rect LocalRect
-    {
-        get
-        {
-            var size = Size;
-            return Rect.FromCorners(-size * _pivot.Fraction, size * (Vector2.One - _pivot.Fraction));
-        }
-    }
+    public Rect LocalRect => RectFor(Size);
 
     public Rect WorldRect => LocalRect.Transformed(Node.LocalToWorld);
 
@@ -81,6 +74,9 @@ public abstract class Area : Component, IFollower
         }
     }
 
+    /// <summary>The size as it stands, without docking or measuring, which must wait until the whole template is built.</summary>
+    private protected Vector2 WrittenSize => _size;
+
     /// <summary>How far scrolling has carried the node from where it rests.</summary>
     private protected virtual Vector2 Scrolled => Vector2.Zero;
 
@@ -94,6 +90,8 @@ public abstract class Area : Component, IFollower
         var resting = Node.LocalPosition.XY - Scrolled;
         Node.LocalPosition = new Vector3(_dock.Place(resting, LocalRect, around) + Scrolled, Node.LocalPosition.Z);
     }
+
+    private protected Rect RectFor(Vector2 size) => Rect.FromCorners(-size * _pivot.Fraction, size * (Vector2.One - _pivot.Fraction));
 
     /// <summary>Fills in the axes that were given as 0.</summary>
     protected virtual Vector2 Measure(Vector2 given) => given;

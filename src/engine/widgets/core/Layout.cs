@@ -31,9 +31,15 @@ public static class Layout
         }
         else if (BoundsOfChildren(node) is { } bounds)
         {
-            (box.Center, box.Size) = (new Vector3(bounds.Center, 0), new Vector3(bounds.Size, 0));
+            FitCollider(node, bounds);
         }
         return box;
+    }
+
+    internal static void FitCollider(Node node, Rect rect)
+    {
+        var box = node.GetOrAdd<BoxCollider>();
+        (box.Center, box.Size) = (new Vector3(rect.Center, 0), new Vector3(rect.Size, 0));
     }
 
     /// <summary>

@@ -35,7 +35,7 @@ public class Widget : Area
         }
     }
 
-    /// <summary>Keeps a collider of its own size on the node, so that it takes the pointer.</summary>
+    /// <summary>Keeps a collider of its own size on the node, so that it takes the pointer. It is there before the node first shows.</summary>
     [Setting]
     public bool Hit
     {
@@ -45,15 +45,15 @@ public class Widget : Area
             field = value;
             if (IsAwake)
                 FitCollider();
+            else if (value)
+                Layout.FitCollider(Node, RectFor(WrittenSize));
         }
     }
 
     internal void FitCollider()
     {
-        if (!Hit)
-            return;
-        var (box, rect) = (Node.GetOrAdd<BoxCollider>(), LocalRect);
-        (box.Center, box.Size) = (new Vector3(rect.Center, 0), new Vector3(rect.Size, 0));
+        if (Hit)
+            Layout.FitCollider(Node, LocalRect);
     }
 
     protected override void OnEnable()

@@ -24,6 +24,10 @@ public abstract class Graphic : Widget
     [Setting]
     public Color Gradient { get; set => Restyle(ref field, value); } = Color.White;
 
+    /// <summary>The same for the top edge.</summary>
+    [Setting]
+    public Color GradientTop { get; set => Restyle(ref field, value); } = Color.White;
+
     /// <summary>Null draws it the usual way, in one batch with its neighbours.</summary>
     [Setting]
     public Material? Material { get; set; }
@@ -70,7 +74,7 @@ public abstract class Graphic : Widget
     protected sealed override void NoteRestyle() => _generation = 0;
 
     /// <summary>The tint at a height from 0 at the bottom to 1 at the top.</summary>
-    protected Color TintAt(float height) => Tint * Color.Lerp(Gradient, Color.White, height);
+    protected Color TintAt(float height) => Tint * Color.Lerp(Gradient, GradientTop, height);
 
     /// <returns>Whether the value is new.</returns>
     protected bool Restyle<T>(ref T setting, T value)

@@ -84,7 +84,7 @@ public sealed partial class Label
                 var tagged = layout.Text.Colors[glyph.Character];
                 var color = backing?.WithAlpha(backing.Value.A * (tagged?.A ?? 1)) ?? tagged ?? Tint;
                 if (glyph.Face is not null)
-                    AddLetter(mesh, glyph, pen, outline, color, backing is null ? color * Gradient : color);
+                    AddLetter(mesh, glyph, pen, outline, backing is null ? color * GradientTop : color, backing is null ? color * Gradient : color);
                 else if (backing is null && Fonts.IsEmoticon(glyph.Id))
                     AddBeside(mesh, EmoticonName(glyph.Id), pen, new Vector2(glyph.Advance * layout.FontSize), color);
                 pen.X += glyph.Advance * layout.FontSize;

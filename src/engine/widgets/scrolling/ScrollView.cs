@@ -95,7 +95,7 @@ public sealed partial class ScrollView : Component
 
     protected override void OnAwake()
     {
-        Panel.Clips = true;
+        Panel.Clips |= Panel.Dock is not null || Panel.Size != Vector2.Zero;
         HorizontalBar?.Changed += FollowBars;
         VerticalBar?.Changed += FollowBars;
     }
