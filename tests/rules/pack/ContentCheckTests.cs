@@ -29,6 +29,9 @@ public sealed class ContentCheckTests
     [InlineData("texts/DEU/a.tsv", "GT_Jein\tJein", 1, "no English text")]
     [InlineData("texts/ENG/b.tsv", "GT_OK\tOkay", 1, "already at content/texts/start/ENG.tsv:1")]
     [InlineData("ui/Box.yaml", "children:\n  - name: Lid\n    Spirte:", 3, "Spirte")]
+    [InlineData("ui/Box.yaml", "Sprite: { sprite: Lidd, size: 9 }", 1, "no sprite Lidd")]
+    [InlineData("ui/Box.yaml", "Label: { key: GT_Nope }", 1, "no text GT_Nope")]
+    [InlineData("ui/a.sprites.svg", "<svg><symbol id='A' viewBox='0 0 1 1'/><symbol id='a' viewBox='0 0 1 1'/></svg>", 1, "already drawn")]
     [InlineData("gamedata/SoundList.csv", "Key:int,File:string>sound\n1,Quack", 2, "no asset Quack")]
     [InlineData("tables/OtherDataOne.csv", Settings + "1,StartGold,5\n2,MissionBossTimeAttack", 3, "must be above 0")]
     public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)

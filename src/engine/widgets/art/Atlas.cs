@@ -8,7 +8,7 @@ internal static class Atlas
 {
     private const int PageSide = 2048;
     private const int LargestSharedArea = 400 * 400;
-    private const long PixelBudget = 4L * PageSide * PageSide;
+    private const long PixelBudget = 3L * PageSide * PageSide;
 
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     private const int ShelfStep = 8;
