@@ -58,9 +58,10 @@ public static class Sprites
         s_preparedVersion = Assets.Version;
         if (s_assetsVersion != Assets.Version)
             Index();
-        var drawings = s_known.Values.OfType<SvgArt>().ToList();
-        Task.Run(() => drawings.ForEach(drawing => drawing.Prepare()));
+        PrepareInBackground([.. s_known.Values.OfType<SvgArt>()]);
     }
+
+    private static void PrepareInBackground(List<SvgArt> drawings) => Task.Run(() => drawings.ForEach(drawing => drawing.Prepare()));
 
     private static Art? Make(string name)
     {
