@@ -18,7 +18,6 @@ internal static unsafe partial class Gl
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, ActiveUniforms = 0x8B86, Sampler2D = 0x8B5E;
     public const int Framebuffer = 0x8D40, ColorAttachment = 0x8CE0, DepthAttachment = 0x8D00;
-    public const int RendererName = 0x1F01;
 
     public static int Make(delegate* unmanaged<int, int*, void> generate)
     {

@@ -28,7 +28,7 @@ internal sealed unsafe partial class Painter : IDisposable
         foreach (ref readonly var pass in list.Passes)
         {
             var pixels = pass.Target is null ? pass.Pixels with { X = pass.Pixels.X + screen.X, Y = pass.Pixels.Y + screen.Y } : pass.Pixels;
-            if (pass.HasSolids)
+            if (pass is { HasSolids: true, Smooth: true })
                 PaintSmoothed(list, pass, pixels);
             else
                 PaintDirectly(list, pass, pixels);
@@ -76,13 +76,10 @@ internal sealed unsafe partial class Painter : IDisposable
     private void PaintDirectly(DrawList list, in DrawPass pass, Rect pixels)
     {
         BindTarget(pass.Target, pixels);
-        if (pass.Background is { } background)
-        {
-            Gl.Enable(Gl.ScissorTest);
-            Gl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
-            Clear(background, Gl.ColorBit);
-            Gl.Disable(Gl.ScissorTest);
-        }
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
+        Clear(pass.Background ?? Color.Clear, (pass.Background is null ? 0 : Gl.ColorBit) | (pass.HasSolids ? Gl.DepthBit : 0));
+        Gl.Disable(Gl.ScissorTest);
         PaintCalls(list, pass);
     }
 

@@ -39,6 +39,7 @@ public sealed class WindowHost : IHost, IDisposable
     private WindowHost(WindowOptions options)
     {
         _options = options;
+        NativeHeap.KeepFreedMemory();
         Display.Open(options.Title, options.Size);
         _screen = Display.GameArea;
         _painter = new Painter();

@@ -56,6 +56,7 @@ public sealed partial class Camera
         list.BeginPass(this, new DrawPass(target, pixels)
         {
             Background = clear == ClearMode.Color ? Background : null,
+            Smooth = Smooth || target is not null,
             View = WorldToView,
             Projection = Projection,
             Fog = UsesLighting ? Lighting.Fog : null,

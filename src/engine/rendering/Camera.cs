@@ -49,6 +49,9 @@ public sealed partial class Camera : Component
     /// <summary>Off for a portrait, which must look the same in every world.</summary>
     [Setting] public bool UsesLighting { get; set; } = true;
 
+    /// <summary>Smooths the edges of solids on the screen, which doubles a software renderer's work. In a target they are always smooth.</summary>
+    [Setting] public bool Smooth { get; set; } = true;
+
     public RenderTexture? Target { get => field.Live; set; }
 
     /// <summary>When set, the camera draws only this subtree, and all of it in <see cref="Replacement"/> if that is set.</summary>

@@ -45,6 +45,8 @@ public record struct DrawPass(RenderTexture? Target, Rect Pixels)
 
     public Ambient Ambient { get; init; } = Ambient.Neutral;
 
+    public bool Smooth { get; init; }
+
     public Run Calls { get; internal set; }
 
     /// <summary>Has solid models in it, which need a depth buffer and smoothed edges. Widgets and particles need neither.</summary>

@@ -7,11 +7,11 @@ public sealed partial class Mesh : IAsset<Mesh>, IYamlValue<Mesh>
 
     public static Mesh Load(AssetFile file)
     {
-        var mesh = MeshRecipe.Load(file).Build(null, depth: 0);
+        var mesh = MeshRecipe.Load(file).Build(null).WithoutBuried();
         mesh.Name = file.Stem;
         return mesh;
     }
 
     public static Mesh Read(Yaml yaml) =>
-        yaml.Text is { } name ? Assets.Find<Mesh>(name) ?? throw yaml.Error($"there is no asset {name}{Extension}") : MeshRecipe.BuildParts(yaml, depth: 0);
+        yaml.Text is { } name ? Assets.Find<Mesh>(name) ?? throw yaml.Error($"there is no asset {name}{Extension}") : MeshRecipe.BuildParts(yaml, depth: 0).WithoutBuried();
 }

@@ -12,6 +12,7 @@ public sealed class MeshBuilder
     private readonly List<byte> _bones = [];
     private readonly List<string> _boneNames = [];
     private readonly List<int> _triangles = [];
+    private readonly List<Core> _cores = [];
 
     /// <param name="color">Multiplies the piece's own colours.</param>
     /// <param name="bone">Carries those vertices that have no bone yet.</param>
@@ -33,6 +34,8 @@ public sealed class MeshBuilder
             _bones.Add(bones[piece.Bones.At(i)]);
         }
 
+        _cores.AddRange(piece.Cores.Select(core => new Core(inverse * core.ToUnitBall, bones[core.Bone])));
+
         // A mirror turns the triangles inside out, and reading them backwards turns them again.
         var corners = transform.GetDeterminant() < 0 ? Enumerable.Reverse(piece.Triangles) : piece.Triangles;
         _triangles.AddRange(corners.Select(index => first + index));
@@ -50,6 +53,7 @@ public sealed class MeshBuilder
         Bones = [.. _bones],
         BoneNames = [.. _boneNames],
         Triangles = [.. _triangles],
+        Cores = [.. _cores],
     };
 
     private byte IndexOfBone(string name)

@@ -6,7 +6,13 @@ public static partial class Primitives
     /// <summary>Corners sharper than this many degrees stay sharp in the shading.</summary>
     private const float Crease = 55;
 
-    public static Mesh Sphere(int sides) => Lathe([.. Arc(Vector2.Zero, 0.5f, -90, 90, Math.Max(3, (sides + 1) / 2))], sides, crease: 180);
+    public static Mesh Sphere(int sides)
+    {
+        var sphere = Lathe([.. Arc(Vector2.Zero, 0.5f, -90, 90, Math.Max(3, (sides + 1) / 2))], sides, crease: 180);
+        var innerRadius = 0.49f * MathF.Pow(MathF.Cos(MathF.PI / sides), 2);
+        sphere.Cores = [new Core(Matrix4x4.CreateScale(1 / innerRadius), 0)];
+        return sphere;
+    }
 
     public static Mesh Cone(int sides) => Cylinder(sides, top: 0);
 
