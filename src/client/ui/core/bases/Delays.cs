@@ -1,0 +1,13 @@
+namespace Durvik.Client;
+
+public static class Delays
+{
+    /// <summary>Does one thing after a wait, in a routine of <paramref name="owner"/>: hiding its node drops the call.</summary>
+    public static Routine After(this Component owner, Wait wait, Action action) => owner.Run(Steps(wait, action));
+
+    private static IEnumerator<Wait> Steps(Wait wait, Action action)
+    {
+        yield return wait;
+        action();
+    }
+}

@@ -1,0 +1,118 @@
+namespace Durvik.Client;
+
+/// <summary>Hears the buttons that report to its node, by their names.</summary>
+public interface IClickReceiver
+{
+    void Event_Click(string name);
+}
+
+/// <summary>Hears the press-and-hold buttons that report to its node.</summary>
+public interface IPressReceiver
+{
+    void Event_Press(string name);
+
+    void Event_Up(string name);
+}
+
+/// <summary>Makes its node a button. A click is reported once the button has sprung back, and further clicks until then are dropped.</summary>
+/// <remarks>The static forms that name a receiver also give the button a collider if it has none.</remarks>
+public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
+{
+    [Setting] public float m_delayTime = 0.2f;
+    [Setting] public bool m_is_left_click = true;
+    [Setting] public bool m_is_right_click;
+
+    [Setting] private Node? _EventReceiver;
+    [Setting] private bool _clickEvent = true;
+    [Setting] private ksE_SOUND_TYPE _sound = ksE_SOUND_TYPE.Button;
+    private bool _run;
+
+    public static Node? EventClick(Node ui, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) => AddComponent(ui, child, true, sound);
+
+    public static Node? EventClick(Node parent, Node receiver, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) =>
+        AddComponent(parent, receiver, child, true, sound);
+
+    /// <summary>Several buttons with the usual sound.</summary>
+    public static void EventClicks(Node ui, params ReadOnlySpan<string> children)
+    {
+        foreach (var child in children)
+            EventClick(ui, child);
+    }
+
+    public static Node? EventPress(Node parent, Node receiver, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) =>
+        AddComponent(parent, receiver, child, false, sound);
+
+    public static Node? EventPressUp(Node ui, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) => AddComponent(ui, child, false, sound);
+
+    public static Node? EventPressUp(Node parent, Node receiver, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) =>
+        EventPress(parent, receiver, child, sound);
+
+    public static Node? AddComponent(Node ui, string child, bool click, ksE_SOUND_TYPE sound) => Wire(ui, ui, child, click, sound);
+
+    public static Node? AddComponent(Node parent, Node receiver, string child, bool click, ksE_SOUND_TYPE sound)
+    {
+        var button = Wire(parent, receiver, child, click, sound);
+        if (button is not null && button.Get<BoxCollider>() is null)
+            Layout.FitCollider(button);
+        return button;
+    }
+
+    /// <summary>The button reports to nobody until <see cref="SetEventReceiver"/>.</summary>
+    public static Node AddComponent(Node button) => button.GetOrAdd<ksUIEventButton>().Node;
+
+    /// <param name="sound"><see cref="ksE_SOUND_TYPE.Count"/> for none.</param>
+    public void SetEventReceiver(Node? receiver, bool click, ksE_SOUND_TYPE sound) => (_EventReceiver, _clickEvent, _sound) = (receiver, click, sound);
+
+    public void OnClick()
+    {
+        var counts = (m_is_left_click && Input.WasReleased()) || (m_is_right_click && Input.WasReleased(PointerButton.Secondary));
+        if (!counts || !_clickEvent || _EventReceiver.Live is null)
+            return;
+        PlaySound();
+        if (_run)
+            return;
+        _run = true;
+
+        // The root waits: this node may be hidden meanwhile, and the shared scheduler is emptied at a promotion.
+        (Node.GetInParents<UiRoot>() ?? (Component)this).Run(Deliver());
+    }
+
+    public void OnPress(bool pressed)
+    {
+        Log.Warning("PRESS!!!!!!! " + pressed);
+        if (_clickEvent || _EventReceiver.Live is not { } receiver)
+            return;
+        if (pressed)
+        {
+            receiver.Send<IPressReceiver>(screen => screen.Event_Press(Name));
+            PlaySound();
+        }
+        else
+        {
+            receiver.Send<IPressReceiver>(screen => screen.Event_Up(Name));
+        }
+    }
+
+    private static Node? Wire(Node parent, Node receiver, string child, bool click, ksE_SOUND_TYPE sound)
+    {
+        var button = ksGameObject.FindChild(parent, child);
+        if (button is null)
+            Log.Error($"Not found child in {parent.Name} : {child}");
+        button?.GetOrAdd<ksUIEventButton>().SetEventReceiver(receiver, click, sound);
+        return button;
+    }
+
+    private IEnumerator<Wait> Deliver()
+    {
+        yield return Wait.RealSeconds(m_delayTime);
+        if (!IsDestroyed)
+            _EventReceiver.Live?.Send<IClickReceiver>(screen => screen.Event_Click(Name));
+        _run = false;
+    }
+
+    private void PlaySound()
+    {
+        if (_sound != ksE_SOUND_TYPE.Count)
+            ksSoundManager.Instance.PlayEffect(_sound);
+    }
+}

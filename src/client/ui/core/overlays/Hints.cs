@@ -1,0 +1,50 @@
+namespace Durvik.Client;
+
+/// <summary>A help text in a box of its size. A click anywhere closes it.</summary>
+public sealed class ksUIG_TooltipBox : ksUIGlobal, IClickReceiver
+{
+    private const string BG = "BlackBG";
+    private const int Margin = 50;
+
+    public void Show(bool show, string desc)
+    {
+        Node.Active = show;
+        var label = Node.Require<Label>("Desc");
+        label.Text = desc;
+        Node.Require<Sprite>("BG").Height = (int)label.Height + Margin;
+    }
+
+    public void Event_Click(string name)
+    {
+        if (name == BG)
+            Node.Active = false;
+    }
+
+    protected override void OnAwake()
+    {
+        ksUIEventButton.EventClick(Node, BG);
+        Node.Active = false;
+    }
+}
+
+/// <summary>A line that goes away by itself. A new one replaces it and has the full time again.</summary>
+public abstract class PassingMessage : ksUIGlobal
+{
+    private const float Seconds = 2;
+
+    protected void ShowText(bool show, string text)
+    {
+        // Hiding ends the wait of the line before, and lets the entrance play again.
+        Node.Active = false;
+        Node.Require<Label>("Desc").Text = text;
+        Node.Active = show;
+        this.After(Wait.RealSeconds(Seconds), () => Node.Active = false);
+    }
+
+    protected override void OnAwake() => Node.Active = false;
+}
+
+public sealed class ksUIG_TostMessageBox : PassingMessage
+{
+    public void Show(bool show, string message, bool is_gametext = false) => ShowText(show, is_gametext ? ksGameText.GetText(message) : message);
+}
