@@ -14,6 +14,7 @@ public static partial class Game
 
         ksGameServiceType.LANGUAGE_TYPE = ksE_LANGUAGE_TYPE.ENG;
         var loaded = ksGameText.Instance.LoadStartText(out var error)
+            && ksUIManager.Instance.LoadDataEmoticonList(new ksDataLoader())
             && ksGameText.Instance.LoadBin(Read(PackFiles.GameText(nameof(ksE_LANGUAGE_TYPE.ENG))), out error)
             && ksDataManager.Instance.LoadData(Read);
         if (!loaded)

@@ -8,8 +8,10 @@ public partial class GlobalObject
 
     public static GlobalObject? Instance { get; set; }
     public static ksE_GAMESCENE_TYPE _cur_scene { get; set; }
-    public static ksUIG_MessageBox p_message_box { get; } = new();
-    public static ksUIG_Loading p_loading { get; } = new();
+    public static ksUIG_MessageBox p_message_box => ksUIManager.Instance.p_message_box;
+    public static ksUIG_Loading p_loading => ksUIManager.Instance.p_loading;
+
+    public static void Quit() => World.Quit();
 
     public static void GoStartScene() { }
     public static void GoLoginScene() { }

@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public partial class ksGameUI
+public partial class ksGameUI : ksUIScene
 {
     public virtual bool IsShowLayerUI(int layer) => false;
 

@@ -1,7 +1,6 @@
 namespace Durvik.Client;
 
 public enum ksE_PAGE_INDEX { Shop, Mission, Contents, Item, Achievement }
-public enum ksE_UI_COMPONENT_TYPE { HeroInfo }
 public enum ksE_UI_UPDATA_INFO { CombatPower = 10 }
 public enum ksE_UI_NOTIFY_TYPE { WorldBoss = 2, Expedition = 4, Rival = 6 }
 public enum ksE_UI_ALARM_TYPE { MileageShopCrack = 21, MileageShopRaid, MileageShopWorldBoss, MileageShopExpedition }
@@ -12,6 +11,7 @@ public partial class ksUI_Main : ksGameUI
     public ksUIMainBottomAlarm _bottom_alarm = new();
 
 
+    public void SetRewardInfo(kswRewardMetaInfo info, int count, Vector3 start, Vector3 end) { }
     public void ShowBossAlert(bool show) { }
     public ksUIMainBottomAlarm p_bottom_alarm => _bottom_alarm;
     public ksE_PAGE_INDEX p_cur_page => ksE_PAGE_INDEX.Mission;

@@ -27,7 +27,8 @@ public class ksUIPopUp : Component
         if (count == 0)
             return;
         var target = end.Live is { } widget ? ksGameObject.GetAbsolutePosition(widget.Node) : Vector3.Zero;
-        Screens.Main?.SetRewardInfo(new kswRewardMetaInfo { type = type, count = count }, ksGameObject.GetAbsolutePosition(start.Node), target);
+        var line = new kswRewardMetaInfo((int)type, 0, count.ToString(CultureInfo.InvariantCulture));
+        Screens.Main?.SetRewardInfo(line, count, ksGameObject.GetAbsolutePosition(start.Node), target);
     }
 
     public virtual void PlaySound(bool show) => ksSoundManager.Instance.PlayEffect(show ? ksE_SOUND_TYPE.MessageBox : ksE_SOUND_TYPE.PopUpClose);

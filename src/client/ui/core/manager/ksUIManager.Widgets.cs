@@ -78,7 +78,7 @@ public sealed partial class ksUIManager
         icon.Node.Active = background.Node.Active = item is not null;
         if (item is null)
             return;
-        CreateTexture(icon, item._icon);
+        CreateTexture(icon, item._icon_name);
         background.Color = ksDataUtil.GetGradeBGColor(item._grade);
     }
 
