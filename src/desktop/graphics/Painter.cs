@@ -6,7 +6,7 @@ public record struct FrameStats(int DrawCalls, int Triangles);
 /// <summary>Carries out draw lists with OpenGL 3.3.</summary>
 internal sealed unsafe partial class Painter : IDisposable
 {
-    private const int MostSolidsTargets = 4;
+    private const int MostSolidsTargets = 6;
     private const int FramesBetweenSweeps = 120;
 
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
@@ -35,10 +35,7 @@ internal sealed unsafe partial class Painter : IDisposable
         }
 
         if (++_frames % FramesBetweenSweeps == 0)
-        {
-            _textures.Sweep();
-            _meshes.Sweep();
-        }
+            Sweep();
         return _stats;
     }
 
@@ -86,6 +83,7 @@ internal sealed unsafe partial class Painter : IDisposable
     private void PaintSmoothed(DrawList list, in DrawPass pass, Rect pixels)
     {
         var solids = SolidsTargetOf(pixels.Size);
+        solids.LastUsedInFrame = _frames;
         solids.BindAsTarget();
         Gl.Viewport(0, 0, (int)pixels.Width, (int)pixels.Height);
         Clear(pass.Background ?? Color.Clear, Gl.ColorBit | Gl.DepthBit);
@@ -118,12 +116,26 @@ internal sealed unsafe partial class Painter : IDisposable
                 return known;
         }
         if (_solidsTargets.Count == MostSolidsTargets)
-        {
-            _solidsTargets[0].Dispose();
-            _solidsTargets.RemoveAt(0);
-        }
+            Drop(_solidsTargets.MinBy(target => target.LastUsedInFrame)!);
         _solidsTargets.Add(new SolidsTarget(size));
         return _solidsTargets[^1];
+    }
+
+    private void Sweep()
+    {
+        _textures.Sweep();
+        _meshes.Sweep();
+        for (var i = _solidsTargets.Count - 1; i >= 0; i--)
+        {
+            if (_frames - _solidsTargets[i].LastUsedInFrame > FramesBetweenSweeps)
+                Drop(_solidsTargets[i]);
+        }
+    }
+
+    private void Drop(SolidsTarget target)
+    {
+        _solidsTargets.Remove(target);
+        target.Dispose();
     }
 
     private GpuProgram UseProgram(string recipe, Variant variant)

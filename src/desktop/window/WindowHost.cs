@@ -73,10 +73,11 @@ public sealed class WindowHost : IHost, IDisposable
 
     public void RunFrame()
     {
+        var pressed = QuickClicks.IsPressWaiting();
         Raylib.PollInputEvents();
         FollowWindow();
         if (_options.TakesInput)
-            WindowInput.Feed(_screen);
+            WindowInput.Feed(_screen, pressed);
 
         var now = _watch.Elapsed;
         World.Step(_options.FrameSeconds ?? (float)(now - _lastFrame).TotalSeconds);

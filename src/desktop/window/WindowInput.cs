@@ -23,11 +23,12 @@ internal static class WindowInput
         || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
 
     /// <param name="screen">The part of the window that the game fills.</param>
-    public static void Feed(Rect screen)
+    /// <param name="pressed">The left button went down since the last frame, even if it is up again.</param>
+    public static void Feed(Rect screen, bool pressed)
     {
         var mouse = Raylib.GetMousePosition() * Display.PixelSize.Y / Math.Max(Raylib.GetScreenHeight(), 1);
         Input.PointerPosition = new Vector2(mouse.X, Display.PixelSize.Y - mouse.Y) - screen.Min;
-        Input.SetButton(PointerButton.Primary, Raylib.IsMouseButtonDown(MouseButton.Left));
+        Input.SetButton(PointerButton.Primary, pressed || Raylib.IsMouseButtonDown(MouseButton.Left));
         Input.SetButton(PointerButton.Secondary, Raylib.IsMouseButtonDown(MouseButton.Right));
         Input.Wheel = Raylib.GetMouseWheelMoveV().Y;
         FeedKeys();
