@@ -8,4 +8,5 @@ public partial class Battle : ksBattleBase
     /// <summary>The server refused the new deck: drop the reservation, bring the leaving heroes back and go on fighting.</summary>
     public void ChangeDeck_Refused() { }
     public void SwitchingDeckAck(int[] keys) { }
+    public void RemoveDropItem(ksBattleDropItem item) { }
 }

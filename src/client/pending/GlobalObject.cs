@@ -18,4 +18,5 @@ public partial class GlobalObject
     public static void ReLogin() { }
     public static bool p_auto_login { get; set; }
     public static void SetGameSpeed(float rate) => Clock.Scale = (1 + rate) * 1.5f;
+    public static float TIME_RATE => 1.5f / Clock.Scale;
 }

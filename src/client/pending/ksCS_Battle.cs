@@ -3,4 +3,5 @@ namespace Durvik.Client;
 public partial class ksCS_Battle
 {
     public void UpdateTotalCombat() { }
+    public void OnTapBattle() { }
 }

@@ -7,4 +7,5 @@ public partial class ksGameUI : ksUIScene
     public virtual bool IsPlayBattleSound(ksE_REWARD_TYPE type) => true;
     public void UpdatePlayerBuff() { }
     public void AddUpdateGoodsInfo(bool hero_alarm, bool item_alarm) { }
+    public void OnBattleDrop(ksE_REWARD_TYPE type, bool sound, bool ui) { }
 }

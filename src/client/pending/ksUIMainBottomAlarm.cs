@@ -5,4 +5,5 @@ public partial class ksUIMainBottomAlarm
     public bool HideLeagueUpMatch(bool hide) => false;
     public bool UpdateLeagueUpMatch(bool show) => false;
     public void UpdateLeagueUpCollTime() { }
+    public bool p_is_auto_skill { get; set; }
 }

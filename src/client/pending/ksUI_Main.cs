@@ -30,4 +30,5 @@ public partial class ksUI_Main : ksGameUI
     public void OnUpdateInfo(ksE_UI_UPDATA_INFO type, int hero_key, bool item_upgrade) { }
     public void OnAddCharacter(int key) { }
     public void OnAddCharacterSkin(int hero_key, int skin_key) { }
+    public Vector3 p_world_drop_reward_pos => default;
 }

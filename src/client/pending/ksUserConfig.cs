@@ -13,4 +13,5 @@ public static partial class ksUserConfig
     public static void LoadWorldBossInfo() { }
     public static bool GetDummyNickname(string account_id, ref string nickname) => false;
     public static void SaveDummyNickname(string account_id, string nickname) { }
+    public static bool IsHighQuality() => true;
 }

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksHeroBreakLimitScene
+{
+    public static bool p_show { get; set; }
+}

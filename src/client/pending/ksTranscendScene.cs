@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksTranscendScene
+{
+    public static bool p_show { get; set; }
+}

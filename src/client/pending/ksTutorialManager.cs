@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public sealed partial class ksTutorialManager : ksSingleton<ksTutorialManager>
+{
+    public bool IsRunTutorial() => false;
+}
