@@ -1,0 +1,13 @@
+namespace Durvik.Client;
+
+public sealed class ksGlobalState : ksSingleton<ksGlobalState>
+{
+    /// <summary>Popups that wait until the player closes the league-up result.</summary>
+    public readonly Dictionary<ksE_UI_POPUP_TYPE, ksShowPopupInfo> _boss_clear_end_wait_popup = [];
+}
+
+public sealed class ksShowPopupInfo
+{
+    public ksE_UI_POPUP_TYPE popup_type;
+    public readonly List<string> param = [];
+}
