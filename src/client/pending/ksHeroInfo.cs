@@ -1,7 +1,6 @@
 namespace Durvik.Client;
 
-public partial class ksHeroInfo
+public partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.HeroInfo)
 {
-    public bool p_show => false;
     public void RefreshCost() { }
 }

@@ -54,7 +54,7 @@ public sealed partial class ksWPH_System
     public void UpdateGetGoods(kswGoodslist res_data)
     {
         Player.UpdateGoodsInfo(res_data, true);
-        if (Screens.Main is { } main && main.IsLoadComponent(ksE_UI_COMPONENT_TYPE.HeroInfo) && main.p_hero_info is { p_show: true } heroInfo)
+        if (Screens.Main is { } main && main.IsLoadComponent(ksE_UI_COMPONENT_TYPE.HeroInfo) && main.p_hero_Info is { p_show: true } heroInfo)
         {
             heroInfo.RefreshCost();
         }

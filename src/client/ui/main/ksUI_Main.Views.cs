@@ -4,6 +4,8 @@ namespace Durvik.Client;
 public partial class ksUI_Main
 {
     // The deck
+    public ksHeroList? p_hero_list => GetUIComponent<ksHeroList>(ksE_UI_COMPONENT_TYPE.HeroList);
+    public ksHeroDeck? p_hero_deck => GetUIComponent<ksHeroDeck>(ksE_UI_COMPONENT_TYPE.HeroDeck);
     public ksHeroInfo? p_hero_Info => GetUIComponent<ksHeroInfo>(ksE_UI_COMPONENT_TYPE.HeroInfo);
 
     // Growing a hero
