@@ -1,0 +1,79 @@
+namespace Durvik.Client;
+
+public sealed partial class ksUIListView
+{
+    /// <summary>Runs once, when the next move to a row ends.</summary>
+    public Callback? _on_focus_move_finish;
+
+    /// <summary>One of these three runs at every move of a list that has a scroll bar, by where the bar stands.</summary>
+    public Callback? _on_move_first;
+    public Callback? _on_move_end;
+    public Callback? _on_move;
+
+    private const float FocusStrength = 8;
+    private const float NearStart = 0.02f;
+    private const float NearEnd = 0.98f;
+
+    private ProgressBar? m_Scrollbar => m_ScrollView.HorizontalBar ?? m_ScrollView.VerticalBar;
+
+    public static void MoveScrollViewPosition(ScrollView view, Vector3 target, Action? finish)
+    {
+        view.Stop();
+        view.Panel.ScrollTo(target);
+        finish?.Invoke();
+        view.UpdateScrollBars();
+    }
+
+    /// <summary>Brings the line of an entry to the middle of the view, as far as the ends of the list allow.</summary>
+    /// <param name="use_base_clip">Measures as if the list had not been scrolled, as after <see cref="Init"/>.</param>
+    public void SetFocus(int index, bool animation = true, bool use_base_clip = false)
+    {
+        if (index < _data_count)
+            Focus(m_InitBound + LinePitch * (index / _cellsInLine), use_base_clip ? 0 : ViewMiddle, animation);
+    }
+
+    /// <summary>Springs until the line of an entry is the first in view.</summary>
+    public void SetFocusPivot(int index) => Focus(LinePitch * (Math.Max(Math.Min(index, _data_count - 1), 0) / _cellsInLine), ViewMiddle, animation: true);
+
+    public void MovePanel(Vector3 target) => m_Panel.ScrollTo(target);
+
+    public void UpdateScrollBars()
+    {
+        if (!_init_done || _data_count == 0 || ShowOnBar() is not { } value)
+            return;
+        (value <= NearStart ? _on_move_first : value >= NearEnd ? _on_move_end : _on_move)?.Invoke();
+    }
+
+    private float? ShowOnBar()
+    {
+        if (m_Scrollbar is not { } bar)
+            return null;
+        var (content, view) = (GetContentsSize(), ViewLength);
+        bar.Value = content > view ? (ViewMiddle - view / 2 - m_InitBound) / (content - view) : 0;
+        (bar as ScrollBar)?.ThumbSize = content > view ? view / content : 1;
+        return bar.Value;
+    }
+
+    private void Focus(float middle, float from, bool animation)
+    {
+        var (content, view) = (GetContentsSize(), ViewLength);
+        if (content <= view)
+        {
+            OnFocuseMoveFinish();
+            return;
+        }
+        middle = Math.Clamp(middle, m_InitBound + view / 2, m_InitBound + content - view / 2);
+        var target = m_Panel.Node.LocalPosition - new Vector3(Forward * (middle - from), 0);
+        if (animation)
+            Spring.Begin(m_Panel.Node, target, FocusStrength, OnFocuseMoveFinish);
+        else
+            MoveScrollViewPosition(m_ScrollView, target, OnFocuseMoveFinish);
+    }
+
+    private void OnFocuseMoveFinish()
+    {
+        var finished = _on_focus_move_finish;
+        _on_focus_move_finish = null;
+        finished?.Invoke();
+    }
+}
