@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 
 namespace Durvik.Pack;
@@ -6,8 +5,6 @@ namespace Durvik.Pack;
 /// <summary>Everything the game downloads or has built in, made from a content folder. The same sources always give the same bytes.</summary>
 public sealed class ContentPack
 {
-    private const int HashBytes = 16;
-
     /// <exception cref="ContentException">A source cannot be read.</exception>
     public ContentPack(string folder)
     {
@@ -60,7 +57,7 @@ public sealed class ContentPack
     private void AddSheets(string name, string versionFile, IEnumerable<Table> tables, byte[][] alsoVersioned)
     {
         var sheets = DataFiles.Sheets(tables);
-        var version = Hash([sheets, .. alsoVersioned]);
+        var version = PackFiles.Hash([sheets, .. alsoVersioned]);
         Files[name] = DataFiles.Versioned(version, sheets);
         Files[versionFile] = Encoding.ASCII.GetBytes(version);
     }
@@ -79,10 +76,7 @@ public sealed class ContentPack
         foreach (var (name, bundle) in Bundles)
             Files[name + PackFiles.BundleExtension] = bundle.ToBytes();
 
-        var manifest = string.Concat(PackFiles.Bundles.Select(name => $"{name} {Hash(Files[name + PackFiles.BundleExtension])}\n"));
+        var manifest = string.Concat(PackFiles.Bundles.Select(name => $"{name} {PackFiles.Hash(Files[name + PackFiles.BundleExtension])}\n"));
         Files[PackFiles.Manifest] = new Bundle().Add(PackFiles.ManifestAsset, manifest).ToBytes();
     }
-
-    private static string Hash(params byte[][] files) =>
-        Convert.ToHexStringLower(SHA256.HashData([.. files.SelectMany(SHA256.HashData)]).AsSpan(0, HashBytes));
 }

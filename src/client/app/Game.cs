@@ -20,7 +20,9 @@ public static partial class Game
     public static void Launch(GameSettings settings, string gateway)
     {
         ksVersionInfo._GATEWAY_URL = gateway;
+        ksGameConfig.s_strEncodeKey = settings.PassPhrase;
         NetSettings.Apply(settings);
-        Scenes.Load("StartScene");
+        PlatformServices.Current = PlatformServices.KeepingFilesIn(Storage.Home);
+        GlobalObject.LoadScene(ksE_GAMESCENE_TYPE.StartScene);
     }
 }

@@ -19,6 +19,9 @@ public sealed record GameSettings
     /// <summary>The pair for the key exchange, as XML key parameters. When it is empty one is made and kept in the home folder.</summary>
     public string RsaKeyPair { get; init; } = "";
 
+    /// <summary>Enciphers the settings store. Another phrase makes what is stored count as absent.</summary>
+    public string PassPhrase { get; init; } = "corvus";
+
     private static string FilePath => Path.Combine(Storage.Home, "game.json");
 
     /// <summary>A file that is absent or damaged gives the defaults.</summary>

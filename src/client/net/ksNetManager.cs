@@ -16,6 +16,7 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Expedition m_web_expedition = new();
     public readonly ksWPH_WorldBoss m_web_world_boss = new();
     public readonly ksWPH_Achievement m_web_achievement = new();
+    public readonly ksWPH_Honor m_web_honor = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
 
     public void ConnectServer()

@@ -5,6 +5,9 @@ public enum ksE_GAME_STATE { Play, Stop, Idle }
 public partial class ksBattleBase
 {
     public ksE_GAME_STATE p_game_state { get; set; }
+    public void Clear() { }
+    public void SetQuality() { }
+    public void CharacterAllStop(ksE_TEAM_ID team) { }
     public readonly List<ksDeckChangeKeyInfo> _battle_deck_reservation = [];
     public bool p_is_move_stage => false;
     public static bool CheckDistance(ksCharacter attacker, ksCharacter target, float distance) => false;

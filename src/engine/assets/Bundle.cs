@@ -57,6 +57,19 @@ public sealed class Bundle
         return bundle;
     }
 
+    /// <summary>For bytes from outside: null when they are not a bundle.</summary>
+    public static Bundle? TryRead(byte[] bytes)
+    {
+        try
+        {
+            return FromBytes(bytes);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException or ContentException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The same files always give the same bytes.</summary>
     public byte[] ToBytes()
     {

@@ -38,13 +38,18 @@ public class Texture : IAsset<Texture>, IDestroyable
 
     public static Texture Load(AssetFile file)
     {
-        using var data = SKData.CreateCopy(file.Bytes);
-        using var codec = SKCodec.Create(data);
-        using var bitmap = (codec is null ? null : SKBitmap.Decode(codec, FormatOf(codec.Info.Width, codec.Info.Height)))
-            ?? throw new ContentException(file.Source, 1, "this is not a picture");
-        var texture = From(bitmap);
+        var texture = Decode(file.Bytes) ?? throw new ContentException(file.Source, 1, "this is not a picture");
         texture.Name = file.Stem;
         return texture;
+    }
+
+    /// <summary>Null when the bytes are not a picture file.</summary>
+    public static Texture? Decode(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        using var bitmap = codec is null ? null : SKBitmap.Decode(codec, FormatOf(codec.Info.Width, codec.Info.Height));
+        return bitmap is null ? null : From(bitmap);
     }
 
     public static Texture From(SKBitmap bitmap)

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Durvik.Data;
 
 /// <summary>The names of the files in a content pack, which the packer, the content server and the client must agree on.</summary>
@@ -32,4 +34,7 @@ public static class PackFiles
 
     /// <summary>The name of an asset of the built-in bundle.</summary>
     public static string StartText(string language) => $"GameStartText_{language}.bytes";
+
+    /// <summary>The 128-bit content hash of one or more files, in hexadecimal.</summary>
+    public static string Hash(params byte[][] files) => Convert.ToHexStringLower(SHA256.HashData([.. files.SelectMany(SHA256.HashData)]).AsSpan(0, 16));
 }

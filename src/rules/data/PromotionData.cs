@@ -8,7 +8,7 @@ public sealed class PromotionData : ksSingleton<PromotionData>
 {
     private static readonly ksE_COMMON_PROMOTION_DATATYPE[] Kinds = Enum.GetValues<ksE_COMMON_PROMOTION_DATATYPE>()[..^1];
 
-    private readonly OrderedDictionary<int, ksDataInfoBase>[] _data_list = [.. Kinds.Select(_ => new OrderedDictionary<int, ksDataInfoBase>())];
+    private OrderedDictionary<int, ksDataInfoBase>[] _data_list = NewTables();
 
     /// <summary>The row being loaded; after a failed load, the row that failed it.</summary>
     public (ksE_COMMON_PROMOTION_DATATYPE Kind, int Key)? CurrentRow { get; private set; }
@@ -23,13 +23,30 @@ public sealed class PromotionData : ksSingleton<PromotionData>
         _ => ksDataUtil.Complain<ksDataInfoBase?>($"Error CreateInfoBase : {type}", null),
     };
 
-    /// <summary>False, with the cause in the log, leaves the tables as far as they were filled.</summary>
+    /// <summary>False, with the cause in the log, keeps the tables that were there.</summary>
     public bool LoadData(byte[]? bytes)
     {
-        CurrentRow = null;
-        foreach (var table in _data_list)
-            table.Clear();
+        var before = _data_list;
+        (_data_list, CurrentRow) = (NewTables(), null);
+        if (Fill(bytes))
+            return true;
+        _data_list = before;
+        return false;
+    }
 
+    public T? GetDataInfo<T>(int key, ksE_COMMON_PROMOTION_DATATYPE type, bool bError = true) where T : ksDataInfoBase
+    {
+        if (!_data_list[(int)type].TryGetValue(key, out var record) && bError)
+            RulesLog.Error($"Not Find shopdata type({type}) key({key})");
+        return (T?)record;
+    }
+
+    public List<ksDataInfoBase> GetDataList(ksE_COMMON_PROMOTION_DATATYPE type) => [.. _data_list[(int)type].Values];
+
+    private static OrderedDictionary<int, ksDataInfoBase>[] NewTables() => [.. Kinds.Select(_ => new OrderedDictionary<int, ksDataInfoBase>())];
+
+    private bool Fill(byte[]? bytes)
+    {
         var loader = new ksDataLoader();
         if (!loader.LoadBinary(PackFiles.Promotions, bytes))
             return false;
@@ -41,15 +58,6 @@ public sealed class PromotionData : ksSingleton<PromotionData>
         RulesLog.Info($"Data Load Complete!! : {PackFiles.Promotions} ({loader.p_iDataVersion})");
         return true;
     }
-
-    public T? GetDataInfo<T>(int key, ksE_COMMON_PROMOTION_DATATYPE type, bool bError = true) where T : ksDataInfoBase
-    {
-        if (!_data_list[(int)type].TryGetValue(key, out var record) && bError)
-            RulesLog.Error($"Not Find shopdata type({type}) key({key})");
-        return (T?)record;
-    }
-
-    public List<ksDataInfoBase> GetDataList(ksE_COMMON_PROMOTION_DATATYPE type) => [.. _data_list[(int)type].Values];
 
     private bool _LoadDataInfo(ksDataLoader loader, ksE_COMMON_PROMOTION_DATATYPE type)
     {

@@ -9,10 +9,9 @@ public sealed partial class ksResourceAssetBundle : Component, ksResource
 
     public static string GetAssetBundleFileName(ksE_ASSET_BUNDLE_TYPE type) => type.ToString().ToLowerInvariant();
 
-    public static string GetAssetBundleName(ksE_ASSET_BUNDLE_TYPE type) => Path.Combine(Storage.Home, GetAssetBundleFileName(type) + Bundle.Extension);
+    public static string GetAssetBundleName(ksE_ASSET_BUNDLE_TYPE type) => ksLocalFileManager.PathOf(FileOf(type));
 
-    public static string GetAssetBundleName_Streaming(ksE_ASSET_BUNDLE_TYPE type) =>
-        Path.Combine(Storage.BuiltIn, GetAssetBundleFileName(type) + Bundle.Extension);
+    public static string GetAssetBundleName_Streaming(ksE_ASSET_BUNDLE_TYPE type) => Path.Combine(Storage.BuiltIn, FileOf(type));
 
     public static void Mount(ksE_ASSET_BUNDLE_TYPE type, Bundle bundle)
     {

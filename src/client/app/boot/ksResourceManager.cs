@@ -18,6 +18,9 @@ public sealed class ksResourceManager : ksSingleton<ksResourceManager>
 
     public Callback? cb_loading_complete { get; set; }
 
+    /// <summary>Called in place of the completion when a bundle has no readable copy.</summary>
+    public Callback? cb_loading_failed { get; set; }
+
     public ksResource? p_resource { get; private set; }
 
     public ksASSET_LOAD_STATES p_asset_load_states

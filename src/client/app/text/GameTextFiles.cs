@@ -10,8 +10,8 @@ public static class GameTextFiles
 
         public bool LoadBin(out string strError) => texts.LoadBin(ReadGameText(), out strError) && SharePushTexts();
 
-        public bool ReloadText(out string error_string) =>
-            texts.ReloadText(ReadStartText(), ReadGameText(), out error_string) && SharePushTexts();
+        public bool ReloadText(byte[]? game_text, out string error_string) =>
+            texts.ReloadText(ReadStartText(), game_text, out error_string) && SharePushTexts();
     }
 
     private static byte[]? ReadStartText() =>

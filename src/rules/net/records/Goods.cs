@@ -28,3 +28,8 @@ public class kswRewards_GoodsInfo : kswGoodslist
 {
     public List<kswRewardMetaInfo> rewards = [];
 }
+
+public class kswUseGoods : kswDataBaseCredential
+{
+    public List<kswGoodsInfo> goods_infos = [];
+}

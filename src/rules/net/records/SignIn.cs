@@ -59,3 +59,8 @@ public class kswLoginInfo : kswResult
     public string country = "";
     public string service = "";
 }
+
+public class kswError_Request : kswDataBaseCredential
+{
+    public string message = "";
+}

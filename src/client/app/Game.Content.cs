@@ -1,0 +1,42 @@
+namespace Durvik.Client;
+
+public static partial class Game
+{
+    /// <summary>In the order of <see cref="ksE_LANGUAGE_TYPE"/>.</summary>
+    private static readonly string[] s_languageTags = ["ko", "en", "ja", "zh-Hans", "zh-Hant", "de", "es", "fr", "it", "ru", "sv", "tr", "id", "pt", "th", "vi"];
+
+    /// <summary>The current language as the fonts know it.</summary>
+    public static string LanguageTag => s_languageTags[(int)ksGameServiceType.LANGUAGE_TYPE];
+
+    /// <summary>For tools and tests that need the game's content without its boot: loads the pack that came with the program, in English.</summary>
+    public static void LoadBuiltInPack()
+    {
+        ksResourceManager.Instance.Init();
+        foreach (var type in ksResourceAssetBundle.BundleTypes)
+            ksResourceAssetBundle.Mount(type, Bundle.FromBytes(File.ReadAllBytes(ksResourceAssetBundle.GetAssetBundleName_Streaming(type))));
+
+        ksGameServiceType.LANGUAGE_TYPE = ksE_LANGUAGE_TYPE.ENG;
+        if (!LoadTables(name => Storage.Read(Path.Combine(Storage.BuiltIn, name))))
+            throw new InvalidDataException("The built-in pack does not load.");
+    }
+
+    /// <summary>Loads the texts, the game data and the lists of the mounted bundles. False, with the cause in the log, if one is unreadable.</summary>
+    /// <param name="read">Gives a data or text file by its name.</param>
+    public static bool LoadTables(Func<string, byte[]?> read)
+    {
+        var loader = new ksDataLoader();
+        ksUIManager.Instance.LoadDataEmoticonList(loader);
+        if (!ksGameText.Instance.ReloadText(read(ksGameText.p_bin_text_file_service_name), out var error))
+        {
+            Log.Error(error);
+            return false;
+        }
+        Label.RefreshAll();
+        if (!ksDataManager.Instance.LoadData(read))
+            return false;
+        ksEffectManager.Instance.LoadDataEffectList(loader, out var message);
+        Log.Info(message);
+        ksSoundManager.Instance.LoadDataSoundList(loader);
+        return true;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Durvik.Client;
+
+public sealed partial class GlobalObject
+{
+    private const float FadeSpeed = 5;
+    private const float FadeDelay = 1;
+    private const float BlackHolePageDelay = 1.5f;
+
+    public static ksE_GAMESCENE_TYPE _prev_scene { get; set; }
+
+    public static ksE_GAMESCENE_TYPE _cur_scene { get; set; }
+
+    /// <summary>The next title is passed at once.</summary>
+    public static bool _re_login { get; set; }
+
+    /// <summary>Numbers the throw-away accounts of the id login panel.</summary>
+    public static int _login_count { get; set; }
+
+    public static void LoadSceneClear(ksE_GAMESCENE_TYPE scene)
+    {
+        if (scene == ksE_GAMESCENE_TYPE.LoginScene)
+            ksPlayerInfo.Instance.Init();
+        SetGameSpeed(0);
+        _cur_scene = scene;
+    }
+
+    public static void LoadScene(ksE_GAMESCENE_TYPE scene) => LoadSceneAsync(scene);
+
+    public static SceneLoad LoadSceneAsync(ksE_GAMESCENE_TYPE scene)
+    {
+        LoadSceneClear(scene);
+        return ksGameType.LoadSceneAsync(scene);
+    }
+
+    public static void GoStartScene()
+    {
+        _prev_scene = _cur_scene;
+        Clear();
+        LoadScene(ksE_GAMESCENE_TYPE.StartScene);
+    }
+
+    /// <summary>Only the main scene can be left this way.</summary>
+    public static void GoLoginScene()
+    {
+        _prev_scene = _cur_scene;
+        if (_cur_scene != ksE_GAMESCENE_TYPE.MainScene)
+            return;
+        Clear();
+        LoadScene(ksE_GAMESCENE_TYPE.LoginScene);
+    }
+
+    public static void ReLogin()
+    {
+        _re_login = true;
+        GoStartScene();
+    }
+
+    public static void GoBlackHole()
+    {
+        SceneClear();
+        FadeTo(ksE_GAMESCENE_TYPE.BlackHoleScene, () => _prev_scene = ksE_GAMESCENE_TYPE.MainScene);
+    }
+
+    public static void GoMain() => ReturnToMain(null);
+
+    /// <summary>Returns to the main scene and opens its black hole page.</summary>
+    public static void GoBlackHoleInfo() => ReturnToMain(() => ksCoroutineUtilities.SetCoroutineRealTime(
+        BlackHolePageDelay,
+        () => ksUI.instance?.ChangePage(ksE_PAGE_INDEX.Contents, (int)ksE_CONTENTS_TYPE.BlackHole)));
+
+    /// <summary>Empties what belongs to the scene being left.</summary>
+    public static void SceneClear()
+    {
+        ksaUI.Instance?.CloseScene();
+        ksUIManager.Instance.p_Intercept_event = false;
+        ksaBattle.Instance?.Clear();
+        ksLineRenderer.Instance.Clear();
+        ksCoroutineUtilities.Clear();
+        ksSoundManager.Instance.Clear();
+        ksNetManager.Instance.Clear();
+        ksTutorialManager.Instance.Clear();
+    }
+
+    /// <summary>Empties everything that belongs to the signed-in player.</summary>
+    public static void Clear()
+    {
+        SceneClear();
+        ksPlayerInfo.Instance.Clear();
+        ksPlayerBuffManager.Instance.Clear();
+        ksUIManager.Instance.Clear();
+        ksItemManager.Instance.Clear();
+        ksContentsMileageShopManager.Instance.Clear();
+        ksPrivatePromotionManager.Instance.Clear();
+        ksWebHeader.p_header_ip_value = "";
+    }
+
+    private static void ReturnToMain(Callback? covered)
+    {
+        SceneClear();
+        _prev_scene = _cur_scene;
+
+        // The main scene begins by stepping to the next sector.
+        ksPlayerInfo.Instance._sector--;
+        FadeTo(ksE_GAMESCENE_TYPE.MainScene, covered);
+    }
+
+    private static void FadeTo(ksE_GAMESCENE_TYPE scene, Callback? covered)
+    {
+        ksaBattle.Instance?.CharacterAllStop(ksE_TEAM_ID.All);
+        ksUIManager.Instance.p_fade.Run(FadeSpeed, FadeDelay, Enter, null);
+
+        void Enter()
+        {
+            ksaBattle.Instance?.Clear();
+            LoadScene(scene);
+            covered?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Durvik.Client;
+
+// The sequence that the start scene watches: check, download, load.
+public sealed partial class ksResourceAssetBundle
+{
+    private static ksResourceManager Manager => ksResourceManager.Instance;
+
+    public void LoadAssetBundle() => Run(C_Load());
+
+    private static string FileOf(ksE_ASSET_BUNDLE_TYPE type) => GetAssetBundleFileName(type) + Bundle.Extension;
+
+    private IEnumerator<Wait> C_Load()
+    {
+        Manager.p_asset_load_states = ksASSET_LOAD_STATES.CheckPatch;
+        Log.Info("ManifestCompare");
+        yield return Wait.For(ManifestCompare());
+
+        if (_server_manifest is not null && Changed.Count > 0)
+        {
+            Manager.p_asset_load_states = ksASSET_LOAD_STATES.PatchDownLoad;
+            Log.Info("NewAssetBundleDownloadSave");
+            yield return Wait.For(NewAssetBundleDownloadSave(_server_manifest));
+            ksAppTracking.SendTrackingEvent("번들 다운로드 받고 로컬에 저장");
+        }
+
+        Manager.p_asset_load_states = ksASSET_LOAD_STATES.Load;
+        Log.Info("Load AssetBundle Start! ");
+        const int Count = (int)ksE_ASSET_BUNDLE_TYPE.count;
+        foreach (var type in BundleTypes)
+        {
+            Manager.cb_loding?.Invoke(type, (int)type, Count);
+            yield return Wait.Frame;
+            if (!_dic_asset_bundles.ContainsKey(type) && !TryMount(type))
+            {
+                Manager.cb_loading_failed?.Invoke();
+                yield break;
+            }
+        }
+        Manager.cb_loding?.Invoke(ksE_ASSET_BUNDLE_TYPE.count, Count, Count);
+
+        ksAppTracking.SendTrackingEvent("4 번들 로딩 완료");
+        Manager.cb_loading_complete?.Invoke();
+        Manager.p_asset_load_states = ksASSET_LOAD_STATES.done;
+    }
+
+    /// <summary>The downloaded copy comes first, unless it is the built-in one that the manifest describes.</summary>
+    private bool TryMount(ksE_ASSET_BUNDLE_TYPE type)
+    {
+        var wanted = (_server_manifest ?? _local_asset_manifest)?.HashOf(type);
+        var local = Storage.Read(GetAssetBundleName(type));
+        if (local is null)
+            Log.Error($"AssetBundle(local ) Not Exit![ {type}] - using the built-in copy");
+
+        var copies = new[] { local, Storage.Read(GetAssetBundleName_Streaming(type)) }.OfType<byte[]>();
+        if (copies.OrderBy(copy => PackFiles.Hash(copy) != wanted).Select(Bundle.TryRead).FirstOrDefault(read => read is not null) is not { } bundle)
+        {
+            Log.Error($"AssetBundle Manifest (Streaming) Not Error [ {type}] - no readable copy");
+            return false;
+        }
+        Mount(type, bundle);
+        Log.Info("Load AssetBundle - " + GetAssetBundleName(type));
+        return true;
+    }
+}

@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public static partial class ksAccountConfig
-{
-    public static void SaveInfo() { }
-}

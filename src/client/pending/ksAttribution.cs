@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public static partial class ksAttribution
-{
-    public static void TrackAccountCreated() { }
-}

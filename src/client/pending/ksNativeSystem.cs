@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public static partial class ksNativeSystem
-{
-    public static string? GetDUID() => null;
-}

@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public static partial class ksPushMessaging
-{
-    public static string? Token => null;
-}

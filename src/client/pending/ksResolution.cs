@@ -1,0 +1,3 @@
+namespace Durvik.Client;
+
+public sealed partial class ksResolution : Component;

@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public sealed partial class ksResourceAssetBundle
-{
-    public void LoadAssetBundle() { }
-}

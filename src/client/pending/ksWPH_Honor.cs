@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public sealed partial class ksWPH_Honor
+{
+    public void TimeLeap(bool is_ticket) { }
+}
