@@ -12,7 +12,7 @@ public sealed class BundleManifest
     /// <summary>Null when the bytes are not a manifest.</summary>
     public static BundleManifest? Read(byte[]? bytes)
     {
-        if (bytes is null || Bundle.TryRead(bytes)?.Load<TextAsset>(PackFiles.ManifestAsset) is not { } lines)
+        if (bytes is null || Bundle.TryRead(bytes)?.FindFile(PackFiles.ManifestAsset) is not { } lines)
             return null;
         var manifest = new BundleManifest(bytes);
         foreach (var line in lines.Text.Split('\n'))

@@ -37,6 +37,9 @@ public sealed partial class ksWebObject
 
             // A status other than 200 is waited out like silence, so a server in trouble is not asked again at once.
             var deadline = Clock.RealTime + ReplyTimeOut / tryNumber;
+
+            // However fast the reply is, the code that sent the request finishes before it is handled.
+            yield return Wait.Frame;
             yield return Wait.Until(() => IsSettled(post) || Clock.RealTime > deadline);
             error = IsSettled(post) ? post.Error ?? ReadReply(info, post.Text) : "Time Out";
             if (post is { IsDone: true, Status: > 0 and not StatusOk })
