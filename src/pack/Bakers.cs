@@ -13,6 +13,8 @@ public static class Bakers
     [
         new("gamedata", ".csv", (source, _) => [TextSheet.Bake(source)]),
         new("background", ".matcap", (source, _) => [new(source.Stem + Texture.Extension, source.Source, source.ReadYaml().As<MatCap>().Paint().ToPng())]),
+        new("character", HeroBaker.Heroes, HeroBaker.Bake),
+        new("character", ModelKit.Extension, (_, _) => []),
         new("sound", SoundBaker.Recipes, SoundBaker.Bake),
         new("sound", SoundBaker.Instruments, (_, _) => []),
     ];

@@ -48,22 +48,10 @@ internal sealed unsafe class GpuMesh : IDisposable
             corners.Aggregate(new Bounds(mesh.Positions[corners[0]], Vector3.Zero), (box, corner) => box.Including(mesh.Positions[corner])))),
     ];
 
-    // Vertices in one place must move the same way, or the outline would split open at every hard edge.
-    private static Vector3[] OutlineDirections(Mesh mesh)
-    {
-        const float Grid = 2048;
-        (Vector3, byte) PlaceOf(int i) => (Vector3.Round(mesh.Positions[i] * Grid) + Vector3.Zero, mesh.Bones.At(i));
-
-        Dictionary<(Vector3, byte), Vector3> sums = [];
-        for (var i = 0; i < mesh.Positions.Length; i++)
-            sums[PlaceOf(i)] = sums.GetValueOrDefault(PlaceOf(i)) + mesh.Normals.At(i);
-        return [.. mesh.Positions.Select((_, i) => sums[PlaceOf(i)].Normalized * mesh.Finishes.At(i, Finish.Plain).Outline)];
-    }
-
     private void Upload(Mesh mesh)
     {
         _version = mesh.Version;
-        var outward = OutlineDirections(mesh);
+        var outward = mesh.OutlineDirections();
         var vertices = new MeshVertex[mesh.Positions.Length];
         for (var i = 0; i < vertices.Length; i++)
         {

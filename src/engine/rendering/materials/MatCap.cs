@@ -29,9 +29,11 @@ public sealed class MatCap
     /// <summary>How white all of it is: a flash.</summary>
     public float Wash { get; set; }
 
-    public Texture Paint() => Texture.Paint(Size, Size, uv =>
+    public Texture Paint() => Texture.Paint(Size, Size, uv => LightAt(uv * 2 - Vector2.One));
+
+    /// <param name="across">The x and y of a surface's normal, as the camera sees it.</param>
+    public Color LightAt(Vector2 across)
     {
-        var across = uv * 2 - Vector2.One;
         var normal = new Vector3(across, MathF.Sqrt(MathF.Max(0, 1 - across.LengthSquared()))).Normalized;
         var facing = Vector3.Dot(normal, s_toLight);
         var lit = Step(Edge, facing);
@@ -40,7 +42,7 @@ public sealed class MatCap
         var tone = Color.Lerp(Shadow, Light, lit) * (0.95f + 0.05f * facing);
         var white = Shine * Step(0.965f, Vector3.Dot(normal, s_toShine), 0.006f) + Rim * lit * Step(0.88f, across.Length());
         return tone.WithAlpha((1 - Wash) * (1 - Scalar.Clamp01(white)));
-    });
+    }
 
     private static float Step(float edge, float value, float softness = 0.025f) => Scalar.InverseLerp(edge - softness, edge + softness, value);
 }

@@ -83,6 +83,18 @@ public sealed partial class Mesh
         Normals = Array.ConvertAll(normals, normal => normal.Normalized);
     }
 
+    /// <summary>How each vertex moves to make the outline. Those in one place move alike, or it would split open at every hard edge.</summary>
+    public Vector3[] OutlineDirections()
+    {
+        const float Grid = 2048;
+        (Vector3, byte) PlaceOf(int i) => (Vector3.Round(Positions[i] * Grid) + Vector3.Zero, Bones.At(i));
+
+        Dictionary<(Vector3, byte), Vector3> sums = [];
+        for (var i = 0; i < Positions.Length; i++)
+            sums[PlaceOf(i)] = sums.GetValueOrDefault(PlaceOf(i)) + Normals.At(i);
+        return [.. Positions.Select((_, i) => sums[PlaceOf(i)].Normalized * Finishes.At(i, Finish.Plain).Outline)];
+    }
+
     /// <summary>One mesh of all the pieces, each moved by its matrix.</summary>
     public static Mesh Merge(IEnumerable<(Mesh Mesh, Matrix4x4 Transform)> pieces)
     {

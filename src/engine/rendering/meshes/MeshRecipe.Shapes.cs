@@ -12,6 +12,8 @@ public sealed partial class MeshRecipe
         ["box"] = (["round"], (size, part) => Primitives.RoundedBox(SizeOf(size), part.Get("round", 0f))),
         ["torus"] = (["sides", "sweep"], (size, part) => Primitives.Torus(SizeOf(size).X, SizeOf(size).Y, Sides(part, size), part.Get("sweep", 360f))),
         ["disc"] = (["sides"], (size, part) => Mesh.Merge([(Primitives.Disc(Sides(part, size)), Matrix4x4.CreateScale(size.As<Vector2>().X, 1, size.As<Vector2>().Y))])),
+        ["oval"] = (["sides", "rings"], (size, part) => Sized(Primitives.Oval(Sides(part, 10), part.Get("rings", 1)), size)),
+        ["patch"] = (["smooth"], (outline, part) => Primitives.Patch(Line(outline, part, closed: true))),
         ["quad"] = (["strips"], (size, part) => Sized(Primitives.Quad(part.Get("strips", 1)), size)),
         ["lathe"] = (["sides", "sweep", "smooth"], (profile, part) => Primitives.Lathe(Line(profile, part, closed: false), Sides(part, 14), part.Get("sweep", 360f))),
         ["extrude"] = (["depth", "smooth"], (outline, part) => Primitives.Extrude(Line(outline, part, closed: true), part.Get("depth", 0.05f))),

@@ -5,7 +5,7 @@ public sealed partial class MeshRecipe(Yaml source) : IAsset<MeshRecipe>
 {
     private const int DeepestNesting = 16;
 
-    private static readonly string[] s_commonFields = ["at", "turn", "scale", "orbit", "mirror", "repeat", "step", "color", "fade", "outline", "flat", "bone", "if"];
+    private static readonly string[] s_commonFields = ["at", "turn", "scale", "orbit", "mirror", "repeat", "step", "color", "fade", "outline", "flat", "onto", "bone", "if"];
 
     public static string Extension => Mesh.Extension;
 
@@ -35,7 +35,10 @@ public sealed partial class MeshRecipe(Yaml source) : IAsset<MeshRecipe>
 
     private static void Add(MeshBuilder builder, Yaml part, int depth)
     {
-        var placed = Mesh.Merge([(Paint(ShapeOf(part, depth), part), Matrix4x4.CreateScale(part.Get("scale", Vector3.One)))]);
+        var shape = Paint(ShapeOf(part, depth), part);
+        if (part["onto"] is { } ball)
+            LayOnto(shape, SizeOf(ball) / 2);
+        var placed = Mesh.Merge([(shape, Matrix4x4.CreateScale(part.Get("scale", Vector3.One)))]);
         var transform = Turn(part, "turn") * Matrix4x4.CreateTranslation(part.Get("at", Vector3.Zero)) * Turn(part, "orbit");
         var bone = part.Get("bone", "");
         for (var copy = 0; copy < part.Get("repeat", 1); copy++, transform *= Turn(part, "step"))
@@ -44,6 +47,16 @@ public sealed partial class MeshRecipe(Yaml source) : IAsset<MeshRecipe>
             if (part.Get("mirror", false))
                 builder.Add(placed, transform * Matrix4x4.CreateScale(-1, 1, 1), bone: OtherSide(bone));
         }
+    }
+
+    /// <summary>Bends a drawing in the x-y plane over the front of a ball, whose shading it takes. Its own z is its height above the ball.</summary>
+    private static void LayOnto(Mesh drawing, Vector3 radii)
+    {
+        var places = Array.ConvertAll(drawing.Positions, point => point.XY / radii.XY);
+        var directions = Array.ConvertAll(places, place => new Vector3(place, MathF.Sqrt(MathF.Max(0, 1 - place.LengthSquared()))).Normalized);
+        drawing.Normals = Array.ConvertAll(directions, direction => (direction / radii).Normalized);
+        drawing.Positions = [.. drawing.Positions.Select((point, i) => directions[i] * radii + drawing.Normals[i] * point.Z)];
+        drawing.Finishes = Array.ConvertAll(drawing.Finishes, finish => finish with { Outline = 0 });
     }
 
     private static Matrix4x4 Turn(Yaml part, string field) => Matrix4x4.CreateFromQuaternion(part.Get(field, Quaternion.Identity));

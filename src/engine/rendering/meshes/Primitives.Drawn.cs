@@ -6,18 +6,29 @@ public static partial class Primitives
     /// <summary>A closed outline in the x-y plane, given depth along z: blades, shields, wings, leaves.</summary>
     public static Mesh Extrude(IReadOnlyList<Vector2> outline, float depth)
     {
+        var face = Patch(outline);
+        var edge = WithNormals([.. face.Positions.Append(face.Positions[0]).Select(point => point.XY)], Crease);
+        var wall = Grid(1, edge.Count - 1, (u, v) => (new Vector3(edge[v].Point, (u - 0.5f) * depth), new Vector3(edge[v].Normal, 0)));
+        var front = Matrix4x4.CreateTranslation(0, 0, depth / 2);
+        return Mesh.Merge([(wall, Matrix4x4.Identity), (face, front), (face, front * Matrix4x4.CreateScale(1, 1, -1))]);
+    }
+
+    /// <summary>A closed outline in the x-y plane, filled in and facing +z.</summary>
+    public static Mesh Patch(IReadOnlyList<Vector2> outline)
+    {
         var turning = outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Count])).Sum();
         Vector2[] points = [.. turning < 0 ? outline.Reverse() : outline];
-        var edge = WithNormals([.. points, points[0]], Crease);
-        var wall = Grid(1, edge.Count - 1, (u, v) => (new Vector3(edge[v].Point, (u - 0.5f) * depth), new Vector3(edge[v].Normal, 0)));
-        var face = new Mesh
+        return new Mesh
         {
-            Positions = Array.ConvertAll(points, point => new Vector3(point, depth / 2)),
+            Positions = Array.ConvertAll(points, point => new Vector3(point, 0)),
             Normals = Array.ConvertAll(points, _ => Vector3.Forward),
             Triangles = Triangulate(points),
         };
-        return Mesh.Merge([(wall, Matrix4x4.Identity), (face, Matrix4x4.Identity), (face, Matrix4x4.CreateScale(1, 1, -1))]);
     }
+
+    /// <summary>A flat circle facing +z, cut into rings so that it can bend.</summary>
+    public static Mesh Oval(int sides, int rings) => Mesh.Merge(
+        [(Lathe([.. Enumerable.Range(0, rings + 1).Select(ring => new Vector2(0.5f - 0.5f * ring / rings, 0))], sides), Matrix4x4.CreateRotationX(MathF.PI / 2))]);
 
     /// <summary>A round tube with closed ends through points of (x, y, z, radius): locks of hair, horns, tails, bows.</summary>
     public static Mesh Tube(IReadOnlyList<Vector4> path, int sides)

@@ -4,7 +4,7 @@ namespace Durvik.Engine;
 
 /// <summary>
 /// Pictures by name, in any case. "Foo" is the file Foo.svg, a symbol with that id in any ".sprites.svg" sheet, the texture Foo.png,
-/// or whatever a source makes of the name.
+/// the model in Foo.portrait, or whatever a source makes of the name.
 /// </summary>
 public static class Sprites
 {
@@ -70,7 +70,7 @@ public static class Sprites
             if (source(name) is { } art)
                 return art;
         }
-        return Assets.Find<Texture>(name) is { } texture ? new TextureArt(texture.Size, () => texture) : null;
+        return Assets.Find<Texture>(name) is { } texture ? new TextureArt(texture.Size, () => texture) : Assets.Find<Portrait>(name);
     }
 
     private static void Index()

@@ -1,0 +1,103 @@
+using System.Xml.Linq;
+
+namespace Durvik.Pack;
+
+/// <summary>A hero's <c>fights</c>. What it leaves empty follows from its element.</summary>
+internal sealed class Fighting
+{
+    public string Style { get; set; } = "";
+
+    public ksE_ELEMENT_TYPE Element { get; set; }
+
+    /// <summary>The effect on each of the skill's targets, without its "Skill_".</summary>
+    public string Skill { get; set; } = "";
+
+    public string Sound { get; set; } = "";
+
+    /// <summary>The skill flies to its target.</summary>
+    public bool Projectile { get; set; }
+
+    /// <summary>The skill ends in a blow on the ground.</summary>
+    public bool Slam { get; set; }
+}
+
+/// <summary>What goes with a set of clips.</summary>
+internal sealed class StyleEvents
+{
+    public string Sound { get; set; } = "";
+
+    /// <summary>The bone that shots leave from; empty for those who fight hand to hand.</summary>
+    public string Muzzle { get; set; } = "";
+
+    /// <summary>The effect of a plain shot, without its "Bullet_", where that is not the hero's element.</summary>
+    public string Bullet { get; set; } = "";
+
+    public bool Trail { get; set; }
+}
+
+/// <summary>Writes a hero's frame-event file. Every style's clips are timed to the moments below.</summary>
+internal sealed class FrameEvents(Fighting hero, StyleEvents style)
+{
+    private const float AttackBlow = 0.35f;
+    private const float SkillBlow = 0.7f;
+    private const float SwingTime = 0.1f;
+    private const float TrailLife = 0.25f;
+    private const float SkillBulletScale = 1.5f;
+    private const int HitSounds = 4;
+
+    private static readonly Dictionary<string, string> s_skillSounds = new()
+    {
+        ["Light"] = "skill_light", ["Darkness"] = "skill_dark", ["Fire"] = "skill_fire", ["Water"] = "skill_water", ["Tree"] = "skill_wind",
+        ["Metal"] = "skill_ice", ["Soil"] = "skill_earth", ["Lightning"] = "skill_thunder", ["Heal"] = "heal", ["Boon"] = "buff", ["Curse"] = "debuff",
+    };
+
+    private string Element => hero.Element.ToString();
+
+    private string Skill => hero.Skill == "" ? Element : hero.Skill;
+
+    public string ToXml() => new XElement("Root",
+        Clip("Attack1", AttackEvents()),
+        Clip("Skill1", SkillEvents()),
+        Clip("Death", [Sound(0.05f, "death")])).ToString(SaveOptions.DisableFormatting);
+
+    private static XElement Event(string kind, float time, params (string Name, object Value)[] attributes) =>
+        new("Type", new XAttribute("Value", kind), new XAttribute("Time", MathF.Round(time, 2)), attributes.Select(pair => new XAttribute(pair.Name, pair.Value)));
+
+    private static XElement Sound(float time, string name)
+    {
+        var sound = Event("Sound", time);
+        sound.Add(new XElement("SoundInfo", new XAttribute("ResName", name)));
+        return sound;
+    }
+
+    private XElement Clip(string state, IEnumerable<XElement> events) =>
+        new("Class", new XAttribute("Value", "Animation"), new XAttribute("Name", $"{hero.Style}_{state}"), new XElement("Type", new XAttribute("Value", "Events"), events));
+
+    private IEnumerable<XElement> AttackEvents()
+    {
+        if (style.Trail)
+            yield return Trail(AttackBlow);
+        yield return Sound(AttackBlow - SwingTime / 2, style.Sound);
+        yield return Event("Attack", AttackBlow,
+        [
+            ("HitEffectName", "Hit_" + Element), ("HitSoundName", $"hit{1 + (int)hero.Element % HitSounds}"),
+            .. style.Muzzle == "" ? [] : Shot(style.Bullet == "" ? Element : style.Bullet, 1),
+        ]);
+    }
+
+    private IEnumerable<XElement> SkillEvents()
+    {
+        yield return Event("Effect", 0.05f, ("ResName", "Cast_" + Element));
+        if (style.Trail)
+            yield return Trail(SkillBlow);
+        yield return Sound(SkillBlow - SwingTime, hero.Sound != "" ? hero.Sound : s_skillSounds.GetValueOrDefault(Skill, s_skillSounds[Element]));
+        if (hero.Slam)
+            yield return Event("Effect", SkillBlow, ("ResName", "Slam"), ("Pos", "0/0/0.8"), ("Follow", false));
+        yield return Event("Attack", SkillBlow, [("SkillHitEffectName", "Skill_" + Skill), .. hero.Projectile ? Shot(Element, SkillBulletScale) : []]);
+    }
+
+    private (string, object)[] Shot(string bullet, float scale) => [("BulletEffectName", "Bullet_" + bullet), ("BulletAttachBone", style.Muzzle), ("BulletEffectScale", scale)];
+
+    private XElement Trail(float blow) =>
+        Event("Trail", blow - SwingTime, ("TemplateName", "Trail_" + Element), ("BoneName", "Tip"), ("Trail_Index", 0), ("Life", TrailLife));
+}

@@ -1,0 +1,37 @@
+namespace Durvik.Tools;
+
+/// <summary>Every hero and skin: as cards, whole from the front, and from behind and above as in battle.</summary>
+public sealed class HeroesSet : ModelSheetSet
+{
+    private const int Columns = 3;
+    private const int Rows = 4;
+
+    protected override void Show()
+    {
+        var models = Models();
+        ShowCards(models);
+        foreach (var (page, some) in models.Chunk(Columns * Rows).Index())
+        {
+            Sheet($"front{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(6, 162))));
+            Sheet($"behind{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(36, 14))));
+        }
+    }
+
+    private void ShowCards(List<Model> models)
+    {
+        const int Across = 5;
+        string[] gradeColors = ["F97F53", "2DEE57", "12BCFF", "F9BF00", "FF4C27"];
+        var page = MakeScreen();
+        foreach (var (i, model) in models.Index())
+        {
+            Make($$"""
+                use: Card
+                with: { icon: {{model.Portrait}}, grade: {{model.Grade}}, color: {{gradeColors[model.Grade - 1]}} }
+                position: [{{i % Across * 136 - 272}}, {{567 - i / Across * 126}}]
+                set: { Icon: { Sprite: { dock: 5 } } }
+                """, page);
+        }
+        Shot("cards");
+        page.Parent!.Parent!.DestroyNow();
+    }
+}
