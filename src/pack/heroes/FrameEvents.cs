@@ -14,9 +14,6 @@ internal sealed class Fighting
 
     public string Sound { get; set; } = "";
 
-    /// <summary>The skill flies to its target.</summary>
-    public bool Projectile { get; set; }
-
     /// <summary>The skill ends in a blow on the ground.</summary>
     public bool Slam { get; set; }
 }
@@ -43,12 +40,21 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
     private const float SwingTime = 0.1f;
     private const float TrailLife = 0.25f;
     private const float SkillBulletScale = 1.5f;
-    private const int HitSounds = 4;
+    private const string Tip = "Tip";
 
     private static readonly Dictionary<string, string> s_skillSounds = new()
     {
-        ["Light"] = "skill_light", ["Darkness"] = "skill_dark", ["Fire"] = "skill_fire", ["Water"] = "skill_water", ["Tree"] = "skill_wind",
-        ["Metal"] = "skill_ice", ["Soil"] = "skill_earth", ["Lightning"] = "skill_thunder", ["Heal"] = "heal", ["Boon"] = "buff", ["Curse"] = "debuff",
+        ["Light"] = "skill_light",
+        ["Darkness"] = "skill_dark",
+        ["Fire"] = "skill_fire",
+        ["Water"] = "skill_water",
+        ["Tree"] = "skill_wind",
+        ["Metal"] = "skill_ice",
+        ["Soil"] = "skill_earth",
+        ["Lightning"] = "skill_thunder",
+        ["Heal"] = "heal",
+        ["Boon"] = "buff",
+        ["Curse"] = "debuff",
     };
 
     private string Element => hero.Element.ToString();
@@ -78,11 +84,11 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
         if (style.Trail)
             yield return Trail(AttackBlow);
         yield return Sound(AttackBlow - SwingTime / 2, style.Sound);
-        yield return Event("Attack", AttackBlow,
-        [
-            ("HitEffectName", "Hit_" + Element), ("HitSoundName", $"hit{1 + (int)hero.Element % HitSounds}"),
-            .. style.Muzzle == "" ? [] : Shot(style.Bullet == "" ? Element : style.Bullet, 1),
-        ]);
+        yield return Attack(AttackBlow, "Hit_" + Element, style.Bullet == "" ? Element : style.Bullet, scale: 1);
+
+        // Only shots show their own hit, so a blow brings its element along.
+        if (style.Muzzle == "")
+            yield return Event("Effect", AttackBlow, ("ResName", "Hit_" + Element), ("Pos", "0/0.7/1"), ("Follow", false));
     }
 
     private IEnumerable<XElement> SkillEvents()
@@ -93,11 +99,13 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
         yield return Sound(SkillBlow - SwingTime, hero.Sound != "" ? hero.Sound : s_skillSounds.GetValueOrDefault(Skill, s_skillSounds[Element]));
         if (hero.Slam)
             yield return Event("Effect", SkillBlow, ("ResName", "Slam"), ("Pos", "0/0/0.8"), ("Follow", false));
-        yield return Event("Attack", SkillBlow, [("SkillHitEffectName", "Skill_" + Skill), .. hero.Projectile ? Shot(Element, SkillBulletScale) : []]);
+        yield return Attack(SkillBlow, "Skill_" + Skill, Element, SkillBulletScale);
     }
 
-    private (string, object)[] Shot(string bullet, float scale) => [("BulletEffectName", "Bullet_" + bullet), ("BulletAttachBone", style.Muzzle), ("BulletEffectScale", scale)];
+    /// <summary>The tables decide whether anything flies, so every attack names a bullet.</summary>
+    private XElement Attack(float time, string hit, string bullet, float scale) =>
+        Event("Attack", time, ("HitEffectName", hit), ("BulletEffectName", "Bullet_" + bullet), ("BulletAttachBone", style.Muzzle == "" ? Tip : style.Muzzle), ("BulletEffectScale", scale));
 
     private XElement Trail(float blow) =>
-        Event("Trail", blow - SwingTime, ("TemplateName", "Trail_" + Element), ("BoneName", "Tip"), ("Trail_Index", 0), ("Life", TrailLife));
+        Event("Trail", blow - SwingTime, ("TemplateName", "Trail_" + Element), ("BoneName", Tip), ("Trail_Index", 0), ("Life", TrailLife));
 }

@@ -77,7 +77,7 @@ public static class HeroBaker
         }
 
         // Heroes are painted by vertex and have no texture.
-        var mesh = builder.Build();
+        var mesh = builder.Build().WithoutBuried();
         mesh.Uv = [];
         return mesh;
     }
