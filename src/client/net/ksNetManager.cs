@@ -18,6 +18,7 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Achievement m_web_achievement = new();
     public readonly ksWPH_Honor m_web_honor = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
+    public readonly ksWPH_Warp m_web_warp = new();
 
     public void ConnectServer()
     {

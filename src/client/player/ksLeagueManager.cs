@@ -96,8 +96,7 @@ public sealed class ksLeagueManager : ksSingleton<ksLeagueManager>
     private static void DropDelayedCalls()
     {
         ksCoroutineUtilities.Clear();
-        GlobalObject.SetGameSpeed(0);
-        ksPlayerBuffManager.Instance.Apply();
+        ksPlayerBuffManager.Instance.RestoreGameSpeed();
         ksUIManager.Instance.p_Intercept_event = false;
     }
 }

@@ -138,7 +138,7 @@ public sealed partial class ksWPH_System
         changed.ForEach(group => items.OnEquipItem(group.items, group.p_hero_key, true));
 
         // TODO(items): redraw the equipment set view, or mark it for redrawing while it is hidden
-        ksBattle.Instance?.ChangeDeck_Ack(true);
+        ksBattle.Instance?.ChangeDeck_Ack();
         Screens.Main?.p_cs_battle?.UpdateTotalCombat();
     }
 }

@@ -32,7 +32,7 @@ public abstract partial class ksWebPacket
     public static void OnError(int code, string? err = null)
     {
         var result = (ksE_RESULT)code;
-        if (code is >= FirstLeagueCode and <= LastLeagueCode and not FatalLeagueCode)
+        if (IsLeagueCode(code))
         {
             RetryLeagueBattle();
         }
@@ -56,7 +56,19 @@ public abstract partial class ksWebPacket
         }
     }
 
+    /// <summary>The common reaction, and then another try, unless the reaction is about to leave the scene.</summary>
+    internal static void OnBattleStartError(int code)
+    {
+        OnError(code);
+        if (!IsLeagueCode(code) && !LOCK_PACKET && Reactions.GetValueOrDefault((ksE_RESULT)code)?.Answer is null)
+        {
+            RetryLeagueBattle();
+        }
+    }
+
     internal static void ShowStillSending() => ksUIManager.Instance.p_tost_message_box.Show(true, "GT_Network_Continue_Send", true);
+
+    private static bool IsLeagueCode(int code) => code is >= FirstLeagueCode and <= LastLeagueCode and not FatalLeagueCode;
 
     private static string TextOf(ksE_RESULT result, string key)
     {

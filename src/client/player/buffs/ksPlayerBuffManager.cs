@@ -58,6 +58,13 @@ public sealed class ksPlayerBuffManager : ksSingleton<ksPlayerBuffManager>
     /// <summary>Puts the buffs into effect again, since loading a scene resets the game speed.</summary>
     public void Apply() => _buff_list.ForEach(buff => buff.Excute());
 
+    /// <summary>Ends any slow motion. The game runs at its normal speed again, or at that of a running speed buff.</summary>
+    public void RestoreGameSpeed()
+    {
+        GlobalObject.SetGameSpeed(0);
+        Apply();
+    }
+
     public void Clear()
     {
         _buff_list.ForEach(buff => buff.Remove());

@@ -1,0 +1,145 @@
+namespace Durvik.Battle;
+
+// Warps and stage changes: the two ways onto another map.
+public sealed partial class Battle
+{
+    private const int StagesPerBoss = 10;
+    private const float MusicFadeSeconds = 3;
+    private const float WarpFadeSeconds = 2;
+    private const float StageFadeSeconds = 1;
+    private const float RealSecondsToAnswer = 5;
+
+    public readonly ksReservationWarpInfo _reservation_warp = new();
+
+    public void WarpStartShipShow() => Fade(WarpFadeSeconds, WarpStartStep1, WarpEndShipShow);
+
+    public void WarpStartStep1()
+    {
+        _battle_result = ksE_BATTLE_RESULT.Clear;
+        ComputeStateSector(out var stage, out var sector);
+        Stage?.BattleCameraResetPos(!Player.IsBackView());
+        Stage?.LoadMap(stage, sector);
+        CharacterSetPosition(ksE_SET_POS_TYPE.NextStage);
+    }
+
+    public void WarpEndShipShow() => After(Pause, () =>
+    {
+        CharacterSetPosition(ksE_SET_POS_TYPE.Warp_End);
+        WarpEnd();
+    });
+
+    public void WarpEnd()
+    {
+        SetBattleState(ksE_BATTLE_STATE.NextSector);
+        _battle_result = ksE_BATTLE_RESULT.Clear;
+    }
+
+    /// <summary>Changes the deck first and warps after.</summary>
+    public void BattleOutWarp()
+    {
+        _next_battle_state = ksE_BATTLE_STATE.BattleOutWarp;
+        ChangeDeck_Changing();
+        After(Pause, () =>
+        {
+            if (_reservation_warp.p_is_data)
+                _reservation_warp.Run();
+        });
+    }
+
+    /// <summary>Where the party lands. A boss stage is entered only on a challenge, and left behind only the first time.</summary>
+    public void ComputeStateSector(out int stage, out int sector)
+    {
+        var (current, best) = (Player._stage, Player._max_clear_stage);
+        sector = ksE_CONST.DATA_MAX_SECTOR;
+        stage = (_battle_result, current % StagesPerBoss) switch
+        {
+            (ksE_BATTLE_RESULT.Clear, 0) => current == best ? GetNextStage(current) : current,
+            (ksE_BATTLE_RESULT.Clear, StagesPerBoss - 1) => _boss_challenge ? GetNextStage(current) : current,
+            (ksE_BATTLE_RESULT.Clear, _) => GetNextStage(current),
+            (ksE_BATTLE_RESULT.Fail or ksE_BATTLE_RESULT.Timeless, 0) => best % StagesPerBoss == StagesPerBoss - 1 ? best : best + 1,
+            _ => current,
+        };
+        if (_battle_result == ksE_BATTLE_RESULT.Clear && current % StagesPerBoss == 0 && current == best)
+            _boss_challenge = false;
+    }
+
+    public int CheckStage(int stage) => Math.Min(stage, Player.GetMaxStage());
+
+    public int GetNextStage(int temp_stage) => CheckStage(temp_stage + 1);
+
+    public void NextStage()
+    {
+        BossTimeClear();
+        Screen?.SetBossSectorResult(true);
+        if (GetNextStage(Player._stage) >= Player._stage)
+            NextStageProcess();
+        else
+            AskAboutRotation();
+    }
+
+    public void NextStageProcess()
+    {
+        if (IsBossSector())
+            Screen?.p_bottom_alarm.ResetFingerHideTimer();
+        if (Player.CycleSector(Balance._honor_levelup_km, 0))
+            NextStageStep1();
+        else
+            Fade(StageFadeSeconds, NextStageStep1, NextSector);
+    }
+
+    public void NextStageStep1()
+    {
+        ComputeStateSector(out var stage, out var sector);
+        Stage?.LoadMap(stage, sector);
+        CharacterSetPosition(ksE_SET_POS_TYPE.NextStage);
+        Stage?.BattleCameraResetPos(!Player.IsBackView(stage));
+    }
+
+    public void NextStageFadeIn() => Screen?.p_pu_fade.FadeIn(StartBattle);
+
+    public void CB_CloseBossClear2()
+    {
+        // TODO(review): open the store review prompt at every ReviewKM km, until the player has reviewed the game
+        NextSector();
+    }
+
+    private void BeginWarp()
+    {
+        var sounds = ksSoundManager.Instance;
+        if (_showing_boss && sounds.IsPlayingSound(ksE_SOUND_TYPE.BossBG))
+            sounds.PlayBGM(ksE_SOUND_TYPE.MainBG, MusicFadeSeconds);
+        // TODO(boss preview): hide it while it shows
+        BossTimeClear();
+        Screen?.UpdateStageInfo(0);
+        AllDead(ksE_TEAM_ID.Enemy);
+        CharacterSetPosition(ksE_SET_POS_TYPE.Warp_Start);
+        Screen?.RemoveDeckHP();
+        AfterReal(Pause, () =>
+        {
+            sounds.PlayEffect(ksE_SOUND_TYPE.WarpStart);
+            WarpStartShipShow();
+        });
+    }
+
+    /// <summary>The road has run out. The game goes on by itself when nobody is there to answer.</summary>
+    private void AskAboutRotation()
+    {
+        GameState(ksE_GAME_STATE.Stop);
+        Screens.Tell("GT_Rotation_AutoCheck", Answer, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+        AfterReal(RealSecondsToAnswer, () =>
+        {
+            if (p_game_state != ksE_GAME_STATE.Stop)
+                return;
+            GlobalObject.p_message_box.Close();
+            Answer(ksE_MESSAGE_BOX_CONFIRM_TYPE.CANCEL);
+        });
+
+        void Answer(ksE_MESSAGE_BOX_CONFIRM_TYPE answer)
+        {
+            if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
+                ksUserConfig.SaveBattleRotation(false, 0);
+            GameState(ksE_GAME_STATE.Play);
+            NextStageProcess();
+        }
+    }
+}

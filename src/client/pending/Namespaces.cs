@@ -1,3 +1,0 @@
-namespace Durvik.Battle;
-
-public static class PendingBattle;

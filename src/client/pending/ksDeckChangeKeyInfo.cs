@@ -1,7 +1,0 @@
-namespace Durvik.Battle;
-
-public partial class ksDeckChangeKeyInfo
-{
-    public int battle_out;
-    public int battle_in;
-}

@@ -1,7 +1,0 @@
-namespace Durvik.Battle;
-
-public static partial class ksaBattle
-{
-    public static ksBattleBase? Instance => null;
-    public static bool IsBattleState() => false;
-}

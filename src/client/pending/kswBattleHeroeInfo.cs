@@ -1,7 +1,0 @@
-namespace Durvik.Net;
-
-public sealed class kswBattleHeroeInfo
-{
-    public int key;
-    public float state_rate;
-}
