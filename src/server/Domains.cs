@@ -11,6 +11,7 @@ public static class Domains
         DailyRoutes.Map(routes);
         PollRoutes.Map(routes);
         DeckRoutes.Map(routes);
+        BattleRoutes.Map(routes);
         HeroListRoutes.Map(routes);
         ItemListRoutes.Map(routes);
         CollectionRoutes.Map(routes);

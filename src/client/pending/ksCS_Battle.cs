@@ -4,4 +4,10 @@ public partial class ksCS_Battle
 {
     public void UpdateTotalCombat() { }
     public void OnTapBattle() { }
+    public enum ksE_SHOW_UI_TYPE { None, Battle, PartyDeck, SetItem }
+    public ksE_SHOW_UI_TYPE p_cur_ui => default;
+    public void StartHelp() { }
+    public void EndHelp() { }
+    public void Refresh() { }
+    public void UpdateDeckHero(ksCharacter hero, int index) { }
 }

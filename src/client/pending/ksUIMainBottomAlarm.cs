@@ -6,4 +6,6 @@ public partial class ksUIMainBottomAlarm
     public bool UpdateLeagueUpMatch(bool show) => false;
     public void UpdateLeagueUpCollTime() { }
     public bool p_is_auto_skill { get; set; }
+    public void EnableRetryButton(bool enable) { }
+    public void ResetFingerHideTimer() { }
 }

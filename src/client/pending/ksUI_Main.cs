@@ -38,4 +38,19 @@ public partial class ksUI_Main : ksGameUI
     public void ShowTranscendScene(bool show, ksCharacterBaseInfo? info) { }
     public void ShowHeroBreakLimitScene(bool show, ksCharacterBaseInfo? info, int add_level) { }
     public void DestroyTranscendScene() { }
+    public void AddCharacter(ksCharacter ch) { }
+    public void DeadCharacter(ksCharacter ch) { }
+    public void BattleOut(ksCharacter ch) { }
+    public void RemoveDeckHP() { }
+    public void OnBattleEnd() { }
+    public void OnNextSector(ksE_BATTLE_RESULT result) { }
+    public void OnSkillLevelUp(int key) { }
+    public void SetBossSectorResult(bool clear) { }
+    public void UpdatePerSecond(float delta) { }
+    public void UpdateStageInfo(float delta) { }
+    public void UpdateBattleDropTarget() { }
+    public Node? p_transcend_scene => null;
+    public ksUIMainStageInfo p_stage_info => new();
+    public ksUISystemMessage p_system_message => new();
+    public ksUIPopUp_FadeInOut? p_pu_fade => null;
 }

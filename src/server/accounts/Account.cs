@@ -42,6 +42,7 @@ public sealed class Account
 
     public int League { get; set; } = 1;
 
+    /// <summary>The deck's power when the last battle began.</summary>
     public long LeaguePower { get; set; }
 
     /// <summary>The next league whose promotion reward is still to be claimed.</summary>
@@ -49,6 +50,14 @@ public sealed class Account
 
     /// <summary>Stage battles won.</summary>
     public int Km { get; set; }
+
+    /// <summary>Stage battles begun.</summary>
+    public long Battles { get; set; }
+
+    public OpenBattle? Battle { get; set; }
+
+    /// <summary>No league-up match may begin before this time.</summary>
+    public DateTimeOffset LeagueUpAt { get; set; }
 
     public int HonorLevel { get; set; } = 1;
 

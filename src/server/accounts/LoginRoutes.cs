@@ -2,11 +2,6 @@ namespace Durvik.Server;
 
 public static class LoginRoutes
 {
-    private const int SectorsPerStage = 10;
-
-    /// <summary>The client takes every hundredth km for a boss gate, which league play does not have.</summary>
-    private const int BossGateKm = 100;
-
     public static void Map(Routes routes)
     {
         routes.Read("/account/login", player => Login(player, routes.Database));
@@ -38,9 +33,8 @@ public static class LoginRoutes
     private static kswPlayerInfo Describe(Player player, string id)
     {
         var account = player.Account;
-        var nextKm = account.Km + 1;
-        var cleared = StageAndSector(account.Km);
-        var current = StageAndSector(nextKm % BossGateKm == 0 ? nextKm + 1 : nextKm);
+        var cleared = Road.At(account.Km);
+        var current = Road.Current(account.Km);
         return new kswPlayerInfo
         {
             player_uid = id,
@@ -63,7 +57,4 @@ public static class LoginRoutes
             n_flag = nameof(ksE_COUNTRY_TYPE.NON),
         };
     }
-
-    /// <summary>Both count from 1; km 0 is sector 0 of the first stage.</summary>
-    private static (int Stage, int Sector) StageAndSector(int km) => ((km - 1) / SectorsPerStage + 1, (km - 1) % SectorsPerStage + 1);
 }

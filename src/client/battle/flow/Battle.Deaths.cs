@@ -65,7 +65,7 @@ public sealed partial class Battle
 
     public int GetDeckDeadCount() => DeckFighters.Count(hero => !hero.p_live);
 
-    public ksCharacter? GetBoss() => _charcter_list.Find(IsBoss);
+    public ksCharacter? GetBoss() => _charcter_list.Find(fighter => fighter.IsBoss);
 
     /// <summary>The fallen count too.</summary>
     public bool IsEnemy() => Fighters(ksE_TEAM_ID.Enemy).Length > 0;
@@ -86,13 +86,13 @@ public sealed partial class Battle
         if (target.p_helper)
             return;
 
-        QueueDeath(target._battle_id, target.p_base_info._team_id);
+        QueueDeath(target._battle_id, target.Team);
         _cur_dead_boss = target.p_data._character_type > ksE_CHARACTER_TYPE.Monster;
-        if (!IsBoss(target) || Screen is not { } screen)
+        if (!target.IsBoss || Screen is not { } screen)
             return;
 
         var isWatched = screen is { p_is_popup_show: false, p_cur_page: ksE_PAGE_INDEX.Mission, p_cs_battle.p_cur_ui: ksCS_Battle.ksE_SHOW_UI_TYPE.Battle };
-        if (isWatched && !_charcter_list.Exists(fighter => fighter.p_live && IsBoss(fighter)))
+        if (isWatched && !_charcter_list.Exists(fighter => fighter.p_live && fighter.IsBoss))
             GlobalObject.TimeSlow(BossSlowMotionSeconds, BossSlowMotionSpeed, null);
         screen.p_system_message.Show(ksE_SYSTEM_MESSAGE_TYPE.Boss_Complete, 0);
     }

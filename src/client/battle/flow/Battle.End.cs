@@ -69,9 +69,9 @@ public sealed partial class Battle
     /// <summary>Runs <paramref name="covered"/> behind the mission fade and <paramref name="done"/> once that has lifted.</summary>
     private static void Fade(float seconds, Callback covered, Callback done)
     {
-        if (Screen is { } screen)
+        if (Screen?.p_pu_fade is { } fade)
         {
-            screen.p_pu_fade.Run(seconds, covered, done);
+            fade.Run(seconds, covered, done);
             return;
         }
         covered();

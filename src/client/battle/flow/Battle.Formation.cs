@@ -72,7 +72,7 @@ public sealed partial class Battle
         ReviveDeck();
         foreach (var fighter in fighters)
         {
-            var isOnItsWay = !isTutorial && fighter.p_state_manager.p_cur_state?.GetState() == AI_STATE_TYPE.MoveNextBlock;
+            var isOnItsWay = !isTutorial && fighter.State == AI_STATE_TYPE.MoveNextBlock;
             if (!fighter.p_data.IsHero && !isTutorial)
                 DestroyCharacter(fighter);
             else if (fighter.p_data.IsHero && fighter._cur_team_id != ksE_TEAM_ID.Enemy && !isOnItsWay)
@@ -86,7 +86,7 @@ public sealed partial class Battle
         var place = p_main.GetBattleInPos() + Vector3.Right * (index - (count - 1) / 2f);
         Screen?.AddCharacter(target);
         target.ChangeAIState(AI_STATE_TYPE.Revival, new AI_Param { _move_pos = place });
-        target._game_object?.Active = true;
+        target.Model?.Active = true;
     }
 
     private static Vector3 RowOffset(ksE_CHARACTER_POS row) => row switch

@@ -18,7 +18,7 @@ public sealed partial class Battle
         foreach (var hero in DeckFighters)
         {
             ksaUI.Instance?.UpdateHeroHPGage(hero);
-            hero._game_object?.Active = true;
+            hero.Model?.Active = true;
         }
         StartBattle();
     }

@@ -95,7 +95,7 @@ public sealed partial class Battle
         Stage?.BattleCameraResetPos(!Player.IsBackView(stage));
     }
 
-    public void NextStageFadeIn() => Screen?.p_pu_fade.FadeIn(StartBattle);
+    public void NextStageFadeIn() => Screen?.p_pu_fade?.FadeIn(StartBattle);
 
     public void CB_CloseBossClear2()
     {

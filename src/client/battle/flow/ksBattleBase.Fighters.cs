@@ -17,8 +17,7 @@ public abstract partial class ksBattleBase
     public ksCharacter? CreateCharacter(ksCharacterBaseInfo info, Vector3 pos, bool is_helper)
     {
         var fighter = new ksCharacter(info);
-        fighter.CreateGameObject(NavGround.Project(pos));
-        if (fighter._game_object is null)
+        if (!fighter.CreateGameObject(NavGround.Project(pos)))
             return null;
         _charcter_list.Add(fighter);
 
@@ -30,7 +29,7 @@ public abstract partial class ksBattleBase
             _deck_list[slot] = fighter;
         if (info.p_is_set_effect && (joinsDeck || info._battle_player))
             fighter.p_set_item_skill_controller.UpdateSetEffect(true);
-        if (is_helper && IsBoss(fighter))
+        if (is_helper && fighter.IsBoss)
             fighter.SetScale(info._data._scale * BossHelperScale);
 
         fighter.ChangeAIState(AI_STATE_TYPE.Wait, new AI_Param { _float_param = joinsDeck ? NewHeroWait : 0 });
@@ -94,10 +93,8 @@ public abstract partial class ksBattleBase
             fighter.ShowShadowPlan(!ksUserConfig.IsHighQuality());
     }
 
-    protected static bool IsBoss(ksCharacter fighter) => fighter.p_data._character_type >= ksE_CHARACTER_TYPE.BossNormal;
-
     /// <summary>Goes by the side a fighter was made for, not the one it may have been tempted to.</summary>
-    protected static bool IsOfTeam(ksCharacter fighter, ksE_TEAM_ID team) => team == ksE_TEAM_ID.All || fighter.p_base_info._team_id == team;
+    protected static bool IsOfTeam(ksCharacter fighter, ksE_TEAM_ID team) => team == ksE_TEAM_ID.All || fighter.Team == team;
 
     /// <summary>A copy to walk, since a mere change of AI state can make a helper vanish.</summary>
     protected ksCharacter[] Fighters(ksE_TEAM_ID team = ksE_TEAM_ID.All) => [.. _charcter_list.Where(fighter => IsOfTeam(fighter, team))];

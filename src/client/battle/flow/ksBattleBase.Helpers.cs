@@ -32,7 +32,7 @@ public abstract partial class ksBattleBase
         counts[(int)ksE_CHARACTER_POS.Helper] = helpers.Count;
         List<Vector3> places = [];
         GetPostion(ksE_CHARACTER_TYPE.Player, p_main.GetSpawnPos(ksE_TEAM_ID.Our), counts, places, HelperSpacing);
-        var center = GetCharactersCenter(owner.p_base_info._team_id);
+        var center = GetCharactersCenter(owner.Team);
 
         List<ksCharacter> made = [];
         foreach (var entry in helpers)
@@ -42,7 +42,7 @@ public abstract partial class ksBattleBase
             helper._battle_id = GetHelpBattleID();
             var place = center with { X = places.ElementAtOrDefault(made.Count).X };
             helper.ChangeAIState(AI_STATE_TYPE.HelpIn, new AI_Param { _move_pos = NavGround.Project(place) });
-            foreach (var mesh in helper._game_object!.GetAllInChildren<SkinnedMeshRenderer>(includeHidden: true))
+            foreach (var mesh in helper.Skins)
                 mesh.Material?.Color = owner._cur_team_id == ksE_TEAM_ID.Our ? OurHelperColor : EnemyHelperColor;
             made.Add(helper);
         }

@@ -21,7 +21,7 @@ public abstract partial class ksBattleBase
             d_type |= ksE_DAMAGE_TYPE.Heal;
         SetDamage(attacker._battle_id, 0, target, amount, virtual_attack, d_type);
 
-        if (!attacker.IsAbnormal(ksE_ABNORMAL_TYPE.Hide))
+        if (!attacker.IsHidden)
             AlertIdleFighters(target._cur_team_id, attacker);
     }
 
@@ -86,7 +86,7 @@ public abstract partial class ksBattleBase
     /// <summary>A tanker's swings are weak, so they draw attention by its defence instead.</summary>
     private static BigInt AggroOf(ksCharacter attacker, int skill_key, BigInt dealt) =>
         skill_key == 0 && attacker.p_data._character_type == ksE_CHARACTER_TYPE.Tanker
-            ? attacker.p_base_info.GetFinalStateValue(ksE_STATE_TYPE.Defense)
+            ? attacker.Defense
             : dealt;
 
     private void AlertIdleFighters(ksE_TEAM_ID team, ksCharacter attacker)

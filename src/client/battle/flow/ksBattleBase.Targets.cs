@@ -10,7 +10,7 @@ public abstract partial class ksBattleBase
 
     /// <summary>A tempted fighter belongs to both sides.</summary>
     public bool CheckTargetTeam(ksCharacter target, ksE_TEAM_ID check_team) =>
-        target._cur_team_id == check_team || target.p_base_info._team_id == check_team;
+        target._cur_team_id == check_team || target.Team == check_team;
 
     /// <summary>The nearest living fighter of a side that is not hiding. One standing exactly there is taken for the seeker.</summary>
     public ksCharacter? SearchTarget(Vector3 pos, float radius, ksE_TEAM_ID team_id)
@@ -19,7 +19,7 @@ public abstract partial class ksBattleBase
         var least = float.MaxValue;
         foreach (var fighter in _charcter_list)
         {
-            if (!fighter.p_live || !CheckTargetTeam(fighter, team_id) || fighter.IsAbnormal(ksE_ABNORMAL_TYPE.Hide))
+            if (!fighter.p_live || !CheckTargetTeam(fighter, team_id) || fighter.IsHidden)
                 continue;
             var distance = Vector3.Distance(pos, fighter.p_pos);
             if (distance > 0 && distance <= radius && distance < least)
@@ -78,7 +78,7 @@ public abstract partial class ksBattleBase
     {
         var isOurs = owner._cur_team_id == ksE_TEAM_ID.Our;
         var seeksOurs = isOurs != (type == ksE_SKILL_SEARCH_TYPE.Enemy);
-        var isWonOver = isOurs && owner.p_base_info._team_id == ksE_TEAM_ID.Enemy;
+        var isWonOver = isOurs && owner.Team == ksE_TEAM_ID.Enemy;
         return seeksOurs && !isWonOver ? ksE_TEAM_ID.Our : ksE_TEAM_ID.Enemy;
     }
 

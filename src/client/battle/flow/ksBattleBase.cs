@@ -26,7 +26,6 @@ public abstract partial class ksBattleBase : BattleInterface
     public readonly ksBulletPool _bullet_pool = new();
     public readonly List<ksSkill_Summon> _set_item_summon_skills = [];
 
-    private readonly List<ksCharacter> _stepping = [];
     private Callback? _state_cb;
 
     public ksBattleSceneBase p_main { get; set; } = null!;
@@ -72,8 +71,9 @@ public abstract partial class ksBattleBase : BattleInterface
     public void UpdateForFrame(float delta)
     {
         StepFighters(static (fighter, seconds) => fighter.UpdateForFrame(seconds), delta);
-        for (var i = 0; i < _set_item_summon_skills.Count; i++)
-            _set_item_summon_skills[i].Update(delta);
+        using var summons = Scratch<ksSkill_Summon>.CopyOf(_set_item_summon_skills);
+        foreach (var skill in summons.List)
+            skill.Update(delta);
     }
 
     public void SetHeroGroupBuff()
@@ -111,9 +111,8 @@ public abstract partial class ksBattleBase : BattleInterface
     /// <summary>A step may summon fighters, who wait for the next one, and remove fighters, who are passed over.</summary>
     protected void StepFighters(Action<ksCharacter, float> step, float delta)
     {
-        _stepping.Clear();
-        _stepping.AddRange(_charcter_list);
-        foreach (var fighter in _stepping)
+        using var fighters = Scratch<ksCharacter>.CopyOf(_charcter_list);
+        foreach (var fighter in fighters.List)
         {
             if (_charcter_list.Contains(fighter))
                 step(fighter, delta);

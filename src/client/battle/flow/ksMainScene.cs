@@ -45,7 +45,7 @@ public sealed partial class ksMainScene : ksBattleSceneBase
         ksUserConfig.LoadHeroRecommend();
         GlobalObject.p_loading.Show(false, false, null, 10);
         Screens.UpdateAlarms(Alarms);
-        ksAD.Init();
+        ksAD.Instance?.Init();
 
         _boss_cam ??= World.Find("BossCamera")?.Get<Camera>();
         _boss_cam?.Enabled = false;
@@ -73,7 +73,6 @@ public sealed partial class ksMainScene : ksBattleSceneBase
         if (Player.GetRealClearSector() == 0)
             ksAppTracking.SendTrackingEvent("인 게임 최조 진입", "", "");
         ksAppTracking.SendTrackingEvent("13 인 게임 진입", "", "");
-        GlobalObject.Instance?._game_start_time = (float)Clock.RealTime;
         ksLoginMethod.LogoutFacebook();
         ksLoginMethod.LogoutGoogle();
     }

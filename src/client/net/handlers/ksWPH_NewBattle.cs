@@ -75,14 +75,20 @@ public sealed partial class ksWPH_NewBattle
                 continue;
             hero.BattleClear();
             hero._battle_id = entry.id;
-            hero._critical_info = entry.critical;
-            hero._evade_info = entry.evade;
-            hero._skill_remain_time = entry.skill_remain_time;
+            Refill(hero._critical_info, entry.critical);
+            Refill(hero._evade_info, entry.evade);
+            Refill(hero._skill_remain_time, entry.skill_remain_time);
             battle.AddBattleID(entry.id, ksE_TEAM_ID.Our);
             enlisted.Add(hero);
         }
 
         battle._charcter_list.FindAll(fighter => !fighter.p_helper && !enlisted.Contains(fighter)).ForEach(battle.DestroyCharacter);
+    }
+
+    private static void Refill<T>(List<T> queue, List<T> entries)
+    {
+        queue.Clear();
+        queue.AddRange(entries);
     }
 
     private static ksE_SECTOR_WAVE WaveOf(ksE_CHARACTER_TYPE type) => type switch

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksExportAmbient : Component
+{
+    public void Set(bool set, Camera? cam) { }
+}

@@ -1,0 +1,101 @@
+namespace Durvik.Server;
+
+/// <summary>The fight that a player was last given and has not ended.</summary>
+public sealed record OpenBattle(string Id, bool IsLeagueUp);
+
+/// <summary>The client fights the stage battles; the server hands them out and says what each outcome is worth.</summary>
+public static class BattleRoutes
+{
+    /// <summary>Each battle takes a block of fighter ids, so none is mistaken for one of the battle before.</summary>
+    private const int IdsPerBattle = 2 * Account.DeckSize;
+    private const int IdBlocks = 1_000_000;
+
+    private static readonly TimeSpan CoolTime = TimeSpan.FromSeconds(20);
+
+    public static void Map(Routes routes)
+    {
+        routes.Change<kswNewBattleStart_Request>("/battle/startPvp", Start);
+        routes.Change<kswBattleEnd_Request>("/battle/end_pvp", End);
+        routes.Read<kswUseWarpZone_Request>("/map/warp", Warp);
+    }
+
+    private static kswResult Start(Player player, kswNewBattleStart_Request request)
+    {
+        var account = player.Account;
+        account.LeaguePower = account.DeckPower.ToLong();
+        if (request.is_up)
+        {
+            Refusal.Unless(GameData.Tables.Leagues.CanChallenge(account.League, account.LeaguePower), "The deck is too weak", ksE_RESULT.Error_Condition);
+            Refusal.Unless(CoolTimeLeft(player) == 0, "The last match was too recent", ksE_RESULT.LeagueUpCoolTime);
+        }
+
+        account.Battles++;
+        account.Battle = new OpenBattle(account.Battles.ToString(CultureInfo.InvariantCulture), request.is_up);
+        var opponent = request.is_up ? Opponent.Gatekeeper(player) : Opponent.Ordinary(player);
+        var id = ksE_CONST.SERVER_BATTLE_ID_START + (int)(account.Battles % IdBlocks) * IdsPerBattle;
+        return new kswNewBattleStart
+        {
+            battle_uid = account.Battle.Id,
+            heroes = [.. account.BattleDeck.Where(key => key != 0).Select(key => new kswBattleHeroeInfo { id = id++, key = key })],
+            mobs = [.. opponent.Heroes.Select(hero => Opponent.Describe(hero, id++))],
+            player = new()
+            {
+                league_key = account.League,
+                league_power = account.LeaguePower,
+                power = account.LeaguePower,
+                league_up_at = CoolTimeLeft(player),
+            },
+            enemy = new() { name = opponent.Name, n_flag = opponent.Flag.ToString(), league_key = opponent.League, power = opponent.Power },
+            is_up = request.is_up,
+            target_league = opponent.League,
+        };
+    }
+
+    /// <summary>Whether it was a league-up match is known from the start, whatever the request claims.</summary>
+    private static kswResult End(Player player, kswBattleEnd_Request request)
+    {
+        var account = player.Account;
+        var result = (ksE_BATTLE_RESULT)request.result_type;
+        Refusal.Unless(account.Battle?.Id == request.battle_uid, "That battle is not being fought");
+        Refusal.Unless(result is ksE_BATTLE_RESULT.Clear or ksE_BATTLE_RESULT.Fail or ksE_BATTLE_RESULT.Timeless, "That is no outcome");
+
+        var (isLeagueUp, isWon) = (account.Battle!.IsLeagueUp, result == ksE_BATTLE_RESULT.Clear);
+        account.Battle = null;
+        if (isWon)
+        {
+            account.Km++;
+        }
+
+        if (isLeagueUp && isWon)
+        {
+            account.HonorGrade = ++account.League;
+        }
+        else if (isLeagueUp)
+        {
+            account.LeagueUpAt = player.Now + CoolTime;
+        }
+
+        return new kswBattleEnd
+        {
+            battle_result_type = request.result_type,
+            honor_grade = account.HonorGrade,
+            honor_level = account.HonorLevel,
+            league_key = account.League,
+            is_up = isLeagueUp,
+        };
+    }
+
+    /// <summary>A warp only changes the scenery, and may lead to any stage that the player has reached.</summary>
+    private static kswResult Warp(Player player, kswUseWarpZone_Request request)
+    {
+        var reached = Road.Current(player.Account.Km).Stage;
+        Refusal.Unless(request.stage >= 1 && request.stage <= reached, "That stage has not been reached");
+        Refusal.Unless(request.sector is >= 1 and <= ksE_CONST.DATA_MAX_SECTOR, "There is no such sector");
+        var isBossGate = Road.IsBossGate((request.stage - 1) * ksE_CONST.DATA_MAX_SECTOR + request.sector);
+        return new kswUseWarpZone { stage = request.stage, sector = isBossGate ? request.sector - 1 : request.sector };
+    }
+
+    /// <summary>A clock that was put back does not lengthen the wait.</summary>
+    private static int CoolTimeLeft(Player player) =>
+        player.Account.LeagueUpAt - player.Now is var left && left > TimeSpan.Zero && left <= CoolTime ? player.SecondsUntil(player.Account.LeagueUpAt) : 0;
+}
