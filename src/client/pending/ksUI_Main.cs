@@ -42,6 +42,8 @@ public partial class ksUI_Main : ksGameUI
     public void DeadCharacter(ksCharacter ch) { }
     public void BattleOut(ksCharacter ch) { }
     public void RemoveDeckHP() { }
+    /// <summary>Empties the gauge and drop pools, as closing the screen does.</summary>
+    public void ClearBattleWidgets() { }
     public void OnBattleEnd() { }
     public void OnNextSector(ksE_BATTLE_RESULT result) { }
     public void OnSkillLevelUp(int key) { }

@@ -31,7 +31,7 @@ public sealed class AIStateBattleOut(ksCharacter owner) : AIState(owner, AI_STAT
         _owner.p_dir = _end_pos - _start_pos;
     }
 
-    private void Leave() => ksaBattle.Instance?.DestroyCharacter(_owner, true);
+    private void Leave() => ksaBattle.Instance?.DestroyCharacter(_owner);
 }
 
 /// <summary>A summoned helper's time is up.</summary>

@@ -100,7 +100,7 @@ public sealed partial class Battle
 
     private void ClearFieldAndRevive()
     {
-        Screen?._CloseScene();
+        Screen?.ClearBattleWidgets();
         AllDead(ksE_TEAM_ID.Enemy);
         CharacterSetPosition(ksE_SET_POS_TYPE.Revival);
     }

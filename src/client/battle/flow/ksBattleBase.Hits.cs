@@ -53,7 +53,7 @@ public abstract partial class ksBattleBase
 
     public void UpdateHeroAbnormal(ksCharacter target, ksAbnormal ab, bool add)
     {
-        if (ab.p_data._icon.Length > 0)
+        if (ab._data._icon.Length > 0)
             ksaUI.Instance?.UpdateHeroAbnormal(target, ab, add);
     }
 

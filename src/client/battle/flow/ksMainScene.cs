@@ -39,7 +39,7 @@ public sealed partial class ksMainScene : ksBattleSceneBase
         _battle.p_main = this;
         _battle.Init();
         ksUIManager.Instance.CreateSceneUI();
-        ksUIManager.Instance.ChangeScene(ksE_UI_TYPE.N_Main, ksE_UI_TYPE.None);
+        ksUIManager.Instance.ChangeScene(ksE_UI_TYPE.N_Main, ksE_UI_PART.None);
         ksTutorialManager.Instance.Init();
         ksPlayerBuffManager.Instance.RestoreGameSpeed();
         ksUserConfig.LoadHeroRecommend();
