@@ -1,3 +1,4 @@
+using Durvik.Client;
 using Durvik.Desktop;
 
 try
@@ -9,8 +10,7 @@ try
 
     using var run = new GameRun(options);
     var failure = steps is null ? PlayUntilQuit() : run.NewScript().Play(steps, options.Script!);
-    World.Broadcast<IQuitListener>(listener => listener.OnQuit());
-    Preferences.Save();
+    Game.End();
     if (failure is null)
         return 0;
     Console.Error.WriteLine(failure);

@@ -25,4 +25,14 @@ public static partial class Game
         PlatformServices.Current = PlatformServices.KeepingFilesIn(Storage.Home);
         GlobalObject.LoadScene(ksE_GAMESCENE_TYPE.StartScene);
     }
+
+    /// <summary>Tells the game that it is over, and forgets what lasts for one run, since tests and tools launch again in the same process.</summary>
+    public static void End()
+    {
+        World.Broadcast<IQuitListener>(listener => listener.OnQuit());
+        Preferences.Save();
+        ksWebPacket.LOCK_PACKET = ksWebPacket.WAIT_RESPONSE = GlobalObject._re_login = false;
+        GlobalObject._prev_scene = GlobalObject._cur_scene = ksE_GAMESCENE_TYPE.StartScene;
+        ksVersionInfo.p_client_update_type = ksVersionInfo.ksE_CLIENT_UPDATE_TYPE.None;
+    }
 }

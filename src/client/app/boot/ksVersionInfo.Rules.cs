@@ -13,7 +13,7 @@ public static partial class ksVersionInfo
 
     public static string p_notic_end_time { get; private set; } = "";
 
-    public static ksE_CLIENT_UPDATE_TYPE p_client_update_type { get; private set; }
+    public static ksE_CLIENT_UPDATE_TYPE p_client_update_type { get; set; }
 
     /// <summary>Reads lines of "key=value". The last of a key holds, and a notice that is no number counts as none.</summary>
     public static void LoadInfo(string strInfo)

@@ -1,0 +1,82 @@
+using Durvik.Client;
+
+namespace Durvik.Desktop;
+
+/// <summary>The real game and its real server, for a test or a tool that wants to play it and look inside it, in its own process.</summary>
+public sealed class ScriptedGame : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ravenmir-");
+    private readonly (HttpTransport Transport, Device Device, PlatformServices Services) _former = (Http.Transport, Device.Current, PlatformServices.Current);
+    private readonly LaunchOptions _options;
+    private GameRun _run;
+
+    /// <summary>Launches in a new home folder. No frame has run yet.</summary>
+    /// <param name="account">Stands in for the starting account, in the same form.</param>
+    /// <param name="options">By default a headless run from a fixed seed and date.</param>
+    public ScriptedGame(string? account = null, LaunchOptions? options = null)
+    {
+        options ??= new LaunchOptions { Headless = true, Seed = 1, Now = new HeadlessHost().StartTime };
+        _options = options with { Home = Path.Combine(_folder.FullName, "home") };
+        if (account is not null)
+        {
+            _options = _options with { Account = Path.Combine(_folder.FullName, "account.yaml") };
+            File.WriteAllText(_options.Account, account);
+        }
+        (_run, Script) = Launch();
+    }
+
+    public Script Script { get; private set; }
+
+    /// <summary>A game that has booted, signed in and entered the main scene.</summary>
+    public static ScriptedGame SignedIn(string? account = null, LaunchOptions? options = null)
+    {
+        var game = new ScriptedGame(account, options);
+        try
+        {
+            game.Do("scene MainScene");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Plays the lines of a script.</summary>
+    /// <exception cref="ScriptFailure">One failed.</exception>
+    public void Do(params string[] steps)
+    {
+        if (Script.Play(string.Join('\n', steps), "steps") is { } failure)
+            throw new ScriptFailure(failure);
+    }
+
+    /// <summary>Ends the game and its server, and launches both again in the same home folder.</summary>
+    public void Restart()
+    {
+        End();
+        (_run, Script) = Launch();
+    }
+
+    public void Dispose()
+    {
+        End();
+        HeadlessHost.Start();
+        Preferences.Open(null);
+        (Http.Transport, Device.Current, PlatformServices.Current) = _former;
+        _folder.Delete(recursive: true);
+    }
+
+    private (GameRun, Script) Launch()
+    {
+        var run = new GameRun(_options);
+        return (run, run.NewScript());
+    }
+
+    private void End()
+    {
+        Script.Dispose();
+        Game.End();
+        _run.Dispose();
+    }
+}
