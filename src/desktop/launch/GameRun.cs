@@ -60,6 +60,10 @@ public sealed class GameRun : IDisposable
         var script = new Script(Console.Out);
         script.Verbs["crash-server"] = (_, _) => (Server ?? throw new ScriptFailure("the game has no server of its own")).Crash();
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
+
+        // Ends with the last reply of the login, a frame before the main scene begins.
+        script.Verbs["signed-in"] = (_, _) =>
+            script.Until(() => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene, () => $"the scene is still {Scenes.Current}");
         return script;
     }
 
