@@ -20,12 +20,21 @@ public class MeshRenderer : Renderer
 /// <summary>Draws a mesh each of whose vertices rides on one bone, a node of the model.</summary>
 public sealed class SkinnedMeshRenderer : Renderer
 {
+    /// <summary>A camera is close when one unit of the model's height takes more than this share of its view.</summary>
+    private const float CloseUpShare = 0.17f;
+
+    private Mesh? _closeUpMesh;
+
     [Setting]
     public Mesh? Mesh
     {
         get;
         set => (field, _bones) = (value, IsAwake ? null : _bones);
     }
+
+    /// <summary>The name of a finer mesh on the same bones, loaded when a camera first comes close.</summary>
+    [Setting]
+    public string CloseUp { get; set; } = "";
 
     /// <summary>In the order of the mesh's bone names. Unless set, they are found by those names below this node, else below its parent.</summary>
     public Node[] Bones
@@ -61,8 +70,12 @@ public sealed class SkinnedMeshRenderer : Renderer
         Span<Matrix4x4> pose = stackalloc Matrix4x4[Mesh.BoneBounds.Length];
         for (var i = 0; i < pose.Length; i++)
             pose[i] = BoneAt(i).ActiveInTree ? BoneAt(i).LocalToWorld : default;
-        list.AddMesh(Mesh, material, pose);
+        list.AddMesh(IsCloseTo(list.Camera) ? _closeUpMesh ??= Assets.Get<Mesh>(CloseUp) ?? Mesh : Mesh, material, pose);
     }
+
+    private bool IsCloseTo(Camera camera) =>
+        CloseUp != "" && camera.Replacement is null
+        && camera.WorldToViewport(Node.ToWorld(Vector3.Up)).Y - camera.WorldToViewport(Node.Position).Y > CloseUpShare;
 
     private Node BoneAt(int index) => index < Bones.Length ? Bones[index].Live ?? Node : Node;
 

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Durvik.Pack;
 
-/// <summary>Turns each hero of a ".heroes" file into a model template, its one mesh and its portrait.</summary>
+/// <summary>Turns each hero of a ".heroes" file into a model template, its mesh for battle, a finer one for close-ups, and its portrait.</summary>
 public static class HeroBaker
 {
     public const string Heroes = ".heroes";
@@ -45,41 +45,39 @@ public static class HeroBaker
     private static AssetFile[] BakeHero(string name, Yaml hero, ModelKit kit, Bundle bundle)
     {
         var model = "Hero_" + name;
-        var mesh = BuildMesh(hero, kit);
+        var (mesh, closeUp) = (BuildMesh(hero, kit, CloseUp.Coarse), BuildMesh(hero, kit, CloseUp.Fine));
+        var (meshFile, closeUpFile) = (model + Mesh.BakedExtension, model + "_CloseUp" + Mesh.BakedExtension);
         var fights = hero.Require("fights");
         var style = kit.Section("Styles", fights)[fights.Require("style").AsText()] ?? throw fights.Error("the kit has no such style");
         var build = Overlay(style.Require("build"), hero.Require("build"));
 
         var rig = bundle.FindFile(Rig.Template + Template.Extension) ?? throw hero.Error($"there is no template {Rig.Template}");
-        var portrait = new Rig(rig.ReadYaml(), build).PoseForPortrait(mesh, hero.Require("portrait").As<Framing>());
+        var pose = new Rig(rig.ReadYaml(), build).PoseForPortrait(closeUp.BoneNames, hero.Require("portrait").As<Framing>());
 
         var arguments = build.AsMap().ToDictionary(field => field.Key, field => Plain(field.Value));
-        (arguments["mesh"], arguments["clips"]) = (model, fights.Require("style").AsText());
+        (arguments["mesh"], arguments["closeUp"], arguments["clips"]) = (meshFile, closeUpFile, fights.Require("style").AsText());
         arguments["events"] = new FrameEvents(fights.As<Fighting>(), style.Require("events").As<StyleEvents>()).ToXml();
         return
         [
             new(model + Template.Extension, hero.File, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(new { use = Rig.Template, with = arguments }))),
-            new(model + Mesh.Extension, hero.File, mesh.ToBytes()),
-            new("Portrait_" + name + Portrait.Extension, hero.File, portrait.ToBytes()),
+            new(meshFile, hero.File, mesh.ToBytes()),
+            new(closeUpFile, hero.File, closeUp.ToBytes()),
+            new("Portrait_" + name + Portrait.Extension, hero.File, Portrait.ToBytes(closeUpFile, pose)),
         ];
     }
 
-    private static Mesh BuildMesh(Yaml hero, ModelKit kit)
+    private static Mesh BuildMesh(Yaml hero, ModelKit kit, Func<Yaml, Yaml> detail)
     {
         var colors = kit.Palette(hero.Require("colors"));
         var builder = new MeshBuilder();
         foreach (var (slot, bone, isPair) in s_slots.Where(slot => hero[slot.Name]?.AsList().Count > 0))
         {
-            var pieces = Mesh.Read(kit.Expand(hero.Require(slot), colors));
+            var pieces = Mesh.Read(kit.Expand(hero.Require(slot), colors, detail));
             builder.Add(pieces, Matrix4x4.Identity, bone: bone);
             if (isPair)
                 builder.Add(pieces, Matrix4x4.CreateScale(-1, 1, 1), bone: bone[..^1] + "L");
         }
-
-        // Heroes are painted by vertex and have no texture.
-        var mesh = builder.Build().WithoutBuried();
-        mesh.Uv = [];
-        return mesh;
+        return builder.Build().WithoutBuried();
     }
 
     private static object Plain(Yaml value) => value.Items?.Select(Plain).ToList() ?? (object)value.AsText();

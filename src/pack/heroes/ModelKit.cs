@@ -33,23 +33,23 @@ internal sealed class ModelKit
     }
 
     /// <summary>Writes out the pieces that a list names, in the given colours, as plain mesh parts.</summary>
-    public Yaml Expand(Yaml parts, Dictionary<string, Yaml> colors, int depth = 0) =>
+    public Yaml Expand(Yaml parts, Dictionary<string, Yaml> colors, Func<Yaml, Yaml> detail, int depth = 0) =>
         depth > DeepestNesting
             ? throw parts.Error("this piece uses itself")
-            : new Yaml(parts.File, parts.Line) { Items = [.. parts.AsList().Select(part => ExpandPart(part, colors, depth))] };
+            : new Yaml(parts.File, parts.Line) { Items = [.. parts.AsList().Select(part => ExpandPart(part, colors, detail, depth))] };
 
-    private Yaml ExpandPart(Yaml part, Dictionary<string, Yaml> colors, int depth)
+    private Yaml ExpandPart(Yaml part, Dictionary<string, Yaml> colors, Func<Yaml, Yaml> detail, int depth)
     {
         var name = part.Text is null ? part["use"] : part;
         var contents = name is null ? part["parts"] : Section(name.AsText(), name);
         if (contents is null)
-            return Variables.Fill(part, colors);
+            return detail(Variables.Fill(part, colors));
 
         OrderedDictionary<string, Yaml> group = [];
         Dictionary<string, Yaml> inside = new(colors);
         foreach (var (key, value) in (part.Fields ?? []).Where(field => field.Key is not ("use" or "parts")))
             (colors.ContainsKey(key) ? inside : (IDictionary<string, Yaml>)group)[key] = Variables.Fill(value, colors);
-        group["parts"] = Expand(contents, inside, depth + 1);
+        group["parts"] = Expand(contents, inside, detail, depth + 1);
         return new Yaml(part.File, part.Line) { Fields = group };
     }
 }

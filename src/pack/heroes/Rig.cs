@@ -26,20 +26,12 @@ internal sealed class Rig
     public Rig(Yaml template, Yaml build) => AddBones(Variables.Fill(template.Require("children"), Variables.ParametersOf(template, build)), Matrix4x4.Identity);
 
     /// <summary>The head and shoulders, placed as a <see cref="Portrait"/> wants them.</summary>
-    public Mesh PoseForPortrait(Mesh model, Framing framing)
+    public Matrix4x4[] PoseForPortrait(string[] bones, Framing framing)
     {
         var head = _bones["Head"];
         var headSize = Vector3.TransformNormal(Vector3.UnitY, head).Length();
         var view = Matrix4x4.CreateTranslation(-Vector3.Transform(new Vector3(0, framing.Lift, 0), head)) * s_toViewer * Matrix4x4.CreateScale(1 / (framing.Reach * headSize));
-        var poses = Array.ConvertAll(model.BoneNames, bone => _bones[bone] * view);
-        return new Mesh
-        {
-            Positions = [.. model.Positions.Select((point, i) => Vector3.Transform(point, poses[model.Bones[i]]))],
-            Normals = [.. model.Normals.Select((normal, i) => Vector3.TransformNormal(normal, poses[model.Bones[i]]).Normalized)],
-            Colors = model.Colors,
-            Finishes = model.Finishes,
-            Triangles = model.Triangles,
-        };
+        return Array.ConvertAll(bones, bone => _bones[bone] * view);
     }
 
     private void AddBones(Yaml? nodes, Matrix4x4 parent)

@@ -29,6 +29,9 @@ public abstract class ModelSheetSet : StudioSet
             model.LocalPosition = new Vector3((i % columns - (columns - 1) / 2f) * CellWidth, halfHeight - (i / columns + 0.88f) * CellHeight, 0);
             model.LocalRotation = Quaternion.AngleAxis(-sitter.View.X, Vector3.UnitX) * Quaternion.AngleAxis(sitter.View.Y, Vector3.UnitY);
 
+            if (sitter.IsCloseUp && model.Get<SkinnedMeshRenderer>() is { } renderer)
+                renderer.Mesh = Assets.Get<Mesh>(renderer.CloseUp);
+
             var animator = model.Get<Animator>()!;
             animator.Play(sitter.State, sitter.Seconds / animator.Clips.First(clip => clip.State == sitter.State).Length);
             animator.Speed = 0;
@@ -41,5 +44,5 @@ public abstract class ModelSheetSet : StudioSet
     protected sealed record Model(string Name, string Portrait, int Grade);
 
     /// <param name="View">How far the camera looks down, and how far the model is turned from showing its back.</param>
-    protected sealed record Sitter(string Model, Vector2 View, string State = "Idle", float Seconds = 0);
+    protected sealed record Sitter(string Model, Vector2 View, string State = "Idle", float Seconds = 0, bool IsCloseUp = false);
 }

@@ -7,7 +7,7 @@ public sealed partial class Mesh : IAsset<Mesh>, IYamlValue<Mesh>
 
     public static Mesh Load(AssetFile file)
     {
-        var mesh = IsBaked(file.Bytes) ? FromBytes(file.Bytes) : MeshRecipe.Load(file).Build(null).WithoutBuried();
+        var mesh = file.Name.EndsWith(BakedExtension, StringComparison.Ordinal) ? FromBytes(file.Bytes) : MeshRecipe.Load(file).Build(null).WithoutBuried();
         mesh.Name = file.Stem;
         return mesh;
     }

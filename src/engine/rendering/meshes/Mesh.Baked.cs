@@ -2,31 +2,34 @@ using System.Runtime.InteropServices;
 
 namespace Durvik.Engine;
 
-// A mesh that the packer has built already, so that the game only has to copy it.
+// A small untextured model that the packer has built already, so that the game only has to unpack it.
 public sealed partial class Mesh
 {
-    // No text starts with a zero.
-    private static ReadOnlySpan<byte> BakedMark => "\0MESH"u8;
+    /// <summary>A template names such a mesh with this extension.</summary>
+    public const string BakedExtension = ".baked";
+
+    private const float StepsPerUnit = 8192;
+    private const float FinishSteps = 100;
 
     public static Mesh FromBytes(byte[] bytes)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes, BakedMark.Length, bytes.Length - BakedMark.Length));
+        using var reader = new BinaryReader(new MemoryStream(bytes));
         T[] Read<T>() where T : struct => MemoryMarshal.Cast<byte, T>(reader.ReadBytes(reader.ReadInt32())).ToArray();
 
+        var vertices = Read<PackedVertex>();
         return new Mesh
         {
-            Positions = Read<Vector3>(),
-            Normals = Read<Vector3>(),
-            Uv = Read<Vector2>(),
-            Uv2 = Read<Vector2>(),
-            Colors = Read<Color>(),
-            Finishes = Read<Finish>(),
-            Bones = Read<byte>(),
-            Triangles = Read<int>(),
+            Positions = Array.ConvertAll(vertices, v => new Vector3(v.X, v.Y, v.Z) / StepsPerUnit),
+            Normals = Array.ConvertAll(vertices, v => new Vector3(v.NormalX, v.NormalY, v.NormalZ).Normalized),
+            Colors = Array.ConvertAll(vertices, v => Color.FromBytes((byte)v.Color, (byte)(v.Color >> 8), (byte)(v.Color >> 16), (byte)(v.Color >> 24))),
+            Finishes = Array.ConvertAll(vertices, v => new Finish(v.Outline / FinishSteps, v.Flat / FinishSteps)),
+            Bones = Array.ConvertAll(vertices, v => v.Bone),
+            Triangles = Array.ConvertAll(Read<ushort>(), corner => (int)corner),
             BoneNames = reader.ReadString().Split('\n'),
         };
     }
 
+    /// <exception cref="OverflowException">The mesh reaches 4 units from a bone, or has more than 65,536 vertices.</exception>
     public byte[] ToBytes()
     {
         var bytes = new MemoryStream();
@@ -38,18 +41,20 @@ public sealed partial class Mesh
             writer.Write(raw);
         }
 
-        writer.Write(BakedMark);
-        Write(Positions);
-        Write(Normals);
-        Write(Uv);
-        Write(Uv2);
-        Write(Colors);
-        Write(Finishes);
-        Write(Bones);
-        Write(Triangles);
+        Write([.. Enumerable.Range(0, Positions.Length).Select(Pack)]);
+        Write(Array.ConvertAll(Triangles, corner => checked((ushort)corner)));
         writer.Write(string.Join('\n', BoneNames));
         return bytes.ToArray();
     }
 
-    private static bool IsBaked(byte[] bytes) => bytes.AsSpan().StartsWith(BakedMark);
+    private PackedVertex Pack(int i)
+    {
+        var (at, normal) = (Vector3.Round(Positions[i] * StepsPerUnit), Vector3.Round(Normals.At(i) * sbyte.MaxValue));
+        var finish = Finishes.At(i, Finish.Plain);
+        return checked(new PackedVertex(Colors.At(i, Color.White).Packed, (short)at.X, (short)at.Y, (short)at.Z,
+            (sbyte)normal.X, (sbyte)normal.Y, (sbyte)normal.Z, (byte)MathF.Round(finish.Outline * FinishSteps), (byte)MathF.Round(finish.Flat * FinishSteps), Bones.At(i)));
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct PackedVertex(uint Color, short X, short Y, short Z, sbyte NormalX, sbyte NormalY, sbyte NormalZ, byte Outline, byte Flat, byte Bone);
 }

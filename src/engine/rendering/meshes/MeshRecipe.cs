@@ -80,7 +80,7 @@ public sealed partial class MeshRecipe(Yaml source) : IAsset<MeshRecipe>
         if (color.A < 1 || fade.A < 1)
             shape.Cores = [];
 
-        var (outline, flat) = (part.Get("outline", 1f), part.Get("flat", false) ? 1 : 0);
+        var (outline, flat) = (part.Get("outline", 1f), part["flat"]?.Text switch { null or "false" => 0, "true" => 1, _ => part.Get("flat", 0f) });
         var finishes = shape.Positions.Select((_, i) => shape.Finishes.At(i, Finish.Plain));
         shape.Finishes = [.. finishes.Select(own => new Finish(own.Outline * outline, MathF.Max(own.Flat, flat)))];
         return shape;

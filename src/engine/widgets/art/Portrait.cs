@@ -19,13 +19,28 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
 
     private Portrait(AssetFile file)
     {
+        using var reader = new BinaryReader(new MemoryStream(file.Bytes));
+        var name = reader.ReadString();
+        var pose = MemoryMarshal.Cast<byte, Matrix4x4>(reader.ReadBytes(file.Bytes.Length)).ToArray();
+        var model = Assets.Find<TextAsset>(name) ?? throw new ContentException(file.Source, 1, $"there is no asset {name}");
         Size = new Vector2(Side);
-        _pixels = new Lazy<uint[]>(() => ToonPainter.Paint(Mesh.FromBytes(file.Bytes), PixelsAcross));
+        _pixels = new Lazy<uint[]>(() => ToonPainter.Paint(Posed(Mesh.FromBytes(model.Bytes), pose), PixelsAcross));
     }
 
     public static string Extension => ".portrait";
 
     public static Portrait Load(AssetFile file) => new(file);
+
+    /// <summary>The file that <see cref="Load"/> reads.</summary>
+    /// <param name="pose">For each bone of the baked mesh, from its own space into the picture.</param>
+    public static byte[] ToBytes(string bakedMesh, Matrix4x4[] pose)
+    {
+        var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        writer.Write(bakedMesh);
+        writer.Write(MemoryMarshal.AsBytes(pose.AsSpan()));
+        return bytes.ToArray();
+    }
 
     protected override void Paint(SKCanvas canvas)
     {
@@ -38,6 +53,13 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
         // Mipmaps blur, so they are only for sizes at which plain filtering would skip pixels.
         var isSmall = canvas.TotalMatrix.ScaleX * Side < PixelsAcross / 2;
         canvas.DrawImage(image, whole, new SKSamplingOptions(SKFilterMode.Linear, isSmall ? SKMipmapMode.Linear : SKMipmapMode.None));
+    }
+
+    private static Mesh Posed(Mesh model, Matrix4x4[] pose)
+    {
+        model.Positions = [.. model.Positions.Select((point, i) => Vector3.Transform(point, pose[model.Bones[i]]))];
+        model.Normals = [.. model.Normals.Select((normal, i) => Vector3.TransformNormal(normal, pose[model.Bones[i]]).Normalized)];
+        return model;
     }
 
     /// <summary>Where one shows, a list of them soon follows; drawing the rest in the background keeps that list from stuttering.</summary>

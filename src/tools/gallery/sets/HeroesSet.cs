@@ -12,7 +12,7 @@ public sealed class HeroesSet : ModelSheetSet
         ShowCards(models);
         foreach (var (page, some) in models.Chunk(Columns * Rows).Index())
         {
-            Sheet($"front{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(6, 162))));
+            Sheet($"front{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(6, 168), IsCloseUp: true)));
             Sheet($"behind{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(36, 14))));
         }
     }
