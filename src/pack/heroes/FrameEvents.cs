@@ -12,6 +12,9 @@ internal sealed class Fighting
     /// <summary>The effect on each of the skill's targets, without its "Skill_".</summary>
     public string Skill { get; set; } = "";
 
+    /// <summary>The effect that flies when the skill is thrown.</summary>
+    public string Bullet { get; set; } = "";
+
     public string Sound { get; set; } = "";
 
     /// <summary>The skill ends in a blow on the ground.</summary>
@@ -26,7 +29,7 @@ internal sealed class StyleEvents
     /// <summary>The bone that shots leave from; empty for those who fight hand to hand.</summary>
     public string Muzzle { get; set; } = "";
 
-    /// <summary>The effect of a plain shot, without its "Bullet_", where that is not the hero's element.</summary>
+    /// <summary>The effect of a plain shot, where that does not follow from the hero's element.</summary>
     public string Bullet { get; set; } = "";
 
     public bool Trail { get; set; }
@@ -84,7 +87,7 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
         if (style.Trail)
             yield return Trail(AttackBlow);
         yield return Sound(AttackBlow - SwingTime / 2, style.Sound);
-        yield return Attack(AttackBlow, "Hit_" + Element, style.Bullet == "" ? Element : style.Bullet, scale: 1);
+        yield return Attack(AttackBlow, "Hit_" + Element, style.Bullet, scale: 1);
 
         // Only shots show their own hit, so a blow brings its element along.
         if (style.Muzzle == "")
@@ -99,12 +102,13 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
         yield return Sound(SkillBlow - SwingTime, hero.Sound != "" ? hero.Sound : s_skillSounds.GetValueOrDefault(Skill, s_skillSounds[Element]));
         if (hero.Slam)
             yield return Event("Effect", SkillBlow, ("ResName", "Slam"), ("Pos", "0/0/0.8"), ("Follow", false));
-        yield return Attack(SkillBlow, "Skill_" + Skill, Element, SkillBulletScale);
+        yield return Attack(SkillBlow, "Skill_" + Skill, hero.Bullet, SkillBulletScale);
     }
 
     /// <summary>The tables decide whether anything flies, so every attack names a bullet.</summary>
     private XElement Attack(float time, string hit, string bullet, float scale) =>
-        Event("Attack", time, ("HitEffectName", hit), ("BulletEffectName", "Bullet_" + bullet), ("BulletAttachBone", style.Muzzle == "" ? Tip : style.Muzzle), ("BulletEffectScale", scale));
+        Event("Attack", time, ("HitEffectName", hit), ("BulletEffectName", bullet == "" ? "Bullet_" + Element : bullet),
+            ("BulletAttachBone", style.Muzzle == "" ? Tip : style.Muzzle), ("BulletEffectScale", scale));
 
     private XElement Trail(float blow) =>
         Event("Trail", blow - SwingTime, ("TemplateName", "Trail_" + Element), ("BoneName", Tip), ("Trail_Index", 0), ("Life", TrailLife));

@@ -1,10 +1,11 @@
 namespace Durvik.Tools;
 
-/// <summary>Every hero and skin: as cards, whole from the front, and from behind and above as in battle.</summary>
+/// <summary>Every hero and skin: as cards, whole from the front, and from above as the battle shows either side.</summary>
 public sealed class HeroesSet : ModelSheetSet
 {
     private const int Columns = 3;
     private const int Rows = 4;
+    private const int EnemiesAcross = 7;
 
     protected override void Show()
     {
@@ -15,6 +16,7 @@ public sealed class HeroesSet : ModelSheetSet
             Sheet($"front{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(6, 168), IsCloseUp: true)));
             Sheet($"behind{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(36, 14))));
         }
+        Sheet("enemies", EnemiesAcross, models.Select(model => new Sitter(model.Name, new Vector2(28, 180))));
     }
 
     private void ShowCards(List<Model> models)
