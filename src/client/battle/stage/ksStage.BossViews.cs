@@ -11,10 +11,18 @@ public sealed partial class ksStage
 
     public bool LoadBossViewData()
     {
-        var rows = new ksDataLoader().ReadTextRows(
-            LOAD_BOSS_VIEW, "Error BossView data!", "Sector", "PosX_1", "PosY_1", "FOV_1", "PosX_2", "PosY_2", "FOV_2");
-        rows?.ForEach(cells => SetBossViewData(cells));
-        return rows is not null;
+        var loader = new ksDataLoader();
+        if (!loader.LoadText(LOAD_BOSS_VIEW, ksResourceManager.Instance.LoadText(LOAD_BOSS_VIEW)))
+            return false;
+        if (loader.FindSheet(LOAD_BOSS_VIEW) is not { } sheet)
+        {
+            Log.Error("Error BossView data!");
+            return false;
+        }
+
+        foreach (var row in sheet.Rows())
+            SetBossViewData(row);
+        return true;
     }
 
     /// <summary>The bosses repeat every ten thousand km of a planet.</summary>
@@ -25,13 +33,13 @@ public sealed partial class ksStage
         return _boss_view_info.GetValueOrDefault(stage) ?? _boss_view_info.GetValueOrDefault(planetStart + inCycle);
     }
 
-    private void SetBossViewData(string[] cells)
+    private void SetBossViewData(SheetRow row)
     {
-        var values = Array.ConvertAll(cells, cell => float.TryParse(cell, CultureInfo.InvariantCulture, out var value) ? value : float.NaN);
-        if (Array.Exists(values, float.IsNaN))
-            return;
-        var view = new ksBossViewInfo((int)values[0], new Vector3(values.AsSpan(1, 3)), new Vector3(values.AsSpan(4, 3)));
-        if (!_boss_view_info.TryAdd(view._stage, view))
-            Log.Error("BossViewData Same Stage Already Exist!! Stage - " + cells[0]);
+        var view = new ksBossViewInfo(
+            row.Int("Sector"),
+            new Vector3(row.Float("PosX_1"), row.Float("PosY_1"), row.Float("FOV_1")),
+            new Vector3(row.Float("PosX_2"), row.Float("PosY_2"), row.Float("FOV_2")));
+        if (row.Ok && !_boss_view_info.TryAdd(view._stage, view))
+            Log.Error($"BossViewData Same Stage Already Exist!! Stage - {view._stage}");
     }
 }
