@@ -89,6 +89,7 @@ public abstract partial class ksBattleBase
 
     public void SetQuality()
     {
+        ksStageManager.Instance?.SetQuality();
         foreach (var fighter in _charcter_list.Where(fighter => fighter.p_live))
             fighter.ShowShadowPlan(!ksUserConfig.IsHighQuality());
     }

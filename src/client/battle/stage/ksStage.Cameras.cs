@@ -27,9 +27,12 @@ public sealed partial class ksStage
         _cur_battle_camera?.Node.Active = false;
         _cur_rig = forward ? _front_rig : _back_rig;
         _cur_battle_camera?.Node.Active = true;
+        SetQuality();
         HangSky();
         (ksaBattle.Instance?.p_main as ksMainScene)?.SetGameDirection(forward);
     }
+
+    public void SetQuality() => _cur_battle_camera?.Smooth = ksUserConfig.IsHighQuality();
 
     public void BattleCameraResetPos(bool forward)
     {

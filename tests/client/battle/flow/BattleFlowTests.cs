@@ -8,9 +8,9 @@ public sealed class BattleFlowTests : RunningGame
     private static readonly int[] Starters = [113, 114, 116, 119, 115];
 
     [Fact]
-    public async Task LeftAloneANewPlayerWinsBattleAfterBattleOnATurningPlanet()
+    public void LeftAloneANewPlayerWinsBattleAfterBattleOnATurningPlanet()
     {
-        await Boot();
+        Boot();
         var planet = World.Find("Stage")!.Require("Planet");
         for (var battle = 0; battle < 6; battle++)
         {
@@ -25,9 +25,9 @@ public sealed class BattleFlowTests : RunningGame
     }
 
     [Fact]
-    public async Task EveryOutcomeIsReportedOnceAndTheFallenAreBackForTheNextFight()
+    public void EveryOutcomeIsReportedOnceAndTheFallenAreBackForTheNextFight()
     {
-        await Boot();
+        Boot();
         (Action Happen, ksE_BATTLE_RESULT Outcome)[] cases =
         [
             (() => Fell([.. Heroes.Take(2), .. Enemies]), Clear),
@@ -51,9 +51,9 @@ public sealed class BattleFlowTests : RunningGame
     }
 
     [Fact]
-    public async Task NoMishapHaltsTheBattle()
+    public void NoMishapHaltsTheBattle()
     {
-        await Boot();
+        Boot();
         Action[] mishaps =
         [
             () => Fight._str_battle_uid = "unknown",
@@ -80,9 +80,9 @@ public sealed class BattleFlowTests : RunningGame
     }
 
     [Fact]
-    public async Task ALostLeagueUpMatchCostsTimeAndAWonOnePromotes()
+    public void ALostLeagueUpMatchCostsTimeAndAWonOnePromotes()
     {
-        await Boot(Deck(level: 8, Starters));
+        Boot(Deck(level: 8, Starters));
         NextFight();
         StartMatch();
         Fell(Heroes);
@@ -114,17 +114,17 @@ public sealed class BattleFlowTests : RunningGame
     }
 
     [Fact]
-    public async Task ASpeedBuffOutlastsTheStartOfABattle()
+    public void ASpeedBuffOutlastsTheStartOfABattle()
     {
-        await Boot(Deck(level: 1, Starters) + $"buffs: {{ {(int)ksE_BUFF_TYPE.GameSpeed}: 600 }}");
+        Boot(Deck(level: 1, Starters) + $"buffs: {{ {(int)ksE_BUFF_TYPE.GameSpeed}: 600 }}");
         NextFight();
         Assert.True(Clock.Scale > GlobalObject.GAME_SPEED);
     }
 
     [Fact]
-    public async Task AWarpCutsTheFightShortAndLandsUnderOneSky()
+    public void AWarpCutsTheFightShortAndLandsUnderOneSky()
     {
-        await Boot(Deck(level: 1, Starters) + "km: 45");
+        Boot(Deck(level: 1, Starters) + "km: 45");
         NextFight();
         Fell([Heroes[0]]);
         ksNetManager.Instance.m_web_warp.UseWarpZone(2, 10);

@@ -7,9 +7,9 @@ public sealed class DeckChangeTests : RunningGame
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task HeroesDroppedMidFightTakeTheirSlotsAfterIt(bool won)
+    public void HeroesDroppedMidFightTakeTheirSlotsAfterIt(bool won)
     {
-        await Boot(Roster);
+        Boot(Roster);
         Face(new() { key = 119, level = 1 }, new() { key = 113, level = 1 });
         NextFight();
         Fight.ChangeBattleDeck(119, 120);
@@ -25,9 +25,9 @@ public sealed class DeckChangeTests : RunningGame
     }
 
     [Fact]
-    public async Task ARefusedDeckBringsTheOldOneBack()
+    public void ARefusedDeckBringsTheOldOneBack()
     {
-        await Boot(Roster);
+        Boot(Roster);
         NextFight();
         Fight.ChangeBattleDeck(114, 130);
         Fell(Enemies);
@@ -36,9 +36,9 @@ public sealed class DeckChangeTests : RunningGame
     }
 
     [Fact]
-    public async Task TwoDeckHeroesTradePlacesAtOnceUnlessAnotherIsWaiting()
+    public void TwoDeckHeroesTradePlacesAtOnceUnlessAnotherIsWaiting()
     {
-        await Boot(Roster);
+        Boot(Roster);
         NextFight();
         Fight.ChangeBattleDeck(113, 115);
         Host.Run(0.5f);

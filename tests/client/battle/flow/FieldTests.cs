@@ -19,9 +19,9 @@ public sealed class FieldTests : RunningGame
     }
 
     [Fact]
-    public async Task OpponentsOfOneKeyAreFightersOfTheirOwn()
+    public void OpponentsOfOneKeyAreFightersOfTheirOwn()
     {
-        await Boot();
+        Boot();
         Face(new() { key = 114, level = 1, items = [new() { item_key = 102, level = 1 }] }, new() { key = 114, level = 2, items = [new() { item_key = 2101, level = 1 }] });
         NextFight();
 
@@ -36,9 +36,9 @@ public sealed class FieldTests : RunningGame
     }
 
     [Fact]
-    public async Task SkillsFindTheirTargetsBySideFilterAndPick()
+    public void SkillsFindTheirTargetsBySideFilterAndPick()
     {
-        await Boot();
+        Boot();
         NextFight();
         var (heroes, enemies) = (Heroes, Enemies);
         heroes.ForEach(hero => hero.SetFullHP(false));
@@ -65,9 +65,9 @@ public sealed class FieldTests : RunningGame
     }
 
     [Fact]
-    public async Task EveryFighterStaysBetweenTheOpponentStripAndTheLeagueRow()
+    public void EveryFighterStaysBetweenTheOpponentStripAndTheLeagueRow()
     {
-        await Boot(Deck(level: 8, 113, 114, 116, 119, 115));
+        Boot(Deck(level: 8, 113, 114, 116, 119, 115));
         for (var battle = 0; battle < 3; battle++)
         {
             NextFight();

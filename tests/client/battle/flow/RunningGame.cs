@@ -1,19 +1,18 @@
 using System.Text;
-using Durvik.Server.Tests;
 
 namespace Durvik.Client.Tests;
 
 /// <summary>The whole game, booted headless into the main scene against the real server. An exception in it fails the test.</summary>
-public abstract class RunningGame : IAsyncLifetime
+public abstract class RunningGame : IDisposable
 {
     protected const string StartPath = "/battle/startPvp", EndPath = "/battle/end_pvp";
 
     private const float Patience = 300;
 
-    private readonly HttpTransport _formerTransport = Http.Transport;
     private readonly List<string> _exceptions = [];
     private readonly Dictionary<string, Func<string, string>> _tampering = [];
-    private TestServer? _server;
+    private ScriptedGame? _game;
+    private HttpTransport _network = null!;
 
     protected static Durvik.Battle.Battle Fight => ksBattle.Instance!;
 
@@ -25,22 +24,16 @@ public abstract class RunningGame : IAsyncLifetime
 
     protected static List<ksCharacter> Enemies => Fight._charcter_list.FindAll(fighter => fighter.Team == ksE_TEAM_ID.Enemy && !fighter.p_helper);
 
-    protected HeadlessHost Host { get; private set; } = null!;
+    protected static HeadlessHost Host => (HeadlessHost)World.Host;
 
     /// <summary>The outcomes that the client has reported, in order.</summary>
     protected List<ksE_BATTLE_RESULT> Reported { get; } = [];
 
-    public Task InitializeAsync() => Task.CompletedTask;
-
-    public async Task DisposeAsync()
+    public void Dispose()
     {
         Log.Written -= Note;
-        GlobalObject.Clear();
-        GlobalObject._cur_scene = ksE_GAMESCENE_TYPE.StartScene;
-        HeadlessHost.Start();
-        Assets.UnmountAll();
-        Http.Transport = _formerTransport;
-        await (_server?.DisposeAsync() ?? ValueTask.CompletedTask);
+        _game?.Dispose();
+        GC.SuppressFinalize(this);
         Assert.Empty(_exceptions.Distinct());
     }
 
@@ -58,15 +51,11 @@ public abstract class RunningGame : IAsyncLifetime
     }
 
     /// <param name="account">The text of an account file; null for a new player.</param>
-    protected async Task Boot(string? account = null)
+    protected void Boot(string? account = null)
     {
-        _server = await TestServer.Start(account);
-        Storage.OpenHome(Path.Combine(_server.Options.Home, "client"));
+        _game = new ScriptedGame(account);
+        (_network, Http.Transport) = (Http.Transport, Carry);
         Log.Written += Note;
-        Http.Transport = Carry;
-        Host = HeadlessHost.Start();
-        Game.Prepare();
-        Game.Launch(new GameSettings(), _server.Address);
         Until(() => ksBattle.Instance is { _charcter_list.Count: > 0 });
     }
 
@@ -110,17 +99,16 @@ public abstract class RunningGame : IAsyncLifetime
     private void Carry(HttpCall call)
     {
         var path = new Uri(call.Url).AbsolutePath;
-        call.Headers[ScriptedClock.Header] = ScriptedClock.Write(Host.Now);
         if (path == EndPath)
             Reported.Add((ksE_BATTLE_RESULT)WireJson.Read<kswBattleEnd_Request>(Open(call.RequestBody))!.result_type);
         if (!_tampering.Remove(path, out var tamper))
         {
-            Network.SendNow(call);
+            _network(call);
             return;
         }
 
         var real = new HttpCall(call.Method, call.Url, call.RequestBody, call.Headers.Select(header => (header.Key, header.Value)));
-        Network.SendNow(real);
+        _network(real);
         call.Complete(new HttpReply(real.Status, Encoding.UTF8.GetBytes(Envelope.Seal(tamper(Open(real.Bytes)), ksCryptography.Encrypt))));
     }
 }
