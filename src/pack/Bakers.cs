@@ -15,6 +15,8 @@ public static class Bakers
         new("background", ".matcap", (source, _) => [new(source.Stem + Texture.Extension, source.Source, source.ReadYaml().As<MatCap>().Paint().ToPng())]),
         new("character", HeroBaker.Heroes, HeroBaker.Bake),
         new("character", ModelKit.Extension, (_, _) => []),
+        new("effect", Variants.Ending, (source, _) => Variants.Bake(source)),
+        new("effect", DrawnTexture.Ending, (source, _) => [DrawnTexture.Bake(source)]),
         new("sound", SoundBaker.Recipes, SoundBaker.Bake),
         new("sound", SoundBaker.Instruments, (_, _) => []),
     ];

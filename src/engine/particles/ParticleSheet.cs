@@ -7,6 +7,7 @@ public enum ParticlePicture
 {
     Glow, Dot, Spark, Star, Ring, Wave, Smoke, Flame, Shard, Streak, Slash, Rays,
     Plus, Leaf, Snow, Rune, Bubble, Beam, Square, Drop, Bolt, Arrow, Impact, Swirl,
+    Rock, Spike, Heart,
 }
 
 /// <summary>Every particle picture on one texture, so that all effects are drawn together. Each is a formula for its alpha over -1 to 1.</summary>
@@ -14,7 +15,7 @@ public static class ParticleSheet
 {
     private const int Cell = 128;
     private const int Columns = 6;
-    private const int Rows = 4;
+    private const int Rows = 5;
 
     /// <summary>Keeps a clear margin between neighbours.</summary>
     private const float Zoom = 1.04f;
@@ -35,12 +36,12 @@ public static class ParticleSheet
         ParticlePicture.Wave => Inside(r - 0.95f, 0.06f) * Pow(Min(1, r / 0.92f), 6),
         ParticlePicture.Smoke => Inside(r - 0.66f - 0.16f * Abs(Sin(a * 3 + 0.5f)) - 0.05f * Sin(a * 2), 0.22f) * (0.85f + 0.15f * y),
         ParticlePicture.Flame => Inside(Tear(x + 0.1f * Sin(y * 4) * (y + 1), y), 0.25f),
-        ParticlePicture.Shard => Inside(Abs(x) * 2 + Abs(y) - 0.95f, 0.06f) * (x > 0 ? 0.7f : 1),
+        ParticlePicture.Shard => Inside(Abs(x) * 2 + Abs(y) - 0.95f, 0.06f),
         ParticlePicture.Streak => Soft(y) * Soft(x / Max(0.01f, 0.6f * Soft(y))) * 1.6f,
         ParticlePicture.Slash => Inside(r - 0.95f) * Inside(1 - Hypot(x, y + 0.34f), 0.24f) * Inside(-y - 0.1f, 0.3f),
         ParticlePicture.Rays => Soft(r) * (Pow(0.5f + 0.5f * Cos(a * 12), 2) * (0.75f + 0.25f * Cos(a * 6)) + Soft(r * 2)),
         ParticlePicture.Plus => Inside(Max(Min(Abs(x), Abs(y)) - 0.24f, Max(Abs(x), Abs(y)) - 0.75f), 0.06f),
-        ParticlePicture.Leaf => Inside(Hypot(Abs(x) + 0.7f, y) - 1.15f) * (1 - 0.4f * Line(x, 0.02f)),
+        ParticlePicture.Leaf => Inside(Hypot(Abs(x) + 0.7f, y) - 1.15f),
         ParticlePicture.Snow => Flake(r * Sin(Fold(a, 6)), r * Cos(Fold(a, 6))),
         ParticlePicture.Rune => Line(r - 0.95f, 0.014f) + Line(r - 0.78f, 0.008f) + Line(r - 0.3f, 0.008f) + 0.14f * Inside(r - 0.95f)
             + Line(r - 0.865f, 0.025f) * Inside(Fold(a, 24) - 0.05f) + Line(r * Cos(Fold(a, 8) - 0.78f) - 0.55f, 0.01f) + Line(r * Cos(Fold(a, 8) + 0.78f) - 0.55f, 0.01f) * Inside(r - 0.78f),
@@ -51,7 +52,18 @@ public static class ParticleSheet
         ParticlePicture.Bolt => Zigzag(x - (Abs(Scalar.Repeat(y * 1.7f, 1) - 0.5f) - 0.25f) * (1 - Abs(y)) * 1.6f, y),
         ParticlePicture.Arrow => Line(y - 0.4f + Abs(x), 0.24f) * Inside(Abs(x) - 0.75f),
         ParticlePicture.Impact => Inside(r - 0.36f - (0.48f + 0.14f * Cos(a * 4)) * Pow(1 - Fold(a, 8) * 8 / PI, 2), 0.07f),
+        ParticlePicture.Rock => Inside(r * Cos(Fold(a + 0.25f * Sin(a * 2), 6)) - 0.72f),
+        ParticlePicture.Spike => Inside(Abs(x) - (0.95f - y) * 0.42f) * Inside(Abs(x) * 0.25f - y - 0.97f),
+        ParticlePicture.Heart => Inside(Hypot(x, y * 1.15f + 0.3f - 0.7f * Sqrt(Abs(x))) - 0.75f),
         _ => Pow(0.5f + 0.5f * Cos(a * 3 + r * 9), 3) * Sin(Min(1, r) * PI),
+    };
+
+    /// <summary>Solid things have a side in shadow, as the models do.</summary>
+    private static float Light(ParticlePicture picture, float x, float y) => picture switch
+    {
+        ParticlePicture.Shard or ParticlePicture.Leaf or ParticlePicture.Spike => 0.72f + 0.28f * Inside(x),
+        ParticlePicture.Rock => 0.68f + 0.32f * Inside(Max(x * 0.9f - y * 0.3f, -y - x * 0.2f) - 0.25f),
+        _ => 1,
     };
 
     private static float Inside(float distance, float softness = 0.035f) => Ease.Smooth.At(0.5f - distance / softness);
@@ -83,7 +95,8 @@ public static class ParticleSheet
                 var x = ((i % Cell + 0.5f) / Cell * 2 - 1) * Zoom;
                 var y = (1 - (i / Cell + 0.5f) / Cell * 2) * Zoom;
                 var alpha = Max(Abs(x), Abs(y)) > 1 ? 0 : Alpha(picture, x, y, Hypot(x, y), Atan2(x, y));
-                pixels[i] = new Color(alpha, alpha, alpha, alpha).Packed;
+                var light = alpha * Light(picture, x, y);
+                pixels[i] = new Color(light, light, light, alpha).Packed;
             }
             texture.Write((int)picture % Columns * Cell, (int)picture / Columns * Cell, Cell, Cell, pixels);
         }

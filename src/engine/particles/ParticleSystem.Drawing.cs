@@ -46,6 +46,8 @@ public sealed partial class ParticleSystem
             right *= width * scale.X / 2;
             up *= (width * Aspect + velocity.Length() * Stretch) * scale.X / 2;
             var center = origin + rotation * (place * scale) + (Facing == ParticleFacing.Upright ? up : Vector3.Zero);
+            if (Nearer > 0)
+                center = Vector3.MoveTowards(center, list.Camera.Node.Position, Nearer * scale.X);
 
             var color = particle.Color * Tint.At(t);
             AddQuad(center, right, up, uv, color.WithAlpha(color.A * Fade.At(t)), style);

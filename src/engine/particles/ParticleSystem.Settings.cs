@@ -63,6 +63,9 @@ public sealed partial class ParticleSystem
 
     [Setting] public ParticleFacing Facing { get; set; }
 
+    /// <summary>Draws particles this much nearer the camera, so that the body or the ground they are in does not swallow them.</summary>
+    [Setting] public float Nearer { get; set; }
+
     /// <summary>From 0, which covers what is behind, as smoke does, to 1, which only adds light. Light alone is lost on a bright ground.</summary>
     [Setting] public float Glow { get; set; } = 0.5f;
 
