@@ -59,6 +59,9 @@ public sealed partial class Camera : Component
 
     [Setting] public Material? Replacement { get; set; }
 
+    /// <summary>When set, the camera draws nothing but these.</summary>
+    public HashSet<IDrawable>? Only { get; set; }
+
     /// <summary>The viewport in pixels, from the lower left corner.</summary>
     public Rect PixelRect
     {

@@ -51,8 +51,6 @@ public sealed class ksAbnormal_Temptation : ksAbnormal
 /// <summary>Nobody picks its owner as a target. A hit ends it, except in its first real second.</summary>
 public sealed class ksAbnormal_Hide : ksAbnormal
 {
-    /// <summary>Ends the name of a shader's see-through twin.</summary>
-    private const string AlphaSuffix = "_ALPHA";
     private const float HiddenAlpha = 0.3f;
     private const double GraceSeconds = 1;
 
@@ -69,7 +67,7 @@ public sealed class ksAbnormal_Hide : ksAbnormal
     {
         _started = Clock.RealTime;
         ksaBattle.Instance?.ClearTarget(_owner);
-        Shade(AlphaSuffix, HiddenAlpha);
+        Shade(ModelLooks.AlphaSuffix, HiddenAlpha);
     }
 
     protected override void _Remove() => Shade("", alpha: 1);
@@ -79,7 +77,7 @@ public sealed class ksAbnormal_Hide : ksAbnormal
         foreach (var skin in _owner.Skins)
         {
             var material = skin.Material;
-            material.Shader = Shader.Find(material.Shader.Name.Replace(AlphaSuffix, "") + suffix) ?? material.Shader;
+            material.Shader = Shader.Find(material.Shader.Name.Replace(ModelLooks.AlphaSuffix, "") + suffix) ?? material.Shader;
             material.Color = material.Color.WithAlpha(alpha);
         }
     }

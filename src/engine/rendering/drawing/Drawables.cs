@@ -31,7 +31,7 @@ public static class Drawables
         {
             if (!camera.Layers.Contains(drawable.Node.Layer) || camera.Subject is { } subject && !drawable.Node.IsWithin(subject))
                 continue;
-            if (drawable is Renderer renderer && !frustum.Touches(renderer.WorldBounds))
+            if (camera.Only?.Contains(drawable) == false || drawable is Renderer renderer && !frustum.Touches(renderer.WorldBounds))
                 continue;
 
             // Solids go near to far, so that what they hide is never shaded; what blends goes far to near.
