@@ -42,8 +42,9 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
     private const float SkillBlow = 0.7f;
     private const float SwingTime = 0.1f;
     private const float TrailLife = 0.25f;
-    private const float SkillBulletScale = 1.5f;
+    private const float SkillBulletScale = 1.2f;
     private const string Tip = "Tip";
+    private const string DownTheBlade = "(90, 0, 0)";
 
     private static readonly Dictionary<string, string> s_skillSounds = new()
     {
@@ -102,7 +103,11 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
         yield return Sound(SkillBlow - SwingTime, hero.Sound != "" ? hero.Sound : s_skillSounds.GetValueOrDefault(Skill, s_skillSounds[Element]));
         if (hero.Slam)
             yield return Event("Effect", SkillBlow, ("ResName", "Slam"), ("Pos", "0/0/0.8"), ("Follow", false));
-        yield return Attack(SkillBlow, "Skill_" + Skill, hero.Bullet, SkillBulletScale);
+
+        // Skill effects stand on the ground.
+        var blow = Attack(SkillBlow, "Skill_" + Skill, hero.Bullet, SkillBulletScale);
+        blow.Add(new XAttribute("HitTargetType", "Bottom"), new XAttribute("BulletTargetType", "Bottom"));
+        yield return blow;
     }
 
     /// <summary>The tables decide whether anything flies, so every attack names a bullet.</summary>
@@ -111,5 +116,5 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
             ("BulletAttachBone", style.Muzzle == "" ? Tip : style.Muzzle), ("BulletEffectScale", scale));
 
     private XElement Trail(float blow) =>
-        Event("Trail", blow - SwingTime, ("TemplateName", "Trail_" + Element), ("BoneName", Tip), ("Trail_Index", 0), ("Life", TrailLife));
+        Event("Trail", blow - SwingTime, ("TemplateName", "Trail_" + Element), ("BoneName", Tip), ("LocalAngle", DownTheBlade), ("Trail_Index", 0), ("Life", TrailLife));
 }

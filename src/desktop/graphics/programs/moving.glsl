@@ -31,9 +31,6 @@ void main() {
     at = uv * _MainTex_ST.xy + _MainTex_ST.zw;
     tint = color * _Color;
     tint.rgb *= tint.a;
-#ifdef ADDITIVE
-    tint.a = 0.0;
-#endif
 }
 #else
 uniform sampler2D _MainTex;
@@ -41,6 +38,10 @@ uniform sampler2D _MainTex;
 void main() {
 #if defined(SPLASH)
     pixel = tint * (1.0 - age) * max(1.0 - abs(length(at * 2.0 - 1.0) - age * 0.85) / 0.15, 0.0);
+#elif defined(LIGHTNING)
+    // A white core in a coloured sheath, since light alone is lost on a bright ground.
+    float middle = 1.0 - abs(at.x * 2.0 - 1.0);
+    pixel = mix(tint, vec4(tint.a), smoothstep(0.45, 0.65, middle)) * smoothstep(0.0, 0.2, middle);
 #elif defined(TEXTURED)
     pixel = tint * texture(_MainTex, at);
 #else

@@ -56,7 +56,7 @@ public sealed partial class Shader
         Declare("KS_FX/Shadow_Texture", OpaqueQueue, Flat(), new ShaderPass("flat PLAIN", DepthMode.Ignore, Blends: false));
         Declare("KS_FX/Rain", TransparentQueue, Flat(), new ShaderPass("moving RAIN", DepthMode.Test));
         Declare("KS_FX/RainSplash", TransparentQueue, Flat(), new ShaderPass("moving SPLASH DECAL", DepthMode.Test));
-        Declare("KS_FX/Lightning", TransparentQueue, [.. Flat(), Number("_StartSeed", 10)], new ShaderPass("moving LIGHTNING ADDITIVE", DepthMode.Test));
+        Declare("KS_FX/Lightning", TransparentQueue, [.. Flat(), Number("_StartSeed", 10)], new ShaderPass("moving LIGHTNING", DepthMode.Test));
         Declare("KS_FX/Rope", TransparentQueue, [.. Flat(), Number("_RopeInt", 0)], new ShaderPass("moving ROPE", DepthMode.Test));
     }
 
