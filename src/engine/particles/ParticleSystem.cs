@@ -11,7 +11,10 @@ public sealed partial class ParticleSystem : Renderer
 
     private static readonly Curve s_fadeOut = Curve.Of(1, 1, 0);
 
-    private readonly List<Particle> _particles = [];
+    /// <summary>The lists of destroyed systems. A battle makes effects all the time, and growing a list anew would be most of their cost.</summary>
+    private static readonly Stack<List<Particle>> s_spareLists = [];
+
+    private List<Particle> _particles = [];
     private double _clock;
     private double _lastDeath;
     private float _cycleTime;
@@ -55,6 +58,17 @@ public sealed partial class ParticleSystem : Renderer
     {
         _particles.Clear();
         _lastDeath = _clock;
+    }
+
+    protected override void OnAwake() => _particles = s_spareLists.TryPop(out var spare) ? spare : _particles;
+
+    protected override void OnDestroy()
+    {
+        if (_particles.Capacity == 0)
+            return;
+        _particles.Clear();
+        s_spareLists.Push(_particles);
+        _particles = [];
     }
 
     protected override void OnEnable()

@@ -31,9 +31,9 @@ internal sealed class Blueprint
         }
         for (var i = 0; i < nodes.Length; i++)
         {
-            foreach (var (index, component) in _nodes[i].Components.Index())
+            for (var index = 0; index < _nodes[i].Components.Length; index++)
             {
-                foreach (var (setting, value) in component.Values)
+                foreach (var (setting, value) in _nodes[i].Components[index].Values)
                     setting.Set(nodes[i].Components[index], value(nodes));
             }
         }
