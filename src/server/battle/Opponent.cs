@@ -4,8 +4,8 @@ namespace Durvik.Server;
 public sealed record Opponent(string Name, ksE_COUNTRY_TYPE Flag, int League, IReadOnlyList<HeroStats> Heroes)
 {
     // An ordinary opponent's share of the player's power.
-    private const double LeastShare = 0.65;
-    private const double MostShare = 0.9;
+    private const double LeastShare = 0.6;
+    private const double MostShare = 0.82;
 
     /// <summary>A gatekeeper's share of the power that the match asks for.</summary>
     private const double GatekeeperShare = 0.8;
