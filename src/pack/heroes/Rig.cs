@@ -5,7 +5,7 @@ namespace Durvik.Pack;
 /// <summary>How a portrait is cut from its model.</summary>
 internal sealed class Framing
 {
-    /// <summary>Half the picture's side, in heads' own units.</summary>
+    /// <summary>Half the picture's side, measured on the head's own scale.</summary>
     public float Reach { get; set; }
 
     /// <summary>How far the picture's middle lies above the middle of the head.</summary>

@@ -17,6 +17,7 @@ public sealed partial class ksResourceAssetBundle : Component, ksResource
     {
         _dic_asset_bundles.Add(type, bundle);
         Assets.Mount(bundle);
+        Portrait.PrepareAll(bundle);
     }
 
     public void Init()

@@ -13,8 +13,6 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
     private const int Corner = 14;
     private const int PixelsAcross = 240;
 
-    private static int s_preparedVersion = -1;
-
     private readonly Lazy<uint[]> _pixels;
 
     private Portrait(AssetFile file)
@@ -31,6 +29,16 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
 
     public static Portrait Load(AssetFile file) => new(file);
 
+    /// <summary>Each takes a frame or two to draw and they show by the dozen, so those of a mounted bundle are drawn ahead, in the background.</summary>
+    public static void PrepareAll(Bundle bundle)
+    {
+        var files = bundle.Files.Where(file => file.Name.EndsWith(Extension, StringComparison.Ordinal)).ToList();
+        if (files.Count == 0 || !World.Host.IsDrawing)
+            return;
+        var portraits = files.ConvertAll(file => bundle.Load<Portrait>(file.Stem)!);
+        _ = Task.Run(() => portraits.ForEach(portrait => _ = portrait._pixels.Value));
+    }
+
     /// <summary>The file that <see cref="Load"/> reads.</summary>
     /// <param name="pose">For each bone of the baked mesh, from its own space into the picture.</param>
     public static byte[] ToBytes(string bakedMesh, Matrix4x4[] pose)
@@ -44,7 +52,6 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
 
     protected override void Paint(SKCanvas canvas)
     {
-        PrepareAll();
         using var image = SKImage.FromPixelCopy(Texture.FormatOf(PixelsAcross, PixelsAcross), MemoryMarshal.AsBytes(_pixels.Value.AsSpan()));
         var whole = SKRect.Create(Side, Side);
         using var card = new SKRoundRect(whole, Corner);
@@ -60,15 +67,5 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
         model.Positions = [.. model.Positions.Select((point, i) => Vector3.Transform(point, pose[model.Bones[i]]))];
         model.Normals = [.. model.Normals.Select((normal, i) => Vector3.TransformNormal(normal, pose[model.Bones[i]]).Normalized)];
         return model;
-    }
-
-    /// <summary>Where one shows, a list of them soon follows; drawing the rest in the background keeps that list from stuttering.</summary>
-    private static void PrepareAll()
-    {
-        if (s_preparedVersion == Assets.Version)
-            return;
-        s_preparedVersion = Assets.Version;
-        var portraits = Assets.FilesEndingIn(Extension).Select(file => Assets.Find<Portrait>(file.Stem)!).ToList();
-        _ = Task.Run(() => portraits.ForEach(portrait => _ = portrait._pixels.Value));
     }
 }
