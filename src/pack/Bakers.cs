@@ -17,6 +17,7 @@ public static class Bakers
         new("character", ModelKit.Extension, (_, _) => []),
         new("effect", Variants.Ending, (source, _) => Variants.Bake(source)),
         new("effect", DrawnTexture.Ending, (source, _) => [DrawnTexture.Bake(source)]),
+        new("effect", ColorGrade.Ending, (source, _) => [ColorGrade.Bake(source)]),
         new("sound", SoundBaker.Recipes, SoundBaker.Bake),
         new("sound", SoundBaker.Instruments, (_, _) => []),
     ];

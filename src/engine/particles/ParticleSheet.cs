@@ -2,7 +2,7 @@ using static System.MathF;
 
 namespace Durvik.Engine;
 
-/// <summary>What a particle looks like. All are white, and those with a tip point up.</summary>
+/// <summary>What a particle looks like. All are white, to be tinted, and those with a tip point up.</summary>
 public enum ParticlePicture
 {
     Glow, Dot, Spark, Star, Ring, Wave, Smoke, Flame, Shard, Streak, Slash, Rays,
@@ -19,6 +19,15 @@ public static class ParticleSheet
 
     /// <summary>Keeps a clear margin between neighbours.</summary>
     private const float Zoom = 1.04f;
+
+    private const float OutlineLight = 0.5f;
+
+    /// <summary>Things, as against light and smoke. Their dark edge shows them on a ground of their own colour.</summary>
+    private static readonly ParticlePicture[] s_outlined =
+    [
+        ParticlePicture.Star, ParticlePicture.Shard, ParticlePicture.Plus, ParticlePicture.Leaf, ParticlePicture.Drop,
+        ParticlePicture.Arrow, ParticlePicture.Rock, ParticlePicture.Spike, ParticlePicture.Heart,
+    ];
 
     public static Texture Texture => field ??= Paint();
 
@@ -43,14 +52,14 @@ public static class ParticleSheet
         ParticlePicture.Plus => Inside(Max(Min(Abs(x), Abs(y)) - 0.24f, Max(Abs(x), Abs(y)) - 0.75f), 0.06f),
         ParticlePicture.Leaf => Inside(Hypot(Abs(x) + 0.7f, y) - 1.15f),
         ParticlePicture.Snow => Flake(r * Sin(Fold(a, 6)), r * Cos(Fold(a, 6))),
-        ParticlePicture.Rune => Line(r - 0.95f, 0.014f) + Line(r - 0.78f, 0.008f) + Line(r - 0.3f, 0.008f) + 0.14f * Inside(r - 0.95f)
+        ParticlePicture.Rune => Line(r - 0.94f, 0.028f) + Line(r - 0.78f, 0.014f) + Line(r - 0.3f, 0.008f) + 0.2f * Inside(r - 0.95f)
             + Line(r - 0.865f, 0.025f) * Inside(Fold(a, 24) - 0.05f) + Line(r * Cos(Fold(a, 8) - 0.78f) - 0.55f, 0.01f) + Line(r * Cos(Fold(a, 8) + 0.78f) - 0.55f, 0.01f) * Inside(r - 0.78f),
         ParticlePicture.Bubble => Inside(r - 0.9f) * (0.12f + Pow(r / 0.9f, 8)) + Soft(Hypot(x + 0.35f, y - 0.4f) * 4.5f),
         ParticlePicture.Beam => Soft(x) * Soft((y + 1) / 2) * Inside(-y - 0.92f, 0.15f),
         ParticlePicture.Square => Inside(Max(Abs(x), Abs(y)) - 0.85f),
         ParticlePicture.Drop => Inside(Tear(x, y)),
         ParticlePicture.Bolt => Zigzag(x - (Abs(Scalar.Repeat(y * 1.7f, 1) - 0.5f) - 0.25f) * (1 - Abs(y)) * 1.6f, y),
-        ParticlePicture.Arrow => Line(y - 0.4f + Abs(x), 0.24f) * Inside(Abs(x) - 0.75f),
+        ParticlePicture.Arrow => Inside(Min(Max((Abs(x) + y - 0.9f) * 0.7f, -y), Max(Abs(x) - 0.36f, Abs(y + 0.3f) - 0.5f))),
         ParticlePicture.Impact => Inside(r - 0.36f - (0.48f + 0.14f * Cos(a * 4)) * Pow(1 - Fold(a, 8) * 8 / PI, 2), 0.07f),
         ParticlePicture.Rock => Inside(r * Cos(Fold(a + 0.25f * Sin(a * 2), 6)) - 0.72f),
         ParticlePicture.Spike => Inside(Abs(x) - (0.95f - y) * 0.42f) * Inside(Abs(x) * 0.25f - y - 0.97f),
@@ -87,19 +96,36 @@ public static class ParticleSheet
     private static Texture Paint()
     {
         var texture = new Texture(Columns * Cell, Rows * Cell);
+        var alphas = new float[Cell * Cell];
         var pixels = new uint[Cell * Cell];
         foreach (var picture in Enum.GetValues<ParticlePicture>())
         {
+            for (var i = 0; i < alphas.Length; i++)
+            {
+                var (x, y) = PlaceOf(i);
+                alphas[i] = Max(Abs(x), Abs(y)) > 1 ? 0 : Scalar.Clamp01(Alpha(picture, x, y, Hypot(x, y), Atan2(x, y)));
+            }
+            var isOutlined = s_outlined.Contains(picture);
             for (var i = 0; i < pixels.Length; i++)
             {
-                var x = ((i % Cell + 0.5f) / Cell * 2 - 1) * Zoom;
-                var y = (1 - (i / Cell + 0.5f) / Cell * 2) * Zoom;
-                var alpha = Max(Abs(x), Abs(y)) > 1 ? 0 : Alpha(picture, x, y, Hypot(x, y), Atan2(x, y));
-                var light = alpha * Light(picture, x, y);
-                pixels[i] = new Color(light, light, light, alpha).Packed;
+                var (x, y) = PlaceOf(i);
+                var light = alphas[i] * Light(picture, x, y) * (isOutlined ? Scalar.Lerp(OutlineLight, 1, Depth(alphas, i)) : 1);
+                pixels[i] = new Color(light, light, light, alphas[i]).Packed;
             }
             texture.Write((int)picture % Columns * Cell, (int)picture / Columns * Cell, Cell, Cell, pixels);
         }
         return texture;
+    }
+
+    private static (float X, float Y) PlaceOf(int pixel) => (((pixel % Cell + 0.5f) / Cell * 2 - 1) * Zoom, (1 - (pixel / Cell + 0.5f) / Cell * 2) * Zoom);
+
+    /// <summary>1 well inside a shape, and 0 near its edge.</summary>
+    private static float Depth(float[] alphas, int pixel)
+    {
+        ReadOnlySpan<int> around = [6, 6 * Cell, 4 * Cell + 4, 4 * Cell - 4];
+        var least = 1f;
+        foreach (var step in around)
+            least = Min(least, Min(pixel >= step ? alphas[pixel - step] : 0, alphas.At(pixel + step)));
+        return least;
     }
 }

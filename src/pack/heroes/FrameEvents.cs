@@ -41,10 +41,14 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
     private const float AttackBlow = 0.35f;
     private const float SkillBlow = 0.7f;
     private const float SwingTime = 0.1f;
-    private const float TrailLife = 0.25f;
+    private const float SkillSwingTime = 0.3f;
+    private const float FollowThrough = 0.12f;
+    private const float TrailLife = 0.22f;
     private const float SkillBulletScale = 1.2f;
     private const string Tip = "Tip";
-    private const string DownTheBlade = "(90, 0, 0)";
+
+    /// <summary>Not quite along it, or a thrust would leave a ribbon without width.</summary>
+    private const string DownTheBlade = "(65, 0, 0)";
 
     private static readonly Dictionary<string, string> s_skillSounds = new()
     {
@@ -85,8 +89,8 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
 
     private IEnumerable<XElement> AttackEvents()
     {
-        if (style.Trail)
-            yield return Trail(AttackBlow);
+        foreach (var trail in Trail(AttackBlow - SwingTime, AttackBlow))
+            yield return trail;
         yield return Sound(AttackBlow - SwingTime / 2, style.Sound);
         yield return Attack(AttackBlow, "Hit_" + Element, style.Bullet, scale: 1);
 
@@ -98,8 +102,8 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
     private IEnumerable<XElement> SkillEvents()
     {
         yield return Event("Effect", 0.05f, ("ResName", "Cast_" + Element));
-        if (style.Trail)
-            yield return Trail(SkillBlow);
+        foreach (var trail in Trail(SkillBlow - SkillSwingTime, SkillBlow))
+            yield return trail;
         yield return Sound(SkillBlow - SwingTime, hero.Sound != "" ? hero.Sound : s_skillSounds.GetValueOrDefault(Skill, s_skillSounds[Element]));
         if (hero.Slam)
             yield return Event("Effect", SkillBlow, ("ResName", "Slam"), ("Pos", "0/0/0.8"), ("Follow", false));
@@ -115,6 +119,9 @@ internal sealed class FrameEvents(Fighting hero, StyleEvents style)
         Event("Attack", time, ("HitEffectName", hit), ("BulletEffectName", bullet == "" ? "Bullet_" + Element : bullet),
             ("BulletAttachBone", style.Muzzle == "" ? Tip : style.Muzzle), ("BulletEffectScale", scale));
 
-    private XElement Trail(float blow) =>
-        Event("Trail", blow - SwingTime, ("TemplateName", "Trail_" + Element), ("BoneName", Tip), ("LocalAngle", DownTheBlade), ("Trail_Index", 0), ("Life", TrailLife));
+    private XElement[] Trail(float start, float blow) => !style.Trail ? [] :
+    [
+        Event("Trail", start, ("TemplateName", "Trail_" + Element), ("BoneName", Tip), ("LocalAngle", DownTheBlade), ("Trail_Index", 0), ("Life", TrailLife)),
+        Event("Trail", blow + FollowThrough, ("Trail_Index", 0), ("Active", 0)),
+    ];
 }

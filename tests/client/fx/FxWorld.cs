@@ -30,6 +30,12 @@ public abstract class FxWorld : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected static Node Make(string yaml)
+    {
+        ComponentTypes.Register(typeof(ksTrail).Assembly);
+        return new Template("Sample", Yaml.Parse(yaml, "Sample")).Instantiate();
+    }
+
     /// <summary>Replaces a text sheet. The cells of a row are given with commas between them.</summary>
     protected void WriteSheet(string name, string columns, IEnumerable<string> rows)
     {

@@ -21,7 +21,7 @@ public sealed partial class ksDecalMesh : Component, IRenderListener
 
     public void CreateDecalMesh()
     {
-        if (Ground.Hit(new Ray(Node.Position + Vector3.Up * _decalSize.Y, -Node.Up)) is not { } point)
+        if (Ground.Hit(new Ray(Node.Position + Vector3.Up * _decalSize.Y, -Node.Up)) is not { Point: var point })
         {
             Node.Destroy();
             return;

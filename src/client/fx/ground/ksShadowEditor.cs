@@ -8,6 +8,7 @@ public sealed class ksShadowEditor : Component, IRenderListener
 
     private Material? _material;
     private Color _color;
+    private Quaternion _rest;
 
     public void SetColor(Color color) => _color = color;
 
@@ -19,14 +20,18 @@ public sealed class ksShadowEditor : Component, IRenderListener
     public void OnWillRender()
     {
         _material?.Color = _color.WithAlpha(_color.A * _alpha);
-        if (Node.Parent is { } model && Ground.Hit(new Ray(model.Position + Vector3.Up, Vector3.Down)) is { } point)
-            Node.Position = point;
+        if (Node.Parent is not { } model || Ground.Hit(new Ray(model.Position + Vector3.Up, Vector3.Down)) is not { } hit)
+            return;
+
+        // Left level, half of it would be inside the planet.
+        (Node.Position, Node.Rotation) = (hit.Point, Ground.Tilt(hit.Normal) * model.Rotation * _rest);
     }
 
     protected override void OnAwake()
     {
         _material = Node.Get<Renderer>()?.Material;
         _color = _material?.Color ?? Color.Black;
+        _rest = Node.LocalRotation;
     }
 }
 
@@ -36,8 +41,6 @@ public sealed class ksShadow : Component
     protected override void OnLateFrame()
     {
         var place = (Node.Parent?.LocalPosition ?? Vector3.Zero) + Node.LocalPosition;
-        var up = (place - (ksStageManager.Instance?.p_state_pivot_pos ?? Vector3.Zero)).Normalized;
-        var tilt = Vector3.Cross(Vector3.Up, up);
-        Node.Rotation = tilt.Normalized == Vector3.Zero ? Quaternion.Identity : Quaternion.AngleAxis(Vector3.Angle(Vector3.Up, up), tilt);
+        Node.Rotation = Ground.Tilt(place - (ksStageManager.Instance?.p_state_pivot_pos ?? Vector3.Zero));
     }
 }

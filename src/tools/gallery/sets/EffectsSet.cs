@@ -7,7 +7,7 @@ public sealed class EffectsSet : FieldSet
     private const int Rows = 7;
     private const float ShotSpeed = 6;
 
-    private static readonly float[] s_ages = [0.07f, 0.22f, 0.45f];
+    private static readonly float[] s_ages = [0.05f, 0.2f, 0.45f];
 
     /// <summary>Effects that are played above the feet, by the start of their names.</summary>
     private static readonly (string Prefix, float Height)[] s_heights =
@@ -32,13 +32,15 @@ public sealed class EffectsSet : FieldSet
             ShowScreen($"screen{page + 1}", names);
     }
 
+    private static string CaptionOf(string[] names, int cell) => cell % s_ages.Length == 1 ? names[cell / s_ages.Length] : "";
+
     private void ShowWorld(string page, string[] names)
     {
         var field = MakeField(Columns);
         for (var cell = 0; cell < names.Length * s_ages.Length; cell++)
         {
-            Caption(field, cell, cell % s_ages.Length == 1 ? names[cell / s_ages.Length] : "");
-            if (!names[cell / s_ages.Length].Contains("Bullet"))
+            Caption(field, cell, CaptionOf(names, cell));
+            if (names[cell / s_ages.Length] is var name && !name.Contains("Bullet") && !name.Contains("Drop"))
                 Pose(field, "Hero_Kestrel", cell);
         }
         Play(page, names, (name, cell) =>
@@ -61,7 +63,7 @@ public sealed class EffectsSet : FieldSet
             scale: 0.5
             children:
               - { use: Card, with: { icon: Gold } }
-              - { use: Text, position: [0, -150], Label: { text: {{names[cell / s_ages.Length]}} } }
+              - { use: Text, position: [0, -150], Label: { text: "{{CaptionOf(names, cell)}}" } }
             """, screen)).ToList();
         Play(page, names, (name, cell) => ksEffectManager.Instance.CreateUIEffect(name, cards[cell], render_queue: 10));
         screen.Root.DestroyNow();

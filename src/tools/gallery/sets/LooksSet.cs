@@ -30,7 +30,6 @@ public sealed class LooksSet : FieldSet
             ("Silhouette", HideBehindWall),
             ("Other shader", model => ksChanger_CharacterShader.Change(model, "Unlit")),
             ("Cast shadow", model => Make("use: CastShadow", model).Parent!.Require("Shade").Active = false),
-            ("Blob shadow", model => Make("use: Shadow", model)),
             ("Equipped", WearHat),
             ("Combined", Surround),
         ];
@@ -47,7 +46,7 @@ public sealed class LooksSet : FieldSet
     private void ShowTrails()
     {
         string[] heroes = ["Hero_Aurelia", "Hero_Sable", "Hero_Wick", "Hero_Barnaby", "Hero_Thistle", "Hero_Kestrel", "Hero_Tuff", "Hero_Dolmen"];
-        (string State, float Seconds)[] moments = [("Attack1", 0.38f), ("Skill1", 0.72f)];
+        (string State, float Seconds)[] moments = [("Attack1", 0.42f), ("Skill1", 0.68f)];
         var field = MakeField(columns: 4);
         for (var moment = moments.Length - 1; moment >= 0; moment--)
         {
@@ -65,7 +64,7 @@ public sealed class LooksSet : FieldSet
     private void HideBehindWall(Node model)
     {
         ksCharacter_OutLine.EanbleSilhouette(model, Color.Blue.WithAlpha(0.5f));
-        Make("MeshRenderer: { mesh: { box: [1.4, 1.2, 0.1], at: [0, 0.6, 0], color: 9AA6DD } }", model.Parent).Position = model.Position + Vector3.Back * 0.7f;
+        Make("MeshRenderer: { mesh: { box: [1.4, 1.2, 0.1], at: [0, 0.6, 0], color: 9AA6DD } }", model.Parent).Position = model.Position - Camera.Main!.Node.Forward * 4;
     }
 
     private void WearHat(Node model)
