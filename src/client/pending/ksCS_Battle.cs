@@ -10,4 +10,9 @@ public partial class ksCS_Battle
     public void EndHelp() { }
     public void Refresh() { }
     public void UpdateDeckHero(ksCharacter hero, int index) { }
+    public void ShowUI(ksE_SHOW_UI_TYPE type, ksCharacterBaseInfo? hero) { }
+    public void RunSkillReq(int group_no) { }
+    public void OnNextSector() { }
+    public void UpdateTimeAlert(int seconds) { }
+    public void HideTimeAlert() { }
 }

@@ -3,4 +3,8 @@ namespace Durvik.Client;
 public partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.HeroInfo)
 {
     public void RefreshCost() { }
+    public void OnUpdateInfo(ksE_UI_UPDATA_INFO type, int key) { }
+    public void UpdateData() { }
+    public void UpdateSkillLevel() { }
+    public void UpdateAlarm(ksCharacterBaseInfo? info) { }
 }

@@ -79,8 +79,6 @@ public sealed partial class Battle
 
     public void NextStageProcess()
     {
-        if (IsBossSector())
-            Screen?.p_bottom_alarm.ResetFingerHideTimer();
         if (Player.CycleSector(Balance._honor_levelup_km, 0))
             NextStageStep1();
         else

@@ -93,7 +93,7 @@ public sealed partial class Battle : ksBattleBase
 
     /// <summary>The hero views light their models themselves.</summary>
     public override bool IsSetAmbient() =>
-        Screen is not { } screen || !(screen.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.PopHeroInfo) || screen.p_transcend_scene is { Active: true });
+        Screen is not { } screen || !(screen.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.PopHeroInfo) || screen.p_transcend_scene is { Node.Active: true });
 
     public void ClearSetItemSkills(bool is_next_sector) => Array.ForEach(Fighters(), fighter => fighter.ClearSetSkill(is_next_sector));
 

@@ -36,7 +36,6 @@ public sealed partial class ksWPH_NewBattle
         ksPlayerInfo.Instance._honor_info.SetGradeAndLevel(res_data.honor_grade, res_data.honor_level);
         if (account._league < League.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop) && res_data.league_key >= account._league)
             account._time_limit_remain_time = ksDataManager.Instance._other_data._time_limit_open_time;
-        ksUI.instance?.UpdateBattleDropTarget();
         League.CheckLeagueUp(res_data.league_key, res_data.is_up);
         Announce((ksE_BATTLE_RESULT)res_data.battle_result_type);
     }

@@ -92,8 +92,8 @@ public abstract partial class ksWebPacket
         {
             screen.ShowBossAlert(false);
             var isLeagueUp = ksLeagueManager.Instance.IsLeagueUpMatch();
-            screen._bottom_alarm.HideLeagueUpMatch(false);
-            screen._bottom_alarm.UpdateLeagueUpMatch(isLeagueUp);
+            screen.p_bottom_alarm.HideLeagueUpMatch(false);
+            screen.p_bottom_alarm.UpdateLeagueUpMatch(isLeagueUp);
         }
 
         ksCoroutineUtilities.SetCoroutine(LeagueRetryDelay, StartNextBattle, real_time: true);

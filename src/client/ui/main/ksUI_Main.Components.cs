@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 // The views that the pages share. Each is made on first use and lent to the page that shows.
-public partial class ksUI_Main
+public sealed partial class ksUI_Main
 {
     /// <summary>A view whose template could not be made is entered as null, so that it is tried and logged only once.</summary>
     private readonly Dictionary<ksE_UI_COMPONENT_TYPE, ksUIComponent?> _component_list = [];

@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 // The popups. Each is made on first use and released once it has been hidden for long enough.
-public partial class ksUI_Main
+public sealed partial class ksUI_Main
 {
     private const float PopupHiddenSeconds = 180;
 

@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 // Every shared view and popup is reached here. Asking for one makes it; it is null only when its template cannot be made.
-public partial class ksUI_Main
+public sealed partial class ksUI_Main
 {
     // The deck
     public ksHeroList? p_hero_list => GetUIComponent<ksHeroList>(ksE_UI_COMPONENT_TYPE.HeroList);
@@ -11,8 +11,12 @@ public partial class ksUI_Main
     // Growing a hero
 
     // The collection
+    public ksUIPopUp_Collection? p_pu_collection => GetUIPopUp<ksUIPopUp_Collection>(ksE_UI_POPUP_TYPE.Collection);
 
     // Rewards
+    public ksUIPopUp_LevelRewardList? p_pu_level_up_reward_list => GetUIPopUp<ksUIPopUp_LevelRewardList>(ksE_UI_POPUP_TYPE.LevelUpRewardList);
+    public ksUIPopUp_BossClear2? p_pu_boss_clear2 => GetUIPopUp<ksUIPopUp_BossClear2>(ksE_UI_POPUP_TYPE.BossClear2);
 
     // Covers and pads
+    public ksUIPopUp_FadeInOut? p_pu_fade => GetUIPopUp<ksUIPopUp_FadeInOut>(ksE_UI_POPUP_TYPE.FadeInOut);
 }

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksBattleTimeAlert : Component
+{
+    public void UpdatePerSecond(float delta) { }
+}

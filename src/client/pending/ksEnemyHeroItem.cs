@@ -1,0 +1,5 @@
+namespace Durvik.Client;
+
+public partial class ksEnemyHeroItem : ksCollectionHeroListItem
+{
+}

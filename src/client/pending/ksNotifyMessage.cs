@@ -1,0 +1,7 @@
+namespace Durvik.Client;
+
+public partial class ksNotifyMessage : Component
+{
+    public void Init(int type) { }
+    public void Show(bool show, string msg) { }
+}

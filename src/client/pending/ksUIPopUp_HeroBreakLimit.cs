@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksUIPopUp_HeroBreakLimit : ksUIPopUp
+{
+    public ksCharacterBaseInfo? p_info => null;
+}

@@ -1,0 +1,6 @@
+namespace Durvik.Client;
+
+public partial class ksUIPopUp_HeroSoulIntensify : ksUIPopUp
+{
+    public void OnUpdateInfo() { }
+}

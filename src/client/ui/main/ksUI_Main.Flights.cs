@@ -1,0 +1,90 @@
+namespace Durvik.Client;
+
+// Rewards that fly from where they were earned to where they are kept.
+public sealed partial class ksUI_Main
+{
+    private const int DropPoolBatch = 10;
+    private const int IconsPerGoodsFlight = 10;
+    private const int LoudCardFlights = 5;
+    private const int DropEffectQueue = 20;
+    private const float IconGapSeconds = 0.1f;
+
+    private ksDropItemManager _drop_item_manager = null!;
+    private ksDropItemManager _2d_drop_item_manager = null!;
+    private Node _2d_parent = null!;
+
+    /// <summary>Where drops picked up on the battlefield fly to.</summary>
+    public Vector3 p_world_drop_reward_pos => Vector3.Zero;
+
+    /// <summary>After five heroes or items, the remaining lines fly as one silent icon each.</summary>
+    public void SetRewardInfo(IEnumerable<kswRewardMetaInfo> reward_list, Vector3 s_pos)
+    {
+        var cards = 0;
+        foreach (var line in reward_list)
+        {
+            if (!IsGoods((ksE_REWARD_TYPE)line.type))
+                cards++;
+            SetRewardInfo(line, cards <= LoudCardFlights ? 1 : 0, s_pos, Vector3.Zero);
+        }
+    }
+
+    /// <param name="count">The number of icons; 1 for what suits the reward, 0 for one without a sound.</param>
+    /// <param name="s_pos">Zero for the pointer.</param>
+    /// <param name="e_pos">Zero for the reward's own place. Heroes and items always go to theirs.</param>
+    public void SetRewardInfo(kswRewardMetaInfo info, int count, Vector3 s_pos, Vector3 e_pos)
+    {
+        var type = (ksE_REWARD_TYPE)info.type;
+        if ((e_pos == Vector3.Zero || type is ksE_REWARD_TYPE.Item or ksE_REWARD_TYPE.Hero) && PlaceOf(type) is { } place)
+            e_pos = ksGameObject.GetAbsolutePosition(place);
+        if (count == 1 && (IsGoods(type) || type == ksE_REWARD_TYPE.Captain_Exp))
+            count = IconsPerGoodsFlight;
+        if (count != 0)
+            ksSoundManager.Instance.PlayEffect(FlightSound(type));
+        Run(C_DropItem(info, Math.Max(count, 1), s_pos == Vector3.Zero ? ksUIManager.GetScreenMousePos() : s_pos, e_pos));
+    }
+
+    /// <summary>The bar shows the new amounts as the first icon arrives.</summary>
+    public void CompleteDropItemAction() => UpdatePlayerInfo(false, false);
+
+    private static bool IsGoods(ksE_REWARD_TYPE type) => ksDataUtil.ConvertGoodsType(type) != ksE_GOODS_TYPE.None;
+
+    private static ksE_SOUND_TYPE FlightSound(ksE_REWARD_TYPE type) => type switch
+    {
+        ksE_REWARD_TYPE.CaratPurchase or ksE_REWARD_TYPE.CaratReward => ksE_SOUND_TYPE.CaratFollow,
+        ksE_REWARD_TYPE.Gold => ksE_SOUND_TYPE.GoldFollow,
+        ksE_REWARD_TYPE.Exp => ksE_SOUND_TYPE.ExpFollow,
+        _ => ksE_SOUND_TYPE.ExpeditionItemReward,
+    };
+
+    /// <summary>Looked up for each flight, since the window may have changed its shape.</summary>
+    private Node? PlaceOf(ksE_REWARD_TYPE type) => type switch
+    {
+        ksE_REWARD_TYPE.Gold => _go_top_ui.Find("Gold"),
+        ksE_REWARD_TYPE.Exp => _go_top_ui.Find("Exp"),
+        ksE_REWARD_TYPE.CaratPurchase or ksE_REWARD_TYPE.CaratReward
+            or ksE_REWARD_TYPE.SoulPoint or ksE_REWARD_TYPE.ItemPoint or ksE_REWARD_TYPE.RaidTicket => _go_top_ui.Find("Carat"),
+        ksE_REWARD_TYPE.Captain_Exp => _go_top_ui.Find(BTN_PLAYER_LEVELINFO),
+        ksE_REWARD_TYPE.Item => GetBottomButton(ksE_PAGE_INDEX.Item),
+        ksE_REWARD_TYPE.Hero => GetBottomButton(ksE_PAGE_INDEX.Mission),
+        _ => null,
+    };
+
+    private void MakeDropPools()
+    {
+        _2d_parent = Node.Require("2D");
+        _drop_item_manager = new(Node.Require("3D"), DropPoolBatch, "UIDropItem");
+        _2d_drop_item_manager = new(_2d_parent, DropPoolBatch, "UIDropItem");
+    }
+
+    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3 start, Vector3 end)
+    {
+        ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.Get_Goods, _2d_parent, DropEffectQueue)?.Node.LocalPosition = start;
+        var atATime = count == 1 ? 1 : 2;
+        for (var made = 0; made < count;)
+        {
+            yield return Wait.Seconds(IconGapSeconds);
+            for (var i = 0; i < atATime; i++, made++)
+                _2d_drop_item_manager.Add(new ksDropItemInfo(info, false, start, end, false, made == 0 ? CompleteDropItemAction : null));
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Durvik.Client;
+
+// The side menu, the shop buttons beside the battle, and the event notice.
+public sealed partial class ksUI_Main
+{
+    private const float SideMenuSeconds = 5;
+    private const string SideMenuOpenState = "MainSideUI_Show";
+
+    private Animator _ani_side_ui = null!;
+    private Routine? _co_side_menu;
+    private Node _go_event_notify = null!;
+
+    public Node p_go_btn_event { get; private set; } = null!;
+
+    /// <returns>Whether the click started or stopped the wait after which the menu closes.</returns>
+    public bool ClickEventSideMenu(string name)
+    {
+        switch (name)
+        {
+            case BTN_ETC:
+                SetSideMenuCoroutine(ToggleSideMenu(true, false));
+                return true;
+            case BTN_ACHIEVEMENT_NOTIFY:
+                // TODO(achievement): turn to the rewards when a season reward is waiting
+                if (p_cur_page != ksE_PAGE_INDEX.Achievement)
+                    ChangePage(ksE_PAGE_INDEX.Achievement);
+                SetSideMenuCoroutine(false);
+                return true;
+            case BTN_COLLECTION:
+                ShowCollection(COLLECT_TYPE.hero);
+                break;
+            case BTN_HERO_FATE:
+                ShowCollection(COLLECT_TYPE.hero_group);
+                break;
+            case BTN_RANK when !IsOpen(ksE_CONTENTS_OPEN_TYPE.Rank):
+                ksDataUtil.ShowOpenSectorDesc(ksE_CONTENTS_OPEN_TYPE.Rank);
+                break;
+            case BTN_TIME_LIMIT_SHOP when Account._time_limit_remain_time <= 0:
+                Screens.Tell("GT_End_TimeLimit_Shop");
+                OpenGameContents(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop, false);
+                break;
+            case BTN_RANK: // TODO(rank): ask for the rank result or the rank list
+            case BTN_ATTENDENCE_TYPE1: // TODO(attendance): open the calendar, attending first if today is still open
+            case BTN_MAIL: // TODO(mail): ask for the first page of mail
+            case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
+                break;
+            case BTN_ATTENDENCE_TYPE2 or BTN_MAIL_NOTIFY: // TODO(attendance), TODO(mail): as their twins in the menu
+            case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP or BTN_MILEAGE_SHOP_LIST: // TODO(shop): open the km, gift or mileage shop
+            default:
+                return false;
+        }
+        SetSideMenuCoroutine(true);
+        return true;
+    }
+
+    /// <param name="force_set">Whether to set the menu to <paramref name="show"/> rather than toggle it.</param>
+    /// <returns>Whether the menu is now open.</returns>
+    public bool ToggleSideMenu(bool show, bool force_set)
+    {
+        var wasOpen = _ani_side_ui.State == SideMenuOpenState;
+        var open = force_set ? show : !wasOpen;
+        if (open != wasOpen)
+            _ani_side_ui.SetTrigger(open ? "Show" : "Hide");
+        return open;
+    }
+
+    public void ClickToggleSideMenu() => ToggleSideMenu(true, true);
+
+    public void SetSideMenuCoroutine(bool run)
+    {
+        _co_side_menu?.Stop();
+        _co_side_menu = run ? this.After(Wait.RealSeconds(SideMenuSeconds), () => ToggleSideMenu(false, true)) : null;
+    }
+
+    private static Wait DownloadEventNotice()
+    {
+        var notices = ksMailNoticeManager.Instance;
+        notices.DownloadEventData();
+        return Wait.Until(() => notices.is_event_down_load_complete);
+    }
+
+    private void InitSideMenu()
+    {
+        _ani_side_ui = Node.Require<Animator>("Left");
+        p_go_btn_event = Button(BTN_EVENT);
+        _go_event_notify = p_go_btn_event.Require("Notify");
+    }
+
+    private IEnumerator<Wait> C_ShowEventNotice()
+    {
+        _go_event_notify.Active = false;
+        GlobalObject.p_loading.Show(true);
+        yield return DownloadEventNotice();
+        GlobalObject.p_loading.Show(false);
+        var events = ksMailNoticeManager.Instance.GetEventDesc();
+        if (events.Length == 0)
+            Screens.Tell("GT_No_Event");
+        else
+            ksUIManager.Instance.p_tooltip.Show(true, events);
+    }
+}
