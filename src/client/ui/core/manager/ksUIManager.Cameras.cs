@@ -5,6 +5,8 @@ public sealed partial class ksUIManager
     /// <summary>Screens narrower than this, in width over height, keep their top and bottom bars clear of the very edge.</summary>
     private const float TallShape = 0.5f;
 
+    public void CamearShake() => ksTimer_ShakeCamera.Begin(duration: 0.5f, power: 0.1f, phase: 1, freq: 1, p_camera);
+
     public static void SetCameraSize(Camera? camera)
     {
         camera?.OrthographicSize = 1;
