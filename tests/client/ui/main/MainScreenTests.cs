@@ -1,0 +1,122 @@
+namespace Durvik.Client.Tests;
+
+public sealed class MainScreenTests : RunningGame
+{
+    private static ksUI_Main Main => ksUI.instance!;
+
+    [Fact]
+    public void HiddenTimeAddsUpAndOnePopupIsReleasedPerTick()
+    {
+        Boot();
+        var (first, second) = (AddPopup(ksE_UI_POPUP_TYPE.MailBox, 4000), AddPopup(ksE_UI_POPUP_TYPE.Rank, 4000));
+        Main.UpdatePopup(600);
+        first.p_show = second.p_show = false;
+        Main.UpdatePopup(100);
+        first.p_show = true;
+        first.p_show = false;
+
+        Main.UpdatePopup(81);
+        Assert.Equal((false, true), (Main.IsLoadPopup(ksE_UI_POPUP_TYPE.MailBox), Main.IsLoadPopup(ksE_UI_POPUP_TYPE.Rank)));
+        Main.UpdatePopup(81);
+        Assert.False(Main.IsLoadPopup(ksE_UI_POPUP_TYPE.Rank));
+    }
+
+    [Fact]
+    public void BackClosesTheTopPopupThenTheNextThenLeavesTheItemPage()
+    {
+        Boot();
+        Main.ChangePage(ksE_PAGE_INDEX.Item);
+        var (low, high) = (AddPopup(ksE_UI_POPUP_TYPE.MailBox, 4000), AddPopup(ksE_UI_POPUP_TYPE.Rank, 4500));
+        (bool, bool, bool, ksE_PAGE_INDEX) Back() => (Main.OnBack(), high.p_show, low.p_show, Main.p_cur_page);
+
+        Assert.Equal((true, false, true, ksE_PAGE_INDEX.Item), Back());
+        Assert.Equal((true, false, false, ksE_PAGE_INDEX.Item), Back());
+        Assert.Equal((true, false, false, ksE_PAGE_INDEX.Mission), Back());
+        Assert.False(Main.OnBack());
+    }
+
+    [Fact]
+    public void APopupWithoutATemplateIsLoggedOnceAndSkipped()
+    {
+        Boot();
+        var faults = 0;
+        void Count(LogLevel level, string text) => faults += level == LogLevel.Fault ? 1 : 0;
+        Log.Written += Count;
+        Assert.Null(Main.GetUIPopUp<ksUIPopUp>(ksE_UI_POPUP_TYPE.RaidList));
+        Main.UpdatePopup(200);
+        Main.AllClosePopUpUI();
+        Assert.False(Main.OnBack());
+        Assert.Null(Main.GetUIPopUp<ksUIPopUp>(ksE_UI_POPUP_TYPE.RaidList));
+        Log.Written -= Count;
+
+        Assert.Equal(1, faults);
+    }
+
+    [Fact]
+    public void FlyingGoldUpdatesTheBarAndTheWaitingMarksWhenItArrives()
+    {
+        Boot(Deck(1, 113, 114, 116));
+        var (hero, gold) = (Player.GetCharacterBaseInfo(113)!, Main.Node.Require<Label>("GoldValue"));
+        Player._account_info.p_exp_point = Player._account_info.p_gold = 0;
+        Main.UpdatePlayerInfo(true, false);
+
+        Player._account_info.p_exp_point = Player._account_info.p_gold = 900;
+        Main.AddUpdateGoodsInfo(true, false);
+        Main.SetRewardInfo([new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, "900")], Main.p_honor_reward_pos);
+        Until(() => Main.Node.Require("2D").GetInChildren<ksUIInstant>() is not null);
+        Assert.Equal(("0", false), (gold.Text, hero._alarm_level_up));
+
+        Until(() => gold.Text == "900");
+        Assert.True(hero._alarm_level_up);
+    }
+
+    [Theory]
+    [InlineData(9, ksE_GOODS_TYPE.Gold, false)]
+    [InlineData(9, ksE_GOODS_TYPE.SoulPoint, true)]
+    [InlineData(10, ksE_GOODS_TYPE.Gold, true)]
+    [InlineData(10, ksE_GOODS_TYPE.SoulPoint, false)]
+    public void ATenthLevelIsMarkedBySoulPointsInPlaceOfGold(int level, ksE_GOODS_TYPE lacking, bool marked)
+    {
+        Boot(Deck(level, 113, 114) + "goods: { Gold: 1000000, ExpPoint: 1000000, SoulPoint: 1000000 }");
+        Player._account_info[lacking] = 0;
+        Main.NotifyCheckHero();
+
+        Assert.Equal(marked, Player.GetCharacterBaseInfo(113)!._alarm_level_up);
+    }
+
+    [Fact]
+    public void TheMenuWearsADotOnlyForButtonsThatAreInIt()
+    {
+        Boot();
+        var dot = Main.Node.Require(ksUI_Main.BTN_ETC).Require("Notify");
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, true);
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, true);
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Collection, false);
+        Assert.True(dot.Active);
+
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, false);
+        Assert.False(dot.Active);
+    }
+
+    [Fact]
+    public void TheAutoSwitchIsRememberedFromItsLeagueOn()
+    {
+        Boot("league: 2\n" + Deck(1, 113, 114));
+        Main.p_bottom_alarm.Event_Click(ksUIMainBottomAlarm.BTN_AUTO_SET_ITEM_SKILL);
+        Assert.True(ksUserConfig.GetAutoSetItemSkill());
+
+        Player._account_info._league = 1;
+        Main.p_bottom_alarm.AutoSetItemSkill(true);
+        Assert.False(Main.p_bottom_alarm.p_is_auto_skill || ksUserConfig.GetAutoSetItemSkill());
+    }
+
+    private static ksUIPopUp AddPopup(ksE_UI_POPUP_TYPE type, int order)
+    {
+        var node = new Node(type.ToString(), Main.Node);
+        node.Add<Panel>().Order = order;
+        var popup = node.Add<ksUIPopUp>();
+        Main.AddPopUp(type, popup);
+        popup.p_show = true;
+        return popup;
+    }
+}

@@ -1,0 +1,92 @@
+namespace Durvik.Scenarios;
+
+public sealed class MainScreenTests : IDisposable
+{
+    private const string StrongDeck =
+        "heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]";
+
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AnEmptyHomeArrivesInBattleAfterBattle()
+    {
+        var lines = _game.Play("""
+            until StageInfo/Opponent/CollectionHeroItem
+            until 3D/HP
+            until 3D/DamageUI
+            until HeroDeck/5
+            print Top/Carat
+            gone LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until UIG_MessageBox needs more power
+            tap CenterButton
+            gone UIG_MessageBox
+            until SectorChangeAni/Win
+            until SectorChangeAni/Battle
+            """);
+
+        Assert.Equal(["100"], lines);
+    }
+
+    [Fact]
+    public void TheSideMenuClosesItselfAndStaysClosed() => _game.Play("""
+        until Opponent
+        tap BTN_Etc
+        wait 4
+        tap BTN_Rank
+        until UIG_MessageBox
+        tap CenterButton
+        gone UIG_MessageBox
+        wait 3
+        tap BTN_Rank
+        until UIG_MessageBox
+        tap CenterButton
+        gone UIG_MessageBox
+        gone Left/Menu
+        wait 6
+        tap BTN_Etc
+        wait 1
+        tap BTN_Rank
+        """);
+
+    [Fact]
+    public void ALockedPageNamesItsLeagueAndBackUnwindsTheScreen() => _game.Play("""
+        until Opponent
+        tap BTN_Item
+        until CS_Item
+        tap BTN_Contents
+        until UIG_MessageBox Raven
+        until BTN_Item/On
+        tap CenterButton
+        gone UIG_MessageBox
+        until CS_Item
+        back
+        gone CS_Item
+        until BTN_Battle/On
+        until BTN_LeagueUpMatch
+        back
+        until UIG_MessageBox
+        tap OKButton
+        quits
+        """);
+
+    [Fact]
+    public void AWonLeagueUpMatchShowsItsResultAndMovesOn()
+    {
+        var lines = _game.Play("""
+            until LeagueUpClick
+            print LeaguePos
+            tap BTN_LeagueUpMatch/Label2
+            until BossChallengeMsg
+            until UILiftMatch
+            gone BossChallengeMsg
+            until BossClear2
+            until SectorChangeAni/Battle
+            print LeaguePos
+            """, StrongDeck);
+
+        Assert.Equal(["5", "4"], lines);
+    }
+}
