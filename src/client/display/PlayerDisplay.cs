@@ -36,6 +36,15 @@ public static class PlayerDisplay
             return contents;
         }
 
+        public static Node? CreateLeagueUI(Node go, int league_key, bool is_league_name)
+        {
+            var badge = ksUIManager.CreateUI<ksUIG_League>(go, "ksUIG_League");
+            badge?.SetData(league_key, is_league_name);
+            return badge?.Node;
+        }
+
+        public static bool CheckName(string name, out string error) => ksDataUtil.CheckName(name, ksUIManager.EnableString, out error);
+
         /// <summary>Tells the player which league opens a locked content.</summary>
         public static void ShowOpenSectorDesc(ksE_CONTENTS_OPEN_TYPE type)
         {

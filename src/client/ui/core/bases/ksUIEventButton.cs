@@ -72,9 +72,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
         if (_run)
             return;
         _run = true;
-
-        // The root waits: this node may be hidden meanwhile, and the shared scheduler is emptied at a promotion.
-        (Node.GetInParents<UiRoot>() ?? (Component)this).Run(Deliver());
+        this.AfterEvenIfHidden(Wait.RealSeconds(m_delayTime), Deliver);
     }
 
     public void OnPress(bool pressed)
@@ -102,11 +100,9 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
         return button;
     }
 
-    private IEnumerator<Wait> Deliver()
+    private void Deliver()
     {
-        yield return Wait.RealSeconds(m_delayTime);
-        if (!IsDestroyed)
-            _EventReceiver.Live?.Send<IClickReceiver>(screen => screen.Event_Click(Name));
+        _EventReceiver.Live?.Send<IClickReceiver>(screen => screen.Event_Click(Name));
         _run = false;
     }
 

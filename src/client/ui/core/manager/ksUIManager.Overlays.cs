@@ -33,6 +33,16 @@ public sealed partial class ksUIManager
 
     public ksUIG_TostMessageBox p_tost_message_box => GetGlobalUI<ksUIG_TostMessageBox>(ksE_UI_TYPE.G_TostMessageBox)!;
 
+    public ksUIG_TOS p_tos => GetGlobalUI<ksUIG_TOS>(ksE_UI_TYPE.G_TOS)!;
+
+    public ksUIG_PushMessageBox p_push_message_box => GetGlobalUI<ksUIG_PushMessageBox>(ksE_UI_TYPE.G_PushMessageBox)!;
+
+    public ksUIG_GameNotice p_game_notice => GetGlobalUI<ksUIG_GameNotice>(ksE_UI_TYPE.G_GameNotice)!;
+
+    public ksUIG_GameNoticeList p_game_notice_list => GetGlobalUI<ksUIG_GameNoticeList>(ksE_UI_TYPE.G_GameNoticeList)!;
+
+    public ksUIG_WebView p_webview => GetGlobalUI<ksUIG_WebView>(ksE_UI_TYPE.G_WebView)!;
+
     /// <summary>The overlay of this scene, made on the first request. Null when its template is missing.</summary>
     public T? GetGlobalUI<T>(ksE_UI_TYPE type) where T : ksUIGlobal
     {

@@ -48,3 +48,28 @@ public sealed class ksUIG_TostMessageBox : PassingMessage
 {
     public void Show(bool show, string message, bool is_gametext = false) => ShowText(show, is_gametext ? ksGameText.GetText(message) : message);
 }
+
+/// <summary>A banner with the text of a push notice. A click on it leads to the battle.</summary>
+public sealed class ksUIG_PushMessageBox : PassingMessage, IClickReceiver
+{
+    private const string BTN_GO = "BTN_Go";
+
+    public void Show(bool show, ksE_PUSH_TYPE type) => ShowText(show, ksGameText.GetPushBody(type) ?? "");
+
+    public void Event_Click(string name)
+    {
+        if (Screens.Main is not { } main)
+            return;
+        main.AllClosePopUpUI();
+        if (main.p_cur_page != ksE_PAGE_INDEX.Mission)
+            main.ChangePage(ksE_PAGE_INDEX.Mission);
+        if (main.p_cs_mission is { p_cur_contents: not ksE_BATTLE_MISSION_TYPE.Battle } mission)
+            mission.ChangeContents(ksE_BATTLE_MISSION_TYPE.Battle);
+    }
+
+    protected override void OnAwake()
+    {
+        ksUIEventButton.EventClick(Node, BTN_GO);
+        base.OnAwake();
+    }
+}

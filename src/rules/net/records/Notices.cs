@@ -1,0 +1,28 @@
+namespace Durvik.Net;
+
+public sealed class kswGameNoticeListItem
+{
+    public string notice_id = "";
+    public string title = "";
+
+    /// <summary>Its age in seconds.</summary>
+    public ulong created;
+}
+
+public sealed class kswGameNoticeList : kswDataBase
+{
+    public List<kswGameNoticeListItem> notices = [];
+    public int page, pages, total;
+}
+
+public sealed class kswGameNotice_Request : kswDataBaseCredential
+{
+    public string notice_id = "";
+    public int language;
+}
+
+/// <summary>The text of the notice travels as the reply's message.</summary>
+public sealed class kswGameNotice : kswDataBase
+{
+    public string title = "";
+}
