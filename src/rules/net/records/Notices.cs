@@ -9,7 +9,7 @@ public sealed class kswGameNoticeListItem
     public ulong created;
 }
 
-public sealed class kswGameNoticeList : kswDataBase
+public sealed class kswGameNoticeList : kswResult
 {
     public List<kswGameNoticeListItem> notices = [];
     public int page, pages, total;
@@ -22,7 +22,7 @@ public sealed class kswGameNotice_Request : kswDataBaseCredential
 }
 
 /// <summary>The text of the notice travels as the reply's message.</summary>
-public sealed class kswGameNotice : kswDataBase
+public sealed class kswGameNotice : kswResult
 {
     public string title = "";
 }

@@ -1,3 +1,0 @@
-namespace Durvik.Client;
-
-public sealed partial class ksResolution : Component;
