@@ -1,0 +1,80 @@
+namespace Durvik.Client;
+
+// On a coordinate map each hero moves the party by its own step. The list points out the one that lands nearest the target.
+public sealed partial class ksHeroListScrollView
+{
+    /// <summary>In the crack, a hero that can go any distance is preferred to one that misses by this much.</summary>
+    private const int CrackMissLimit = 2;
+
+    public void Recommend(ksE_HERO_FILTER filter, ksCoordinate gap, ksCoordinate dir)
+    {
+        p_hero_select.Show(false);
+        CoordFilter(filter);
+        RecommendAt(FindRecommendHeroIndex(filter, gap, dir));
+    }
+
+    /// <summary>Also leaves the gap along the chosen axis with the player, for a free hero to cross.</summary>
+    /// <returns>0 when no hero fits.</returns>
+    public int FindRecommendHeroIndex(ksE_HERO_FILTER filter, ksCoordinate gap, ksCoordinate dir)
+    {
+        var onlyVerticalGap = filter == ksE_HERO_FILTER.None && gap._x == 0;
+        var vertical = filter == ksE_HERO_FILTER.Coord_UpDown || onlyVerticalGap;
+        var target = Along(gap, vertical);
+        var direction = onlyVerticalGap ? (target > 0 ? 1 : -1) : Along(dir, vertical);
+        Player._gap_coord = vertical ? new ksCoordinate(0, target) : new ksCoordinate(target, 0);
+
+        int? best = null, free = null;
+        var bestMiss = int.MaxValue;
+        foreach (var (index, hero) in _data_list.Index())
+        {
+            if (IsUsed(hero))
+                continue;
+            var step = hero.p_data._coordinate;
+            var length = Along(step, vertical);
+            if (!step._is_data)
+                free ??= index;
+            else if (length == 0 || length * direction < 0)
+                continue;
+            if (Math.Abs(target - length) is var miss && miss < bestMiss)
+                (best, bestMiss) = (index, miss);
+        }
+        var prefersFree = p_show_type == ksE_CHARACTER_USED_TYPE.Crack && bestMiss >= CrackMissLimit;
+        return (prefersFree ? free : null) ?? best ?? 0;
+    }
+
+    public void RecommendHero(ksCharacterBaseInfo hero, int index)
+    {
+        ksHeroList._cur_recommend_hero = hero;
+        hero._recommend = true;
+        ScrollTo(index);
+        OnFocusMoveFinish();
+    }
+
+    public void RecommendHero(int key) => RecommendAt(_data_list.FindIndex(hero => hero.p_key == key));
+
+    /// <returns>Null when the hero is not listed or has joined the black hole party already.</returns>
+    public ksCharacterBaseInfo? RecommendHeroForBlackhole(int key)
+    {
+        var index = _data_list.FindIndex(hero => hero.p_key == key);
+        return RecommendAt(index >= 0 && !IsJoinedAlready(index) ? index : -1);
+    }
+
+    public bool IsJoinedAlready(int index) =>
+        ksUI.instance?.Loaded<ksHeroDeck>(ksE_UI_COMPONENT_TYPE.BlackHoleHeroDeck)?.IsInHero(_data_list[index].p_key) ?? false;
+
+    public void OnFocusMoveFinish() => Cards.ForEach(static card => card.UpdateRecommend());
+
+    private static int Along(ksCoordinate vector, bool vertical) => vertical ? vector._y : vector._x;
+
+    /// <summary>An index outside the list only takes the last recommendation back.</summary>
+    private ksCharacterBaseInfo? RecommendAt(int index)
+    {
+        _data_list.ForEach(static hero => hero._recommend = false);
+        var hero = _data_list.ElementAtOrDefault(index);
+        if (hero is null)
+            OnFocusMoveFinish();
+        else
+            RecommendHero(hero, index);
+        return hero;
+    }
+}
