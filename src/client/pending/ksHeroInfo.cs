@@ -7,4 +7,7 @@ public partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.HeroInfo
     public void UpdateData() { }
     public void UpdateSkillLevel() { }
     public void UpdateAlarm(ksCharacterBaseInfo? info) { }
+    public ksCharacterBaseInfo? p_info => null;
+    public void Show(bool show, ksCharacterBaseInfo? info) { }
+    public void ShowCloseButton(bool show) { }
 }

@@ -14,7 +14,6 @@ public sealed partial class Battle
     {
         if (_battle_state == ksE_BATTLE_STATE.Battle)
             return;
-        Screen?.p_cs_battle?.StartHelp();
         _reservation_help_card_grade = type;
     }
 
@@ -30,7 +29,6 @@ public sealed partial class Battle
         After(AIStateHelpOut.HELP_OUT_TIME * GlobalObject.TIME_RATE, () => ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.HelpOff));
         After(helpers.Count > 0 ? HelpOutSeconds : 0, () =>
         {
-            Screen?.p_cs_battle?.EndHelp();
             OnBattleEnd();
         });
     }

@@ -9,6 +9,7 @@ public sealed partial class ksUI_Main
     public ksHeroInfo? p_hero_Info => GetUIComponent<ksHeroInfo>(ksE_UI_COMPONENT_TYPE.HeroInfo);
 
     // Growing a hero
+    public ksUIPopUp_PopHeroInfo? p_pu_pop_hero_info => GetUIPopUp<ksUIPopUp_PopHeroInfo>(ksE_UI_POPUP_TYPE.PopHeroInfo);
 
     // The collection
     public ksUIPopUp_Collection? p_pu_collection => GetUIPopUp<ksUIPopUp_Collection>(ksE_UI_POPUP_TYPE.Collection);

@@ -10,8 +10,8 @@ public sealed class ksUIPopUp_GamePause : ksUIPopUp, IClickReceiver
     {
         p_show = show;
         if (show)
-            ksUIManager.SetUILabel(Node, "LocationLabel", ksStage.Get_KM(0));
-        ksBattle.Instance?.SetGameState(show ? ksE_GAME_STATE.Stop : ksE_GAME_STATE.Play);
+            ksUIManager.SetUILabel(Node, "LocationLabel", ksStageManager.Instance?.Get_KM() ?? "");
+        ksBattle.Instance?.GameState(show ? ksE_GAME_STATE.Stop : ksE_GAME_STATE.Play);
     }
 
     public override bool OnBack()

@@ -9,6 +9,10 @@ public sealed class OverlaysSet : StudioSet
         Make("""Camera: { layers: [], background: 56608F }""");
         UI.CreateSceneUI();
         ShowBoxes();
+        ShowTerms();
+        ShowNotices();
+        ShowSmallPieces();
+        ShowSleep();
     }
 
     private void ShowBoxes()
@@ -36,5 +40,90 @@ public sealed class OverlaysSet : StudioSet
         Shot("loading-and-toast", after: 1);
         UI.p_loading.Show(false);
         Do("gone UIG_TostMessageBox");
+    }
+
+    private void ShowTerms()
+    {
+        UI.p_tos.Show(true);
+        Do("tap AccessTerms");
+        Shot("terms");
+        Do("tap BTN_DetailPrivacyPolicy", "until DetailView");
+        foreach (var line in (string[])["1. What we keep", "", "Your heroes, your goods and your progress are kept on this machine, and nowhere else."])
+            ksUIManager.CreateUI<Label>(UI.p_tos.Node.Require("Table"), "Tos_Text")!.Text = line;
+        UI.p_tos.Node.Require<Table>("Table").Reposition();
+        Shot("terms-document");
+        Do("tap BTN_DetailAccept", "gone DetailView");
+        UI.p_tos.Show(false);
+    }
+
+    private void ShowNotices()
+    {
+        string[] titles = ["The ravens have returned", "A new season of leagues", "Maintenance on Tuesday"];
+        var notices = Enumerable.Range(0, 12).Select(i => new kswGameNoticeListItem { title = titles[i % titles.Length], created = (ulong)(4000 + i * 50000) });
+        UI.p_game_notice_list.Show(new kswGameNoticeList { notices = [.. notices] });
+        Shot("notice-list");
+        Do("tap btnClose", "gone UIG_GameNoticeList");
+        UI.p_game_notice.ShowNotice(titles[0], string.Join("\n\n", Enumerable.Range(0, 8).Select(_ => ksGameText.GetGameTip())));
+        Shot("notice");
+        Do("tap btnOk", "gone UIG_GameNotice");
+        UI.p_webview.Show(true, "https://ravenmir.example/notices");
+        Shot("web-view");
+        UI.p_webview.Close();
+    }
+
+    private void ShowSmallPieces()
+    {
+        var pad = ksUIManager.CreateUI<ksUIPopUp_PopNumPad>(UI.p_global_root, "PopNumPad")!;
+        pad.Show(true, 125, null);
+        Do("tap Keys/0");
+        Shot("number-pad");
+        Do("tap BTN_OK", "gone PopNumPad");
+
+        var page = new Node("Page", UI.p_global_root);
+        T Put<T>(string template, float x, float y) where T : Component
+        {
+            var made = ksUIManager.CreateUI<T>(page, template)!;
+            made.Node.LocalPosition = new Vector3(x, y, 0);
+            return made;
+        }
+
+        var tips = Put<ksNotifyMessage>("NotifyMessage", 0, 440);
+        tips.Init(ksNotifyMessage.TipStyle);
+        tips.Show(true, ksGameText.GetGameTip());
+        Script.Pass(5);
+        UI.p_push_message_box.Show(true, ksE_PUSH_TYPE.Mail);
+        var alert = Put<ksUI_AlertMessage>("AlertMessage", 0, 350);
+        alert.Show(false);
+        alert.Show(true, "A challenger approaches!");
+        Put<ksSMItem>("SMItem", 0, 260).SetMsg(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, "You found 50 carats.", null);
+        for (var group = 0; group < 8; group++)
+            Put<ksUIG_League>("ksUIG_League", group % 4 * 170 - 255, 150 - group / 4 * 150).SetData(group * 5 + group % 5 + 1, show_name: true);
+        Put<ksGoodsItem>("GoodsItem", 60, -160).SetData(ksE_REWARD_TYPE.Gold, 412_000);
+        Put<ksHelpCardBox>("HelpCardBox", 260, -160).SetData(3);
+        Put<ksBuffCoupon>("BuffCoupon", 160, -280).SetData((int)ksE_BUFF_TYPE.Gold, 5400);
+        Put<ksUIAccountLoad>("AccountLoad", 160, -596).ShowLoginPlatform();
+        Put<ksUI_Logout>("Logout", -190, -596).Node.Active = true;
+
+        string[] classes = ["Tank", "Deal", "Heal", "Support"];
+        var menu = Put<ksUI_PopMenu>("PopMenu", -190, -130);
+        menu._on_add_item = (index, entry) =>
+        {
+            ksUIManager.SetSprite((Node)entry!, "Icon", classes[(int)index!]);
+            ksUIManager.SetUILabel((Node)entry!, classes[(int)index]);
+        };
+        menu.Show(true, classes.Length);
+        Shot("small-pieces");
+        page.Destroy();
+        Do("gone UIG_PushMessageBox");
+    }
+
+    private void ShowSleep()
+    {
+        Device.Current = Device.Current with { Battery = () => (0.64f, true) };
+        var sleep = ksUIManager.CreateUI<ksUIG_SleepEvent>(UI.p_global_root, "UIG_SleepEvent")!;
+        sleep.Initialize(null);
+        sleep.Show(true);
+        Shot("sleep");
+        Do("tap pnlSleep", "tap pnlSleep", "gone pnlSleep");
     }
 }

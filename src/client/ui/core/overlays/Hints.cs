@@ -64,7 +64,7 @@ public sealed class ksUIG_PushMessageBox : PassingMessage, IClickReceiver
         if (main.p_cur_page != ksE_PAGE_INDEX.Mission)
             main.ChangePage(ksE_PAGE_INDEX.Mission);
         if (main.p_cs_mission is { p_cur_contents: not ksE_BATTLE_MISSION_TYPE.Battle } mission)
-            mission.ChangeContents(ksE_BATTLE_MISSION_TYPE.Battle);
+            mission.ChangeContentsPage(ksE_BATTLE_MISSION_TYPE.Battle);
     }
 
     protected override void OnAwake()

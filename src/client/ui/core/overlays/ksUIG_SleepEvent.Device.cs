@@ -15,7 +15,7 @@ public sealed partial class ksUIG_SleepEvent
             ksUIManager.SetSprite(Node, "imgNetworkState", wired ? "WiFi" : "Data");
             ksUIManager.SetUILabel(Node, "lblNetworkState", wired ? "Wifi" : "Data");
             ksUIManager.SetUILabel(Node, "lblLocalTime", Clock.Now.ToString("HH:mm", CultureInfo.InvariantCulture));
-            ksUIManager.SetUILabel(Node, "lblKm", Screens.IsMainScene ? ksStage.Get_KM(0) : "");
+            ksUIManager.SetUILabel(Node, "lblKm", ksStageManager.Instance?.Get_KM(0) ?? "");
             yield return Wait.Seconds(RefreshSeconds);
         }
     }

@@ -48,7 +48,7 @@ public sealed partial class ksUIG_SleepEvent : ksUIGlobal, IClickReceiver, IPaus
     public void ResetWaitSleepTime()
     {
         Reset();
-        _sleep_time = ksOtherData.Instance.GetSleepOptionWaitValue(ksUserConfig._sleep_wait_value) * TimeSpan.SecondsPerMinute;
+        _sleep_time = ksDataManager.Instance._other_data.GetSleepOptionWaitValue(ksUserConfig._sleep_wait_value) * TimeSpan.SecondsPerMinute;
     }
 
     public void Clear()

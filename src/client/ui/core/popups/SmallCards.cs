@@ -31,7 +31,7 @@ public sealed class ksBuffCoupon : Component
     /// <param name="time">The seconds that the buff lasts.</param>
     public void SetData(int buff_key, int time)
     {
-        if (ksDataManager.Instance.GetDataInfo<ksDataInfoBuff>(buff_key, ksE_DATA_TYPE.Buff) is not { } buff)
+        if (ksDataManager.Instance.GetDataInfo<ksDataInfoBuff>(buff_key, ksE_DATAINFO_TYPE.Buff) is not { } buff)
             return;
         ksUIManager.SetUILabel(Node, "Label", $"{buff.GetRewardBuffDesc()}\r\n+{ksGameText.GetTwoPartTimeString(TimeSpan.FromSeconds(time))}");
         ksUIManager.SetSprite(Node, "Icon", buff._icon);

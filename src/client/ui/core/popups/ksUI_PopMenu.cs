@@ -4,10 +4,10 @@ namespace Durvik.Client;
 public sealed class ksUI_PopMenu : Component, IClickReceiver, IClickHandler
 {
     /// <summary>Fills an entry, given its index and its node.</summary>
-    public callback_Param2? _on_add_item;
+    public Action<int, Node>? _on_add_item;
 
     /// <summary>Told the index of the chosen entry.</summary>
-    public callback_Param1? _on_click_item;
+    public Action<int>? _on_click_item;
 
     private const float Margin = 40;
 

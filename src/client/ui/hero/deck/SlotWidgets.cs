@@ -34,7 +34,7 @@ public sealed class ksHeroDeckCooltime : Component
     {
         while (_charater is { Model: not null, p_skill_controller._active_skill: [var skill, ..] })
         {
-            var total = skill._data_skill._cool_time;
+            var total = skill._data_skill._cooltime;
             _cooltime.Value = total > 0 ? 1 - (skill._cur_cool_time / total) : 1;
             yield return Wait.Seconds(1);
         }
@@ -72,7 +72,7 @@ public sealed class ksHeroDeckAbnormal : Component
         Clear();
         if (!show || ksaBattle.Instance?.GetCharacter(key, ksE_TEAM_ID.Our) is not { } fighter)
             return;
-        foreach (var effect in fighter.p_abnormal_controller.p_list)
+        foreach (var effect in fighter.p_abnormal_controller.p_abnormal_list)
             AddAbnormal(effect);
     }
 

@@ -21,7 +21,7 @@ public sealed class ksHeroDeckSetItemSkill : Component, IClickHandler
     private Sprite _cool => field ??= Node.Require<Sprite>("Cool");
     private Node _go_ui => field ??= Node.Require("UI");
 
-    private string RunEffect => p_cur_skill?._data._info?._run_ui_effect ?? "";
+    private string RunEffect => p_cur_skill?._data._set_skill_info?._run_ui_effect ?? "";
 
     /// <summary>The button stays blank without a fighter.</summary>
     public void SetData(int index, ksCharacter? hero)
@@ -62,7 +62,7 @@ public sealed class ksHeroDeckSetItemSkill : Component, IClickHandler
 
     public void OnClick()
     {
-        if (GlobalObject.cur_scene == ksE_GAMESCENE_TYPE.BlackHoleScene && ksaBattle.Instance?.p_battle_state != ksE_BATTLE_STATE.BlackHole_Battle)
+        if (GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.BlackHoleScene && ksaBattle.Instance?._battle_state != ksE_BATTLE_STATE.BlackHole_Battle)
             return;
         if (RunCheck() == ksE_ITEM_SET_SKILL_RUN_RESULT.Success)
             ksaUI.Instance?.RunSkillReq(_deck_index + 1);
@@ -90,7 +90,7 @@ public sealed class ksHeroDeckSetItemSkill : Component, IClickHandler
     private float UpdateCool(ksCharacter hero, ksSetItemSkill skill)
     {
         var charged = skill._cool_time > skill.p_reset_cooltime || skill.p_reset_cooltime <= 0;
-        var (shared, sharedTotal) = (ksPlayerInfo.Instance._set_item_skill_global_cool_itme, ksOtherData.Instance._set_item_global_cool_time);
+        var (shared, sharedTotal) = (ksPlayerInfo.Instance._set_item_skill_global_cool_itme, ksDataManager.Instance._other_data._set_item_global_cool_time);
         if (charged && shared < sharedTotal)
             return shared / sharedTotal;
         if (!hero.p_live)
@@ -104,8 +104,8 @@ public sealed class ksHeroDeckSetItemSkill : Component, IClickHandler
     {
         EndReady();
         p_cur_skill = skill;
-        _go_ui.Active = skill?._data._info is not null;
-        _icon.SpriteName = skill?._data._info?._icon ?? "";
+        _go_ui.Active = skill?._data._set_skill_info is not null;
+        _icon.SpriteName = skill?._data._set_skill_info?._icon ?? "";
     }
 
     private void AnnounceReady(ksCharacter hero)

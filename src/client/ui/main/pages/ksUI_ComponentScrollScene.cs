@@ -28,15 +28,16 @@ public sealed class ksUI_ComponentScrollScene : ksUIScrollView
     public void Init(ksUI_Main main)
     {
         _main = main;
-        var row = Node.Require("Grid");
+        
         foreach (var page in Enum.GetValues<ksE_PAGE_INDEX>())
-            _scene_list.Add(ksUIManager.CreateUI<ksComponentScene>(row, $"CS_{page}"));
+            _scene_list.Add(AddItem<ksComponentScene>($"CS_{page}"));
         foreach (var page in _scene_list)
         {
             page?.Init();
             page?.p_show = page == p_cur_cs;
         }
         InitPos((int)p_cur_page);
+        p_sv_move?.SetFindCenterOnChild(false);
         p_cur_cs?.ChangePage(0);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class ksUIMainStageInfo : Component
         if (left > CountdownSeconds)
             return;
         _time_alert ??= ksUIManager.CreateUI<ksBattleTimeAlert>(Node.Require("TimeAlertPos"), "BattletimeAlert");
-        _time_alert?.UpdatePerSecond(delta);
+        _time_alert?.UpdatePerSecond();
     }
 
     public void HideTimeAlert()

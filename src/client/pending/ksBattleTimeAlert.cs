@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public partial class ksBattleTimeAlert : Component
-{
-    public void UpdatePerSecond(float delta) { }
-}

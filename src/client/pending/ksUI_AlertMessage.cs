@@ -1,5 +1,0 @@
-namespace Durvik.Client;
-
-public partial class ksUI_AlertMessage : Component
-{
-}
