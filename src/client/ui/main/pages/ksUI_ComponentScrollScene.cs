@@ -28,7 +28,7 @@ public sealed class ksUI_ComponentScrollScene : ksUIScrollView
     public void Init(ksUI_Main main)
     {
         _main = main;
-        
+
         foreach (var page in Enum.GetValues<ksE_PAGE_INDEX>())
             _scene_list.Add(AddItem<ksComponentScene>($"CS_{page}"));
         foreach (var page in _scene_list)
