@@ -13,12 +13,13 @@ public sealed partial class ksUI_Main
         return component.Live as T;
     }
 
-    /// <summary>The view's class is the one that its template carries.</summary>
-    public void LoadComponent(ksE_UI_COMPONENT_TYPE type) => GetUIComponent<ksUIComponent>(type);
+    /// <summary>The view's class is the one that its template carries, but for the deck bar's, which two classes share.</summary>
+    public ksUIComponent? LoadComponent(ksE_UI_COMPONENT_TYPE type) =>
+        type == ksE_UI_COMPONENT_TYPE.HeroDeck ? p_hero_deck : GetUIComponent<ksUIComponent>(type);
 
     public void SetParent(ksE_UI_COMPONENT_TYPE type, Node parent)
     {
-        if (GetUIComponent<ksUIComponent>(type) is { } component)
+        if (LoadComponent(type) is { } component)
             ksGameObject.ChangeParent(parent, component.Node);
     }
 
