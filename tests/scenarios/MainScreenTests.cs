@@ -73,7 +73,7 @@ public sealed class MainScreenTests : IDisposable
         """);
 
     [Fact]
-    public void AWonLeagueUpMatchShowsItsResultAndMovesOn()
+    public void AWonLeagueUpMatchMovesThePlayerUp()
     {
         var lines = _game.Play("""
             until LeagueUpClick
@@ -82,7 +82,7 @@ public sealed class MainScreenTests : IDisposable
             until BossChallengeMsg
             until UILiftMatch
             gone BossChallengeMsg
-            until BossClear2
+            until SectorChangeAni/Win
             until SectorChangeAni/Battle
             print LeaguePos
             """, StrongDeck);

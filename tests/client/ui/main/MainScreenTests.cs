@@ -110,6 +110,24 @@ public sealed class MainScreenTests : RunningGame
         Assert.False(Main.p_bottom_alarm.p_is_auto_skill || ksUserConfig.GetAutoSetItemSkill());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATapOrTheAutoSwitchFiresASkillAndStartsTheSharedCoolDown(bool auto)
+    {
+        Boot("league: 2\n" + Deck(1, 113, 114, 116));
+        NextFight();
+        Assert.True(Player._set_item_skill_global_cool_itme <= 0);
+
+        Main.p_bottom_alarm.AutoSetItemSkill(auto);
+        Until(() =>
+        {
+            if (!auto)
+                Main.OnTapBattle();
+            return Player._set_item_skill_global_cool_itme > 0;
+        });
+    }
+
     private static ksUIPopUp AddPopup(ksE_UI_POPUP_TYPE type, int order)
     {
         var node = new Node(type.ToString(), Main.Node);
