@@ -19,5 +19,7 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_BossClear2? p_pu_boss_clear2 => GetUIPopUp<ksUIPopUp_BossClear2>(ksE_UI_POPUP_TYPE.BossClear2);
 
     // Covers and pads
+    public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
+    public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);
     public ksUIPopUp_FadeInOut? p_pu_fade => GetUIPopUp<ksUIPopUp_FadeInOut>(ksE_UI_POPUP_TYPE.FadeInOut);
 }

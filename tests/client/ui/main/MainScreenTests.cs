@@ -117,15 +117,18 @@ public sealed class MainScreenTests : RunningGame
     {
         Boot("league: 2\n" + Deck(1, 113, 114, 116));
         NextFight();
-        Assert.True(Player._set_item_skill_global_cool_itme <= 0);
+        var coolDown = ksDataManager.Instance._other_data._set_item_global_cool_time;
+        Until(() => Fight.IsUndecided && Player._set_item_skill_global_cool_itme > coolDown);
+        var battle = Fight._str_battle_uid;
 
         Main.p_bottom_alarm.AutoSetItemSkill(auto);
         Until(() =>
         {
             if (!auto)
                 Main.OnTapBattle();
-            return Player._set_item_skill_global_cool_itme > 0;
+            return Player._set_item_skill_global_cool_itme < coolDown;
         });
+        Assert.True(Fight.IsUndecided && battle == Fight._str_battle_uid);
     }
 
     private static ksUIPopUp AddPopup(ksE_UI_POPUP_TYPE type, int order)
