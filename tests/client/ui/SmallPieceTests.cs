@@ -1,0 +1,94 @@
+namespace Durvik.Client.Tests;
+
+public sealed class SmallPieceTests : UiFixture
+{
+    private readonly List<string> _heard = [];
+
+    [Theory]
+    [InlineData(0, "BTN_OK 0 0 7 BTN_OK", 7)]
+    [InlineData(250, "BTN_OK", 250)]
+    [InlineData(250, "Del 9 8 7 6 5 4 3 2 1 9 BTN_OK", 987654321)]
+    public void TheNumberPadAnswersWhatWasTyped(int start, string keys, int expected)
+    {
+        Create<ksUIPopUp_PopNumPad>("PopNumPad").Show(true, start, number => _heard.Add($"{number}"));
+        foreach (var key in keys.Split(' '))
+            Do("tap " + key, "wait 0.3");
+        Assert.Equal([$"{expected}"], _heard);
+    }
+
+    [Fact]
+    public void ASecondMenuClosesTheFirst()
+    {
+        var (first, second) = (Create<ksUI_PopMenu>("PopMenu"), Create<ksUI_PopMenu>("PopMenu"));
+        second._on_click_item = index => _heard.Add($"{index}");
+        first.Show(true, 2);
+        second.Show(true, 4);
+        Assert.False(first.p_show);
+        Do("tap PopMenu/3", "gone PopMenu");
+        Assert.Equal(["3"], _heard);
+    }
+
+    [Fact]
+    public void NoticesRunOneAfterAnother()
+    {
+        var line = Create<ksNotifyMessage>("NotifyMessage");
+        line.Init(ksNotifyMessage.HeraldStyle);
+        Array.ForEach(["One", "Two", "Three"], text => line.Show(true, text));
+        Do("until MsgItem One", "until MsgItem Two", "tap BTN_Close", "until MsgItem Three", "gone NotifyMessage");
+    }
+
+    [Fact]
+    public void ASystemLineEndsThoughTheSchedulerWasEmptied()
+    {
+        Create<ksSMItem>("SMItem").SetMsg(ksE_SYSTEM_MESSAGE_TYPE.Drop_SoulPoint, "Souls", () => _heard.Add("end"));
+        ksCoroutineUtilities.Clear();
+        Do("until SMItem/Soul", "gone SMItem");
+        Assert.Equal(["end"], _heard);
+    }
+
+    [Fact]
+    public void APoolGrowsInBatchesAndHandsSlotsOutInTheOrderTheyCameBack()
+    {
+        var pool = new ksUIInstantManager(UI.p_global_root, 3, "Icon");
+        int[] Take(int count) => [.. Enumerable.Range(0, count).Select(_ => pool.Add(new object()).p_index)];
+
+        Assert.Equal([0, 1, 2], Take(3));
+        Array.ForEach([2, 0, 2, 17], pool.Delete);
+        Assert.Equal([2, 0, 3], Take(3));
+        pool.Clear();
+        Assert.Equal([0], Take(1));
+    }
+
+    [Theory]
+    [InlineData("TweenScale: { from: 0, duration: 0.5 }", 0.5f)]
+    [InlineData("TweenScale: { from: 0, duration: 0 }", 0)]
+    [InlineData("ksTweenSprite: { delay: 0 }", 0)]
+    public void OnlyTheLastPlayCallsBack(string component, float seconds)
+    {
+        var tween = Make(component).Add<ksUITween>();
+        tween.Forward(() => _heard.Add("first"));
+        tween.Forward(() => _heard.Add("second"));
+        Host.Run(seconds - Host.FrameSeconds);
+        Assert.Empty(_heard);
+        Host.Run(0.1f);
+        Assert.Equal(["second"], _heard);
+        Assert.True(tween.p_is_end);
+    }
+
+    [Fact]
+    public void AnItemTravelsInRealTimeAndDrawsItsLine()
+    {
+        var map = Make("children: [{ name: Pattern, active: false, Picture: { image: Star } }, { name: Item, ksUIItemMove: {} }]");
+        var item = map.Require<ksUIItemMove>("Item");
+        Clock.Scale = 3;
+        item.SetData(map.Require<Picture>("Pattern"), Vector3.Zero);
+        item.SetDest(new Vector3(0, -600, 0), () => _heard.Add("there"), immediately: false, scale: 1);
+        Host.Run(0.9f);
+        Assert.Empty(_heard);
+        Host.Run(0.12f);
+        Assert.Equal(["there"], _heard);
+        Assert.Equal(-600, map.ToLocal(map.Children[^1].ToWorld(Vector3.Right * map.Children[^1].Get<Picture>()!.Width)).Y, 0.1f);
+    }
+
+    private static T Create<T>(string template) where T : Component => ksUIManager.CreateUI<T>(UI.p_global_root, template)!;
+}
