@@ -58,12 +58,12 @@ public sealed class ListTests : UiFixture
     public void ACardIsDraggedOutOfAScrollingListOntoASlot()
     {
         var list = MakeList("vertical", 100);
-        var heard = Make("{ name: Slot, position: [40, -400], Widget: { size: 120, hit: true } }").Add<Receiver>().Heard;
-        Do("scroll ScrollView 40", "drag 40 Slot", "wait 0.1");
-        Assert.Equal(["drop 40"], heard);
+        var heard = Make("{ name: Slot, position: [280, -280], Widget: { size: 120, hit: true } }").Add<Receiver>().Heard;
+        Do("scroll ScrollView 39", "drag 39 Slot", "wait 0.1");
+        Assert.Equal(["drop 39"], heard);
         Assert.Null(ksUIDragDropItem._drag_item);
         Assert.Empty(DragDropRoot.Current!.Node.Children);
-        Assert.NotNull(list.GetItem(40));
+        Assert.NotNull(list.GetItem(39));
     }
 
     [Theory]

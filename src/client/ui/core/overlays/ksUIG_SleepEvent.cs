@@ -3,11 +3,9 @@ namespace Durvik.Client;
 /// <summary>After a time without input, stops drawing the game and shows only the state of the device. A double tap wakes it.</summary>
 public sealed partial class ksUIG_SleepEvent : ksUIGlobal, IClickReceiver, IPauseListener
 {
-    private const int SleepLayer = 30;
+    private const float SleepingDepth = 100;
     private const float DoubleTapSeconds = 0.3f;
     private const float SleepingBrightness = 0.5f;
-
-    private static readonly CameraOptions _uicam_sleep_option = new(LayerMask.Of(SleepLayer), 100, ClearMode.Color, Color.Black);
 
     private readonly Dictionary<Camera, CameraOptions> _prev_option_dic = [];
     private callback_Param1? _cb;
@@ -25,7 +23,6 @@ public sealed partial class ksUIG_SleepEvent : ksUIGlobal, IClickReceiver, IPaus
     public void Initialize(callback_Param1? cb)
     {
         _cb = cb;
-        Node.SetLayerInTree(SleepLayer);
         ResetWaitSleepTime();
     }
 
@@ -92,6 +89,10 @@ public sealed partial class ksUIG_SleepEvent : ksUIGlobal, IClickReceiver, IPaus
             Show(true);
     }
 
+    // A UI is drawn whole or not at all, so its camera keeps its layers and the panel covers the rest in black.
+    private static CameraOptions Sleeping(CameraOptions awake, bool isUi) =>
+        isUi ? new CameraOptions(awake.curringMask, SleepingDepth, ClearMode.Color, Color.Black) : awake with { curringMask = LayerMask.None };
+
     private void SetCameraMode(bool sleep)
     {
         if (p_ui_mgr.p_camera is not { } ui)
@@ -104,7 +105,7 @@ public sealed partial class ksUIG_SleepEvent : ksUIGlobal, IClickReceiver, IPaus
             if (sleep)
                 _prev_option_dic.TryAdd(camera, new CameraOptions(camera.Layers, camera.Depth, camera.Clear, camera.Background));
             if (_prev_option_dic.TryGetValue(camera, out var awake))
-                (!sleep ? awake : camera == ui ? _uicam_sleep_option : awake with { curringMask = LayerMask.None }).ApplyOption(camera);
+                (sleep ? Sleeping(awake, isUi: camera == ui) : awake).ApplyOption(camera);
         }
     }
 

@@ -56,6 +56,7 @@ public sealed class ksUIItemMove : Component
                 break;
             yield return Wait.Frame;
         }
+        MoveTo(dest);
         cb?.Invoke();
     }
 
