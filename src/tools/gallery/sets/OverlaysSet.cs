@@ -102,8 +102,8 @@ public sealed class OverlaysSet : StudioSet
         Put<ksHelpCardBox>("HelpCardBox", 260, -160).SetData(3);
         Put<ksBuffCoupon>("BuffCoupon", 160, -280).SetData((int)ksE_BUFF_TYPE.Gold, 5400);
         Put<ksUIAccountLoad>("AccountLoad", 160, -596).ShowLoginPlatform();
-        Put<ksUI_Logout>("Logout", -190, -612).Node.Active = true;
-        Put<ksHeroPopupMenu>("HeroPopupMenu", -190, -510).Node.LocalScale = new Vector3(0.8f);
+        Put<ksUI_Logout>("Logout", -190, -604).Node.Active = true;
+        Put<ksHeroPopupMenu>("HeroPopupMenu", -190, -502).Node.LocalScale = new Vector3(0.7f);
 
         string[] classes = ["Tank", "Deal", "Heal", "Support"];
         var menu = Put<ksUI_PopMenu>("PopMenu", -190, -130);

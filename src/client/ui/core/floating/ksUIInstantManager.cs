@@ -109,3 +109,5 @@ public abstract class RecordPool<TRecord>(Node? parent, int batch, string templa
 public sealed class ksDamageUIManager(Node? parent, int batch, string template) : RecordPool<ksDamageInfo>(parent, batch, template);
 
 public sealed class ksDropItemManager(Node? parent, int batch, string template) : RecordPool<ksDropItemInfo>(parent, batch, template);
+
+public sealed class ksSkillGuideManager(Node? parent, int batch, string template) : RecordPool<ksSkillGuidInfo>(parent, batch, template);
