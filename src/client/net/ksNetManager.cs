@@ -20,6 +20,8 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
 
+    public List<ksServerInfo> p_server_list { get; } = [];
+
     public void ConnectServer()
     {
         Log.Info("Enter Connect server");

@@ -10,6 +10,7 @@ public sealed partial class ksPlayerInfo
     public string _platform_id = "";
     public string _token = "";
     public string _server_version = "";
+    public int _world_no;
 
     /// <summary>The login reply asked for the account to be patched first.</summary>
     public bool _is_patch;

@@ -77,6 +77,7 @@ public sealed class GameRun : IDisposable
     [
         .. options.IsScripted ? ["--scripted"] : Array.Empty<string>(),
         .. Option("--seed", options.Seed?.ToString(CultureInfo.InvariantCulture)),
+        .. Option("--content", options.Content),
         .. Option("--account", options.Account),
         .. Option("--now", options.Now?.ToString("O")),
     ];

@@ -36,6 +36,9 @@ public sealed record LaunchOptions
     public LaunchOptions ForTool(string home) =>
         this with { Home = home, Size = Size ?? (720, 1280), Seed = Seed ?? 1, FrameSeconds = 1 / 30f, Now = new HeadlessHost().StartTime };
 
+    /// <summary>For tests: another pack for the server to serve.</summary>
+    public string? Content { get; init; }
+
     public static LaunchOptions Parse(IEnumerable<string> args)
     {
         var words = new Queue<string>(args);

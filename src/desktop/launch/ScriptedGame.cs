@@ -12,11 +12,9 @@ public sealed class ScriptedGame : IDisposable
 
     /// <summary>Launches in a new home folder. No frame has run yet.</summary>
     /// <param name="account">Stands in for the starting account, in the same form.</param>
-    /// <param name="options">By default a headless run from a fixed seed and date.</param>
     public ScriptedGame(string? account = null, LaunchOptions? options = null)
     {
-        options ??= new LaunchOptions { Headless = true, Seed = 1, Now = new HeadlessHost().StartTime };
-        _options = options with { Home = Path.Combine(_folder.FullName, "home") };
+        _options = (options ?? Defaults) with { Home = Path.Combine(_folder.FullName, "home") };
         if (account is not null)
         {
             _options = _options with { Account = Path.Combine(_folder.FullName, "account.yaml") };
@@ -24,6 +22,9 @@ public sealed class ScriptedGame : IDisposable
         }
         (_run, Script) = Launch();
     }
+
+    /// <summary>A headless run from a fixed seed and date.</summary>
+    public static LaunchOptions Defaults => new() { Headless = true, Seed = 1, Now = new HeadlessHost().StartTime };
 
     public Script Script { get; private set; }
 

@@ -39,7 +39,7 @@ public sealed partial class Script
 
     private static HttpCall Twin(HttpCall call) => new(call.Method, call.Url, call.RequestBody, call.Headers.Select(header => (header.Key, header.Value)));
 
-    private int CountSent(string path) => _sent.Where(entry => Matches(entry.Key, path)).Sum(entry => entry.Value);
+    public int CountSent(string path) => _sent.Where(entry => Matches(entry.Key, path)).Sum(entry => entry.Value);
 
     private void Intercept(HttpCall call)
     {

@@ -7,6 +7,14 @@ public static class GatewayRoutes
     {
         routes.Boot<kswClientVersion>("/getversion", GatewayVersion);
         routes.Boot<kswClientVersion>("/server/version", GameVersion);
+        routes.Read<kswError_Request>("/system/clienterror", NoteClientError);
+    }
+
+    // The game that started this server copies its standard error into the log.
+    private static kswResult NoteClientError(Player player, kswError_Request request)
+    {
+        Console.Error.WriteLine("Client error: " + request.message.ReplaceLineEndings(" "));
+        return new kswResult();
     }
 
     private static kswResult GatewayVersion(Call call, kswClientVersion request)

@@ -15,7 +15,10 @@ public sealed record ServiceSettings
         RespectNullableAnnotations = true,
     };
 
-    public static string ServerVersion { get; } = typeof(ServiceSettings).Assembly.GetName().Version?.ToString(3) ?? "";
+    private static readonly Version Build = typeof(ServiceSettings).Assembly.GetName().Version!;
+
+    /// <summary>Kept short, since the title appends it to the client's version.</summary>
+    public static string ServerVersion => Build.ToString(1);
 
     /// <summary>Stops clients at the boot. A server check also turns away those that are playing.</summary>
     public Notice Notice { get; init; }
@@ -24,7 +27,7 @@ public sealed record ServiceSettings
     public string NoticeTime { get; init; } = "";
 
     /// <summary>The newest client. Those behind in the first two numbers must update; those behind in the third are advised to.</summary>
-    public string ClientVersion { get; init; } = ServerVersion;
+    public string ClientVersion { get; init; } = Build.ToString(3);
 
     public string StoreUrl { get; init; } = "";
 

@@ -15,6 +15,8 @@ public sealed class TransportTests : IDisposable
 
     public TransportTests()
     {
+        // A resend shows the loading cover, and the last one a message box.
+        Game.LoadBuiltInPack();
         ksVersionInfo._GATEWAY_URL = ksVersionInfo._GAME_SERVER_URL = Server;
         ksWebHeader.p_header_ip_value = "";
         ksCryptography.SetKey(Convert.ToBase64String(_cipher.Key));

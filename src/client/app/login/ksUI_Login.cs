@@ -79,6 +79,7 @@ public sealed partial class ksUI_Login : ksUIScene, IClickReceiver
     protected override void OnAwake()
     {
         ksUIEventButton.EventClick(Node, _LOCAL_CONNECT);
+        Node.Require<ksUI_StartSceneGameNoticeButton>("BTN_GameNotice").Initialize();
         Node.Require<Label>("Version").Text = ksClientVersion.GetBuildVersion(Player._server_version);
         Node.Require<Label>("Tip").Text = ksGameText.GetGameTip();
         ShowLogin(true);

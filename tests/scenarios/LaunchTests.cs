@@ -1,0 +1,51 @@
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+
+namespace Durvik.Scenarios;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void An_empty_home_shows_the_title_and_signs_in_without_a_question()
+    {
+        using var game = new Installation();
+        game.Play("until Logo\nsigned-in\nsent /account/create 1");
+        game.Play("signed-in\nsent /account/create 0\nsent .bytes 0");
+        Assert.DoesNotContain(File.ReadAllText(Path.Combine(game.Home, "device-id")), game.Log);
+    }
+
+    [Fact]
+    public void The_title_speaks_the_systems_language()
+    {
+        using var game = new Installation { Locale = "de_DE.UTF-8" };
+        game.Play("signed-in\nsent /GameText_DEU.bytes 1\nsent /GameText_ENG.bytes 0");
+    }
+
+    [Fact]
+    public async Task Killing_the_game_leaves_no_server_behind()
+    {
+        // The notice holds the game on its title for as long as the test needs.
+        using var installation = new Installation();
+        installation.Write("home/server.json", """{ "notice": 1 }""");
+        var script = installation.Write("steps.script", "until Start_MessageBox\nprint Start_MessageBox\nwait 1e9");
+        using var game = installation.Start("--headless", "--script", script);
+        using var connection = new TcpClient();
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        try
+        {
+            await game.StandardOutput.ReadLineAsync(patience.Token);
+            var server = new Uri(Regex.Match(installation.Log, @"http://[\d.:]+").Value);
+            await connection.ConnectAsync(server.Host, server.Port, patience.Token);
+            game.Kill(entireProcessTree: false);
+
+            // The server drops this connection as it ends, after it has stopped listening.
+            await Record.ExceptionAsync(() => connection.GetStream().CopyToAsync(Stream.Null, patience.Token));
+            using var knock = new TcpClient();
+            await Assert.ThrowsAsync<SocketException>(async () => await knock.ConnectAsync(server.Host, server.Port, patience.Token));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+}
