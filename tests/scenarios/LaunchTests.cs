@@ -17,8 +17,8 @@ public sealed class LaunchTests
     [Fact]
     public void The_title_speaks_the_systems_language()
     {
-        using var game = new Installation { Locale = "de_DE.UTF-8" };
-        game.Play("signed-in\nsent /GameText_DEU.bytes 1\nsent /GameText_ENG.bytes 0");
+        using var game = new Installation { Locale = "th_TH.UTF-8" };
+        game.Play("signed-in\nsent /GameText_THA.bytes 1\nsent /GameText_ENG.bytes 0");
     }
 
     [Fact]

@@ -31,6 +31,7 @@ public sealed class LoginChainTests : IAsyncLifetime
         _server = await TestServer.Start(Account);
         var cipher = (await TestClient.Boot(_server)).Cipher;
         _host = HeadlessHost.Start();
+        Game.LoadBuiltInPack();
         ksCryptography.SetKey(Convert.ToBase64String(cipher.Key));
         ksCryptography.SetIV(Convert.ToBase64String(cipher.IV));
         ksVersionInfo._GAME_SERVER_URL = _server.Address;
