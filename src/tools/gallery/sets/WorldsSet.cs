@@ -21,7 +21,7 @@ public sealed class WorldsSet : StudioSet
         var scene = Make($$"""
             children:
               - { name: Drum, position: [0, -24, 4], children: [{{segments}}] }
-              - { name: Eye, use: Main Camera, set: { Sky: { children: [{ use: Sky_{{sky}}, scale: 1.2 }] } }, {{onCamera}} }
+              - { name: Eye, use: Main Camera, position: [0, 6.8, -10.1], rotation: [34, 0, 0], set: { Sky: { children: [{ use: Sky_{{sky}}, scale: 1.2 }] } }, {{onCamera}} }
               - { use: Hero_Wick, position: [-1, -0.5, -0.8] }
               - { use: Hero_Sable, position: [1, 0, 3], rotation: [0, 180, 0] }
             """);

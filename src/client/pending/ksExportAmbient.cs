@@ -1,6 +1,0 @@
-namespace Durvik.Client;
-
-public partial class ksExportAmbient : Component
-{
-    public void Set(bool set, Camera? cam) { }
-}
