@@ -23,13 +23,13 @@ internal static unsafe class Display
         ("GLFW: Error: 65543", NoOpenGl),
     ];
 
-    /// <summary>The largest upright 9:16 in the middle of the window, in pixels from its lower left corner.</summary>
+    /// <summary>The window, less what is taller than 9:16, in pixels from its lower left corner. The game covers wide sides itself.</summary>
     public static Rect GameArea
     {
         get
         {
             var window = PixelSize;
-            var size = Vector2.Round(new Vector2(Across, Down) * MathF.Min(window.X / Across, window.Y / Down));
+            var size = window with { Y = MathF.Min(window.Y, MathF.Round(window.X * Down / Across)) };
             var corner = Vector2.Truncate((window - size) / 2);
             return Rect.FromCorners(corner, corner + size);
         }
