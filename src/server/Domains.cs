@@ -14,6 +14,8 @@ public static class Domains
         BattleRoutes.Map(routes);
         HeroListRoutes.Map(routes);
         ItemListRoutes.Map(routes);
+        HonorRoutes.Map(routes);
+        LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
     }

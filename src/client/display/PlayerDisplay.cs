@@ -1,9 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Durvik.Client;
 
 /// <summary>The display helpers whose answer depends on the player who is logged in.</summary>
 public static class PlayerDisplay
 {
+    private static readonly ConditionalWeakTable<ksDataInfoRewardGroup, ksRewardGroupDescInfo> s_groupDescriptions = [];
+
     private static ksPlayerInfo Player => ksPlayerInfo.Instance;
+
+    extension(ksDataInfoRewardGroup group)
+    {
+        public ksRewardGroupDescInfo GetRewardDesc() => s_groupDescriptions.GetValue(group, row => new ksRewardGroupDescInfo(row));
+    }
 
     extension(ksDataUtil)
     {
@@ -38,9 +47,17 @@ public static class PlayerDisplay
 
         public static Node? CreateLeagueUI(Node go, int league_key, bool is_league_name)
         {
-            var badge = ksUIManager.CreateUI<ksUIG_League>(go, "ksUIG_League");
+            var badge = ksUIG_League.Make(go);
             badge?.SetData(league_key, is_league_name);
             return badge?.Node;
+        }
+
+        /// <summary>Makes a reward card for the line under <paramref name="go"/>.</summary>
+        public static Node? SetRewardData(Node go, kswRewardInfo reward)
+        {
+            var card = ksUIManager.CreateUI<ksRewardCardItem>(go, ksRewardCardItem.Template);
+            card?.SetData(reward as kswRewardMetaInfo ?? new kswRewardMetaInfo(reward));
+            return card?.Node;
         }
 
         public static bool CheckName(string name, out string error) => ksDataUtil.CheckName(name, ksUIManager.EnableString, out error);

@@ -17,6 +17,7 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_WorldBoss m_web_world_boss = new();
     public readonly ksWPH_Achievement m_web_achievement = new();
     public readonly ksWPH_Honor m_web_honor = new();
+    public readonly ksWPH_Quest m_web_quest = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
 

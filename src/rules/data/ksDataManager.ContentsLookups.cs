@@ -63,6 +63,8 @@ public sealed partial class ksDataManager
 
     public ksDataInfoVIPGrade? GetVIPGradeInfo(int grade) => All<ksDataInfoVIPGrade>(ksE_DATAINFO_TYPE.VIPGrade).FirstOrDefault(row => row._grade == grade);
 
+    public int GetVIPLevel(BigInt vip_point) => All<ksDataInfoVIPGrade>(ksE_DATAINFO_TYPE.VIPGrade).TakeWhile(row => vip_point >= row._exp).LastOrDefault()?._grade ?? 0;
+
     public ksDataInfoVIPReward? GetVIPReward(int grade, ksE_VIP_CONTENTS_TYPE type) => GetVIPGradeInfo(grade)?._contents_rewards.Find(reward => reward._contents_type == type);
 
     private ksDataInfoCrackInfo? CrackInfoAt(int sector) => GetDataInfo<ksDataInfoCrackInfo>(GetCrackInfoKey(sector), ksE_DATAINFO_TYPE.CrackInfo);

@@ -16,4 +16,7 @@ public static class HonorIncome
         float growth = data._other_data.GetHonorAddValue(goods) * (level - 1) * row._dic_grade_rate.GetValueOrDefault(goods);
         return ksDataFormula.FloatToFloat(start + (data._other_data.GetHonorNormalValue(goods) + growth));
     }
+
+    /// <summary>The share that a VIP grade adds on top, such as 0.05.</summary>
+    public static float VipBonus(int vipGrade) => (ksDataManager.Instance.GetVIPReward(vipGrade, ksE_VIP_CONTENTS_TYPE.HonorRate)?._value ?? 0) / 1000f;
 }

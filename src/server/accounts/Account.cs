@@ -66,6 +66,12 @@ public sealed class Account
     /// <summary>Honor income has been paid up to this time.</summary>
     public DateTimeOffset HonorPaidUntil { get; set; }
 
+    /// <summary>Income below one unit, kept so that collecting often loses nothing.</summary>
+    public Dictionary<ksE_GOODS_TYPE, decimal> HonorFractions { get; init; } = [];
+
+    /// <summary>Collected time that counts toward the honor box's next hero or item.</summary>
+    public int SecondsSinceFind { get; set; }
+
     public List<int> CompletedTutorials { get; init; } = [];
 
     public DailyCounts Today { get; set; } = new();

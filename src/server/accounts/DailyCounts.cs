@@ -7,6 +7,8 @@ public sealed class DailyCounts
 
     public int TimeLeaps { get; set; }
 
+    public int TimeLeapsLeft => Math.Max(GameData.Balance._honor_time_leap_count - TimeLeaps, 0);
+
     public DateTimeOffset End => new(Day.AddDays(1), TimeOnly.MinValue, TimeSpan.Zero);
 
     /// <summary>These counts, or fresh ones on a later day. A clock set back brings no allowance a second time.</summary>

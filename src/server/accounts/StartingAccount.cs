@@ -53,6 +53,7 @@ public sealed class StartingAccount
         var account = new Account
         {
             League = League,
+            HonorGrade = League,
             LeaguePower = LeaguePower,
             NextLeagueReward = NextLeagueReward ?? League + 1,
             Km = Km,

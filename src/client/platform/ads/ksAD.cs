@@ -9,7 +9,8 @@ public enum ksE_AD_EVENT_TYPE { None, Shop, HonorTimeLeap }
 /// <summary>Runs a rewarded ad from the tap to the request for its reward.</summary>
 public sealed class ksAD : ksComponentSingle<ksAD>
 {
-    private const string CoverKey = "AD_LOADING";
+    public const string CoverKey = "AD_LOADING";
+
     private const float LongestWatch = 60;
 
     private readonly ksRewardedAdPlatform _primary_platform = new();

@@ -13,6 +13,10 @@ public sealed partial class ksAccountInfo
     public readonly List<ksUpdateGooodsInfo> _updated_goods_list = [];
 
     private readonly BigInt[] _goods = new BigInt[(int)ksE_GOODS_TYPE.Count];
+    private readonly Dictionary<ksE_GOODS_TYPE, long> _revisions = [];
+
+    /// <summary>Rises with every total that a goods list brings.</summary>
+    public long GoodsRevision { get; private set; }
 
     public ref BigInt this[ksE_GOODS_TYPE type] => ref _goods[(int)type];
 
@@ -41,6 +45,9 @@ public sealed partial class ksAccountInfo
     public bool IsSufficientGoods(ksE_GOODS_TYPE type, BigInt value) =>
         (type is ksE_GOODS_TYPE.CaratReward or ksE_GOODS_TYPE.CaratPurchase ? p_carat : this[type]) >= value;
 
+    /// <summary>The <see cref="GoodsRevision"/> at which a kind last had its total from the server.</summary>
+    public long RevisionOf(ksE_GOODS_TYPE type) => _revisions.GetValueOrDefault(type);
+
     public void UpdateGoods(List<kswGoodsInfo> list, bool show_vip_result)
     {
         _updated_goods_list.Clear();
@@ -66,6 +73,7 @@ public sealed partial class ksAccountInfo
 
         change._update_value += amount - this[type];
         this[type] = amount;
+        _revisions[type] = ++GoodsRevision;
 
         if (type is ksE_GOODS_TYPE.SHeroSelectTicket or ksE_GOODS_TYPE.SSHeroSelectTicket)
         {

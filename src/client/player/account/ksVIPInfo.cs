@@ -13,9 +13,7 @@ public sealed class ksVIPInfo
 
     public BigInt GetVIPPoint() => p_vip_point;
 
-    public int GetLevel(BigInt vip_point) => ksDataManager.Instance.All<ksDataInfoVIPGrade>(ksE_DATAINFO_TYPE.VIPGrade)
-        .TakeWhile(row => vip_point >= row._exp)
-        .LastOrDefault()?._grade ?? 0;
+    public int GetLevel(BigInt vip_point) => ksDataManager.Instance.GetVIPLevel(vip_point);
 
     public void CheckLevelUp(BigInt vip_point, bool show_result)
     {

@@ -15,6 +15,8 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_Collection? p_pu_collection => GetUIPopUp<ksUIPopUp_Collection>(ksE_UI_POPUP_TYPE.Collection);
 
     // Rewards
+    public ksUIPopUp_TotalReward? p_pu_reward => GetUIPopUp<ksUIPopUp_TotalReward>(ksE_UI_POPUP_TYPE.Reward);
+    public ksUIPopUp_HonorReward? p_pu_honor_reward => GetUIPopUp<ksUIPopUp_HonorReward>(ksE_UI_POPUP_TYPE.HonorReward);
     public ksUIPopUp_LevelRewardList? p_pu_level_up_reward_list => GetUIPopUp<ksUIPopUp_LevelRewardList>(ksE_UI_POPUP_TYPE.LevelUpRewardList);
     public ksUIPopUp_BossClear2? p_pu_boss_clear2 => GetUIPopUp<ksUIPopUp_BossClear2>(ksE_UI_POPUP_TYPE.BossClear2);
 

@@ -31,6 +31,8 @@ public sealed partial class ksShopPackageInfo
     /// <summary>The purchases still open.</summary>
     public int _buy_count;
 
+    private ksRewardGroupDescInfo? _reward_desc;
+
     public ksShopPackageInfo(kswPublicShopInfo info)
     {
         (_shop_key, _buy_count, _time) = (info.key, info.buy_count, new ksClientTimer(info.remain_time));
@@ -61,6 +63,10 @@ public sealed partial class ksShopPackageInfo
     public ksDataInfoRewardGroup? GetRewardGroupData() => _type == ksE_SHOP_PROMOTION_TYPE.Common
         ? PromotionData.Instance.GetDataInfo<ksDataInfoRewardGroup>(_sell_value, ksE_COMMON_PROMOTION_DATATYPE.RewardGroup)
         : ksDataManager.Instance.GetDataInfo<ksDataInfoRewardGroup>(_sell_value, ksE_DATAINFO_TYPE.RewardGroup);
+
+    public ksRewardGroupDescInfo? GetRewardDesc() => _reward_desc ??= _type == ksE_SHOP_PROMOTION_TYPE.Common
+        ? new ksRewardGroupDescInfo(GetRewardGroupData())
+        : ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(_shop_key, ksE_DATAINFO_TYPE.Shop) is { } product ? new ksRewardGroupDescInfo(product) : null;
 
     private static string Worth(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
 }

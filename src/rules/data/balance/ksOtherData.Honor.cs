@@ -1,5 +1,12 @@
 namespace Durvik.Data;
 
+/// <summary>What a time leap costs, and the seconds of income it brings.</summary>
+public sealed record TimeLeap(ksE_GOODS_TYPE Goods, int Price, int Seconds)
+{
+    /// <summary>An advert pays for it, whatever its price says.</summary>
+    public bool IsFree => Goods == ksE_GOODS_TYPE.None;
+}
+
 public sealed partial class ksOtherData
 {
     private readonly Dictionary<ksE_GOODS_TYPE, (float Normal, float Add, bool IsActive)> _dic_honor_values = [];
@@ -22,6 +29,10 @@ public sealed partial class ksOtherData
         Math.Min(_honor_reward_second.TakeWhile(seconds => seconds <= time).Count() + 1, _honor_reward_second.Count);
 
     public List<IntParam3> GetHonorTimeLeapList() => _honor_timeleap_cost;
+
+    /// <summary>The leap that follows so many others in a day. The list's last entry stands for all beyond it.</summary>
+    public TimeLeap? GetHonorTimeLeap(int used) =>
+        _honor_timeleap_cost.Take(Math.Max(used, 0) + 1).LastOrDefault() is { } entry ? new((ksE_GOODS_TYPE)entry._param1, entry._param2, entry._param3) : null;
 
     public IntParam5 GetOfflineRewardParams(int level) => _offline_params.Find(entry => entry._param1 > level) ?? IntParam5.zero;
 

@@ -3,6 +3,8 @@ namespace Durvik.Client;
 /// <summary>The badge of a league: the emblem of its group, its level and, on request, its name.</summary>
 public sealed class ksUIG_League : Component
 {
+    public static ksUIG_League? Make(Node parent) => ksUIManager.CreateUI<ksUIG_League>(parent, "ksUIG_League");
+
     public void SetData(int league_key, bool show_name)
     {
         var leagues = ksLeagueManager.Instance;

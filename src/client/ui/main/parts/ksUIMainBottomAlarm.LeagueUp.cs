@@ -71,7 +71,7 @@ public sealed partial class ksUIMainBottomAlarm
         _my_league_power_lable = button.Require<Label>("MyLeaguePower");
         _go_league_reward_notify = button.Require("LeagueUpNotify");
         _go_league_up_match = Node.Require("UILiftMatch");
-        _btn_jump_reward = ksUIManager.CreateUI<ksRewardCardItem>(button.Require("RewardPos"), "RewardCardItem");
+        _btn_jump_reward = ksUIManager.CreateUI<ksRewardCardItem>(button.Require("RewardPos"), ksRewardCardItem.Template);
     }
 
     private void Light(bool lit)
@@ -92,7 +92,7 @@ public sealed partial class ksUIMainBottomAlarm
         _featured_league = league;
         var rewards = ksDataManager.Instance._league_reward.TryGetValue(league, out var entry) ? ksDataUtil.GetRewardGroupInRewardData(entry._param2) : null;
         if ((rewards?.Find(reward => ksDataUtil.GetRewardGrade(reward._type, reward._value) > ksE_GRADE.B) ?? rewards?.FirstOrDefault()) is { } best)
-            _btn_jump_reward?.SetData(ksDataUtil.ConvertRewardInfo(best._type, best._value, best._count), true, false, false, OnClickMainRewardItem);
+            _btn_jump_reward?.SetData(ksDataUtil.ConvertRewardInfo(best._type, best._value, best._count), cb: OnClickMainRewardItem);
     }
 
     private void AskForLeagueUpMatch()

@@ -1,0 +1,49 @@
+namespace Durvik.Client;
+
+public sealed class ksWP_HonorTimeLeap() : ksWebPacket<kswHonorTimeLeap>("/honor/timeleapreward");
+
+public sealed class ksWP_HonorReward() : ksWebPacket<kswHonorReward>("/honor/reward");
+
+public sealed class ksWP_HonorLevelUp() : ksWebPacket<kswHonorLevelUp>("/honor/levelup");
+
+public sealed class ksWP_HonorGradeUp() : ksWebPacket<kswHonorGradeUp>("/honor/gradeup");
+
+/// <summary>The idle income. The server keeps the box and decides every amount.</summary>
+public sealed class ksWPH_Honor
+{
+    private static ksPlayerInfo Player => ksPlayerInfo.Instance;
+
+    public void TimeLeap(bool is_ticket) => new ksWP_HonorTimeLeap().Send(new kswTimeleaperReward_Request { is_ticket = is_ticket }, UpdateTimeLeap);
+
+    public void Receive() => new ksWP_HonorReward().Send(new kswDataBaseCredential(), UpdateReceive);
+
+    public void LevelUp() => new ksWP_HonorLevelUp().Send(new kswDataBaseCredential(), UpdateLevelUp);
+
+    public void GradeUp() => new ksWP_HonorGradeUp().Send(new kswDataBaseCredential(), UpdateGradeUp);
+
+    public void UpdateTimeLeap(kswHonorTimeLeap result)
+    {
+        GlobalObject.p_loading.Show(false, false, ksAD.CoverKey);
+        Player.UpdateGoodsInfo(result);
+        Player._honor_info.p_timeleap_count = result.honor_time_leap_count;
+        Screens.Main?.Shown<ksUIPopUp_HonorReward>(ksE_UI_POPUP_TYPE.HonorReward)?.AddRewards(result.rewards);
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.HonorBox);
+    }
+
+    /// <summary>The popup applies the reply when it closes.</summary>
+    public void UpdateReceive(kswHonorReward result) => Screens.Main?.p_pu_honor_reward?.Show(true, result.rewards, result);
+
+    public void UpdateLevelUp(kswHonorLevelUp result)
+    {
+        Player.UpdateGoodsInfo(result);
+        Player._honor_info._level = result.honor_level;
+        // TODO(honor panel): play its level-up and refresh it
+    }
+
+    public void UpdateGradeUp(kswHonorGradeUp result)
+    {
+        Player.UpdateGoodsInfo(result);
+        (Player._honor_info._grade, Player._honor_info._level) = (result.honor_grade, result.honor_level);
+        // TODO(honor panel): play its grade-up and refresh it
+    }
+}

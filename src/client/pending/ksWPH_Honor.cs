@@ -1,7 +1,0 @@
-namespace Durvik.Client;
-
-public sealed partial class ksWPH_Honor
-{
-    public void TimeLeap(bool is_ticket) { }
-    public void Receive() { }
-}

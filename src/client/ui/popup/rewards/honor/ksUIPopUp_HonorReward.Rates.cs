@@ -1,0 +1,42 @@
+namespace Durvik.Client;
+
+// The income per minute, with the share that the VIP grade adds.
+public sealed partial class ksUIPopUp_HonorReward
+{
+    private const string BonusColor = "[FFDD0FFF]";
+
+    private void SetSecondGoods()
+    {
+        var bonus = HonorIncome.VipBonus(ksAccountInfo.Instance.p_vip_info.p_level);
+        Node.Require("VIPBonus").Active = bonus > 0;
+        Node.Require<Label>("VIPBonusLabel").Text = "VIP\n" + bonus.ToString("P0", CultureInfo.InvariantCulture);
+
+        var kinds = Balance.GetActiveHonorScond().Keys.ToList();
+        foreach (var (index, slot) in Node.Require("SecondGoods").Children.Index())
+        {
+            slot.Active = index < kinds.Count;
+            if (slot.Active)
+                ShowRate(slot, kinds[index], bonus);
+        }
+    }
+
+    private static void ShowRate(Node slot, ksE_GOODS_TYPE kind, float bonus)
+    {
+        static string Short(double amount) => ksGameText.GetNumberShort(BigInt.Truncate(amount));
+        static string Exact(double amount) => amount.ToString("N1", CultureInfo.InvariantCulture);
+
+        var plain = Honor.GetScondValue(kind) * TimeSpan.SecondsPerMinute;
+        var extra = plain * bonus;
+        slot.Require<Sprite>("Icon").SpriteName = ksDataUtil.GetGoodsIcon(kind);
+        slot.Require<Label>("Label").Text = $"+{Short(plain + extra)}" + (bonus > 0 ? $"{BonusColor}({Short(extra)})[-]" : "");
+        slot.GetOrAdd<SecondGoodsItem>().desc = $"+{Exact(plain + extra)}" + (bonus > 0 ? $"{BonusColor}(+{Exact(extra)})[-]" : "") + "/min";
+    }
+}
+
+/// <summary>A rate that tells its exact figure when tapped.</summary>
+public sealed class SecondGoodsItem : Component, IClickHandler
+{
+    public string desc = "";
+
+    public void OnClick() => ksUIManager.Instance.p_tooltip.Show(true, desc);
+}

@@ -1,0 +1,93 @@
+namespace Durvik.Client;
+
+/// <summary>
+/// What the honor box held. The server has paid it already; the player's own state follows when this closes, so that the goods bar
+/// changes as the rewards fly to it.
+/// </summary>
+public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
+{
+    private const string BTN_RECEIVE_ALL = "BTN_ReceiveAll";
+
+    private List<kswRewardMetaInfo> reward_list = [];
+    private HeldGoods? goods;
+
+    /// <summary>The play time shown.</summary>
+    private float second;
+
+    private static ksPlayerInfo Player => ksPlayerInfo.Instance;
+    private static ksHonor Honor => Player._honor_info;
+    private static ksOtherData Balance => ksDataManager.Instance._other_data;
+
+    private HonorRewardScrollView sv => field ??= Node.Require<HonorRewardScrollView>("Scrollview");
+    private Label receive_all_label => field ??= Node.Require(BTN_RECEIVE_ALL).Require<Label>("Label");
+    private ksUIG_League? ui_league => field ??= ksUIG_League.Make(Node.Require("LeagueIconPos"));
+
+    public void Show(bool show, List<kswRewardMetaInfo>? rewards = null, kswGoodslist? goods_list = null)
+    {
+        TakeRewards();
+        p_show = show;
+        if (!show)
+            return;
+
+        reward_list = [.. rewards ?? []];
+        goods = goods_list is null ? null : new HeldGoods(goods_list);
+        ShowLines();
+        SetSecondGoods();
+        SetBtnTimeLeap();
+        SetPlayTime(Honor.p_play_second);
+        Honor.p_play_second = 0;
+        ui_league?.SetData(ksAccountInfo.Instance._league, true);
+    }
+
+    public void ClickReceiveAll() => Event_Click(BTN_RECEIVE_ALL);
+
+    public void Event_Click(string name)
+    {
+        if (!p_show)
+            return;
+        if (name != BTN_RECEIVE_ALL)
+        {
+            AskForTimeLeap(name);
+            return;
+        }
+        if (ksUI.instance is { } main)
+            main.SetRewardInfo(reward_list, main.p_honor_reward_pos);
+        Show(false);
+    }
+
+    /// <summary>Only its button closes it.</summary>
+    public override bool OnBack() => true;
+
+    protected override void OnAwake() => ksUIEventButton.EventClicks(Node, BTN_RECEIVE_ALL, BTN_AD, BTN_TIME_LEAP, BTN_TICKET);
+
+    // The main screen may close every popup at once. When the whole scene goes, the next sign-in brings the rewards.
+    protected override void OnDisable()
+    {
+        if (!p_show)
+            TakeRewards();
+    }
+
+    private void TakeRewards()
+    {
+        var (lines, held) = (reward_list, goods);
+        (reward_list, goods) = ([], null);
+        Player.AddRewards(lines);
+        if (held is not null)
+            Player.UpdateGoodsInfo(held.StillCurrent());
+        ksUI.instance?.SetHonorRewardBoxIcon();
+    }
+
+    private void ShowLines()
+    {
+        receive_all_label.Text = ksGameText.GetText(reward_list.Count == 0 ? "GT_Close" : "GT_ReceiveAll");
+        sv.Init(reward_list);
+    }
+
+    private void SetPlayTime(float seconds)
+    {
+        second = seconds;
+        var limit = Balance._offline_max_honor_reset_time;
+        var time = ksGameText.GetTimeShortString(TimeSpan.FromSeconds(Math.Min(seconds, limit)));
+        Node.Require<Label>("TimeLabel").Text = ksGameText.Replace("GT_Honor_Play_Time", "{n}", time) + (seconds >= limit ? "(Max)" : "");
+    }
+}
