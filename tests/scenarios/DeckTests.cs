@@ -75,7 +75,7 @@ public sealed class DeckTests : IDisposable
     [Fact]
     public void TheAutoSwitchFiresSkillsUnaidedAlsoAfterARestart()
     {
-        _game.Play("until DamageUI\ntap BTN_AutoSetItemSkill\nuntil HeroDeck/SetSkillRun");
-        _game.Play("until HeroDeck/SetSkillRun");
+        _game.Play("until DamageUI\ntap BTN_AutoSetItemSkill\nuntil HeroDeck/UiFlareViolet", "league: 2\n" + Account);
+        _game.Play("until HeroDeck/UiFlareViolet");
     }
 }

@@ -124,6 +124,13 @@ public sealed partial class ksEffectManager : ksSingleton<ksEffectManager>
         _effectObjectRoot = null;
     }
 
-    private static Template? LoadTemplate(string? name) =>
-        string.IsNullOrEmpty(name) ? null : ksResourceManager.Instance.LoadTemplate(name + Template.Extension, ksE_ASSET_BUNDLE_TYPE.Effect);
+    private static Template? LoadTemplate(string? name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return null;
+        var template = ksResourceManager.Instance.LoadTemplate(name + Template.Extension, ksE_ASSET_BUNDLE_TYPE.Effect);
+        if (template is null)
+            Log.Fault("Missing effect " + name);
+        return template;
+    }
 }
