@@ -28,6 +28,10 @@ public sealed partial class ksDataManager
 
     public bool IsCharacterSkin(int hero_key) => _hero_skin_list.ContainsKey(hero_key);
 
+    /// <summary>Null for the base look, key 0, and for an unknown key.</summary>
+    public ksDataInfoCharacterSkin? FindSkin(int skin_key) =>
+        skin_key > 0 ? GetDataInfo<ksDataInfoCharacterSkin>(skin_key, ksE_DATAINFO_TYPE.CharacterSkin) : null;
+
     public ksDataInfoCharacterState? GetCharacterState(int group, int grade) => _hero_state_group.TryGetValue((group, grade), out var key)
         ? GetDataInfo<ksDataInfoCharacterStateGroup>(key, ksE_DATAINFO_TYPE.CharacterStateGroup)?._states[0]
         : null;

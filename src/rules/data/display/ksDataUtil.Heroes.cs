@@ -71,6 +71,8 @@ public static partial class ksDataUtil
 
     public static string GetGradeIcon(int grade) => $"Grade{grade}";
 
+    public static string GetGradeFrame(ksE_GRADE grade) => $"GradeFrame{(int)grade}";
+
     public static string GetGradeBG(ksE_GRADE grade) => $"BG_Grade{(int)grade}";
 
     public static string GetTranscendIcon(int transcend) => $"Transcend{transcend}";

@@ -104,13 +104,7 @@ public partial class ksHeroCardBase : Component
             ksEffectManager.Instance.Destroy(ref _eo_grade);
     }
 
-    /// <summary>A part of the card that is made from its template when it is first shown.</summary>
-    protected void ShowPart(ref Node? part, string template, bool show)
-    {
-        if (show)
-            part ??= ksUIManager.CreateUI(Node, template);
-        part?.Active = show;
-    }
+    protected void ShowPart(ref Node? part, string template, bool show) => Node.ShowPart(ref part, template, show);
 
     private void DrawGrowth(ksCharacterBaseInfo hero, ksE_UI_UPDATA_INFO type)
     {
@@ -130,7 +124,7 @@ public partial class ksHeroCardBase : Component
 
         var grade = p_temp_grade != 0 ? p_temp_grade : hero.p_grade;
         _grade.SpriteName = ksDataUtil.GetGradeIcon(grade);
-        _grade_frame.SpriteName = FormattableString.Invariant($"GradeFrame{grade}");
+        _grade_frame.SpriteName = ksDataUtil.GetGradeFrame((ksE_GRADE)grade);
         _grade_bg.Color = DisplayColors.GetGradeBGColor(hero.p_grade);
         if (type != ksE_UI_UPDATA_INFO.GradeUp)
             _c_element.SpriteName = ksDataUtil.GetElementIcon(hero.p_element);

@@ -1,5 +1,0 @@
-namespace Durvik.Client;
-
-public partial class ksEnemyHeroItem : ksCollectionHeroListItem
-{
-}
