@@ -59,6 +59,8 @@ public abstract class RunningGame : IDisposable
         Until(() => ksBattle.Instance is { _charcter_list.Count: > 0 });
     }
 
+    protected void Do(params string[] steps) => _game!.Do(steps);
+
     protected void Until(Func<bool> condition)
     {
         for (var end = Clock.RealTime + Patience; !condition(); Host.RunFrame())

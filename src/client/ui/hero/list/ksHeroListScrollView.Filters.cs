@@ -88,7 +88,7 @@ public sealed partial class ksHeroListScrollView
         List<ksE_ELEMENT_TYPE> elements = _element_filter switch
         {
             ksE_ELEMENT_TYPE.None => [],
-            ksE_ELEMENT_TYPE.BlackHole => Player._black_hole.GetWeakPoints(),
+            ksE_ELEMENT_TYPE.BlackHole => [.. Player._black_hole.p_data_info?._buff_element_type ?? []],
             ksE_ELEMENT_TYPE.Worldboss => Player._world_boss.GetWeakPoints(),
             ksE_ELEMENT_TYPE.Quest => quest?.GetWeakPoints() ?? [],
             _ => [_element_filter],

@@ -1,0 +1,139 @@
+namespace Durvik.Client.Tests;
+
+public sealed class DeckBarTests : RunningGame
+{
+    private static ksUI_Main Main => ksUI.instance!;
+
+    private static ksHeroDeck Bar => Main.p_hero_deck!;
+
+    private static ksHeroListScrollView Rows => Main.p_hero_list!.p_sv;
+
+    private static IEnumerable<int> Slots => Bar.p_deck_list.Select(slot => slot.p_info?.p_key ?? 0);
+
+    private static bool IsCoolingDown => Player._set_item_skill_global_cool_itme < ksDataManager.Instance._other_data._set_item_global_cool_time;
+
+    private static List<ksSetItemSkill> Skills => [.. Main.p_cs_battle!.p_hero_set_item_skill.Select(button => button.p_cur_skill!)];
+
+    [Theory]
+    [InlineData("tap TapDeckSkill", 0)]
+    [InlineData("tap HeroDeck/3/HeroDeckSetItemSkill", 2)]
+    [InlineData("drag HeroDeck/4 TapDeckSkill", 3)]
+    public void OneGestureFiresOneSkillAndStartsTheSharedCoolTime(string gesture, int slot)
+    {
+        BootIntoALongFight();
+        ChargeSkills();
+
+        Do(gesture, "tap TapDeckSkill");
+
+        Assert.True(IsCoolingDown);
+        Assert.Equal([slot], Skills.Index().Where(skill => skill.Item._cool_time < skill.Item.p_reset_cooltime).Select(skill => skill.Index));
+        Assert.False(ksHeroBattleDeckItemBase._is_skill_drag);
+    }
+
+    [Fact]
+    public void AFallenHeroIsCoveredUntilTheNextBattle()
+    {
+        BootIntoALongFight();
+
+        Fell([Heroes[1]]);
+        Do("until HeroDeck/2/HeroDeckRevival");
+        Fell(Enemies);
+        NextFight();
+
+        Do("gone HeroDeckRevival");
+        Assert.True(Bar.GetDeckUI(2).Node.Require("HeroDeckHp").Require<ProgressBar>("progress").Value > 0.5f);
+    }
+
+    [Fact]
+    public void ChangingOnesMindLeavesOnlyTheLastSwapMarked()
+    {
+        BootIntoALongFight();
+
+        Do("tap HeroDeck/1", "drag ScrollHeros/5 HeroDeck/2", "drag ScrollHeros/6 HeroDeck/2", "gone ScrollHeros/5/HeroDeckMark");
+        var joining = Rows.Heroes[6].p_key;
+        Fell(Enemies);
+        NextFight();
+
+        Assert.Equal([113, joining, 116, 119, 115], Slots);
+        Assert.Equal(Slots, Heroes.Select(hero => hero.p_base_info.p_key));
+        Assert.Equal(Slots, Skills.Select(skill => skill._owner.p_key));
+        Assert.Equal(Slots.Order(), Rows.Heroes.Where(hero => Rows.GetItem(hero.p_key)!.p_used_type != ksE_CHARACTER_USED_TYPE.None).Select(hero => hero.p_key).Order());
+    }
+
+    [Fact]
+    public void TwoDeckHeroesChangePlacesAtOnceWithTheirSkills()
+    {
+        BootIntoALongFight();
+
+        Do("tap HeroDeck/1", "drag ScrollHeros/0 HeroDeck/3");
+        Until(() => Slots.First() != 113);
+
+        Assert.Equal([116, 114, 113, 119, 115], Slots);
+        Assert.Equal(Slots, Skills.Select(skill => skill._owner.p_key));
+    }
+
+    [Fact]
+    public void AHeroNeverTakesASecondSlot()
+    {
+        Boot();
+        Do("until Opponent");
+        Bar.DeleteItem(113);
+
+        Assert.Equal(3, Bar.AddCharacter(119, set_gray: false));
+        Assert.Equal([0, 114, 116, 119, 115], Slots);
+    }
+
+    [Fact]
+    public void ALongListHasNoMoreCardsThanAShortOne()
+    {
+        Boot(Deck(1, [.. Enumerable.Range(113, 39)]));
+        Do("until Opponent", "tap HeroDeck/1");
+        var cards = Rows.Node.GetAllInChildren<ksHeroListItem>().Count;
+
+        Main.p_hero_list!.ChangeHeroList([.. Enumerable.Range(0, 1000).Select(index => Player._character_list[index % 39])]);
+        Do("tap BTN_Right", "until ScrollHeros/999", "until BTN_Left");
+
+        Assert.Equal(cards, Rows.Node.GetAllInChildren<ksHeroListItem>(includeHidden: true).Count);
+    }
+
+    [Theory]
+    [InlineData(7, 4, false)]
+    [InlineData(7, 6, true)]
+    [InlineData(-7, 6, false)]
+    public void TheCrackPrefersAFreeHeroToOneThatMisses(int gap, int step, bool stepperFits)
+    {
+        Boot();
+        Do("until Opponent", "tap HeroDeck/1");
+        var (stepper, free) = (Stepping(120, new(step, 0)), Stepping(121, ksCoordinate.zero));
+        Rows.p_show_type = ksE_CHARACTER_USED_TYPE.Crack;
+        Rows.ChangeHeroList([Stepping(122, new(0, gap)), stepper, free]);
+
+        var index = Rows.FindRecommendHeroIndex(ksE_HERO_FILTER.Coord_LeftRight, new(gap, 0), new(Math.Sign(gap), 0));
+
+        Assert.Same(stepperFits ? stepper : free, Rows.Heroes[index]);
+        Assert.Equal(new(gap, 0), Player._gap_coord);
+    }
+
+    private static ksCharacterBaseInfo Stepping(int key, ksCoordinate step)
+    {
+        var hero = ksCharacterBaseInfo.Create(key, 1)!;
+        hero._data = hero._data.Copy(key);
+        hero._data._coordinate = step;
+        return hero;
+    }
+
+    private static void ChargeSkills()
+    {
+        Skills.ForEach(skill => skill._cool_time = skill.p_reset_cooltime + 1);
+        Player._set_item_skill_global_cool_itme = float.MaxValue;
+    }
+
+    /// <summary>Nobody falls unless the test fells them.</summary>
+    private void BootIntoALongFight()
+    {
+        Boot(Deck(10, 113, 114, 116, 119, 115, 120, 118));
+        Until(() => Fight.IsUndecided && Enemies.Count > 0 && Enemies.Count == Fight._spwan_list.Sum(wave => wave.Count) && Heroes.TrueForAll(hero => hero.p_target is not null));
+        foreach (var fighter in Fight._charcter_list)
+            fighter._cur_hp = fighter.MaxHp * 100;
+    }
+}
