@@ -87,6 +87,7 @@ public sealed partial class Battle
         Screen?.AddCharacter(target);
         target.ChangeAIState(AI_STATE_TYPE.Revival, new AI_Param { _move_pos = place });
         target.Model?.Active = true;
+        Screen?.UpdateHeroHPGage(target);
     }
 
     private static Vector3 RowOffset(ksE_CHARACTER_POS row) => row switch

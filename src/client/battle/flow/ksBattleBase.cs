@@ -45,12 +45,15 @@ public abstract partial class ksBattleBase : BattleInterface
             held();
         }
 
+        var wasStopped = p_game_state == ksE_GAME_STATE.Stop;
         p_game_state = state;
         _state_cb = cb;
         if (state == ksE_GAME_STATE.Stop)
             CharacterAllStop(ksE_TEAM_ID.All);
         else if (state == ksE_GAME_STATE.Play && tutorial)
             Array.ForEach(Fighters(), fighter => fighter.ChangeAIState(AI_STATE_TYPE.Wait, null, true));
+        else if (state == ksE_GAME_STATE.Play && wasStopped)
+            ReleaseHalted();
     }
 
     public override void Update()
@@ -117,5 +120,12 @@ public abstract partial class ksBattleBase : BattleInterface
             if (_charcter_list.Contains(fighter))
                 step(fighter, delta);
         }
+    }
+
+    /// <summary>Those under a real stun stay as they are, since their state machine refuses the change.</summary>
+    private void ReleaseHalted()
+    {
+        foreach (var fighter in Fighters().Where(fighter => fighter.State == AI_STATE_TYPE.Stun))
+            fighter.ChangeAIState(AI_STATE_TYPE.Wait);
     }
 }

@@ -84,5 +84,9 @@ public sealed class ksUIBossWeakenInfoValue : Component
         Node.Require("Ani").GetOrAdd<ksUITween>().Forward();
     }
 
-    protected override void OnAwake() => Show(false, 0);
+    protected override void OnAwake()
+    {
+        Node.Require<Label>("WeakenLabel").Key = "GT_BossWeaken_Percent";
+        Show(false, 0);
+    }
 }

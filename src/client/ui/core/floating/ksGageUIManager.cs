@@ -17,18 +17,11 @@ public sealed class ksGageUIManager(Node? parent, int batch, string template) : 
     /// <summary>Adds or removes the icon of a status effect, and with a shield its bar.</summary>
     public void UpdateUI(ksCharacter ch, ksAbnormal ab, bool add)
     {
-        var gauge = GaugeOf(ch);
+        // Effects also end on those who have fallen or left, and must not bring their gauges back.
         if (add)
-            gauge.AddAbnormal(ab);
+            GaugeOf(ch).AddAbnormal(ab);
         else
-            gauge.RemoveAbnormal(ab);
-
-        if (ab is not ksAbnormal_Shield shield)
-            return;
-        if (add)
-            gauge.CreateShield(shield);
-        else
-            gauge.RemoveShield();
+            (GetInstInfo(ch) as ksUI_HP)?.RemoveAbnormal(ab);
     }
 
     public void UpdateUIAll() => Update();

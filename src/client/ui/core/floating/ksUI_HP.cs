@@ -62,9 +62,17 @@ public sealed class ksUI_HP : ksUIInstant
     {
         _abnormals.Remove(ab._type);
         _abnormals.Add(ab);
+        if (ab is ksAbnormal_Shield shield)
+            CreateShield(shield);
     }
 
-    public void RemoveAbnormal(ksAbnormal ab) => _abnormals.Remove(ab);
+    /// <summary>An effect that was replaced takes neither the icon nor the bar of its successor with it.</summary>
+    public void RemoveAbnormal(ksAbnormal ab)
+    {
+        _abnormals.Remove(ab);
+        if (_shield?._ab == ab)
+            RemoveShield();
+    }
 
     public bool IsAbnormal() => _abnormals.Any;
 
@@ -104,7 +112,7 @@ public sealed class ksUI_HP : ksUIInstant
 /// <summary>What is left of a shield. It is hidden without one.</summary>
 public sealed class ksUI_HPShield : Component
 {
-    private ksAbnormal_Shield? _ab;
+    public ksAbnormal_Shield? _ab { get; private set; }
 
     private ProgressBar _hp => field ??= Node.Get<ProgressBar>()!;
 

@@ -18,9 +18,8 @@ public sealed partial class ksUIMainStageInfo : Component
 
     public void UpdatePerSecond(float delta)
     {
-        if (ksBattle.Instance is not { _showing_boss: true } battle)
-            return;
-        var left = (int)battle._remain_boss_time_attack;
+        // A fight that ends in its last seconds takes its countdown with it.
+        var left = ksBattle.Instance is { _showing_boss: true, IsUndecided: true } battle ? (int)battle._remain_boss_time_attack : 0;
         if (left < 1)
         {
             HideTimeAlert();
