@@ -25,6 +25,7 @@ public sealed class Panel : Area
     [Setting]
     public int Raise { get; init; }
 
+    [Setting]
     public float Alpha
     {
         get => Opacity;

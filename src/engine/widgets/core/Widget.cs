@@ -18,6 +18,7 @@ public class Widget : Area
     }
 
     /// <summary>Of its own picture alone, if it has one; of all that lies below it otherwise.</summary>
+    [Setting]
     public float Alpha
     {
         get => _color.A;

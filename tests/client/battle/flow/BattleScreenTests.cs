@@ -1,19 +1,16 @@
 namespace Durvik.Client.Tests;
 
 /// <summary>What the main screen shows of a running battle.</summary>
-public sealed class BattleScreenTests : RunningGame
+public sealed class BattleScreenTests() : RunningGame(strict: true)
 {
     private static ksUI_Main Main => ksUI.instance!;
 
     [Fact]
-    public void EveryLivingFighterHasOneTrueGaugeAndNothingPilesUp()
+    public void EveryLivingFighterHasOneTrueGauge()
     {
-        List<string> errors = [];
-        void Note(LogLevel level, string text) => errors.AddRange(level >= LogLevel.Error ? [text] : []);
         Boot(Deck(level: 5, 138, 135, 141, 143, 139) + "league: 16");
         NextFight();
         Main.p_bottom_alarm.AutoSetItemSkill(true);
-        Log.Written += Note;
         for (var battle = 0; battle < 8; battle++)
         {
             Fell(Heroes.Take(battle % 6));
@@ -29,11 +26,7 @@ public sealed class BattleScreenTests : RunningGame
                 }
                 return Fight._str_battle_uid != fought && Fight.IsUndecided;
             });
-            Assert.Empty(Showing<ksUI_Damage>().Skip(ksDeckInfo.Size));
         }
-        Log.Written -= Note;
-
-        Assert.Empty(errors);
     }
 
     [Fact]

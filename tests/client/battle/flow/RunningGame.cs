@@ -3,7 +3,8 @@ using System.Text;
 namespace Durvik.Client.Tests;
 
 /// <summary>The whole game, booted headless into the main scene against the real server. An exception in it fails the test.</summary>
-public abstract class RunningGame : IDisposable
+/// <param name="strict">Whether any other logged fault fails it too.</param>
+public abstract class RunningGame(bool strict = false) : IDisposable
 {
     protected const string StartPath = "/battle/startPvp", EndPath = "/battle/end_pvp";
 
@@ -94,7 +95,7 @@ public abstract class RunningGame : IDisposable
 
     private void Note(LogLevel level, string text)
     {
-        if (level == LogLevel.Fault && text.Contains(nameof(Exception)))
+        if (level == LogLevel.Fault && (strict || text.Contains(nameof(Exception))))
             _exceptions.Add(text);
     }
 
