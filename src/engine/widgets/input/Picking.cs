@@ -8,21 +8,26 @@ public static class Picking
 {
     public static Pick At(Vector2 pixel)
     {
-        for (var i = UiRoot.Running.Count - 1; i >= 0; i--)
+        var (front, frontOrder) = (default(Pick), int.MinValue);
+        foreach (var root in UiRoot.Running)
         {
-            if (At(UiRoot.Running[i], UiRoot.Running[i].ScreenToWorld(pixel)) is var pick && pick != default)
-                return pick;
+            if (At(root, root.ScreenToWorld(pixel), out var order) is var pick && pick != default && order >= frontOrder)
+                (front, frontOrder) = (pick, order);
         }
-        return default;
+        return front;
     }
 
-    private static Pick At(UiRoot root, Vector3 point)
+    private static Pick At(UiRoot root, Vector3 point, out int order)
     {
+        order = 0;
+
         // The gaps of a list scroll it, but let clicks through to what lies behind.
         ScrollView? gapOf = null;
         var entries = root.DrawOrder.Entries;
         for (var i = entries.Length - 1; i >= 0; i--)
         {
+            if (gapOf is null)
+                order = entries[i].Order;
             if (entries[i].Component is ScrollView { IsRunning: true, Draggable: true } view && Covers(view.Node, view.Panel.ClipRect, point))
                 gapOf ??= view;
             else if (entries[i].Component is BoxCollider { IsRunning: true } box && Covers(box.Node, Layout.RectOf(box), point))

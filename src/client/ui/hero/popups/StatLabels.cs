@@ -1,0 +1,34 @@
+namespace Durvik.Client;
+
+/// <summary>Fills the tables that compare a hero before and after growing. A column is the pattern of its labels' names.</summary>
+public static class StatLabels
+{
+    public const string Before = "*Value";
+    public const string After = "*Compare";
+    public const string Next = "Next*Value";
+
+    private static readonly Color Unaffordable = DisplayColors.ConvertHexToColor("[FF4D57FF]");
+
+    public static BigIntParam3 Present(ksCharacterBaseInfo hero) => new(hero._cur_level_state[0], hero._cur_level_state[1], hero._cur_level_state[2]);
+
+    /// <summary>The combat power that the hero would show with these stats.</summary>
+    public static BigInt PowerWith(ksCharacterBaseInfo hero, BigIntParam3 stats) =>
+        ksDataFormula.CharacterCombatPower(hero, stats) + ksItemManager.Instance.p_item_group_info._hero_item_power + ksAccountInfo.Instance._hero_group_power;
+
+    public static void Write(Node table, string column, string row, string text) => table.Require<Label>(column.Replace("*", row)).Text = text;
+
+    public static void Write(Node table, string column, BigIntParam3 stats, string prefix = "")
+    {
+        Write(table, column, "Attack", prefix + ksGameText.GetNumberShort(stats._param1));
+        Write(table, column, "Defense", prefix + ksGameText.GetNumberShort(stats._param2));
+        Write(table, column, "HP", prefix + ksGameText.GetNumberShort(stats._param3));
+    }
+
+    public static void Write(Node table, string column, BigIntParam3 stats, BigInt power)
+    {
+        Write(table, column, stats);
+        Write(table, column, "Power", ksGameText.GetNumberShort(power));
+    }
+
+    public static void WriteCost(Label label, string cost, bool affordable) => (label.Text, label.Color) = (cost, affordable ? Color.White : Unaffordable);
+}
