@@ -39,6 +39,9 @@ public sealed partial class Camera : Component
 
     [Setting] public LayerMask Layers { get; set; } = LayerMask.All;
 
+    /// <summary>What lies in an earlier render queue is left out.</summary>
+    [Setting] public int FirstQueue { get; set; }
+
     [Setting] public ClearMode Clear { get; set; }
 
     [Setting] public Color Background { get; set; } = Color.Clear;

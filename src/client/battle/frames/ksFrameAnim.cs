@@ -93,6 +93,8 @@ public abstract class ksFrameEvent : ksFrameEdit, ksFrameBase
     protected static void Place(Node made, Node host, Vector3 localPosition, Quaternion localRotation, bool follow)
     {
         made.SetParent(host, keepWorld: true);
+        if (host.Layer != 0)
+            made.SetLayerInTree(host.Layer);
         (made.LocalPosition, made.LocalRotation) = (localPosition, localRotation);
         if (!follow)
             made.SetParent(null, keepWorld: true);

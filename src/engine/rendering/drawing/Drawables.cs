@@ -34,8 +34,11 @@ public static class Drawables
             if (camera.Only?.Contains(drawable) == false || drawable is Renderer renderer && !frustum.Touches(renderer.WorldBounds))
                 continue;
 
-            // Solids go near to far, so that what they hide is never shaded; what blends goes far to near.
             var queue = drawable.RenderQueue;
+            if (queue < camera.FirstQueue)
+                continue;
+
+            // Solids go near to far, so that what they hide is never shaded; what blends goes far to near.
             var distance = Vector3.Dot(drawable.Node.Position - eye, ahead);
             seen.List.Add(new Entry(drawable, (queue, drawable.SortingOrder, queue <= Shader.OpaqueQueue ? distance : -distance, arrival)));
         }

@@ -27,7 +27,10 @@ public sealed class TweenScale() : Tween<Vector2>(Vector2.One, Vector2.One)
 /// <summary>Turns about z, in degrees against the clock.</summary>
 public sealed class TweenRotation() : Tween<float>(0, 0)
 {
-    protected override void Apply(float progress) => Node.LocalRotation = Quaternion.Euler(0, 0, float.Lerp(From, To, progress));
+    [Setting]
+    public Vector3 Axis { get; set; } = Vector3.UnitZ;
+
+    protected override void Apply(float progress) => Node.LocalRotation = Quaternion.Euler(Axis * float.Lerp(From, To, progress));
 }
 
 /// <summary>Fades the node with everything below it.</summary>

@@ -25,6 +25,7 @@ public sealed class ksTranscendScene : GrowthScene
         if (param > 0)
             _transcend_icon.SpriteName = ksDataUtil.GetGradeIcon(param);
         _transcend_icon.TakeNaturalSize();
+        CentreIcon((ksE_GRADE)param);
         UpdateStateValue(info);
     }
 
@@ -36,7 +37,7 @@ public sealed class ksTranscendScene : GrowthScene
 
         void Write(string column, int grade)
         {
-            var cap = ksOtherData.Instance.GetHeroGradeMaxLevel(grade);
+            var cap = ksDataManager.Instance._other_data.GetHeroGradeMaxLevel(grade);
             var stats = info.ComputeState(cap, grade, info.p_soul_intensify_level, is_item_value: false, break_limit: 0);
             StatLabels.Write(_go_state, column, "Level", $"Max Lv.{cap}");
             StatLabels.Write(_go_state, column, stats, prefix: "Max ");
@@ -52,4 +53,13 @@ public sealed class ksTranscendScene : GrowthScene
     protected override void OnEnable() => p_show = true;
 
     protected override void OnDisable() => p_show = false;
+
+    // Grade icons have room for three letters and are written from the left.
+    private void CentreIcon(ksE_GRADE grade)
+    {
+        const float LongestName = 3;
+        var icon = _transcend_icon.Node;
+        var blank = _transcend_icon.Width * icon.LocalScale.X * (1 - grade.ToString().Length / LongestName);
+        icon.LocalPosition = icon.LocalPosition with { X = blank / 2 };
+    }
 }
