@@ -28,6 +28,8 @@ public sealed class ScriptedGame : IDisposable
 
     public Script Script { get; private set; }
 
+    public LocalServer? Server => _run.Server;
+
     /// <summary>A game that has booted, signed in and entered the main scene.</summary>
     public static ScriptedGame SignedIn(string? account = null, LaunchOptions? options = null)
     {

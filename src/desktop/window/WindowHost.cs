@@ -46,6 +46,9 @@ public sealed class WindowHost : IHost, IDisposable
         _speaker = options.Sound ? Speaker.Open() : null;
     }
 
+    /// <summary>Tells what each frame took, without the sleep that follows it.</summary>
+    public event Action<TimeSpan>? FrameEnded;
+
     public (int Width, int Height) ScreenSize => ((int)_screen.Width, (int)_screen.Height);
 
     public bool IsDrawing { get; private set; } = true;
@@ -62,6 +65,9 @@ public sealed class WindowHost : IHost, IDisposable
 
     public FrameStats LastFrame { get; private set; }
 
+    /// <summary>Stands in for minimising on a virtual screen, which has no window manager to do it.</summary>
+    public bool IsPutAway { get; set; }
+
     /// <summary>Opens the window and starts a new, empty world in it. Where no window can be had, it says so and ends the process.</summary>
     public static WindowHost Start(WindowOptions options, int seed = 1)
     {
@@ -73,6 +79,7 @@ public sealed class WindowHost : IHost, IDisposable
 
     public void RunFrame()
     {
+        var began = _watch.Elapsed;
         var pressed = QuickClicks.IsPressWaiting();
         Raylib.PollInputEvents();
         FollowWindow();
@@ -83,13 +90,20 @@ public sealed class WindowHost : IHost, IDisposable
         World.Step(_options.FrameSeconds ?? (float)(now - _lastFrame).TotalSeconds);
         _lastFrame = now;
 
-        // Pictures asked for while minimised, such as portraits, are still taken.
-        if (IsDrawing || !DrawList.Passes.IsEmpty)
-            Paint(withCameras: IsDrawing);
-        if (IsDrawing)
-            Raylib.SwapScreenBuffer();
+        Show(withCameras: IsDrawing);
+        FrameEnded?.Invoke(_watch.Elapsed - began);
         if (_options.FrameSeconds is null)
             SleepUntilNextFrame();
+    }
+
+    /// <summary>Carries out the draw list and shows the result.</summary>
+    public void Show(bool withCameras)
+    {
+        // Pictures asked for while minimised, such as portraits, are still taken.
+        if (withCameras || !DrawList.Passes.IsEmpty)
+            Paint(withCameras);
+        if (IsDrawing)
+            Raylib.SwapScreenBuffer();
     }
 
     /// <summary>The pixels of a render texture, or else of the screen, as the world stands now.</summary>
@@ -126,7 +140,7 @@ public sealed class WindowHost : IHost, IDisposable
     {
         if (Raylib.WindowShouldClose())
             World.Quit();
-        if (IsDrawing == Raylib.IsWindowMinimized())
+        if (IsDrawing == (IsPutAway || Raylib.IsWindowMinimized()))
         {
             IsDrawing = !IsDrawing;
             World.Broadcast<IPauseListener>(listener => listener.OnPause(!IsDrawing));

@@ -1,9 +1,8 @@
-using System.Diagnostics;
 using Durvik.Desktop;
 
 namespace Durvik.Tools;
 
-/// <summary>Photographs the named sets, or all. The game's state is process-wide, so each set gets a process of its own.</summary>
+/// <summary>Photographs the named sets, or all.</summary>
 public static class GalleryCommand
 {
     private const int SetsAtOnce = 3;
@@ -22,14 +21,7 @@ public static class GalleryCommand
         var folder = Path.GetFullPath(words[0]);
         if (sets is [var only])
             return Photograph(only, folder, LaunchOptions.Parse(switches));
-        return sets.AsParallel().WithDegreeOfParallelism(SetsAtOnce).Max(set => RunApart([folder, set.Name, .. switches]));
-    }
-
-    private static int RunApart(string[] args)
-    {
-        using var process = Process.Start("dotnet", [typeof(GalleryCommand).Assembly.Location, "gallery", .. args]);
-        process.WaitForExit();
-        return process.ExitCode;
+        return sets.AsParallel().WithDegreeOfParallelism(SetsAtOnce).Max(set => Apart.Run(["gallery", folder, set.Name, .. switches]));
     }
 
     private static int Photograph(GallerySet set, string folder, LaunchOptions options)

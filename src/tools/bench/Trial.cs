@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Durvik.Desktop;
+
+namespace Durvik.Tools;
+
+/// <summary>One run of the real game against its real server, which yields one figure or a few.</summary>
+public abstract class Trial
+{
+    protected const int FramesPerSecond = 50;
+
+    public static Trial[] All =>
+    [
+        new FrameTrial(), new AllocationTrial(), new HeadlessTrial(), new ScrollTrial(), new ScreensTrial(), new MinimisedTrial(), new StartTrial(),
+        new LongPlayTrial(),
+    ];
+
+    public abstract Budget[] Budgets { get; }
+
+    /// <summary>The window, stepped at the game's frame rate but as fast as it draws.</summary>
+    protected static LaunchOptions Stepped => ScriptedGame.Defaults with { Headless = false, Size = (720, 1280), FrameSeconds = 1f / FramesPerSecond };
+
+    /// <summary>The window as a player has it: on the wall clock, with requests in the background. The trial is its script.</summary>
+    protected static LaunchOptions RealTime => Stepped with { FrameSeconds = null, Script = "" };
+
+    protected static WindowHost Window => (WindowHost)World.Host;
+
+    protected static bool IsFiveAgainstFive =>
+        ksBattle.Instance is { _battle_state: ksE_BATTLE_STATE.Battle } battle && battle._charcter_list.Count(fighter => fighter.p_live) >= 2 * ksDeckInfo.Size;
+
+    /// <exception cref="ScriptFailure">The game could not be played that far.</exception>
+    public abstract Figure[] Measure();
+
+    /// <summary>A player some leagues in, with twenty heroes and a deck that is an even match for its opponents.</summary>
+    protected static ScriptedGame StartBattle(LaunchOptions options)
+    {
+        int[] deck = [113, 114, 130, 119, 115];
+        var heroes = deck.Union(Enumerable.Range(113, 20)).Select(key => $"{{ key: {key}, level: 10, copies: 3 }}");
+        var game = ScriptedGame.SignedIn(
+            $$"""
+            league: 4
+            goods: { Gold: 1260000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 3150 }
+            heroes: [{{string.Join(", ", heroes)}}]
+            """,
+            options);
+        AwaitFullField(game);
+        return game;
+    }
+
+    protected static void AwaitFullField(ScriptedGame game) => game.Script.Until(() => IsFiveAgainstFive, () => "no battle of five against five has begun");
+
+    protected static double Milliseconds(Action work)
+    {
+        var began = Stopwatch.GetTimestamp();
+        work();
+        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+    }
+
+    protected static double Median(IReadOnlyCollection<double> values) => values.Order().ElementAt(values.Count / 2);
+}
