@@ -13,6 +13,7 @@ public static class Domains
         DeckRoutes.Map(routes);
         BattleRoutes.Map(routes);
         HeroListRoutes.Map(routes);
+        HeroGroupRoutes.Map(routes);
         ItemListRoutes.Map(routes);
         HonorRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);

@@ -10,6 +10,7 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Auth_Google m_web_auth_google = new();
     public readonly ksWPH_System m_web_system = new();
     public readonly ksWPH_Hero m_web_hero = new();
+    public readonly ksWPH_VIP m_web_vip = new();
     public readonly ksWPH_Item m_web_item = new();
     public readonly ksWPH_Shop m_web_shop = new();
     public readonly ksWPH_Crack m_web_crack = new();

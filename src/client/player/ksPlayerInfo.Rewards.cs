@@ -58,10 +58,11 @@ public sealed partial class ksPlayerInfo
         }
     }
 
+    public kswCollectioninfo? GetCollection(COLLECT_TYPE type) => type == COLLECT_TYPE.hero ? _collection_list?.hero : _collection_list?.item;
+
     public void AddCollectionList(COLLECT_TYPE type, int key)
     {
-        kswCollectioninfo? collection = type == COLLECT_TYPE.hero ? _collection_list?.hero : _collection_list?.item;
-        if (collection is not null && !collection.keys.Contains(key))
+        if (GetCollection(type) is { } collection && !collection.keys.Contains(key))
         {
             collection.keys.Add(key);
             collection.is_reward |= collection.keys.Count >= collection.reward_count;

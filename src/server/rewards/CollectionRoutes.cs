@@ -10,6 +10,29 @@ public static class CollectionRoutes
             hero = Describe(player.Account, COLLECT_TYPE.hero),
             item = Describe(player.Account, COLLECT_TYPE.item),
         });
+        routes.Change<kswCollectionReceive_Request>("/collection/reward", Claim);
+    }
+
+    /// <summary>The steps are paid one at a time, in order.</summary>
+    private static kswResult Claim(Player player, kswCollectionReceive_Request request)
+    {
+        var (type, count) = ((COLLECT_TYPE)request.type, request.reward_count);
+        Refusal.Unless(type is COLLECT_TYPE.hero or COLLECT_TYPE.item, $"Collection {type} has no rewards");
+        var due = Describe(player.Account, type);
+        Refusal.Unless(due.is_reward && due.reward_count == count, $"No reward is due at {count}");
+
+        var step = GameData.Balance.GetCollectionRewardList(type).First(step => step._param1 == count);
+        player.Grant(GameData.Row<ksDataInfoReward>(step._param2, ksE_DATAINFO_TYPE.Reward));
+        player.Account.CollectionRewardsTaken[type] = count;
+
+        var next = Describe(player.Account, type);
+        return new kswCollectionReceive
+        {
+            type = request.type,
+            reward_count = count,
+            is_next_reward = next.is_reward,
+            next_reward_count = next.reward_count,
+        };
     }
 
     private static kswCollectioninfo Describe(Account account, COLLECT_TYPE type)

@@ -1,0 +1,125 @@
+namespace Durvik.Client;
+
+public sealed class ksWP_Attendance() : ksWebPacket<kswAttendance>("/account/attendance");
+
+public sealed class ksWP_SuppliesReceive() : ksWebPacket<kswSuppliesReceive>("/account/suppliesbox");
+
+public sealed class ksWP_CollectionReceive() : ksWebPacket<kswCollectionReceive>("/collection/reward");
+
+public sealed class ksWP_CompleteTutorial() : ksWebPacket<kswCompleteTutorial>("/player/tutorial");
+
+public sealed class ksWP_RestAddReward() : ksWebPacket<kswRestAddReward>("/account/restaddreward");
+
+// The requests for rewards that the server decides.
+public sealed partial class ksWPH_System
+{
+    /// <summary>These hand over what a following step spends, so their rewards are not announced.</summary>
+    private static readonly ksE_TUTORIAL_TYPE[] SilentTutorials =
+    [
+        ksE_TUTORIAL_TYPE.RewardQuest, ksE_TUTORIAL_TYPE.ItemGoods, ksE_TUTORIAL_TYPE.HeroExpGoods, ksE_TUTORIAL_TYPE.CrackResources,
+        ksE_TUTORIAL_TYPE.RandomboxResource, ksE_TUTORIAL_TYPE.LvUpPreCondition, ksE_TUTORIAL_TYPE.GradeUpResources,
+        ksE_TUTORIAL_TYPE.BreakLimitResources, ksE_TUTORIAL_TYPE.BreakLimit2Resources, ksE_TUTORIAL_TYPE.LeagueTutorial1,
+        ksE_TUTORIAL_TYPE.LeagueTutorialResc1, ksE_TUTORIAL_TYPE.LeagueTutorialResc2_1, ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2,
+        ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, ksE_TUTORIAL_TYPE.LeagueTutorialResc3_2,
+    ];
+
+    public void Attendance() => new ksWP_Attendance().Send(new kswDataBaseCredential(), Update_Attedance);
+
+    public void Update_Attedance(kswAttendance res_data)
+    {
+        Player.UpdateGoodsInfo(res_data, true);
+        if (res_data.rewards is [var today, ..])
+        {
+            Player.AddReward(today, today.meta);
+            // TODO(attendance): open the calendar on today's cell, which then shows this reward and marks the day as attended
+        }
+
+        ksAppTracking.SendTrackingEvent("출석체크 보상 받음");
+    }
+
+    public void SuppliesReceive(bool ad) => new ksWP_SuppliesReceive().Send(new kswSuppliesReceive_Request { is_ad = ad }, Update_SuppliesReceive);
+
+    public void Update_SuppliesReceive(kswSuppliesReceive res_data)
+    {
+        Player.UpdateGoodsInfo(res_data, true);
+        var prize = Player._account_info._updated_goods_list.FindLast(change => change._type is not (ksE_GOODS_TYPE.Gold or ksE_GOODS_TYPE.ExpPoint));
+        if (res_data.is_ad && prize is not null)
+        {
+            ShowReceived([new kswRewardMetaInfo((int)ksDataUtil.ConvertRewardType(prize._type), 0, prize._update_value.ToString())]);
+        }
+
+        if (Player._supplies_box_remain_time is { Length: > 0 } timers)
+        {
+            timers[0] = res_data.remain_time;
+        }
+    }
+
+    public void Update_SuppliesTime(kswSuppliesInfos res_data)
+    {
+        float[] timers = Player._supplies_box_remain_time;
+        foreach (var (index, box) in res_data.supplies_infos.Take(timers.Length).Index())
+        {
+            timers[index] = box.supplies_time;
+        }
+    }
+
+    public void CollectionReceive(COLLECT_TYPE type, int count) =>
+        new ksWP_CollectionReceive().Send(new kswCollectionReceive_Request { type = (int)type, reward_count = count }, Update_CollectionReceive);
+
+    public void Update_CollectionReceive(kswCollectionReceive res_data)
+    {
+        if (Player.GetCollection((COLLECT_TYPE)res_data.type) is { } collection)
+        {
+            collection.is_reward = res_data.is_next_reward;
+            collection.reward_count = res_data.next_reward_count;
+        }
+
+        // The goods bar waits for the flying reward, if there is a popup for it to fly from.
+        var popup = Screens.Main?.Shown<ksUIPopUp_Collection>(ksE_UI_POPUP_TYPE.Collection);
+        Player.UpdateGoodsInfo(res_data, update_now: popup is null);
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Collection);
+        popup?.OnRewardRecieve();
+    }
+
+    public void CompleteTutorial(int key, bool end_battle) =>
+        new ksWP_CompleteTutorial().Send(new kswCompleteTutorial_Request { key = key }, res_data => Update_CompleteTutorial(res_data, end_battle));
+
+    public void Update_CompleteTutorial(kswCompleteTutorial res_data, bool end_battle)
+    {
+        var tutorial = (ksE_TUTORIAL_TYPE)res_data.key;
+        Player.UpdateGoodsInfo(res_data, true);
+        if (!Player._account_info._tutorial_complete_keys.Contains(res_data.key))
+        {
+            Player._account_info._tutorial_complete_keys.Add(res_data.key);
+        }
+
+        Player.AddRewards(res_data.rewards);
+        if (!SilentTutorials.Contains(tutorial))
+        {
+            ShowReceived(res_data.rewards);
+        }
+
+        ksTutorialManager.Instance.Complete(res_data.key, end_battle);
+        ksAppTracking.SendTrackingEvent($"({tutorial})튜토리얼 완료");
+        if (tutorial == ksE_TUTORIAL_TYPE.Hero)
+        {
+            Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
+        }
+    }
+
+    public void RestAddReward() => new ksWP_RestAddReward().Send(new kswDataBaseCredential(), RestAddRewardRes);
+
+    public void RestAddRewardRes(kswRestAddReward res_data) => Player.UpdateGoodsInfo(res_data, false);
+
+    private static void ShowReceived(List<kswRewardMetaInfo> rewards)
+    {
+        if (rewards is [var only])
+        {
+            Screens.Main?.p_pu_total_reward?.Show(true, only, null, null);
+        }
+        else if (rewards.Count > 0)
+        {
+            Screens.Main?.p_pu_total_reward?.ShowList(rewards, null);
+        }
+    }
+}
