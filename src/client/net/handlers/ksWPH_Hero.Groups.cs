@@ -12,7 +12,7 @@ public sealed partial class ksWPH_Hero
 
     public void HeroGroupCompleteRes(kswHeroGroupComplete res_data, Action? response_action)
     {
-        Player._account_info.hero_group_power = res_data.hero_group_power;
+        Player._account_info._hero_group_power = res_data.hero_group_power;
         UpadateHeroGroupInfo(res_data.groups);
         ksBattle.Instance?.SetHeroGroupBuff();
         Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.CombatPower, 0, false);
@@ -24,7 +24,7 @@ public sealed partial class ksWPH_Hero
 
     public void ResponseHeroGroupLevelUp(kswHeroGroupLevelUp res_data, Action? response_action)
     {
-        Player._account_info.hero_group_power = res_data.hero_group_power;
+        Player._account_info._hero_group_power = res_data.hero_group_power;
         foreach (kswHeroCountInfo copies in res_data.heroes)
         {
             if (Player.GetCharacterBaseInfo(copies.hero_key) is { } hero)

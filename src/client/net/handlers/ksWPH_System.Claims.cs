@@ -115,11 +115,11 @@ public sealed partial class ksWPH_System
     {
         if (rewards is [var only])
         {
-            Screens.Main?.p_pu_total_reward?.Show(true, only, null, null);
+            Screens.Main?.p_pu_reward?.Show(true, only);
         }
         else if (rewards.Count > 0)
         {
-            Screens.Main?.p_pu_total_reward?.ShowList(rewards, null);
+            Screens.Main?.p_pu_reward?.ShowList(rewards);
         }
     }
 }

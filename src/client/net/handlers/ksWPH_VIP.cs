@@ -13,7 +13,7 @@ public sealed class ksWPH_VIP
         ksPlayerInfo.Instance.AddRewards(res_data.rewards);
         if (res_data.rewards.Count > 0)
         {
-            Screens.Main?.p_pu_total_reward?.ShowList(res_data.rewards, null);
+            Screens.Main?.p_pu_reward?.ShowList(res_data.rewards);
         }
 
         ksAccountInfo.Instance.p_vip_info.p_reward_level = res_data.next_vip_reward;

@@ -106,5 +106,5 @@ public sealed partial class ksUI_Main
         SetNotify(answered, false);
     }
 
-    private void ShowCollection(COLLECT_TYPE tab) => p_pu_collection?.Show(true, tab, NoItemSet);
+    private void ShowCollection(COLLECT_TYPE tab) => p_pu_collection?.Show(true, tab);
 }

@@ -25,7 +25,7 @@ public sealed class ksCollectionItemSetInfo : Component
     public void SetData(ksDataInfoSetItem set)
     {
         var table = Node.Require<Table>("Grid");
-        Node.Require<Label>("TitleLabel").Text = set.name;
+        Node.Require<Label>("TitleLabel").Text = set._name;
         for (var grade = ksE_GRADE.C; grade <= ksE_GRADE.SSR; grade++)
         {
             if (set._set_info.GetValueOrDefault(grade) is { _item_list.Count: > 0 } info)
