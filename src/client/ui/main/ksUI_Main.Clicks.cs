@@ -5,7 +5,6 @@ public sealed partial class ksUI_Main
 {
     private const int ShopHeroTicketSection = 2;
     private const int ShopDiamondSection = 4;
-    private const int NoItemSet = -1;
 
     public void ClickMission() => Event_Click(BTN_BATTLE);
 
