@@ -17,7 +17,7 @@ public sealed class DetailHeroListTests : IDisposable
 
     private IEnumerable<int> Listed => _list.Node.Require<ksUIListView>("Grid").GetComponentList<ksCollectionHeroListItem>()
         .Where(card => card.Node.Active)
-        .Select(card => card.p_info!._data._key);
+        .Select(card => card.p_info!._data!._key);
 
     public void Dispose() => _game.Dispose();
 
@@ -28,7 +28,7 @@ public sealed class DetailHeroListTests : IDisposable
 
         Assert.Equal([116, 113, 114, 115, 119, 145], Listed);
         var grown = _list.GetItem(116)!.p_info!;
-        Assert.Equal((ksE_GRADE.A, (int)ksE_GRADE.C), (grown._grade, grown._data._grade));
+        Assert.Equal((ksE_GRADE.A, (int)ksE_GRADE.C), (grown._grade, grown._data!._grade));
         Assert.Null(_list.GetItem(117));
     }
 

@@ -30,12 +30,12 @@ public sealed class ksDetailHeroItem : Component, IClickHandler
         ksUIManager.CreateTexture(_icon, icon);
         _grade.Node.Active = false;
         if (is_new)
-            Overlay("HeroNewSkin");
+            ksUIManager.CreateUI(Node, "HeroNewSkin");
     }
 
     public void SetLock()
     {
-        _go_lock = Overlay("HeroDisable");
+        _go_lock = ksUIManager.CreateUI(Node, "HeroDisable");
         if (_go_lock is null || ksDataManager.Instance.GetDataInfo<ksDataInfoCharacterSkin>(_skin_key, ksE_DATAINFO_TYPE.CharacterSkin) is not { } skin)
             return;
         _go_lock.Require<Sprite>("Icon").SpriteName = ksDataUtil.GetGoodsIcon(ksDataUtil.ConverGoodsType(skin._buy_type));
@@ -52,8 +52,6 @@ public sealed class ksDetailHeroItem : Component, IClickHandler
             details?.Show(true, _data);
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Button);
     }
-
-    private Node? Overlay(string template) => ksResourceManager.Instance.LoadTemplateAndInstantiate(template, ksE_ASSET_BUNDLE_TYPE.UI, Node);
 }
 
 public static class SkinSales

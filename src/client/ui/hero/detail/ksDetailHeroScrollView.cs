@@ -42,7 +42,7 @@ public sealed class ksDetailHeroScrollView : ksUIScrollView
 
     /// <summary>Null for a hero that is scrolled out of reach.</summary>
     public ksCollectionHeroListItem? GetItem(int hero_key) =>
-        p_lv.GetComponentList<ksCollectionHeroListItem>().Find(card => card.p_info?._data._key == hero_key);
+        p_lv.GetComponentList<ksCollectionHeroListItem>().Find(card => card.p_info?._data?._key == hero_key);
 
     public void DataSort() => Sort(first: entry => !entry._have);
 
