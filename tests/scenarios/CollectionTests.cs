@@ -43,16 +43,16 @@ public sealed class CollectionTests : IDisposable
     [Fact]
     public void AUnitedGroupRaisesTheDecksPowerAndLevelsUpWithCopies()
     {
-        const string PrintPower = "print BTN_LeagueUpMatch";
+        // The group adds 20 to each of the five heroes, which the league counts from the next battle on.
         var lines = _game.Play($"""
             {OpenMenu}
-            {PrintPower}
+            until BTN_LeagueUpMatch 2.90K
             tap BTN_HeroFate
             until HeroGroupCount 1/12
             tap BTN_Apply
             until HeroGroup/Title Lv.1
             gone BTN_Apply
-            {PrintPower}
+            until BTN_LeagueUpMatch 3.00K
             tap HeroGroup/BTN_LevelUp
             until HeroGroup/Title Lv.2
             gone HeroGroup/BTN_LevelUp
@@ -62,7 +62,7 @@ public sealed class CollectionTests : IDisposable
             until HeroGroup/Title Puddle Jumpers
             """, account: SevenHeroes);
 
-        Assert.Equal(["", "", ""], lines);
+        Assert.Equal(["1/1 | 0/1 | 0/1"], lines);
     }
 
     [Fact]

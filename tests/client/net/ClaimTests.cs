@@ -11,7 +11,7 @@ public sealed class ClaimTests : IDisposable
 
     private static ksPlayerInfo Player => ksPlayerInfo.Instance;
 
-    private static bool RewardsShow => Screens.Main!.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.Reward);
+    private static bool RewardsShow => ksUI.instance!.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.Reward);
 
     public void Dispose() => _game.Dispose();
 

@@ -12,7 +12,7 @@ public sealed class DetailHeroListTests : IDisposable
     public DetailHeroListTests()
     {
         _game.Do("until Opponent");
-        _list = ksUIManager.CreateUI<ksDetailHeroList>(Screens.Main!.Node, "DetailHeroList")!;
+        _list = ksUIManager.CreateUI<ksDetailHeroList>(ksUI.instance!.Node, "DetailHeroList")!;
     }
 
     private IEnumerable<int> Listed => _list.Node.Require<ksUIListView>("Grid").GetComponentList<ksCollectionHeroListItem>()
