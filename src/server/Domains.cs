@@ -14,6 +14,7 @@ public static class Domains
         BattleRoutes.Map(routes);
         HeroListRoutes.Map(routes);
         HeroGroupRoutes.Map(routes);
+        SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);
         HonorRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);

@@ -47,7 +47,8 @@ public static partial class ksVersionInfo
         return (own.Major, own.Minor) == (wanted.Major, wanted.Minor) ? ksE_CLIENT_UPDATE_TYPE.Advice : ksE_CLIENT_UPDATE_TYPE.Necessary;
     }
 
-    private static Version? ReadVersion(string text) =>
+    /// <summary>Null unless it starts with three numbers joined by dots.</summary>
+    public static Version? ReadVersion(string text) =>
         text.Split('.').Take(VersionParts).Select(ReadNumber).ToArray() is [>= 0 and int major, >= 0 and int minor, >= 0 and int patch]
             ? new Version(major, minor, patch)
             : null;
