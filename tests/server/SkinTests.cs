@@ -43,7 +43,7 @@ public class SkinTests
     [Fact]
     public async Task TooFewCaratsBuyNothing()
     {
-        await using var server = await TestServer.Start("goods: { CaratReward: 299 }");
+        await using var server = await TestServer.Start("{ goods: { CaratReward: 299 }, heroes: [{ key: 113 }] }");
         var client = await server.Guest();
 
         await client.IsRefused("/hero/skin/buy", new kswBuyHeroSkin_Request { skin_key = 7001 });

@@ -12,6 +12,7 @@ public sealed class CardsSet : GameSet
     protected override string Account =>
         """
         goods: { CaratReward: 3150 }
+        heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
         items: [{ key: 102, level: 4, set: 1 }, { key: 2405, level: 12 }, { key: 4709, level: 30 }]
         """;
 

@@ -67,7 +67,7 @@ public sealed partial class ksUIPopUp_PopHeroInfo : IPressReceiver
     {
         _press = false;
         _render_cam.Live?.Node.Active = on;
-        ksStageManager.Instance?.p_stage?.SetAmbient(!on);
+        ksStageManager.Instance?.SetAmbient(!on);
     }
 
     private void MakeCamera()

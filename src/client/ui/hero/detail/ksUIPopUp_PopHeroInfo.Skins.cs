@@ -47,7 +47,7 @@ public sealed partial class ksUIPopUp_PopHeroInfo
         var goods = ksDataUtil.ConverGoodsType(skin._buy_type);
         if (!skin.IsOnSale)
             Screens.Tell("GT_Sector_Not_Complete");
-        else if (Player.GetGoods(goods) < skin._cost)
+        else if (!Player.CheckGoods(goods, skin._cost))
             Screens.Tell(ksDataUtil.GetNotEnoughGoodsMessag(goods));
         else
             Screens.Tell("GT_Buy_Skin", Answered, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);

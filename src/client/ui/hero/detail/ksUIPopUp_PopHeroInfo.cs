@@ -105,7 +105,7 @@ public sealed partial class ksUIPopUp_PopHeroInfo : ksUIPopUp, IClickReceiver
             var row = Node.Require("SkillList").Require(button);
             var icon = row.Require<Sprite>("SkillIcon" + button);
             icon.Enabled = skill is not null;
-            icon.SpriteName = skill?._icon ?? "";
+            icon.SpriteName = skill?._icon_name ?? "";
             row.Require<Label>("SkillName").Text = skill?._name ?? "";
         }
     }
