@@ -10,44 +10,46 @@ namespace Durvik.Desktop;
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
+    private const int PortTries = 3;
+
     private static readonly TimeSpan s_restartPause = TimeSpan.FromSeconds(1);
 
-    private readonly ProcessStartInfo _command;
+    private readonly string[] _arguments;
     private readonly Lock _changing = new();
+    private int _port = FreePort();
     private Process _process;
     private Task<string?> _firstLine;
     private bool _ending;
 
     public LocalServer(string home, IEnumerable<string> options)
     {
-        var port = FreePort();
-        Address = $"http://127.0.0.1:{port}";
-        _command = new ProcessStartInfo(
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, "Durvik.Server.dll"), "--home", home, "--port", $"{port}", "--with-parent", .. options])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            CreateNoWindow = true,
-        };
+        _arguments = [Path.Combine(AppContext.BaseDirectory, "Durvik.Server.dll"), "--home", home, "--with-parent", .. options];
         (_process, _firstLine) = Spawn();
     }
 
-    public string Address { get; }
+    /// <summary>Settled once <see cref="WaitUntilListening"/> has returned.</summary>
+    public string Address => $"http://127.0.0.1:{_port}";
 
     public int ProcessId => _process.Id;
 
     /// <exception cref="LaunchException">The server ended instead, and this is what it said.</exception>
     public void WaitUntilListening()
     {
-        if (_firstLine.Result is null)
-            throw new LaunchException(_process.StandardError.ReadToEnd().Trim());
-        var process = _process;
-        process.ErrorDataReceived += (_, line) => Report(line.Data);
-        process.BeginErrorReadLine();
-        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-        _ = process.WaitForExitAsync().ContinueWith(_ => Revive(process), TaskScheduler.Default);
+        for (var tries = 1; ; tries++)
+        {
+            try
+            {
+                Watch();
+                return;
+            }
+            catch (LaunchException failure) when (tries < PortTries && failure.Message.Contains("address already in use", StringComparison.Ordinal))
+            {
+                // Another program took the port while the server was starting.
+                _process.Dispose();
+                _port = FreePort();
+                (_process, _firstLine) = Spawn();
+            }
+        }
     }
 
     /// <summary>Kills the server as a crash would, and returns once it is back.</summary>
@@ -86,8 +88,27 @@ public sealed class LocalServer : IDisposable
 
     private (Process, Task<string?>) Spawn()
     {
-        var process = Process.Start(_command)!;
+        var command = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [.. _arguments, "--port", $"{_port}"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            CreateNoWindow = true,
+        };
+        var process = Process.Start(command)!;
         return (process, process.StandardOutput.ReadLineAsync());
+    }
+
+    /// <summary>Waits for the process to listen, and sees to it that it is started again when it ends.</summary>
+    private void Watch()
+    {
+        if (_firstLine.Result is null)
+            throw new LaunchException(_process.StandardError.ReadToEnd().Trim());
+        var process = _process;
+        process.ErrorDataReceived += (_, line) => Report(line.Data);
+        process.BeginErrorReadLine();
+        _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
+        _ = process.WaitForExitAsync().ContinueWith(_ => Revive(process), TaskScheduler.Default);
     }
 
     private void Revive(Process dead)
@@ -101,7 +122,7 @@ public sealed class LocalServer : IDisposable
             dead.Dispose();
             try
             {
-                WaitUntilListening();
+                Watch();
             }
             catch (LaunchException exception)
             {
