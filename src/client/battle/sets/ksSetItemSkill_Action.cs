@@ -47,13 +47,8 @@ public abstract class ksSetItemSkill_Action : ksSetItemSkill
 
     protected ksEffectObject? ShowTarget(Vector3 position) => Show(Info._target_effect, position, Info._target_effect_scale);
 
-    private static ksEffectObject? Show(string name, Vector3 position, float scale)
-    {
-        var effect = ksEffectManager.Instance.CreateEffect(name, position, Quaternion.Identity, scale);
-        if (effect is null && name != "")
-            Log.Error("There is no set skill effect " + name);
-        return effect;
-    }
+    private static ksEffectObject? Show(string name, Vector3 position, float scale) =>
+        ksEffectManager.Instance.CreateEffect(name, position, Quaternion.Identity, scale);
 
     /// <summary>A fighter without a living target turns to one that is near.</summary>
     private static bool CheckTarget(ksCharacter fighter)

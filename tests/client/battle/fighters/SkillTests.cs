@@ -60,7 +60,7 @@ public sealed class SkillTests : Duel
         Run(0.3f);
 
         Assert.True(chain.CheckRunSkill());
-        Errors.RemoveAll(error => error.StartsWith("Error Create Bullet Effect", StringComparison.Ordinal));
+        Errors.RemoveAll(error => error == "Missing effect " + effect || error.StartsWith("Error Create Bullet Effect", StringComparison.Ordinal));
     }
 
     [Fact]
