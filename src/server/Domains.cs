@@ -13,6 +13,7 @@ public static class Domains
         DeckRoutes.Map(routes);
         BattleRoutes.Map(routes);
         HeroListRoutes.Map(routes);
+        HeroGrowthRoutes.Map(routes);
         HeroGroupRoutes.Map(routes);
         SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);

@@ -3,6 +3,9 @@ namespace Durvik.Client;
 public partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.HeroInfo)
 {
     public void RefreshCost() { }
+    public void LevelUpAck() { }
+    public void LevelUpError() { }
+    public void GoodsBackAck() { }
     public void OnUpdateInfo(ksE_UI_UPDATA_INFO type, int key) { }
     public void UpdateData() { }
     public void UpdateSkillLevel() { }

@@ -1,0 +1,103 @@
+namespace Durvik.Client;
+
+public sealed class ksWP_HeroLevelUp() : ksWebPacket<kswHeroLevelUp>("/hero/levelup");
+
+public sealed class ksWP_HeroBreakLimit() : ksWebPacket<kswHerobreakLimit>("/hero/breaklimit");
+
+public sealed class ksWP_HeroGradeUp() : ksWebPacket<kswHeroGradeUp>("/hero/soulgradeup");
+
+public sealed class ksWP_HeroExpBack() : ksWebPacket<kswHeroExpBack>("/hero/expback");
+
+// Nothing is checked before sending: the screens decide, and the server has the last word.
+public sealed partial class ksWPH_Hero
+{
+    /// <summary>Only sets how many icons fly to the goods bar after a reset; the real amounts come with the goods.</summary>
+    private const string RefundFlightCount = "10000";
+
+    private static readonly ksE_REWARD_TYPE[] RefundFlights = [ksE_REWARD_TYPE.Exp, ksE_REWARD_TYPE.Gold, ksE_REWARD_TYPE.SoulPoint];
+
+    private static ksHeroInfo? HeroInfo => Screens.Main?.Loaded<ksHeroInfo>(ksE_UI_COMPONENT_TYPE.HeroInfo);
+
+    /// <param name="add_level">The level to reach.</param>
+    public void HeroLevelUP(int key, long add_level) => new ksWP_HeroLevelUp().Send(
+        new kswHeroLevelUp_Request { hero_key = key, next_level = add_level }, HeroLevelUPRes, HeroLevelUPError);
+
+    public void HeroLevelUPRes(kswHeroLevelUp res_data)
+    {
+        HeroInfo?.LevelUpAck();
+        Player.UpdateGoodsInfo(res_data);
+        ksBattle.Instance?.OnCharacterLevelUp(res_data.hero_key, res_data.next_level, WireNumber.Read(res_data.combat_power));
+        var hero = Player.GetCharacterBaseInfo(res_data.hero_key);
+        hero?._top_level = Math.Max(hero._top_level, hero.p_level);
+        Player.AddRewards(res_data.rewards);
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
+        if (hero is not null && hero.p_level == ksDataManager.Instance._other_data.GetHeroGradeMaxLevel(hero._data._grade))
+        {
+            Screens.Main?.ShowMailAlarm();
+        }
+    }
+
+    /// <param name="break_limit_scene">Whether the scene is open already and asks for one more.</param>
+    public void BreakLimit(int hero_key, int next_break_limit, bool break_limit_scene) => new ksWP_HeroBreakLimit().Send(
+        new kswHeroBreakLimit_Request { hero_key = hero_key, next_breaklimit = next_break_limit }, result => UpdateBreakLimit(result, break_limit_scene));
+
+    public void UpdateBreakLimit(kswHerobreakLimit result, bool break_limit_scene)
+    {
+        Player.UpdateGoodsInfo(result);
+        if (Player.GetCharacterBaseInfo(result.hero_key) is not { } hero)
+        {
+            return;
+        }
+
+        hero.OnBreakLimit(result.breaklimit, result.breaklimit_count);
+        hero.SetCombatPower(WireNumber.Read(result.combat_power));
+        Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.BreakLimit, result.hero_key, false);
+        if (break_limit_scene)
+        {
+            Screens.Main?.p_hero_break_limit_scene?.OneMoreAck();
+        }
+        else
+        {
+            Screens.Main?.ShowHeroBreakLimitScene(true, hero, 1);
+        }
+
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
+    }
+
+    public void HeroGradeUp(int key) => new ksWP_HeroGradeUp().Send(new kswHeroKey_Request { hero_key = key }, HeroGradeUpRes);
+
+    public void HeroGradeUpRes(kswHeroGradeUp res_data)
+    {
+        ksBattle.Instance?.OnCharacterSoulIntensify(
+            ksE_UI_UPDATA_INFO.GradeUp, res_data.hero_key, res_data.soul_grade, 1, 0, WireNumber.Read(res_data.combat_power));
+        Player.UpdateGoodsInfo(res_data);
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
+        Player.AddRewards(res_data.rewards);
+    }
+
+    public void HeroExpBack(int key) => new ksWP_HeroExpBack().Send(new kswHeroKey_Request { hero_key = key }, HeroExpBackRes);
+
+    public void HeroExpBackRes(kswHeroExpBack res_data)
+    {
+        Player.UpdateGoodsInfo(res_data, update_now: false);
+        if (Player.GetCharacterBaseInfo(res_data.hero_key) is not { } hero)
+        {
+            return;
+        }
+
+        var power = WireNumber.Read(res_data.combat_power);
+        ksBattle.Instance?.OnCharacterSkillLevelUp(hero._key, 1);
+        ksBattle.Instance?.OnCharactorExpBack(hero._key, 1, power);
+        ksBattle.Instance?.OnCharactorSoulBack(hero._key, hero._data._grade, 0, power);
+        Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.ExpBack, hero._key, false);
+        Screens.Main?.SetRewardInfo(RefundFlights.Select(type => new kswRewardMetaInfo((int)type, 0, RefundFlightCount)), Vector3.Zero);
+        HeroInfo?.GoodsBackAck();
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
+    }
+
+    private static void HeroLevelUPError(int code)
+    {
+        HeroInfo?.LevelUpError();
+        ksWebPacket.OnError(code);
+    }
+}

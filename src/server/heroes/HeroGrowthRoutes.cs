@@ -1,0 +1,97 @@
+namespace Durvik.Server;
+
+/// <summary>Levels, grades and break limits, and the reset that gives their price back.</summary>
+public static class HeroGrowthRoutes
+{
+    private static ksOtherData Balance => GameData.Balance;
+
+    public static void Map(Routes routes)
+    {
+        routes.Change<kswHeroLevelUp_Request>("/hero/levelup", LevelUp);
+        routes.Change<kswHeroKey_Request>("/hero/soulgradeup", GradeUp);
+        routes.Change<kswHeroBreakLimit_Request>("/hero/breaklimit", BreakLimit);
+        routes.Change<kswHeroKey_Request>("/hero/expback", ExpBack);
+    }
+
+    private static kswResult LevelUp(Player player, kswHeroLevelUp_Request request)
+    {
+        var hero = player.Account.OwnedHero(request.hero_key);
+        Refusal.Unless(request.next_level > hero.Level, $"Hero {hero.Key} has that level already");
+        Refusal.Unless(request.next_level <= Balance.GetHeroGradeMaxLevel(hero.Grade), $"That level is above the cap of hero {hero.Key}");
+        for (; hero.Level < request.next_level; hero.Level++)
+        {
+            var cost = LevelUpCost.From(hero.Grade, hero.Level);
+            player.Spend(ksE_GOODS_TYPE.ExpPoint, cost.Exp);
+            player.Spend(ksE_GOODS_TYPE.Gold, cost.Gold);
+            player.Spend(ksE_GOODS_TYPE.SoulPoint, cost.Soul);
+        }
+
+        hero.TopLevel = Math.Max(hero.TopLevel, hero.Level);
+        return new kswHeroLevelUp { hero_key = hero.Key, next_level = hero.Level, combat_power = hero.CombatPower.ToString() };
+    }
+
+    private static kswResult GradeUp(Player player, kswHeroKey_Request request)
+    {
+        var hero = player.Account.OwnedHero(request.hero_key);
+        Refusal.Unless(hero.Grade < (int)ksE_GRADE.SSR, $"Hero {hero.Key} is in the highest grade");
+        Refusal.Unless(hero.Level >= Balance.GetHeroGradeMaxLevel(hero.Grade), $"Hero {hero.Key} is below its cap");
+        Refusal.Unless(hero.ToStats().p_total_level >= Balance.GetGradeUpLimitTotalLevel(hero.Grade), $"Hero {hero.Key} needs more break limits");
+        player.Spend(ksE_GOODS_TYPE.SoulPoint, Balance.GetNextGradeSoulPoint(hero.Grade));
+        player.Spend(ksE_GOODS_TYPE.Gold, Balance.GetNextGradeGold(hero.Grade));
+        hero.Grade++;
+        hero.Level = 1;
+        return new kswHeroGradeUp { hero_key = hero.Key, soul_grade = hero.Grade, combat_power = hero.CombatPower.ToString() };
+    }
+
+    private static kswResult BreakLimit(Player player, kswHeroBreakLimit_Request request)
+    {
+        var hero = player.Account.OwnedHero(request.hero_key);
+        Refusal.Unless(request.next_breaklimit > hero.BreakLimit, $"Hero {hero.Key} has that break limit already");
+        for (; hero.BreakLimit < request.next_breaklimit; hero.BreakLimit++)
+        {
+            hero.SpareCopies -= ksDataFormula.GetBreakLimitNeedOverlapCount(hero.ToStats(), 1);
+            Refusal.Unless(hero.SpareCopies >= 0, $"Too few copies of hero {hero.Key}");
+        }
+
+        return new kswHerobreakLimit
+        {
+            hero_key = hero.Key,
+            breaklimit = hero.BreakLimit,
+            breaklimit_count = hero.SpareCopies,
+            combat_power = hero.CombatPower.ToString(),
+        };
+    }
+
+    // Break limits were paid with copies, which do not come back, so they stay.
+    private static kswResult ExpBack(Player player, kswHeroKey_Request request)
+    {
+        var hero = player.Account.OwnedHero(request.hero_key);
+        Refusal.Unless(hero.Level > 1 || hero.Grade > hero.Data._grade, $"Hero {hero.Key} has not grown");
+        if (player.Funds(ksE_GOODS_TYPE.HeroResetTicket) > 0)
+        {
+            player.Spend(ksE_GOODS_TYPE.HeroResetTicket, 1);
+        }
+        else
+        {
+            player.Spend(ksE_GOODS_TYPE.CaratReward, Balance._hero_reset_grow_up_cost);
+        }
+
+        var stats = hero.ToStats();
+        stats.AddBaseSkills(hero.SkillLevel);
+        var refund = new BigIntParam3();
+        ksDataFormula.GetHeroResetGrowUpBackValue(stats, refund);
+        (hero.Level, hero.SkillLevel, hero.Grade) = (1, 1, hero.Data._grade);
+        return new kswHeroExpBack
+        {
+            hero_key = hero.Key,
+            soul_grade = hero.Grade,
+            combat_power = hero.CombatPower.ToString(),
+            rewards =
+            [
+                .. player.Grant(ksE_GOODS_TYPE.ExpPoint, refund._param1),
+                .. player.Grant(ksE_GOODS_TYPE.SoulPoint, refund._param2),
+                .. player.Grant(ksE_GOODS_TYPE.Gold, refund._param3),
+            ],
+        };
+    }
+}
