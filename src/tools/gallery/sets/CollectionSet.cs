@@ -25,11 +25,24 @@ public sealed class CollectionSet : GameSet
         Shot("groups");
         Do("tap BTN_Apply", "until HeroGroup/Title Lv.1");
         Shot("united", after: 0.6f);
+        Do("tap HeroGroup/BTN_LevelUp", "wait 1", "scroll HeroGroup/ScrollView 9");
+        Shot("last-groups");
         Do("tap Collection/BTN_Item");
         Shot("items");
         Do("tap BTN_Next", "until Page/6", "tap BTN_Next", "until Page/11");
         Shot("last-sets");
         Do("tap HelpIcon");
         Shot("help");
+        Do("back", "gone UIG_TooltipBox", "tap Collection/BTN_Close", "gone Collection");
+        ShowDetailList();
+    }
+
+    /// <summary>The shop, which would show this list, has no screen for it yet.</summary>
+    private void ShowDetailList()
+    {
+        const int RandomGradeCHero = 3101;
+        var list = ksUIManager.CreateUI<ksDetailHeroList>(ksUI.instance!.Node, "DetailHeroList")!;
+        list.ShowRewardGroup(true, RandomGradeCHero, ksCollectionHeroListItem.ksE_EVENT_TYPE.Shop);
+        Shot("shop-heroes");
     }
 }
