@@ -33,7 +33,7 @@ public sealed class CollectionSet : GameSet
         Shot("last-sets");
         Do("tap HelpIcon");
         Shot("help");
-        Do("back", "gone UIG_TooltipBox", "tap Collection/BTN_Close", "gone Collection");
+        Do("back", "gone UIG_TooltipBox");
         ShowDetailList();
     }
 
@@ -41,7 +41,9 @@ public sealed class CollectionSet : GameSet
     private void ShowDetailList()
     {
         const int RandomGradeCHero = 3101;
-        var list = ksUIManager.CreateUI<ksDetailHeroList>(ksUI.instance!.Node, "DetailHeroList")!;
+        var veiled = ksUI.instance!.p_pu_collection!.Node;
+        veiled.Require("Window").Active = false;
+        var list = ksUIManager.CreateUI<ksDetailHeroList>(veiled, "DetailHeroList")!;
         list.ShowRewardGroup(true, RandomGradeCHero, ksCollectionHeroListItem.ksE_EVENT_TYPE.Shop);
         Shot("shop-heroes");
     }
