@@ -83,6 +83,10 @@ public sealed class MainScreenTests : IDisposable
             until UILiftMatch
             gone BossChallengeMsg
             until SectorChangeAni/Win
+            until BossClear2
+            wait 1.2
+            back
+            gone BossClear2
             until SectorChangeAni/Battle
             print LeaguePos
             """, StrongDeck);

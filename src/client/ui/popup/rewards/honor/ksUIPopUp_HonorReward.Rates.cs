@@ -9,7 +9,7 @@ public sealed partial class ksUIPopUp_HonorReward
     {
         var bonus = HonorIncome.VipBonus(ksAccountInfo.Instance.p_vip_info.p_level);
         Node.Require("VIPBonus").Active = bonus > 0;
-        Node.Require<Label>("VIPBonusLabel").Text = "VIP\n" + bonus.ToString("P0", CultureInfo.InvariantCulture);
+        Node.Require<Label>("VIPBonusLabel").Text = "VIP\n" + bonus.ToString("0%", CultureInfo.InvariantCulture);
 
         var kinds = Balance.GetActiveHonorScond().Keys.ToList();
         foreach (var (index, slot) in Node.Require("SecondGoods").Children.Index())

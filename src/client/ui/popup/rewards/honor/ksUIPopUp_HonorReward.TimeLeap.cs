@@ -61,7 +61,10 @@ public sealed partial class ksUIPopUp_HonorReward
         priced.Active = leap is { IsFree: false };
         btn_ad.Active = !priced.Active;
         btn_ad.Require("Notify").Active = leap is not null;
-        ksUIManager.SetUIButton_EnableGrayColor(btn_ad, leap is not null);
+        ksUIManager.SetUIButton_EnableGrayColor(btn_ad, leap is not null, collider: leap is not null);
+
+        // The countdown on the greyed button is there to be read.
+        ad_label.Color = Color.White;
         if (leap is null)
         {
             co = Run(C_CountDownToReset());

@@ -1,0 +1,100 @@
+namespace Durvik.Scenarios;
+
+public sealed class IncomeTests : IDisposable
+{
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ThreeHoursAwayFillTheBoxAndItsGoodsFlyToTheBar()
+    {
+        _game.Play("until Opponent", now: "2030-01-01T12:00:00Z");
+
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_HonorReward
+            until HonorReward/TimeLabel 03:00:0
+            print HonorReward/Scrollview/0
+            print Top/Gold
+            back
+            tap BTN_ReceiveAll
+            until 2D/UIDropItem
+            gone HonorReward
+            gone 2D/UIDropItem
+            print Top/Gold
+            tap BTN_HonorReward
+            until HonorReward/TimeLabel 00:0
+            """, now: "2030-01-01T15:00:00Z");
+
+        // The first league pays 3.02 gold a second.
+        Assert.Equal(["32.6K", "0", "32.6K"], lines);
+    }
+
+    [Fact]
+    public void TheFirstLeapIsFreeAndTheNextIsPaidOnceThoughItsReplyIsLost()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_HonorReward
+            tap BTN_AD
+            until HonorReward/TimeLabel 10:0
+            print Top/Carat
+            drop /honor/timeleapreward
+            tap BTN_TimeLeap
+            until HonorReward/TimeLabel 20:0
+            print HonorReward/Scrollview/0
+            tap BTN_TimeLeap
+            until UIG_MessageBox
+            tap CenterButton
+            gone UIG_MessageBox
+            tap BTN_ReceiveAll
+            gone HonorReward
+            print Top/Gold
+            print Top/Carat
+            """);
+
+        Assert.StartsWith("3.6", lines[1]);
+        Assert.Equal(["100", lines[1], lines[1], "50"], lines);
+    }
+
+    [Fact]
+    public void APromotionRaisesTheIncomeAndItsRewardsAreTakenInOrder()
+    {
+        var lines = _game.Play("""
+            until LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until BossClear2
+            print PrevInfo/Gold/Value
+            print CurInfo/Gold/Value
+            until Planet_Forest
+            tap BTN_Reward
+            gone BossClear2
+            tap Popup_LevelUpRewardList/34/Button
+            until UIG_MessageBox lowest league
+            tap CenterButton
+            gone UIG_MessageBox
+            tap Popup_LevelUpRewardList/35/Button
+            until TotalReward Carats
+            wait 0.5
+            tap TotalReward/AllRewardsItem
+            gone TotalReward
+            until Popup_LevelUpRewardList/35/Stemp
+            tap Popup_LevelUpRewardList/34/Button
+            until TotalReward Sable
+            back
+            tap Popup_LevelUpRewardList/33/Power
+            until UIG_MessageBox Win your way
+            tap CenterButton
+            gone UIG_MessageBox
+            back
+            gone LeagueUpNotify
+            print Top/Carat
+            tap HeroDeck/1
+            until HeroList
+            tree HeroList
+            """, "{ league: 5, nextLeagueReward: 5, heroes: [{ key: 137, level: 20 }, { key: 138, level: 20 }, { key: 130 }] }");
+
+        Assert.Equal(["+448", "+549", "300"], lines);
+    }
+}
