@@ -91,8 +91,7 @@ public sealed class IncomeTests : IDisposable
             gone LeagueUpNotify
             print Top/Carat
             tap HeroDeck/1
-            until HeroList
-            tree HeroList
+            until HeroList NEW
             """, "{ league: 5, nextLeagueReward: 5, heroes: [{ key: 137, level: 20 }, { key: 138, level: 20 }, { key: 130 }] }");
 
         Assert.Equal(["+448", "+549", "300"], lines);

@@ -31,7 +31,7 @@ public sealed class RewardsSet : GameSet
         Do("tap BTN_TimeLeap", "until BTN_TimeLeap 100", "tap BTN_TimeLeap", "until BTN_AD More");
         Shot("no-leaps", after: 1);
         Do("tap BTN_ReceiveAll", "gone HonorReward");
-        Shot("flight", after: 1.1f);
+        Shot("flight", after: 1.35f);
     }
 
     private void ShowPromotion()

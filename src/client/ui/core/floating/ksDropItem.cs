@@ -40,7 +40,7 @@ public sealed class ksDropItem : ksUIInstant
         _icon.Enabled = IsGoods(_info) || _info._reward_type == ksE_REWARD_TYPE.Captain_Exp;
         if (!_icon.Enabled)
         {
-            _go_reward = ksDataUtil.SetRewardData(Node, _info._reward);
+            _go_reward = ksRewardCardItem.MakePicture(Node, _info._reward);
             return;
         }
         _icon.SpriteName = ksDataUtil.GetRewardIcon(_info._reward_type);

@@ -68,7 +68,7 @@ public sealed class ksRewardCardItem : Component, IClickHandler
     }
 
     /// <summary>A card that is only looked at: touches go to what lies behind it.</summary>
-    public static Node? MakePicture(Node parent, kswRewardMetaInfo reward)
+    public static Node? MakePicture(Node parent, kswRewardInfo reward)
     {
         var card = ksDataUtil.SetRewardData(parent, reward);
         if (card is not null)
