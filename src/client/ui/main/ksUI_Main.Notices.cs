@@ -31,6 +31,12 @@ public sealed partial class ksUI_Main
             case ksE_UI_UPDATA_INFO.GradeUp when hero is not null:
                 ShowTranscendScene(true, hero);
                 break;
+            case ksE_UI_UPDATA_INFO.LevelUp:
+                Shown<ksUIPopUp_HeroLevelUp>(ksE_UI_POPUP_TYPE.HeroLevelUp)?.OnLevelUp();
+                break;
+            case ksE_UI_UPDATA_INFO.ExpBack:
+                Shown<ksUIPopUp_HeroExpBack>(ksE_UI_POPUP_TYPE.HeroExpBack)?.OnBackAck();
+                break;
             case ksE_UI_UPDATA_INFO.SoulIntensify:
                 Shown<ksUIPopUp_HeroSoulIntensify>(ksE_UI_POPUP_TYPE.HeroSoulIntensify)?.OnUpdateInfo();
                 break;

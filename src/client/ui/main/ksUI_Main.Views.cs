@@ -9,6 +9,11 @@ public sealed partial class ksUI_Main
     public ksHeroInfo? p_hero_Info => GetUIComponent<ksHeroInfo>(ksE_UI_COMPONENT_TYPE.HeroInfo);
 
     // Growing a hero
+    public ksUIPopUp_HeroElementLevelUp? p_pu_hero_element_level_up => GetUIPopUp<ksUIPopUp_HeroElementLevelUp>(ksE_UI_POPUP_TYPE.HeroElementLevelUp);
+    public ksUIPopUp_HeroLevelUp? p_pu_hero_level_up => GetUIPopUp<ksUIPopUp_HeroLevelUp>(ksE_UI_POPUP_TYPE.HeroLevelUp);
+    public ksUIPopUp_HeroBreakLimit? p_pu_hero_break_limit => GetUIPopUp<ksUIPopUp_HeroBreakLimit>(ksE_UI_POPUP_TYPE.HeroBreakLimit);
+    public ksUIPopUp_HeroSoulIntensify? p_pu_hero_soul_intensify => GetUIPopUp<ksUIPopUp_HeroSoulIntensify>(ksE_UI_POPUP_TYPE.HeroSoulIntensify);
+    public ksUIPopUp_HeroExpBack? p_pu_exp_back => GetUIPopUp<ksUIPopUp_HeroExpBack>(ksE_UI_POPUP_TYPE.HeroExpBack);
     public ksUIPopUp_PopHeroInfo? p_pu_pop_hero_info => GetUIPopUp<ksUIPopUp_PopHeroInfo>(ksE_UI_POPUP_TYPE.PopHeroInfo);
 
     // The collection

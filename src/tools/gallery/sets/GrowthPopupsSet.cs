@@ -5,7 +5,7 @@ public sealed class GrowthPopupsSet : GameSet
 {
     protected override string Account =>
         """
-        goods: { Gold: 1260000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 3150 }
+        goods: { Gold: 1260000, ExpPoint: 48200, SoulPoint: 9400, CaratReward: 3150 }
         heroes: [{ key: 113 }, { key: 114, level: 12, grade: B }, { key: 130, level: 5, breakLimit: 1, copies: 6 }, { key: 145 }, { key: 115 }]
         """;
 

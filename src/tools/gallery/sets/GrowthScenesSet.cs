@@ -10,21 +10,22 @@ public sealed class GrowthScenesSet : GameSet
     {
         Do("until DamageUI");
         ksUI.instance!.ShowTranscendScene(true, ksPlayerInfo.Instance.GetCharacterBaseInfo(114));
-        Shot("grade-1-spin", after: 1.1f);
-        Shot("grade-2-skill", after: 1.7f);
+        Shot("grade-1-spin", after: 0.6f);
+        Shot("grade-2-skill", after: 1.2f);
         Do("until Fanfare");
-        Shot("grade-3-burst", after: 0.25f);
+        Shot("grade-3-burst", after: 0.15f);
         Do("until TapLabel");
         Shot("grade-4-end");
         Do("tap EventBG", "gone TranscendScene");
 
         ksUI.instance.ShowHeroBreakLimitScene(true, ksPlayerInfo.Instance.GetCharacterBaseInfo(130), 1);
-        Shot("limit-1-spin", after: 1.5f);
+        Shot("limit-1-spin", after: 0.4f);
         Do("until BottomUI");
         Shot("limit-2-end");
         Do("tap BTN_LimitUp");
         Shot("limit-3-again", after: 0.6f);
-        Do("tap BottomUI/BTN_Close", "gone HeroBreakLimitScene");
-        Shot("after");
+        ksUIManager.Instance.QuitGame();
+        Shot("limit-4-question");
+        Do("tap CloseButton", "gone UIG_MessageBox", "tap BottomUI/BTN_Close", "gone HeroBreakLimitScene");
     }
 }

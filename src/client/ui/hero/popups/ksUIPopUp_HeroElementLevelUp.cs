@@ -3,6 +3,9 @@ namespace Durvik.Client;
 /// <summary>Describes a hero's skills.</summary>
 public sealed class ksUIPopUp_HeroElementLevelUp : GrowthPopUp
 {
+    private const float FrameHeight = 146;
+    private const float RowHeight = 196;
+
     private ksCharacterBaseInfo? _char_info;
     private long _add_level = 1;
 
@@ -34,6 +37,7 @@ public sealed class ksUIPopUp_HeroElementLevelUp : GrowthPopUp
         _add_level = add_level;
         DrawSkill(_go_skill1, _skill_info1);
         DrawSkill(_go_skill2, _skill_info2);
+        Node.Require<Sprite>("Window").Height = FrameHeight + RowHeight * (_skill_info2 is null ? 1 : 2);
         Node.Require<Table>("Skills").Reposition();
         return true;
     }
@@ -74,7 +78,7 @@ public sealed class ksUIPopUp_HeroElementLevelUp : GrowthPopUp
         row.Active = skill is not null;
         if (skill is null)
             return;
-        var title = ksGameText.Replace("GT_Skill_Info_Title", "{n}", skill._data._name);
+        var title = ksGameText.Replace(skill._data._cooltime > 0 ? "GT_Skill_Info_Title" : "GT_Skill_Info_Passive", "{n}", skill._data._name);
         ksUIManager.SetSprite(row, "SkillIcon", skill._data._icon_name);
         ksUIManager.SetUILabel(row, "PropertyLabel", title.Replace("{c}", skill._data._cooltime.ToString(CultureInfo.InvariantCulture)));
         ksUIManager.SetUILabel(row, "PropertyDescLabel", skill.GetDesc(_char_info!, compare: true));
