@@ -19,6 +19,8 @@ public sealed class Bundle
 {
     public const string Extension = ".bundle";
 
+    private const int LargestFile = 256 << 20;
+
     private static readonly DateTimeOffset s_fixedDate = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     private readonly Dictionary<string, AssetFile> _files = new(StringComparer.OrdinalIgnoreCase);
@@ -50,9 +52,9 @@ public sealed class Bundle
         foreach (var entry in zip.Entries)
         {
             using var stream = entry.Open();
-            var content = new MemoryStream();
-            stream.CopyTo(content);
-            bundle.Add(new AssetFile(entry.Name, entry.Comment, content.ToArray()));
+            var content = entry.Length <= LargestFile ? new byte[entry.Length] : throw new InvalidDataException($"{entry.Name} is too large");
+            stream.ReadExactly(content);
+            bundle.Add(new AssetFile(entry.Name, entry.Comment, content));
         }
         return bundle;
     }
@@ -78,7 +80,9 @@ public sealed class Bundle
         {
             foreach (var file in _files.Values.OrderBy(file => file.Name, StringComparer.Ordinal))
             {
-                var entry = zip.CreateEntry(file.Name, CompressionLevel.Fastest);
+                // Sound does not shrink, and is slow to unpack.
+                var isSound = file.Name.EndsWith(SoundClip.Extension, StringComparison.Ordinal);
+                var entry = zip.CreateEntry(file.Name, isSound ? CompressionLevel.NoCompression : CompressionLevel.Fastest);
                 entry.LastWriteTime = s_fixedDate;
                 entry.Comment = file.Source;
                 using var stream = entry.Open();
