@@ -70,6 +70,10 @@ public sealed class IncomeTests : IDisposable
             until Planet_Forest
             tap BTN_Reward
             gone BossClear2
+            tap Popup_LevelUpRewardList/34/RewardCardItem
+            until PopHeroInfo Sable
+            back
+            gone PopHeroInfo
             tap Popup_LevelUpRewardList/34/Button
             until UIG_MessageBox lowest league
             tap CenterButton
