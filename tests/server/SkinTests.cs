@@ -46,7 +46,7 @@ public class SkinTests
         await using var server = await TestServer.Start("{ goods: { CaratReward: 299 }, heroes: [{ key: 113 }] }");
         var client = await server.Guest();
 
-        await client.IsRefused("/hero/skin/buy", new kswBuyHeroSkin_Request { skin_key = 7001 });
+        await client.IsRefused("/hero/skin/buy", new kswBuyHeroSkin_Request { skin_key = 7001 }, ksE_RESULT.InsufficientGoods);
     }
 
     private static kswChangeHeroSkin_Request Wear(int hero, int skin) => new() { hero_key = hero, skin_key = skin };

@@ -24,7 +24,7 @@ public sealed class CardsSet : GameSet
 
         OpenDetails(194);
         Do("tap BTN_Right");
-        Shot("details");
+        Shot("details", after: 1);
         Do("tap SkillList/0");
         Shot("skill");
         Do("back");
@@ -48,12 +48,15 @@ public sealed class CardsSet : GameSet
 
     private void ShowCards()
     {
-        var sheet = ksUIManager.CreateUI(ksUIManager.Instance.p_global_root, "Veil")!;
+        var sheet = new Node("Sheet", ksUIManager.Instance.p_global_root);
+        sheet.Add<Panel>(panel => panel.Order = 4000);
+        ksUIManager.CreateUI(sheet, "Veil");
         var shelf = new Node("Cards", sheet);
-        shelf.Add<Panel>(panel => panel.Order = 4000);
 
         HeroCard().SetData(Hero(113, have: true), show_count: true);
-        HeroCard().SetData(Hero(130, have: false));
+        var broken = Hero(130, have: false);
+        broken._transcend = 3;
+        HeroCard().SetData(broken);
         HeroCard().SetData(Hero(138, have: true), ksE_EVENT_TYPE.Shop);
         HeroCard().SetData(Hero(114, have: true), ksE_EVENT_TYPE.Item);
         HeroCard().SetCommingsoon(true);

@@ -21,12 +21,12 @@ public sealed class HeroDetailTests
         Assert.StartsWith("Hero_Bramm_Pumpkin", WornModel);
 
         Show(Bramm);
-        game.Do("tap BTN_Select", "tap CenterButton", "back", "gone PopHeroInfo");
+        game.Do("tap BTN_Select", "tap CenterButton", "gone UIG_MessageBox", "back", "gone PopHeroInfo");
         Assert.DoesNotContain("Pumpkin", WornModel);
     }
 
     [Theory]
-    [InlineData(Bramm, "enough")]
+    [InlineData(Bramm, "more carats")]
     [InlineData(130, "joined you")]
     public void ASkinIsNotOfferedWithoutItsPriceOrItsHero(int hero, string reason)
     {

@@ -103,9 +103,8 @@ public sealed partial class ksUIPopUp_PopHeroInfo : ksUIPopUp, IClickReceiver
         {
             var skill = SkillAt(index);
             var row = Node.Require("SkillList").Require(button);
-            var icon = row.Require<Sprite>("SkillIcon" + button);
-            icon.Enabled = skill is not null;
-            icon.SpriteName = skill?._icon_name ?? "";
+            row.Active = skill is not null;
+            row.Require<Sprite>("SkillIcon" + button).SpriteName = skill?._icon_name ?? "";
             row.Require<Label>("SkillName").Text = skill?._name ?? "";
         }
     }
