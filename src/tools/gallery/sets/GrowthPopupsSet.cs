@@ -25,11 +25,13 @@ public sealed class GrowthPopupsSet : GameSet
         main.p_pu_hero_level_up!.Show(true, Hero(130));
         Do("tap BTN_LevelUP_Max", "wait 0.5", "tap BTN_LevelUP_Minus");
         Shot("level-up");
-        Do("back", "gone HeroLevelUp");
+        Do("tap BTN_LevelUP", "gone HeroLevelUp");
 
         main.p_pu_hero_break_limit!.Show(true, Hero(130));
         Do("tap BTN_Max", "wait 0.5", "tap BTN_Plus");
         Shot("break-limit");
+        Do("tap BTN_Minus", "tap HeroBreakLimit/BTN_OK", "until BottomUI", "tap BottomUI/BTN_Close", "gone HeroBreakLimitScene");
+        Shot("break-limit-done");
         Do("back", "gone HeroBreakLimit");
 
         main.p_pu_hero_soul_intensify!.Show(true, Hero(145));
@@ -43,5 +45,8 @@ public sealed class GrowthPopupsSet : GameSet
         Shot("exp-back");
         Do("tap BTN_Back");
         Shot("exp-back-question");
+        Do("tap OKButton");
+        Shot("exp-back-done", after: 0.8f);
+        Do("gone HeroExpBack");
     }
 }

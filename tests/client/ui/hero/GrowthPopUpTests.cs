@@ -48,6 +48,7 @@ public sealed class GrowthPopUpTests : IDisposable, IAudioOutput
         Do("wait 1");
         Main.ShowHeroBreakLimitScene(true, Hero(113), 0);
         Do("until BottomUI", "tap BTN_LimitUp", "until UIG_MessageBox copies", "tap CenterButton", "gone UIG_MessageBox");
+        Assert.Equal(ksUIManager.Instance.p_camera!.Node.Position, Main.p_hero_break_limit_scene!.Node.Require("Camera").Position);
         Assert.Single(Main.p_hero_break_limit_scene!.Node.Require("Pos").Children);
         Do("tap BottomUI/BTN_Close", "gone HeroBreakLimitScene");
     }
@@ -55,7 +56,7 @@ public sealed class GrowthPopUpTests : IDisposable, IAudioOutput
     [Fact]
     public void LevelsStopAtTheCapHoweverRichThePlayerIs()
     {
-        Account.p_exp_point = BigInt.Parse("1" + new string('0', 40));
+        Account.p_exp_point = Account.p_gold = Account.p_soul_point = BigInt.Parse("1" + new string('0', 40));
         var popup = Main.p_pu_hero_level_up!;
         popup.Show(true, Hero(114));
         popup.ClickMaxLevelUp();

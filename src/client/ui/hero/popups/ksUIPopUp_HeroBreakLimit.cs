@@ -145,7 +145,10 @@ public sealed class ksUIPopUp_HeroBreakLimit() : StepperPopUp(BTN_PLUS, BTN_MINU
     protected override void OnFrame()
     {
         if (p_info is { } hero && hero.p_break_limit != _counted_from)
+        {
             SetData(hero, true);
+            UpdateGoodsBar();
+        }
         base.OnFrame();
     }
 

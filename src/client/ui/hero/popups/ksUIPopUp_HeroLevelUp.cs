@@ -12,7 +12,7 @@ public sealed partial class ksUIPopUp_HeroLevelUp() : StepperPopUp(BTN_LEVEL_UP_
 
     private ksCharacterBaseInfo _info = null!;
     private long _add_level = 1;
-    private BigInt _need_exp;
+    private LevelUpCost _cost;
 
     private ksHeroCardBase _card => field ??= MakeCard("HeroInfoPos");
 
@@ -49,14 +49,13 @@ public sealed partial class ksUIPopUp_HeroLevelUp() : StepperPopUp(BTN_LEVEL_UP_
         _card.SetData(info);
         ShowValues(target);
 
-        BigInt cost = 0;
-        for (var level = info.p_level + 1; level <= target; level++)
-            cost += ksDataFormula.GetNextHeroLevelUpExp(info.p_grade, level);
-        _need_exp = ksDataFormula.CutValue(cost, 3);
-        var affordable = _need_exp <= Account.p_exp_point;
-        StatLabels.WriteCost(Node.Require<Label>("EXPLabel"), ksGameText.GetNumberShort(_need_exp), affordable);
+        _cost = CostOf(add_level);
+        ShowPrice("EXPLabel", _cost.Exp, Account.p_exp_point);
+        ShowPrice("GoldLabel", _cost.Gold, Account.p_gold);
+        ShowPrice("SoulLabel", _cost.Soul, Account.p_soul_point);
+        Node.Require<Table>("NeedGoods").Reposition();
         ksUIManager.SetUILabel(Node, "AddValue", $"{ksDataUtil.AddLvString(info.p_level)}▶{target}");
-        return affordable;
+        return Lacking(_cost) is null;
     }
 
     public void OnLevelUp()
@@ -87,9 +86,9 @@ public sealed partial class ksUIPopUp_HeroLevelUp() : StepperPopUp(BTN_LEVEL_UP_
         {
             Screens.Tell("GT_CanNotLevelUpElement");
         }
-        else if (Account.p_exp_point < _need_exp)
+        else if (Lacking(_cost) is { } goods)
         {
-            Screens.Tell(ksDataUtil.GetNotEnoughGoodsMessag(ksE_GOODS_TYPE.ExpPoint));
+            Screens.Tell(ksDataUtil.GetNotEnoughGoodsMessag(goods));
         }
         else
         {
@@ -101,8 +100,8 @@ public sealed partial class ksUIPopUp_HeroLevelUp() : StepperPopUp(BTN_LEVEL_UP_
 
     public void ClickMaxLevelUp()
     {
-        var (count, sum) = (0L, (BigInt)0);
-        while (count < LevelsToCap && (sum += ksDataFormula.GetNextHeroLevelUpExp(_info.p_grade, _info.p_level + count + 1)) <= Account.p_exp_point)
+        var count = 0L;
+        while (count < LevelsToCap && Lacking(CostOf(count + 1)) is null)
             count++;
         if (count > 0)
             SetData(_info, count);
@@ -131,5 +130,29 @@ public sealed partial class ksUIPopUp_HeroLevelUp() : StepperPopUp(BTN_LEVEL_UP_
     {
         if (_add_level > 1)
             SetData(_info, _add_level - 1);
+    }
+
+    private static ksE_GOODS_TYPE? Lacking(LevelUpCost cost) =>
+        Account.p_exp_point < cost.Exp ? ksE_GOODS_TYPE.ExpPoint
+        : Account.p_gold < cost.Gold ? ksE_GOODS_TYPE.Gold
+        : Account.p_soul_point < cost.Soul ? ksE_GOODS_TYPE.SoulPoint
+        : null;
+
+    private LevelUpCost CostOf(long levels)
+    {
+        var sum = default(LevelUpCost);
+        for (var level = _info.p_level; level < _info.p_level + levels; level++)
+        {
+            var step = LevelUpCost.From(_info.p_grade, level);
+            sum = new LevelUpCost(sum.Exp + step.Exp, sum.Gold + step.Gold, sum.Soul + step.Soul);
+        }
+        return sum;
+    }
+
+    private void ShowPrice(string name, BigInt price, BigInt held)
+    {
+        var label = Node.Require<Label>(name);
+        label.Node.Parent!.Active = price > 0;
+        StatLabels.WriteCost(label, ksGameText.GetNumberShort(ksDataFormula.CutValue(price, 3)), price <= held);
     }
 }
