@@ -14,7 +14,6 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     private ksCharacterBaseInfo? _info;
     private ksEffectObject? _eff;
     private int _add_intensify = 1;
-    private bool _btn_lock;
     private BigInt _cost;
 
     private ksHeroCardBase _card => field ??= MakeCard("HeroInfoPos");
@@ -24,6 +23,13 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     private Label _cost_label => field ??= _go_btn_intensify.Require<Label>("CostLabel");
 
     private Label _add_value => field ??= Node.Require<Label>("AddValue");
+
+    /// <summary>Buttons are ignored while a success is announced.</summary>
+    private bool _btn_lock
+    {
+        get;
+        set => Node.Require("SuccessLabel").Active = field = value;
+    }
 
     private int Level => _info!.p_soul_intensify_level;
 
