@@ -91,6 +91,7 @@ public class BattleTests
 
         var warp = await client.Ask<kswUseWarpZone>("/map/warp", new kswUseWarpZone_Request { stage = 10, sector = 10 });
         Assert.Equal((10, 9), (warp.stage, warp.sector));
+        Assert.Equal(1, (await client.Ask<kswUseWarpZone>("/map/warp", new kswUseWarpZone_Request { stage = 11 })).sector);
         await client.IsRefused("/map/warp", new kswUseWarpZone_Request { stage = 12, sector = 1 });
         await client.IsRefused("/map/warp", new kswUseWarpZone_Request { stage = 1, sector = 11 });
     }

@@ -36,6 +36,7 @@ public class DeckTests
         await client.IsRefused("/deck/change", Change(0, 113, -1, 0, 0, 0));
         await client.IsRefused("/deck/change", Change(0, 0, 0, 0, 0, 0));
         await client.IsRefused("/deck/change", Change(0, 113));
+        await client.IsRefused("/deck/change", Change(0, 113, 0, 114, 0, 0));
         await client.IsRefused("/deck/change", Change(7, 113, 0, 0, 0, 0));
         await client.IsRefused("/deck/clear", new kswClearDeck_Request { deck_types = [1, 0] });
         await client.IsRefused("/deck/changehero", new kswSwitchingDeck_Request { hero_key = 113, change_hero_key = 118 });

@@ -5,8 +5,10 @@ namespace Durvik.Client;
 /// <summary>What an installation can set, in "game.json" in its home folder. The player's own options are elsewhere.</summary>
 public sealed record GameSettings
 {
+    private static readonly JsonSerializerOptions s_json = new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
+
     /// <summary>Another server's address. When it is empty the game starts a server of its own.</summary>
-    public string Gateway { get; init; } = "";
+    public string Gateway { get; init => field = value.TrimEnd('/'); } = "";
 
     /// <summary>Where to ask for this machine's address. When it is empty the gateway is asked.</summary>
     public string AddressLookup { get; init; } = "";
@@ -29,7 +31,7 @@ public sealed record GameSettings
     {
         try
         {
-            return (Storage.Read(FilePath) is { } bytes ? JsonSerializer.Deserialize<GameSettings>(bytes, JsonSerializerOptions.Web) : null) ?? new();
+            return (Storage.Read(FilePath) is { } bytes ? JsonSerializer.Deserialize<GameSettings>(bytes, s_json) : null) ?? new();
         }
         catch (JsonException)
         {

@@ -90,9 +90,12 @@ public static class BattleRoutes
     {
         var reached = Road.Current(player.Account.Km).Stage;
         Refusal.Unless(request.stage >= 1 && request.stage <= reached, "That stage has not been reached");
-        Refusal.Unless(request.sector is >= 1 and <= ksE_CONST.DATA_MAX_SECTOR, "There is no such sector");
-        var isBossGate = Road.IsBossGate((request.stage - 1) * ksE_CONST.DATA_MAX_SECTOR + request.sector);
-        return new kswUseWarpZone { stage = request.stage, sector = isBossGate ? request.sector - 1 : request.sector };
+        Refusal.Unless(request.sector is >= 0 and <= ksE_CONST.DATA_MAX_SECTOR, "There is no such sector");
+
+        // Sector 0 asks for the start of the stage.
+        var sector = Math.Max(request.sector, 1);
+        var isBossGate = Road.IsBossGate((request.stage - 1) * ksE_CONST.DATA_MAX_SECTOR + sector);
+        return new kswUseWarpZone { stage = request.stage, sector = isBossGate ? sector - 1 : sector };
     }
 
     /// <summary>A clock that was put back does not lengthen the wait.</summary>

@@ -22,6 +22,7 @@ public static class DeckRoutes
         Refusal.Unless(heroes.All(account.Heroes.ContainsKey), "A hero of the deck is not owned");
         Refusal.Unless(heroes.Distinct().Count() == heroes.Count, "A hero is in the deck twice");
         Refusal.Unless(type != ksE_DECK_TYPE.Battle || heroes.Count > 0, "The battle deck cannot be empty");
+        Refusal.Unless(type != ksE_DECK_TYPE.Battle || keys.Take(heroes.Count).SequenceEqual(heroes), "The battle deck cannot have gaps");
         account.Decks[type] = [.. keys];
     }
 

@@ -165,6 +165,26 @@ public sealed class BootTests : GameFixture
         Assert.Equal("LoginScene", Scenes.Current);
     }
 
+    [Theory]
+    [InlineData(ksE_RESULT.DifferentDataVersion)]
+    [InlineData(ksE_RESULT.FailedParameter)]
+    public void ARefusedListOfTheLoginDoesNotStrandThePlayer(ksE_RESULT code)
+    {
+        Forge("POST /hero/list", () => Sealed(new kswResult { code = (int)code }));
+        Game.Do("until UIG_MessageBox", "wait 5");
+        StopForging();
+        Game.Do("tap CenterButton", "scene MainScene", "wait 3");
+        Assert.Equal(ksDeckInfo.Size, Player._character_list.Count);
+    }
+
+    [Fact]
+    public void InstallationSettingsOfTheWrongShapeCountAsAbsent()
+    {
+        File.WriteAllText(InHome("game.json"), """{ "gateway": null, "passPhrase": null }""");
+        Restart();
+        Game.Do("signed-in");
+    }
+
     private void AssertStopsWith(string text)
     {
         Game.Do($"until {Box} {text}", "wait 10", "tap CenterButton", "quits");

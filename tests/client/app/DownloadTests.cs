@@ -102,7 +102,16 @@ public sealed class DownloadTests : GameFixture
             Assert.Equal(1, Assert.Single(promotions.shop_infos)._shop_key);
         }
 
-        Update("3", new HttpReply(200, PromotionFile()));
+        // The shop's version check leads to the same download, and only then to the new sale list.
+        Forge("GET /moved/" + PackFiles.Promotions, () => new HttpReply(200, PromotionFile("other.png")));
+        ksNetManager.Instance.m_web_shop.ResponsePublicPromotionVerCheck(new()
+        {
+            game_data_shop_promotion_version = "3",
+            game_data_shop_promotion_url = ksVersionInfo._GATEWAY_URL + "/moved/",
+            public_shop_infos = [new() { key = 1, remain_time = 60 }],
+        });
+        Game.Script.Until(() => promotions.p_version == "3", () => "the new version has not loaded");
+        Assert.EndsWith("other.png", Assert.Single(promotions.shop_infos)._image_name);
         Assert.False(File.Exists(ksLocalFileManager.PathOf("banner.png")));
 
         void Update(string version, HttpReply reply)

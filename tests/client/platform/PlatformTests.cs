@@ -17,6 +17,8 @@ public sealed class PlatformTests : GameFixture
         Assert.Equal(0, Rewards);
         Game.Do("gone TipCard", "wait 1");
         Assert.Equal((1, ksE_AD_STATE.Nothing), (Rewards, ads.p_state));
+        Assert.Single(Requests, "POST /honor/timeleapreward");
+        Assert.Equal(Player._honor_info.p_timeleap_max_count - 1, Player._honor_info.p_timeleap_count);
         Assert.DoesNotContain("no reward", Targets.TextOf(ksUIManager.Instance.p_global_root!));
     }
 

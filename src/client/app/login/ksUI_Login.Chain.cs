@@ -32,15 +32,27 @@ public sealed partial class ksUI_Login
     {
         ksAppTracking.SendTrackingEvent("11 로그인 데이터 요청 시작");
         var bar = Node.Require<ProgressBar>("Progress_Bar");
+        var refused = false;
         foreach (var (done, request) in s_chain.Index())
         {
             request(ksNetManager.Instance);
             yield return Wait.Until(() => !ksWebPacket.WAIT_RESPONSE);
 
+            // A refusal's box would go with this scene, and its answer with it.
+            refused |= GlobalObject.p_message_box.p_is_show;
+            yield return Wait.Until(() => !GlobalObject.p_message_box.p_is_show);
+
             // After a server check nothing more is sent, and half an account cannot be played.
             if (ksWebPacket.LOCK_PACKET || GlobalObject._cur_scene != ksE_GAMESCENE_TYPE.LoginScene)
                 yield break;
             bar.Value = (done + 1f) / s_chain.Length;
+        }
+
+        // The other lists can be done without; with nobody to fight, the only way on is to start over.
+        if (refused && !Player._decks[(int)ksE_DECK_TYPE.Battle].IsData())
+        {
+            GlobalObject.GoStartScene();
+            yield break;
         }
         ksAppTracking.SendTrackingEvent("12 로그인 데이터 요청 완료");
         GlobalObject.LoadScene(ksE_GAMESCENE_TYPE.MainScene);

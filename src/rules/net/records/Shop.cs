@@ -24,6 +24,15 @@ public class kswPublicShopInfo : kswResult
     public int buy_count;
 }
 
+public class kswShopPublicPromotionInfos : kswResult
+{
+    public string game_data_shop_promotion_version = "";
+    public string game_data_shop_promotion_url = "";
+
+    /// <summary>Null leaves what is on sale as it is.</summary>
+    public List<kswPublicShopInfo>? public_shop_infos;
+}
+
 public class kswPrivateShopPromotionGroupInfo : kswResult
 {
     public int key;
