@@ -1,0 +1,31 @@
+namespace Durvik.Tools;
+
+/// <summary>The hero info, through every way in which a hero grows.</summary>
+public sealed class HeroInfoSet : GameSet
+{
+    protected override string Account =>
+        """
+        league: 2
+        goods: { Gold: 1260000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 3150 }
+        heroes: [{ key: 113, level: 4, copies: 4 }, { key: 114, level: 20 }, { key: 145, level: 48, breakLimit: 2 }, { key: 119, level: 10 }, { key: 130 }]
+        items: [{ key: 102, set: 1 }, { key: 2102, set: 1 }, { key: 4102, set: 1 }]
+        """;
+
+    protected override void Show()
+    {
+        Do("until DamageUI", "tap HeroDeck/3", "until HeroView");
+        Shot("open", after: 0.5f);
+        Do("tap HeroView");
+        Shot("tapped", after: 1.2f);
+        Do("tap BTN_StateInfo");
+        Shot("stats");
+        Do("tap UIG_TooltipBox/BlackBG", "tap HeroDeck/1", "wait 0.5", "hold BTN_LevelUP 2");
+        Shot("held", after: 0.1f);
+        Do("tap HeroDeck/2");
+        Shot("capped");
+        Do("tap BTN_ExpBack");
+        Shot("reset-asked");
+        Do("tap OKButton", "until BTN_LevelUP");
+        Shot("reset", after: 0.3f);
+    }
+}
