@@ -27,7 +27,7 @@ public sealed class ksHeroInfoItemSlot : Component, IClickHandler
         if (hero._is_temp)
             return;
         p_item_info = hero.GetItemInfo(p_type);
-        ksUIManager.CreateTexture_ItemIcon(p_item_info?._data, Node.Require<Picture>("ItemIcon"), background);
+        ksUIManager.CreateTexture_ItemIcon(p_item_info?.p_data, Node.Require<Picture>("ItemIcon"), background);
         main.ShowAlarm(ksE_UI_ALARM_TYPE.Item, false);
         main.SetNotify(ksE_UI_NOTIFY_TYPE.Item, false);
     }

@@ -15,7 +15,7 @@ public sealed partial class ksHeroInfo
     private Node _go_skill_item => field ??= Node.Require("SkillItem");
     private Grid _grid_skill => field ??= Node.Require<Grid>("SkillList");
 
-    public static string? GetItemKey(ksHeroInfoItemSlot slot) => slot.p_item_info?._id;
+    public static string? GetItemKey(ksHeroInfoItemSlot slot) => slot.p_item_info?.p_item_id;
 
     private void SetSkillInfo(ksCharacterBaseInfo hero)
     {
@@ -46,7 +46,7 @@ public sealed partial class ksHeroInfo
                 continue;
             if (!_item_cards.TryGetValue(type, out var card))
                 card = _item_cards[type] = ksUIManager.CreateUI<ksItemListItem>(holder, "HeroItem")!;
-            card.SetData(item, ksE_ITEM_USE_TYPE.HeroInfo, new_item: false);
+            card.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.HeroInfo, new_item: false);
             if (hero._set_item_list.Any(piece => piece.p_item_key == item.p_item_key))
                 _set_item_effects.Add(ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.ItemSetSkillDisplay, card.Node, SetMarkQueue));
         }

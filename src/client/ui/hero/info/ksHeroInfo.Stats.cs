@@ -19,7 +19,7 @@ public sealed partial class ksHeroInfo
         [
             .. Breakdown(hero, ksE_STATE_TYPE.Attack), MathF.Round(hero.p_total_critical * 100, 1), MathF.Round(hero.p_total_evade * 100, 1),
             .. Breakdown(hero, ksE_STATE_TYPE.Defense), 0,
-            .. Breakdown(hero, ksE_STATE_TYPE.Hp), 0,
+            .. Breakdown(hero, ksE_STATE_TYPE.HP), 0,
         ];
         var text = string.Format(CultureInfo.InvariantCulture, ksGameText.GetText("GT_Hero_State_Value_Info"), values);
         return RuneMarkers.Aggregate(text, (rest, marker) => rest.Replace(marker, ""));
@@ -66,7 +66,7 @@ public sealed partial class ksHeroInfo
         var fighter = ksBattle.Instance?.GetCharacter(hero._key);
         ksUIManager.SetUILabel(Node, "AttackValue", StatText(hero, ksE_STATE_TYPE.Attack));
         ksUIManager.SetUILabel(Node, "DefenseValue", StatText(hero, ksE_STATE_TYPE.Defense));
-        ksUIManager.SetUILabel(Node, "HPValue", StatText(hero, ksE_STATE_TYPE.Hp));
+        ksUIManager.SetUILabel(Node, "HPValue", StatText(hero, ksE_STATE_TYPE.HP));
         ksUIManager.SetUILabel(
             Node, "CriticalValue", RateText(hero.p_base_critical, hero.p_add_item_option_critical, fighter?._add_critical ?? 0, Balance._critical_max_rate));
         ksUIManager.SetUILabel(Node, "EvadsValue", RateText(hero.p_evade, hero.p_add_item_option_evade, fighter?._add_evade ?? 0, Balance._max_evads_rate));

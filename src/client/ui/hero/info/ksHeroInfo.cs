@@ -84,7 +84,7 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
         UpdateAlarm(hero);
         SetExpBackCost(hero);
         SetHeroValue(hero);
-        LoadCharacter(hero._data._model_name);
+        LoadCharacter(hero._data._model);
         SetItemInfo(hero);
     }
 

@@ -1,0 +1,60 @@
+namespace Durvik.Client.Tests;
+
+public sealed class HeroInfoTests : IDisposable
+{
+    private const string LevelUp = "/hero/levelup";
+
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn("""
+        goods: { Gold: 900000000, ExpPoint: 900000000, SoulPoint: 900000, CaratReward: 0, HeroResetTicket: 1 }
+        heroes: [{ key: 145, copies: 2 }, { key: 114, level: 20 }, { key: 116 }, { key: 119 }, { key: 115 }]
+        """);
+
+    public HeroInfoTests() => _game.Do("until DamageUI", "tap HeroDeck/1", "until HeroView");
+
+    private static ksCharacterBaseInfo Hero => Screens.Main!.p_hero_Info!.p_info!;
+
+    private static (BigInt Exp, BigInt Gold, BigInt Soul) Goods =>
+        (ksAccountInfo.Instance.p_exp_point, ksAccountInfo.Instance.p_gold, ksAccountInfo.Instance.p_soul_point);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AHoldSpeedsUpAndIsPaidOnceAsShownThoughItsReplyIsLost()
+    {
+        _game.Do("hold BTN_LevelUP 1", $"sent {LevelUp} 1", "until BaseLevelValue Lv.5", "wait 1");
+        _game.Do($"drop {LevelUp}", "hold BTN_LevelUP 3", "wait 0.1");
+        var shown = Goods;
+        Assert.Equal(5, Hero.p_level);
+
+        _game.Do($"sent {LevelUp} 3", "wait 1");
+
+        Assert.InRange(Hero.p_level - 5, 18, 21);
+        Assert.Equal(shown, Goods);
+    }
+
+    [Fact]
+    public void ARefusalRestoresLevelAndGoods()
+    {
+        var before = Goods;
+
+        // The server knows level 1, so the screen now asks for more than the grade's cap.
+        (Hero.p_grade, Hero.p_level) = ((int)ksE_GRADE.SSS, 60);
+        _game.Do("hold BTN_LevelUP 0.5", $"sent {LevelUp} 1", "wait 1");
+
+        Assert.Equal(60, Hero.p_level);
+        Assert.Equal(before, Goods);
+    }
+
+    [Fact]
+    public void AHeroBreaksItsLimitGainsAGradeAndIsResetForATicket()
+    {
+        _game.Do("tap BTN_Overlap", "until BottomUI", "tap BottomUI/BTN_Close", "gone HeroBreakLimitScene", "until BreakLimitLevelValue", "until OverlapCountLabel x0");
+        _game.Do("tap HeroDeck/2", "tap BTN_GradeUp", "until TapLabel", "tap EventBG", "gone TranscendScene", "until MaxLevelValue 30");
+        var before = Goods;
+
+        _game.Do("tap BTN_ExpBack", "tap OKButton", "until MaxLevelValue 20");
+
+        Assert.Equal((1, 1L), (Hero.p_grade, Hero.p_level));
+        Assert.True(Goods.Exp > before.Exp && Goods.Gold > before.Gold && Goods.Soul > before.Soul);
+    }
+}

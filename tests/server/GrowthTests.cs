@@ -1,0 +1,97 @@
+namespace Durvik.Server.Tests;
+
+public sealed class GrowthTests
+{
+    private const string LevelUp = "/hero/levelup";
+    private const string GradeUp = "/hero/soulgradeup";
+    private const string BreakLimit = "/hero/breaklimit";
+    private const string ExpBack = "/hero/expback";
+    private const int Funds = 1_000_000;
+    private const string Rich = "goods: { Gold: 1000000, ExpPoint: 1000000, SoulPoint: 1000000, CaratReward: 60, HeroResetTicket: 1 }";
+
+    [Fact]
+    public async Task TheStepFromATenthLevelTakesSoulPointsInPlaceOfGold()
+    {
+        await using var server = await TestServer.Start($"{Rich}\nheroes: [{{ key: 113, level: 9 }}]");
+        var client = await server.Guest();
+
+        var reply = await client.Ask<kswHeroLevelUp>(LevelUp, Level(113, 12));
+
+        Assert.Equal(12, reply.next_level);
+        Assert.Equal(Funds - Exp(10) - Exp(11) - Exp(12), await client.Goods(ksE_GOODS_TYPE.ExpPoint));
+        Assert.Equal(Funds - Gold(10) - Gold(12), await client.Goods(ksE_GOODS_TYPE.Gold));
+        Assert.Equal(Funds - GameData.Balance.GetHeroSoulIntensifyCost(1, 1), await client.Goods(ksE_GOODS_TYPE.SoulPoint));
+    }
+
+    [Fact]
+    public async Task BadRequestsAreRefusedAndChangeNothing()
+    {
+        await using var server = await TestServer.Start("""
+            goods: { Gold: 1000000, ExpPoint: 1000000, SoulPoint: 0, CaratReward: 0 }
+            heroes: [{ key: 113, level: 5, copies: 2 }, { key: 114, level: 20 }, { key: 115 }, { key: 116, level: 90, grade: SSR }]
+            """);
+        var client = await server.Guest();
+
+        foreach (var level in new[] { -1, 4, 5, 21, long.MaxValue })
+            await client.IsRefused(LevelUp, Level(113, level));
+        foreach (var limit in new[] { -1, 0, 2, int.MaxValue })
+            await client.IsRefused(BreakLimit, Limit(113, limit));
+        await client.IsRefused(LevelUp, Level(130, 2));
+        await client.IsRefused(BreakLimit, Limit(130, 1));
+        foreach (var key in new[] { 130, 113, 116 })
+            await client.IsRefused(GradeUp, Key(key));
+        foreach (var key in new[] { 130, 115 })
+            await client.IsRefused(ExpBack, Key(key));
+
+        // The first five of these levels could be paid for.
+        await client.IsRefused(LevelUp, Level(113, 11), ksE_RESULT.InsufficientGoods);
+        await client.IsRefused(GradeUp, Key(114), ksE_RESULT.InsufficientGoods);
+        await client.IsRefused(ExpBack, Key(114), ksE_RESULT.InsufficientGoods);
+    }
+
+    [Fact]
+    public async Task AGradeStartsOverAtLevelOneAndABreakLimitCostsOnlyCopies()
+    {
+        await using var server = await TestServer.Start($"{Rich}\nheroes: [{{ key: 113, level: 20, breakLimit: 3, copies: 5 }}]");
+        var client = await server.Guest();
+
+        await client.Ask<kswHeroGradeUp>(GradeUp, Key(113));
+        await client.Ask<kswHerobreakLimit>(BreakLimit, Limit(113, 5));
+
+        var hero = Assert.Single(await client.Heroes());
+        Assert.Equal((2, 1, 5, 1), (hero.soul_grade, hero.level, hero.breaklimit, hero.breaklimit_count));
+        Assert.Equal(Funds - GameData.Balance.GetNextGradeGold(1), await client.Goods(ksE_GOODS_TYPE.Gold));
+        Assert.Equal(Funds - GameData.Balance.GetNextGradeSoulPoint(1), await client.Goods(ksE_GOODS_TYPE.SoulPoint));
+    }
+
+    [Fact]
+    public async Task AResetTakesATicketBeforeCaratsAndNeverPaysMoreThanWasSpent()
+    {
+        await using var server = await TestServer.Start($"{Rich}\nheroes: [{{ key: 113, breakLimit: 1 }}]");
+        var client = await server.Guest();
+
+        foreach (var carats in new[] { 60, 60 - GameData.Balance._hero_reset_grow_up_cost })
+        {
+            await client.Ask<kswHeroLevelUp>(LevelUp, Level(113, 20));
+            await client.Ask<kswHeroGradeUp>(GradeUp, Key(113));
+            await client.Ask<kswHeroLevelUp>(LevelUp, Level(113, 3));
+            await client.Ask<kswHeroExpBack>(ExpBack, Key(113));
+
+            var hero = Assert.Single(await client.Heroes());
+            Assert.Equal((1, 1, 1), (hero.soul_grade, hero.level, hero.breaklimit));
+            Assert.Equal(carats, await client.Goods(ksE_GOODS_TYPE.CaratReward));
+            Assert.Equal(Funds, await client.Goods(ksE_GOODS_TYPE.ExpPoint));
+            Assert.True(await client.Goods(ksE_GOODS_TYPE.Gold) <= Funds && await client.Goods(ksE_GOODS_TYPE.SoulPoint) <= Funds);
+        }
+    }
+
+    private static long Exp(int level) => ksDataFormula.GetNextHeroLevelUpExp(1, level);
+
+    private static long Gold(int level) => ksDataFormula.GetNextHeroLevelUpGold(1, level);
+
+    private static kswHeroKey_Request Key(int key) => new() { hero_key = key };
+
+    private static kswHeroLevelUp_Request Level(int key, long level) => new() { hero_key = key, next_level = level };
+
+    private static kswHeroBreakLimit_Request Limit(int key, int limit) => new() { hero_key = key, next_breaklimit = limit };
+}
