@@ -11,7 +11,7 @@ public sealed class HeroInfoTests : IDisposable
 
     public HeroInfoTests() => _game.Do("until DamageUI", "tap HeroDeck/1", "until HeroView");
 
-    private static ksCharacterBaseInfo Hero => Screens.Main!.p_hero_Info!.p_info!;
+    private static ksCharacterBaseInfo Hero => ksUI.instance!.p_hero_Info!.p_info!;
 
     private static (BigInt Exp, BigInt Gold, BigInt Soul) Goods =>
         (ksAccountInfo.Instance.p_exp_point, ksAccountInfo.Instance.p_gold, ksAccountInfo.Instance.p_soul_point);
