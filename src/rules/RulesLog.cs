@@ -5,6 +5,9 @@ public static class RulesLog
 {
     public static Action<string> Info { get; set; } = _ => { };
 
+    /// <summary>A line for every sheet and column read, for tracing a damaged file. Too many for a player's log.</summary>
+    public static Action<string> Detail { get; set; } = _ => { };
+
     public static Action<string> Error { get; set; } = Console.Error.WriteLine;
 
     /// <summary>Data that loads only by falling back on a default. The game lets it pass; the content check does not.</summary>

@@ -15,6 +15,20 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_headless_run_is_decided_by_its_seed()
+    {
+        static string[] Fight(string seed)
+        {
+            using var game = new Installation();
+            return game.Play("signed-in\nwait 20\ntree\nwait 40\ntree", options: ["--seed", seed]);
+        }
+
+        var first = Fight("7");
+        Assert.Equal(first, Fight("7"));
+        Assert.NotEqual(first, Fight("8"));
+    }
+
+    [Fact]
     public void The_title_speaks_the_systems_language()
     {
         using var game = new Installation { Locale = "th_TH.UTF-8" };

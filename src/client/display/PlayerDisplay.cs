@@ -18,13 +18,17 @@ public static class PlayerDisplay
     {
         /// <summary>A hero who wears a skin goes by the skin's name.</summary>
         public static string GetHeroName(ksDataInfoCharacter data, ksE_GRADE grade, int level) =>
-            ksDataUtil.LevelPrefix(level) + (Player.GetCharacterSkinData(data._key)?._name ?? $"{data._name}[-]");
+            ksDataUtil.LevelPrefix(level) + (Player.GetCharacterSkinData(data._key)?.GetName() ?? $"{data._name}[-]");
 
         public static string GetHeroIcon(ksDataInfoCharacter data) => Player.GetCharacterSkinData(data._key)?._icon ?? data._icon;
 
         public static bool CheckHeroOverlap(int hero_key) => Player.GetCharacterBaseInfo(hero_key) != null;
 
         public static string GetBossIcon() => ksDataUtil.GetBossIcon(Player.GetRealCurSector());
+
+        /// <summary>-1 stands for the planet that the party is on.</summary>
+        public static string GetPlanetIcon(int planet_cycle_count) =>
+            ksDataUtil.GetIconOfPlanet(planet_cycle_count == -1 ? ksStage.Instance?.Get_CruPlanetCycleCount() ?? -1 : planet_cycle_count);
 
         public static bool IsBeingEquipItem(int group_no, ksE_ITEM_TYPE type) => ksItemManager.Instance.FindGroupInfo(group_no)?.IsEquipItem(type) ?? false;
 

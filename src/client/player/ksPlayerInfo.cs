@@ -40,7 +40,11 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
     /// <summary>Seconds since a set skill was last fired by hand.</summary>
     public float _set_item_skill_global_cool_itme;
 
-    public ksPlayerInfo() => ShopProduct.HonorIncome = goods => _honor_info.GetScondValue(goods);
+    public ksPlayerInfo()
+    {
+        ShopProduct.HonorIncome = goods => _honor_info.GetScondValue(goods);
+        ksDataInfoItemAccessoryCombine.WeekDay = () => _account_info._week_day;
+    }
 
     private static ksDataManager Data => ksDataManager.Instance;
 

@@ -14,6 +14,9 @@ internal static class WindowInput
         (KeyboardKey.Delete, Key.Delete, true),
         (KeyboardKey.Left, Key.Left, true),
         (KeyboardKey.Right, Key.Right, true),
+        (KeyboardKey.Up, Key.Up, true),
+        (KeyboardKey.Down, Key.Down, true),
+        (KeyboardKey.LeftShift, Key.Shift, false),
         (KeyboardKey.Home, Key.Home, false),
         (KeyboardKey.End, Key.End, false),
     ];
@@ -51,6 +54,7 @@ internal static class WindowInput
         }
         foreach (var known in s_keys)
         {
+            Input.SetKey(known.Key, Raylib.IsKeyDown(known.Pressed));
             if (known.Repeats && Raylib.IsKeyPressedRepeat(known.Pressed))
                 Input.PressKey(known.Key);
         }

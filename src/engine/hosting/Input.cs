@@ -18,12 +18,15 @@ public enum Key
     Home,
     End,
     Paste,
+    Up,
+    Down,
+    Shift,
 }
 
 /// <summary>What the player did since the last frame. The window and scripts feed it through the same calls.</summary>
 public static class Input
 {
-    private static int s_held, s_pressed, s_released, s_keys;
+    private static int s_held, s_pressed, s_released, s_keys, s_heldKeys;
 
     /// <summary>In window pixels, from the lower left corner.</summary>
     public static Vector2 PointerPosition { get; set; }
@@ -40,6 +43,10 @@ public static class Input
     public static bool WasReleased(PointerButton button = PointerButton.Primary) => (s_released >> (int)button & 1) != 0;
 
     public static bool WasPressed(Key key) => (s_keys >> (int)key & 1) != 0;
+
+    public static bool IsHeld(Key key) => (s_heldKeys >> (int)key & 1) != 0;
+
+    public static void SetKey(Key key, bool down) => s_heldKeys = down ? s_heldKeys | 1 << (int)key : s_heldKeys & ~(1 << (int)key);
 
     public static void SetButton(PointerButton button, bool down)
     {
@@ -65,7 +72,7 @@ public static class Input
     internal static void Reset()
     {
         EndFrame();
-        s_held = 0;
+        s_held = s_heldKeys = 0;
         PointerPosition = Vector2.Zero;
     }
 }

@@ -82,3 +82,9 @@ public struct FloatParam3
 {
     public float _param1, _param2, _param3;
 }
+
+public sealed class StringVector3
+{
+    public string? _s_value;
+    public System.Numerics.Vector3 _vector;
+}

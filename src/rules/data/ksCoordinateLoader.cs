@@ -35,6 +35,22 @@ public static partial class ksCoordinateLoader
     /// <summary>Where the quest map view puts its target marker.</summary>
     public static readonly System.Numerics.Vector3 COORD_TARGET_POS = default;
 
+    private static int _key, _raid_key;
+
+    /// <summary>Each read hands out the next map key, counting on from the last map loaded.</summary>
+    public static int p_key
+    {
+        get => ++_key;
+        set => _key = value;
+    }
+
+    /// <summary>Each read hands out the next raid map key.</summary>
+    public static int p_raid_key
+    {
+        get => ++_raid_key;
+        set => _raid_key = value;
+    }
+
     /// <summary>Replaces <paramref name="maps"/> with those of the coordinate file. False, with a log line, when it is absent or damaged.</summary>
     public static bool LoadBinary(byte[]? bytes, Dictionary<int, ksCoordinateInfo> maps)
     {
@@ -51,6 +67,7 @@ public static partial class ksCoordinateLoader
             for (var count = reader.Int(); count > 0; count--)
             {
                 var map = ReadMap(ref reader);
+                _key = map._key;
                 if (!maps.TryAdd(map._key, map))
                     throw new InvalidDataException($"two maps have the key {map._key}");
             }

@@ -5,6 +5,7 @@ public sealed partial class ksDataManager
 {
     public readonly Dictionary<int, ksDataInfoReward> _dic_reward = [];
     public readonly Dictionary<int, ksDataInfoQuest> _worldboss_data = [];
+    public readonly Dictionary<int, IntParam3> _raid_complete_reward = [];
     public readonly Dictionary<ksE_CRACK_DIFFICULTY, List<IntFloat>> _crack_rewards = [];
     public readonly OrderedDictionary<int, List<ksDataInfoChallengeCondition>> _boss_challenge_condition = [];
     public readonly Dictionary<ksE_MONTH, List<ksDataInfoAchievementReward>> _achievement_reward = [];
@@ -35,6 +36,12 @@ public sealed partial class ksDataManager
 
     public void AddReward(ksDataInfoReward record) => _dic_reward[record._key] = record;
 
+    public void InitRewardDictionary()
+    {
+        foreach (var reward in All<ksDataInfoReward>(ksE_DATAINFO_TYPE.Reward))
+            AddReward(reward);
+    }
+
     public void AddCrackReward(ksE_CRACK_DIFFICULTY difficulty, int reward_key, float rate) => _crack_rewards.Append(difficulty, new(reward_key, rate));
 
     public void AddChallengeCondition(ksDataInfoChallengeCondition record) => _boss_challenge_condition.Append(record._km, record);
@@ -58,6 +65,7 @@ public sealed partial class ksDataManager
         [
             _dic_reward, _worldboss_data, _crack_rewards, _boss_challenge_condition, _achievement_reward, _league_reward,
             _dic_scenario_list, _dic_tutorial_league, _dic_tutorial_scenario, _dic_shop, _dic_shop_list, _private_shop_packages,
+            _raid_complete_reward,
         ];
         System.Collections.IList[] lists =
         [

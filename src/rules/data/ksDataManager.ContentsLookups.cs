@@ -12,6 +12,8 @@ public sealed partial class ksDataManager
 
     public ksDataInfoQuest? GetWorldBossData(int key) => _worldboss_data.GetValueOrDefault(key);
 
+    public IntParam3 GetRaidCompleteReward(int key) => _raid_complete_reward.GetValueOrDefault(key);
+
     public ksDataInfoQuestCondition? GetQuestCondition(int km) => All<ksDataInfoQuestCondition>(ksE_DATAINFO_TYPE.QuestCondition).FirstOrDefault(row => row._km >= km);
 
     public List<ksDataInfoChallengeCondition>? GetChallengeCondition(int km) => _boss_challenge_condition.GetValueOrDefault(km);

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Durvik.Data;
 
 public sealed partial class ksGameText
@@ -44,10 +42,11 @@ public sealed partial class ksGameText
         strError = "";
         try
         {
-            for (int left = ReadInt(ref bytes); left > 0; left--)
+            var reader = new DataReader(bytes);
+            for (int left = reader.Int(); left > 0; left--)
             {
-                string key = ReadString(ref bytes);
-                if (!_AddText(key, ReadString(ref bytes)))
+                string key = reader.Text();
+                if (!_AddText(key, reader.Text()))
                 {
                     strError = $"Error Duplicate key : {file_name}({key})";
                     return false;
@@ -56,7 +55,7 @@ public sealed partial class ksGameText
 
             return true;
         }
-        catch (EndOfStreamException error)
+        catch (InvalidDataException error)
         {
             strError = $"GameText Load Error - {error.Message}({file_name})";
             RulesLog.Error(strError);
@@ -95,24 +94,5 @@ public sealed partial class ksGameText
         error = "Error LoadBinary : " + file_name;
         RulesLog.Error(error);
         return false;
-    }
-
-    private static int ReadInt(ref ReadOnlySpan<byte> bytes) =>
-        System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(Take(ref bytes, sizeof(int)));
-
-    private static string ReadString(ref ReadOnlySpan<byte> bytes)
-    {
-        long size = (long)ReadInt(ref bytes) * sizeof(char);
-        return Encoding.Unicode.GetString(Take(ref bytes, size));
-    }
-
-    private static ReadOnlySpan<byte> Take(scoped ref ReadOnlySpan<byte> bytes, long size)
-    {
-        if (size < 0 || size > bytes.Length)
-            throw new EndOfStreamException("the file is cut short or damaged");
-
-        var taken = bytes[..(int)size];
-        bytes = bytes[(int)size..];
-        return taken;
     }
 }

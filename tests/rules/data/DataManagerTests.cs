@@ -12,6 +12,7 @@ public class DataManagerTests : LoggingTest
         ["ksDataInfoCharacterStateGroup key - 1"] = new DataFile().With(CharacterStateGroup, new { Key = 1, State0 = 5 }),
         ["Not exist skill data! [Abnormal key 1]"] = new DataFile().With(Abnormal, new { Key = 1, SkillKey = 5 }),
         ["Param1 is not a number of seconds : soon"] = new DataFile().With(Skill, new { Key = 1, SkillType = "Aura", Param1 = "soon" }),
+        ["Param1 is not a number of seconds : later"] = new DataFile().With(Skill, new { Key = 1, SkillType = "Passive", Param1 = "later" }),
         ["Not Exist Character Data!! skin data key - 1"] = new DataFile().With(CharacterSkin, new { Key = 1, Open = true }),
         ["Empty Model Name!! skin data key - 1"] = new DataFile().With(Character, new { Key = 5 }).With(CharacterSkin, new { Key = 1, Open = true, Original = 5 }),
         ["Error - SetItemSkill!! key -1"] = new DataFile().With(SetItemSkill, new { Key = 1, SkillInfoKey = 5 }),

@@ -44,6 +44,10 @@ public class RosterTests : LoggingTest
     }
 
     [Fact]
+    public void ARewardedSkinIsDescribedByItsTranslatedName() => Assert.All(Data.All<ksDataInfoCharacterSkin>(CharacterSkin), skin =>
+        Assert.Contains(ksGameText.GetText(skin._name), new ksDataInfoReward { _type = ksE_REWARD_TYPE.HeroSkin, _value = skin._key }.GetDesc()));
+
+    [Fact]
     public void NoDescriptionShowsAKeyOrAPlaceholder()
     {
         var heroSkills = Data._hero_data_list.SelectMany(hero => hero._base_skill_list).Select(key => Data.GetDataInfo<ksDataInfoSkill>(key, Skill)!);

@@ -24,7 +24,7 @@ public static partial class ksDataUtil
 
     public static string GetBossIcon(int sector) => sector % 1000 == 0 ? "BossGrade4" : sector % 100 == 0 ? "BossGrade3" : "BossGrade2";
 
-    public static string GetPlanetIcon(int planet_cycle_count) => planet_cycle_count is >= 0 and <= 3 ? $"Stage_0{planet_cycle_count + 1}" : "SectorIcon";
+    public static string GetIconOfPlanet(int cycle) => cycle is >= 0 and <= 3 ? $"Stage_0{cycle + 1}" : "SectorIcon";
 
     public static string GetHeraldSubString(ksE_HERALD_SUB_TYPE type) => Text(type switch
     {

@@ -28,6 +28,7 @@ public sealed partial class ksDataLoader
             for (var sheets = reader.Int(); sheets > 0; sheets--)
             {
                 var sheet = new ksDataSheet(reader.Text());
+                RulesLog.Detail("Data - " + sheet.m_strName);
                 for (var columns = reader.Int(); columns > 0; columns--)
                     sheet.AddColum(ReadColumn(ref reader));
                 if (!AddDataSheet(sheet))
@@ -45,6 +46,7 @@ public sealed partial class ksDataLoader
     private static ksDataColum ReadColumn(ref DataReader reader)
     {
         var column = new ksDataColum(reader.Text(), (ksE_DATA_TYPE)reader.Int());
+        RulesLog.Detail($"Data Column- {column.m_strName} Type - {column.m_DataType}");
         for (var cells = reader.Int(); cells > 0; cells--)
         {
             column.AddData(new(reader.Int(), column.m_DataType switch

@@ -6,6 +6,8 @@ public sealed class ksDataInfoDayAchievement : ksDataInfoBase
     public ksE_SEASON_ACHIEVEMENT_TYPE _type;
     public int _count, _point, _unique;
 
+    public SeasonPassAchievementInfo Convert() => new() { key = _key, limit_count = _count, data = this };
+
     protected override void Read(SheetRow row)
     {
         _type = row.Enum("Type", ksDataType.GetSeasonAchievementType);
@@ -13,6 +15,16 @@ public sealed class ksDataInfoDayAchievement : ksDataInfoBase
         _point = row.Int("Point");
         _unique = row.Int("Unique");
     }
+}
+
+/// <summary>How far the player has come towards a goal.</summary>
+public sealed class SeasonPassAchievementInfo
+{
+    public int key, count, limit_count;
+
+    /// <summary>Its points have been received.</summary>
+    public bool bComplete;
+    public ksDataInfoDayAchievement? data;
 }
 
 /// <summary>The reward for reaching a number of achievement points, for each of the two sets of goals.</summary>

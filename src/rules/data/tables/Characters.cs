@@ -25,6 +25,7 @@ public sealed class ksDataInfoCharacter : ksDataInfoBase
     public List<int> _group_keys = [];
     public ksE_HERO_GET_TYPE _get_type;
     public int _get_type_param;
+    public ulong _filter_value;
 
     public string p_model => _model;
 
@@ -36,6 +37,8 @@ public sealed class ksDataInfoCharacter : ksDataInfoBase
             Data._hero_data_list.Add(this);
         return true;
     }
+
+    public string GetClassIcon() => ksDataUtil.GetClassIcon(_character_type);
 
     public bool IsExistElement(ksE_ELEMENT_TYPE type) => _element > ksE_ELEMENT_TYPE.None && _element == type;
 
@@ -87,6 +90,9 @@ public sealed class ksDataInfoCharacterSkin : ksDataInfoBase
     public bool _open;
     public string _model = "", _icon = "";
 
+    /// <summary>A skin's <c>_name</c> is a text key, which the load leaves untranslated.</summary>
+    public override string GetName() => ksGameText.GetText(_name);
+
     /// <summary>A closed skin is neither checked nor offered.</summary>
     public override bool DoAfterLoad()
     {
@@ -112,7 +118,7 @@ public sealed class ksDataInfoCharacterSkin : ksDataInfoBase
         _cost = row.Int("Cost");
         _open = row.Bool("Open");
         _open_km = row.Int("OpenKM");
-        _name = row.Text("Name");
+        _name = row.TextKey("Name");
         _skill_key = row.Key("Skill", ksE_DATAINFO_TYPE.Skill);
         _model = row.Text("Model");
         _icon = row.Text("Icon");

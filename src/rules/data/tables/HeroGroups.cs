@@ -85,3 +85,11 @@ public sealed class ksDataInfoCharacterGroupStat : ksDataInfoBase
         _levelUpStat = row.Int("LevelUpStat");
     }
 }
+
+/// <summary>Whether a hero group is collected, and whether its bonus counts.</summary>
+public sealed class ksCharacterGroupInfo
+{
+    public int _group_key;
+    public bool _complete, _apply;
+    public readonly List<int> _hero_keys = [];
+}

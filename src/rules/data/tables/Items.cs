@@ -50,10 +50,21 @@ public sealed class ksDataInfoItemAccessoryCombine : ksDataInfoBase
     public int _open_level, _cost, _group_key;
     public string _icon_name = "";
 
-    /// <summary>The first material changes with the day; whoever shows the recipe calls <see cref="TodayMaterial"/>.</summary>
+    /// <summary>The first material changes with the day of the week.</summary>
     public bool _is_today_accessory;
 
-    public void TodayMaterial(int week_day) => _material_key_1 = week_day;
+    /// <summary>The day of the week on the player's account.</summary>
+    public static Func<int> WeekDay { get; set; } = () => 0;
+
+    public override bool Load(ksDataSheet sheet)
+    {
+        var loaded = base.Load(sheet);
+        if (_is_today_accessory)
+            TodayMaterial();
+        return loaded;
+    }
+
+    public void TodayMaterial() => _material_key_1 = WeekDay();
 
     protected override void Read(SheetRow row)
     {

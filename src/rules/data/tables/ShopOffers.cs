@@ -40,6 +40,8 @@ public sealed class ksDataInfoPrivateShopPackage : ksDataInfoBase
     public int _int_conditionValue1, _int_conditionValue2;
     public float _price_desc_value;
     public bool _open;
+    public int _price;
+    public string? _imageName;
     public string _desc = "";
 
     private string _desc_key = "";

@@ -64,6 +64,9 @@ public sealed class ksDataInfoScenarioTitle : ksDataInfoBase
 
     /// <summary>The league or tutorial that starts the talk. No column sets it, so talks are started by scripts alone.</summary>
     public int _iValue1 = int.MinValue;
+    public ksE_CONDITION _condition;
+    public int _value1;
+    public float _fValue1 = float.MinValue;
     public readonly List<ksDataInfoScenario> _scene_list = [];
 
     private string _title_text_key = "";
@@ -98,12 +101,21 @@ public sealed class ksDataInfoScenario : ksDataInfoBase
     public string _speech = "";
 
     private string _speech_key = "";
+    private string _sheet_name = "";
+
+    public override bool Load(ksDataSheet sheet)
+    {
+        _sheet_name = sheet.m_strName;
+        return base.Load(sheet);
+    }
 
     public override bool Load_Trans(ksDataSheet? sheet, bool load_text) =>
         Load_Trans_String(sheet, "Name", ref _name_key, ref _name, load_text) && Load_Trans_String(sheet, "Speech", ref _speech_key, ref _speech, load_text);
 
     public override bool DoAfterLoad()
     {
+        if (_sheet_name != nameof(ksE_DATAINFO_TYPE.Scenario))
+            return true;
         if (Data.GetScenario(_title_key) is not { } talk)
         {
             RulesLog.Info($"Scenario Title Data is null - sector:{_title_key}");

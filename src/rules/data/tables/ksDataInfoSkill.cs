@@ -27,9 +27,14 @@ public sealed class ksDataInfoSkill : ksDataInfoBase
 
     public override bool DoAfterLoad()
     {
-        if (_param1 == "" || _skill_type is not (ksE_SKILL_TYPE.Aura or ksE_SKILL_TYPE.Summon))
+        if (_param1 == "" || _skill_type is not (ksE_SKILL_TYPE.Aura or ksE_SKILL_TYPE.Summon or ksE_SKILL_TYPE.Passive))
             return true;
-        return int.TryParse(_param1, CultureInfo.InvariantCulture, out _abnormal_remain_time) || Fail($"Param1 is not a number of seconds : {_param1}");
+        if (!int.TryParse(_param1, CultureInfo.InvariantCulture, out var seconds))
+            return Fail($"Param1 is not a number of seconds : {_param1}");
+
+        if (_skill_type != ksE_SKILL_TYPE.Passive)
+            _abnormal_remain_time = seconds;
+        return true;
     }
 
     public long GetLevelValue(int hero_grade, long level)

@@ -1,3 +1,0 @@
-namespace Durvik.Data { public static class PendingData; }
-
-namespace Durvik.Net { public static class PendingNet; }
