@@ -28,7 +28,7 @@ public static class PlayerDisplay
 
         /// <summary>-1 stands for the planet that the party is on.</summary>
         public static string GetPlanetIcon(int planet_cycle_count) =>
-            ksDataUtil.GetIconOfPlanet(planet_cycle_count == -1 ? ksStage.Instance?.Get_CruPlanetCycleCount() ?? -1 : planet_cycle_count);
+            ksDataUtil.GetIconOfPlanet(planet_cycle_count == -1 ? ksStageManager.Instance?.Get_CruPlanetCycleCount() ?? -1 : planet_cycle_count);
 
         public static bool IsBeingEquipItem(int group_no, ksE_ITEM_TYPE type) => ksItemManager.Instance.FindGroupInfo(group_no)?.IsEquipItem(type) ?? false;
 

@@ -25,6 +25,8 @@ public sealed class ksXml
         }
         catch (Exception exception) when (exception is XmlException or IOException)
         {
+            // The parser keeps what it read before the fault.
+            _Doc.RemoveAll();
             Log.Error("xml load error : " + strFileName);
             Log.Error(exception.Message);
             return false;
