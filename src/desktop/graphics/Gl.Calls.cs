@@ -44,7 +44,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, byte*, int> GetUniformLocation = (delegate* unmanaged<int, byte*, int>)Find();
     public static readonly delegate* unmanaged<int, void> LinkProgram = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, int*, int, nint*, int, void> MultiDrawElements = (delegate* unmanaged<int, int*, int, nint*, int, void>)Find();
-    public static readonly delegate* unmanaged<int, int, void> PixelStorei = (delegate* unmanaged<int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels = (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, byte**, int*, void> ShaderSource = (delegate* unmanaged<int, int, byte**, int*, void>)Find();

@@ -11,9 +11,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(Gl.Texture2D, _name);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        Gl.PixelStorei(Gl.UnpackRowLength, 0);
-        texture.TakeChangedArea();
-        fixed (uint* pixels = texture is RenderTexture ? new uint[texture.Width * texture.Height] : texture.Pixels)
+        fixed (uint* pixels = texture.IsWriteOnly ? [] : texture is RenderTexture ? new uint[texture.Width * texture.Height] : texture.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
     }
 
@@ -27,11 +25,12 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, texture.Repeat ? Gl.Repeat : Gl.ClampToEdge);
             Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, texture.Repeat ? Gl.Repeat : Gl.ClampToEdge);
         }
-        if (texture.TakeChangedArea() is not { IsEmpty: false } area)
-            return;
-        Gl.PixelStorei(Gl.UnpackRowLength, texture.Width);
-        fixed (uint* pixels = &texture.Pixels[(int)area.Y * texture.Width + (int)area.X])
-            Gl.TexSubImage2D(Gl.Texture2D, 0, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        while (texture.TryTakePatch(out var patch))
+        {
+            var area = patch.Area;
+            fixed (uint* pixels = patch.Pixels)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
     }
 
     public void BindAsTarget()

@@ -3,14 +3,18 @@ using SkiaSharp;
 
 namespace Durvik.Engine;
 
+/// <summary>A block of pixels for a texture, placed from its bottom left and with its bottom row first.</summary>
+public readonly record struct TexturePatch(Rect Area, uint[] Pixels);
+
 /// <summary>
 /// A picture in premultiplied RGBA. Pixels are addressed from the top left, as in every paint program;
 /// texture coordinates run from the bottom left, as the game's y axis does.
 /// </summary>
 public class Texture : IAsset<Texture>, IDestroyable
 {
+    private readonly Queue<TexturePatch> _patches = [];
     private uint[]? _pixels;
-    private Rect? _changed;
+    private bool _isLaid = true;
 
     public Texture(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 
@@ -31,8 +35,23 @@ public class Texture : IAsset<Texture>, IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Nobody reads it back, so what the host has taken of it is not kept here as well. It cannot outlast that host.</summary>
+    public bool IsWriteOnly { get; init; }
+
     /// <summary>Bottom row first, as the graphics card takes them.</summary>
-    public ReadOnlySpan<uint> Pixels => Storage;
+    public ReadOnlySpan<uint> Pixels
+    {
+        get
+        {
+            if (!_isLaid)
+            {
+                foreach (var patch in _patches)
+                    Lay(patch);
+            }
+            _isLaid = true;
+            return Storage;
+        }
+    }
 
     private uint[] Storage => _pixels ??= new uint[Width * Height];
 
@@ -92,21 +111,25 @@ public class Texture : IAsset<Texture>, IDestroyable
     public void Write(int x, int y, int width, int height, ReadOnlySpan<uint> pixels)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)x + width, Width);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)y + height, Height);
+        var patch = new TexturePatch(new Rect(x, Height - y - height, width, height), new uint[width * height]);
         for (var row = 0; row < height; row++)
-            pixels.Slice(row * width, width).CopyTo(Storage.AsSpan((Height - 1 - y - row) * Width + x));
-        var area = new Rect(x, Height - y - height, width, height);
-        _changed = _changed?.Union(area) ?? area;
+            pixels.Slice(row * width, width).CopyTo(patch.Pixels.AsSpan((height - 1 - row) * width));
+        _patches.Enqueue(patch);
+        _isLaid = false;
     }
 
     /// <summary>The texture coordinates of a block of pixels.</summary>
     public Rect UvOf(float x, float y, float width, float height) => new(x / Width, 1 - (y + height) / Height, width / Width, height / Height);
 
-    /// <summary>The part of <see cref="Pixels"/> written since the last call; only the host that uploads it may ask.</summary>
-    public Rect? TakeChangedArea()
+    /// <summary>The next block that was written since the host last asked; only the host that uploads it may.</summary>
+    public bool TryTakePatch(out TexturePatch patch)
     {
-        var changed = _changed;
-        _changed = null;
-        return changed;
+        if (!_patches.TryDequeue(out patch))
+            return false;
+        if (!IsWriteOnly)
+            Lay(patch);
+        return true;
     }
 
     public byte[] ToPng()
@@ -121,4 +144,11 @@ public class Texture : IAsset<Texture>, IDestroyable
 
     /// <summary>Gives back the graphics memory now. One that is merely forgotten gives it back when it is collected.</summary>
     public void Destroy() => IsDestroyed = true;
+
+    private void Lay(TexturePatch patch)
+    {
+        var (x, y, width) = ((int)patch.Area.X, (int)patch.Area.Y, (int)patch.Area.Width);
+        for (var row = 0; row < patch.Area.Height; row++)
+            patch.Pixels.AsSpan(row * width, width).CopyTo(Storage.AsSpan((y + row) * Width + x));
+    }
 }

@@ -21,6 +21,9 @@ internal static class Atlas
     private static long s_pixelsInUse;
     private static float s_scale;
 
+    // Its pixels are with the host, so a new world's first Tidy must start afresh.
+    static Atlas() => World.Starting += () => s_scale = 0;
+
     /// <summary>Changes when the atlas is emptied; every region handed out before is then void.</summary>
     public static int Generation { get; private set; } = 1;
 
@@ -53,8 +56,8 @@ internal static class Atlas
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (repeat || width * height > LargestSharedArea || Math.Max(width, height) > PageSide / 2)
         {
-            var own = Keep(Texture.From(bitmap));
-            own.Repeat = repeat;
+            var own = Keep(new Texture(width, height) { IsWriteOnly = true, Repeat = repeat });
+            own.Write(0, 0, bitmap);
             return new TextureRegion(own, Rect.Unit, width, height);
         }
 
@@ -71,7 +74,7 @@ internal static class Atlas
         if (s_shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageSide) is { } found)
             return found;
         if (s_page is null || s_pageUsed + height > PageSide)
-            (s_page, s_pageUsed) = (Keep(new Texture(PageSide, PageSide)), 0);
+            (s_page, s_pageUsed) = (Keep(new Texture(PageSide, PageSide) { IsWriteOnly = true }), 0);
         s_shelves.Add(new Shelf(s_page, s_pageUsed, height));
         s_pageUsed += height;
         return s_shelves[^1];
