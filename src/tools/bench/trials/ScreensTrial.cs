@@ -5,17 +5,8 @@ namespace Durvik.Tools;
 /// <summary>Opens each screen for the first time in a new process, as a player does, and then weighs the game and its server.</summary>
 internal sealed class ScreensTrial : Trial
 {
-    private const int OrdinarySeconds = 4, NamedScreens = 3;
+    private const int OrdinarySeconds = 4, NamedScreens = 4;
     private const double Megabyte = 1 << 20;
-
-    /// <summary>Each visit begins where the one before it ended.</summary>
-    private static readonly (string Name, string[] Open, string[] Leave)[] s_visits =
-    [
-        ("side menu", ["tap BTN_Etc"], []),
-        ("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
-        ("equipment", ["tap BTN_Item", "until CS_Item"], ["back", "gone CS_Item"]),
-        ("hero list", ["tap HeroDeck/1", "until ScrollHeros"], ["back", "gone ScrollHeros"]),
-    ];
 
     private static readonly Budget s_opening = new("first-opening", 5, "ordinary frames");
     private static readonly Budget s_game = new("game-memory", 350, "MB");
@@ -32,10 +23,12 @@ internal sealed class ScreensTrial : Trial
         var ordinary = Median(frames);
 
         List<(double Time, string Name)> slowest = [];
-        foreach (var visit in s_visits)
+        foreach (var visit in Visit.All)
         {
             frames.Clear();
+            var made = Milliseconds(() => visit.Show?.Invoke(ksUI.instance!));
             game.Do([.. visit.Open, "wait 0.6"]);
+            frames[0] += made;
             slowest.Add((frames.Max(), visit.Name));
             game.Do(visit.Leave);
         }

@@ -1,0 +1,31 @@
+namespace Durvik.Tools;
+
+/// <summary>The way into a screen and out again, as script steps.</summary>
+/// <param name="Show">Opens a screen that would take long play to reach.</param>
+internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<ksUI_Main>? Show = null)
+{
+    /// <summary>Each begins where the one before it ended.</summary>
+    public static Visit[] All =>
+    [
+        new("side menu", ["tap BTN_Etc"], []),
+        new("collection", ["tap BTN_Collection", "until Collection"], []),
+        new("hero groups", ["tap BTN_HeroGroup"], []),
+        new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
+        new("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
+        new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
+        new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
+        new("hero list", ["tap HeroDeck/1", "until ScrollHeros"], Back("ScrollHeros")),
+        Popup("Popup_LevelUpRewardList", main => main.p_pu_level_up_reward_list!.Show()),
+        Popup("HeroLevelUp", main => main.p_pu_hero_level_up!.Show(true, Hero)),
+        Popup("HeroBreakLimit", main => main.p_pu_hero_break_limit!.Show(true, Hero)),
+        Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
+        Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
+        Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
+    ];
+
+    private static ksCharacterBaseInfo Hero => ksPlayerInfo.Instance._character_list[0];
+
+    private static Visit Popup(string name, Action<ksUI_Main> show) => new(name, [$"until {name}"], Back(name), show);
+
+    private static string[] Back(string from) => ["back", $"gone {from}"];
+}
