@@ -12,6 +12,9 @@ public sealed partial class ksHeroInfo : IPressReceiver
     private const float FastStepSeconds = 0.1f;
     private const int StepEffectQueue = 10;
 
+    /// <summary>Frame times that add up to a step's exactly can fall a hair short of it as floats.</summary>
+    private const float RoundingSlack = 0.0001f;
+
     private float _process_time;
     private int _add_level_count;
     private bool _press_level_up;
@@ -96,7 +99,7 @@ public sealed partial class ksHeroInfo : IPressReceiver
     protected override void OnFrame()
     {
         _number_mgr.Update();
-        if (_press_level_up && (_process_time += Clock.RealDelta) >= StepSeconds)
+        if (_press_level_up && (_process_time += Clock.RealDelta) >= StepSeconds - RoundingSlack)
             AddLevel();
     }
 

@@ -22,23 +22,28 @@ public sealed partial class ksHeroInfo
 
     public bool LoadViewData()
     {
-        if (new ksDataLoader().ReadTextRows(ViewSheet, $"Not found sheet : {ViewSheet}", "HeroKey", "FieldOfView", "PosX", "PosY") is not { } rows)
+        var loader = new ksDataLoader();
+        if (!loader.LoadText(ViewSheet, ksResourceManager.Instance.LoadText(ViewSheet)))
             return false;
-        foreach (var row in rows)
+        if (loader.FindSheet(ViewSheet) is not { } sheet)
+        {
+            Log.Error($"Not found sheet : {ViewSheet}");
+            return false;
+        }
+        foreach (var row in sheet.Rows())
             SetBossViewData(row);
         return true;
     }
 
     /// <summary>Reads one hero's framing. The first row of a key wins.</summary>
-    public bool SetBossViewData(string[] row)
+    public bool SetBossViewData(SheetRow row)
     {
-        static bool Read(string text, out float value) => float.TryParse(text, System.Globalization.CultureInfo.InvariantCulture, out value);
-
-        if (!Read(row[0], out var key) || !Read(row[1], out var size) || !Read(row[2], out var x) || !Read(row[3], out var y))
+        var (key, view) = (row.Int("HeroKey"), (row.Float("FieldOfView"), row.Float("PosX"), row.Float("PosY")));
+        if (!row.Ok)
             return false;
-        if (_hero_view_info.TryAdd((int)key, (size, x, y)))
+        if (_hero_view_info.TryAdd(key, view))
             return true;
-        Log.Error("HeroInfoView Same HeroKey - " + row[0]);
+        Log.Error($"HeroInfoView Same HeroKey - {key}");
         return false;
     }
 
