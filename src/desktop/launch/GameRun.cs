@@ -25,6 +25,8 @@ public sealed class GameRun : IDisposable
             if (StartWorld(options) is { } window)
                 Keep(window);
             Game.Prepare();
+            if (World.Host.IsDrawing)
+                Sprites.PrepareAhead();
             Server?.WaitUntilListening();
             Game.Launch(settings, Server?.Address ?? settings.Gateway);
         }

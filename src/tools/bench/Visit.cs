@@ -14,7 +14,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
-        new("hero list", ["tap HeroDeck/1", "until ScrollHeros"], Back("ScrollHeros")),
+        new("hero info", ["tap HeroDeck/1", "until ScrollHeros"], Back("ScrollHeros")),
         Popup("Popup_LevelUpRewardList", main => main.p_pu_level_up_reward_list!.Show()),
         Popup("HeroLevelUp", main => main.p_pu_hero_level_up!.Show(true, Hero)),
         Popup("HeroBreakLimit", main => main.p_pu_hero_break_limit!.Show(true, Hero)),

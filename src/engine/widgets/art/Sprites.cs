@@ -51,7 +51,7 @@ public static class Sprites
     }
 
     /// <summary>Reads newly mounted drawings on another thread, so that a screen does not stall on its icons when it first opens.</summary>
-    internal static void PrepareAhead()
+    public static void PrepareAhead()
     {
         if (s_preparedVersion == Assets.Version)
             return;

@@ -5,7 +5,6 @@ public sealed partial class ksUIPopUp_PopHeroInfo : IPressReceiver
 {
     private const string HERO_VIEW = "HeroView";
     private const int ModelLayer = 14;
-    private const int PictureSize = 1024;
     private const float ViewDegreesPerHeight = 35 / 1.3f;
     private const float ModelCentre = 0.75f;
     private const float DegreesPerPixel = 2;
@@ -67,6 +66,8 @@ public sealed partial class ksUIPopUp_PopHeroInfo : IPressReceiver
     {
         _press = false;
         _render_cam.Live?.Node.Active = on;
+        if (on)
+            FitPicture();
         ksStageManager.Instance?.SetAmbient(!on);
     }
 
@@ -78,6 +79,15 @@ public sealed partial class ksUIPopUp_PopHeroInfo : IPressReceiver
         _render_cam = camera;
         camera.Node.Position = CameraPosition;
         camera.Node.Active = false;
-        Node.Require<Picture>(HERO_VIEW).Texture = camera.Target = new RenderTexture(PictureSize, PictureSize);
+        FitPicture();
+    }
+
+    /// <summary>As many pixels as show in the window, since each costs ten times its size while its edges are smoothed.</summary>
+    private void FitPicture()
+    {
+        var picture = Node.Require<Picture>(HERO_VIEW);
+        var side = (int)MathF.Round(picture.Width * UiRoot.PixelsPerUnit);
+        if (_render_cam.Live is { } camera && camera.Target?.Width != side)
+            picture.Texture = camera.Target = new RenderTexture(side, side);
     }
 }
