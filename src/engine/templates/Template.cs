@@ -11,6 +11,9 @@ public sealed class Template(string name, Yaml source) : IAsset<Template>
 
     public Yaml Source => source;
 
+    /// <summary>It has parameters, and is read with the values of each template that uses it.</summary>
+    public bool IsKitPiece => source["params"] is not null;
+
     // Made on first use, since a kit piece is only ever a part of other templates.
     private Blueprint Blueprint => _blueprint ??= new Blueprint(Draft.Of(this, null, 0));
 

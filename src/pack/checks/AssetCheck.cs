@@ -34,8 +34,7 @@ internal static class AssetCheck
 
     private static Loader LoaderOf<T>() where T : class, IAsset<T> => new(T.Extension, (bundle, file) =>
     {
-        // A template with parameters is a piece of the kit, and is read with the values of each template that uses it.
-        if (bundle.Load<T>(file.Stem) is Template template && template.Source["params"] is null)
+        if (bundle.Load<T>(file.Stem) is Template { IsKitPiece: false } template)
             template.Prepare();
     });
 

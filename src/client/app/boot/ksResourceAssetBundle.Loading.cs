@@ -41,6 +41,23 @@ public sealed partial class ksResourceAssetBundle
         ksAppTracking.SendTrackingEvent("4 번들 로딩 완료");
         Manager.cb_loading_complete?.Invoke();
         Manager.p_asset_load_states = ksASSET_LOAD_STATES.done;
+        if (World.Host.IsDrawing)
+            Run(C_PrepareScreens(_dic_asset_bundles[ksE_ASSET_BUNDLE_TYPE.UI]));
+    }
+
+    /// <summary>Reads the screens' templates while the loading bar fills, so that none stalls a frame when it first opens.</summary>
+    private static IEnumerator<Wait> C_PrepareScreens(Bundle screens)
+    {
+        const int TemplatesPerFrame = 2;
+        foreach (var files in screens.Files.Where(file => file.Name.EndsWith(Template.Extension, StringComparison.Ordinal)).Chunk(TemplatesPerFrame))
+        {
+            yield return Wait.Frame;
+            foreach (var file in files)
+            {
+                if (screens.Load<Template>(file.Stem) is { IsKitPiece: false } template)
+                    template.Prepare();
+            }
+        }
     }
 
     /// <summary>The downloaded copy comes first, unless it is the built-in one that the manifest describes.</summary>

@@ -7,7 +7,7 @@ namespace Durvik.Engine;
 internal static class Atlas
 {
     private const int PageSide = 2048;
-    private const int LargestSharedArea = 400 * 400;
+    private const int LargestSharedArea = 240 * 240;
     private const long PixelBudget = 3L * PageSide * PageSide;
 
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
