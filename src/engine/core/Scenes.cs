@@ -37,10 +37,6 @@ public static class Scenes
             Log.Fault(exception);
         }
         request.IsDone = true;
-
-        // Loading leaves large garbage, which a game that then hardly allocates would hold for hours. No pause is noticed here.
-        if (World.Host.IsDrawing)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 }
 

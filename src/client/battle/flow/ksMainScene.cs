@@ -75,6 +75,10 @@ public sealed partial class ksMainScene : ksBattleSceneBase
         ksAppTracking.SendTrackingEvent("13 인 게임 진입", "", "");
         ksLoginMethod.LogoutFacebook();
         ksLoginMethod.LogoutGoogle();
+
+        // Loading leaves large garbage, which a game that then hardly allocates would hold for hours. No pause is noticed here.
+        if (World.Host.IsDrawing)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
     }
 
     protected override void OnDestroy()
