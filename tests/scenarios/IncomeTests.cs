@@ -86,6 +86,8 @@ public sealed class IncomeTests : IDisposable
             until Popup_LevelUpRewardList/35/Stemp
             tap Popup_LevelUpRewardList/34/Button
             until TotalReward Sable
+            until TotalReward/CollectionHeroItem
+            gone TotalReward/CoordInfo
             back
             tap Popup_LevelUpRewardList/33/Power
             until UIG_MessageBox Win your way

@@ -25,6 +25,8 @@ public sealed class MainScreenTests : IDisposable
             gone UIG_MessageBox
             until SectorChangeAni/Win
             until SectorChangeAni/Battle
+            gone Sky_Challenge
+            music MainBG
             """);
 
         Assert.Equal(["100"], lines);
@@ -35,8 +37,9 @@ public sealed class MainScreenTests : IDisposable
         until Opponent
         tap BTN_Etc
         wait 4
+        gone BTN_Event
         tap BTN_Rank
-        until UIG_MessageBox
+        until UIG_MessageBox not open yet
         tap CenterButton
         gone UIG_MessageBox
         wait 3
@@ -77,10 +80,13 @@ public sealed class MainScreenTests : IDisposable
     {
         var lines = _game.Play("""
             until LeagueUpClick
+            music MainBG
             print LeaguePos
             tap BTN_LeagueUpMatch/Label2
             until BossChallengeMsg
             until UILiftMatch
+            until Sky_Challenge
+            music BossBG
             gone BossChallengeMsg
             until SectorChangeAni/Win
             until BossClear2

@@ -62,6 +62,11 @@ public sealed class GameRun : IDisposable
         var script = new Script(Console.Out);
         script.Verbs["crash-server"] = (_, _) => (Server ?? throw new ScriptFailure("the game has no server of its own")).Crash();
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
+        script.Verbs["music"] = (_, name) =>
+        {
+            var track = Enum.TryParse<ksE_SOUND_TYPE>(name, out var type) ? type : throw new ScriptFailure($"there is no music '{name}'");
+            script.Until(() => ksSoundManager.Instance.IsPlayingSound(track), () => $"{name} is not playing");
+        };
 
         // Ends with the last reply of the login, a frame before the main scene begins.
         script.Verbs["signed-in"] = (_, _) =>

@@ -67,6 +67,9 @@ public partial class ksCollectionHeroListItem : Component
         Node.ShowPart(ref _go_comming_soon, "HeroComingSoon", show);
     }
 
+    /// <summary>For a card among rewards, where the quest vector's number would be read as a count.</summary>
+    public void HideCoordInfo() => _go_coord_info.Active = false;
+
     protected sealed override void OnAwake()
     {
         _suol_intensify.Node.Active = false;

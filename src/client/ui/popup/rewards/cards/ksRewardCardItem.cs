@@ -110,6 +110,7 @@ public sealed class ksRewardCardItem : Component, IClickHandler
             return;
         card.Node.Active = true;
         card.SetData(new ksCHDataInfo(row, true, 0, 0, 0, 0, ksE_GRADE.None, 0), ksCollectionHeroListItem.ksE_EVENT_TYPE.None, null, false, false);
+        card.HideCoordInfo();
         SetClickable(card.Node, false);
     }
 }
