@@ -34,10 +34,12 @@ public sealed class RandomPlayer(Script script, int seed)
     public void GoHome() => script.Until(
         () =>
         {
-            if (!IsAskedToQuit)
-                script.Do("back");
+            // A question that is up already may lie over a popup that opened late, so it does not count.
+            script.Pass(1);
+            var askedBefore = IsAskedToQuit;
+            script.Do("back");
             script.Pass(0.5f);
-            var home = IsAskedToQuit;
+            var home = IsAskedToQuit && !askedBefore;
             Act(0.5f);
             return home;
         },
