@@ -27,8 +27,8 @@ public sealed class IncomeTests : IDisposable
             until HonorReward/TimeLabel 00:0
             """, now: "2030-01-01T15:00:00Z");
 
-        // The first league pays 3.02 gold a second.
-        Assert.Equal(["32.6K", "0", "32.6K"], lines);
+        // The first league pays 3.02 gold a second, on top of the starting purse.
+        Assert.Equal(["32.6K", "1.20K", "33.8K"], lines);
     }
 
     [Fact]
@@ -52,7 +52,7 @@ public sealed class IncomeTests : IDisposable
             gone HonorReward
             print Top/Gold
             print Top/Carat
-            """);
+            """, "{ goods: { CaratReward: 100 }, heroes: [{ key: 113 }, { key: 114 }] }");
 
         Assert.StartsWith("3.6", lines[1]);
         Assert.Equal(["100", lines[1], lines[1], "50"], lines);
