@@ -85,5 +85,9 @@ public sealed partial class GlobalObject : Component, IFocusListener, IQuitListe
         Node.Persistent = true;
     }
 
-    protected override void OnFrame() => ksUIManager.Instance.Update();
+    protected override void OnFrame()
+    {
+        ksUIManager.Instance.Update();
+        ksSoundManager.Instance.Update();
+    }
 }
