@@ -53,6 +53,16 @@ public class ksUIInstantManager(Node? parent, int batch, string template)
         return null;
     }
 
+    /// <summary>Gives back every slot that is shown, keeping the widgets for the next ones.</summary>
+    public void DeleteShown()
+    {
+        foreach (var widget in _instant_list)
+        {
+            if (widget.Node.Active)
+                GiveBack(widget);
+        }
+    }
+
     /// <summary>Destroys every widget. The pool stays usable.</summary>
     public void Clear()
     {

@@ -29,6 +29,13 @@ public sealed partial class ksHeroInfo
         _grid_skill.Reposition();
     }
 
+    /// <summary>Worn items sit at half size beside the model, where a card's numbers could not be read; its details tell them.</summary>
+    private static void ShowPictureOnly(Node card)
+    {
+        foreach (var part in (string[])["ItemLevelLabel", "ItemAmountLabel", "ValuePlate", "Class", "OptionInfo"])
+            card.Require(part).Active = false;
+    }
+
     private void SetItemInfo(ksCharacterBaseInfo hero)
     {
         DestroyEffects(_set_item_effects);
@@ -47,6 +54,7 @@ public sealed partial class ksHeroInfo
             if (!_item_cards.TryGetValue(type, out var card))
                 card = _item_cards[type] = ksUIManager.CreateUI<ksItemListItem>(holder, "HeroItem")!;
             card.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.HeroInfo, new_item: false);
+            ShowPictureOnly(card.Node);
             if (hero._set_item_list.Any(piece => piece.p_item_key == item.p_item_key))
                 _set_item_effects.Add(ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.ItemSetSkillDisplay, card.Node, SetMarkQueue));
         }

@@ -132,5 +132,10 @@ public sealed partial class ksHeroInfo : IPressReceiver
         return true;
     }
 
-    private void FloatLevel(long level) => _number_mgr.Add(new ksUIDisplayLevelUpInfo { _type = ksE_LEVEL_UP_TYPE.HeroLevel, _value = level });
+    /// <summary>A step comes every tenth of a second, faster than a number can rise clear of the last, so the newest takes its place.</summary>
+    private void FloatLevel(long level)
+    {
+        _number_mgr.DeleteShown();
+        _number_mgr.Add(new ksUIDisplayLevelUpInfo { _type = ksE_LEVEL_UP_TYPE.HeroLevel, _value = level });
+    }
 }
