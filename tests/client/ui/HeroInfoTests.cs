@@ -33,6 +33,16 @@ public sealed class HeroInfoTests : IDisposable
     }
 
     [Fact]
+    public void AHoldFloatsOnlyTheLevelItHasReached()
+    {
+        _game.Do("hold BTN_LevelUP 1");
+        var floating = ksUI.instance!.p_hero_Info!.Node.Require("DisplayNumberPos").Children.Where(number => number.Active).ToList();
+        _game.Do($"sent {LevelUp} 1", "until BaseLevelValue Lv.5");
+
+        Assert.Equal("Lv.5", Assert.Single(floating).Require<Label>("Number").Text);
+    }
+
+    [Fact]
     public void ARefusalRestoresLevelAndGoods()
     {
         var before = Goods;
