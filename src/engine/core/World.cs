@@ -1,20 +1,7 @@
 namespace Durvik.Engine;
 
-/// <summary>The stages of a frame that engine systems attach to, in the order they come.</summary>
-public enum Phase
-{
-    /// <summary>Before any component's frame: picking and other input.</summary>
-    Input,
-
-    /// <summary>After frames and routines, before late frames: animation and steering.</summary>
-    Motion,
-
-    /// <summary>After late frames: layout, and whatever else must see where things ended up.</summary>
-    Layout,
-}
-
 /// <summary>The one running world. A host starts it and steps it; everything happens on that thread.</summary>
-public static class World
+public static partial class World
 {
     private static readonly List<Action>[] s_systems = [[], [], []];
     private static readonly Queue<IDestroyable> s_doomed = [];
@@ -78,32 +65,6 @@ public static class World
     /// <summary>Asks the host to end the game after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>The first active node of that name anywhere; with '/' in it, the rest is a path of direct children.</summary>
-    public static Node? Find(string path)
-    {
-        var names = path.TrimStart('/').Split('/', 2);
-        return RootList.SelectMany(root => root.Subtree())
-            .Where(node => node.Name == names[0])
-            .Select(node => names.Length == 1 ? node : node.Child(names[1]))
-            .FirstOrDefault(node => node is { ActiveInTree: true });
-    }
-
-    /// <summary>Every such component on an active node.</summary>
-    public static List<T> FindAll<T>() where T : class
-    {
-        List<T> found = [];
-        foreach (var root in RootList.Where(root => root.Active))
-            root.Collect(found);
-        return found;
-    }
-
-    /// <summary>Delivers a message to every active node; hosts tell of focus and quitting this way.</summary>
-    public static void Broadcast<T>(Action<T> message) where T : class
-    {
-        foreach (var node in FindAll<T>().Select(listener => ((Component)(object)listener).Node).Distinct())
-            node.Send(message);
-    }
-
     internal static void NoteTreeChange() => TreeVersion++;
 
     internal static void DestroyLater(IDestroyable thing) => s_doomed.Enqueue(thing);
@@ -139,20 +100,4 @@ public static class World
             }
         }
     }
-}
-
-public interface IFocusListener
-{
-    void OnFocus(bool focused);
-}
-
-/// <summary>Told when the window is minimised and restored.</summary>
-public interface IPauseListener
-{
-    void OnPause(bool paused);
-}
-
-public interface IQuitListener
-{
-    void OnQuit();
 }
