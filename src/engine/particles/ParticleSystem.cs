@@ -107,39 +107,4 @@ public sealed partial class ParticleSystem : Renderer
         }
         _particles.RemoveRange(kept, _particles.Count - kept);
     }
-
-    /// <summary>Each birth gets its own moment and place within the frame, so that a fast emitter leaves an even trail.</summary>
-    private void Emit(float seconds)
-    {
-        var cycle = MathF.Max(Duration, ShortestCycle);
-        var isSeen = World.Host.IsDrawing;
-        var position = isSeen ? Node.Position : Vector3.Zero;
-        var before = _lastPosition ?? position;
-        _lastPosition = position;
-
-        void Births(int count, float cycleTime)
-        {
-            var age = _cycleTime - cycleTime;
-            _lastDeath = Math.Max(_lastDeath, _clock - age + Life.Max);
-            for (var i = 0; isSeen && i < count && _particles.Count < MostParticles; i++)
-                _particles.Add(NewParticle(age, Vector3.Lerp(position, before, Scalar.InverseLerp(0, seconds, age)), i / (float)count));
-        }
-
-        var from = MathF.Max(0, _cycleTime);
-        _cycleTime += seconds;
-        while (_cycleTime >= 0)
-        {
-            var to = MathF.Min(_cycleTime, cycle);
-            for (; Burst > 0 && _burstsDone < Bursts && _burstsDone * cycle / Bursts <= to; _burstsDone++)
-                Births(Burst, _burstsDone * cycle / Bursts);
-            for (_owed += Rate * (to - from); _owed >= 1; _owed--)
-                Births(1, to - (_owed - 1) / Rate);
-
-            var hasMore = _cycleTime < cycle && (Rate > 0 || Burst > 0 && _burstsDone < Bursts);
-            _isEmitting = Loop || hasMore;
-            if (!Loop || _cycleTime < cycle)
-                return;
-            (_cycleTime, from, _burstsDone) = (_cycleTime - cycle, 0, 0);
-        }
-    }
 }
