@@ -4,36 +4,11 @@ namespace Durvik.Battle;
 /// The status effects on one fighter, in the order they were given. An effect may remove others, give new ones or kill
 /// the fighter, so every walk that calls into them goes over a copy.
 /// </summary>
-public sealed class ksAbnormalController(ksCharacter owner)
+public sealed partial class ksAbnormalController(ksCharacter owner)
 {
     private readonly List<ksAbnormal> _abnormal_list = [];
 
     public IReadOnlyList<ksAbnormal> p_abnormal_list => _abnormal_list;
-
-    public static ksAbnormal? Create(ksE_ABNORMAL_TYPE type) => type switch
-    {
-        ksE_ABNORMAL_TYPE.IncAttack => new ksAbnormal_IncAttack(),
-        ksE_ABNORMAL_TYPE.DecAttack => new ksAbnormal_DecAttack(),
-        ksE_ABNORMAL_TYPE.DecAttackSpeed => new ksAbnormal_DecAttack_Speed(),
-        ksE_ABNORMAL_TYPE.IncDefense => new ksAbnormal_IncDefense(),
-        ksE_ABNORMAL_TYPE.DecDefense => new ksAbnormal_DecDefense(),
-        ksE_ABNORMAL_TYPE.Stun => new ksAbnormal_Stun(),
-        ksE_ABNORMAL_TYPE.DotDamage or ksE_ABNORMAL_TYPE.DotHeal => new ksAbnormal_DotDamage(),
-        ksE_ABNORMAL_TYPE.IncCritical => new ksAbnormal_IncCritical(),
-        ksE_ABNORMAL_TYPE.Evade => new ksAbnormal_Evade(),
-        ksE_ABNORMAL_TYPE.Aggro => new ksAbnormal_Aggro(),
-        ksE_ABNORMAL_TYPE.Reflection => new ksAbnormal_Reflection(),
-        ksE_ABNORMAL_TYPE.Invincible => new ksAbnormal_Invincible(),
-        ksE_ABNORMAL_TYPE.Dispel => new ksAbnormal_Dispel(),
-        ksE_ABNORMAL_TYPE.Hide => new ksAbnormal_Hide(),
-        ksE_ABNORMAL_TYPE.Temptation => new ksAbnormal_Temptation(),
-        ksE_ABNORMAL_TYPE.Resistance => new ksAbnormal_Resistance(),
-        ksE_ABNORMAL_TYPE.Empty => new ksAbnormal_Empty(),
-        ksE_ABNORMAL_TYPE.Shield => new ksAbnormal_Shield(),
-        ksE_ABNORMAL_TYPE.Remove => new ksAbnormal_Remove(),
-        ksE_ABNORMAL_TYPE.OnDamageHeal => new ksAbnormal_OnDamageHeal(),
-        _ => null,
-    };
 
     /// <summary>Gives an effect, which is applied at the next tick at the earliest.</summary>
     public void Add(
