@@ -1,50 +1,11 @@
 namespace Durvik.Battle;
 
-// Warps and stage changes: the two ways onto another map.
+// Stage changes: where the party lands after a fight, and the road's end.
 public sealed partial class Battle
 {
     private const int StagesPerBoss = 10;
-    private const float MusicFadeSeconds = 3;
-    private const float WarpFadeSeconds = 2;
     private const float StageFadeSeconds = 1;
     private const float RealSecondsToAnswer = 5;
-
-    public readonly ksReservationWarpInfo _reservation_warp = new();
-
-    public void WarpStartShipShow() => Fade(WarpFadeSeconds, WarpStartStep1, WarpEndShipShow);
-
-    public void WarpStartStep1()
-    {
-        _battle_result = ksE_BATTLE_RESULT.Clear;
-        ComputeStateSector(out var stage, out var sector);
-        Stage?.BattleCameraResetPos(!Player.IsBackView());
-        Stage?.LoadMap(stage, sector);
-        CharacterSetPosition(ksE_SET_POS_TYPE.NextStage);
-    }
-
-    public void WarpEndShipShow() => After(Pause, () =>
-    {
-        CharacterSetPosition(ksE_SET_POS_TYPE.Warp_End);
-        WarpEnd();
-    });
-
-    public void WarpEnd()
-    {
-        SetBattleState(ksE_BATTLE_STATE.NextSector);
-        _battle_result = ksE_BATTLE_RESULT.Clear;
-    }
-
-    /// <summary>Changes the deck first and warps after.</summary>
-    public void BattleOutWarp()
-    {
-        _next_battle_state = ksE_BATTLE_STATE.BattleOutWarp;
-        ChangeDeck_Changing();
-        After(Pause, () =>
-        {
-            if (_reservation_warp.p_is_data)
-                _reservation_warp.Run();
-        });
-    }
 
     /// <summary>Where the party lands. A boss stage is entered only on a challenge, and left behind only the first time.</summary>
     public void ComputeStateSector(out int stage, out int sector)
@@ -99,24 +60,6 @@ public sealed partial class Battle
     {
         // TODO(review): open the store review prompt at every ReviewKM km, until the player has reviewed the game
         NextSector();
-    }
-
-    private void BeginWarp()
-    {
-        var sounds = ksSoundManager.Instance;
-        if (_showing_boss && sounds.IsPlayingSound(ksE_SOUND_TYPE.BossBG))
-            sounds.PlayBGM(ksE_SOUND_TYPE.MainBG, MusicFadeSeconds);
-        // TODO(boss preview): hide it while it shows
-        BossTimeClear();
-        Screen?.UpdateStageInfo(0);
-        AllDead(ksE_TEAM_ID.Enemy);
-        CharacterSetPosition(ksE_SET_POS_TYPE.Warp_Start);
-        Screen?.RemoveDeckHP();
-        AfterReal(Pause, () =>
-        {
-            sounds.PlayEffect(ksE_SOUND_TYPE.WarpStart);
-            WarpStartShipShow();
-        });
     }
 
     /// <summary>The road has run out. The game goes on by itself when nobody is there to answer.</summary>
