@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Durvik.Engine;
 
 /// <summary>What shows under a root, from back to front. Drawing walks it forwards and picking backwards.</summary>
-internal sealed class DrawOrder(UiRoot root)
+internal sealed partial class DrawOrder(UiRoot root)
 {
     private readonly List<Entry> _entries = [];
     private readonly List<Group> _groups = [];
@@ -94,22 +94,6 @@ internal sealed class DrawOrder(UiRoot root)
         }
     }
 
-    private void SplitIntoBands()
-    {
-        Withdraw();
-        _bandedVersion = _treeVersion;
-        for (int start = 0, end = 0; start < _entries.Count; start = end)
-        {
-            while (end < _entries.Count && _entries[end].Order == _entries[start].Order)
-                end++;
-            if (_bandsInUse == _bands.Count)
-                _bands.Add(new Band(root, _entries));
-            var band = _bands[_bandsInUse++];
-            (band.RenderQueue, band.Range) = (_entries[start].Order, start..end);
-            Drawables.Add(band);
-        }
-    }
-
     /// <param name="Panel">Tells apart panels that were given the same order.</param>
     /// <param name="Group">The nearest area on or above the node.</param>
     internal readonly record struct Entry(Component Component, int Order, int Panel, int Depth, int Index, int Group)
@@ -120,25 +104,5 @@ internal sealed class DrawOrder(UiRoot root)
     private record struct Group(Area Area, int Parent)
     {
         public View View { get; set; }
-    }
-
-    /// <summary>The entries of one order, which the camera sorts among effects and models.</summary>
-    private sealed class Band(UiRoot root, List<Entry> entries) : IDrawable
-    {
-        public Node Node => root.Node;
-
-        public int RenderQueue { get; set; }
-
-        public int SortingOrder => -1;
-
-        public Range Range { get; set; }
-
-        public void Draw(DrawList list)
-        {
-            var pixel = root.Node.LocalScale.X / UiRoot.PixelsPerUnit;
-            var corner = root.Node.Position.XY - Screen.Size / 2 * pixel;
-            foreach (var entry in CollectionsMarshal.AsSpan(entries)[Range])
-                (entry.Component as Graphic)?.Draw(list, corner, pixel);
-        }
     }
 }
