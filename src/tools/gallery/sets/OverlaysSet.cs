@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Durvik.Tools;
 
 public sealed class OverlaysSet : StudioSet
@@ -48,7 +50,9 @@ public sealed class OverlaysSet : StudioSet
         Do("tap AccessTerms");
         Shot("terms");
         Do("tap BTN_DetailPrivacyPolicy", "until DetailView");
-        foreach (var line in (string[])["1. What we keep", "", "Your heroes, your goods and your progress are kept on this machine, and nowhere else."])
+        // Nothing is downloaded here, so the document is read from the pack as the content server would send it.
+        var document = Storage.Read(Path.Combine(Storage.BuiltIn, ksVersionInfo.TOS_PRIVACY_POLICY))!;
+        foreach (var line in Encoding.UTF8.GetString(document).TrimEnd('\n').Split('\n'))
             ksUIManager.CreateUI<Label>(UI.p_tos.Node.Require("Table"), "Tos_Text")!.Text = line;
         UI.p_tos.Node.Require<Table>("Table").Reposition();
         Shot("terms-document");
