@@ -105,9 +105,6 @@ public sealed class OverlaysSet : StudioSet
         Put<ksGoodsItem>("GoodsItem", 60, -160).SetData(ksE_REWARD_TYPE.Gold, 412_000);
         Put<ksHelpCardBox>("HelpCardBox", 260, -160).SetData(3);
         Put<ksBuffCoupon>("BuffCoupon", 160, -280).SetData((int)ksE_BUFF_TYPE.Gold, 5400);
-        Put<ksUIAccountLoad>("AccountLoad", 160, -596).ShowLoginPlatform();
-        Put<ksUI_Logout>("Logout", -190, -604).Node.Active = true;
-        Put<ksHeroPopupMenu>("HeroPopupMenu", -190, -502).Node.LocalScale = new Vector3(0.7f);
 
         string[] classes = ["Tank", "Deal", "Heal", "Support"];
         var menu = Put<ksUI_PopMenu>("PopMenu", -190, -130);
@@ -120,6 +117,14 @@ public sealed class OverlaysSet : StudioSet
         Shot("small-pieces");
         page.Destroy();
         Do("gone UIG_PushMessageBox");
+
+        // The account's buttons and the hero menu, at the size they show, on a page of their own.
+        page = new Node("Page", UI.p_global_root);
+        Put<ksUIAccountLoad>("AccountLoad", 0, -60).ShowLoginPlatform();
+        Put<ksUI_Logout>("Logout", 0, -240).Node.Active = true;
+        Put<ksHeroPopupMenu>("HeroPopupMenu", 0, 300);
+        Shot("account-pieces");
+        page.Destroy();
     }
 
     private void ShowSleep()
