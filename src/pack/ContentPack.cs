@@ -35,11 +35,21 @@ public sealed class ContentPack
         }
     }
 
-    /// <summary>The starting account and the terms go in as they are. They come first so that the data version covers them.</summary>
+    /// <summary>
+    /// The starting account and the terms go in as they are. They come first so that the data version covers them. A document that a
+    /// language lacks is the English one, as a missing text is, since the client asks for the player's own language only.
+    /// </summary>
     private void AddServerFiles()
     {
-        foreach (var file in SourceFiles.Under(Sources.Folder, "server", "*"))
+        var files = SourceFiles.Under(Sources.Folder, "server", "*").ToList();
+        foreach (var file in files)
             Files[file.Name] = file.Bytes;
+        var englishEnd = $"_{Sources.English}.txt";
+        foreach (var english in files.Where(file => file.Name.EndsWith(englishEnd, StringComparison.Ordinal)))
+        {
+            foreach (var language in Sources.Languages)
+                Files.TryAdd($"{english.Name[..^englishEnd.Length]}_{language}.txt", english.Bytes);
+        }
     }
 
     private void AddData()

@@ -42,8 +42,8 @@ public abstract class FieldSet : StudioSet
     {
         var label = Make("{ use: Text, Label: { color: $ink } }", field.Require("Page"));
         label.Get<Label>()!.Text = text;
-        label.LocalScale = new Vector3(0.6f);
-        var pixel = Camera.Main!.WorldToScreen(PlaceOf(cell) + Vector3.Back).XY;
+        label.LocalScale = new Vector3(0.75f);
+        var pixel = Camera.Main!.WorldToScreen(PlaceOf(cell) + Vector3.Back * 1.5f).XY;
         label.Position = field.Require("Page").Parent!.Parent!.Require<Camera>("Camera").ScreenToWorld(pixel) with { Z = 0 };
     }
 }

@@ -6,6 +6,9 @@ public abstract class ModelSheetSet : StudioSet
     private const float CellWidth = 2;
     private const float CellHeight = 2.6f;
 
+    /// <summary>Room beyond the outer columns, for the weapons and wings that reach past their cell.</summary>
+    private const float SideMargin = 0.45f;
+
     /// <summary>The heroes, then the skins.</summary>
     protected static List<Model> Models()
     {
@@ -18,15 +21,18 @@ public abstract class ModelSheetSet : StudioSet
         ];
     }
 
-    protected void Sheet(string name, int columns, IEnumerable<Sitter> sitters)
+    /// <param name="rows">How many rows a full sheet has; they share the picture's height, so that a leap does not reach the row above.</param>
+    protected void Sheet(string name, int columns, int rows, IEnumerable<Sitter> sitters)
     {
-        var halfHeight = columns * CellWidth / 2 * Screen.Size.Y / Screen.Size.X;
+        var halfHeight = (columns * CellWidth / 2 + SideMargin) * Screen.Size.Y / Screen.Size.X;
+        var rowHeight = MathF.Max(CellHeight, 2 * halfHeight / rows);
         var studio = Make("children: [{ name: Camera, position: [0, 0, -20], Camera: { orthographic: true, background: 9CCB8A } }]");
         studio.Require<Camera>("Camera").OrthographicSize = halfHeight;
         foreach (var (i, sitter) in sitters.Index())
         {
             var model = Assets.Find<Template>(sitter.Model)!.Instantiate(studio);
-            model.LocalPosition = new Vector3((i % columns - (columns - 1) / 2f) * CellWidth, halfHeight - (i / columns + 0.88f) * CellHeight, 0);
+            var feet = (i / columns + 0.5f) * rowHeight + 0.38f * CellHeight;
+            model.LocalPosition = new Vector3((i % columns - (columns - 1) / 2f) * CellWidth, halfHeight - feet, 0);
             model.LocalRotation = Quaternion.AngleAxis(-sitter.View.X, Vector3.UnitX) * Quaternion.AngleAxis(sitter.View.Y, Vector3.UnitY);
 
             if (sitter.IsCloseUp && model.Get<SkinnedMeshRenderer>() is { } renderer)

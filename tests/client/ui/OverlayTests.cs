@@ -115,6 +115,7 @@ public sealed class OverlayTests : UiFixture
     [InlineData(1080, 1920, 0)]
     [InlineData(1536, 2048, 0)]
     [InlineData(1920, 1080, 0.2890625f)]
+    [InlineData(1600, 900, 463 / 1600f)]
     public void AWideWindowGetsBars(int width, int height, float share)
     {
         Host.ScreenSize = (width, height);

@@ -107,6 +107,19 @@ public sealed class RewardPopupTests : GameFixture
         Assert.Null(draw.GetRewardDescInfo(1));
     }
 
+    [Fact]
+    public void OfTheLeaguesReadyToReceiveOnlyTheNextWearsGold()
+    {
+        (ksAccountInfo.Instance._league, ksAccountInfo.Instance._league_up_reward_index) = (4, 2);
+        Main.p_pu_level_up_reward_list!.Show();
+        Game.Do("until Popup_LevelUpRewardList/Stemp");
+
+        var ready = Main.p_pu_level_up_reward_list.Node.GetAllInChildren<ksLevelUpRewardListItem>()
+            .Where(row => row.Node.Require("ReceiveBG").Active)
+            .ToDictionary(row => row.p_index, row => row.Node.Require<Sprite>("Button").SpriteName);
+        Assert.Equal(new Dictionary<int, string> { [2] = "ButtonGold", [3] = "ButtonBlue", [4] = "ButtonBlue" }, ready);
+    }
+
     private static kswRewardMetaInfo Line(ksE_REWARD_TYPE type, int key = 0, int count = 1) => ksDataUtil.ConvertRewardInfo(type, key, count);
 
     private static kswGoodslist Totals(int gold, int exp) =>

@@ -62,6 +62,21 @@ public sealed class PackTests : LoggingTest
         Assert.Equal(["OK", "Ja", "No\nway"], new[] { "GT_OK", "GT_Yes", "GT_No" }.Select(key => ksGameText.GetText(key)));
     }
 
+    [Fact]
+    public void ADocumentALanguageLacksIsTheEnglishOne()
+    {
+        using var content = new ContentFolder()
+            .With("server/TOS_AccessTerms_ENG.txt", "Free to play.")
+            .With("server/TOS_AccessTerms_KOR.txt", "무료입니다.")
+            .With("server/StartingAccount.yaml", "league: 1");
+        var files = content.Pack().Files;
+
+        Assert.Equal("무료입니다.", Encoding.UTF8.GetString(files["TOS_AccessTerms_KOR.txt"]));
+        Assert.All(Sources.Languages.Where(language => language != "KOR"), language =>
+            Assert.Equal("Free to play.", Encoding.UTF8.GetString(files[$"TOS_AccessTerms_{language}.txt"])));
+        Assert.DoesNotContain(files.Keys, name => name.StartsWith("StartingAccount_", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("tables/League.csv", "Key:int\n# only a comment\n1", "")]
     [InlineData("tables/League.csv", "Key:int\n2", "DataVersion.txt GameData_Client.bytes")]

@@ -17,7 +17,8 @@ public sealed class ksResolution : Component
             return;
 
         Log.Info("Screen Update Resolution!");
-        var share = (1 - Screen.Height * WidestShape / Screen.Width) / 2;
+        // Whole pixels, rounded outwards: a bar that ends half way through a pixel leaves that column of the scene bare.
+        var share = MathF.Ceiling((Screen.Width - Screen.Height * WidestShape) / 2) / Screen.Width;
         AddBar(new Rect(0, 0, share, 1));
         AddBar(new Rect(1 - share, 0, share, 1));
     }

@@ -62,8 +62,8 @@ public sealed class EffectsSet : FieldSet
             position: [{{cell % Columns * 120 - 300}}, {{540 - cell / Columns * 180}}]
             scale: 0.5
             children:
-              - { use: Card, with: { icon: Gold } }
-              - { use: Text, position: [0, -150], Label: { text: "{{CaptionOf(names, cell)}}" } }
+              - { use: Card, with: { icon: Gold }, set: { Grade: { active: false } } }
+              - { use: Text, with: { font: 40 }, position: [0, -150], Label: { text: "{{CaptionOf(names, cell)}}" } }
             """, screen)).ToList();
         Play(page, names, (name, cell) => ksEffectManager.Instance.CreateUIEffect(name, cards[cell], render_queue: 10));
         screen.Root.DestroyNow();

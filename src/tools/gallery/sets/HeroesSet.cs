@@ -13,10 +13,10 @@ public sealed class HeroesSet : ModelSheetSet
         ShowCards(models);
         foreach (var (page, some) in models.Chunk(Columns * Rows).Index())
         {
-            Sheet($"front{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(6, 168), IsCloseUp: true)));
-            Sheet($"behind{page + 1}", Columns, some.Select(model => new Sitter(model.Name, new Vector2(36, 14))));
+            Sheet($"front{page + 1}", Columns, Rows, some.Select(model => new Sitter(model.Name, new Vector2(6, 168), IsCloseUp: true)));
+            Sheet($"behind{page + 1}", Columns, Rows, some.Select(model => new Sitter(model.Name, new Vector2(36, 14))));
         }
-        Sheet("enemies", EnemiesAcross, models.Select(model => new Sitter(model.Name, new Vector2(28, 180))));
+        Sheet("enemies", EnemiesAcross, (models.Count + EnemiesAcross - 1) / EnemiesAcross, models.Select(model => new Sitter(model.Name, new Vector2(28, 180))));
     }
 
     private void ShowCards(List<Model> models)

@@ -25,9 +25,9 @@ public sealed class KitSet : StudioSet
                   - { use: Card, with: { grade: 6, color: C05EFF, icon: Item_Glacier_Weapon } }
                   - { use: Card, with: { grade: 7, color: FF62B9, icon: Item_Raven_Accessory } }
                   - { use: Card, with: { grade: 8, color: 47F8B6, icon: Item_Comet_Weapon } }
-                  - { names: [A, B, C, D], use: Card, with: { icon: Gold } }
-          - { use: StatRow, with: { icon: AttackOption, text: Attack }, position: [-160, 45] }
-          - { use: StatRow, with: { icon: HpOption, text: HP }, position: [160, 45] }
+                  - { names: [A, B, C, D], use: Card, with: { icon: Gold }, set: { Grade: { active: false } } }
+          - { use: StatRow, with: { icon: AttackOption, text: Attack }, position: [-160, 45], set: { Value: { Label: { text: "3,412" } } } }
+          - { use: StatRow, with: { icon: HpOption, text: HP }, position: [160, 45], set: { Value: { Label: { text: "27,950" } } } }
           - { use: CheckBox, with: { text: I agree, value: true, width: 280 }, position: [-310, -25] }
           - { use: Gauge, with: { width: 300, value: 0.7, color: $amber }, position: [160, -25] }
           - { use: Shine, with: { size: 300 }, position: [200, -170], children: [{ use: Icon, with: { sprite: Chest, size: 130 } }] }

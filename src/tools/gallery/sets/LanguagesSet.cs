@@ -24,7 +24,7 @@ public sealed class LanguagesSet : StudioSet
         sheet.Destroy();
 
         var behind = Make("{ Panel: { order: 3100 }, children: [{ Sprite: { sprite: Window, size: [600, 600] } }] }", page);
-        Make("{ Panel: { order: 3200 }, children: [{ use: Card, with: { icon: Chest } }] }", page);
+        Make("{ Panel: { order: 3200 }, children: [{ use: Card, with: { icon: Chest }, set: { Grade: { active: false } } }] }", page);
         ksEffectManager.Instance.CreateUIEffect("FxCelebrate", behind, 50);
         Shot("effect-between-panels", after: 0.3f);
     }

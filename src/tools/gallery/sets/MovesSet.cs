@@ -16,7 +16,7 @@ public sealed class MovesSet : ModelSheetSet
     {
         foreach (var style in Models().GroupBy(model => Assets.Find<Template>(model.Name)!.Source.Require("with").Require("clips").AsText()))
         {
-            Sheet(style.Key.ToLowerInvariant(), s_rows[0].Seconds.Length,
+            Sheet(style.Key.ToLowerInvariant(), s_rows[0].Seconds.Length, s_rows.Length,
                 from row in s_rows
                 from seconds in row.Seconds
                 select new Sitter(style.First().Name, new Vector2(14, 118), row.State, seconds));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Durvik.Tools;
 
 public sealed class OverlaysSet : StudioSet
@@ -48,7 +50,9 @@ public sealed class OverlaysSet : StudioSet
         Do("tap AccessTerms");
         Shot("terms");
         Do("tap BTN_DetailPrivacyPolicy", "until DetailView");
-        foreach (var line in (string[])["1. What we keep", "", "Your heroes, your goods and your progress are kept on this machine, and nowhere else."])
+        // Nothing is downloaded here, so the document is read from the pack as the content server would send it.
+        var document = Storage.Read(Path.Combine(Storage.BuiltIn, ksVersionInfo.TOS_PRIVACY_POLICY))!;
+        foreach (var line in Encoding.UTF8.GetString(document).TrimEnd('\n').Split('\n'))
             ksUIManager.CreateUI<Label>(UI.p_tos.Node.Require("Table"), "Tos_Text")!.Text = line;
         UI.p_tos.Node.Require<Table>("Table").Reposition();
         Shot("terms-document");
@@ -101,9 +105,6 @@ public sealed class OverlaysSet : StudioSet
         Put<ksGoodsItem>("GoodsItem", 60, -160).SetData(ksE_REWARD_TYPE.Gold, 412_000);
         Put<ksHelpCardBox>("HelpCardBox", 260, -160).SetData(3);
         Put<ksBuffCoupon>("BuffCoupon", 160, -280).SetData((int)ksE_BUFF_TYPE.Gold, 5400);
-        Put<ksUIAccountLoad>("AccountLoad", 160, -596).ShowLoginPlatform();
-        Put<ksUI_Logout>("Logout", -190, -604).Node.Active = true;
-        Put<ksHeroPopupMenu>("HeroPopupMenu", -190, -502).Node.LocalScale = new Vector3(0.7f);
 
         string[] classes = ["Tank", "Deal", "Heal", "Support"];
         var menu = Put<ksUI_PopMenu>("PopMenu", -190, -130);
@@ -116,6 +117,14 @@ public sealed class OverlaysSet : StudioSet
         Shot("small-pieces");
         page.Destroy();
         Do("gone UIG_PushMessageBox");
+
+        // The account's buttons and the hero menu, at the size they show, on a page of their own.
+        page = new Node("Page", UI.p_global_root);
+        Put<ksUIAccountLoad>("AccountLoad", 0, -60).ShowLoginPlatform();
+        Put<ksUI_Logout>("Logout", 0, -240).Node.Active = true;
+        Put<ksHeroPopupMenu>("HeroPopupMenu", 0, 300);
+        Shot("account-pieces");
+        page.Destroy();
     }
 
     private void ShowSleep()

@@ -77,6 +77,8 @@ public sealed class RewardsSet : GameSet
         Shot("bonus", after: 2);
         popup.Hide();
 
+        // The result names the stage just cleared, which the reply of a won battle would have counted.
+        ksAccountInfo.Instance._clear_black_hole_stage = 7;
         var result = ksUIManager.CreateUI<ksUIPopUp_BlackHoleResult>(main.Node, "BlackHoleResult")!;
         result.Show(true, true, every[..3]);
         Shot("black-hole-cleared");

@@ -31,6 +31,7 @@ public sealed class ksLevelUpRewardListItem : Component, IClickHandler
         _stamp.Active = received;
         _go_incompleted_label.Active = !received && !reached;
         _receive_bg.Active = _state.Active = !received && reached;
+        LookReady(next: p_index == Account._league_up_reward_index);
 
         var rewards = ksDataManager.Instance._league_reward.TryGetValue(p_index, out var entry) ? ksDataUtil.GetRewardGroupInRewardData(entry._param2) : null;
         foreach (var (index, card) in _reward_card_list.Index())
@@ -58,6 +59,9 @@ public sealed class ksLevelUpRewardListItem : Component, IClickHandler
         else
             ksNetManager.Instance.m_web_quest.MainQuestReward(p_index);
     }
+
+    /// <summary>Rewards are taken one league at a time, so only the next one wears the screen's gold.</summary>
+    private void LookReady(bool next) => _receive_bg.Require<Sprite>("Button").SpriteName = next ? "ButtonGold" : "ButtonBlue";
 
     private List<ksRewardCardItem> MakeCards()
     {

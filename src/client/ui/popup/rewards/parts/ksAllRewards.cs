@@ -70,6 +70,9 @@ public sealed class ksAllRewardsItem : Component, IClickHandler
         if (RewardLines.Describe(line) is not { } words)
             yield break;
         go_pos.Require<Label>("Desc").Text = words;
+        // A reward that has no name, such as draw mileage, sits in the middle of its cell.
+        if (words.Length == 0)
+            holder.LocalPosition = holder.LocalPosition with { X = 0 };
         yield return Wait.Seconds(FirstReveal + RevealGap * index);
 
         go_pos.Active = true;
