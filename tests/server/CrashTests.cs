@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Durvik.Server.Tests;
+
+public sealed class CrashTests
+{
+    private const string LevelUp = "/hero/levelup";
+
+    /// <summary>Enough to catch a change that outlives its reply, or a reply that outlives its change; RAVENMIR_KILLS asks for more.</summary>
+    private const int Kills = 12;
+
+    private const int Seed = 7;
+    private const string Funds = "1000000000000";
+
+    private static readonly int[] Keys = [113, 114, 116, 119, 115];
+
+    private static readonly string Account =
+        $"goods: {{ Gold: {Funds}, ExpPoint: {Funds}, SoulPoint: {Funds} }}\nheroes: [{string.Join(", ", Keys.Select(key => $"{{ key: {key}, grade: SSR }}"))}]";
+
+    [Fact]
+    public async Task AServerKilledWhileItSpendsKeepsEveryAnsweredChangeOnce()
+    {
+        var kills = int.TryParse(Environment.GetEnvironmentVariable("RAVENMIR_KILLS"), CultureInfo.InvariantCulture, out var asked) ? asked : Kills;
+        var random = new Random(Seed);
+        await using var server = await TestServer.StartChild(Account);
+        var client = await server.Guest();
+        var levels = Keys.ToDictionary(key => key, _ => 1L);
+        var spent = new Dictionary<ksE_GOODS_TYPE, BigInt> { [ksE_GOODS_TYPE.ExpPoint] = 0, [ksE_GOODS_TYPE.Gold] = 0, [ksE_GOODS_TYPE.SoulPoint] = 0 };
+        var took = TimeSpan.FromMilliseconds(5);
+        for (var killed = 0; killed < kills;)
+        {
+            var key = Keys[random.Next(Keys.Length)];
+            var request = new kswHeroLevelUp_Request { hero_key = key, next_level = levels[key] + 1 };
+            var watch = Stopwatch.StartNew();
+            var answer = Task.Run(() => Answered(server, client, request));
+            if (random.Next(3) > 0)
+            {
+                // Somewhere in the time a request takes: before its transaction, inside it, or while the reply is on its way.
+                var moment = took * random.NextDouble() * 1.5;
+                SpinWait.SpinUntil(() => watch.Elapsed >= moment || answer.IsCompleted);
+                await server.Crash();
+                killed++;
+            }
+            else
+            {
+                await answer;
+                took = watch.Elapsed;
+            }
+
+            var reply = await answer;
+            Assert.Equal(request.next_level, reply.next_level);
+            var cost = LevelUpCost.From((int)ksE_GRADE.SSR, levels[key]++);
+            spent[ksE_GOODS_TYPE.ExpPoint] += cost.Exp;
+            spent[ksE_GOODS_TYPE.Gold] += cost.Gold;
+            spent[ksE_GOODS_TYPE.SoulPoint] += cost.Soul;
+        }
+
+        Assert.Equal(levels, (await client.Heroes()).ToDictionary(hero => hero.hero_key, hero => (long)hero.level));
+        foreach (var (type, amount) in spent)
+        {
+            Assert.Equal(BigInt.Parse(Funds) - amount, await client.Goods(type));
+        }
+
+        await server.Stop();
+        using var database = Database.Open(server.Options.Home);
+        Assert.Equal("ok", database.CheckIntegrity());
+    }
+
+    /// <summary>Sends the request until an answer comes, the same each time, as the game resends it.</summary>
+    private static async Task<kswHeroLevelUp> Answered(TestServer server, TestClient client, kswHeroLevelUp_Request request)
+    {
+        while (true)
+        {
+            try
+            {
+                return await client.Ask<kswHeroLevelUp>(LevelUp, request);
+            }
+            catch (Exception error) when (error is HttpRequestException or IOException)
+            {
+                await server.Up;
+            }
+        }
+    }
+}
