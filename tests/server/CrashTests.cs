@@ -74,7 +74,9 @@ public sealed class CrashTests
         {
             try
             {
-                return await client.Ask<kswHeroLevelUp>(LevelUp, request);
+                var reply = await client.Reply<kswHeroLevelUp>(LevelUp, request);
+                Assert.True(reply.code == 0, $"{(ksE_RESULT)reply.code} {reply.message}\n{string.Join('\n', ServerChild.Complaints)}");
+                return reply;
             }
             catch (Exception error) when (error is HttpRequestException or IOException)
             {
