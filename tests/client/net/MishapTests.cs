@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net.Sockets;
+
 namespace Durvik.Client.Tests;
 
 /// <summary>The real game and its server, with replies to spending requests lost, late or doubled on the way.</summary>
@@ -12,6 +15,8 @@ public sealed class MishapTests : IDisposable
         goods: { Gold: {{Funds}}, ExpPoint: {{Funds}}, SoulPoint: {{Funds}} }
         heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
         """);
+
+    private int _levelsAsked;
 
     private static ksAccountInfo Account => ksAccountInfo.Instance;
 
@@ -28,26 +33,57 @@ public sealed class MishapTests : IDisposable
     public void EachLevelIsPaidOnceAndTheQueueGoesOn(string mishap, int sends)
     {
         var verb = mishap.Split(' ');
-        var expected = Shown;
-        var goodsAsked = _game.Script.CountSent(Goods);
-        foreach (var (key, index) in Keys.Select((key, index) => (key, index)))
+        foreach (var key in Keys)
         {
-            var hero = ksPlayerInfo.Instance.GetCharacterBaseInfo(key)!;
-            var cost = LevelUpCost.From(hero._data._grade, hero.p_level);
-            expected = (expected.Exp - cost.Exp, expected.Gold - cost.Gold, expected.Soul - cost.Soul);
             _game.Do(string.Join(' ', [verb[0], LevelUp, .. verb[1..]]));
-
-            // Queued behind the level-up, so it goes out only once that has its answer.
-            ksNetManager.Instance.m_web_hero.HeroLevelUP(key, hero.p_level + 1);
-            ksNetManager.Instance.m_web_system.GetGoods();
-            _game.Do($"sent {LevelUp} {sends * (index + 1)}", $"sent {Goods} {goodsAsked + index + 1}");
-            _game.Script.Until(() => !ksWebPacket.WAIT_RESPONSE, () => "the goods have no answer");
-
-            Assert.Equal(2, hero.p_level);
-            Assert.Equal(expected, Shown);
+            LevelUpAndCheck(key, sends);
         }
 
         Assert.False(ksWeb.Instance.IsFailedPacket());
-        Assert.Equal(sends * Keys.Length, _game.Script.CountSent(LevelUp));
+    }
+
+    [Fact]
+    public void AServerThatDiesIsStartedAgainOnItsPort()
+    {
+        var server = _game.Server!;
+        var dead = server.ProcessId;
+        using (var process = Process.GetProcessById(dead))
+            process.Kill();
+
+        Assert.True(SpinWait.SpinUntil(() => server.ProcessId != dead && Listens(server.Address), TimeSpan.FromMinutes(1)));
+        LevelUpAndCheck(Keys[0], 1);
+    }
+
+    private static bool Listens(string address)
+    {
+        var uri = new Uri(address);
+        using var knock = new TcpClient();
+        try
+        {
+            knock.Connect(uri.Host, uri.Port);
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>One level for the hero, with the goods asked for behind it, so they go out only once the level-up has its answer.</summary>
+    private void LevelUpAndCheck(int key, int sends)
+    {
+        var hero = ksPlayerInfo.Instance.GetCharacterBaseInfo(key)!;
+        var (level, goodsAsked) = (hero.p_level, _game.Script.CountSent(Goods));
+        var cost = LevelUpCost.From(hero._data._grade, level);
+        var expected = (Shown.Exp - cost.Exp, Shown.Gold - cost.Gold, Shown.Soul - cost.Soul);
+
+        ksNetManager.Instance.m_web_hero.HeroLevelUP(key, level + 1);
+        ksNetManager.Instance.m_web_system.GetGoods();
+        _levelsAsked += sends;
+        _game.Do($"sent {LevelUp} {_levelsAsked}", $"sent {Goods} {goodsAsked + 1}");
+        _game.Script.Until(() => !ksWebPacket.WAIT_RESPONSE, () => "the goods have no answer");
+
+        Assert.Equal(level + 1, hero.p_level);
+        Assert.Equal(expected, Shown);
     }
 }
