@@ -62,6 +62,7 @@ public sealed class CrashTests
             Assert.Equal(BigInt.Parse(Funds) - amount, await client.Goods(type));
         }
 
+        Assert.Empty(server.Complaints);
         await server.Stop();
         using var database = Database.Open(server.Options.Home);
         Assert.Equal("ok", database.CheckIntegrity());
@@ -75,7 +76,7 @@ public sealed class CrashTests
             try
             {
                 var reply = await client.Reply<kswHeroLevelUp>(LevelUp, request);
-                Assert.True(reply.code == 0, $"{(ksE_RESULT)reply.code} {reply.message}\n{string.Join('\n', ServerChild.Complaints)}");
+                Assert.True(reply.code == 0, $"{(ksE_RESULT)reply.code} {reply.message}\n{string.Join('\n', server.Complaints)}");
                 return reply;
             }
             catch (Exception error) when (error is HttpRequestException or IOException)

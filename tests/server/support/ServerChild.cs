@@ -21,7 +21,7 @@ public sealed class ServerChild : IDisposable
     public string Address { get; }
 
     /// <summary>What the server has written to standard error, in all its lives.</summary>
-    public static ConcurrentQueue<string> Complaints { get; } = [];
+    public ConcurrentQueue<string> Complaints { get; private init; } = [];
 
     public static async Task<ServerChild> Start(ServerOptions options)
     {
@@ -31,8 +31,9 @@ public sealed class ServerChild : IDisposable
             .. options.Scripted ? ["--scripted"] : Array.Empty<string>(),
             .. options.Account is { } account ? ["--account", account] : Array.Empty<string>(),
         ];
-        var (process, address) = await Spawn([.. arguments, "--port", $"{options.Port}"]);
-        return new ServerChild([.. arguments, "--port", $"{new Uri(address).Port}"], process, address);
+        var complaints = new ConcurrentQueue<string>();
+        var (process, address) = await Spawn([.. arguments, "--port", $"{options.Port}"], complaints);
+        return new ServerChild([.. arguments, "--port", $"{new Uri(address).Port}"], process, address) { Complaints = complaints };
     }
 
     /// <summary>SIGKILL, which leaves the server no moment to finish what it was doing, and a new process on the same port.</summary>
@@ -41,7 +42,7 @@ public sealed class ServerChild : IDisposable
         _process.Kill();
         await _process.WaitForExitAsync();
         _process.Dispose();
-        (_process, var address) = await Spawn(_arguments);
+        (_process, var address) = await Spawn(_arguments, Complaints);
         Assert.Equal(Address, address);
     }
 
@@ -52,7 +53,7 @@ public sealed class ServerChild : IDisposable
         _process.Dispose();
     }
 
-    private static async Task<(Process, string)> Spawn(string[] arguments)
+    private static async Task<(Process, string)> Spawn(string[] arguments, ConcurrentQueue<string> complaints)
     {
         var start = new ProcessStartInfo("dotnet", arguments)
         {
@@ -73,7 +74,11 @@ public sealed class ServerChild : IDisposable
 
         // Its output goes on being read, or a full pipe would stop the server.
         _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
-        process.ErrorDataReceived += (_, error) => Complaints.Enqueue(error.Data ?? "");
+        process.ErrorDataReceived += (_, error) =>
+        {
+            if (error.Data is { } line)
+                complaints.Enqueue(line);
+        };
         process.BeginErrorReadLine();
         return (process, line["listening on ".Length..]);
     }

@@ -33,6 +33,9 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>The server program in a process of its own, as the game runs it.</summary>
     public static Task<TestServer> StartChild(string? account = null) => Start(new TestServer(null) { _inChild = true }, account);
 
+    /// <summary>What the server program has written to standard error since it was started; nothing for a server in this process.</summary>
+    public IEnumerable<string> Complaints => _child?.Complaints ?? [];
+
     /// <summary>Done while the server listens; during a crash, once it is back.</summary>
     public Task Up => _up.Task;
 
