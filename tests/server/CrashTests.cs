@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
+using Xunit.Abstractions;
 
 namespace Durvik.Server.Tests;
 
-public sealed class CrashTests
+public sealed class CrashTests(ITestOutputHelper output)
 {
     private const string LevelUp = "/hero/levelup";
 
@@ -28,6 +29,7 @@ public sealed class CrashTests
         var levels = Keys.ToDictionary(key => key, _ => 1L);
         var spent = new Dictionary<ksE_GOODS_TYPE, BigInt> { [ksE_GOODS_TYPE.ExpPoint] = 0, [ksE_GOODS_TYPE.Gold] = 0, [ksE_GOODS_TYPE.SoulPoint] = 0 };
         var took = TimeSpan.FromMilliseconds(5);
+        var (cut, clock) = (0, Stopwatch.StartNew());
         for (var killed = 0; killed < kills;)
         {
             var key = Keys[random.Next(Keys.Length)];
@@ -39,6 +41,7 @@ public sealed class CrashTests
                 // Somewhere in the time a request takes: before its transaction, inside it, or while the reply is on its way.
                 var moment = took * random.NextDouble() * 1.5;
                 SpinWait.SpinUntil(() => watch.Elapsed >= moment || answer.IsCompleted);
+                cut += answer.IsCompleted ? 0 : 1;
                 await server.Crash();
                 killed++;
             }
@@ -56,6 +59,8 @@ public sealed class CrashTests
             spent[ksE_GOODS_TYPE.SoulPoint] += cost.Soul;
         }
 
+        output.WriteLine($"{kills} kills in {clock.Elapsed.TotalSeconds:0} s, {cut} of them while a level-up was under way");
+        Assert.True(cut > 0, "No kill fell while a request was under way");
         Assert.Equal(levels, (await client.Heroes()).ToDictionary(hero => hero.hero_key, hero => (long)hero.level));
         foreach (var (type, amount) in spent)
         {
