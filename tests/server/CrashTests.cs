@@ -20,7 +20,7 @@ public sealed class CrashTests(ITestOutputHelper output)
         $"goods: {{ Gold: {Funds}, ExpPoint: {Funds}, SoulPoint: {Funds} }}\nheroes: [{string.Join(", ", Keys.Select(key => $"{{ key: {key}, grade: SSR }}"))}]";
 
     [Fact]
-    public async Task AServerKilledWhileItSpendsKeepsEveryAnsweredChangeOnce()
+    public async Task EachAnsweredLevelUpIsKeptOnceThroughKillsDoublesAndResends()
     {
         var kills = int.TryParse(Environment.GetEnvironmentVariable("RAVENMIR_KILLS"), CultureInfo.InvariantCulture, out var asked) ? asked : Kills;
         var random = new Random(Seed);
@@ -36,7 +36,8 @@ public sealed class CrashTests(ITestOutputHelper output)
             var request = new kswHeroLevelUp_Request { hero_key = key, next_level = levels[key] + 1 };
             var watch = Stopwatch.StartNew();
             var answer = Task.Run(() => Answered(server, client, request));
-            if (random.Next(3) > 0)
+            var mishap = random.Next(4);
+            if (mishap >= 2)
             {
                 // Somewhere in the time a request takes: before its transaction, inside it, or while the reply is on its way.
                 var moment = took * random.NextDouble() * 1.5;
@@ -47,8 +48,12 @@ public sealed class CrashTests(ITestOutputHelper output)
             }
             else
             {
+                // A doubled request arrives beside the first; a lost reply has the request sent again after the first answer.
+                var twin = mishap == 1 ? Task.Run(() => Answered(server, client, request)) : null;
                 await answer;
                 took = watch.Elapsed;
+                var again = await (twin ?? Answered(server, client, request));
+                Assert.Equal(WireJson.Write(await answer), WireJson.Write(again));
             }
 
             var reply = await answer;

@@ -70,7 +70,7 @@ public sealed class TestServer : IAsyncDisposable
         Options = Options with { Port = (ushort)new Uri(Address).Port };
     }
 
-    /// <summary>Kills the server's process, as a crash would, and starts it again on the same port.</summary>
+    /// <summary>Kills the server program, as a crash would, and starts it again on the same port. Only for <see cref="StartChild"/>.</summary>
     public async Task Crash()
     {
         _up = new TaskCompletionSource();
