@@ -14,7 +14,8 @@ public sealed class CrashTests(ITestOutputHelper output)
     private const int Seed = 7;
     private const string Funds = "1000000000000";
 
-    private static readonly int[] Keys = [113, 114, 116, 119, 115];
+    /// <summary>Enough heroes that a long run does not bring them all to their cap.</summary>
+    private static readonly int[] Keys = [.. Enumerable.Range(113, 12)];
 
     private static readonly string Account =
         $"goods: {{ Gold: {Funds}, ExpPoint: {Funds}, SoulPoint: {Funds} }}\nheroes: [{string.Join(", ", Keys.Select(key => $"{{ key: {key}, grade: SSR }}"))}]";
@@ -28,11 +29,13 @@ public sealed class CrashTests(ITestOutputHelper output)
         var client = await server.Guest();
         var levels = Keys.ToDictionary(key => key, _ => 1L);
         var spent = new Dictionary<ksE_GOODS_TYPE, BigInt> { [ksE_GOODS_TYPE.ExpPoint] = 0, [ksE_GOODS_TYPE.Gold] = 0, [ksE_GOODS_TYPE.SoulPoint] = 0 };
+        var cap = GameData.Balance.GetHeroGradeMaxLevel((int)ksE_GRADE.SSR);
         var took = TimeSpan.FromMilliseconds(5);
         var (cut, clock) = (0, Stopwatch.StartNew());
         for (var killed = 0; killed < kills;)
         {
-            var key = Keys[random.Next(Keys.Length)];
+            var open = Keys.Where(key => levels[key] < cap).ToArray();
+            var key = open[random.Next(open.Length)];
             var request = new kswHeroLevelUp_Request { hero_key = key, next_level = levels[key] + 1 };
             var watch = Stopwatch.StartNew();
             var answer = Task.Run(() => Answered(server, client, request));
