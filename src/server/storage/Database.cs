@@ -50,6 +50,10 @@ public sealed partial class Database : IDisposable
             database.Transact(database.CreateTablesOnce);
             return database;
         }
+        catch (SqliteException error) when (IsFull(error))
+        {
+            throw new StartException($"There is no room on the disk for the saved games at {path}. They were left untouched.", error);
+        }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
             throw new StartException($"The saved games at {path} are damaged and were left untouched: {error.Message}", error);

@@ -47,6 +47,12 @@ public sealed class Routes(Service service)
         {
             return WireJson.Write(refusal.Reply);
         }
+        catch (Exception error) when (Database.IsFull(error))
+        {
+            // Nothing was kept, so the client may ask again once there is room.
+            RulesLog.Error($"{call.Path} was refused: there is no room on the disk for the saves");
+            return WireJson.Write(new Refusal("There is no room on the server's disk").Reply);
+        }
         catch (Exception error)
         {
             // The transaction is rolled back. A result code spares the client a series of resends that would fail alike.

@@ -55,10 +55,13 @@ public sealed class TestClient(TestServer server)
     /// <summary>The reply to a request that must succeed. A request that is passed again goes as a resend.</summary>
     public async Task<T> Ask<T>(string path, kswDataBase? request = null) where T : kswResult
     {
-        var reply = WireJson.Read<T>(await Exchange(path, request))!;
+        var reply = await Reply<T>(path, request);
         Assert.True(reply.code == 0, $"{path}: {(ksE_RESULT)reply.code} {reply.message}");
         return reply;
     }
+
+    /// <summary>The reply, whatever its code.</summary>
+    public async Task<T> Reply<T>(string path, kswDataBase? request = null) where T : kswResult => WireJson.Read<T>(await Exchange(path, request))!;
 
     public async Task<ksE_RESULT> Code(string path, kswDataBase? request = null) =>
         (ksE_RESULT)WireJson.Read<kswResult>(await Exchange(path, request))!.code;

@@ -7,6 +7,9 @@ public sealed class TestServer : IAsyncDisposable
 {
     private readonly Action<Routes>? _extraRoutes;
     private GameServer? _running;
+    private ServerChild? _child;
+    private bool _inChild;
+    private TaskCompletionSource _up = new();
 
     static TestServer() => GameData.Load(PackFiles.BuiltFolder);
 
@@ -24,9 +27,20 @@ public sealed class TestServer : IAsyncDisposable
     public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
     /// <param name="account">The text of an account file, in place of the content's starting account.</param>
-    public static async Task<TestServer> Start(string? account = null, Action<Routes>? extraRoutes = null)
+    public static Task<TestServer> Start(string? account = null, Action<Routes>? extraRoutes = null) =>
+        Start(new TestServer(extraRoutes), account);
+
+    /// <summary>The server program in a process of its own, as the game runs it.</summary>
+    public static Task<TestServer> StartChild(string? account = null) => Start(new TestServer(null) { _inChild = true }, account);
+
+    /// <summary>What the server program has written to standard error since it was started; nothing for a server in this process.</summary>
+    public IEnumerable<string> Complaints => _child?.Complaints ?? [];
+
+    /// <summary>Done while the server listens; during a crash, once it is back.</summary>
+    public Task Up => _up.Task;
+
+    private static async Task<TestServer> Start(TestServer server, string? account)
     {
-        var server = new TestServer(extraRoutes);
         if (account is not null)
         {
             server.Options = server.Options with { Account = Path.Combine(server.Options.Home, "account.yaml") };
@@ -41,15 +55,36 @@ public sealed class TestServer : IAsyncDisposable
     public async Task Restart()
     {
         await Stop();
-        _running = await GameServer.StartAsync(Options, _extraRoutes);
-        Address = _running.Address;
+        if (_inChild)
+        {
+            _child = await ServerChild.Start(Options);
+            Address = _child.Address;
+        }
+        else
+        {
+            _running = await GameServer.StartAsync(Options, _extraRoutes);
+            Address = _running.Address;
+        }
+
+        _up.TrySetResult();
         Options = Options with { Port = (ushort)new Uri(Address).Port };
+    }
+
+    /// <summary>Kills the server program, as a crash would, and starts it again on the same port. Only for <see cref="StartChild"/>.</summary>
+    public async Task Crash()
+    {
+        _up = new TaskCompletionSource();
+        await _child!.CrashAndRestart();
+        _up.TrySetResult();
     }
 
     public async Task Stop()
     {
+        _up = new TaskCompletionSource();
         await (_running?.DisposeAsync() ?? ValueTask.CompletedTask);
         _running = null;
+        _child?.Dispose();
+        _child = null;
     }
 
     /// <summary>A guest who has logged in.</summary>
