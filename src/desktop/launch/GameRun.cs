@@ -61,6 +61,7 @@ public sealed class GameRun : IDisposable
     {
         var script = new Script(Console.Out);
         script.Verbs["crash-server"] = (_, _) => (Server ?? throw new ScriptFailure("the game has no server of its own")).Crash();
+        script.Verbs["sleep"] = (_, seconds) => Sleep(TimeSpan.FromSeconds(Script.Number(seconds)));
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
         script.Verbs["music"] = (_, name) =>
         {
@@ -95,6 +96,10 @@ public sealed class GameRun : IDisposable
         call.Headers[ScriptedClock.Header] = ScriptedClock.Write(World.Host.Now);
         Network.SendNow(call);
     }
+
+    /// <summary>The machine sleeps with the game running: no frame runs, and the date jumps. The server's clock follows the game's.</summary>
+    private static void Sleep(TimeSpan time) =>
+        (World.Host as HeadlessHost ?? throw new ScriptFailure("only a headless game can be put to sleep")).Sleep(time);
 
     private static string[] Option(string name, string? value) => value is null ? [] : [name, value];
 

@@ -11,7 +11,10 @@ public sealed class HeadlessHost : IHost
 
     public DateTimeOffset StartTime { get; init; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
-    public DateTimeOffset Now => StartTime.AddSeconds(Clock.RealTime);
+    public DateTimeOffset Now => StartTime.AddSeconds(Clock.RealTime) + Slept;
+
+    /// <summary>Time that passed with the machine asleep: the date moved on, and no frame saw it go.</summary>
+    public TimeSpan Slept { get; private set; }
 
     public string Clipboard { get; set; } = "";
 
@@ -31,6 +34,9 @@ public sealed class HeadlessHost : IHost
         for (var frames = (int)MathF.Round(seconds / FrameSeconds); frames > 0; frames--)
             RunFrame();
     }
+
+    /// <summary>The machine sleeps and wakes: the date jumps, and the next frame is an ordinary one.</summary>
+    public void Sleep(TimeSpan time) => Slept += time;
 
     public bool SaveScreenshot(string path) => false;
 }
