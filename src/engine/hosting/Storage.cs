@@ -11,6 +11,13 @@ public static class Storage
 
     public static string BuiltIn { get; set; } = Path.Combine(AppContext.BaseDirectory, "pack");
 
+    /// <summary>Opens a file of the home folder to be written from its start, readable meanwhile. Tests fill the disk here.</summary>
+    public static Func<string, Stream> OpenToWrite { get; set; } =
+        path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <summary>A file could not be written, and nothing of it was kept. Raised on the thread that wrote.</summary>
+    public static event Action<string>? WriteFailed;
+
     /// <summary>Makes the folder, readable by its owner only, and reads the preferences kept in it.</summary>
     public static void OpenHome(string folder)
     {
@@ -28,10 +35,11 @@ public static class Storage
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var file = File.Create(unfinished))
+            using (var file = OpenToWrite(unfinished))
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                if (file is FileStream disk)
+                    disk.Flush(flushToDisk: true);
             }
             File.Move(unfinished, path, overwrite: true);
             return true;
@@ -39,6 +47,8 @@ public static class Storage
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot write {path}: {exception.Message}");
+            Discard(unfinished);
+            WriteFailed?.Invoke(path);
             return false;
         }
     }
@@ -54,6 +64,19 @@ public static class Storage
         {
             Log.Error($"Cannot read {path}: {exception.Message}");
             return null;
+        }
+    }
+
+    // On a full disk the half-written file would hold the last free space.
+    private static void Discard(string unfinished)
+    {
+        try
+        {
+            File.Delete(unfinished);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot delete {unfinished}: {exception.Message}");
         }
     }
 }
