@@ -61,7 +61,12 @@ public sealed class GameRun : IDisposable
     {
         var script = new Script(Console.Out);
         script.Verbs["crash-server"] = (_, _) => (Server ?? throw new ScriptFailure("the game has no server of its own")).Crash();
-        script.Verbs["sleep"] = (_, seconds) => Sleep(TimeSpan.FromSeconds(Script.Number(seconds)));
+        // The waking frame is part of the step, so that the next step's patience starts after it.
+        script.Verbs["sleep"] = (_, seconds) =>
+        {
+            Sleep(TimeSpan.FromSeconds(Script.Number(seconds)));
+            script.Frame();
+        };
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
         script.Verbs["music"] = (_, name) =>
         {
@@ -97,7 +102,7 @@ public sealed class GameRun : IDisposable
         Network.SendNow(call);
     }
 
-    /// <summary>The machine sleeps with the game running: no frame runs, and the date jumps. The server's clock follows the game's.</summary>
+    /// <summary>The machine sleeps with the game and its server stopped: a frame takes that long. The server's clock follows the game's.</summary>
     private static void Sleep(TimeSpan time) =>
         (World.Host as HeadlessHost ?? throw new ScriptFailure("only a headless game can be put to sleep")).Sleep(time);
 

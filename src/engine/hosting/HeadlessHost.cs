@@ -3,6 +3,9 @@ namespace Durvik.Engine;
 /// <summary>Runs the world without a window, in equal steps and as fast as it can.</summary>
 public sealed class HeadlessHost : IHost
 {
+    /// <summary>Real seconds that the next frame takes on top of its own.</summary>
+    private double _asleep;
+
     public (int Width, int Height) ScreenSize { get; set; } = (720, 1280);
 
     public bool IsDrawing => false;
@@ -11,10 +14,7 @@ public sealed class HeadlessHost : IHost
 
     public DateTimeOffset StartTime { get; init; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
-    public DateTimeOffset Now => StartTime.AddSeconds(Clock.RealTime) + Slept;
-
-    /// <summary>Time that passed with the machine asleep: the date moved on, and no frame saw it go.</summary>
-    public TimeSpan Slept { get; private set; }
+    public DateTimeOffset Now => StartTime.AddSeconds(Clock.RealTime);
 
     public string Clipboard { get; set; } = "";
 
@@ -26,7 +26,12 @@ public sealed class HeadlessHost : IHost
         return host;
     }
 
-    public void RunFrame() => World.Step(FrameSeconds);
+    public void RunFrame()
+    {
+        var seconds = FrameSeconds + _asleep;
+        _asleep = 0;
+        World.Step((float)seconds);
+    }
 
     /// <summary>Lets real seconds pass.</summary>
     public void Run(float seconds)
@@ -35,8 +40,8 @@ public sealed class HeadlessHost : IHost
             RunFrame();
     }
 
-    /// <summary>The machine sleeps and wakes: the date jumps, and the next frame is an ordinary one.</summary>
-    public void Sleep(TimeSpan time) => Slept += time;
+    /// <summary>The machine sleeps with the game stopped in the middle of its loop: the next frame lasts that much longer.</summary>
+    public void Sleep(TimeSpan time) => _asleep += time.TotalSeconds;
 
     public bool SaveScreenshot(string path) => false;
 }
