@@ -15,9 +15,11 @@ public sealed class CrashTests
         KillRepeatedly(installation, moments, longest: TimeSpan.FromSeconds(4));
         installation.Play("signed-in");
         KillRepeatedly(installation, moments, longest: TimeSpan.FromSeconds(8));
+        installation.Write("home/downloads/GameText_ENG.bytes.part", "what a kill in the middle of a write leaves");
 
         installation.Play("signed-in\nwait 5\nsent /account/create 0");
         Assert.DoesNotContain("damaged", installation.Log);
+        Assert.Empty(Directory.GetFiles(installation.Home, "*.part", SearchOption.AllDirectories));
         var copies = Directory.GetFiles(Path.Combine(installation.Home, "downloads"));
         Assert.NotEmpty(copies);
         Assert.All(copies, copy => Assert.Equal(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "pack", Path.GetFileName(copy))), File.ReadAllBytes(copy)));

@@ -30,6 +30,7 @@ public sealed class HomeFolder : IDisposable
         {
             throw new LaunchException($"Ravenmir is already running with the saves in {Storage.Home}.");
         }
+        Storage.SweepUnfinished();
         Log.Written += Write;
     }
 

@@ -5,6 +5,9 @@ public static class Storage
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
+    /// <summary>Marks a file still being written; only a killed game leaves one behind.</summary>
+    private const string Unfinished = ".part";
+
     private static string? s_home;
 
     public static string Home => s_home ?? throw new InvalidOperationException("No home folder has been opened");
@@ -31,7 +34,7 @@ public static class Storage
     /// <returns>False, with a line in the log, when the file could not be written.</returns>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var unfinished = path + ".part";
+        var unfinished = path + Unfinished;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -51,6 +54,13 @@ public static class Storage
             WriteFailed?.Invoke(path);
             return false;
         }
+    }
+
+    /// <summary>Deletes what killed runs left half written. Only the game that holds the home folder may call it.</summary>
+    public static void SweepUnfinished()
+    {
+        foreach (var unfinished in Directory.EnumerateFiles(Home, "*" + Unfinished, SearchOption.AllDirectories))
+            Discard(unfinished);
     }
 
     /// <summary>Null when the file is absent or unreadable.</summary>
