@@ -61,10 +61,15 @@ public sealed class GameRun : IDisposable
     {
         var script = new Script(Console.Out);
         script.Verbs["crash-server"] = (_, _) => (Server ?? throw new ScriptFailure("the game has no server of its own")).Crash();
-        // The waking frame is part of the step, so that the next step's patience starts after it.
+        // The machine sleeps, or the game and its server are stopped, for so many seconds. The waking frame belongs to the step.
         script.Verbs["sleep"] = (_, seconds) =>
         {
-            Sleep(TimeSpan.FromSeconds(Script.Number(seconds)));
+            Headless().Sleep(TimeSpan.FromSeconds(Script.Number(seconds)));
+            script.Frame();
+        };
+        script.Verbs["stop"] = (_, seconds) =>
+        {
+            Headless().Stop(TimeSpan.FromSeconds(Script.Number(seconds)));
             script.Frame();
         };
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
@@ -102,9 +107,8 @@ public sealed class GameRun : IDisposable
         Network.SendNow(call);
     }
 
-    /// <summary>The machine sleeps with the game and its server stopped: a frame takes that long. The server's clock follows the game's.</summary>
-    private static void Sleep(TimeSpan time) =>
-        (World.Host as HeadlessHost ?? throw new ScriptFailure("only a headless game can be put to sleep")).Sleep(time);
+    /// <summary>Only a headless game's clocks can be moved. The server's clock follows the game's.</summary>
+    private static HeadlessHost Headless() => World.Host as HeadlessHost ?? throw new ScriptFailure("only a headless game's clocks can be moved");
 
     private static string[] Option(string name, string? value) => value is null ? [] : [name, value];
 

@@ -4,7 +4,7 @@ namespace Durvik.Engine;
 public sealed class HeadlessHost : IHost
 {
     /// <summary>Real seconds that the next frame takes on top of its own.</summary>
-    private double _asleep;
+    private double _stopped;
 
     public (int Width, int Height) ScreenSize { get; set; } = (720, 1280);
 
@@ -14,7 +14,10 @@ public sealed class HeadlessHost : IHost
 
     public DateTimeOffset StartTime { get; init; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
-    public DateTimeOffset Now => StartTime.AddSeconds(Clock.RealTime);
+    public DateTimeOffset Now => StartTime.AddSeconds(Clock.RealTime) + Slept;
+
+    /// <summary>How far the date has jumped while the machine slept.</summary>
+    public TimeSpan Slept { get; private set; }
 
     public string Clipboard { get; set; } = "";
 
@@ -28,8 +31,8 @@ public sealed class HeadlessHost : IHost
 
     public void RunFrame()
     {
-        var seconds = FrameSeconds + _asleep;
-        _asleep = 0;
+        var seconds = FrameSeconds + _stopped;
+        _stopped = 0;
         World.Step((float)seconds);
     }
 
@@ -40,8 +43,11 @@ public sealed class HeadlessHost : IHost
             RunFrame();
     }
 
-    /// <summary>The machine sleeps with the game stopped in the middle of its loop: the next frame lasts that much longer.</summary>
-    public void Sleep(TimeSpan time) => _asleep += time.TotalSeconds;
+    /// <summary>The machine sleeps and wakes: the date jumps, while the steady clock that times frames stood still with the machine.</summary>
+    public void Sleep(TimeSpan time) => Slept += time;
+
+    /// <summary>The game is stopped in the middle of its loop and let go on: the next frame lasts that much longer.</summary>
+    public void Stop(TimeSpan time) => _stopped += time.TotalSeconds;
 
     public bool SaveScreenshot(string path) => false;
 }

@@ -2,15 +2,20 @@ using Durvik.Server;
 
 namespace Durvik.Client.Tests;
 
-/// <summary>The machine sleeps with the game and its server stopped; on waking the clocks have jumped.</summary>
+/// <summary>
+/// The machine sleeps with the game and its server stopped. On waking the date has jumped; the steady clock that times frames has
+/// stood still with a sleeping machine, or run on with a stopped process.
+/// </summary>
 public sealed class SleepTests : GameFixture
 {
     private const string BattleStart = "POST /battle/startPvp";
 
-    [Fact]
-    public void AfterAnHoursSleepTheGameSignsInAgainAndFightsOn()
+    [Theory]
+    [InlineData("sleep")]
+    [InlineData("stop")]
+    public void AfterAnHoursSleepTheGameSignsInAgainAndFightsOn(string verb)
     {
-        Game.Do("signed-in", "wait 30", "sleep 3600", "scene StartScene", "scene MainScene");
+        Game.Do("signed-in", "wait 30", $"{verb} 3600", "scene StartScene", "scene MainScene");
         Assert.Equal(2, Requests.Count(request => request == "POST /account/login"));
         var battles = Requests.Count(request => request == BattleStart);
         Game.Do("wait 60");
@@ -22,7 +27,7 @@ public sealed class SleepTests : GameFixture
     }
 
     [Fact]
-    public void ADownloadThatTheSleepCutInOnCarriesOn()
+    public void ADownloadThatAStopCutInOnCarriesOn()
     {
         HttpCall? held = null;
         var network = Http.Transport;
@@ -34,7 +39,7 @@ public sealed class SleepTests : GameFixture
                 network(call);
         };
         Game.Script.Until(() => held is not null, () => "the game data was not asked for");
-        Game.Do("sleep 3600", "wait 1");
+        Game.Do("stop 3600", "wait 1");
         network(held!);
         Game.Do("signed-in");
     }
