@@ -70,9 +70,9 @@ public sealed class HomeFolder : IDisposable
                     _log = StartNewLog();
                 _log.WriteLine($"{Clock.RealTime,9:F2} {level,-7} {text}");
             }
-            catch (IOException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                // A full disk costs the log, not the game.
+                // A full disk or a log that is not ours costs the log, not the game.
             }
         }
     }

@@ -59,7 +59,7 @@ public static class Storage
     /// <summary>Deletes what killed runs left half written. Only the game that holds the home folder may call it.</summary>
     public static void SweepUnfinished()
     {
-        foreach (var unfinished in Directory.EnumerateFiles(Home, "*" + Unfinished, SearchOption.AllDirectories))
+        foreach (var unfinished in Directory.EnumerateFiles(Home, "*" + Unfinished, new EnumerationOptions { RecurseSubdirectories = true }))
             Discard(unfinished);
     }
 
