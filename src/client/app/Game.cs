@@ -23,6 +23,7 @@ public static partial class Game
         ksGameConfig.s_strEncodeKey = settings.PassPhrase;
         NetSettings.Apply(settings);
         PlatformServices.Current = PlatformServices.KeepingFilesIn(Storage.Home);
+        SavingNotice.Reset();
         GlobalObject.LoadScene(ksE_GAMESCENE_TYPE.StartScene);
     }
 

@@ -89,5 +89,6 @@ public sealed partial class GlobalObject : Component, IFocusListener, IQuitListe
     {
         ksUIManager.Instance.Update();
         ksSoundManager.Instance.Update();
+        SavingNotice.Update();
     }
 }

@@ -61,6 +61,17 @@ public sealed class GameRun : IDisposable
     {
         var script = new Script(Console.Out);
         script.Verbs["crash-server"] = (_, _) => (Server ?? throw new ScriptFailure("the game has no server of its own")).Crash();
+        // The machine sleeps, or the game and its server are stopped, for so many seconds. The waking frame belongs to the step.
+        script.Verbs["sleep"] = (_, seconds) =>
+        {
+            Headless().Sleep(TimeSpan.FromSeconds(Script.Number(seconds)));
+            script.Frame();
+        };
+        script.Verbs["stop"] = (_, seconds) =>
+        {
+            Headless().Stop(TimeSpan.FromSeconds(Script.Number(seconds)));
+            script.Frame();
+        };
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
         script.Verbs["music"] = (_, name) =>
         {
@@ -95,6 +106,9 @@ public sealed class GameRun : IDisposable
         call.Headers[ScriptedClock.Header] = ScriptedClock.Write(World.Host.Now);
         Network.SendNow(call);
     }
+
+    /// <summary>Only a headless game's clocks can be moved. The server's clock follows the game's.</summary>
+    private static HeadlessHost Headless() => World.Host as HeadlessHost ?? throw new ScriptFailure("only a headless game's clocks can be moved");
 
     private static string[] Option(string name, string? value) => value is null ? [] : [name, value];
 

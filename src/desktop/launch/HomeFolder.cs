@@ -6,6 +6,7 @@ namespace Durvik.Desktop;
 public sealed class HomeFolder : IDisposable
 {
     private const long LargestLog = 4 << 20;
+    private const int IdLength = 32;
 
     private readonly FileStream _hold;
     private readonly Lock _writing = new();
@@ -29,19 +30,27 @@ public sealed class HomeFolder : IDisposable
         {
             throw new LaunchException($"Ravenmir is already running with the saves in {Storage.Home}.");
         }
+        Storage.SweepUnfinished();
         Log.Written += Write;
     }
 
     public static string LogPath => Path.Combine(Storage.Home, "game.log");
 
     /// <summary>The device id has a file of its own, so that losing the settings does not lose a guest's account.</summary>
+    /// <exception cref="LaunchException">The file is there but damaged or unreadable: a new id would leave the account behind.</exception>
     public static string ReadOrMakeDeviceId()
     {
         var path = Path.Combine(Storage.Home, "device-id");
-        if (Storage.Read(path) is { Length: > 0 } kept)
-            return Encoding.UTF8.GetString(kept).Trim();
-        var id = System.Security.Cryptography.RandomNumberGenerator.GetHexString(32, lowercase: true);
-        return Storage.Write(path, Encoding.UTF8.GetBytes(id)) ? id : throw new LaunchException($"Ravenmir cannot write to {Storage.Home}.");
+        if (File.Exists(path))
+        {
+            var kept = Storage.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : null;
+            if (kept is not null && IsDeviceId(kept))
+                return kept;
+            if (kept is not "")
+                throw new LaunchException($"The file {path} is damaged or cannot be read. It is the key to your account: put back a copy of it, or delete it to start a new account.");
+        }
+        var id = System.Security.Cryptography.RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        return Storage.Write(path, Encoding.UTF8.GetBytes(id)) ? id : throw new LaunchException($"Ravenmir cannot write to {Storage.Home}; is the disk full?");
     }
 
     public void Dispose()
@@ -61,9 +70,9 @@ public sealed class HomeFolder : IDisposable
                     _log = StartNewLog();
                 _log.WriteLine($"{Clock.RealTime,9:F2} {level,-7} {text}");
             }
-            catch (IOException)
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                // A full disk costs the log, not the game.
+                // A full disk or a log that is not ours costs the log, not the game.
             }
         }
     }
@@ -75,6 +84,8 @@ public sealed class HomeFolder : IDisposable
         _log = null;
         if (File.Exists(LogPath))
             File.Move(LogPath, LogPath + ".old", overwrite: true);
-        return new StreamWriter(new FileStream(LogPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        return new StreamWriter(Storage.OpenToWrite(LogPath)) { AutoFlush = true };
     }
+
+    private static bool IsDeviceId(string text) => text.Length == IdLength && text.All(char.IsAsciiHexDigitLower);
 }

@@ -5,11 +5,21 @@ public static class Storage
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
+    /// <summary>Marks a file still being written; only a killed game leaves one behind.</summary>
+    private const string Unfinished = ".part";
+
     private static string? s_home;
 
     public static string Home => s_home ?? throw new InvalidOperationException("No home folder has been opened");
 
     public static string BuiltIn { get; set; } = Path.Combine(AppContext.BaseDirectory, "pack");
+
+    /// <summary>Opens a file of the home folder to be written from its start, readable meanwhile. Tests fill the disk here.</summary>
+    public static Func<string, Stream> OpenToWrite { get; set; } =
+        path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <summary>A file could not be written, and nothing of it was kept. Raised on the thread that wrote.</summary>
+    public static event Action<string>? WriteFailed;
 
     /// <summary>Makes the folder, readable by its owner only, and reads the preferences kept in it.</summary>
     public static void OpenHome(string folder)
@@ -24,14 +34,15 @@ public static class Storage
     /// <returns>False, with a line in the log, when the file could not be written.</returns>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
     {
-        var unfinished = path + ".part";
+        var unfinished = path + Unfinished;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var file = File.Create(unfinished))
+            using (var file = OpenToWrite(unfinished))
             {
                 file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                if (file is FileStream disk)
+                    disk.Flush(flushToDisk: true);
             }
             File.Move(unfinished, path, overwrite: true);
             return true;
@@ -39,8 +50,17 @@ public static class Storage
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot write {path}: {exception.Message}");
+            Discard(unfinished);
+            WriteFailed?.Invoke(path);
             return false;
         }
+    }
+
+    /// <summary>Deletes what killed runs left half written. Only the game that holds the home folder may call it.</summary>
+    public static void SweepUnfinished()
+    {
+        foreach (var unfinished in Directory.EnumerateFiles(Home, "*" + Unfinished, new EnumerationOptions { RecurseSubdirectories = true }))
+            Discard(unfinished);
     }
 
     /// <summary>Null when the file is absent or unreadable.</summary>
@@ -54,6 +74,19 @@ public static class Storage
         {
             Log.Error($"Cannot read {path}: {exception.Message}");
             return null;
+        }
+    }
+
+    // On a full disk the half-written file would hold the last free space.
+    private static void Discard(string unfinished)
+    {
+        try
+        {
+            File.Delete(unfinished);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot delete {unfinished}: {exception.Message}");
         }
     }
 }

@@ -10,6 +10,8 @@ public sealed class ksDownloadManager : Component
     /// <summary>Real seconds without a byte after which a transfer counts as failed.</summary>
     private const float LongestStall = 30;
 
+    private const float LongestCountedFrame = 1;
+
     private readonly Queue<ksDownInfo> _que_download = [];
     private readonly Dictionary<string, ksDownInfo> _dic_resource = new(StringComparer.OrdinalIgnoreCase);
     private Routine? _current_download;
@@ -38,11 +40,15 @@ public sealed class ksDownloadManager : Component
     /// <summary>For a routine: waits for a transfer, however long it takes, as long as it keeps moving.</summary>
     public static IEnumerator<Wait> Await(HttpCall call)
     {
+        var (progress, stalled) = (call.Progress, 0f);
         while (!call.IsDone)
         {
-            var (progress, deadline) = (call.Progress, Clock.RealTime + LongestStall);
-            yield return Wait.Until(() => call.IsDone || Clock.RealTime > deadline);
-            if (!call.IsDone && call.Progress == progress)
+            yield return Wait.Frame;
+
+            // A frame that long was the machine asleep, with the transfer: only the waking moment counts against it.
+            stalled = call.Progress == progress ? stalled + MathF.Min(Clock.RealDelta, LongestCountedFrame) : 0;
+            progress = call.Progress;
+            if (stalled > LongestStall)
                 call.Dispose();
         }
     }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Durvik.Client;
 
 /// <summary>The local copies of downloaded files. They have a folder to themselves, away from the saves and settings.</summary>
@@ -29,6 +31,7 @@ public static class ksLocalFileManager
         if (IsCurrent(info) || info._down is null || !Save(info._file_name, info._down.Bytes) || info._save_key == "")
             return;
         ksGameConfig.Set(VersionSetting(info), info._ver);
+        ksGameConfig.Set(DigestSetting(info), Digest(info._down.Bytes));
         ksGameConfig.Save();
     }
 
@@ -47,8 +50,10 @@ public static class ksLocalFileManager
         }
     }
 
+    // A copy that was cut short or changed on the disk is fetched again instead of stopping the boot.
     private static bool IsCurrent(ksDownInfo info) =>
-        IsPlainName(info._file_name) && StoredVersion(info) == info._ver && File.Exists(PathOf(info._file_name));
+        IsPlainName(info._file_name) && StoredVersion(info) == info._ver && Storage.Read(PathOf(info._file_name)) is { } copy
+        && ksGameConfig.Read(DigestSetting(info), "") == Digest(copy);
 
     private static string? StoredVersion(ksDownInfo info)
     {
@@ -58,4 +63,8 @@ public static class ksLocalFileManager
 
     // With the file in the name, one language's text cannot pass for another's, and no download can reach one of the game's own settings.
     private static string VersionSetting(ksDownInfo info) => $"{info._save_key}/{info._file_name}";
+
+    private static string DigestSetting(ksDownInfo info) => VersionSetting(info) + "/sha256";
+
+    private static string Digest(byte[] bytes) => Convert.ToHexString(SHA256.HashData(bytes));
 }
