@@ -29,7 +29,7 @@ public sealed class FirstHoursTests : IDisposable
             {{Close("Popup_LevelUpRewardList")}}
             tap BTN_HonorReward
             tap BTN_AD
-            until HonorReward/TimeLabel 10:0
+            until BTN_TimeLeap
             {{Shot(3)}}
             tap BTN_ReceiveAll
             gone HonorReward
@@ -76,7 +76,7 @@ public sealed class FirstHoursTests : IDisposable
             print Top/Carat
             """, window: true);
 
-        // The leagues of a group count down to its top. The second leap cost 50 carats.
+        // The leagues of a group count down to its top. The priced leap took 50 of the starting 100 carats.
         Assert.Equal(["5", "7", "7", "4", "3", "50"], lines);
         foreach (var shot in Enumerable.Range(1, 7).Select(PathOf))
             Assert.Equal((720, 1280), SizeOf(shot));
