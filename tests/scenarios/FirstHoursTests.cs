@@ -12,6 +12,14 @@ public sealed class FirstHoursTests : IDisposable
 
     private readonly Installation _game = new();
 
+    // Pictures of an earlier run must not pass for this one's.
+    public FirstHoursTests()
+    {
+        Directory.CreateDirectory(s_pictures);
+        foreach (var old in Directory.GetFiles(s_pictures, "first-hours-*.png"))
+            File.Delete(old);
+    }
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -91,11 +99,7 @@ public sealed class FirstHoursTests : IDisposable
 
     private static string Shot(int number) => $"shot {PathOf(number)}";
 
-    private static string PathOf(int number)
-    {
-        Directory.CreateDirectory(s_pictures);
-        return Path.Combine(s_pictures, $"first-hours-{number}.png");
-    }
+    private static string PathOf(int number) => Path.Combine(s_pictures, $"first-hours-{number}.png");
 
     private static (int Width, int Height) SizeOf(string png)
     {
