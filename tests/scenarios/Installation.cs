@@ -5,7 +5,9 @@ namespace Durvik.Scenarios;
 /// <summary>A home folder of its own in which the real game is started, each time as a new process with its own server.</summary>
 public sealed class Installation : IDisposable
 {
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(5);
+    // Each step gives up after two minutes; this catches a game that hangs between them. The first hours in the window, two
+    // promotions at real speed, are the longest script.
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(10);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("ravenmir-").FullName;
 
