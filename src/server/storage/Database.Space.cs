@@ -4,7 +4,10 @@ namespace Durvik.Server;
 
 public sealed partial class Database
 {
+    private const int ReadOnlyCode = 8;
+    private const int IoErrorCode = 10;
     private const int FullCode = 13;
+    private const int CantOpenCode = 14;
 
     /// <summary>Whether the disk, or the limit set on the file, left no room. The transaction that met it has been undone.</summary>
     public static bool IsFull(Exception error) => error is SqliteException { SqliteErrorCode: FullCode };
