@@ -3,6 +3,10 @@ namespace Durvik.Client;
 // The sequence that the start scene watches: check, download, load.
 public sealed partial class ksResourceAssetBundle
 {
+    /// <summary>The bundles with templates, in the order in which the main scene first needs them.</summary>
+    private static readonly ksE_ASSET_BUNDLE_TYPE[] PreparedFirst =
+        [ksE_ASSET_BUNDLE_TYPE.Background, ksE_ASSET_BUNDLE_TYPE.Character, ksE_ASSET_BUNDLE_TYPE.UI, ksE_ASSET_BUNDLE_TYPE.Effect];
+
     private static ksResourceManager Manager => ksResourceManager.Instance;
 
     public void LoadAssetBundle() => Run(C_Load());
@@ -42,21 +46,27 @@ public sealed partial class ksResourceAssetBundle
         Manager.cb_loading_complete?.Invoke();
         Manager.p_asset_load_states = ksASSET_LOAD_STATES.done;
         if (World.Host.IsDrawing)
-            Run(C_PrepareScreens(_dic_asset_bundles[ksE_ASSET_BUNDLE_TYPE.UI]));
+            GlobalObject.Instance?.Run(C_PrepareTemplates([.. PreparedFirst.Select(type => _dic_asset_bundles[type])]));
     }
 
-    /// <summary>Reads the screens' templates while the loading bar fills, so that none stalls a frame when it first opens.</summary>
-    private static IEnumerator<Wait> C_PrepareScreens(Bundle screens)
+    /// <summary>
+    /// Reads the templates while the loading bar fills and the login runs, so that neither the main scene's first frame nor a screen's
+    /// first opening stalls on it. The world and its heroes are needed first; the routine outlives the start scene, so that it can finish.
+    /// </summary>
+    private static IEnumerator<Wait> C_PrepareTemplates(Bundle[] bundles)
     {
-        const int TemplatesPerFrame = 2;
-        foreach (var files in screens.Files.Where(file => file.Name.EndsWith(Template.Extension, StringComparison.Ordinal)).Chunk(TemplatesPerFrame))
+        // A world's scenery can take a good part of a frame to read, so one a frame keeps the bar moving smoothly.
+        foreach (var (bundle, file) in bundles.SelectMany(bundle => bundle.Files.Select(file => (bundle, file))))
         {
+            if (!file.Name.EndsWith(Template.Extension, StringComparison.Ordinal))
+                continue;
             yield return Wait.Frame;
-            foreach (var file in files)
-            {
-                if (screens.Load<Template>(file.Stem) is { IsKitPiece: false } template)
-                    template.Prepare();
-            }
+
+            // A new boot has put other bundles in place, and reads those.
+            if (!Assets.Mounted.Contains(bundle))
+                yield break;
+            if (bundle.Load<Template>(file.Stem) is { IsKitPiece: false } template)
+                template.Prepare();
         }
     }
 

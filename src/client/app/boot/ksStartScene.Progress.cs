@@ -49,13 +49,16 @@ public sealed partial class ksStartScene
 
     private IEnumerator<Wait> C_FinishProgress()
     {
+        // The tables are read while the bar still has its last bundles to show, rather than after it has filled.
+        yield return Wait.Frame;
+        var loaded = Game.LoadTables(ksResourceManager.Instance.LoadBytes);
         while (_next_asset_type.Count > 0 || _cur_asset_type != NoBundle)
         {
             BundleLoading(false);
             yield return Wait.Frame;
         }
         Log.Info($"========{_cur_asset_type} : {_next_asset_type.Count}========");
-        Loading();
+        Loading(loaded);
     }
 
     private void ShowProgress()

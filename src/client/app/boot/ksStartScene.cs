@@ -32,9 +32,10 @@ public sealed partial class ksStartScene : Component
         p_msg_box.ShowMessage(message, ksE_MESSAGE_BOX_TYPE.OK, _ => GlobalObject.Quit());
     }
 
-    public void Loading()
+    /// <summary>Goes on to the title once the bar has filled, or stops the boot if the tables could not be read.</summary>
+    public void Loading(bool tables_loaded)
     {
-        if (Game.LoadTables(ksResourceManager.Instance.LoadBytes))
+        if (tables_loaded)
         {
             ksCommonPromotionManager.Instance.DownloadData("", () => this.Live?.CompeteLoad());
             return;
