@@ -76,7 +76,13 @@ internal static partial class Atlas
         if (s_shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageSide) is { } found)
             return found;
         if (s_page is null || s_pageUsed + height > PageSide)
+        {
+            // A new page costs a page of memory however little goes on it, so the lowest shelf with room to spare comes first.
+            var roomy = s_shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= PageSide).MinBy(shelf => shelf.Height);
+            if (roomy is not null)
+                return roomy;
             (s_page, s_pageUsed) = (Keep(new Texture(PageSide, PageSide) { IsWriteOnly = true }, s_pages), 0);
+        }
         s_shelves.Add(new Shelf(s_page, s_pageUsed, height));
         s_pageUsed += height;
         return s_shelves[^1];
