@@ -72,7 +72,7 @@ public sealed class WidgetDrawingTests : WidgetTest
         Texture Drawn() => Host.DrawList.Calls.ToArray().Select(call => call.Texture!).Single(texture => texture.Width == 600);
         var first = Drawn();
         Get<Sprite>("Big").Node.Active = false;
-        Play("wait 6");
+        Play("wait 31");
         Assert.True(first.IsDestroyed, "the hidden picture is given back");
         Assert.Equal(1, Host.DrawList.Calls.Length);
 

@@ -6,8 +6,8 @@ namespace Durvik.Engine;
 // has been out of sight for a while, and painted again if it comes back.
 internal static partial class Atlas
 {
-    /// <summary>About five seconds of a window's frames.</summary>
-    private const int IdleFrames = 250;
+    /// <summary>About half a minute of a window's frames: longer than a battle goes without showing its banners.</summary>
+    private const int IdleFrames = 1500;
 
     private static readonly List<Texture> s_own = [];
 
