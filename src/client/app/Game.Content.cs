@@ -13,7 +13,10 @@ public static partial class Game
     {
         ksResourceManager.Instance.Init();
         foreach (var type in ksResourceAssetBundle.BundleTypes)
-            ksResourceAssetBundle.Mount(type, Bundle.FromBytes(File.ReadAllBytes(ksResourceAssetBundle.GetAssetBundleName_Streaming(type))));
+        {
+            var path = ksResourceAssetBundle.GetAssetBundleName_Streaming(type);
+            ksResourceAssetBundle.Mount(type, Bundle.FromBytes(File.ReadAllBytes(path), path));
+        }
 
         ksGameServiceType.LANGUAGE_TYPE = ksE_LANGUAGE_TYPE.ENG;
         if (!LoadTables(name => Storage.Read(Path.Combine(Storage.BuiltIn, name))))

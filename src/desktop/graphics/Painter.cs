@@ -6,13 +6,13 @@ public record struct FrameStats(int DrawCalls, int Triangles);
 /// <summary>Carries out draw lists with OpenGL 3.3.</summary>
 internal sealed unsafe partial class Painter : IDisposable
 {
-    private const int MostSolidsTargets = 6;
     private const int FramesBetweenSweeps = 120;
 
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
     private readonly Dictionary<(string Recipe, Variant Variant, string Keywords), GpuProgram> _programs = [];
-    private readonly List<SolidsTarget> _solidsTargets = [];
+    private SolidsTarget? _solids;
+    private Vector2 _solidsNeeded;
     private readonly GpuGeometry _stream = new((0, 3), (1, 2), (2, 0), (3, 0));
     private FrameStats _stats;
     private long _frames;
@@ -59,8 +59,9 @@ internal sealed unsafe partial class Painter : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [_textures, _meshes, _stream, .. _programs.Values, .. _solidsTargets];
+        IDisposable[] owned = [_textures, _meshes, _stream, .. _programs.Values];
         Array.ForEach(owned, resource => resource.Dispose());
+        _solids?.Dispose();
     }
 
     private static void Clear(Color color, int buffers)
@@ -82,11 +83,13 @@ internal sealed unsafe partial class Painter : IDisposable
 
     private void PaintSmoothed(DrawList list, in DrawPass pass, Rect pixels)
     {
-        var solids = SolidsTargetOf(pixels.Size);
-        solids.LastUsedInFrame = _frames;
+        var solids = SolidsTargetFor(pixels.Size);
         solids.BindAsTarget();
         Gl.Viewport(0, 0, (int)pixels.Width, (int)pixels.Height);
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(0, 0, (int)pixels.Width, (int)pixels.Height);
         Clear(pass.Background ?? Color.Clear, Gl.ColorBit | Gl.DepthBit);
+        Gl.Disable(Gl.ScissorTest);
         PaintCalls(list, pass);
 
         BindTarget(pass.Target, pixels);
@@ -108,34 +111,30 @@ internal sealed unsafe partial class Painter : IDisposable
         Gl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
     }
 
-    private SolidsTarget SolidsTargetOf(Vector2 size)
+    /// <summary>
+    /// One target serves every smoothed pass, each in its bottom left corner, as they take turns: with four samples and a depth a
+    /// pixel, one for each size of picture would hold a window's worth of memory several times over.
+    /// </summary>
+    private SolidsTarget SolidsTargetFor(Vector2 size)
     {
-        foreach (var known in _solidsTargets)
-        {
-            if (known.Size == size)
-                return known;
-        }
-        if (_solidsTargets.Count == MostSolidsTargets)
-            Drop(_solidsTargets.MinBy(target => target.LastUsedInFrame)!);
-        _solidsTargets.Add(new SolidsTarget(size));
-        return _solidsTargets[^1];
+        _solidsNeeded = Vector2.Max(_solidsNeeded, size);
+        if (_solids is { } known && Vector2.Max(known.Size, size) == known.Size)
+            return known;
+        _solids?.Dispose();
+        return _solids = new SolidsTarget(_solidsNeeded);
     }
 
     private void Sweep()
     {
         _textures.Sweep();
         _meshes.Sweep();
-        for (var i = _solidsTargets.Count - 1; i >= 0; i--)
+        // A target larger than anything lately drawn, after the window shrank or once nothing smooth is left, is given back.
+        if (_solids is not null && _solidsNeeded != _solids.Size)
         {
-            if (_frames - _solidsTargets[i].LastUsedInFrame > FramesBetweenSweeps)
-                Drop(_solidsTargets[i]);
+            _solids.Dispose();
+            _solids = null;
         }
-    }
-
-    private void Drop(SolidsTarget target)
-    {
-        _solidsTargets.Remove(target);
-        target.Dispose();
+        _solidsNeeded = Vector2.Zero;
     }
 
     private GpuProgram UseProgram(string recipe, Variant variant)

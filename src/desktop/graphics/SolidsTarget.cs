@@ -19,8 +19,6 @@ internal sealed unsafe class SolidsTarget : IDisposable
 
     public Vector2 Size { get; }
 
-    public long LastUsedInFrame { get; set; }
-
     public void BindAsTarget() => Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
 
     public void BindAsTexture()

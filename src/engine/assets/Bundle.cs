@@ -4,8 +4,20 @@ using System.Text;
 namespace Durvik.Engine;
 
 /// <summary>One file of a bundle. <paramref name="Source"/> is where its author finds it, for error messages.</summary>
-public sealed record AssetFile(string Name, string Source, byte[] Bytes)
+public sealed record AssetFile(string Name, string Source)
 {
+    private readonly Lazy<byte[]> _bytes = null!;
+
+    public AssetFile(string name, string source, byte[] bytes)
+        : this(name, source) => _bytes = new Lazy<byte[]>(bytes);
+
+    /// <param name="read">Called once, when the bytes are first wanted.</param>
+    public AssetFile(string name, string source, Func<byte[]> read)
+        : this(name, source) => _bytes = new Lazy<byte[]>(read);
+
+    /// <exception cref="ContentException">The file was to be read later from a bundle that has changed since.</exception>
+    public byte[] Bytes => _bytes.Value;
+
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     /// <summary>The name without its extension.</summary>
@@ -15,11 +27,10 @@ public sealed record AssetFile(string Name, string Source, byte[] Bytes)
 }
 
 /// <summary>A set of asset files, known by file name in any case, and the assets loaded from them so far. Stored as a zip.</summary>
-public sealed class Bundle
+public sealed partial class Bundle
 {
     public const string Extension = ".bundle";
 
-    private const int LargestFile = 256 << 20;
 
     private static readonly DateTimeOffset s_fixedDate = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
@@ -42,34 +53,6 @@ public sealed class Bundle
             bundle.Add(new AssetFile(name, source, File.ReadAllBytes(path)));
         }
         return bundle;
-    }
-
-    /// <exception cref="InvalidDataException">The bytes are not a bundle.</exception>
-    public static Bundle FromBytes(byte[] bytes)
-    {
-        var bundle = new Bundle();
-        using var zip = new ZipArchive(new MemoryStream(bytes), ZipArchiveMode.Read);
-        foreach (var entry in zip.Entries)
-        {
-            using var stream = entry.Open();
-            var content = entry.Length <= LargestFile ? new byte[entry.Length] : throw new InvalidDataException($"{entry.Name} is too large");
-            stream.ReadExactly(content);
-            bundle.Add(new AssetFile(entry.Name, entry.Comment, content));
-        }
-        return bundle;
-    }
-
-    /// <summary>For bytes from outside: null when they are not a bundle.</summary>
-    public static Bundle? TryRead(byte[] bytes)
-    {
-        try
-        {
-            return FromBytes(bytes);
-        }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or ContentException)
-        {
-            return null;
-        }
     }
 
     /// <summary>The same files always give the same bytes.</summary>

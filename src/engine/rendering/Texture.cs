@@ -35,6 +35,9 @@ public class Texture : IAsset<Texture>, IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>The count of drawn frames when it was last drawn, for caches that give back what no longer shows.</summary>
+    internal long DrawnInFrame { get; set; }
+
     /// <summary>Nobody reads it back, so what the host has taken of it is not kept here as well. It cannot outlast that host.</summary>
     public bool IsWriteOnly { get; init; }
 

@@ -13,7 +13,7 @@ public static class TextSheet
         var table = new Table(source.Stem).Add(source, problems);
         if (problems is [var first, ..])
             throw first.Place.Error(first.Message);
-        return source with { Name = source.Stem + TextAsset.Extension, Bytes = ToBytes(table) };
+        return new AssetFile(source.Stem + TextAsset.Extension, source.Source, ToBytes(table));
     }
 
     private static byte[] ToBytes(Table table)

@@ -61,6 +61,28 @@ public sealed class WidgetDrawingTests : WidgetTest
         AssertFails("wait 0.02", "Missing sprite Nothing");
     }
 
+    [Fact]
+    public void ALargePictureThatStopsShowingIsGivenBackAndPaintedAgainWhenItShows()
+    {
+        Assets.Mount(new Bundle().Add("Backdrop.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 300"><rect width="600" height="300" fill="#F00"/></svg>"""));
+        Show("""
+            - { name: Big, Sprite: { sprite: Backdrop } }
+            - { name: Small, Sprite: { sprite: Coin } }
+            """);
+        Texture Drawn() => Host.DrawList.Calls.ToArray().Select(call => call.Texture!).Single(texture => texture.Width == 600);
+        var first = Drawn();
+        Get<Sprite>("Big").Node.Active = false;
+        Play("wait 31");
+        Assert.True(first.IsDestroyed, "the hidden picture is given back");
+        Assert.Equal(1, Host.DrawList.Calls.Length);
+
+        Get<Sprite>("Big").Node.Active = true;
+        Play("wait 0.02");
+        var again = Drawn();
+        Assert.False(again.IsDestroyed);
+        Assert.Equal(Color.Red.Packed, again.Pixels[150 * 600 + 300]);
+    }
+
     private sealed class Spark : Renderer
     {
         public override Bounds WorldBounds => new(Node.Position, Vector3.One);

@@ -74,12 +74,14 @@ public sealed partial class ksResourceAssetBundle
     private bool TryMount(ksE_ASSET_BUNDLE_TYPE type)
     {
         var wanted = (_server_manifest ?? _local_asset_manifest)?.HashOf(type);
-        var local = Storage.Read(GetAssetBundleName(type));
+        var (localPath, builtInPath) = (GetAssetBundleName(type), GetAssetBundleName_Streaming(type));
+        var local = Storage.Read(localPath);
         if (local is null)
             Log.Error($"AssetBundle(local ) Not Exit![ {type}] - using the built-in copy");
 
-        var copies = new[] { local, Storage.Read(GetAssetBundleName_Streaming(type)) }.OfType<byte[]>();
-        if (copies.OrderBy(copy => PackFiles.Hash(copy) != wanted).Select(Bundle.TryRead).FirstOrDefault(read => read is not null) is not { } bundle)
+        var copies = new[] { (Path: localPath, Bytes: local), (Path: builtInPath, Bytes: Storage.Read(builtInPath)) }.Where(copy => copy.Bytes is not null);
+        var readable = copies.OrderBy(copy => PackFiles.Hash(copy.Bytes!) != wanted).Select(copy => Bundle.TryRead(copy.Bytes!, copy.Path));
+        if (readable.FirstOrDefault(read => read is not null) is not { } bundle)
         {
             Log.Error($"AssetBundle Manifest (Streaming) Not Error [ {type}] - no readable copy");
             return false;

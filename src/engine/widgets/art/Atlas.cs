@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Durvik.Engine;
 
 /// <summary>The textures that sprites and glyphs share, so that a whole screen of them is one draw call.</summary>
-internal static class Atlas
+internal static partial class Atlas
 {
     private const int PageSide = 2048;
     private const int LargestSharedArea = 240 * 240;
@@ -13,7 +13,7 @@ internal static class Atlas
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     private const int ShelfStep = 8;
 
-    private static readonly List<Texture> s_textures = [];
+    private static readonly List<Texture> s_pages = [];
     private static readonly List<Shelf> s_shelves = [];
     private static Texture? s_page;
     private static int s_pageUsed;
@@ -37,15 +37,19 @@ internal static class Atlas
     /// <summary>Between frames: starts afresh when the window's scale has changed or too much has piled up. What still shows is painted again.</summary>
     public static void Tidy(float pixelsPerUnit)
     {
+        Frame++;
+        GiveBackIdle();
+
         // One screen may need more than the budget by itself; emptying the atlas for that would repaint it every frame.
         if (s_pixelsInUse == 0)
             s_pixelsInUse = s_pixels;
         if (pixelsPerUnit == s_scale && s_pixels <= Math.Max(PixelBudget, 2 * s_pixelsInUse))
             return;
 
-        foreach (var texture in s_textures)
+        foreach (var texture in s_pages.Concat(s_own))
             texture.Destroy();
-        s_textures.Clear();
+        s_pages.Clear();
+        s_own.Clear();
         s_shelves.Clear();
         (s_page, s_pixels, s_pixelsInUse, s_scale) = (null, 0, 0, pixelsPerUnit);
         Generation++;
@@ -56,9 +60,7 @@ internal static class Atlas
         var (width, height) = (bitmap.Width, bitmap.Height);
         if (repeat || width * height > LargestSharedArea || Math.Max(width, height) > PageSide / 2)
         {
-            var own = Keep(new Texture(width, height) { IsWriteOnly = true, Repeat = repeat });
-            own.Write(0, 0, bitmap);
-            return new TextureRegion(own, Rect.Unit, width, height);
+            return AddOwn(bitmap, repeat);
         }
 
         var shelf = ShelfFor(width + 2, height + 2);
@@ -74,15 +76,21 @@ internal static class Atlas
         if (s_shelves.Find(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageSide) is { } found)
             return found;
         if (s_page is null || s_pageUsed + height > PageSide)
-            (s_page, s_pageUsed) = (Keep(new Texture(PageSide, PageSide) { IsWriteOnly = true }), 0);
+        {
+            // A new page costs a page of memory however little goes on it, so the lowest shelf with room to spare comes first.
+            var roomy = s_shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= PageSide).MinBy(shelf => shelf.Height);
+            if (roomy is not null)
+                return roomy;
+            (s_page, s_pageUsed) = (Keep(new Texture(PageSide, PageSide) { IsWriteOnly = true }, s_pages), 0);
+        }
         s_shelves.Add(new Shelf(s_page, s_pageUsed, height));
         s_pageUsed += height;
         return s_shelves[^1];
     }
 
-    private static Texture Keep(Texture texture)
+    private static Texture Keep(Texture texture, List<Texture> list)
     {
-        s_textures.Add(texture);
+        list.Add(texture);
         s_pixels += texture.Width * texture.Height;
         return texture;
     }

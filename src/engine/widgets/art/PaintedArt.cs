@@ -13,7 +13,7 @@ public abstract class PaintedArt : Art
         if (_generation != Atlas.Generation)
             _painted.Clear();
         _generation = Atlas.Generation;
-        if (_painted.TryGetValue((width, height, repeat), out var region))
+        if (_painted.TryGetValue((width, height, repeat), out var region) && !region.Texture.IsDestroyed)
             return region;
 
         using var bitmap = Atlas.NewBitmap(width, height);

@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -13,7 +14,8 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
     private const int Corner = 14;
     private const int PixelsAcross = 240;
 
-    private readonly Lazy<uint[]> _pixels;
+    /// <summary>The painted pixels, deflated: a few flat colours shrink tenfold, and dozens of portraits stay ready.</summary>
+    private readonly Lazy<byte[]> _packed;
 
     private Portrait(AssetFile file)
     {
@@ -22,7 +24,7 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
         var pose = MemoryMarshal.Cast<byte, Matrix4x4>(reader.ReadBytes(file.Bytes.Length)).ToArray();
         var model = Assets.Find<TextAsset>(name) ?? throw new ContentException(file.Source, 1, $"there is no asset {name}");
         Size = new Vector2(Side);
-        _pixels = new Lazy<uint[]>(() => ToonPainter.Paint(Posed(Mesh.FromBytes(model.Bytes), pose), PixelsAcross));
+        _packed = new Lazy<byte[]>(() => Pack(ToonPainter.Paint(Posed(Mesh.FromBytes(model.Bytes), pose), PixelsAcross)));
     }
 
     public static string Extension => ".portrait";
@@ -36,7 +38,7 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
         if (files.Count == 0 || !World.Host.IsDrawing)
             return;
         var portraits = files.ConvertAll(file => bundle.Load<Portrait>(file.Stem)!);
-        _ = Task.Run(() => portraits.ForEach(portrait => _ = portrait._pixels.Value));
+        _ = Task.Run(() => ToonPainter.InOneBatch(() => portraits.ForEach(portrait => _ = portrait._packed.Value)));
     }
 
     /// <summary>The file that <see cref="Load"/> reads.</summary>
@@ -52,7 +54,7 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
 
     protected override void Paint(SKCanvas canvas)
     {
-        using var image = SKImage.FromPixelCopy(Texture.FormatOf(PixelsAcross, PixelsAcross), MemoryMarshal.AsBytes(_pixels.Value.AsSpan()));
+        using var image = Unpack(_packed.Value);
         var whole = SKRect.Create(Side, Side);
         using var card = new SKRoundRect(whole, Corner);
         canvas.ClipRoundRect(card, antialias: true);
@@ -60,6 +62,22 @@ public sealed class Portrait : PaintedArt, IAsset<Portrait>
         // Mipmaps blur, so they are only for sizes at which plain filtering would skip pixels.
         var isSmall = canvas.TotalMatrix.ScaleX * Side < PixelsAcross / 2;
         canvas.DrawImage(image, whole, new SKSamplingOptions(SKFilterMode.Linear, isSmall ? SKMipmapMode.Linear : SKMipmapMode.None));
+    }
+
+    private static byte[] Pack(uint[] pixels)
+    {
+        var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest))
+            deflate.Write(MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return packed.ToArray();
+    }
+
+    private static SKImage Unpack(byte[] packed)
+    {
+        using var bitmap = new SKBitmap(Texture.FormatOf(PixelsAcross, PixelsAcross));
+        using (var deflate = new DeflateStream(new MemoryStream(packed), CompressionMode.Decompress))
+            deflate.ReadExactly(bitmap.GetPixelSpan());
+        return SKImage.FromBitmap(bitmap);
     }
 
     private static Mesh Posed(Mesh model, Matrix4x4[] pose)

@@ -12,6 +12,13 @@ internal sealed class ToonPainter
     private static readonly Vector2 s_fullLight = new(0.05f, 0.45f);
     private static readonly Color s_night = new(0.045f, 0.04f, 0.11f);
 
+    /// <summary>A batch paints one picture after another in the same samples, which are let go when it ends.</summary>
+    [ThreadStatic]
+    private static Sample[]? t_spare;
+
+    [ThreadStatic]
+    private static bool t_inBatch;
+
     private readonly Mesh _mesh;
     private readonly int _side;
     private readonly Sample[] _samples;
@@ -19,8 +26,23 @@ internal sealed class ToonPainter
     private ToonPainter(Mesh mesh, int side)
     {
         (_mesh, _side) = (mesh, side);
-        _samples = System.Buffers.ArrayPool<Sample>.Shared.Rent(side * side);
+        _samples = t_spare?.Length == side * side ? t_spare : new Sample[side * side];
+        t_spare = null;
         Array.Fill(_samples, new Sample(float.MaxValue, -1, 0, 0, false));
+    }
+
+    /// <summary>Runs work that paints several pictures on this thread.</summary>
+    public static void InOneBatch(Action paintAll)
+    {
+        t_inBatch = true;
+        try
+        {
+            paintAll();
+        }
+        finally
+        {
+            (t_inBatch, t_spare) = (false, null);
+        }
     }
 
     /// <returns>A square of premultiplied pixels, top row first.</returns>
@@ -34,7 +56,7 @@ internal sealed class ToonPainter
         var pixels = new uint[side * side];
         for (var i = 0; i < pixels.Length; i++)
             pixels[i] = painter.Resolve(i % side * Samples, i / side * Samples).Packed;
-        System.Buffers.ArrayPool<Sample>.Shared.Return(painter._samples);
+        t_spare = t_inBatch ? painter._samples : null;
         return pixels;
     }
 

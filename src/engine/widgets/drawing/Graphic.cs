@@ -7,6 +7,7 @@ public abstract class Graphic : Widget
 
     private QuadMesh? _mesh;
     private int _generation;
+    private int _givenBack;
     private View _view;
     private bool _inView;
 
@@ -49,7 +50,9 @@ public abstract class Graphic : Widget
         ref readonly var toWorld = ref Node.LocalToWorld;
         var scale = UiRoot.PixelsPerUnit * DetailFor(new Vector2(toWorld.M21, toWorld.M22).Length() / unit);
         _mesh ??= new QuadMesh();
-        if (_generation == Atlas.Generation && _mesh.Scale == scale)
+        var isGivenBack = _givenBack != Atlas.GivenBack && _mesh.DrawsGivenBack;
+        _givenBack = Atlas.GivenBack;
+        if (_generation == Atlas.Generation && _mesh.Scale == scale && !isGivenBack)
             return;
         _generation = Atlas.Generation;
         _mesh.Begin(scale, Style);

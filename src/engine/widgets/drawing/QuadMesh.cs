@@ -38,6 +38,9 @@ public sealed class QuadMesh
             _runs.Add((texture, _vertices.Count));
     }
 
+    /// <summary>The atlas gave back a picture that it draws, which must be painted again before it shows.</summary>
+    internal bool DrawsGivenBack => _runs.Exists(run => run.Texture.IsDestroyed);
+
     internal void Begin(float scale, VertexStyle style)
     {
         (Scale, Style) = (scale, style);
@@ -50,6 +53,7 @@ public sealed class QuadMesh
         var start = 0;
         foreach (var (texture, end) in _runs)
         {
+            texture.DrawnInFrame = Atlas.Frame;
             list.AddQuads(CollectionsMarshal.AsSpan(_vertices)[start..end], toWorld, alpha, texture, material);
             start = end;
         }
