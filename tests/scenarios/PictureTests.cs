@@ -51,6 +51,11 @@ public sealed class PictureTests : IDisposable
         Assert.True(Count(screen, Around(new Vector3(-1.3f, 1, 0), 60), pixel => pixel is { R: < 0.4f, B: > 0.9f }) > 200, "the sparks show, on the left");
         Assert.True(PixelAt(screen, 360, 100) is { R: > 0.85f, G: > 0.7f, B: < 0.6f }, "the road shows");
         Assert.True(Changed(before, screen, new Rect(0, 500, 150, 400)) > 5000, "the scenery has turned");
+        Camera.Main!.Smooth = false;
+        var smoothed = Changed(_host.Capture(), screen, hero);
+        Camera.Main.Smooth = true;
+        Assert.True(smoothed > 1000, "the edges are smoothed on the screen");
+        Assert.True(smoothed < hero.Width * hero.Height / 4, "and only the edges");
 
         var whole = Rect.FromCorners(Vector2.Zero, portrait.Size);
         Assert.Equal(0u, portrait.Pixels[0]);

@@ -1,6 +1,6 @@
 namespace Durvik.Desktop;
 
-// The window library's own GL layer has no multisampled targets and no 32-bit indices, so the few calls we need are bound here.
+// The window library's own GL layer lacks some of what the painter needs, such as 32-bit indices, so the few calls we need are bound here.
 internal static unsafe partial class Gl
 {
     public static readonly delegate* unmanaged<int, void> ActiveTexture = (delegate* unmanaged<int, void>)Find();
@@ -48,7 +48,6 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, byte**, int*, void> ShaderSource = (delegate* unmanaged<int, int, byte**, int*, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find();
-    public static readonly delegate* unmanaged<int, int, int, int, int, byte, void> TexImage2DMultisample = (delegate* unmanaged<int, int, int, int, int, byte, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, void> TexParameteri = (delegate* unmanaged<int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void> TexSubImage2D = (delegate* unmanaged<int, int, int, int, int, int, int, int, void*, void>)Find();
     public static readonly delegate* unmanaged<int, int, void> Uniform1i = (delegate* unmanaged<int, int, void>)Find();

@@ -13,7 +13,7 @@ internal static unsafe partial class Gl
     public const int DepthBit = 0x100, ColorBit = 0x4000;
     public const int UnsignedByte = 0x1401, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, DepthComponent = 0x1902, Depth24 = 0x81A6;
-    public const int Texture2D = 0xDE1, Texture2DMultisample = 0x9100, Texture0 = 0x84C0;
+    public const int Texture2D = 0xDE1, Texture0 = 0x84C0;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, Linear = 0x2601, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int VertexBuffer = 0x8892, IndexBuffer = 0x8893, StreamDraw = 0x88E0, StaticDraw = 0x88E4;
     public const int FragmentShader = 0x8B30, VertexShader = 0x8B31, LinkStatus = 0x8B82, ActiveUniforms = 0x8B86, Sampler2D = 0x8B5E;

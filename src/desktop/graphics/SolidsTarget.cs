@@ -1,10 +1,11 @@
 namespace Durvik.Desktop;
 
-/// <summary>Where a pass with solid models is drawn, with depth and several samples a pixel, before it is laid on its real target.</summary>
+/// <summary>
+/// Where a pass with solid models is drawn, with depth, before its edges are smoothed onto its real target. A software renderer
+/// pays for every sample a pixel keeps, so there is one, and the smoothing works from the finished picture instead.
+/// </summary>
 internal sealed unsafe class SolidsTarget : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly int _framebuffer = Gl.Make(Gl.GenFramebuffers);
     private readonly int _color = Gl.Make(Gl.GenTextures);
     private readonly int _depth = Gl.Make(Gl.GenTextures);
@@ -13,8 +14,8 @@ internal sealed unsafe class SolidsTarget : IDisposable
     {
         Size = size;
         BindAsTarget();
-        Attach(_color, Gl.Rgba8, Gl.ColorAttachment);
-        Attach(_depth, Gl.Depth24, Gl.DepthAttachment);
+        Attach(_color, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte, Gl.ColorAttachment);
+        Attach(_depth, Gl.Depth24, Gl.DepthComponent, Gl.UnsignedInt, Gl.DepthAttachment);
     }
 
     public Vector2 Size { get; }
@@ -24,7 +25,7 @@ internal sealed unsafe class SolidsTarget : IDisposable
     public void BindAsTexture()
     {
         Gl.ActiveTexture(Gl.Texture0);
-        Gl.BindTexture(Gl.Texture2DMultisample, _color);
+        Gl.BindTexture(Gl.Texture2D, _color);
     }
 
     public void Dispose()
@@ -34,10 +35,14 @@ internal sealed unsafe class SolidsTarget : IDisposable
         Gl.Free(Gl.DeleteTextures, _depth);
     }
 
-    private void Attach(int texture, int format, int attachment)
+    private void Attach(int texture, int format, int layout, int type, int attachment)
     {
-        Gl.BindTexture(Gl.Texture2DMultisample, texture);
-        Gl.TexImage2DMultisample(Gl.Texture2DMultisample, Samples, format, (int)Size.X, (int)Size.Y, 1);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2DMultisample, texture, 0);
+        Gl.BindTexture(Gl.Texture2D, texture);
+        Gl.TexImage2D(Gl.Texture2D, 0, format, (int)Size.X, (int)Size.Y, 0, layout, type, null);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, Gl.ClampToEdge);
+        Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, Gl.ClampToEdge);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, attachment, Gl.Texture2D, texture, 0);
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class Camera : Component
     /// <summary>Off for a portrait, which must look the same in every world.</summary>
     [Setting] public bool UsesLighting { get; set; } = true;
 
-    /// <summary>Smooths the edges of solids on the screen, which doubles a software renderer's work. In a target they are always smooth.</summary>
+    /// <summary>Smooths the edges of solids on the screen, at the cost of drawing them into a texture and one filtering pass over it. In a target they are always smooth.</summary>
     [Setting] public bool Smooth { get; set; } = true;
 
     public RenderTexture? Target { get => field.Live; set; }
