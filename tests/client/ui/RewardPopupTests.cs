@@ -40,6 +40,24 @@ public sealed class RewardPopupTests : GameFixture
         Game.Do("until Scrollview/0 130", "until Scrollview/2/CollectionHeroItem", "until Scrollview/3 5");
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, true)]
+    [InlineData(13, false)]
+    public void AShortHaulRestsInTheMiddleOfTheWellAndALongOneStartsAtItsTop(int lines, bool middle)
+    {
+        var popup = Main.p_pu_honor_reward!;
+        popup.Show(true, [.. Enumerable.Range(0, lines).Select(_ => Line(ksE_REWARD_TYPE.Gold, count: 100))]);
+        Game.Do("until Scrollview/0 100", "wait 0.5");
+
+        var view = popup.Node.Require<ScrollView>("Scrollview");
+        var (rows, well) = (Layout.BoundsOfChildren(view.Node)!.Value, view.Panel.ClipRect.Grown(-view.Panel.Softness));
+        if (middle)
+            Assert.Equal(well.Center.Y, rows.Center.Y, 1f);
+        else
+            Assert.Equal(well.Max.Y, rows.Max.Y, 1f);
+    }
+
     [Fact]
     public void TheRewardPopupIgnoresEarlyTapsAndIsNeverLeftLocked()
     {

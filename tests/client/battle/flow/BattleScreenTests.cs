@@ -30,6 +30,24 @@ public sealed class BattleScreenTests() : RunningGame(strict: true)
     }
 
     [Fact]
+    public void ARevivedHeroWaitsOutOfSightBehindTheBottomRowUntilItWalksOn()
+    {
+        Boot(Deck(level: 5, 138, 135, 141, 143, 139));
+        NextFight();
+        var fallen = Heroes[1];
+        Fell([fallen]);
+        Fell(Enemies);
+
+        ksUI_HP? gauge = null;
+        Until(() => fallen.State == AI_STATE_TYPE.Revival && (gauge = Showing<ksUI_HP>().Find(hp => hp.GetData() == fallen)) is not null);
+        Host.RunFrame();
+
+        // Half a figure poking over the buttons looks like a fault; a whole one walking out from behind them looks like an entrance.
+        var row = Main.Node.Require<Widget>("BTN_LeagueUpMatch").WorldRect;
+        Assert.True(gauge!.Node.Get<Widget>()!.WorldRect.Max.Y < row.Max.Y, "The revived hero shows over the bottom row");
+    }
+
+    [Fact]
     public void TheLastTenSecondsAreCountedDownAndTheCountEndsWithTheFight()
     {
         Boot(Deck(level: 1, 113, 117, 115, 120));

@@ -4,8 +4,14 @@ public sealed class HonorRewardScrollView : ksUIScrollView
 {
     private ksUIListView lv => field ??= Node.Require<ksUIListView>("Grid");
 
-    public void Init(List<kswRewardMetaInfo> list) =>
+    public void Init(List<kswRewardMetaInfo> list)
+    {
         lv.Init(ksRewardCardItem.Template, list.Count, (index, row) => row.GetOrAdd<ksRewardCardItem>().SetData(list[index]));
+
+        // A haul that fills no more than the well rests in its middle instead of leaving the lower half bare; a longer one starts at its top.
+        _sv.ContentPivot = lv.GetContentsSize() < p_panel.Height ? Pivot.Center : Pivot.Top;
+        _sv.ResetPosition();
+    }
 
     /// <summary>Flashes the goods that a time leap has just raised.</summary>
     public void ShowEffect()
