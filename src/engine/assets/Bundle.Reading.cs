@@ -3,7 +3,7 @@ using System.IO.Compression;
 namespace Durvik.Engine;
 
 // A bundle is read whole, to know that it is sound, but the long files that it keeps unpacked, the sounds, stay on disk
-// until they are played: a session hears a few of them, and the rest would only take room.
+// until they are played: one evening of play hears a few of them, and the rest would only take room.
 public sealed partial class Bundle
 {
     private const int LargestFile = 256 << 20;
