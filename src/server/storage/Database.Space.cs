@@ -1,16 +1,15 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Durvik.Server;
 
 public sealed partial class Database
 {
-    private const int ReadOnlyCode = 8;
-    private const int IoErrorCode = 10;
-    private const int FullCode = 13;
-    private const int CantOpenCode = 14;
-
     /// <summary>Whether the disk, or the limit set on the file, left no room. The transaction that met it has been undone.</summary>
-    public static bool IsFull(Exception error) => error is SqliteException { SqliteErrorCode: FullCode };
+    public static bool IsFull(Exception error) => error is SqliteException { SqliteErrorCode: SQLITE_FULL };
+
+    /// <summary>Whether the file could not be opened, read or written. That says nothing about what it holds.</summary>
+    public static bool IsOutOfReach(SqliteException error) => error.SqliteErrorCode is SQLITE_READONLY or SQLITE_IOERR or SQLITE_CANTOPEN;
 
     /// <summary>Lets the file grow by this many pages at most, as a disk that is nearly full would.</summary>
     internal void LimitGrowth(long pages) => Execute($"PRAGMA max_page_count = {Execute<long>("PRAGMA page_count") + pages}");

@@ -54,9 +54,8 @@ public sealed partial class Database : IDisposable
         {
             throw new StartException($"There is no room on the disk for the saved games at {path}. They were left untouched.", error);
         }
-        catch (SqliteException error) when (error.SqliteErrorCode is ReadOnlyCode or IoErrorCode or CantOpenCode)
+        catch (SqliteException error) when (IsOutOfReach(error))
         {
-            // A failed read or write says nothing about the file's contents, so it is not called damaged.
             throw new StartException($"The saved games at {path} could not be read or written; is the disk full? They were left untouched: {error.Message}", error);
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
