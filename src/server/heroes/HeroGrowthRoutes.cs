@@ -7,13 +7,13 @@ public static class HeroGrowthRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Change<kswHeroLevelUp_Request>("/hero/levelup", LevelUp);
-        routes.Change<kswHeroKey_Request>("/hero/soulgradeup", GradeUp);
-        routes.Change<kswHeroBreakLimit_Request>("/hero/breaklimit", BreakLimit);
-        routes.Change<kswHeroKey_Request>("/hero/expback", ExpBack);
+        routes.Change(Wire.HeroLevelUp, LevelUp);
+        routes.Change(Wire.HeroGradeUp, GradeUp);
+        routes.Change(Wire.HeroBreakLimit, BreakLimit);
+        routes.Change(Wire.HeroExpBack, ExpBack);
     }
 
-    private static kswResult LevelUp(Player player, kswHeroLevelUp_Request request)
+    private static kswHeroLevelUp LevelUp(Player player, kswHeroLevelUp_Request request)
     {
         var hero = player.Account.OwnedHero(request.hero_key);
         Refusal.Unless(request.next_level > hero.Level, $"Hero {hero.Key} has that level already");
@@ -30,7 +30,7 @@ public static class HeroGrowthRoutes
         return new kswHeroLevelUp { hero_key = hero.Key, next_level = hero.Level, combat_power = hero.CombatPower.ToString() };
     }
 
-    private static kswResult GradeUp(Player player, kswHeroKey_Request request)
+    private static kswHeroGradeUp GradeUp(Player player, kswHeroKey_Request request)
     {
         var hero = player.Account.OwnedHero(request.hero_key);
         Refusal.Unless(hero.Grade < (int)ksE_GRADE.SSR, $"Hero {hero.Key} is in the highest grade");
@@ -43,7 +43,7 @@ public static class HeroGrowthRoutes
         return new kswHeroGradeUp { hero_key = hero.Key, soul_grade = hero.Grade, combat_power = hero.CombatPower.ToString() };
     }
 
-    private static kswResult BreakLimit(Player player, kswHeroBreakLimit_Request request)
+    private static kswHerobreakLimit BreakLimit(Player player, kswHeroBreakLimit_Request request)
     {
         var hero = player.Account.OwnedHero(request.hero_key);
         Refusal.Unless(request.next_breaklimit > hero.BreakLimit, $"Hero {hero.Key} has that break limit already");
@@ -63,7 +63,7 @@ public static class HeroGrowthRoutes
     }
 
     // Break limits were paid with copies, which do not come back, so they stay.
-    private static kswResult ExpBack(Player player, kswHeroKey_Request request)
+    private static kswHeroExpBack ExpBack(Player player, kswHeroKey_Request request)
     {
         var hero = player.Account.OwnedHero(request.hero_key);
         Refusal.Unless(hero.Level > 1 || hero.Grade > hero.Data._grade, $"Hero {hero.Key} has not grown");

@@ -27,6 +27,21 @@ public sealed class Routes(Service service)
     public void Change<T>(string path, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential =>
         AddChecked<T>(path, (call, request) => ApplyOnce(call, request, rule));
 
+    /// <summary>A path of <see cref="Wire"/> that only looks at the token's account.</summary>
+    public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
+        where TRequest : kswDataBaseCredential
+        where TReply : kswResult =>
+        Read<TRequest>(path.Path, rule);
+
+    /// <summary>A path of <see cref="Wire"/> that changes the token's account, all or nothing.</summary>
+    public void Change<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
+        where TRequest : kswDataBaseCredential
+        where TReply : kswResult =>
+        Change<TRequest>(path.Path, rule);
+
+    /// <summary>The paths that are answered.</summary>
+    public IReadOnlyCollection<string> Paths => _routes.Keys;
+
     public void Read(string path, Func<Player, kswResult> rule) => Read<kswDataBaseCredential>(path, (player, _) => rule(player));
 
     public void Change(string path, Func<Player, kswResult> rule) => Change<kswDataBaseCredential>(path, (player, _) => rule(player));

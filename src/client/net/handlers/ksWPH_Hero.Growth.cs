@@ -1,12 +1,12 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_HeroLevelUp() : ksWebPacket<kswHeroLevelUp>("/hero/levelup");
+public sealed class ksWP_HeroLevelUp() : ksWebPacket<kswHeroLevelUp_Request, kswHeroLevelUp>(Wire.HeroLevelUp);
 
-public sealed class ksWP_HeroBreakLimit() : ksWebPacket<kswHerobreakLimit>("/hero/breaklimit");
+public sealed class ksWP_HeroBreakLimit() : ksWebPacket<kswHeroBreakLimit_Request, kswHerobreakLimit>(Wire.HeroBreakLimit);
 
-public sealed class ksWP_HeroGradeUp() : ksWebPacket<kswHeroGradeUp>("/hero/soulgradeup");
+public sealed class ksWP_HeroGradeUp() : ksWebPacket<kswHeroKey_Request, kswHeroGradeUp>(Wire.HeroGradeUp);
 
-public sealed class ksWP_HeroExpBack() : ksWebPacket<kswHeroExpBack>("/hero/expback");
+public sealed class ksWP_HeroExpBack() : ksWebPacket<kswHeroKey_Request, kswHeroExpBack>(Wire.HeroExpBack);
 
 // Nothing is checked before sending: the screens decide, and the server has the last word.
 public sealed partial class ksWPH_Hero

@@ -47,3 +47,28 @@ public abstract class ksWebPacket<T>(string path) : ksWebPacket where T : kswRes
         _OnResponse = on_reply is null ? null : () => on_reply(_res_data!);
     }
 }
+
+/// <summary>A packet for one path of <see cref="Wire"/>, which names its request and reply records.</summary>
+/// <example><code>
+/// public sealed class ksWP_HeroGradeUp() : ksWebPacket&lt;kswHeroKey_Request, kswHeroGradeUp&gt;(Wire.HeroGradeUp);
+///
+/// public void HeroGradeUp(int key) => new ksWP_HeroGradeUp().Send(new kswHeroKey_Request { hero_key = key }, HeroGradeUpRes);
+/// </code></example>
+public abstract class ksWebPacket<TRequest, TReply>(WirePath<TRequest, TReply> path) : ksWebPacket<TReply>(path.Path)
+    where TRequest : kswDataBase
+    where TReply : kswResult
+{
+    public WirePath<TRequest, TReply> Path => path;
+
+    /// <inheritdoc cref="ksWebPacket{T}.Send"/>
+    public void Send(
+        TRequest request,
+        Action<TReply>? on_reply,
+        Callback_int1? on_error = null,
+        bool show_indicate = true,
+        bool is_cryptography = true) =>
+        base.Send(request, on_reply, on_error, show_indicate, is_cryptography);
+
+    /// <inheritdoc cref="ksWebPacket{T}.Poll"/>
+    public void Poll(TRequest request, Action<TReply>? on_reply, float seconds) => base.Poll(request, on_reply, seconds);
+}
