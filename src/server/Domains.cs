@@ -18,8 +18,12 @@ public static class Domains
         SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);
         HonorRoutes.Map(routes);
+        HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
+        ExpeditionRoutes.Map(routes);
+        MissionRoutes.Map(routes);
+        EmailRoutes.Map(routes);
     }
 }

@@ -68,7 +68,8 @@ public static class BattleRoutes
 
         if (isLeagueUp && isWon)
         {
-            account.HonorGrade = ++account.League;
+            account.League++;
+            account.HonorGrade = Math.Min(account.HonorGrade + 1, HonorLevelRoutes.TopGrade);
         }
         else if (isLeagueUp)
         {

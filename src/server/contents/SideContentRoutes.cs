@@ -11,7 +11,6 @@ public static class SideContentRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Read("/quest/expedition/list", ListExpeditions);
         routes.Read("/quest/crack/infos", ListCracks);
         routes.Read("/worldboss/info", DescribeWorldBoss);
         routes.Read("/worldboss/check", _ => new kswIsWorldBossReward());
@@ -19,16 +18,6 @@ public static class SideContentRoutes
         // The client shows an achievement that is not listed as not begun.
         routes.Read("/achievement/list", _ => new kswAchievementList());
     }
-
-    // TODO(expeditions): draw the day's offers
-    private static kswResult ListExpeditions(Player player) => new kswExpeditiontList
-    {
-        expedition_count = GameData.Balance._expedition_play_count,
-        max_expedition_count = GameData.Balance._expedition_play_count,
-        expedition_change_count = GameData.Balance._expedition_change_count,
-        expedition_reset_count = GameData.Balance._expedition_reset_count,
-        remain_time = DailyRoutes.Countdown(player, player.Account.Today.End),
-    };
 
     private static kswResult ListCracks(Player player) =>
         new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
