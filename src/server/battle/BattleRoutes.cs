@@ -64,6 +64,7 @@ public static class BattleRoutes
         if (isWon)
         {
             account.Km++;
+            RivalSeason.NoteKm(player, account.Km - 1);
         }
 
         if (isLeagueUp && isWon)
