@@ -33,6 +33,8 @@ public sealed class Account
 
     public TutorialState Tutorials { get; init; } = new();
 
+    public RivalState Rivals { get; init; } = new();
+
     /// <summary>
     /// The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.
     /// </summary>

@@ -31,6 +31,9 @@ public sealed class StartingAccount
     /// <summary>The levels of completed groups, by group key.</summary>
     public Dictionary<int, int> HeroGroups { get; init; } = [];
 
+    /// <summary>The keys of the tutorials counted as done.</summary>
+    public List<int> Tutorials { get; init; } = [];
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -56,6 +59,7 @@ public sealed class StartingAccount
             Honor = new() { Grade = League, PaidUntil = now },
             Heroes = new() { Groups = new(HeroGroups) },
             Items = new() { Slots = GameData.Balance._start_inventory_count },
+            Tutorials = new() { Completed = [.. Tutorials] },
         };
 
         var player = new Player(0, account, now, random);

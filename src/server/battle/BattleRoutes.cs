@@ -64,6 +64,7 @@ public static class BattleRoutes
         if (isWon)
         {
             account.League.Km++;
+            RivalSeason.NoteKm(player, account.League.Km - 1);
         }
 
         if (isLeagueUp && isWon)
