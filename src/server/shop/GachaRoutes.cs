@@ -67,7 +67,7 @@ public static class GachaRoutes
         Refusal.Unless(list.Select(entry => entry.hero_key).Distinct().Count() == list.Count, "A hero is named twice");
         foreach (var entry in list)
         {
-            var hero = account.OwnedHero(entry.hero_key);
+            var hero = account.Heroes.Require(entry.hero_key);
             Refusal.Unless(entry.count >= 1 && entry.count <= hero.SpareCopies, $"Hero {hero.Key} has not that many spare copies");
             hero.SpareCopies -= entry.count;
         }
@@ -98,7 +98,7 @@ public static class GachaRoutes
         }
 
         Refusal.Unless(GroupHeroes(groupKey).Contains(value), $"Hero {value} is not in group {groupKey}");
-        player.Account.OwnedHero(value);
+        player.Account.Heroes.Require(value);
         return player.Grant(ksE_REWARD_TYPE.Hero, value, 1);
     }
 

@@ -36,7 +36,7 @@ public static class ShopGrants
     private static List<kswRewardMetaInfo> Income(Player player, ksE_GOODS_TYPE goods, int seconds)
     {
         var account = player.Account;
-        var rate = (decimal)HonorIncome.PerSecond(goods, account.HonorGrade, account.HonorLevel);
+        var rate = (decimal)HonorIncome.PerSecond(goods, account.Honor.Grade, account.Honor.Level);
         return player.Grant(goods, (long)(rate * seconds));
     }
 }

@@ -16,7 +16,7 @@ public static class ShopRoutes
         routes.Change(Wire.ShopBuy, Buy);
 
         // Like the game server's own version, which it repeats, it is no secret.
-        routes.Boot<kswDataBaseCredential>("/shop/public/version", PromotionVersion);
+        routes.Boot(Wire.ShopPublicVersion, PromotionVersion);
     }
 
     private static kswPurchaseShopItem Buy(Player player, kswPurchaseShopItem_Request request)
@@ -30,11 +30,11 @@ public static class ShopRoutes
             $"Product {row._key} is not sold in that shop");
         Refusal.Unless(!LaterShops.Contains(row._shop_type), $"Product {row._key} is not on sale here");
         Refusal.Unless(row._buy_type != ksE_SHOP_BUY_TYPE.Cash, "Nothing is sold for money");
-        Refusal.Unless(account.League >= GameData.Tables.Leagues.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.Shop), "The shop is not open yet");
-        Refusal.Unless(account.League >= row._buy_sector, $"Product {row._key} needs a higher league");
+        Refusal.Unless(account.League.Number >= GameData.Tables.Leagues.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.Shop), "The shop is not open yet");
+        Refusal.Unless(account.League.Number >= row._buy_sector, $"Product {row._key} needs a higher league");
         Refusal.Unless(ShopLimits.Left(player, row) > 0, $"Product {row._key} is sold out");
         Refusal.Unless(!ShopLimits.CoolingDown(player, row), $"Product {row._key} is cooling down");
-        Refusal.Unless(row._shop_type != ksE_SHOP_TYPE.Item || account.Items.Count < account.InventorySlots, "The inventory is full");
+        Refusal.Unless(row._shop_type != ksE_SHOP_TYPE.Item || account.Items.Owned.Count < account.Items.Slots, "The inventory is full");
 
         Pay(player, row);
         var first = !account.Shop.BoughtOnce.Contains(row._key);

@@ -3,9 +3,9 @@ namespace Durvik.Server;
 /// <summary>The one-time reward of each VIP level, taken in order.</summary>
 public static class VipRoutes
 {
-    public static void Map(Routes routes) => routes.Change("/vip/reward", TakeReward);
+    public static void Map(Routes routes) => routes.Change(Wire.VipReward, TakeReward);
 
-    private static kswResult TakeReward(Player player)
+    private static kswVIPGetReward TakeReward(Player player, kswDataBaseCredential request)
     {
         var shop = player.Account.Shop;
         var level = GameData.Tables.GetVIPLevel(player.Funds(ksE_GOODS_TYPE.VIPPoint));

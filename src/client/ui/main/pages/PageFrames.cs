@@ -1,8 +1,5 @@
 namespace Durvik.Client;
 
-// TODO(contents): quests, the world boss, cracks and the black hole
-public sealed partial class ksCS_Contents : ksComponentScene;
-
 // TODO(item): the equipment sets and the inventory
 public sealed class ksCS_Item : ksComponentScene
 {
