@@ -21,5 +21,10 @@ public static class Domains
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
+        NicknameRoutes.Map(routes);
+        ProfileRoutes.Map(routes);
+        CouponRoutes.Map(routes);
+        NoticeRoutes.Map(routes);
+        MailRoutes.Map(routes);
     }
 }

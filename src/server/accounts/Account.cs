@@ -76,6 +76,10 @@ public sealed class Account
 
     public DailyCounts Today { get; set; } = new();
 
+    public ProfileState Profile { get; init; } = new();
+
+    public MailState Mail { get; init; } = new();
+
     public int[] BattleDeck => Deck(ksE_DECK_TYPE.Battle);
 
     public long HeroGroupPower =>

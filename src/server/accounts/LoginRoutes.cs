@@ -54,7 +54,11 @@ public static class LoginRoutes
             next_vip_reward = 1,
             league_key = account.League,
             league_power = account.LeaguePower,
-            n_flag = nameof(ksE_COUNTRY_TYPE.NON),
+            nick_name = NicknameRoutes.NameOf(player),
+            is_nick_name = account.Profile.Name is not null,
+            is_nick_reward = account.Profile.NameRewardTaken,
+            is_review = account.Profile.Reviewed,
+            n_flag = account.Profile.Flag,
         };
     }
 }

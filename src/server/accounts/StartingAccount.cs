@@ -31,6 +31,11 @@ public sealed class StartingAccount
     /// <summary>The levels of completed groups, by group key.</summary>
     public Dictionary<int, int> HeroGroups { get; init; } = [];
 
+    public List<MailEntry> Mails { get; init; } = [];
+
+    /// <summary>A name the player has chosen already.</summary>
+    public string? Nickname { get; init; }
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -60,6 +65,7 @@ public sealed class StartingAccount
             HeroGroups = new(HeroGroups),
             InventorySlots = GameData.Balance._start_inventory_count,
             HonorPaidUntil = now,
+            Profile = { Name = Nickname },
         };
 
         var player = new Player(0, account, now, random);
@@ -74,6 +80,11 @@ public sealed class StartingAccount
         foreach (var (buff, seconds) in Buffs)
         {
             player.Grant(ksE_REWARD_TYPE.Buff, buff, seconds);
+        }
+
+        foreach (var mail in Mails.SelectMany(mail => Enumerable.Repeat(mail, mail.Copies)))
+        {
+            player.Post(mail.Title, mail.Type, mail.Key, BigInt.Parse(mail.Count), TimeSpan.FromSeconds(mail.Wait));
         }
 
         DeckRoutes.SetDeck(
@@ -104,6 +115,23 @@ public sealed class StartingAccount
             hero.Grade = (int?)Grade ?? hero.Grade;
             hero.BreakLimit = BreakLimit;
         }
+    }
+
+    public sealed class MailEntry
+    {
+        public string Title { get; init; } = "";
+
+        public ksE_REWARD_TYPE Type { get; init; }
+
+        public int Key { get; init; }
+
+        public string Count { get; init; } = "0";
+
+        /// <summary>Seconds until its reward can be taken.</summary>
+        public int Wait { get; init; }
+
+        /// <summary>How many such mails, which saves a long list in a test's account.</summary>
+        public int Copies { get; init; } = 1;
     }
 
     public sealed class ItemEntry
