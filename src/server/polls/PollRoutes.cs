@@ -8,8 +8,8 @@ public static class PollRoutes
         // Heralds tell of other players' finds, and a local server has no other players.
         routes.Read<kswHerald_Request>("/polling/herald", (_, request) => new kswHeraldInfoList { herald_no = request.herald_no });
 
-        // TODO(mail, achievements): count what waits, once there is mail and there are daily and season achievements
-        routes.Read("/polling/count", _ => new kswGetPollingCount());
+        // TODO(achievements): count the daily and season achievements that wait
+        routes.Read("/polling/count", player => new kswGetPollingCount { mail_count = MailRoutes.DueCount(player) });
         routes.Read("/account/alarm", _ => new kswAccountAlarm());
 
         routes.Read("/buff/list", ListBuffs);

@@ -21,7 +21,11 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
         Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
         Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
+        Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
+        Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
     ];
+
+    private static kswMailInfo SampleMail => new() { mail_id = "0-1", title_key = "Welcome", attach = new((int)ksE_REWARD_TYPE.CaratReward, 0, "100") };
 
     private static ksCharacterBaseInfo Hero => ksPlayerInfo.Instance._character_list[0];
 

@@ -39,12 +39,14 @@ public sealed partial class ksUI_Main
                 Screens.Tell("GT_End_TimeLimit_Shop");
                 OpenGameContents(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop, false);
                 break;
+            case BTN_MAIL or BTN_MAIL_NOTIFY:
+                ksNetManager.Instance.m_web_system.GetMailList(1);
+                break;
             case BTN_RANK: // TODO(rank): ask for the rank result or the rank list
             case BTN_ATTENDENCE_TYPE1: // TODO(attendance): open the calendar, attending first if today is still open
-            case BTN_MAIL: // TODO(mail): ask for the first page of mail
             case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
                 break;
-            case BTN_ATTENDENCE_TYPE2 or BTN_MAIL_NOTIFY: // TODO(attendance), TODO(mail): as their twins in the menu
+            case BTN_ATTENDENCE_TYPE2: // TODO(attendance): as its twin in the menu
             case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP or BTN_MILEAGE_SHOP_LIST: // TODO(shop): open the km, gift or mileage shop
             default:
                 return false;

@@ -25,6 +25,10 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_LevelRewardList? p_pu_level_up_reward_list => GetUIPopUp<ksUIPopUp_LevelRewardList>(ksE_UI_POPUP_TYPE.LevelUpRewardList);
     public ksUIPopUp_BossClear2? p_pu_boss_clear2 => GetUIPopUp<ksUIPopUp_BossClear2>(ksE_UI_POPUP_TYPE.BossClear2);
 
+    // Mail
+    public ksUIPopup_Mail? p_pu_mail_box => GetUIPopUp<ksUIPopup_Mail>(ksE_UI_POPUP_TYPE.MailBox);
+    public ksUIPopup_MailPopview? p_pu_mail_popview => GetUIPopUp<ksUIPopup_MailPopview>(ksE_UI_POPUP_TYPE.MailPopview);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);
