@@ -26,5 +26,9 @@ public static class Domains
         CouponRoutes.Map(routes);
         NoticeRoutes.Map(routes);
         MailRoutes.Map(routes);
+        AttendanceRoutes.Map(routes);
+        AchievementRoutes.Map(routes);
+        QuestRoutes.Map(routes);
+        SeasonRoutes.Map(routes);
     }
 }

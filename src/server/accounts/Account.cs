@@ -80,6 +80,10 @@ public sealed class Account
 
     public MailState Mail { get; init; } = new();
 
+    public AttendanceState Attendance { get; init; } = new();
+
+    public AchievementState Achievements { get; init; } = new();
+
     public int[] BattleDeck => Deck(ksE_DECK_TYPE.Battle);
 
     public long HeroGroupPower =>

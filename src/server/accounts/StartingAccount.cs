@@ -36,6 +36,12 @@ public sealed class StartingAccount
     /// <summary>A name the player has chosen already.</summary>
     public string? Nickname { get; init; }
 
+    /// <summary>Whether this month's pass is bought.</summary>
+    public bool SeasonPass { get; init; }
+
+    /// <summary>Deeds counted already for the lasting achievements.</summary>
+    public Dictionary<ksE_ACHIEVEMENT_TYPE, int> Achievements { get; init; } = [];
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -66,9 +72,11 @@ public sealed class StartingAccount
             InventorySlots = GameData.Balance._start_inventory_count,
             HonorPaidUntil = now,
             Profile = { Name = Nickname },
+            Achievements = new AchievementState { Deeds = new(Achievements) },
         };
 
         var player = new Player(0, account, now, random);
+        QuestProgress.Current(player).Pass.Paid = SeasonPass;
         Heroes.ForEach(hero => hero.GrantTo(player));
         Items.ForEach(item => item.GrantTo(player));
         Skins.ForEach(skin => player.Grant(ksE_REWARD_TYPE.HeroSkin, skin, 1));

@@ -69,6 +69,7 @@ public static class BattleRoutes
         if (isLeagueUp && isWon)
         {
             account.HonorGrade = ++account.League;
+            QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.BattleBoss);
         }
         else if (isLeagueUp)
         {

@@ -15,9 +15,6 @@ public static class SideContentRoutes
         routes.Read("/quest/crack/infos", ListCracks);
         routes.Read("/worldboss/info", DescribeWorldBoss);
         routes.Read("/worldboss/check", _ => new kswIsWorldBossReward());
-
-        // The client shows an achievement that is not listed as not begun.
-        routes.Read("/achievement/list", _ => new kswAchievementList());
     }
 
     // TODO(expeditions): draw the day's offers

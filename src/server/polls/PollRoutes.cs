@@ -8,13 +8,18 @@ public static class PollRoutes
         // Heralds tell of other players' finds, and a local server has no other players.
         routes.Read<kswHerald_Request>("/polling/herald", (_, request) => new kswHeraldInfoList { herald_no = request.herald_no });
 
-        // TODO(achievements): count the daily and season achievements that wait
-        routes.Read("/polling/count", player => new kswGetPollingCount { mail_count = MailRoutes.DueCount(player) });
-        routes.Read("/account/alarm", _ => new kswAccountAlarm());
+        routes.Read("/polling/count", CountWaiting);
+        routes.Read("/account/alarm", player => new kswAccountAlarm { alarmSeason = SeasonRoutes.Waiting(player) });
 
         routes.Read("/buff/list", ListBuffs);
         routes.Read("/buff/remaintime", ListBuffs);
         routes.Read("/player/goods", player => new kswGoodslist { goods_infos = player.DescribeGoods(Player.AllGoods) });
+    }
+
+    private static kswResult CountWaiting(Player player)
+    {
+        var (day, month) = QuestRoutes.Waiting(player);
+        return new kswGetPollingCount { mail_count = MailRoutes.DueCount(player), is_daily = day, is_season = month };
     }
 
     private static kswResult ListBuffs(Player player)

@@ -88,8 +88,6 @@ public sealed partial class ksWPH_System
         err_callback?.Invoke();
     }
 
-    private static void RefreshNicknameAchievement()
-    {
-        // TODO(achievements): refresh the name's entry of the achievement list
-    }
+    private static void RefreshNicknameAchievement() =>
+        Screens.Main?.Loaded<ksAchievement>(ksE_UI_COMPONENT_TYPE.Achievement)?.UpdateData(ksE_ACHIEVEMENT_TYPE.ChangeNickname);
 }

@@ -25,9 +25,17 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_LevelRewardList? p_pu_level_up_reward_list => GetUIPopUp<ksUIPopUp_LevelRewardList>(ksE_UI_POPUP_TYPE.LevelUpRewardList);
     public ksUIPopUp_BossClear2? p_pu_boss_clear2 => GetUIPopUp<ksUIPopUp_BossClear2>(ksE_UI_POPUP_TYPE.BossClear2);
 
+    // Achievements
+    public ksAchievementQuest? p_achievement_quest => GetUIComponent<ksAchievementQuest>(ksE_UI_COMPONENT_TYPE.AchievementQues);
+    public ksAchievement? p_achievement => GetUIComponent<ksAchievement>(ksE_UI_COMPONENT_TYPE.Achievement);
+    public ksAchievementReward? p_achievement_reward => GetUIComponent<ksAchievementReward>(ksE_UI_COMPONENT_TYPE.AchievementReward);
+    public ksUIPopUp_Achievement? p_pu_achievement => GetUIPopUp<ksUIPopUp_Achievement>(ksE_UI_POPUP_TYPE.Achievement);
+
     // Mail
     public ksUIPopup_Mail? p_pu_mail_box => GetUIPopUp<ksUIPopup_Mail>(ksE_UI_POPUP_TYPE.MailBox);
     public ksUIPopup_MailPopview? p_pu_mail_popview => GetUIPopUp<ksUIPopup_MailPopview>(ksE_UI_POPUP_TYPE.MailPopview);
+
+    public ksUIPopUp_Attendance? p_pu_attendance => GetUIPopUp<ksUIPopUp_Attendance>(ksE_UI_POPUP_TYPE.Attendance);
 
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
