@@ -21,6 +21,11 @@ public static class Domains
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
+        RivalRoutes.Map(routes);
+        PlatformRoutes.Map(routes);
+        ShopRoutes.Map(routes);
+        GachaRoutes.Map(routes);
+        VipRoutes.Map(routes);
         NicknameRoutes.Map(routes);
         ProfileRoutes.Map(routes);
         CouponRoutes.Map(routes);

@@ -5,12 +5,12 @@ public static class DailyRoutes
     /// <summary>The client counts down in ticks of a second and may reach 0 that much early, when it would have to ask twice.</summary>
     private const int TickMargin = 1;
 
-    public static void Map(Routes routes) => routes.Read("/account/reset", DescribeDay);
+    public static void Map(Routes routes) => routes.Read(Wire.AccountReset, DescribeDay);
 
     /// <summary>The countdown to a time at which the client asks again.</summary>
     public static int Countdown(Player player, DateTimeOffset time) => player.SecondsUntil(time) + TickMargin;
 
-    private static kswResult DescribeDay(Player player)
+    private static kswResetData DescribeDay(Player player)
     {
         var today = player.Account.Today;
         var balance = GameData.Balance;
@@ -25,6 +25,7 @@ public static class DailyRoutes
             honor_time_leap_count = today.TimeLeapsLeft,
             max_honor_time_leap_count = balance._honor_time_leap_count,
             season_reset_remain_time = Countdown(player, nextMonth),
+            shop_infos = ShopLimits.Describe(player),
             attendance_count = cell,
             is_attendance = attendance.IsDoneOn(today.Day),
             is_attendance_rotation = rotation,

@@ -5,11 +5,11 @@ public static class AchievementRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read("/achievement/list", List);
+        routes.Read(Wire.AchievementList, (player, _) => List(player));
         routes.Change(Wire.AchievementReceive, Receive);
     }
 
-    private static kswResult List(Player player) => new kswAchievementList
+    private static kswAchievementList List(Player player) => new()
     {
         achievements =
         [

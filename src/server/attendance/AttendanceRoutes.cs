@@ -3,9 +3,9 @@ namespace Durvik.Server;
 /// <summary>Checking in once a day for the day's cell of the calendar.</summary>
 public static class AttendanceRoutes
 {
-    public static void Map(Routes routes) => routes.Change("/account/attendance", Attend);
+    public static void Map(Routes routes) => routes.Change(Wire.Attendance, (player, _) => Attend(player));
 
-    private static kswResult Attend(Player player)
+    private static kswAttendance Attend(Player player)
     {
         var attendance = player.Account.Attendance;
         var day = player.Account.Today.Day;

@@ -8,7 +8,7 @@ public static class NoticeRoutes
     public static void Map(Routes routes)
     {
         routes.Read(Wire.GameNoticeList, List);
-        routes.Read<kswGameNotice_Request>("/notice/info", Show);
+        routes.Read(Wire.GameNotice, Show);
     }
 
     private static kswGameNoticeList List(Player player, kswGameNoticeList_Request request) => request.Page(
@@ -27,7 +27,7 @@ public static class NoticeRoutes
         },
         PageSize);
 
-    private static kswResult Show(Player player, kswGameNotice_Request request)
+    private static kswGameNotice Show(Player player, kswGameNotice_Request request)
     {
         var notice = GameNotices.Find(request.notice_id) ?? throw new Refusal("There is no such notice");
         return new kswGameNotice

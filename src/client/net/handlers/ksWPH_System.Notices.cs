@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GameNotice() : ksWebPacket<kswGameNotice>("/notice/info");
+public sealed class ksWP_GameNotice() : ksWebPacket<kswGameNotice_Request, kswGameNotice>(Wire.GameNotice);
 
 public sealed class ksWP_GameNoticeList() : ksWebPacket<kswGameNoticeList_Request, kswGameNoticeList>(Wire.GameNoticeList);
 

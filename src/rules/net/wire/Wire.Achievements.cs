@@ -3,6 +3,8 @@ namespace Durvik.Net;
 // Lasting achievements, the goals of the day and the month, and the month's pass.
 public static partial class Wire
 {
+    public static readonly WirePath<kswDataBaseCredential, kswAchievementList> AchievementList = new("/achievement/list");
+
     public static readonly WirePath<kswAchievementReceive_Request, kswAchievementReceive> AchievementReceive = new("/achievement/reward");
 
     public static readonly WirePath<kswDataBaseCredential, kswDayAchievementList> DayAchievementList = new("/achievement/daily/list");

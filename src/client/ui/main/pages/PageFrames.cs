@@ -1,18 +1,5 @@
 namespace Durvik.Client;
 
-// TODO(shop): the product list and the promotions
-public sealed class ksCS_Shop : ksComponentScene
-{
-    public override bool OnBack()
-    {
-        Main.ChangePage(ksE_PAGE_INDEX.Mission);
-        return true;
-    }
-}
-
-// TODO(contents): quests, the world boss, cracks and the black hole
-public sealed partial class ksCS_Contents : ksComponentScene;
-
 // TODO(item): the equipment sets and the inventory
 public sealed class ksCS_Item : ksComponentScene
 {
