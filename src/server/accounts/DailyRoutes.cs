@@ -5,16 +5,18 @@ public static class DailyRoutes
     /// <summary>The client counts down in ticks of a second and may reach 0 that much early, when it would have to ask twice.</summary>
     private const int TickMargin = 1;
 
-    public static void Map(Routes routes) => routes.Read("/account/reset", DescribeDay);
+    public static void Map(Routes routes) => routes.Read(Wire.AccountReset, DescribeDay);
 
     /// <summary>The countdown to a time at which the client asks again.</summary>
     public static int Countdown(Player player, DateTimeOffset time) => player.SecondsUntil(time) + TickMargin;
 
-    private static kswResult DescribeDay(Player player)
+    private static kswResetData DescribeDay(Player player)
     {
         var today = player.Account.Today;
         var balance = GameData.Balance;
         var nextMonth = new DateTimeOffset(today.Day.Year, today.Day.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
+        var attendance = player.Account.Attendance;
+        var (cell, rotation) = attendance.Today(today.Day);
         return new kswResetData
         {
             daily_reset_remain_time = Countdown(player, today.End),
@@ -23,9 +25,10 @@ public static class DailyRoutes
             honor_time_leap_count = today.TimeLeapsLeft,
             max_honor_time_leap_count = balance._honor_time_leap_count,
             season_reset_remain_time = Countdown(player, nextMonth),
-
-            // TODO(attendance): offer the day's check-in; until then none is due, which keeps its red dot off
-            is_attendance = true,
+            shop_infos = ShopLimits.Describe(player),
+            attendance_count = cell,
+            is_attendance = attendance.IsDoneOn(today.Day),
+            is_attendance_rotation = rotation,
         };
     }
 }

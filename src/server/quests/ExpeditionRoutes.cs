@@ -6,7 +6,7 @@ public static class ExpeditionRoutes
     public static void Map(Routes routes)
     {
         // It draws the offers that are missing, so it saves.
-        routes.Change("/quest/expedition/list", List);
+        routes.Change(Wire.ExpeditionList, (player, _) => List(player));
         routes.Change(Wire.ExpeditionStartAndReceive, StartAndReceive);
         routes.Change(Wire.ExpeditionStart, Start);
         routes.Change(Wire.ExpeditionReceive, Receive);
@@ -15,10 +15,10 @@ public static class ExpeditionRoutes
     }
 
     /// <summary>Login asks for the list whatever the league: until the content opens it holds no offers.</summary>
-    private static kswResult List(Player player)
+    private static kswExpeditiontList List(Player player)
     {
         var day = QuestDay.Of(player);
-        if (GameData.Tables.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Expedition, player.Account.League))
+        if (GameData.Tables.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Expedition, player.Account.League.Number))
             QuestDraws.TopUpExpeditions(player);
         return new kswExpeditiontList
         {
@@ -71,7 +71,7 @@ public static class ExpeditionRoutes
         QuestPay.CheckRoom(player, offer);
         if (offer.StateAt(player.Now) != ksE_QUEST_STATE.Complete)
             player.Spend(ksE_GOODS_TYPE.CaratReward, ksDataFormula.GetQuestImmediatelyRun((int)offer.Data._grade));
-        var party = offer.Grid.Where(key => key > 0).Select(player.Account.OwnedHero).ToList();
+        var party = offer.Grid.Where(key => key > 0).Select(player.Account.Heroes.Require).ToList();
         var paid = QuestPay.Pay(player, offer, party, offer.Rate, twice: false);
         var reply = new kswExpeditionReceive { quests = [paid] };
         reply.new_expedition = Replace(player, offer).Describe(player);

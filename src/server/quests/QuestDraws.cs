@@ -6,14 +6,14 @@ public static class QuestDraws
     private static readonly ksE_ELEMENT_TYPE[] Elements = [.. Enum.GetValues<ksE_ELEMENT_TYPE>().Where(e => e is >= ksE_ELEMENT_TYPE.Light and <= ksE_ELEMENT_TYPE.Soil)];
 
     public static void Gate(Player player, ksE_CONTENTS_OPEN_TYPE content) =>
-        Refusal.Unless(GameData.Tables.Leagues.IsContentsOpen(content, player.Account.League), $"{content} is not open yet");
+        Refusal.Unless(GameData.Tables.Leagues.IsContentsOpen(content, player.Account.League.Number), $"{content} is not open yet");
 
     public static QuestOffer Draw(Player player, ksE_QUEST_TYPE type)
     {
         var rows = GameData.Tables.All<ksDataInfoQuest>(ksE_DATAINFO_TYPE.Quest).Where(row => row._type == type && row.missions.Count > 0).ToList();
         Refusal.Unless(rows.Count > 0, $"There is no {type} to offer");
         var row = rows[player.Random.Next(rows.Count)];
-        var condition = Condition(player.Account.Km);
+        var condition = Condition(player.Account.League.Km);
         int count = Math.Clamp(condition?._element_count ?? 0, 0, Elements.Length);
         return new QuestOffer
         {

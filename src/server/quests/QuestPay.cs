@@ -18,7 +18,7 @@ public static class QuestPay
         var busy = player.Account.Quests.Expeditions.Where(offer => offer != own && offer.State != ksE_QUEST_STATE.Ready)
             .SelectMany(offer => offer.Grid).ToHashSet();
         Refusal.Unless(!chosen.Any(busy.Contains), "A hero is away on another expedition");
-        return [.. chosen.Select(player.Account.OwnedHero)];
+        return [.. chosen.Select(player.Account.Heroes.Require)];
     }
 
     public static int Rate(QuestOffer offer, IReadOnlyList<Hero> party)
@@ -34,7 +34,7 @@ public static class QuestPay
         bool item = package > 0 && GameData.Tables.All<ksDataInfoReward>(ksE_DATAINFO_TYPE.Reward)
             .Any(row => row._package_key == package && row._type == ksE_REWARD_TYPE.Item);
         var account = player.Account;
-        Refusal.Unless(!item || account.Items.Count < account.InventorySlots, "The inventory is full");
+        Refusal.Unless(!item || account.Items.Owned.Count < account.Items.Slots, "The inventory is full");
     }
 
     /// <param name="twice">Each line pays double.</param>
@@ -73,7 +73,7 @@ public static class QuestPay
             if (package.GetPackageReward(player.Random) is { } find)
                 add(ksE_QUEST_GET_REWARD_TYPE.Expect, player.Grant(find._type, find._value, (BigInt)find._count * times));
         }
-        int group = balance.GetDataPerSector(ksE_DATA_PER_SECTOR.ExpeditionGroup, player.Account.Km);
+        int group = balance.GetDataPerSector(ksE_DATA_PER_SECTOR.ExpeditionGroup, player.Account.League.Km);
         if (group <= 0)
             return;
         for (int i = 0; i < ksDataFormula.GetExpeditionItemCount(rate) * times; i++)

@@ -7,29 +7,29 @@ public static class HonorLevelRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Change("/honor/levelup", LevelUp);
-        routes.Change("/honor/gradeup", GradeUp);
+        routes.Change(Wire.HonorLevelUp, (player, _) => LevelUp(player));
+        routes.Change(Wire.HonorGradeUp, (player, _) => GradeUp(player));
     }
 
     /// <summary>As many levels in a row as the points pay for, as the panel counts them.</summary>
-    private static kswResult LevelUp(Player player)
+    private static kswHonorLevelUp LevelUp(Player player)
     {
         var account = player.Account;
-        Refusal.Unless(account.HonorLevel < HonorPrices.MaxLevel, "Honor is at its top level");
-        int levels = HonorPrices.Affordable(player.Funds(ksE_GOODS_TYPE.HonorPoint), account.HonorLevel);
+        Refusal.Unless(account.Honor.Level < HonorPrices.MaxLevel, "Honor is at its top level");
+        int levels = HonorPrices.Affordable(player.Funds(ksE_GOODS_TYPE.HonorPoint), account.Honor.Level);
         Refusal.Unless(levels > 0, "Not enough honor points", ksE_RESULT.InsufficientGoods);
-        player.Spend(ksE_GOODS_TYPE.HonorPoint, HonorPrices.Sum(account.HonorLevel, levels));
-        account.HonorLevel += levels;
-        return new kswHonorLevelUp { honor_level = account.HonorLevel };
+        player.Spend(ksE_GOODS_TYPE.HonorPoint, HonorPrices.Sum(account.Honor.Level, levels));
+        account.Honor.Level += levels;
+        return new kswHonorLevelUp { honor_level = account.Honor.Level };
     }
 
-    private static kswResult GradeUp(Player player)
+    private static kswHonorGradeUp GradeUp(Player player)
     {
         var account = player.Account;
-        Refusal.Unless(account.HonorLevel >= HonorPrices.MaxLevel, "Honor is below its top level");
-        Refusal.Unless(account.HonorGrade < TopGrade, "Honor is at its top grade");
+        Refusal.Unless(account.Honor.Level >= HonorPrices.MaxLevel, "Honor is below its top level");
+        Refusal.Unless(account.Honor.Grade < TopGrade, "Honor is at its top grade");
         player.Spend(ksE_GOODS_TYPE.HonorPoint, HonorPrices.GradeUpPrice);
-        (account.HonorGrade, account.HonorLevel) = (account.HonorGrade + 1, 1);
-        return new kswHonorGradeUp { honor_grade = account.HonorGrade, honor_level = account.HonorLevel };
+        (account.Honor.Grade, account.Honor.Level) = (account.Honor.Grade + 1, 1);
+        return new kswHonorGradeUp { honor_grade = account.Honor.Grade, honor_level = account.Honor.Level };
     }
 }

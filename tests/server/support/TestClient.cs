@@ -11,7 +11,7 @@ public sealed class TestClient(TestServer server)
     private static readonly string[] Lists =
     [
         "/player/goods", "/hero/list", "/hero/skin/list", "/hero/group/list", "/deck/list", "/item/list", "/itemgroup/list",
-        "/collection/list", "/buff/list",
+        "/collection/list", "/buff/list", "/account/reset",
     ];
 
     private int _requests;
@@ -59,6 +59,12 @@ public sealed class TestClient(TestServer server)
         Assert.True(reply.code == 0, $"{path}: {(ksE_RESULT)reply.code} {reply.message}");
         return reply;
     }
+
+    /// <inheritdoc cref="Ask{T}(string, kswDataBase?)"/>
+    public Task<TReply> Ask<TRequest, TReply>(WirePath<TRequest, TReply> path, TRequest? request = null)
+        where TRequest : kswDataBase
+        where TReply : kswResult =>
+        Ask<TReply>(path.Path, request);
 
     /// <summary>The reply, whatever its code.</summary>
     public async Task<T> Reply<T>(string path, kswDataBase? request = null) where T : kswResult => WireJson.Read<T>(await Exchange(path, request))!;

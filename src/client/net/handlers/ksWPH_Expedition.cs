@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetExpeditionList() : ksWebPacket<kswExpeditiontList>("/quest/expedition/list");
+public sealed class ksWP_GetExpeditionList() : ksWebPacket<kswDataBaseCredential, kswExpeditiontList>(Wire.ExpeditionList);
 
 public sealed class ksWP_ExpeditionStart() : ksWebPacket<kswExpeditionStart_Request, kswExpeditionStart>(Wire.ExpeditionStart);
 

@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_MainQuestReward() : ksWebPacket<kswMainQuestReward>("/quest/main/reward");
+public sealed class ksWP_MainQuestReward() : ksWebPacket<kswSectorClearReward_Request, kswMainQuestReward>(Wire.MainQuestReward);
 
 public sealed class ksWP_GetQuestList() : ksWebPacket<kswPage_Request, kswQuestList>(Wire.QuestList);
 

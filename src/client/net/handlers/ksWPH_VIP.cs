@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetReward() : ksWebPacket<kswVIPGetReward>("/vip/reward");
+public sealed class ksWP_GetReward() : ksWebPacket<kswDataBaseCredential, kswVIPGetReward>(Wire.VipReward);
 
 /// <summary>Claims the reward of the next VIP level.</summary>
 public sealed class ksWPH_VIP
@@ -17,7 +17,7 @@ public sealed class ksWPH_VIP
         }
 
         ksAccountInfo.Instance.p_vip_info.p_reward_level = res_data.next_vip_reward;
-        // TODO(shop): open the VIP popup, or refresh it
+        Screens.Main?.p_pu_vip_info?.Show(true);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.VIP);
     }
 }
