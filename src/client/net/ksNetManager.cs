@@ -21,6 +21,7 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Quest m_web_quest = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
+    public readonly ksWPH_Rank m_web_raknig = new();
 
     public List<ksServerInfo> p_server_list { get; } = [];
 
@@ -40,7 +41,8 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
         }
 
         m_web_system.IsHerald();
-        // TODO(rank): poll the rival list once the RankRival tutorial is complete
+        if (ksTutorialManager.Instance.IsCompleteTutorial(ksE_TUTORIAL_TYPE.RankRival))
+            m_web_raknig.RivalHerald();
     }
 
     public void Clear()

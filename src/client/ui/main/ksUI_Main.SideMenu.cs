@@ -39,7 +39,12 @@ public sealed partial class ksUI_Main
                 Screens.Tell("GT_End_TimeLimit_Shop");
                 OpenGameContents(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop, false);
                 break;
-            case BTN_RANK: // TODO(rank): ask for the rank result or the rank list
+            case BTN_RANK when Account._rival_remain_time <= 0:
+                ksNetManager.Instance.m_web_raknig.MissionRankResult();
+                break;
+            case BTN_RANK:
+                ksNetManager.Instance.m_web_raknig.MissionRankList(true, null);
+                break;
             case BTN_ATTENDENCE_TYPE1: // TODO(attendance): open the calendar, attending first if today is still open
             case BTN_MAIL: // TODO(mail): ask for the first page of mail
             case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
