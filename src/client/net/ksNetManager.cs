@@ -22,6 +22,11 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
     public readonly ksWPH_Rank m_web_raknig = new();
+    public readonly ksWPH_IsPlatformConnected m_web_is_platform_connected = new();
+    public readonly ksWPH_PlatformConnect m_web_platform_connect = new();
+    public readonly ksWPH_Platform m_web_platform = new();
+    public readonly ksWPH_PlatformDisconnect m_web_platform_disconnect = new();
+    public readonly ksWPH_Secede m_web_secede = new();
 
     public List<ksServerInfo> p_server_list { get; } = [];
 

@@ -82,8 +82,14 @@ public sealed partial class ksUI_Main
             case BTN_EVENT:
                 Run(C_ShowEventNotice());
                 break;
-            case BTN_OPTION or BTN_PLAYER_LEVELINFO or BTN_SUBMIT_EMAIL:
-                // TODO(options): open the options, the player's goods or the e-mail form
+            case BTN_OPTION:
+                p_pu_goods_info?.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption);
+                break;
+            case BTN_PLAYER_LEVELINFO:
+                p_pu_goods_info?.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.Goods);
+                break;
+            case BTN_SUBMIT_EMAIL:
+                // TODO(shop): open the e-mail form
                 break;
             default:
                 ClickEventSideMenu(name);

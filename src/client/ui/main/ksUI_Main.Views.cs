@@ -31,6 +31,13 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_RankDeckInfo? p_pu_rank_deck_info => GetUIPopUp<ksUIPopUp_RankDeckInfo>(ksE_UI_POPUP_TYPE.DeckInfo);
     public ksUIPopUp_RivalResult? p_pu_rival_result => GetUIPopUp<ksUIPopUp_RivalResult>(ksE_UI_POPUP_TYPE.RivalResult);
 
+    // Options and the account
+    public ksUIPopUp_GoodsInfo? p_pu_goods_info => GetUIPopUp<ksUIPopUp_GoodsInfo>(ksE_UI_POPUP_TYPE.GoodsInfo);
+    public ksUIPopUp_LoadAccount? p_pu_load_account => GetUIPopUp<ksUIPopUp_LoadAccount>(ksE_UI_POPUP_TYPE.LoadAccount);
+    public ksUIPopUp_Coupon? p_pu_coupon => GetUIPopUp<ksUIPopUp_Coupon>(ksE_UI_POPUP_TYPE.Coupon);
+    public ksUIPopUp_Review? p_pu_review => GetUIPopUp<ksUIPopUp_Review>(ksE_UI_POPUP_TYPE.Review);
+    public ksUIPopUp_ChangeFlag? p_pu_change_flag => GetUIPopUp<ksUIPopUp_ChangeFlag>(ksE_UI_POPUP_TYPE.ChangeFlag);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);
