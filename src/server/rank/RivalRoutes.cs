@@ -5,12 +5,15 @@ public static class RivalRoutes
 {
     public static void Map(Routes routes)
     {
-        var installation = Installation(routes.Database);
-        routes.Read(Wire.RivalList, (player, request) => List(player, request, installation));
-        routes.Change(Wire.RivalResult, (player, _) => Result(player, installation));
-        routes.Change(Wire.RivalReward, (player, request) => Reward(player, request, installation));
-        routes.Change(Wire.RivalRewardAll, (player, _) => RewardAll(player, installation));
-        routes.Read(Wire.PlayerDetail, (player, request) => PlayerDetailRoutes.Describe(player, request, Field(player, installation)));
+        // Read at the first request, since the table of paths is also made where there are no saves.
+        var installation = new Lazy<int>(() => Installation(routes.Database));
+        routes.Read(Wire.RivalList, (player, request) => List(player, request, installation.Value));
+        routes.Change(Wire.RivalResult, (player, _) => Result(player, installation.Value));
+        routes.Change(Wire.RivalReward, (player, request) => Reward(player, request, installation.Value));
+        routes.Change(Wire.RivalRewardAll, (player, _) => RewardAll(player, installation.Value));
+        routes.Read(
+            Wire.PlayerDetail,
+            (player, request) => PlayerDetailRoutes.Describe(player, request, Field(player, installation.Value)));
     }
 
     public static int Installation(Database database) => RivalField.InstallationSeed(database.LoadCipher().Key);
