@@ -22,6 +22,7 @@ public static class Domains
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
         RivalRoutes.Map(routes);
+        WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);
     }
 }

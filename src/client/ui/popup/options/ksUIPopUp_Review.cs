@@ -14,6 +14,20 @@ public sealed class ksUIPopUp_Review : ksUIPopUp, IClickReceiver
 
     private TextInput _input => field ??= Node.Require("UI_Bad").Require<TextInput>("Input");
 
+    /// <summary>
+    /// The review is offered at every "ReviewKM" km of progress until the player has answered it. A setting of 0 or less offers
+    /// it never, rather than at every km or dividing by nothing.
+    /// </summary>
+    public static bool IsReviewDue(int real_clear_sector, int review_km, bool reviewed) =>
+        !reviewed && review_km > 0 && real_clear_sector >= review_km && real_clear_sector % review_km == 0;
+
+    /// <summary>The one test that the boss clear and the league-up result make as they close.</summary>
+    public static void OfferAt(int real_clear_sector)
+    {
+        if (IsReviewDue(real_clear_sector, ksDataManager.Instance._other_data._review_km, ksAccountInfo.Instance._is_review))
+            Screens.Main?.p_pu_review?.Show(true);
+    }
+
     public void Show(bool show)
     {
         p_show = show;
