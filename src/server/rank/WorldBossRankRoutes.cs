@@ -19,7 +19,7 @@ public static class WorldBossRankRoutes
         {
             account_id = RivalRoutes.AccountId(player),
             name = PlayerDetailRoutes.Nickname(player),
-            level = PlayerDetailRoutes.LevelAt(player.Account.Km),
+            level = PlayerDetailRoutes.LevelAt(player.Account.League.Km),
             my_info = true,
         };
         return reply;
