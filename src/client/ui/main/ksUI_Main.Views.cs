@@ -38,6 +38,14 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_RankDeckInfo? p_pu_rank_deck_info => GetUIPopUp<ksUIPopUp_RankDeckInfo>(ksE_UI_POPUP_TYPE.DeckInfo);
     public ksUIPopUp_RivalResult? p_pu_rival_result => GetUIPopUp<ksUIPopUp_RivalResult>(ksE_UI_POPUP_TYPE.RivalResult);
 
+    // The map and the bosses
+    public ksUIPopUp_PlanetMap? p_pu_planet_map => GetUIPopUp<ksUIPopUp_PlanetMap>(ksE_UI_POPUP_TYPE.PlanetMap);
+    public ksUIPopUp_RewardMission? p_pu_reward_mission => GetUIPopUp<ksUIPopUp_RewardMission>(ksE_UI_POPUP_TYPE.RewardMission);
+
+    public ksUIPopUp_BossClear? p_pu_boss_clear => GetUIPopUp<ksUIPopUp_BossClear>(ksE_UI_POPUP_TYPE.BossClear);
+    public ksUIPopUp_NextStage? p_pu_next_stage => GetUIPopUp<ksUIPopUp_NextStage>(ksE_UI_POPUP_TYPE.NextStage);
+    public ksUIPopUp_BossView? p_pu_boss_view => GetUIPopUp<ksUIPopUp_BossView>(ksE_UI_POPUP_TYPE.BossView);
+
     // Options and the account
     public ksUIPopUp_GoodsInfo? p_pu_goods_info => GetUIPopUp<ksUIPopUp_GoodsInfo>(ksE_UI_POPUP_TYPE.GoodsInfo);
     public ksUIPopUp_LoadAccount? p_pu_load_account => GetUIPopUp<ksUIPopUp_LoadAccount>(ksE_UI_POPUP_TYPE.LoadAccount);
