@@ -24,5 +24,17 @@ public static class Domains
         RivalRoutes.Map(routes);
         WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);
+        ShopRoutes.Map(routes);
+        GachaRoutes.Map(routes);
+        VipRoutes.Map(routes);
+        NicknameRoutes.Map(routes);
+        ProfileRoutes.Map(routes);
+        CouponRoutes.Map(routes);
+        NoticeRoutes.Map(routes);
+        MailRoutes.Map(routes);
+        AttendanceRoutes.Map(routes);
+        AchievementRoutes.Map(routes);
+        QuestRoutes.Map(routes);
+        SeasonRoutes.Map(routes);
     }
 }

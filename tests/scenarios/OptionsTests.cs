@@ -79,4 +79,60 @@ public sealed class OptionsTests : IDisposable
         sent /GameText_JPN.bytes 1
         until Opponent
         """, Account);
+
+    [Fact]
+    public void ANameAFlagAndACouponAreTheAccountsForGood()
+    {
+        _game.Play($"""
+            {OpenOptions}
+            tap BTN_Goods
+            tap MyInfo/BTN_ChangeName
+            until UIG_InputBox/Input
+            tap UIG_InputBox/Input
+            type A
+            tap UIG_InputBox/OKButton
+            until UIG_MessageBox at least 2
+            tap CenterButton
+            gone UIG_MessageBox
+            tap MyInfo/BTN_ChangeName
+            tap UIG_InputBox/Input
+            type Quill
+            tap UIG_InputBox/OKButton
+            until UIG_MessageBox Quill
+            tap OKButton
+            until UIG_MessageBox new name
+            tap CenterButton
+            until MyInfo/PlayerName Quill
+            gone MyInfo/BTN_ChangeName/Noti
+            tap MyInfo/BTN_ChangeFlag
+            until ChangeFlag/Grid/1
+            tap ChangeFlag/Grid/1
+            gone ChangeFlag
+            until UIG_MessageBox
+            tap CenterButton
+            tap MyInfo/BTN_Present
+            until Coupon/Input
+            tap Coupon/Input
+            type ravenmir
+            tap Coupon/BTN_OK
+            until UIG_MessageBox mail
+            tap CenterButton
+            tap MyInfo/BTN_Present
+            tap Coupon/Input
+            type RAVENMIR
+            tap Coupon/BTN_OK
+            until UIG_MessageBox
+            """, Account);
+
+        // The name of one letter never left the game; the second name did, once.
+        Assert.Single(_game.Log.Split('\n'), line => line.Contains("==> Request : ", StringComparison.Ordinal) && line.EndsWith("/player/createnickname", StringComparison.Ordinal));
+        var lines = _game.Play($"""
+            {OpenOptions}
+            tap BTN_Goods
+            until MyInfo/PlayerName Quill
+            print MyInfo/BTN_ChangeFlag
+            tree MyInfo/BTN_ChangeFlag
+            """, Account);
+        Assert.Contains(lines, line => line.Contains("<AD>", StringComparison.Ordinal));
+    }
 }

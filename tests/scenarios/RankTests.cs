@@ -31,7 +31,7 @@ public sealed class RankTests : IDisposable
     {
         var lines = _game.Play($"""
             {OpenRanking}
-            until RemainTimeLabel 23:
+            until Rank/Time/RemainTimeLabel 23:
             print Rank/MyRank/Rank
             print Rank/Grid
             scroll Rank/ScrollView 19
@@ -67,10 +67,10 @@ public sealed class RankTests : IDisposable
         var lines = _game.Play($"""
             {OpenRanking}
             print Top/Carat
-            until RemainTimeLabel 23:5
+            until Rank/Time/RemainTimeLabel 23:5
             print Top/Carat
             tap BTN_Sub_Tab_Pre_Rank
-            until Rank/Grid/0
+            gone Rank/Time
             print Rank/MyRank/Rank
             """, League10, "2030-01-01T23:58:00Z");
 

@@ -6,8 +6,7 @@ public static class PlayerDetailRoutes
     /// <summary>The level that the ranking shows for a km.</summary>
     private const int KmPerLevel = 100;
 
-    // TODO(mail): the nickname the player chose
-    public static string Nickname(Player player) => "";
+    public static string Nickname(Player player) => NicknameRoutes.NameOf(player);
 
     public static kswUserDetailInfo Describe(Player player, kswUserDetailInfo_Request request, RivalField field)
     {

@@ -21,6 +21,5 @@ public sealed partial class ksUIGoodsList
         });
     });
 
-    // TODO(mail): send the nickname, with this dialogue again on a refusal and SetData when it is taken
-    private static void ChangeNickname(string name) => Log.Info($"Nickname change waits for its request: {name.Length} characters");
+    private void ChangeNickname(string name) => ksNetManager.Instance.m_web_system.ChangeNickname(name, CB_DescChangeName, SetData);
 }

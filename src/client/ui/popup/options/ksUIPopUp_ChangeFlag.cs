@@ -49,6 +49,5 @@ public sealed class ksFlagItem : Component, IClickHandler
         ksUIManager.SetUILabel(Node, "Name", type.ToString());
     }
 
-    // TODO(mail): send the flag; its answer hides the chooser and shows the flag on the my-info tab
-    public void OnClick() => Log.Info($"The flag {p_type} waits for its request");
+    public void OnClick() => ksNetManager.Instance.m_web_system.ChangeFlag(p_type.ToString());
 }

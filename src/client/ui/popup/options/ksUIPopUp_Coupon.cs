@@ -40,6 +40,5 @@ public sealed class ksUIPopUp_Coupon : ksUIPopUp, IClickReceiver
         ksUIManager.SetUILabelButton(Node, BTN_OK, ksGameText.GetText("GT_OK"));
     }
 
-    // TODO(mail): send the code; its answer pays, hides this popup and tells the player
-    private static void RequestUseCoupon(string code) => Log.Info($"A coupon of {code.Length} characters waits for its request");
+    private static void RequestUseCoupon(string code) => ksNetManager.Instance.m_web_system.RequestUseCoupon(code);
 }

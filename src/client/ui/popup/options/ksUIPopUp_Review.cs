@@ -90,6 +90,5 @@ public sealed class ksUIPopUp_Review : ksUIPopUp, IClickReceiver
     protected override void OnAwake() =>
         ksUIEventButton.EventClicks(Node, "BTN_Like", "BTN_Bad", "BTN_Market", "BTN_Feedback", "BTN_QuestionClose", "BTN_LikeClose", "BTN_BadClose");
 
-    // TODO(mail): report the review; its answer marks the account reviewed and, when asked, thanks the player
-    private static void SendReview(bool show_thank_msg) => Log.Info($"A review waits for its request ({show_thank_msg})");
+    private static void SendReview(bool show_thank_msg) => ksNetManager.Instance.m_web_system.SendReview(show_thank_msg);
 }

@@ -100,8 +100,7 @@ public sealed partial class ksUIPopUp_Rank
         }
     }
 
-    // TODO(mail): send the nickname, with this dialogue again on a refusal and UpdateNicNameButton when it is taken
-    private void ChangeNickname(string name) => Log.Info($"Nickname change waits for its request: {name.Length} characters");
+    private void ChangeNickname(string name) => ksNetManager.Instance.m_web_system.ChangeNickname(name, CB_DescChangeName, UpdateNicNameButton);
 
     /// <summary>
     /// The boss's state is asked for once, and the ranking only after it came; a failed answer ends the wait rather than asking again
