@@ -87,8 +87,11 @@ public sealed partial class ksUI_Main
             case BTN_SUBMIT_EMAIL:
                 p_pu_sumit_email?.Show(true);
                 break;
-            case BTN_OPTION or BTN_PLAYER_LEVELINFO:
-                // TODO(options): open the options or the player's goods
+            case BTN_OPTION:
+                p_pu_goods_info?.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption);
+                break;
+            case BTN_PLAYER_LEVELINFO:
+                p_pu_goods_info?.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.Goods);
                 break;
             default:
                 ClickEventSideMenu(name);
