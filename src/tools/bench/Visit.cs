@@ -39,7 +39,18 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
         Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
+        Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
+        Popup("ExpeditionReward", main => main.p_pu_expedition_reward!.Show(true, SampleQuestResult)),
     ];
+
+    private static ksQuestRewardInfo SampleQuestResult => new()
+    {
+        _type = ksE_QUEST_TYPE.Expedition,
+        _quest_key = 1098,
+        _base_reward = new((int)ksE_REWARD_TYPE.Gold, 0, "300"),
+        _add_rewards = { new((int)ksE_REWARD_TYPE.Exp, 0, "120") },
+    };
 
     private static kswMailInfo SampleMail => new() { mail_id = "0-1", title_key = "Welcome", attach = new((int)ksE_REWARD_TYPE.CaratReward, 0, "100") };
 
