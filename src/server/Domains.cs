@@ -21,5 +21,6 @@ public static class Domains
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
+        CrackRoutes.Map(routes);
     }
 }

@@ -76,6 +76,8 @@ public sealed class Account
 
     public DailyCounts Today { get; set; } = new();
 
+    public CrackState Crack { get; init; } = new();
+
     public int[] BattleDeck => Deck(ksE_DECK_TYPE.Battle);
 
     public long HeroGroupPower =>

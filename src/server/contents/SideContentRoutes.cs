@@ -5,14 +5,11 @@ namespace Durvik.Server;
 /// </summary>
 public static class SideContentRoutes
 {
-    private const int CrackCount = 4;
-
     private static readonly TimeSpan WorldBossSeason = TimeSpan.FromDays(7);
 
     public static void Map(Routes routes)
     {
         routes.Read("/quest/expedition/list", ListExpeditions);
-        routes.Read("/quest/crack/infos", ListCracks);
         routes.Read("/worldboss/info", DescribeWorldBoss);
         routes.Read("/worldboss/check", _ => new kswIsWorldBossReward());
 
@@ -29,9 +26,6 @@ public static class SideContentRoutes
         expedition_reset_count = GameData.Balance._expedition_reset_count,
         remain_time = DailyRoutes.Countdown(player, player.Account.Today.End),
     };
-
-    private static kswResult ListCracks(Player player) =>
-        new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
 
     /// <summary>The bosses take turns, a season each.</summary>
     private static kswResult DescribeWorldBoss(Player player)
