@@ -2,7 +2,7 @@ namespace Durvik.Server.Tests;
 
 public sealed class CrackTests
 {
-    private static readonly string List = Wire.CrackList.Path;
+    private static readonly string List = Wire.CrackInfos.Path;
     private static readonly string Start = Wire.CrackStart.Path;
     private static readonly string End = Wire.CrackEnd.Path;
     private static readonly string Reset = Wire.CrackReset.Path;

@@ -4,13 +4,13 @@ public static class LoginRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read("/account/login", player => Login(player, routes.Database));
+        routes.Read(Wire.Login, player => Login(player, routes.Database));
 
         // Documents are brought up to date as they are read, so there is never anything left to patch.
-        routes.Read("/account/patch", _ => new kswResult());
+        routes.Read(Wire.AccountPatch, _ => new kswResult());
     }
 
-    private static kswResult Login(Player player, Database database)
+    private static kswLoginInfo Login(Player player, Database database)
     {
         // A new run counts its requests from 1 again, and must not be answered with the replies of the last.
         database.ForgetReplies(player.Id);

@@ -6,7 +6,7 @@ public static class CrackRoutes
     public static void Map(Routes routes)
     {
         // Login asks for the list, so it answers in every league.
-        routes.Read(Wire.CrackList, List);
+        routes.Read(Wire.CrackInfos, List);
         routes.Read(Wire.CrackStart, Start);
         routes.Change(Wire.CrackEnd, CrackRun.Run);
         routes.Change(Wire.CrackReset, Reset);

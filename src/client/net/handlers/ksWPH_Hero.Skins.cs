@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_ChangeHeroSkin() : ksWebPacket<kswChangeHeroSkin>("/hero/skin/change");
+public sealed class ksWP_ChangeHeroSkin() : ksWebPacket<kswChangeHeroSkin_Request, kswChangeHeroSkin>(Wire.HeroSkinChange);
 
-public sealed class ksWP_BuyHeroSkin() : ksWebPacket<kswBuyHeroSkin>("/hero/skin/buy");
+public sealed class ksWP_BuyHeroSkin() : ksWebPacket<kswBuyHeroSkin_Request, kswBuyHeroSkin>(Wire.HeroSkinBuy);
 
 public sealed partial class ksWPH_Hero
 {

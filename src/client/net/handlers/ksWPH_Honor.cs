@@ -1,12 +1,12 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_HonorTimeLeap() : ksWebPacket<kswHonorTimeLeap>("/honor/timeleapreward");
+public sealed class ksWP_HonorTimeLeap() : ksWebPacket<kswTimeleaperReward_Request, kswHonorTimeLeap>(Wire.HonorTimeLeap);
 
-public sealed class ksWP_HonorReward() : ksWebPacket<kswHonorReward>("/honor/reward");
+public sealed class ksWP_HonorReward() : ksWebPacket<kswDataBaseCredential, kswHonorReward>(Wire.HonorReward);
 
-public sealed class ksWP_HonorLevelUp() : ksWebPacket<kswHonorLevelUp>("/honor/levelup");
+public sealed class ksWP_HonorLevelUp() : ksWebPacket<kswDataBaseCredential, kswHonorLevelUp>(Wire.HonorLevelUp);
 
-public sealed class ksWP_HonorGradeUp() : ksWebPacket<kswHonorGradeUp>("/honor/gradeup");
+public sealed class ksWP_HonorGradeUp() : ksWebPacket<kswDataBaseCredential, kswHonorGradeUp>(Wire.HonorGradeUp);
 
 /// <summary>The idle income. The server keeps the box and decides every amount.</summary>
 public sealed class ksWPH_Honor
