@@ -21,6 +21,18 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
         Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
         Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
+        Popup("CrackSkipReward", main => main.p_pu_crack_skip_reward!.Show([], null)),
+        Popup("CrackRewardBonus", main => main.p_pu_crack_reward_bonus!.Show(true, 10, 5)),
+
+        // The crack's views stay where they are shown, so they come last.
+        new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),
+        new("crack list", ["until CrackListItem_1"], [], main => main.p_crack_List!.Show(true)),
+        new("crack map", ["until CrackMap"], [], main =>
+        {
+            main.p_crack_List!.Show(false);
+            ksPlayerInfo.Instance.SetCurCrack(1);
+            main.p_crack_info!.Show(true, 1);
+        }),
     ];
 
     private static ksCharacterBaseInfo Hero => ksPlayerInfo.Instance._character_list[0];
