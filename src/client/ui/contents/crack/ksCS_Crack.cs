@@ -55,6 +55,7 @@ public sealed partial class ksCS_Crack : ksComponentScene
         else if (type == ksE_SHOW_UI_TYPE.List)
         {
             Main.p_crack_List?.Show(true);
+            Main.p_hero_list?.p_sv.p_show_type = ksE_CHARACTER_USED_TYPE.None;
         }
     }
 

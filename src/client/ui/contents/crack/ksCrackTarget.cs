@@ -67,7 +67,7 @@ public sealed class ksCrackTarget : Component, IClickReceiver
             HeroList?.ClearHeroFilter();
         }
 
-        HeroList?.UpdateList(p_filter_type_value, _gap, _filter_dir);
+        HeroList?.UpdateList(p_filter_type, _gap, _filter_dir);
     }
 
     public void Event_Click(string name)
@@ -92,13 +92,6 @@ public sealed class ksCrackTarget : Component, IClickReceiver
     }
 
     protected override void OnAwake() => ksUIEventButton.EventClicks(Node, FILTER_RIGHT, FILTER_LEFT, FILTER_UP, FILTER_DOWN);
-
-    private ksE_HERO_FILTER p_filter_type_value => _filter_dir switch
-    {
-        { _x: not 0 } => ksE_HERO_FILTER.Coord_LeftRight,
-        { _y: not 0 } => ksE_HERO_FILTER.Coord_UpDown,
-        _ => ksE_HERO_FILTER.None,
-    };
 
     private void CreateEffectCoordArrow(ksE_EFFECT_TYPE type)
     {
