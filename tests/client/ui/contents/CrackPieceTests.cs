@@ -42,6 +42,19 @@ public sealed class CrackPieceTests : RunningGame
     }
 
     [Fact]
+    public void TheListShowsItsFourCracksAtItsFirstShowingBelowTheirLeagueToo()
+    {
+        Boot();
+        Do("until Opponent");
+
+        ksUI.instance!.p_crack_List!.Show(true);
+
+        Do("until CrackListItem_4");
+        Assert.All(ksUI.instance.p_crack_List.p_crack_list, item => Assert.True(item.Node.ActiveInTree));
+        Assert.Equal("0/10", ksUI.instance.p_crack_List.p_crack_list[0].Node.Require<Label>("Label").Text);
+    }
+
+    [Fact]
     public void TheBannerShowsTheAmountTimesTheComboAfterItsPauseAndThenGoes()
     {
         Boot();
