@@ -21,6 +21,8 @@ public static class Domains
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
+        RivalRoutes.Map(routes);
+        PlatformRoutes.Map(routes);
         CrackRoutes.Map(routes);
     }
 }

@@ -18,10 +18,10 @@ public static class CrackRoutes
     public static CrackState Board(Player player) => player.Account.Crack.On(player.Now);
 
     /// <summary>The km whose rewards the board pays: the one it was fixed for, else the player's highest cleared.</summary>
-    public static int Km(Player player) => Board(player).Km is > 0 and var km ? km : player.Account.Km;
+    public static int Km(Player player) => Board(player).Km is > 0 and var km ? km : player.Account.League.Km;
 
     public static void RefuseBelowLeague(Player player) => Refusal.Unless(
-        GameData.Tables.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Crack, player.Account.League), "The crack is not open in this league");
+        GameData.Tables.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Crack, player.Account.League.Number), "The crack is not open in this league");
 
     public static List<CrackSquare> Squares(Player player, int index) => CrackBoard.Squares(player.Id, Board(player), index, Km(player));
 
@@ -62,7 +62,7 @@ public static class CrackRoutes
             player.Spend(ksE_GOODS_TYPE.CaratReward, GameData.Balance._crack_play_cost);
         }
 
-        board.Renew(player.Account.Km);
+        board.Renew(player.Account.League.Km);
         return new kswCrackReset
         {
             crack_reset_count = board.ResetsLeft,

@@ -52,7 +52,7 @@ public static class CrackRun
         Refusal.Unless(heroes.DistinctBy(hero => hero.hero_key).Count() == heroes.Length, "A hero is named twice");
         return [.. heroes.Select(named =>
         {
-            var hero = player.Account.OwnedHero(named.hero_key);
+            var hero = player.Account.Heroes.Require(named.hero_key);
             Refusal.Unless(!progress.Heroes.Exists(used => used.Key == hero.Key), $"Hero {hero.Key} has run on this crack already");
             var vector = hero.Data._coordinate;
             Refusal.Unless(vector._is_data && vector == new ksCoordinate(named.x, named.y), $"Hero {hero.Key} does not move by that vector");

@@ -24,6 +24,10 @@ public static class GatewayRoutes
         {
             client_version = settings.ClientVersion,
             store_url = settings.StoreUrl,
+            privacy_policy_url = settings.PrivacyPolicyUrl,
+            terms_of_service_url = settings.TermsOfServiceUrl,
+            contactus_url = settings.ContactUsUrl,
+            discord_url = settings.CommunityUrl,
             tos_version = call.Service.Content.DataVersion,
             tos_url = call.Origin + LocalPaths.Content,
             server_url = call.Origin,

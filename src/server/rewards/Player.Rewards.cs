@@ -47,14 +47,14 @@ public sealed partial class Player
 
     private kswRewardMetaInfo GrantHero(int key)
     {
-        if (Account.Heroes.TryGetValue(key, out var hero))
+        if (Account.Heroes.Owned.TryGetValue(key, out var hero))
         {
             hero.Copies++;
             hero.SpareCopies++;
         }
         else
         {
-            Account.Heroes[key] = hero = Hero.Recruit(key);
+            Account.Heroes.Owned[key] = hero = Hero.Recruit(key);
         }
 
         return Line(
@@ -65,11 +65,11 @@ public sealed partial class Player
     // A full inventory stops what the player starts, never a reward.
     private kswRewardMetaInfo GrantItem(int key)
     {
-        var item = Item.Forge(key, ++Account.LastItemNumber, Random);
-        Account.Items.Add(item);
-        if (!Account.CollectedItems.Contains(key))
+        var item = Item.Forge(key, ++Account.Items.LastNumber, Random);
+        Account.Items.Owned.Add(item);
+        if (!Account.Items.Collected.Contains(key))
         {
-            Account.CollectedItems.Add(key);
+            Account.Items.Collected.Add(key);
         }
 
         var line =
@@ -84,9 +84,9 @@ public sealed partial class Player
 
     private kswRewardMetaInfo GrantSkin(int key)
     {
-        if (!Account.Skins.Contains(GameData.Skin(key)._key))
+        if (!Account.Heroes.Skins.Contains(GameData.Skin(key)._key))
         {
-            Account.Skins.Add(key);
+            Account.Heroes.Skins.Add(key);
         }
 
         return Line(ksE_REWARD_TYPE.HeroSkin, key, 1);

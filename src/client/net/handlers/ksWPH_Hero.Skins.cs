@@ -32,7 +32,11 @@ public sealed partial class ksWPH_Hero
 
     private static void PutSkinOn(int hero_key, int skin_key)
     {
-        ksBattle.Instance?.ChangeHeroSkin(hero_key, skin_key);
+        if (Player.GetCharacterBaseInfo(hero_key)?.ApplySkin(skin_key) == true)
+        {
+            ksBattle.Instance?.ChangeHeroSkin(hero_key);
+        }
+
         Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.Skin, hero_key, false);
     }
 }

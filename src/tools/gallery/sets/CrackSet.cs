@@ -14,9 +14,7 @@ public sealed class CrackSet : GameSet
 
     protected override void Show()
     {
-        Do("until Opponent");
-        OpenCrackTab();
-        Do("until CrackListItem_4");
+        Do("until Opponent", "tap BTN_Contents", "tap BTN_Crack", "until CrackListItem_4");
         Shot("list", after: 0.5f);
         Do("tap CrackListItem_1", "until CrackMap");
         Shot("map", after: 0.5f);
@@ -37,13 +35,6 @@ public sealed class CrackSet : GameSet
         Do("tap CrackSkipReward/BTN_Close", "gone CrackSkipReward");
         Shot("after-run");
         ShowBanner();
-    }
-
-    // TODO(contents): reach the tab through "BTN_Contents" and "BTN_Crack" once the Contents page has its tabs
-    private static void OpenCrackTab()
-    {
-        var page = ksUIManager.CreateUI<ksCS_Crack>(ksUI.instance!.Node, "CS_Crack")!;
-        page.ChangePage(0);
     }
 
     /// <summary>Heroes that each take a square where one can, so that the pictures show combos.</summary>

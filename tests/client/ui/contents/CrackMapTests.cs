@@ -68,9 +68,7 @@ public sealed class CrackMapTests : RunningGame
     private void OpenCrack(int index)
     {
         Boot(Account);
-        Do("until Opponent");
-        ksUIManager.CreateUI<ksCS_Crack>(Main.Node, "CS_Crack")!.ChangePage(0);
-        Do($"until CrackListItem_{index}", $"tap CrackListItem_{index}", "until CrackMap");
+        Do("until Opponent", "tap BTN_Contents", "tap BTN_Crack", $"until CrackListItem_{index}", $"tap CrackListItem_{index}", "until CrackMap");
     }
 
     /// <summary>Heroes that take a square where one can; the others go anyway.</summary>

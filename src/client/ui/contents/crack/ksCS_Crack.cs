@@ -4,7 +4,7 @@ namespace Durvik.Client;
 /// The crack tab of the Contents page: the day's list, and a crack's map with the hero list below it. Heroes go straight onto
 /// the map, and the hero list's OK sends the chain as one run.
 /// </summary>
-public sealed partial class ksCS_Crack : ksComponentScene
+public sealed partial class ksCS_Crack : ksCS_ContentsBase
 {
     public enum ksE_SHOW_UI_TYPE { None, List, Info }
 
@@ -22,7 +22,9 @@ public sealed partial class ksCS_Crack : ksComponentScene
         InitComponent(Node);
         SetShowType(ksE_CHARACTER_USED_TYPE.Crack);
         Main.p_hero_Info?.p_show_func = ShowHeroInfo;
-        Main.p_hero_list?.p_show_func = (show, info) => { };
+        Main.p_hero_list?.p_show_func = ShowHeroList;
+        Main.Loaded<ksUIComponent>(ksE_UI_COMPONENT_TYPE.ItemList)?.p_show_func = ShowItemList;
+        Main.p_crack_info?.p_show_func = ShowCrackInfo;
         Main.p_crack_info?.p_event_func = CrackInfoEventClick;
         Main.p_hero_list?.p_event_func = HeroListEventClick;
         Main.p_hero_Info?.p_event_func = HeroInfoEventClick;
@@ -121,7 +123,10 @@ public sealed partial class ksCS_Crack : ksComponentScene
             p_instance = null;
     }
 
-    private void ShowHeroInfo(object? show, object? info) => Main.p_hero_Info?.ShowCenterBG(show is true);
+    /// <summary>The hero info's centre backdrop follows it, since no deck bar lies behind it here.</summary>
+    public override void ShowHeroInfo(object? show, object? param) => Main.p_hero_Info?.ShowCenterBG(show is true);
+
+    private void ShowCrackInfo(object? show, object? param) { }
 
     private void HeroInfoEventClick(string name)
     {
@@ -173,5 +178,5 @@ public sealed partial class ksCS_Crack : ksComponentScene
     }
 
     // The Contents page's tabs show only over the list.
-    private void ShowTabs(bool show) { }
+    private void ShowTabs(bool show) => Node.GetInParents<ksCS_Contents>()?.ShowTaps(show);
 }

@@ -1,12 +1,26 @@
 namespace Durvik.Client;
 
-// The gap to the chosen square, shown in the coordinate row of a mission's info.
+// The gap to the chosen square, in the coordinate row of a mission's info.
 public sealed partial class ksCrackInfo
 {
-    // TODO(quests): make the mission info under "CoordInfoPos" and show the gap in its coordinate row
-    private void MakeCoordInfo() { }
+    private ksQuestMissionInfo? _mission_info;
 
-    private void ShowCoord(bool show, ksCoordinate gap) { }
+    private void MakeCoordInfo()
+    {
+        _mission_info = ksUIManager.CreateUI<ksQuestMissionInfo>(Node.Find("CoordInfoPos"), "QuestMissionInfo");
+        if (_mission_info is null)
+            return;
+        _mission_info.Node.LocalPosition = Vector3.Zero;
+        _mission_info.p_show = false;
+    }
 
-    private void UpdateCoord(ksCoordinate gap) { }
+    private void ShowCoord(bool show, ksCoordinate gap)
+    {
+        if (show)
+            _mission_info?.ShowCoordOnly(true, gap);
+        else
+            _mission_info?.p_show = false;
+    }
+
+    private void UpdateCoord(ksCoordinate gap) => _mission_info?.UpdateCoordInfo(gap);
 }
