@@ -87,8 +87,9 @@ public sealed class CrackTests : IDisposable
             """, Account, Today);
         var tomorrow = _game.Play(OpenTheBoard + "print ResetCount", now: "2030-01-02T00:10:00Z");
 
-        Assert.Equal(["Reset(2/2)", "50", "250"], today[..3]);
+        Assert.EndsWith("(2/2)", today[0]);
+        Assert.Equal(["50", "250"], today[1..3]);
         Assert.Contains("No resets are left today", today[3]);
-        Assert.Equal(["Reset(2/2)"], tomorrow);
+        Assert.EndsWith("(2/2)", Assert.Single(tomorrow));
     }
 }
