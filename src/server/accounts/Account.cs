@@ -36,6 +36,8 @@ public sealed class Account
 
     public RivalState Rivals { get; init; } = new();
 
+    public ShopState Shop { get; init; } = new();
+
     public CrackState Crack { get; init; } = new();
 
     /// <summary>
