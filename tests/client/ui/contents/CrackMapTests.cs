@@ -40,6 +40,19 @@ public sealed class CrackMapTests : RunningGame
     }
 
     [Fact]
+    public void AStartAskedAgainHoldsEachSquareOnce()
+    {
+        OpenCrack(2);
+        int squares = Crack._reward_data.Values.Sum(sector => sector.Count);
+
+        ksNetManager.Instance.m_web_crack.GetCrackRewards(2);
+        Do("wait 0.5");
+
+        Assert.Equal(squares, Crack._reward_data.Values.Sum(sector => sector.Count));
+        Assert.Equal(squares, Map.p_reward_list.Count);
+    }
+
+    [Fact]
     public void CallingAHeroBackTakesTheLaterOnesAndTheirSquaresAndAFullCrackTakesNoMore()
     {
         OpenCrack(1);
