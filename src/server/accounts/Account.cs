@@ -38,6 +38,14 @@ public sealed class Account
 
     public ShopState Shop { get; init; } = new();
 
+    public ProfileState Profile { get; init; } = new();
+
+    public MailState Mail { get; init; } = new();
+
+    public AttendanceState Attendance { get; init; } = new();
+
+    public AchievementState Achievements { get; init; } = new();
+
     public CrackState Crack { get; init; } = new();
 
     /// <summary>

@@ -12,9 +12,6 @@ public static class SideContentRoutes
         routes.Read(Wire.ExpeditionList, ListExpeditions);
         routes.Read(Wire.WorldBossInfo, DescribeWorldBoss);
         routes.Read(Wire.WorldBossCheck, _ => new kswIsWorldBossReward());
-
-        // The client shows an achievement that is not listed as not begun.
-        routes.Read(Wire.AchievementList, _ => new kswAchievementList());
     }
 
     // TODO(expeditions): draw the day's offers
