@@ -18,10 +18,12 @@ public static class Domains
         SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);
         HonorRoutes.Map(routes);
+        HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
         RivalRoutes.Map(routes);
+        WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);
         ShopRoutes.Map(routes);
         GachaRoutes.Map(routes);
@@ -35,6 +37,9 @@ public static class Domains
         AchievementRoutes.Map(routes);
         QuestRoutes.Map(routes);
         SeasonRoutes.Map(routes);
+        ExpeditionRoutes.Map(routes);
+        MissionRoutes.Map(routes);
+        EmailRoutes.Map(routes);
         CrackRoutes.Map(routes);
     }
 }

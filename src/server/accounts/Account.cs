@@ -21,6 +21,7 @@ public sealed class Account
 
     public HeroState Heroes { get; init; } = new();
 
+    public QuestState Quests { get; init; } = new();
 
     public DeckState Decks { get; init; } = new();
 
