@@ -40,5 +40,6 @@ public static class Domains
         ExpeditionRoutes.Map(routes);
         MissionRoutes.Map(routes);
         EmailRoutes.Map(routes);
+        CrackRoutes.Map(routes);
     }
 }

@@ -47,6 +47,8 @@ public sealed class Account
 
     public AchievementState Achievements { get; init; } = new();
 
+    public CrackState Crack { get; init; } = new();
+
     /// <summary>
     /// The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.
     /// </summary>

@@ -21,7 +21,7 @@ public static class DailyRoutes
         {
             daily_reset_remain_time = Countdown(player, today.End),
             week_day = (int)today.Day.DayOfWeek,
-            crack_reset_count = balance._crack_reset_count,
+            crack_reset_count = CrackRoutes.ResetsLeft(player),
             honor_time_leap_count = today.TimeLeapsLeft,
             max_honor_time_leap_count = balance._honor_time_leap_count,
             season_reset_remain_time = Countdown(player, nextMonth),

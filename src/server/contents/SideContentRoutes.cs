@@ -5,19 +5,13 @@ namespace Durvik.Server;
 /// </summary>
 public static class SideContentRoutes
 {
-    private const int CrackCount = 4;
-
     private static readonly TimeSpan WorldBossSeason = TimeSpan.FromDays(7);
 
     public static void Map(Routes routes)
     {
-        routes.Read(Wire.CrackInfos, ListCracks);
         routes.Read(Wire.WorldBossInfo, DescribeWorldBoss);
         routes.Read(Wire.WorldBossCheck, _ => new kswIsWorldBossReward());
     }
-
-    private static kswCrackInfoList ListCracks(Player player) =>
-        new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
 
     public static int WorldBossSeasonAt(DateTimeOffset time) => (int)((time - DateTimeOffset.UnixEpoch) / WorldBossSeason);
 

@@ -42,6 +42,18 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
         Popup("ExpeditionReward", main => main.p_pu_expedition_reward!.Show(true, SampleQuestResult)),
+        Popup("CrackSkipReward", main => main.p_pu_crack_skip_reward!.Show([], null)),
+        Popup("CrackRewardBonus", main => main.p_pu_crack_reward_bonus!.Show(true, 10, 5)),
+
+        // The crack's views stay where they are shown, so they come last.
+        new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),
+        new("crack list", ["until CrackListItem_1"], [], main => main.p_crack_List!.Show(true)),
+        new("crack map", ["until CrackMap"], [], main =>
+        {
+            main.p_crack_List!.Show(false);
+            ksPlayerInfo.Instance.SetCurCrack(1);
+            main.p_crack_info!.Show(true, 1);
+        }),
     ];
 
     private static ksQuestRewardInfo SampleQuestResult => new()
