@@ -85,16 +85,21 @@ public sealed class MainScreenTests : RunningGame
     }
 
     [Fact]
-    public void TheMenuWearsADotOnlyForButtonsThatAreInIt()
+    public void TheMenuWearsADotOnlyForButtonsThatAreInItAndForTheCheckIn()
     {
         Boot();
         var dot = Main.Node.Require(ksUI_Main.BTN_ETC).Require("Notify");
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, true);
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, true);
+        Main.Node.Require(ksUI_Main.BTN_HERO_FATE).Active = false;
+        Main.Node.Require(ksUI_Main.BTN_ATTENDENCE_TYPE1).Active = false;
         Main.ShowAlarm(ksE_UI_ALARM_TYPE.Collection, false);
-        Assert.True(dot.Active);
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, false);
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, true);
+        Assert.False(dot.Active);
 
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, false);
+        // Other screens lead to the check-in too, so its dot counts even while its button is hidden.
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, true);
+        Assert.True(dot.Active);
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, false);
         Assert.False(dot.Active);
     }
 
