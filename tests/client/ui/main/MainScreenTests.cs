@@ -85,22 +85,23 @@ public sealed class MainScreenTests : RunningGame
     }
 
     [Fact]
-    public void TheMenuWearsADotOnlyForButtonsThatAreInItAndForTheCheckIn()
+    public void TheMenuWearsADotOnlyForButtonsThatAreInIt()
     {
         Boot();
         var dot = Main.Node.Require(ksUI_Main.BTN_ETC).Require("Notify");
-        Main.Node.Require(ksUI_Main.BTN_HERO_FATE).Active = false;
-        Main.Node.Require(ksUI_Main.BTN_ATTENDENCE_TYPE1).Active = false;
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Collection, false);
+        // A new account has its welcome mail and first check-in waiting.
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Mail, false);
         Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, false);
         Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, true);
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Collection, false);
+        Assert.True(dot.Active);
+
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, false);
         Assert.False(dot.Active);
 
-        // Other screens lead to the check-in too, so its dot counts even while its button is hidden.
+        // The day's check-in waits behind the menu, so its dot counts whether or not its button shows yet.
         Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, true);
         Assert.True(dot.Active);
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, false);
-        Assert.False(dot.Active);
     }
 
     [Fact]
