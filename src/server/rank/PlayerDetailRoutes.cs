@@ -36,7 +36,7 @@ public static class PlayerDetailRoutes
         };
     }
 
-    private static int LevelAt(int km) => km / KmPerLevel + 1;
+    public static int LevelAt(int km) => km / KmPerLevel + 1;
 
     private static kswDetailHeroInfo Describe(Hero hero, Account account)
     {
