@@ -81,17 +81,20 @@ public sealed class Account
     public long HeroGroupPower =>
         HeroGroups.Sum(group => (long)(GameData.Tables.GetHeroGroupDate(group.Key)?.GetCombatPower(group.Value) ?? 0));
 
-    /// <summary>
-    /// The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.
-    /// </summary>
+    /// <summary>The battle deck's power as the client adds it up: each hero also carries a share of the sets' power and the groups'.</summary>
     public BigInt DeckPower
     {
         get
         {
-            var shared = Items.Where(item => item.Set > 0).Sum(item => (long)item.Power) / DeckSize + HeroGroupPower;
+            var sets = Enumerable.Range(1, DeckSize).Sum(number => (long)SetPower(number));
+            var shared = ksDataFormula.GetSharedCombatPower(sets, HeroGroupPower);
             return BattleDeck.Where(key => key != 0).Aggregate(BigInt.Zero, (sum, key) => sum + Heroes[key].CombatPower + shared);
         }
     }
+
+    /// <summary>The power of an equipment set as its list reports it; 0 for no set.</summary>
+    public int SetPower(int number) =>
+        number is < 1 or > DeckSize ? 0 : int.CreateSaturating(ItemsOfSet(number).Sum(item => (long)item.Power));
 
     public int[] Deck(ksE_DECK_TYPE type) => Decks.GetValueOrDefault(type) ?? new int[DeckSize];
 

@@ -18,6 +18,6 @@ public static class ItemListRoutes
     {
         group_no = number,
         item_ids = [.. account.ItemsOfSet(number).Select(item => item.Id)],
-        item_power = int.CreateSaturating(account.ItemsOfSet(number).Sum(item => (long)item.Power)),
+        item_power = account.SetPower(number),
     };
 }

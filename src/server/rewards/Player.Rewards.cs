@@ -63,24 +63,7 @@ public sealed partial class Player
     }
 
     // A full inventory stops what the player starts, never a reward.
-    private kswRewardMetaInfo GrantItem(int key)
-    {
-        var item = Item.Forge(key, ++Account.LastItemNumber, Random);
-        Account.Items.Add(item);
-        if (!Account.CollectedItems.Contains(key))
-        {
-            Account.CollectedItems.Add(key);
-        }
-
-        var line =
-            Line(ksE_REWARD_TYPE.Item, key, 1, (ksE_META.ID, item.Id), (ksE_META.Level, item.Level), (ksE_META.SetLevel, item.SetLevel));
-        foreach (var option in item.Options)
-        {
-            line.meta.AddData(ksE_META.SupplementOption, option.Key, option.Tenths.ToString(CultureInfo.InvariantCulture));
-        }
-
-        return line;
-    }
+    private kswRewardMetaInfo GrantItem(int key) => Account.NewItem(key, Random).RewardLine();
 
     private kswRewardMetaInfo GrantSkin(int key)
     {

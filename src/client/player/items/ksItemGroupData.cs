@@ -42,7 +42,10 @@ public sealed class ksItemGroupData
     public BigInt _total_item_power => p_data_list.Aggregate(BigInt.Zero, (sum, group) => sum + group.p_item_power);
 
     /// <summary>The share of the item power that each hero's combat power gets.</summary>
-    public BigInt _hero_item_power => _total_item_power / ksDeckInfo.Size;
+    public BigInt _hero_item_power => ksDataFormula.GetSharedCombatPower(_total_item_power, 0);
+
+    /// <summary>What every hero's shown combat power adds to its own, the hero groups' power included.</summary>
+    public BigInt p_shared_power => ksDataFormula.GetSharedCombatPower(_total_item_power, ksAccountInfo.Instance._hero_group_power);
 
     public void SetData(kswItemGroupList reply)
     {
