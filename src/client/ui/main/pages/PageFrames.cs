@@ -13,17 +13,5 @@ public sealed class ksCS_Shop : ksComponentScene
 // TODO(contents): quests, the world boss, cracks and the black hole
 public sealed partial class ksCS_Contents : ksComponentScene;
 
-// TODO(item): the equipment sets and the inventory
-public sealed class ksCS_Item : ksComponentScene
-{
-    public override void ChangePage(int param) => Main.SetNotify(ksE_UI_NOTIFY_TYPE.Item, false);
-
-    public override bool OnBack()
-    {
-        Main.ChangePage(ksE_PAGE_INDEX.Mission);
-        return true;
-    }
-}
-
 // TODO(achievement): the daily and season quests and their rewards
 public sealed class ksCS_Achievement : ksComponentScene;
