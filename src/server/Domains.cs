@@ -24,5 +24,7 @@ public static class Domains
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
+        RivalRoutes.Map(routes);
+        PlatformRoutes.Map(routes);
     }
 }

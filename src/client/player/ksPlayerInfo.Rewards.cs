@@ -85,4 +85,6 @@ public sealed partial class ksPlayerInfo
             main.Shown<ksItemCollection>(ksE_UI_COMPONENT_TYPE.ItemInventory)?.OnUpdateSlotList();
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.ItemFull);
     }
+
+    private void ClearRewards() => (_collection_list, _reward_hero_data) = (null, null);
 }

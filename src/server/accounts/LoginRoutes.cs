@@ -4,13 +4,13 @@ public static class LoginRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read("/account/login", player => Login(player, routes.Database));
+        routes.Read(Wire.Login, player => Login(player, routes.Database));
 
         // Documents are brought up to date as they are read, so there is never anything left to patch.
-        routes.Read("/account/patch", _ => new kswResult());
+        routes.Read(Wire.AccountPatch, _ => new kswResult());
     }
 
-    private static kswResult Login(Player player, Database database)
+    private static kswLoginInfo Login(Player player, Database database)
     {
         // A new run counts its requests from 1 again, and must not be answered with the replies of the last.
         database.ForgetReplies(player.Id);
@@ -24,7 +24,8 @@ public static class LoginRoutes
                 platforms = [new kswAccountPlatformInfo { platform_type = (int)ksE_PLATFORM.Guest }],
             },
             player = Describe(player, id),
-            off_time = player.Account.HonorSeconds(player.Now),
+            rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, database) },
+            off_time = player.Account.Honor.Seconds(player.Now),
             service = nameof(ksE_SERVICE_TYPE.Local),
             country = nameof(ksE_COUNTRY_TYPE.NON),
         };
@@ -33,8 +34,8 @@ public static class LoginRoutes
     private static kswPlayerInfo Describe(Player player, string id)
     {
         var account = player.Account;
-        var cleared = Road.At(account.Km);
-        var current = Road.Current(account.Km);
+        var cleared = Road.At(account.League.Km);
+        var current = Road.Current(account.League.Km);
         return new kswPlayerInfo
         {
             player_uid = id,
@@ -44,16 +45,16 @@ public static class LoginRoutes
             max_clear_sector = cleared.Sector,
             cur_stage = current.Stage,
             cur_sector = current.Sector,
-            tutorial_complete_keys = account.CompletedTutorials,
-            main_quest_sector = account.NextLeagueReward,
-            inven_slot_count = account.InventorySlots,
-            rival_remain_time = DailyRoutes.Countdown(player, account.Today.End),
-            hero_group_power = int.CreateSaturating(account.HeroGroupPower),
-            honor_level = account.HonorLevel,
-            honor_grade = account.HonorGrade,
+            tutorial_complete_keys = account.Tutorials.Completed,
+            main_quest_sector = account.League.NextReward,
+            inven_slot_count = account.Items.Slots,
+            rival_remain_time = RivalSeason.RemainTime(player),
+            hero_group_power = int.CreateSaturating(account.Heroes.GroupPower),
+            honor_level = account.Honor.Level,
+            honor_grade = account.Honor.Grade,
             next_vip_reward = 1,
-            league_key = account.League,
-            league_power = account.LeaguePower,
+            league_key = account.League.Number,
+            league_power = account.League.Power,
             n_flag = nameof(ksE_COUNTRY_TYPE.NON),
         };
     }

@@ -31,6 +31,9 @@ public sealed class StartingAccount
     /// <summary>The levels of completed groups, by group key.</summary>
     public Dictionary<int, int> HeroGroups { get; init; } = [];
 
+    /// <summary>The keys of the tutorials counted as done.</summary>
+    public List<int> Tutorials { get; init; } = [];
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -52,14 +55,11 @@ public sealed class StartingAccount
     {
         var account = new Account
         {
-            League = League,
-            HonorGrade = League,
-            LeaguePower = LeaguePower,
-            NextLeagueReward = NextLeagueReward ?? League + 1,
-            Km = Km,
-            HeroGroups = new(HeroGroups),
-            InventorySlots = GameData.Balance._start_inventory_count,
-            HonorPaidUntil = now,
+            League = new() { Number = League, Power = LeaguePower, NextReward = NextLeagueReward ?? League + 1, Km = Km },
+            Honor = new() { Grade = League, PaidUntil = now },
+            Heroes = new() { Groups = new(HeroGroups) },
+            Items = new() { Slots = GameData.Balance._start_inventory_count },
+            Tutorials = new() { Completed = [.. Tutorials] },
         };
 
         var player = new Player(0, account, now, random);
@@ -79,7 +79,7 @@ public sealed class StartingAccount
         DeckRoutes.SetDeck(
             account,
             ksE_DECK_TYPE.Battle,
-            [.. account.Heroes.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
+            [.. account.Heroes.Owned.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
         return account;
     }
 
@@ -99,7 +99,7 @@ public sealed class StartingAccount
         public void GrantTo(Player player)
         {
             player.Grant(ksE_REWARD_TYPE.Hero, Key, Copies);
-            var hero = player.Account.OwnedHero(Key);
+            var hero = player.Account.Heroes.Require(Key);
             hero.Level = hero.TopLevel = Level;
             hero.Grade = (int?)Grade ?? hero.Grade;
             hero.BreakLimit = BreakLimit;
@@ -125,10 +125,10 @@ public sealed class StartingAccount
         {
             var account = player.Account;
             var granted = player.Grant(ksE_REWARD_TYPE.Item, Key, Count);
-            foreach (var item in account.Items.TakeLast(granted.Count))
+            foreach (var item in account.Items.Owned.TakeLast(granted.Count))
             {
                 var fits =
-                    Set is > 0 and <= Account.DeckSize && account.ItemsOfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
+                    Set is > 0 and <= Account.DeckSize && account.Items.OfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
                 Refusal.Unless(Set == 0 || fits, $"Set {Set} has no room for item {Key}");
                 (item.Level, item.Set, item.SetLevel, item.IsLocked) = (Level, Set, SetLevel, Locked);
             }

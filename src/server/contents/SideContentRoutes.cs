@@ -11,17 +11,17 @@ public static class SideContentRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Read("/quest/expedition/list", ListExpeditions);
-        routes.Read("/quest/crack/infos", ListCracks);
-        routes.Read("/worldboss/info", DescribeWorldBoss);
-        routes.Read("/worldboss/check", _ => new kswIsWorldBossReward());
+        routes.Read(Wire.ExpeditionList, ListExpeditions);
+        routes.Read(Wire.CrackInfos, ListCracks);
+        routes.Read(Wire.WorldBossInfo, DescribeWorldBoss);
+        routes.Read(Wire.WorldBossCheck, _ => new kswIsWorldBossReward());
 
         // The client shows an achievement that is not listed as not begun.
-        routes.Read("/achievement/list", _ => new kswAchievementList());
+        routes.Read(Wire.AchievementList, _ => new kswAchievementList());
     }
 
     // TODO(expeditions): draw the day's offers
-    private static kswResult ListExpeditions(Player player) => new kswExpeditiontList
+    private static kswExpeditiontList ListExpeditions(Player player) => new kswExpeditiontList
     {
         expedition_count = GameData.Balance._expedition_play_count,
         max_expedition_count = GameData.Balance._expedition_play_count,
@@ -30,11 +30,11 @@ public static class SideContentRoutes
         remain_time = DailyRoutes.Countdown(player, player.Account.Today.End),
     };
 
-    private static kswResult ListCracks(Player player) =>
+    private static kswCrackInfoList ListCracks(Player player) =>
         new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
 
     /// <summary>The bosses take turns, a season each.</summary>
-    private static kswResult DescribeWorldBoss(Player player)
+    private static kswGetWorldBossInfo DescribeWorldBoss(Player player)
     {
         var season = (int)((player.Now - DateTimeOffset.UnixEpoch) / WorldBossSeason);
         var bosses = GameData.Tables._worldboss_data.Values.OrderBy(quest => quest._key).ToList();

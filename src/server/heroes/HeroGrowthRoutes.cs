@@ -15,7 +15,7 @@ public static class HeroGrowthRoutes
 
     private static kswHeroLevelUp LevelUp(Player player, kswHeroLevelUp_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(request.next_level > hero.Level, $"Hero {hero.Key} has that level already");
         Refusal.Unless(request.next_level <= Balance.GetHeroGradeMaxLevel(hero.Grade), $"That level is above the cap of hero {hero.Key}");
         for (; hero.Level < request.next_level; hero.Level++)
@@ -32,7 +32,7 @@ public static class HeroGrowthRoutes
 
     private static kswHeroGradeUp GradeUp(Player player, kswHeroKey_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(hero.Grade < (int)ksE_GRADE.SSR, $"Hero {hero.Key} is in the highest grade");
         Refusal.Unless(hero.Level >= Balance.GetHeroGradeMaxLevel(hero.Grade), $"Hero {hero.Key} is below its cap");
         Refusal.Unless(hero.ToStats().p_total_level >= Balance.GetGradeUpLimitTotalLevel(hero.Grade), $"Hero {hero.Key} needs more break limits");
@@ -45,7 +45,7 @@ public static class HeroGrowthRoutes
 
     private static kswHerobreakLimit BreakLimit(Player player, kswHeroBreakLimit_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(request.next_breaklimit > hero.BreakLimit, $"Hero {hero.Key} has that break limit already");
         for (; hero.BreakLimit < request.next_breaklimit; hero.BreakLimit++)
         {
@@ -65,7 +65,7 @@ public static class HeroGrowthRoutes
     // Break limits were paid with copies, which do not come back, so they stay.
     private static kswHeroExpBack ExpBack(Player player, kswHeroKey_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(hero.Level > 1 || hero.Grade > hero.Data._grade, $"Hero {hero.Key} has not grown");
         if (player.Funds(ksE_GOODS_TYPE.HeroResetTicket) > 0)
         {

@@ -5,9 +5,9 @@ public static class Inventory
 {
     extension(Account account)
     {
-        public int FreeSlots => account.InventorySlots - account.Items.Count;
+        public int FreeSlots => account.Items.Slots - account.Items.Owned.Count;
 
-        public Item OwnedItem(string? id) => account.Items.Find(item => item.Id == id) ?? throw new Refusal($"Item {id} is not owned");
+        public Item OwnedItem(string? id) => account.Items.Owned.Find(item => item.Id == id) ?? throw new Refusal($"Item {id} is not owned");
 
         /// <summary>Distinct owned items, or a refusal.</summary>
         public List<Item> OwnedItems(IReadOnlyCollection<string?>? ids, int most)
@@ -20,12 +20,12 @@ public static class Inventory
         /// <summary>A new instance of an item row, whose key joins the collection. It keeps the lines given and draws the rest.</summary>
         public Item NewItem(int key, Random random, IEnumerable<ItemOption>? lines = null)
         {
-            var item = new Item { Id = (++account.LastItemNumber).ToString(CultureInfo.InvariantCulture), Key = key, Options = [.. lines ?? []] };
+            var item = new Item { Id = (++account.Items.LastNumber).ToString(CultureInfo.InvariantCulture), Key = key, Options = [.. lines ?? []] };
             item.FillOptions(random);
-            account.Items.Add(item);
-            if (!account.CollectedItems.Contains(key))
+            account.Items.Owned.Add(item);
+            if (!account.Items.Collected.Contains(key))
             {
-                account.CollectedItems.Add(key);
+                account.Items.Collected.Add(key);
             }
 
             return item;

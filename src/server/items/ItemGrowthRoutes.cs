@@ -23,7 +23,7 @@ public static class ItemGrowthRoutes
         player.Spend(ksE_GOODS_TYPE.ItemPoint, points);
         player.Spend(ksE_GOODS_TYPE.Gold, gold);
         item.Level = request.next_level;
-        return new kswItemLevelUp { item_id = item.Id, next_level = item.Level, item_power = player.Account.SetPower(item.Set) };
+        return new kswItemLevelUp { item_id = item.Id, next_level = item.Level, item_power = player.Account.Items.SetPower(item.Set) };
     }
 
     // The new item takes the old one's place in its set, so whoever wore it still does.
@@ -37,10 +37,10 @@ public static class ItemGrowthRoutes
         player.Spend(ksE_GOODS_TYPE.ItemPoint, Balance.GetItemUpgradeCost_ItemPoint(grade));
         player.Spend(ksE_GOODS_TYPE.Gold, Balance.GetItemUpgradeCost_Gold(grade));
 
-        account.Items.Remove(item);
+        account.Items.Owned.Remove(item);
         var graded = account.NewItem(item.Data._upgrade_key, player.Random, item.Options);
         (graded.Set, graded.IsLocked) = (item.Set, item.IsLocked);
-        return new kswItemGradeUp { main_item_id = item.Id, rewards = [graded.RewardLine()], item_power = account.SetPower(graded.Set) };
+        return new kswItemGradeUp { main_item_id = item.Id, rewards = [graded.RewardLine()], item_power = account.Items.SetPower(graded.Set) };
     }
 
     private static kswItemOptionChange ChangeOption(Player player, ItemOptionChagne_Request request)
@@ -49,7 +49,7 @@ public static class ItemGrowthRoutes
         Refusal.Unless(request.opt_slot >= 0 && request.opt_slot < item.Options.Count, $"Item {item.Id} has no line {request.opt_slot}");
         player.Spend(ksE_GOODS_TYPE.CaratReward, Balance.GetItemOptionChangeCost(request.opt_slot + 1));
         item.Options[request.opt_slot] = Item.DrawOption(player.Random) ?? item.Options[request.opt_slot];
-        return new kswItemOptionChange { item_id = item.Id, options = item.DescribeOptions(), item_power = player.Account.SetPower(item.Set) };
+        return new kswItemOptionChange { item_id = item.Id, options = item.DescribeOptions(), item_power = player.Account.Items.SetPower(item.Set) };
     }
 
     private static kswItemLock Lock(Player player, kswItemID_Request request)

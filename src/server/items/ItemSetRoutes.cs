@@ -18,14 +18,14 @@ public static class ItemSetRoutes
         var items = account.OwnedItems(request.item_ids, SlotsPerSet);
         Refusal.Unless(items.TrueForAll(item => item.Set == 0), "An item is in a set already");
         Refusal.Unless(items.DistinctBy(item => item.Data._item_type).Count() == items.Count, "A set holds one item of each type");
-        var worn = account.ItemsOfSet(request.group_no).Select(item => item.Data._item_type).ToHashSet();
+        var worn = account.Items.OfSet(request.group_no).Select(item => item.Data._item_type).ToHashSet();
         Refusal.Unless(!items.Exists(item => worn.Contains(item.Data._item_type)), "That slot of the set is taken");
         items.ForEach(item => item.Set = request.group_no);
         return new kswEquipItemInGroup
         {
             group_no = request.group_no,
             item_ids = [.. items.Select(item => item.Id)],
-            item_power = account.SetPower(request.group_no),
+            item_power = account.Items.SetPower(request.group_no),
         };
     }
 
@@ -40,7 +40,7 @@ public static class ItemSetRoutes
         {
             group_no = request.group_no,
             item_ids = [.. items.Select(item => item.Id)],
-            item_power = account.SetPower(request.group_no),
+            item_power = account.Items.SetPower(request.group_no),
         };
     }
 

@@ -26,8 +26,8 @@ public static class ItemStoreRoutes
         var rows = GameData.Tables.All<ksDataInfoItem>(ksE_DATAINFO_TYPE.Item)
             .Where(row => row._item_type == main.Data._item_type && row._grade == main.Data._grade)
             .ToArray();
-        account.Items.Remove(main);
-        account.Items.Remove(sub);
+        account.Items.Owned.Remove(main);
+        account.Items.Owned.Remove(sub);
         var made = account.NewItem(rows[player.Random.Next(rows.Length)]._key, player.Random);
         return new kswItemCompose { main_item_id = main.Id, sub_item_id = sub.Id, rewards = [made.RewardLine()] };
     }
@@ -36,7 +36,7 @@ public static class ItemStoreRoutes
     {
         var items = player.Account.OwnedItems(request.item_ids, ksDataFormula.MaxDismantleCount);
         Refusal.Unless(items.TrueForAll(Inventory.IsFree), "A locked item or one in a set cannot be dismantled");
-        items.ForEach(item => player.Account.Items.Remove(item));
+        items.ForEach(item => player.Account.Items.Owned.Remove(item));
         var points = items.Aggregate(BigInt.Zero, (sum, item) => sum + ksDataFormula.GetItemPointValue((int)item.Data._grade, item.Level, item.SetLevel));
         player.Grant(ksE_GOODS_TYPE.ItemPoint, points);
         return new kswItemDismantle { item_ids = [.. items.Select(item => item.Id)] };
@@ -48,7 +48,7 @@ public static class ItemStoreRoutes
         var account = player.Account;
         var recipe = Forge.Recipe(request.combine_key);
         Refusal.Unless(request.count is >= 1 and <= MostForged, "The forge makes 1 to 10 at a time");
-        Refusal.Unless(account.Km >= recipe._open_level, $"Recipe {recipe._key} opens at km {recipe._open_level}");
+        Refusal.Unless(account.League.Km >= recipe._open_level, $"Recipe {recipe._key} opens at km {recipe._open_level}");
         Refusal.Unless(account.FreeSlots >= request.count, "The inventory has no room for them");
         foreach (var (goods, count) in AccessoryRecipes.Materials(recipe, Forge.MaterialOfDay(account.Today.Day.DayOfWeek)))
         {
@@ -77,11 +77,11 @@ public static class ItemStoreRoutes
     private static kswAddInventory AddSlots(Player player, kswInventorySlotExpend_Request request)
     {
         var account = player.Account;
-        var (step, added) = (Balance._inventory_add_count, request.next_slot - account.InventorySlots);
+        var (step, added) = (Balance._inventory_add_count, request.next_slot - account.Items.Slots);
         Refusal.Unless(step > 0 && added > 0 && added % step == 0, "Slots come in whole steps");
         Refusal.Unless(request.next_slot <= Balance._max_inventory_count, "That is past the most slots an inventory has");
-        player.Spend(ksE_GOODS_TYPE.CaratReward, ksDataFormula.GetInventorySlotPrice(account.InventorySlots, request.next_slot));
-        account.InventorySlots = request.next_slot;
-        return new kswAddInventory { inven_slot_count = account.InventorySlots };
+        player.Spend(ksE_GOODS_TYPE.CaratReward, ksDataFormula.GetInventorySlotPrice(account.Items.Slots, request.next_slot));
+        account.Items.Slots = request.next_slot;
+        return new kswAddInventory { inven_slot_count = account.Items.Slots };
     }
 }

@@ -47,14 +47,14 @@ public sealed partial class Player
 
     private kswRewardMetaInfo GrantHero(int key)
     {
-        if (Account.Heroes.TryGetValue(key, out var hero))
+        if (Account.Heroes.Owned.TryGetValue(key, out var hero))
         {
             hero.Copies++;
             hero.SpareCopies++;
         }
         else
         {
-            Account.Heroes[key] = hero = Hero.Recruit(key);
+            Account.Heroes.Owned[key] = hero = Hero.Recruit(key);
         }
 
         return Line(
@@ -67,9 +67,9 @@ public sealed partial class Player
 
     private kswRewardMetaInfo GrantSkin(int key)
     {
-        if (!Account.Skins.Contains(GameData.Skin(key)._key))
+        if (!Account.Heroes.Skins.Contains(GameData.Skin(key)._key))
         {
-            Account.Skins.Add(key);
+            Account.Heroes.Skins.Add(key);
         }
 
         return Line(ksE_REWARD_TYPE.HeroSkin, key, 1);

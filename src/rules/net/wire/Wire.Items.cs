@@ -12,4 +12,6 @@ public static partial class Wire
     public static readonly WirePath<kswInventorySlotExpend_Request, kswAddInventory> AddInventory = new("/item/addinvenslot");
     public static readonly WirePath<EquipItemInGroup_Request, kswEquipItemInGroup> EquipItemInGroup = new("/itemgroup/equipon");
     public static readonly WirePath<OffItemInGroup_Request, kswOffItemInGroup> OffItemInGroup = new("/itemgroup/equipoff");
+    public static readonly WirePath<kswPage_Request, kswItemList> ItemList = new("/item/list");
+    public static readonly WirePath<GetItemInGroupList_Request, kswItemGroupList> ItemGroupList = new("/itemgroup/list");
 }

@@ -10,8 +10,6 @@ public sealed class ksCS_Shop : ksComponentScene
     }
 }
 
-// TODO(contents): quests, the world boss, cracks and the black hole
-public sealed partial class ksCS_Contents : ksComponentScene;
 
 // TODO(achievement): the daily and season quests and their rewards
 public sealed class ksCS_Achievement : ksComponentScene;
