@@ -54,6 +54,30 @@ public sealed class EquipmentTests : IDisposable
         _game.Play("until DamageUI\ntap BTN_Item\nuntil ScrollSlot/HeroItem#2\ngone ScrollSlot/HeroItem#3");
     }
 
+    [Fact]
+    public void DragsMoveAnItemSwapTwoAndTakeOneOff()
+    {
+        var lines = _game.Play("""
+            until DamageUI
+            tap BTN_Item
+            until ScrollSlot/1/Weapon/ItemPosition/HeroItem
+            drag ScrollSlot/1/Weapon/ItemPosition/HeroItem ScrollSlot/0/Weapon/ItemPosition/HeroItem
+            until ScrollSlot/0/Weapon/ItemPosition/HeroItem/ItemLevelLabel Lv.7
+            until ScrollSlot/1/Weapon/ItemPosition/HeroItem/ItemLevelLabel Lv.3
+            drag ScrollSlot/0/Weapon/ItemPosition/HeroItem ScrollSlot/2/WeaponEmpty
+            until ScrollSlot/2/Weapon/ItemPosition/HeroItem/ItemLevelLabel Lv.7
+            drag ScrollSlot/1/Armour/ItemPosition/HeroItem 0,-270
+            gone ScrollSlot/HeroItem#3
+            print ScrollSlot/HeroItem#1/ItemLevelLabel
+            print ScrollSlot/HeroItem#2/ItemLevelLabel
+            """, """
+            heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
+            items: [{ key: 101, level: 3, set: 1 }, { key: 102, level: 7, set: 2 }, { key: 2102, level: 5, set: 2 }]
+            """);
+
+        Assert.Equal(["Lv.3", "Lv.7"], lines);
+    }
+
     /// <summary>A number in the short form, such as 1.25K.</summary>
     private static double Number(string text)
     {

@@ -68,7 +68,10 @@ public sealed partial class ksWPH_Item
     {
         Player.UpdateGoodsInfo(result);
         ksAccountInfo.Instance._inven_slot_count = result.inven_slot_count;
-        Main?.p_item_inven_collection_loaded?.AddInventoryAck();
+        if (Main?.p_item_inven_collection_loaded is { } inventory)
+            inventory.AddInventoryAck();
+        else
+            Main?.Shown<ksUIPopUp_AddInventorySlot>(ksE_UI_POPUP_TYPE.AddInventory)?.Show(false);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.ItemFull);
     }
 

@@ -32,6 +32,8 @@ public sealed class ksWP_ChangeGroupName() : ksWebPacket<ChangeGroupName_Request
 public sealed class ksWP_UseDeckSkill() : ksWebPacket<kswDataBaseCredential, kswUseDeckSkillInfo>(Wire.UseDeckSkill)
 {
     public kswUseDeckSkillInfo p_empty_reply { get; } = new();
+
+    public override kswResult? GetResData() => base.GetResData() ?? p_empty_reply;
 }
 
 /// <summary>A packet of no path: it names the game server alone and reads nothing from a reply.</summary>

@@ -10,6 +10,5 @@ public sealed class ksCS_Shop : ksComponentScene
     }
 }
 
-
 // TODO(achievement): the daily and season quests and their rewards
 public sealed class ksCS_Achievement : ksComponentScene;
