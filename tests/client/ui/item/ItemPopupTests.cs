@@ -73,5 +73,34 @@ public sealed class ItemPopupTests : IDisposable
         Assert.Equal(110, ksAccountInfo.Instance._inven_slot_count);
     }
 
+    [Fact]
+    public void AHeldLevelUpIsOneRequestPaidOnceThoughItsFirstReplyIsLost()
+    {
+        var item = Item(2101);
+        var points = ksAccountInfo.Instance.p_item_point;
+        Main.p_pu_item_info!.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList);
+        _game.Do("drop /item/levelup", "hold ItemInfo/BTN_LevelUp 1.2", "until ItemInfo/ItemStatsLabel Lv.7", "wait 12");
+
+        Assert.Equal(7, item.p_level);
+        Assert.Equal(2, _game.Script.CountSent("/item/levelup"));
+        Assert.Equal(points - ksDataFormula.GetItemLevelUpCost(1, 4, 7).ItemPoint, ksAccountInfo.Instance.p_item_point);
+    }
+
+    [Fact]
+    public void ARefusedLevelUpGivesBackTheLevelAndOnlyWhatTheHoldTook()
+    {
+        // The server has the item at level 4 already, so a step to level 2 is refused; the gold that came meanwhile stays.
+        var item = Item(2101);
+        item.p_level = 1;
+        Main.p_pu_item_info!.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList);
+        _game.Do("hold ItemInfo/BTN_LevelUp 0.2");
+        ksAccountInfo.Instance.p_gold += 1_000;
+        var gold = ksAccountInfo.Instance.p_gold;
+        _game.Do("until UIG_MessageBox");
+
+        Assert.Equal(1, item.p_level);
+        Assert.Equal(gold + ksDataFormula.GetCostItemLevelUpGold(item), ksAccountInfo.Instance.p_gold);
+    }
+
     private static ksItemInfo Item(int key) => ksItemManager.Instance.p_item_list.First(item => item.p_item_key == key);
 }
