@@ -35,6 +35,16 @@ public sealed class Account
 
     public RivalState Rivals { get; init; } = new();
 
+    public ShopState Shop { get; init; } = new();
+
+    public ProfileState Profile { get; init; } = new();
+
+    public MailState Mail { get; init; } = new();
+
+    public AttendanceState Attendance { get; init; } = new();
+
+    public AchievementState Achievements { get; init; } = new();
+
     /// <summary>The battle deck's power as the client adds it up: each hero also carries a share of the sets' power and the groups'.</summary>
     public BigInt DeckPower
     {

@@ -52,10 +52,20 @@ public static class LoginRoutes
             hero_group_power = int.CreateSaturating(account.Heroes.GroupPower),
             honor_level = account.Honor.Level,
             honor_grade = account.Honor.Grade,
-            next_vip_reward = 1,
+            next_vip_reward = account.Shop.NextVipReward,
+            hero_gacha_idx = account.Shop.HeroGachaIdx,
+            hero_gacha_mileage = account.Shop.HeroGachaMileage,
+            hero_gacha_point = account.Shop.HeroGachaPoint,
+            item_gacha_idx = account.Shop.ItemGachaIdx,
+            item_gacha_mileage = account.Shop.ItemGachaMileage,
+            inapp_shop_infos = [.. account.Shop.BoughtOnce.Select(key => new InappShopInfos { key = key })],
             league_key = account.League.Number,
             league_power = account.League.Power,
-            n_flag = nameof(ksE_COUNTRY_TYPE.NON),
+            nick_name = NicknameRoutes.NameOf(player),
+            is_nick_name = account.Profile.Name is not null,
+            is_nick_reward = account.Profile.NameRewardTaken,
+            is_review = account.Profile.Reviewed,
+            n_flag = account.Profile.Flag,
         };
     }
 }

@@ -33,10 +33,6 @@ public class WireTableTests
         [Wire.QuestRemove.Path] = "quests",
         [Wire.QuestSlotExpend.Path] = "quests",
         [Wire.CompleteTutorial.Path] = "tutorials",
-        [Wire.Attendance.Path] = "daily check-in",
-        [Wire.GameNotice.Path] = "mail and notices",
-        [Wire.VipReward.Path] = "shop",
-        [Wire.ShopPublicVersion.Path] = "shop",
         [Wire.ShopPrivateAdd.Path] = "promotions",
     };
 

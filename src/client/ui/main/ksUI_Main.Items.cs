@@ -16,7 +16,6 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_ItemMaxLevelUp? p_pu_item_max_level_up => GetUIPopUp<ksUIPopUp_ItemMaxLevelUp>(ksE_UI_POPUP_TYPE.PopItemMaxLevelUp);
     public ksUIPopUp_ItemCompose? p_pu_item_compose => GetUIPopUp<ksUIPopUp_ItemCompose>(ksE_UI_POPUP_TYPE.ItemCompose);
     public ksUIPopUp_ItemDismantle? p_pu_item_dismantle => GetUIPopUp<ksUIPopUp_ItemDismantle>(ksE_UI_POPUP_TYPE.ItemDismantle);
-    public ksUIPopup_ItemDismantle_Ani? p_pu_item_dismantle_ani => GetUIPopUp<ksUIPopup_ItemDismantle_Ani>(ksE_UI_POPUP_TYPE.ItemDismantleAni);
     public ksUIPopUp_AddInventorySlot? p_pu_add_inventory => GetUIPopUp<ksUIPopUp_AddInventorySlot>(ksE_UI_POPUP_TYPE.AddInventory);
     public ksUIPopUp_AddQuestSlot? p_pu_add_quest_slot => GetUIPopUp<ksUIPopUp_AddQuestSlot>(ksE_UI_POPUP_TYPE.AddQuestSlot);
     public ksUIPopUp_ShopItemDetailList? p_pu_shop_item_detail_list => GetUIPopUp<ksUIPopUp_ShopItemDetailList>(ksE_UI_POPUP_TYPE.ShopDetail);

@@ -47,9 +47,9 @@ public sealed class ItemPopupsSet : GameSet
         Shot("composed", after: 2.5f);
         Do("tap ItemCompose/BTN_Close", "gone ItemCompose");
 
-        main.p_pu_shop_item_detail_list!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ItemCompose, [], null, false);
+        main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ItemCompose, [], null, false);
         Shot("compose-list");
-        main.p_pu_shop_item_detail_list.HideList();
+        main.p_pu_shop_detail.HideList();
 
         main.p_pu_accessory_combine!.Show(true);
         Shot("forge");
@@ -64,7 +64,7 @@ public sealed class ItemPopupsSet : GameSet
         Shot("quest-slots");
         Do("back", "gone AddQuestSlot");
 
-        main.p_pu_item_dismantle_ani!.Show(true, ksUIPopup_ItemDismantle_Ani.ksE_DISMENTLE_WHAT.Hero);
+        main.p_pu_item_dismantle_ani!.Show(true, ksE_DISMENTLE_WHAT.Hero);
         Shot("dismantle-bar", after: 0.6f);
     }
 }

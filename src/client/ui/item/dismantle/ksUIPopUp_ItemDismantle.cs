@@ -34,7 +34,7 @@ public sealed class ksUIPopUp_ItemDismantle : ksUIPopUp, IClickReceiver
     public void OnDismantleAck(BigInt reward_count)
     {
         _reward_count = reward_count;
-        Screens.Main?.p_pu_item_dismantle_ani?.Show(true, ksUIPopup_ItemDismantle_Ani.ksE_DISMENTLE_WHAT.Item);
+        Screens.Main?.p_pu_item_dismantle_ani?.Show(true, ksE_DISMENTLE_WHAT.Item);
     }
 
     public void Event_EndDismantleAni()

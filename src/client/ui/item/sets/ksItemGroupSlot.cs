@@ -65,7 +65,7 @@ public sealed partial class ksItemGroupSlot : Component, IClickReceiver
     /// <summary>The choice list picked an item for the empty slot.</summary>
     public void OnSelectItem(ksItemListItem card)
     {
-        Screens.Main?.p_pu_shop_item_detail_list?.HideList();
+        Screens.Main?.p_pu_shop_detail?.HideList();
         if (p_info is { } set && card.p_info is { } item)
             Requests.EquipItemInGroup(set.group_no, [item.p_item_id], false);
     }
@@ -79,7 +79,7 @@ public sealed partial class ksItemGroupSlot : Component, IClickReceiver
     /// <summary>Replaces the item of the card's slot with the card's item: the old one comes out first.</summary>
     public void ChangeUnequipItem(ksItemListItem card)
     {
-        Screens.Main?.p_pu_shop_item_detail_list?.HideList();
+        Screens.Main?.p_pu_shop_detail?.HideList();
         Screens.Main?.Shown<ksUIPopUp_ItemInfo>(ksE_UI_POPUP_TYPE.ItemInfo)?.Show(false);
         if (p_info is not { } set || card.p_info is not { } item)
             return;
@@ -109,7 +109,7 @@ public sealed partial class ksItemGroupSlot : Component, IClickReceiver
         {
             case BTN_WEAPON or BTN_ARMOUR or BTN_ACCESSORY:
                 var slot = Array.IndexOf(EmptyNames, name);
-                Screens.Main?.p_pu_shop_item_detail_list?.Show(
+                Screens.Main?.p_pu_shop_detail?.Show(
                     true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ItemGroup_Item, [slot.ToString(CultureInfo.InvariantCulture)], OnSelectItemCard, false);
                 break;
             case BTN_AUTO_OFF when GetOffItemIds() is { Length: > 0 } ids:
