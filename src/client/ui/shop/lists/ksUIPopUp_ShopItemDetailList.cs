@@ -43,6 +43,8 @@ public sealed class ksUIPopUp_ShopItemDetailList : ksUIPopUp, IClickReceiver
         }
 
         p_show_ui_type = ui_type;
+        var choosing = ui_type is ksE_UI_TYPE.ItemGroup_Hero or ksE_UI_TYPE.ItemGroup_Item or ksE_UI_TYPE.ItemCompose;
+        ksUIManager.SetUILabelButton(Node, "Title", ksGameText.GetText(choosing ? "GT_Item_Choose" : "GT_Package_Contents"));
         var group = param is [var first, ..] && int.TryParse(first, CultureInfo.InvariantCulture, out var key) ? key : 0;
         switch (ui_type)
         {
