@@ -21,10 +21,12 @@ public static class Domains
         ItemStoreRoutes.Map(routes);
         ItemSetRoutes.Map(routes);
         HonorRoutes.Map(routes);
+        HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
         RivalRoutes.Map(routes);
+        WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);
         ShopRoutes.Map(routes);
         GachaRoutes.Map(routes);
@@ -38,5 +40,8 @@ public static class Domains
         AchievementRoutes.Map(routes);
         QuestRoutes.Map(routes);
         SeasonRoutes.Map(routes);
+        ExpeditionRoutes.Map(routes);
+        MissionRoutes.Map(routes);
+        EmailRoutes.Map(routes);
     }
 }

@@ -3,7 +3,9 @@ namespace Durvik.Client.Tests;
 /// <summary>The item popups against the real game and server, opened as their callers would.</summary>
 public sealed class ItemPopupTests : IDisposable
 {
+    // The quests, whose slots one popup sells, open at league 5.
     private readonly ScriptedGame _game = ScriptedGame.SignedIn("""
+        league: 5
         goods: { Gold: 500000, ItemPoint: 50000, CaratReward: 200 }
         heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
         items: [{ key: 101, level: 10, setLevel: 2 }, { key: 102, level: 10 }, { key: 2101, level: 4, set: 1 }, { key: 601, level: 60, setLevel: 5 }]
@@ -71,6 +73,20 @@ public sealed class ItemPopupTests : IDisposable
         popup.Event_Click(SlotPurchase.BTN_OK);
         _game.Do("gone AddInventorySlot");
         Assert.Equal(110, ksAccountInfo.Instance._inven_slot_count);
+    }
+
+    [Fact]
+    public void AQuestSlotIsBoughtForThePriceShownAndThePopupClosesAtOnce()
+    {
+        var (slots, carats) = (ksAccountInfo.Instance._quest_slot_count, ksAccountInfo.Instance.p_carat);
+        var popup = Main.p_pu_add_quest_slot!;
+        popup.Show(true);
+        popup.Event_Click(SlotPurchase.BTN_OK);
+        Assert.False(popup.p_show);
+
+        _game.Do("wait 1");
+        Assert.Equal(slots + 1, ksAccountInfo.Instance._quest_slot_count);
+        Assert.Equal(carats - ksDataFormula.GetQuestSlotExpendCost(slots + 1), ksAccountInfo.Instance.p_carat);
     }
 
     [Fact]

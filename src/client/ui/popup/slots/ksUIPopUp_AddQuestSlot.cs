@@ -41,7 +41,9 @@ public sealed class ksUIPopUp_AddQuestSlot : SlotPurchase
             return;
         }
 
-        // TODO(quests): send ksWPH_Quest.QuestSlotExpend with the count wanted, with its analytics event, and hide the popup
+        ksNetManager.Instance.m_web_quest.QuestSlotExpend(Account._quest_slot_count + _add_value);
+        ksAppTracking.SendTrackingEvent("(다이아소모처)임무 슬롯 확장", "Carat", _consume_carat.ToString());
+        p_show = false;
     }
 
     protected override void OnAwake()
