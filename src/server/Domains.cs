@@ -17,6 +17,9 @@ public static class Domains
         HeroGroupRoutes.Map(routes);
         SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);
+        ItemGrowthRoutes.Map(routes);
+        ItemStoreRoutes.Map(routes);
+        ItemSetRoutes.Map(routes);
         HonorRoutes.Map(routes);
         HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);

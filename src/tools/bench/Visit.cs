@@ -13,6 +13,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
         new("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
+        new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
         new("hero info", ["tap HeroDeck/1", "until ScrollHeros"], Back("ScrollHeros")),
         Popup("Popup_LevelUpRewardList", main => main.p_pu_level_up_reward_list!.Show()),
@@ -21,6 +22,16 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
         Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
         Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
+        Popup("ItemInfo", main => main.p_pu_item_info!.SetData(Item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList)),
+        Popup("ItemDismantle", main => main.p_pu_item_dismantle!.Show(true)),
+        Popup("AddInventorySlot", main => main.p_pu_add_inventory!.Show(true)),
+        Popup("AddQuestSlot", main => main.p_pu_add_quest_slot!.Show(true)),
+        Popup("ItemCompose", main => main.p_pu_item_compose!.Show(true)),
+        Popup("ItemGradeUp", main => main.p_pu_item_grade_up!.Show(true, Item)),
+        Popup("ItemMaxLevelUp", main => main.p_pu_item_max_level_up!.Show(true, Item, true)),
+        Popup("PopItemGroup", main => main.p_pu_item_group!.Show(true)),
+        Popup("AccessoryCombine", main => main.p_pu_accessory_combine!.Show(true)),
+        Popup("AccessoryCombineExecute", main => main.p_pu_accessory_combine_execute!.Show(true, ksAccessoryForge.Recipes[0])),
         Popup("Rank", main => main.p_pu_rank!.Show(true, ksE_RANK_TYPE.MissionRank, null)),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.Mission)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
@@ -56,6 +67,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             main.p_crack_info!.Show(true, 1);
         }),
     ];
+
+    private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
 
     private static ksQuestRewardInfo SampleQuestResult => new()
     {

@@ -31,6 +31,7 @@ public class WireTableTests
         Wire.HardcoreCheck.Path,
         Wire.HardcoreReward.Path,
         Wire.HardcoreGoods.Path,
+        .. Wire.Unsent.Select(path => path.Path),
     ];
 
     /// <summary>
@@ -72,9 +73,11 @@ public class WireTableTests
         return [.. routes.Paths, Wire.KeyExchange.Path];
     }
 
+    /// <summary>A packet of no path, which names the server alone, has nothing to route.</summary>
     private static IEnumerable<WirePath> PacketPaths() =>
         typeof(ksWebPacket).Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(ksWebPacket)))
-            .Select(type => (WirePath)type.GetProperty("Path", BindingFlags.Public | BindingFlags.Instance)!
-                .GetValue(Activator.CreateInstance(type))!);
+            .Select(type => (Type: type, Path: type.GetProperty("Path", BindingFlags.Public | BindingFlags.Instance)))
+            .Where(packet => packet.Path is not null)
+            .Select(packet => (WirePath)packet.Path!.GetValue(Activator.CreateInstance(packet.Type))!);
 }

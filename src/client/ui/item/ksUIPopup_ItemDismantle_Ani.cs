@@ -36,6 +36,9 @@ public sealed class ksUIPopup_ItemDismantle_Ani : ksUIPopUp
         }
 
         _eff ??= ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.ItemDismantle, Node, EffectDepth);
+        var items = what == ksE_DISMENTLE_WHAT.Item;
+        ksUIManager.SetSprite(_ui, "Icon", items ? "ItemParts" : "SoulStone");
+        ksUIManager.SetUILabelButton(_ui, "Label", ksGameText.GetText(items ? "GT_Item_Dismantling" : "GT_Hero_Transforming"));
         Run(C_Progress());
     }
 
@@ -67,8 +70,11 @@ public sealed class ksUIPopup_ItemDismantle_Ani : ksUIPopUp
             ksNetManager.Instance.m_web_hero.OnEndDismentleAni();
             _panel?.Order = origin_render_queue;
         }
+        else if (_what == ksE_DISMENTLE_WHAT.Item)
+        {
+            Screens.Main?.Loaded<ksUIPopUp_ItemDismantle>(ksE_UI_POPUP_TYPE.ItemDismantle)?.Event_EndDismantleAni();
+        }
 
-        // TODO(item): the item dismantle popup takes its item points here, when made
         yield return Wait.RealSeconds(0.5f);
         Show(false, ksE_DISMENTLE_WHAT.None);
     }
