@@ -21,5 +21,7 @@ public static class Domains
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
+        BlackHoleRoutes.Map(routes);
+        WorldBossRoutes.Map(routes);
     }
 }

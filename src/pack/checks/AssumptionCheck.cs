@@ -43,7 +43,7 @@ internal sealed class AssumptionCheck(Sources sources)
         Every<ksDataInfoBase>(Kind.ContentsMileageShop, product => !Sheet(Kind.Shop).Rows.ContainsKey(product._key), "the shops may not share a key");
         Every<ksDataInfoBase>(Kind.CharacterGroupInfo, group => group._key < FirstKeyAboveHeroGroups, $"hero group keys are below {FirstKeyAboveHeroGroups}");
         Every<ksDataInfoCharacter>(Kind.Character, hero => hero._coordinate._x == 0 || hero._coordinate._y == 0, "a hero's vector lies on one axis");
-        Every<ksDataInfoQuest>(Kind.Quest, quest => quest.missions.Count == 1, "a quest has exactly one mission");
+        Every<ksDataInfoQuest>(Kind.Quest, quest => quest._type == ksE_QUEST_TYPE.WorldBoss ? quest.missions.Count is >= 1 and <= ksE_CONST.MAX_HERO_CNT_IN_DECK : quest.missions.Count == 1, "a quest has exactly one mission, and a world boss one to five");
         Every<ksDataInfoRewardPackage>(Kind.RewardPackage, package => package._total_rate > 0, "a package needs a line that can be drawn");
         Every<ksDataInfoReward>(Kind.Reward, line => RewardedSheet(line._type) is not { } sheet || Sheet(sheet).Rows.ContainsKey(line._value), "the Value is no row of what is given");
 

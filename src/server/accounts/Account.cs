@@ -76,6 +76,10 @@ public sealed class Account
 
     public DailyCounts Today { get; set; } = new();
 
+    public BlackHoleState BlackHole { get; init; } = new();
+
+    public WorldBossState WorldBoss { get; init; } = new();
+
     public int[] BattleDeck => Deck(ksE_DECK_TYPE.Battle);
 
     public long HeroGroupPower =>

@@ -54,6 +54,7 @@ public static class LoginRoutes
             next_vip_reward = 1,
             league_key = account.League,
             league_power = account.LeaguePower,
+            clear_black_hole_stage = account.BlackHole.Cleared,
             n_flag = nameof(ksE_COUNTRY_TYPE.NON),
         };
     }

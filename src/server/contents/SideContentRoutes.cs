@@ -7,14 +7,10 @@ public static class SideContentRoutes
 {
     private const int CrackCount = 4;
 
-    private static readonly TimeSpan WorldBossSeason = TimeSpan.FromDays(7);
-
     public static void Map(Routes routes)
     {
         routes.Read("/quest/expedition/list", ListExpeditions);
         routes.Read("/quest/crack/infos", ListCracks);
-        routes.Read("/worldboss/info", DescribeWorldBoss);
-        routes.Read("/worldboss/check", _ => new kswIsWorldBossReward());
 
         // The client shows an achievement that is not listed as not begun.
         routes.Read("/achievement/list", _ => new kswAchievementList());
@@ -32,22 +28,4 @@ public static class SideContentRoutes
 
     private static kswResult ListCracks(Player player) =>
         new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
-
-    /// <summary>The bosses take turns, a season each.</summary>
-    private static kswResult DescribeWorldBoss(Player player)
-    {
-        var season = (int)((player.Now - DateTimeOffset.UnixEpoch) / WorldBossSeason);
-        var bosses = GameData.Tables._worldboss_data.Values.OrderBy(quest => quest._key).ToList();
-        var boss = bosses.Count > 0 ? bosses[season % bosses.Count] : null;
-        var weakness = GameData.Tables.GetDataInfo<ksDataInfoWeakPoint>(boss?._weak_point ?? 0, ksE_DATAINFO_TYPE.WeakPoint, bError: false);
-        var parties = Enum.GetValues<ksE_DECK_TYPE>().Where(type => type is >= ksE_DECK_TYPE.WorldBoss1 and <= ksE_DECK_TYPE.WorldBoss5);
-        return new kswGetWorldBossInfo
-        {
-            season_no = season,
-            world_boss_key = boss?._key ?? 0,
-            remain_time = DailyRoutes.Countdown(player, DateTimeOffset.UnixEpoch + WorldBossSeason * (season + 1)),
-            weak_point_types = [.. weakness?._weak_points.Select(element => (int)element) ?? []],
-            decks = [.. parties.Select(type => DeckRoutes.Describe(player.Account, type))],
-        };
-    }
 }

@@ -17,6 +17,8 @@ public static class GameData
         {
             throw new StartException($"The game data in {contentFolder} cannot be loaded.");
         }
+
+        WorldBossBestRewards.Load(contentFolder);
     }
 
     public static T Row<T>(int key, ksE_DATAINFO_TYPE kind) where T : ksDataInfoBase =>
