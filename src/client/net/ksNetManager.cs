@@ -21,6 +21,7 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Quest m_web_quest = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
+    public readonly ksWPH_BlackHole m_web_black_hole = new();
 
     public List<ksServerInfo> p_server_list { get; } = [];
 
@@ -46,6 +47,6 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public void Clear()
     {
         ksWeb.Instance.Clear();
-        // TODO(black hole): drop the deaths that its handler has gathered
+        m_web_black_hole.Clear();
     }
 }
