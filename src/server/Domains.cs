@@ -23,5 +23,7 @@ public static class Domains
         SideContentRoutes.Map(routes);
         BlackHoleRoutes.Map(routes);
         WorldBossRoutes.Map(routes);
+        RivalRoutes.Map(routes);
+        PlatformRoutes.Map(routes);
     }
 }

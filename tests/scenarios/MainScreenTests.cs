@@ -39,7 +39,7 @@ public sealed class MainScreenTests : IDisposable
         wait 4
         gone BTN_Event
         tap BTN_Rank
-        until UIG_MessageBox not open yet
+        until UIG_MessageBox Opens when you reach
         tap CenterButton
         gone UIG_MessageBox
         wait 3

@@ -57,7 +57,7 @@ public class LoginTests
     [Fact]
     public async Task TheDayTurnsOnceAndNeverBack()
     {
-        await using var server = await TestServer.Start(extraRoutes: routes => routes.Change("/leap", player =>
+        await using var server = await TestServer.Start(extraRoutes: routes => routes.Change(new WirePath<kswDataBaseCredential, kswResult>("/leap"), player =>
         {
             player.Account.Today.TimeLeaps++;
             return new kswResult();

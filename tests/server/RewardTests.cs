@@ -11,7 +11,7 @@ public sealed class RewardTests : IAsyncLifetime
     {
         _server = await TestServer.Start(
             "{ goods: { Gold: 100, CaratReward: 4, CaratPurchase: 6, AchievementPoint: 30 }, heroes: [{ key: 116 }] }",
-            routes => routes.Change("/trade", player => new kswRewards_GoodsInfo { rewards = _trade(player) }));
+            routes => routes.Change(new WirePath<kswDataBaseCredential, kswRewards_GoodsInfo>("/trade"), player => new kswRewards_GoodsInfo { rewards = _trade(player) }));
         _client = await _server.Guest();
     }
 

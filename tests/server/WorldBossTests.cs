@@ -17,7 +17,7 @@ public class WorldBossTests
         var info = await client.Ask<kswGetWorldBossInfo>(InfoPath);
         var boss = GameData.Tables.GetWorldBossData(info.world_boss_key)!;
         Assert.Equal(boss.missions.Count, info.decks.Count(deck => deck.deck_type <= (int)ksE_DECK_TYPE.WorldBoss5));
-        Assert.Equal((0, 0, RivalField.Rivals + 1), (info.score, info.attack_count, info.total_rank));
+        Assert.Equal((0, 0, WorldBossRivals.Rivals + 1), (info.score, info.attack_count, info.total_rank));
         Assert.NotEmpty(info.weak_point_types);
         await client.IsRefused(AttackPath, Season(info.season_no));
 

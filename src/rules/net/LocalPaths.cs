@@ -6,5 +6,4 @@ public static class LocalPaths
     public const string Content = "/content/";
     public const string VersionNotice = Content + "Ver.txt";
     public const string AddressLookup = "/ip";
-    public const string KeyExchange = "/getkey";
 }

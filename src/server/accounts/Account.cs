@@ -80,6 +80,8 @@ public sealed class Account
 
     public WorldBossState WorldBoss { get; init; } = new();
 
+    public RivalState Rivals { get; init; } = new();
+
     public int[] BattleDeck => Deck(ksE_DECK_TYPE.Battle);
 
     public long HeroGroupPower =>

@@ -5,12 +5,12 @@ public static class DailyRoutes
     /// <summary>The client counts down in ticks of a second and may reach 0 that much early, when it would have to ask twice.</summary>
     private const int TickMargin = 1;
 
-    public static void Map(Routes routes) => routes.Read("/account/reset", DescribeDay);
+    public static void Map(Routes routes) => routes.Read(Wire.AccountReset, DescribeDay);
 
     /// <summary>The countdown to a time at which the client asks again.</summary>
     public static int Countdown(Player player, DateTimeOffset time) => player.SecondsUntil(time) + TickMargin;
 
-    private static kswResult DescribeDay(Player player)
+    private static kswResetData DescribeDay(Player player)
     {
         var today = player.Account.Today;
         var balance = GameData.Balance;

@@ -4,13 +4,13 @@ public static class LoginRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read("/account/login", player => Login(player, routes.Database));
+        routes.Read(Wire.Login, player => Login(player, routes.Database));
 
         // Documents are brought up to date as they are read, so there is never anything left to patch.
-        routes.Read("/account/patch", _ => new kswResult());
+        routes.Read(Wire.AccountPatch, _ => new kswResult());
     }
 
-    private static kswResult Login(Player player, Database database)
+    private static kswLoginInfo Login(Player player, Database database)
     {
         // A new run counts its requests from 1 again, and must not be answered with the replies of the last.
         database.ForgetReplies(player.Id);
@@ -24,6 +24,7 @@ public static class LoginRoutes
                 platforms = [new kswAccountPlatformInfo { platform_type = (int)ksE_PLATFORM.Guest }],
             },
             player = Describe(player, id),
+            rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, database) },
             off_time = player.Account.HonorSeconds(player.Now),
             service = nameof(ksE_SERVICE_TYPE.Local),
             country = nameof(ksE_COUNTRY_TYPE.NON),
@@ -47,7 +48,7 @@ public static class LoginRoutes
             tutorial_complete_keys = account.CompletedTutorials,
             main_quest_sector = account.NextLeagueReward,
             inven_slot_count = account.InventorySlots,
-            rival_remain_time = DailyRoutes.Countdown(player, account.Today.End),
+            rival_remain_time = RivalSeason.RemainTime(player),
             hero_group_power = int.CreateSaturating(account.HeroGroupPower),
             honor_level = account.HonorLevel,
             honor_grade = account.HonorGrade,

@@ -7,14 +7,14 @@ public static class SignInRoutes
 
     public static void Map(Routes routes)
     {
-        routes.SignIn<kswAuth>("/auth", Authenticate);
-        routes.SignIn<kswCreateAccount>("/account/create", CreateGuest);
-        routes.SignIn<kswAuthGoogle>("/auth/google", (_, _) => throw Unavailable(ksE_PLATFORM.Google));
-        routes.SignIn<kswAuthFacebook>("/auth/facebook", (_, _) => throw Unavailable(ksE_PLATFORM.Facebook));
-        routes.Change("/account/remove", player => Remove(player, routes.Database));
+        routes.SignIn(Wire.Auth, Authenticate);
+        routes.SignIn(Wire.CreateAccount, CreateGuest);
+        routes.SignIn(Wire.AuthGoogle, (_, _) => throw Unavailable(ksE_PLATFORM.Google));
+        routes.SignIn(Wire.AuthFacebook, (_, _) => throw Unavailable(ksE_PLATFORM.Facebook));
+        routes.Change(Wire.RemoveAccount, player => Remove(player, routes.Database));
     }
 
-    private static kswResult Authenticate(Call call, kswAuth request)
+    private static ksWCredentials Authenticate(Call call, kswAuth request)
     {
         RequireGuest(request, request.platform_id);
         var database = call.Service.Database;

@@ -31,6 +31,9 @@ public sealed class StartingAccount
     /// <summary>The levels of completed groups, by group key.</summary>
     public Dictionary<int, int> HeroGroups { get; init; } = [];
 
+    /// <summary>The keys of the tutorials counted as done.</summary>
+    public List<int> Tutorials { get; init; } = [];
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -58,6 +61,7 @@ public sealed class StartingAccount
             NextLeagueReward = NextLeagueReward ?? League + 1,
             Km = Km,
             HeroGroups = new(HeroGroups),
+            CompletedTutorials = [.. Tutorials],
             InventorySlots = GameData.Balance._start_inventory_count,
             HonorPaidUntil = now,
         };

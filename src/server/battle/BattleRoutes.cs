@@ -14,12 +14,12 @@ public static class BattleRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Change<kswNewBattleStart_Request>("/battle/startPvp", Start);
-        routes.Change<kswBattleEnd_Request>("/battle/end_pvp", End);
-        routes.Read<kswUseWarpZone_Request>("/map/warp", Warp);
+        routes.Change(Wire.BattleStart, Start);
+        routes.Change(Wire.BattleEnd, End);
+        routes.Read(Wire.MapWarp, Warp);
     }
 
-    private static kswResult Start(Player player, kswNewBattleStart_Request request)
+    private static kswNewBattleStart Start(Player player, kswNewBattleStart_Request request)
     {
         var account = player.Account;
         account.LeaguePower = account.DeckPower.ToLong();
@@ -52,7 +52,7 @@ public static class BattleRoutes
     }
 
     /// <summary>Whether it was a league-up match is known from the start, whatever the request claims.</summary>
-    private static kswResult End(Player player, kswBattleEnd_Request request)
+    private static kswBattleEnd End(Player player, kswBattleEnd_Request request)
     {
         var account = player.Account;
         var result = (ksE_BATTLE_RESULT)request.result_type;
@@ -64,6 +64,7 @@ public static class BattleRoutes
         if (isWon)
         {
             account.Km++;
+            RivalSeason.NoteKm(player, account.Km - 1);
         }
 
         if (isLeagueUp && isWon)
@@ -86,7 +87,7 @@ public static class BattleRoutes
     }
 
     /// <summary>A warp only changes the scenery, and may lead to any stage that the player has reached.</summary>
-    private static kswResult Warp(Player player, kswUseWarpZone_Request request)
+    private static kswUseWarpZone Warp(Player player, kswUseWarpZone_Request request)
     {
         var reached = Road.Current(player.Account.Km).Stage;
         Refusal.Unless(request.stage >= 1 && request.stage <= reached, "That stage has not been reached");

@@ -9,15 +9,15 @@ public static class SideContentRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Read("/quest/expedition/list", ListExpeditions);
-        routes.Read("/quest/crack/infos", ListCracks);
+        routes.Read(Wire.ExpeditionList, ListExpeditions);
+        routes.Read(Wire.CrackInfos, ListCracks);
 
         // The client shows an achievement that is not listed as not begun.
-        routes.Read("/achievement/list", _ => new kswAchievementList());
+        routes.Read(Wire.AchievementList, _ => new kswAchievementList());
     }
 
     // TODO(expeditions): draw the day's offers
-    private static kswResult ListExpeditions(Player player) => new kswExpeditiontList
+    private static kswExpeditiontList ListExpeditions(Player player) => new kswExpeditiontList
     {
         expedition_count = GameData.Balance._expedition_play_count,
         max_expedition_count = GameData.Balance._expedition_play_count,
@@ -26,6 +26,6 @@ public static class SideContentRoutes
         remain_time = DailyRoutes.Countdown(player, player.Account.Today.End),
     };
 
-    private static kswResult ListCracks(Player player) =>
+    private static kswCrackInfoList ListCracks(Player player) =>
         new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
 }

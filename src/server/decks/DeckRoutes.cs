@@ -5,10 +5,10 @@ public static class DeckRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read("/deck/list", List);
-        routes.Change<kswPlayerDeckUpdate_Request>("/deck/change", Change);
-        routes.Change<kswSwitchingDeck_Request>("/deck/changehero", Swap);
-        routes.Change<kswClearDeck_Request>("/deck/clear", Clear);
+        routes.Read(Wire.DeckList, List);
+        routes.Change(Wire.DeckChange, Change);
+        routes.Change(Wire.DeckSwap, Swap);
+        routes.Change(Wire.DeckClear, Clear);
     }
 
     public static kswDeckInfoWithType Describe(Account account, ksE_DECK_TYPE type) =>
@@ -29,10 +29,10 @@ public static class DeckRoutes
         account.Decks[type] = [.. keys];
     }
 
-    private static kswResult List(Player player) =>
+    private static kswDecklist List(Player player) =>
         new kswDecklist { decks = [.. player.Account.Decks.Keys.Select(type => Describe(player.Account, type))] };
 
-    private static kswResult Change(Player player, kswPlayerDeckUpdate_Request request)
+    private static kswDeckInfoWithType Change(Player player, kswPlayerDeckUpdate_Request request)
     {
         var type = DeckType(request.type);
         SetDeck(player.Account, type, request.keys);
@@ -40,7 +40,7 @@ public static class DeckRoutes
     }
 
     /// <summary>Two heroes of the battle deck trade places, and their equipment goes with them.</summary>
-    private static kswResult Swap(Player player, kswSwitchingDeck_Request request)
+    private static kswSwitchingDeck Swap(Player player, kswSwitchingDeck_Request request)
     {
         var deck = player.Account.BattleDeck;
         var first = PositionOf(request.hero_key, deck);
@@ -63,7 +63,7 @@ public static class DeckRoutes
         };
     }
 
-    private static kswResult Clear(Player player, kswClearDeck_Request request)
+    private static kswClearDeck Clear(Player player, kswClearDeck_Request request)
     {
         foreach (var type in request.deck_types)
         {

@@ -5,9 +5,9 @@ public static class GatewayRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Boot<kswClientVersion>("/getversion", GatewayVersion);
-        routes.Boot<kswClientVersion>("/server/version", GameVersion);
-        routes.Read<kswError_Request>("/system/clienterror", NoteClientError);
+        routes.Boot(Wire.GatewayVersion, GatewayVersion);
+        routes.Boot(Wire.ServerVersion, GameVersion);
+        routes.Read(Wire.ClientError, NoteClientError);
     }
 
     // The game that started this server copies its standard error into the log.
@@ -17,20 +17,24 @@ public static class GatewayRoutes
         return new kswResult();
     }
 
-    private static kswResult GatewayVersion(Call call, kswClientVersion request)
+    private static kswCheckVersionFromGateway GatewayVersion(Call call, kswClientVersion request)
     {
         var settings = call.Service.Settings;
         return new kswCheckVersionFromGateway
         {
             client_version = settings.ClientVersion,
             store_url = settings.StoreUrl,
+            privacy_policy_url = settings.PrivacyPolicyUrl,
+            terms_of_service_url = settings.TermsOfServiceUrl,
+            contactus_url = settings.ContactUsUrl,
+            discord_url = settings.CommunityUrl,
             tos_version = call.Service.Content.DataVersion,
             tos_url = call.Origin + LocalPaths.Content,
             server_url = call.Origin,
         };
     }
 
-    private static kswResult GameVersion(Call call, kswClientVersion request)
+    private static kswCheckVersionFromGameServer GameVersion(Call call, kswClientVersion request)
     {
         var content = call.Origin + LocalPaths.Content;
         return new kswCheckVersionFromGameServer

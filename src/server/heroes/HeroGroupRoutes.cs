@@ -5,11 +5,11 @@ public static class HeroGroupRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Change<kswHeroGroupUpdate_Request>("/hero/group/complete", Complete);
-        routes.Change<kswHeroGroupUpdate_Request>("/hero/group/levelup", LevelUp);
+        routes.Change(Wire.HeroGroupComplete, Complete);
+        routes.Change(Wire.HeroGroupLevelUp, LevelUp);
     }
 
-    private static kswResult Complete(Player player, kswHeroGroupUpdate_Request request)
+    private static kswHeroGroupComplete Complete(Player player, kswHeroGroupUpdate_Request request)
     {
         var (account, key) = (player.Account, request.hero_group_key);
         Refusal.Unless(Group(key)._member_infos.Keys.All(account.Heroes.ContainsKey), $"A member of group {key} is not owned");
@@ -21,7 +21,7 @@ public static class HeroGroupRoutes
         };
     }
 
-    private static kswResult LevelUp(Player player, kswHeroGroupUpdate_Request request)
+    private static kswHeroGroupLevelUp LevelUp(Player player, kswHeroGroupUpdate_Request request)
     {
         var (account, key) = (player.Account, request.hero_group_key);
         Refusal.Unless(account.HeroGroups.TryGetValue(key, out var level), $"Group {key} is not complete");

@@ -4,11 +4,11 @@ public static class SkinRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Change<kswChangeHeroSkin_Request>("/hero/skin/change", Wear);
-        routes.Change<kswBuyHeroSkin_Request>("/hero/skin/buy", Buy);
+        routes.Change(Wire.HeroSkinChange, Wear);
+        routes.Change(Wire.HeroSkinBuy, Buy);
     }
 
-    private static kswResult Wear(Player player, kswChangeHeroSkin_Request request)
+    private static kswChangeHeroSkin Wear(Player player, kswChangeHeroSkin_Request request)
     {
         var hero = player.Account.OwnedHero(request.hero_key);
         if (request.skin_key != 0)
@@ -22,7 +22,7 @@ public static class SkinRoutes
     }
 
     // A bought skin is put on at once.
-    private static kswResult Buy(Player player, kswBuyHeroSkin_Request request)
+    private static kswBuyHeroSkin Buy(Player player, kswBuyHeroSkin_Request request)
     {
         var skin = GameData.Skin(request.skin_key);
         var hero = player.Account.OwnedHero(skin._original_key);

@@ -31,6 +31,16 @@ public sealed record ServiceSettings
 
     public string StoreUrl { get; init; } = "";
 
+    /// <summary>The pages and the mail address that the options window links to; a button without one is hidden.</summary>
+    public string PrivacyPolicyUrl { get; init; } = "";
+
+    public string TermsOfServiceUrl { get; init; } = "";
+
+    /// <summary>A web page, or a plain mail address.</summary>
+    public string ContactUsUrl { get; init; } = "";
+
+    public string CommunityUrl { get; init; } = "";
+
     public static ServiceSettings Load(string home)
     {
         var path = Path.Combine(home, FileName);

@@ -4,14 +4,14 @@ public static class ItemListRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read<kswPage_Request>("/item/list", ListItems);
-        routes.Read("/itemgroup/list", ListSets);
+        routes.Read(Wire.ItemList, ListItems);
+        routes.Read(Wire.ItemGroupList, ListSets);
     }
 
-    private static kswResult ListItems(Player player, kswPage_Request request) =>
+    private static kswItemList ListItems(Player player, kswPage_Request request) =>
         request.Page(player.Account.Items, items => new kswItemList { items = [.. items.Select(item => item.Describe())] });
 
-    private static kswResult ListSets(Player player) =>
+    private static kswItemGroupList ListSets(Player player) =>
         new kswItemGroupList { groups = [.. Enumerable.Range(1, Account.DeckSize).Select(number => DescribeSet(player.Account, number))] };
 
     private static kswItemGroupInfo DescribeSet(Account account, int number) => new()

@@ -6,18 +6,18 @@ public static class PollRoutes
     public static void Map(Routes routes)
     {
         // Heralds tell of other players' finds, and a local server has no other players.
-        routes.Read<kswHerald_Request>("/polling/herald", (_, request) => new kswHeraldInfoList { herald_no = request.herald_no });
+        routes.Read(Wire.Herald, (_, request) => new kswHeraldInfoList { herald_no = request.herald_no });
 
         // TODO(mail, achievements): count what waits, once there is mail and there are daily and season achievements
-        routes.Read("/polling/count", _ => new kswGetPollingCount());
-        routes.Read("/account/alarm", _ => new kswAccountAlarm());
+        routes.Read(Wire.PollingCount, _ => new kswGetPollingCount());
+        routes.Read(Wire.AccountAlarm, _ => new kswAccountAlarm());
 
-        routes.Read("/buff/list", ListBuffs);
-        routes.Read("/buff/remaintime", ListBuffs);
-        routes.Read("/player/goods", player => new kswGoodslist { goods_infos = player.DescribeGoods(Player.AllGoods) });
+        routes.Read(Wire.BuffList, ListBuffs);
+        routes.Read(Wire.BuffRemainTime, ListBuffs);
+        routes.Read(Wire.PlayerGoods, player => new kswGoodslist { goods_infos = player.DescribeGoods(Player.AllGoods) });
     }
 
-    private static kswResult ListBuffs(Player player)
+    private static kswBuffList ListBuffs(Player player)
     {
         var running = player.Account.Buffs.Where(buff => buff.Value > player.Now);
         return new kswBuffList

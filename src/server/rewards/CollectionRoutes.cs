@@ -5,16 +5,16 @@ public static class CollectionRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read("/collection/list", player => new kswCollectionList
+        routes.Read(Wire.CollectionList, player => new kswCollectionList
         {
             hero = Describe(player.Account, COLLECT_TYPE.hero),
             item = Describe(player.Account, COLLECT_TYPE.item),
         });
-        routes.Change<kswCollectionReceive_Request>("/collection/reward", Claim);
+        routes.Change(Wire.CollectionReward, Claim);
     }
 
     /// <summary>The steps are paid one at a time, in order.</summary>
-    private static kswResult Claim(Player player, kswCollectionReceive_Request request)
+    private static kswCollectionReceive Claim(Player player, kswCollectionReceive_Request request)
     {
         var (type, count) = ((COLLECT_TYPE)request.type, request.reward_count);
         Refusal.Unless(type is COLLECT_TYPE.hero or COLLECT_TYPE.item, $"Collection {type} has no rewards");

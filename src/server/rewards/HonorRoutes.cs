@@ -11,11 +11,11 @@ public static class HonorRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Change("/honor/reward", EmptyBox);
-        routes.Change<kswTimeleaperReward_Request>("/honor/timeleapreward", Leap);
+        routes.Change(Wire.HonorReward, EmptyBox);
+        routes.Change(Wire.HonorTimeLeap, Leap);
     }
 
-    private static kswResult EmptyBox(Player player)
+    private static kswHonorReward EmptyBox(Player player)
     {
         var account = player.Account;
         var seconds = account.HonorSeconds(player.Now);
@@ -25,7 +25,7 @@ public static class HonorRoutes
         return new kswHonorReward { rewards = [.. PayIncome(player, seconds), .. PayFinds(player, seconds)] };
     }
 
-    private static kswResult Leap(Player player, kswTimeleaperReward_Request request)
+    private static kswHonorTimeLeap Leap(Player player, kswTimeleaperReward_Request request)
     {
         var today = player.Account.Today;
         var leap = GameData.Balance.GetHonorTimeLeap(today.TimeLeaps) ?? throw new Refusal("There are no time leaps");

@@ -3,9 +3,9 @@ namespace Durvik.Server;
 /// <summary>Each league that the player has reached gives its reward once, and the lower ones come first.</summary>
 public static class LeagueRewardRoutes
 {
-    public static void Map(Routes routes) => routes.Change<kswSectorClearReward_Request>("/quest/main/reward", Claim);
+    public static void Map(Routes routes) => routes.Change(Wire.MainQuestReward, Claim);
 
-    private static kswResult Claim(Player player, kswSectorClearReward_Request request)
+    private static kswMainQuestReward Claim(Player player, kswSectorClearReward_Request request)
     {
         var (account, league) = (player.Account, request.sector);
         Refusal.Unless(league == account.NextLeagueReward, $"The reward of league {league} is not the next one");

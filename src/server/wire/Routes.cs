@@ -12,39 +12,43 @@ public sealed class Routes(Service service)
     public Database Database => service.Database;
 
     /// <summary>A path that answers whatever data the client has.</summary>
-    public void Boot<T>(string path, Func<Call, T, kswResult> rule) where T : kswDataBase =>
-        Add<T>(path, (call, request) => WireJson.Write(rule(call, request)));
+    public void Boot<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Call, TRequest, TReply> rule)
+        where TRequest : kswDataBase
+        where TReply : kswResult =>
+        Add<TRequest>(path.Path, (call, request) => WireJson.Write(rule(call, request)));
 
     /// <summary>A path that needs no token.</summary>
-    public void SignIn<T>(string path, Func<Call, T, kswResult> rule) where T : kswDataBase =>
-        AddChecked<T>(path, (call, request) => WireJson.Write(rule(call, request)));
+    public void SignIn<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Call, TRequest, TReply> rule)
+        where TRequest : kswDataBase
+        where TReply : kswResult =>
+        AddChecked<TRequest>(path.Path, (call, request) => WireJson.Write(rule(call, request)));
 
     /// <summary>A path that only looks at the token's account. Nothing is saved, and a resend is answered afresh.</summary>
-    public void Read<T>(string path, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential =>
-        AddChecked<T>(path, (call, request) => Apply(LoadPlayer(call, request), request, rule));
-
-    /// <summary>A path that changes the token's account, all or nothing. A resend gets the first reply and changes nothing.</summary>
-    public void Change<T>(string path, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential =>
-        AddChecked<T>(path, (call, request) => ApplyOnce(call, request, rule));
-
-    /// <summary>A path of <see cref="Wire"/> that only looks at the token's account.</summary>
     public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
         where TRequest : kswDataBaseCredential
         where TReply : kswResult =>
-        Read<TRequest>(path.Path, rule);
+        AddChecked<TRequest>(path.Path, (call, request) => Apply(LoadPlayer(call, request), request, rule));
 
-    /// <summary>A path of <see cref="Wire"/> that changes the token's account, all or nothing.</summary>
+    /// <summary>A path that changes the token's account, all or nothing. A resend gets the first reply and changes nothing.</summary>
     public void Change<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
         where TRequest : kswDataBaseCredential
         where TReply : kswResult =>
-        Change<TRequest>(path.Path, rule);
+        AddChecked<TRequest>(path.Path, (call, request) => ApplyOnce(call, request, rule));
+
+    /// <inheritdoc cref="Read{TRequest, TReply}(WirePath{TRequest, TReply}, Func{Player, TRequest, TReply})"/>
+    public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TReply> rule)
+        where TRequest : kswDataBaseCredential
+        where TReply : kswResult =>
+        Read(path, (player, _) => rule(player));
+
+    /// <inheritdoc cref="Change{TRequest, TReply}(WirePath{TRequest, TReply}, Func{Player, TRequest, TReply})"/>
+    public void Change<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TReply> rule)
+        where TRequest : kswDataBaseCredential
+        where TReply : kswResult =>
+        Change(path, (player, _) => rule(player));
 
     /// <summary>The paths that are answered.</summary>
     public IReadOnlyCollection<string> Paths => _routes.Keys;
-
-    public void Read(string path, Func<Player, kswResult> rule) => Read<kswDataBaseCredential>(path, (player, _) => rule(player));
-
-    public void Change(string path, Func<Player, kswResult> rule) => Change<kswDataBaseCredential>(path, (player, _) => rule(player));
 
     /// <summary>The reply's JSON, or null when the text is not the path's request record.</summary>
     public string? Answer(Call call, string json)

@@ -28,7 +28,7 @@ public sealed class WireEndpoint(Service service, Routes routes)
     private string? Answer(HttpRequest request, string body)
     {
         var path = request.Path.Value ?? "";
-        if (path == LocalPaths.KeyExchange)
+        if (path == Wire.KeyExchange.Path)
         {
             return KeyExchange.Answer(body, service.Cipher);
         }

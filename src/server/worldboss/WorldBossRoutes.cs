@@ -27,7 +27,7 @@ public static class WorldBossRoutes
         var number = WorldBossSeasons.Number(player.Now);
         var boss = WorldBossSeasons.Boss(number);
         var season = WorldBossSeasons.Current(player.Account, number);
-        var field = RivalField.For(player.Id, season);
+        var field = WorldBossRivals.For(player.Id, season);
         return new kswGetWorldBossInfo
         {
             season_no = number,
@@ -66,7 +66,7 @@ public static class WorldBossRoutes
             season.Best = score;
         }
 
-        var field = RivalField.For(player.Id, season);
+        var field = WorldBossRivals.For(player.Id, season);
         return new kswWorldBossAttack
         {
             season_no = number,
@@ -94,7 +94,7 @@ public static class WorldBossRoutes
         var last = account.WorldBoss.Last;
         Refusal.Unless(last is { Best: > 0, RewardPaid: false } && last.Number == request.season_no, $"No reward of season {request.season_no} waits");
 
-        var field = RivalField.For(player.Id, last);
+        var field = WorldBossRivals.For(player.Id, last);
         var band = GameData.Balance.GetWorldBossRewardGroupIndex(field.Rank(last.Best, 1), field.TotalRank) + 1;
         var (rank, carats, type) = ("", BigInt.Zero, ksE_REWARD_TYPE.None);
         GameData.Balance.GetWorldBossReward(band, ref rank, ref carats, ref type);

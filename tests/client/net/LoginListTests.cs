@@ -25,7 +25,7 @@ public sealed class LoginListTests : IDisposable
             skins: [{{skin._key}}]
             heroGroups: { 1: 2 }
             """,
-            routes => routes.Read("/peek", player =>
+            routes => routes.Read(new WirePath<kswDataBaseCredential, kswResult>("/peek"), player =>
             {
                 account = player.Account;
                 return new kswResult();

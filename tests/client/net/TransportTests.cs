@@ -158,5 +158,5 @@ public sealed class TransportTests : IDisposable
         _host.RunFrame();
     }
 
-    private sealed class Packet(string path) : ksWebPacket<kswResult>(path);
+    private sealed class Packet(string path) : ksWebPacket<kswDataBase, kswResult>(new WirePath<kswDataBase, kswResult>(path));
 }

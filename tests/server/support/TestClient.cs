@@ -60,6 +60,12 @@ public sealed class TestClient(TestServer server)
         return reply;
     }
 
+    /// <inheritdoc cref="Ask{T}(string, kswDataBase?)"/>
+    public Task<TReply> Ask<TRequest, TReply>(WirePath<TRequest, TReply> path, TRequest? request = null)
+        where TRequest : kswDataBase
+        where TReply : kswResult =>
+        Ask<TReply>(path.Path, request);
+
     /// <summary>The reply, whatever its code.</summary>
     public async Task<T> Reply<T>(string path, kswDataBase? request = null) where T : kswResult => WireJson.Read<T>(await Exchange(path, request))!;
 

@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_AchievementList() : ksWebPacket<kswAchievementList>("/achievement/list");
+public sealed class ksWP_AchievementList() : ksWebPacket<kswDataBaseCredential, kswAchievementList>(Wire.AchievementList);
 
 /// <summary>The player's achievements.</summary>
 public sealed partial class ksWPH_Achievement

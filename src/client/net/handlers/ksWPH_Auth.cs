@@ -1,12 +1,12 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_Auth() : ksWebPacket<ksWCredentials>("/auth");
+public sealed class ksWP_Auth() : ksWebPacket<kswAuth, ksWCredentials>(Wire.Auth);
 
-public sealed class ksWP_CreateAccount() : ksWebPacket<kswResult>("/account/create");
+public sealed class ksWP_CreateAccount() : ksWebPacket<kswCreateAccount, kswResult>(Wire.CreateAccount);
 
-public sealed class ksWP_Login() : ksWebPacket<kswLoginInfo>("/account/login");
+public sealed class ksWP_Login() : ksWebPacket<kswLogin, kswLoginInfo>(Wire.Login);
 
-public sealed class ksWP_RemoveAccount() : ksWebPacket<kswResult>("/account/remove");
+public sealed class ksWP_RemoveAccount() : ksWebPacket<kswDataBaseCredential, kswResult>(Wire.RemoveAccount);
 
 /// <summary>Turns a platform identity into a session token, and that into a filled account.</summary>
 public sealed class ksWPH_Auth

@@ -2,9 +2,9 @@ namespace Durvik.Client;
 
 // The server checks a platform's token before the common sign-in.
 
-public sealed class ksWP_Auth_Google() : ksWebPacket<kswResult>("/auth/google");
+public sealed class ksWP_Auth_Google() : ksWebPacket<kswAuthGoogle, kswResult>(Wire.AuthGoogle);
 
-public sealed class ksWP_Auth_Facebook() : ksWebPacket<kswResult>("/auth/facebook");
+public sealed class ksWP_Auth_Facebook() : ksWebPacket<kswAuthFacebook, kswResult>(Wire.AuthFacebook);
 
 public sealed class ksWPH_Auth_Google
 {

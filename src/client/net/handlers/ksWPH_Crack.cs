@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetCrackInfo() : ksWebPacket<kswCrackInfoList>("/quest/crack/infos");
+public sealed class ksWP_GetCrackInfo() : ksWebPacket<kswDataBaseCredential, kswCrackInfoList>(Wire.CrackInfos);
 
 /// <summary>The crack board.</summary>
 public sealed partial class ksWPH_Crack

@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetExpeditionList() : ksWebPacket<kswExpeditiontList>("/quest/expedition/list");
+public sealed class ksWP_GetExpeditionList() : ksWebPacket<kswDataBaseCredential, kswExpeditiontList>(Wire.ExpeditionList);
 
 /// <summary>The day's expeditions.</summary>
 public sealed partial class ksWPH_Expedition

@@ -1,14 +1,16 @@
 namespace Durvik.Client;
 
 /// <summary>A packet for the gateway, which is asked before the game server's address is known.</summary>
-public abstract class ksGatewayPacket<T>(string path) : ksWebPacket<T>(path) where T : kswResult
+public abstract class ksGatewayPacket<TRequest, TReply>(WirePath<TRequest, TReply> path) : ksWebPacket<TRequest, TReply>(path)
+    where TRequest : kswDataBase
+    where TReply : kswResult
 {
     protected override string Server => ksVersionInfo._GATEWAY_URL;
 }
 
-public sealed class ksWP_ReqestRSA() : ksGatewayPacket<kswRSAResult>(LocalPaths.KeyExchange);
+public sealed class ksWP_ReqestRSA() : ksGatewayPacket<kswRSA_Request, kswRSAResult>(Wire.KeyExchange);
 
-public sealed class ksWP_GetClientVersion() : ksGatewayPacket<kswCheckVersionFromGateway>("/getversion");
+public sealed class ksWP_GetClientVersion() : ksGatewayPacket<kswClientVersion, kswCheckVersionFromGateway>(Wire.GatewayVersion);
 
 /// <summary>The key exchange, the first request of every boot.</summary>
 public sealed class ksWPH_RSA

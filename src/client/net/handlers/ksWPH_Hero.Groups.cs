@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_HeroGroupComplete() : ksWebPacket<kswHeroGroupComplete>("/hero/group/complete");
+public sealed class ksWP_HeroGroupComplete() : ksWebPacket<kswHeroGroupUpdate_Request, kswHeroGroupComplete>(Wire.HeroGroupComplete);
 
-public sealed class ksWP_HeroGroupLevelUp() : ksWebPacket<kswHeroGroupLevelUp>("/hero/group/levelup");
+public sealed class ksWP_HeroGroupLevelUp() : ksWebPacket<kswHeroGroupUpdate_Request, kswHeroGroupLevelUp>(Wire.HeroGroupLevelUp);
 
 // A caller's response_action runs only on success, once the model is up to date.
 public sealed partial class ksWPH_Hero

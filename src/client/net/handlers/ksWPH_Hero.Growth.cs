@@ -24,12 +24,12 @@ public sealed partial class ksWPH_Hero
 
     public void HeroLevelUPRes(kswHeroLevelUp res_data)
     {
-        HeroInfo?.LevelUpAck();
         Player.UpdateGoodsInfo(res_data);
-        ksBattle.Instance?.OnCharacterLevelUp(res_data.hero_key, res_data.next_level, WireNumber.Read(res_data.combat_power));
         var hero = Player.GetCharacterBaseInfo(res_data.hero_key);
-        hero?._top_level = Math.Max(hero._top_level, hero.p_level);
+        hero?.ApplyLevelUp(res_data.next_level, WireNumber.Read(res_data.combat_power));
         Player.AddRewards(res_data.rewards);
+        HeroInfo?.LevelUpAck();
+        Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.LevelUp, res_data.hero_key, false);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
         if (hero is not null && hero.p_level == ksDataManager.Instance._other_data.GetHeroGradeMaxLevel(hero._data._grade))
         {
@@ -68,11 +68,12 @@ public sealed partial class ksWPH_Hero
 
     public void HeroGradeUpRes(kswHeroGradeUp res_data)
     {
-        ksBattle.Instance?.OnCharacterSoulIntensify(
-            ksE_UI_UPDATA_INFO.GradeUp, res_data.hero_key, res_data.soul_grade, 1, 0, WireNumber.Read(res_data.combat_power));
         Player.UpdateGoodsInfo(res_data);
-        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
+        Player.GetCharacterBaseInfo(res_data.hero_key)?.ApplyGradeUp(res_data.soul_grade, WireNumber.Read(res_data.combat_power));
         Player.AddRewards(res_data.rewards);
+        ksBattle.Instance?.OnCharacterGradeUp(res_data.hero_key);
+        Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.GradeUp, res_data.hero_key, false);
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
     }
 
     public void HeroExpBack(int key) => new ksWP_HeroExpBack().Send(new kswHeroKey_Request { hero_key = key }, HeroExpBackRes);
@@ -85,10 +86,9 @@ public sealed partial class ksWPH_Hero
             return;
         }
 
-        var power = WireNumber.Read(res_data.combat_power);
+        hero.ApplyExpBack(WireNumber.Read(res_data.combat_power));
         ksBattle.Instance?.OnCharacterSkillLevelUp(hero._key, 1);
-        ksBattle.Instance?.OnCharactorExpBack(hero._key, 1, power);
-        ksBattle.Instance?.OnCharactorSoulBack(hero._key, hero._data._grade, 0, power);
+        Screens.Main?.OnSkillLevelUp(hero._key);
         Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.ExpBack, hero._key, false);
         Screens.Main?.SetRewardInfo(RefundFlights.Select(type => new kswRewardMetaInfo((int)type, 0, RefundFlightCount)), Vector3.Zero);
         HeroInfo?.GoodsBackAck();

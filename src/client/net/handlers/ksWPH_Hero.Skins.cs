@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_ChangeHeroSkin() : ksWebPacket<kswChangeHeroSkin>("/hero/skin/change");
+public sealed class ksWP_ChangeHeroSkin() : ksWebPacket<kswChangeHeroSkin_Request, kswChangeHeroSkin>(Wire.HeroSkinChange);
 
-public sealed class ksWP_BuyHeroSkin() : ksWebPacket<kswBuyHeroSkin>("/hero/skin/buy");
+public sealed class ksWP_BuyHeroSkin() : ksWebPacket<kswBuyHeroSkin_Request, kswBuyHeroSkin>(Wire.HeroSkinBuy);
 
 public sealed partial class ksWPH_Hero
 {
@@ -32,7 +32,11 @@ public sealed partial class ksWPH_Hero
 
     private static void PutSkinOn(int hero_key, int skin_key)
     {
-        ksBattle.Instance?.ChangeHeroSkin(hero_key, skin_key);
+        if (Player.GetCharacterBaseInfo(hero_key)?.ApplySkin(skin_key) == true)
+        {
+            ksBattle.Instance?.ChangeHeroSkin(hero_key);
+        }
+
         Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.Skin, hero_key, false);
     }
 }

@@ -1,10 +1,10 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetHeroList() : ksWebPacket<kswHeroList>("/hero/list");
+public sealed class ksWP_GetHeroList() : ksWebPacket<kswPage_Request, kswHeroList>(Wire.HeroList);
 
-public sealed class ksWP_GetHeroSkinList() : ksWebPacket<kswHeroSkinList>("/hero/skin/list");
+public sealed class ksWP_GetHeroSkinList() : ksWebPacket<kswPage_Request, kswHeroSkinList>(Wire.HeroSkinList);
 
-public sealed class ksWP_GetHeroGroupList() : ksWebPacket<kswHeroGroupList>("/hero/group/list");
+public sealed class ksWP_GetHeroGroupList() : ksWebPacket<kswPage_Request, kswHeroGroupList>(Wire.HeroGroupList);
 
 /// <summary>The player's heroes, their skins and their groups.</summary>
 public sealed partial class ksWPH_Hero

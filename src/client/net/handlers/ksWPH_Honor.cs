@@ -1,12 +1,12 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_HonorTimeLeap() : ksWebPacket<kswHonorTimeLeap>("/honor/timeleapreward");
+public sealed class ksWP_HonorTimeLeap() : ksWebPacket<kswTimeleaperReward_Request, kswHonorTimeLeap>(Wire.HonorTimeLeap);
 
-public sealed class ksWP_HonorReward() : ksWebPacket<kswHonorReward>("/honor/reward");
+public sealed class ksWP_HonorReward() : ksWebPacket<kswDataBaseCredential, kswHonorReward>(Wire.HonorReward);
 
-public sealed class ksWP_HonorLevelUp() : ksWebPacket<kswHonorLevelUp>("/honor/levelup");
+public sealed class ksWP_HonorLevelUp() : ksWebPacket<kswDataBaseCredential, kswHonorLevelUp>(Wire.HonorLevelUp);
 
-public sealed class ksWP_HonorGradeUp() : ksWebPacket<kswHonorGradeUp>("/honor/gradeup");
+public sealed class ksWP_HonorGradeUp() : ksWebPacket<kswDataBaseCredential, kswHonorGradeUp>(Wire.HonorGradeUp);
 
 /// <summary>The idle income. The server keeps the box and decides every amount.</summary>
 public sealed class ksWPH_Honor
@@ -30,8 +30,21 @@ public sealed class ksWPH_Honor
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.HonorBox);
     }
 
-    /// <summary>The popup applies the reply when it closes.</summary>
-    public void UpdateReceive(kswHonorReward result) => Screens.Main?.p_pu_honor_reward?.Show(true, result.rewards, result);
+    /// <summary>
+    /// The popup holds the reply back until it closes, so that the goods bar moves as the rewards fly to it. With no popup to show
+    /// it, as outside the main scene, the reply applies at once.
+    /// </summary>
+    public void UpdateReceive(kswHonorReward result)
+    {
+        if (Screens.Main?.p_pu_honor_reward is { } popup)
+        {
+            popup.Show(true, result.rewards, result);
+            return;
+        }
+
+        Player.AddRewards(result.rewards);
+        Player.UpdateGoodsInfo(result);
+    }
 
     public void UpdateLevelUp(kswHonorLevelUp result)
     {

@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_ItemList() : ksWebPacket<kswItemList>("/item/list");
+public sealed class ksWP_ItemList() : ksWebPacket<kswPage_Request, kswItemList>(Wire.ItemList);
 
-public sealed class ksWP_ItemGroupList() : ksWebPacket<kswItemGroupList>("/itemgroup/list");
+public sealed class ksWP_ItemGroupList() : ksWebPacket<GetItemInGroupList_Request, kswItemGroupList>(Wire.ItemGroupList);
 
 /// <summary>The player's items and equipment sets.</summary>
 public sealed partial class ksWPH_Item

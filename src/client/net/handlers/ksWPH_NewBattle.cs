@@ -2,9 +2,9 @@ using static Durvik.Client.ksLeagueManager;
 
 namespace Durvik.Client;
 
-public sealed class ksWP_NewBattleStart() : ksWebPacket<kswNewBattleStart>("/battle/startPvp");
+public sealed class ksWP_NewBattleStart() : ksWebPacket<kswNewBattleStart_Request, kswNewBattleStart>(Wire.BattleStart);
 
-public sealed class ksWP_BattleEnd() : ksWebPacket<kswBattleEnd>("/battle/end_pvp");
+public sealed class ksWP_BattleEnd() : ksWebPacket<kswBattleEnd_Request, kswBattleEnd>(Wire.BattleEnd);
 
 /// <summary>Opens each stage battle with the server. All that is known about the fight is kept by the battle.</summary>
 public sealed partial class ksWPH_NewBattle

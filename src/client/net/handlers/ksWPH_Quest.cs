@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_MainQuestReward() : ksWebPacket<kswMainQuestReward>("/quest/main/reward");
+public sealed class ksWP_MainQuestReward() : ksWebPacket<kswSectorClearReward_Request, kswMainQuestReward>(Wire.MainQuestReward);
 
 /// <summary>On the wire a league's reward is a main quest's, and the league is its sector.</summary>
 public sealed class ksWPH_Quest

@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_AddShopPrivatePromotion() : ksWebPacket<kswAddShopPrivatePromotion>("/shop/private/add");
+public sealed class ksWP_AddShopPrivatePromotion() : ksWebPacket<kswAddShopPrivatePromotion_Request, kswAddShopPrivatePromotion>(Wire.ShopPrivateAdd);
 
-public sealed class ksWP_ShopPublicPromotionVersion() : ksWebPacket<kswShopPublicPromotionInfos>("/shop/public/version");
+public sealed class ksWP_ShopPublicPromotionVersion() : ksWebPacket<kswDataBaseCredential, kswShopPublicPromotionInfos>(Wire.ShopPublicVersion);
 
 /// <summary>Shops and offers.</summary>
 public sealed partial class ksWPH_Shop

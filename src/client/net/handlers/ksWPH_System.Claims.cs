@@ -1,14 +1,14 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_Attendance() : ksWebPacket<kswAttendance>("/account/attendance");
+public sealed class ksWP_Attendance() : ksWebPacket<kswDataBaseCredential, kswAttendance>(Wire.Attendance);
 
-public sealed class ksWP_SuppliesReceive() : ksWebPacket<kswSuppliesReceive>("/account/suppliesbox");
+public sealed class ksWP_SuppliesReceive() : ksWebPacket<kswSuppliesReceive_Request, kswSuppliesReceive>(Wire.SuppliesBox);
 
-public sealed class ksWP_CollectionReceive() : ksWebPacket<kswCollectionReceive>("/collection/reward");
+public sealed class ksWP_CollectionReceive() : ksWebPacket<kswCollectionReceive_Request, kswCollectionReceive>(Wire.CollectionReward);
 
-public sealed class ksWP_CompleteTutorial() : ksWebPacket<kswCompleteTutorial>("/player/tutorial");
+public sealed class ksWP_CompleteTutorial() : ksWebPacket<kswCompleteTutorial_Request, kswCompleteTutorial>(Wire.CompleteTutorial);
 
-public sealed class ksWP_RestAddReward() : ksWebPacket<kswRestAddReward>("/account/restaddreward");
+public sealed class ksWP_RestAddReward() : ksWebPacket<kswDataBaseCredential, kswRestAddReward>(Wire.RestAddReward);
 
 // The requests for rewards that the server decides.
 public sealed partial class ksWPH_System

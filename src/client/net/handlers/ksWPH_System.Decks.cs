@@ -1,12 +1,12 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetDeckList() : ksWebPacket<kswDecklist>("/deck/list");
+public sealed class ksWP_GetDeckList() : ksWebPacket<kswDataBaseCredential, kswDecklist>(Wire.DeckList);
 
-public sealed class ksWP_UpdateDeck() : ksWebPacket<kswDeckInfoWithType>("/deck/change");
+public sealed class ksWP_UpdateDeck() : ksWebPacket<kswPlayerDeckUpdate_Request, kswDeckInfoWithType>(Wire.DeckChange);
 
-public sealed class ksWP_SwitchingDeck() : ksWebPacket<kswSwitchingDeck>("/deck/changehero");
+public sealed class ksWP_SwitchingDeck() : ksWebPacket<kswSwitchingDeck_Request, kswSwitchingDeck>(Wire.DeckSwap);
 
-public sealed class ksWP_ClearDeck() : ksWebPacket<kswClearDeck>("/deck/clear");
+public sealed class ksWP_ClearDeck() : ksWebPacket<kswClearDeck_Request, kswClearDeck>(Wire.DeckClear);
 
 // A deck changes only when the server has answered, and then to the deck of the answer.
 public sealed partial class ksWPH_System

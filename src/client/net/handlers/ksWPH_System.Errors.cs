@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_Error() : ksWebPacket<kswResult>("/system/clienterror");
+public sealed class ksWP_Error() : ksWebPacket<kswError_Request, kswResult>(Wire.ClientError);
 
 public sealed partial class ksWPH_System
 {

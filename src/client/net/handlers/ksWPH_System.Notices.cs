@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GameNotice() : ksWebPacket<kswGameNotice>("/notice/info");
+public sealed class ksWP_GameNotice() : ksWebPacket<kswGameNotice_Request, kswGameNotice>(Wire.GameNotice);
 
 public sealed partial class ksWPH_System
 {

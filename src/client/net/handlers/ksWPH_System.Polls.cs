@@ -1,14 +1,14 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_IsHerald() : ksWebPacket<kswHeraldInfoList>("/polling/herald");
+public sealed class ksWP_IsHerald() : ksWebPacket<kswHerald_Request, kswHeraldInfoList>(Wire.Herald);
 
-public sealed class ksWP_GetPollingCount() : ksWebPacket<kswGetPollingCount>("/polling/count");
+public sealed class ksWP_GetPollingCount() : ksWebPacket<kswDataBaseCredential, kswGetPollingCount>(Wire.PollingCount);
 
-public sealed class ksWP_AccountAlarm() : ksWebPacket<kswAccountAlarm>("/account/alarm");
+public sealed class ksWP_AccountAlarm() : ksWebPacket<kswDataBaseCredential, kswAccountAlarm>(Wire.AccountAlarm);
 
-public sealed class ksWP_BuffList() : ksWebPacket<kswBuffList>("/buff/list");
+public sealed class ksWP_BuffList() : ksWebPacket<kswDataBaseCredential, kswBuffList>(Wire.BuffList);
 
-public sealed class ksWP_BuffRemainTime() : ksWebPacket<kswBuffList>("/buff/remaintime");
+public sealed class ksWP_BuffRemainTime() : ksWebPacket<kswDataBaseCredential, kswBuffList>(Wire.BuffRemainTime);
 
 // What waits for the player, asked at fixed intervals; and the running buffs.
 public sealed partial class ksWPH_System

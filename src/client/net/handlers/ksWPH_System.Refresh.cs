@@ -1,12 +1,12 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_ResetData() : ksWebPacket<kswResetData>("/account/reset");
+public sealed class ksWP_ResetData() : ksWebPacket<kswDataBaseCredential, kswResetData>(Wire.AccountReset);
 
-public sealed class ksWP_UserPatch() : ksWebPacket<kswResult>("/account/patch");
+public sealed class ksWP_UserPatch() : ksWebPacket<kswDataBaseCredential, kswResult>(Wire.AccountPatch);
 
-public sealed class ksWP_GetGoods() : ksWebPacket<kswGoodslist>("/player/goods");
+public sealed class ksWP_GetGoods() : ksWebPacket<kswDataBaseCredential, kswGoodslist>(Wire.PlayerGoods);
 
-public sealed class ksWP_CollectionList() : ksWebPacket<kswCollectionList>("/collection/list");
+public sealed class ksWP_CollectionList() : ksWebPacket<kswDataBaseCredential, kswCollectionList>(Wire.CollectionList);
 
 // The requests that bring the client's copy of the account back in line with the server.
 public sealed partial class ksWPH_System

@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetClientVersionFromGameServer() : ksWebPacket<kswCheckVersionFromGameServer>("/server/version")
+public sealed class ksWP_GetClientVersionFromGameServer() : ksWebPacket<kswClientVersion, kswCheckVersionFromGameServer>(Wire.ServerVersion)
 {
     public override bool Deserialize(string response)
     {

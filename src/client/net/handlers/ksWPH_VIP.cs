@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetReward() : ksWebPacket<kswVIPGetReward>("/vip/reward");
+public sealed class ksWP_GetReward() : ksWebPacket<kswDataBaseCredential, kswVIPGetReward>(Wire.VipReward);
 
 /// <summary>Claims the reward of the next VIP level.</summary>
 public sealed class ksWPH_VIP

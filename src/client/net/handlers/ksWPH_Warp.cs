@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_UseWarpZone() : ksWebPacket<kswUseWarpZone>("/map/warp");
+public sealed class ksWP_UseWarpZone() : ksWebPacket<kswUseWarpZone_Request, kswUseWarpZone>(Wire.MapWarp);
 
-public sealed class ksWP_BossJump() : ksWebPacket<kswUseWarpZone>("/map/jump");
+public sealed class ksWP_BossJump() : ksWebPacket<kswUseWarpZone_Request, kswUseWarpZone>(Wire.MapJump);
 
 /// <summary>Asks to move the stage battle elsewhere. It goes where the server says, which need not be where it asked.</summary>
 public sealed class ksWPH_Warp

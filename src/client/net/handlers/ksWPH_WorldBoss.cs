@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_GetWorldBossInfo() : ksWebPacket<kswGetWorldBossInfo>("/worldboss/info");
+public sealed class ksWP_GetWorldBossInfo() : ksWebPacket<kswDataBaseCredential, kswGetWorldBossInfo>(Wire.WorldBossInfo);
 
-public sealed class ksWP_IsWorldBossReward() : ksWebPacket<kswIsWorldBossReward>("/worldboss/check");
+public sealed class ksWP_IsWorldBossReward() : ksWebPacket<kswDataBaseCredential, kswIsWorldBossReward>(Wire.WorldBossCheck);
 
 /// <summary>The world boss season.</summary>
 public sealed partial class ksWPH_WorldBoss

@@ -1,20 +1,27 @@
 namespace Durvik.Client;
 
-/// <summary>A packet for one path and its reply record.</summary>
+/// <summary>
+/// A packet for one path of <see cref="Wire"/>, which names its request and reply records. There is no other way to name a path,
+/// so the client cannot send what the server's route for it does not read.
+/// </summary>
 /// <example><code>
-/// public sealed class ksWP_GetDeckList() : ksWebPacket&lt;kswDecklist&gt;("/deck/list");
+/// public sealed class ksWP_HeroGradeUp() : ksWebPacket&lt;kswHeroKey_Request, kswHeroGradeUp&gt;(Wire.HeroGradeUp);
 ///
-/// public void GetDeckList() => new ksWP_GetDeckList().Send(new kswDataBaseCredential(), GetDeckListRes);
+/// public void HeroGradeUp(int key) => new ksWP_HeroGradeUp().Send(new kswHeroKey_Request { hero_key = key }, HeroGradeUpRes);
 /// </code></example>
-public abstract class ksWebPacket<T>(string path) : ksWebPacket where T : kswResult
+public abstract class ksWebPacket<TRequest, TReply>(WirePath<TRequest, TReply> path) : ksWebPacket
+    where TRequest : kswDataBase
+    where TReply : kswResult
 {
-    public T? _res_data { get; private set; }
+    public WirePath<TRequest, TReply> Path => path;
+
+    public TReply? _res_data { get; private set; }
 
     protected virtual string Server => URL;
 
-    public override bool Deserialize(string response) => (_res_data = ToData<T>(response)) is not null;
+    public override bool Deserialize(string response) => (_res_data = ToData<TReply>(response)) is not null;
 
-    public override string GetURL() => Server + path;
+    public override string GetURL() => Server + path.Path;
 
     public override kswResult? GetResData() => _res_data;
 
@@ -23,8 +30,8 @@ public abstract class ksWebPacket<T>(string path) : ksWebPacket where T : kswRes
     /// Takes the place of the common reaction; pass a code on to <see cref="ksWebPacket.OnError"/> to have both.
     /// </param>
     public void Send(
-        kswDataBase request,
-        Action<T>? on_reply,
+        TRequest request,
+        Action<TReply>? on_reply,
         Callback_int1? on_error = null,
         bool show_indicate = true,
         bool is_cryptography = true)
@@ -35,40 +42,15 @@ public abstract class ksWebPacket<T>(string path) : ksWebPacket where T : kswRes
     }
 
     /// <summary>Sends the request now and at every interval, until the scene ends.</summary>
-    public void Poll(kswDataBase request, Action<T>? on_reply, float seconds)
+    public void Poll(TRequest request, Action<TReply>? on_reply, float seconds)
     {
         Prepare(request, on_reply);
         ksWeb.Instance.AddPolling(this, seconds);
     }
 
-    private void Prepare(kswDataBase request, Action<T>? on_reply)
+    private void Prepare(TRequest request, Action<TReply>? on_reply)
     {
         SetData(request);
         _OnResponse = on_reply is null ? null : () => on_reply(_res_data!);
     }
-}
-
-/// <summary>A packet for one path of <see cref="Wire"/>, which names its request and reply records.</summary>
-/// <example><code>
-/// public sealed class ksWP_HeroGradeUp() : ksWebPacket&lt;kswHeroKey_Request, kswHeroGradeUp&gt;(Wire.HeroGradeUp);
-///
-/// public void HeroGradeUp(int key) => new ksWP_HeroGradeUp().Send(new kswHeroKey_Request { hero_key = key }, HeroGradeUpRes);
-/// </code></example>
-public abstract class ksWebPacket<TRequest, TReply>(WirePath<TRequest, TReply> path) : ksWebPacket<TReply>(path.Path)
-    where TRequest : kswDataBase
-    where TReply : kswResult
-{
-    public WirePath<TRequest, TReply> Path => path;
-
-    /// <inheritdoc cref="ksWebPacket{T}.Send"/>
-    public void Send(
-        TRequest request,
-        Action<TReply>? on_reply,
-        Callback_int1? on_error = null,
-        bool show_indicate = true,
-        bool is_cryptography = true) =>
-        base.Send(request, on_reply, on_error, show_indicate, is_cryptography);
-
-    /// <inheritdoc cref="ksWebPacket{T}.Poll"/>
-    public void Poll(TRequest request, Action<TReply>? on_reply, float seconds) => base.Poll(request, on_reply, seconds);
 }

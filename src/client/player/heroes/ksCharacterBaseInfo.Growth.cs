@@ -43,6 +43,47 @@ public sealed partial class ksCharacterBaseInfo
 
     public void OnElementLevelUp(long level) => p_skill_level = level;
 
+    /// <summary>A level-up reply: the level, the power when it names one, and the highest level ever reached.</summary>
+    /// <param name="combat_power">0 leaves the power as it is.</param>
+    public void ApplyLevelUp(long level, BigInt combat_power)
+    {
+        OnLevelUp(level);
+        if (!combat_power.IsZero)
+        {
+            SetCombatPower(combat_power);
+        }
+
+        _top_level = Math.Max(_top_level, p_level);
+    }
+
+    public void ApplyGradeUp(int grade, BigInt combat_power)
+    {
+        OnGradeUp(grade);
+        SetCombatPower(combat_power);
+    }
+
+    /// <summary>A reset of the growth: level, skill level and soul intensify start over, at the grade the hero was drawn with.</summary>
+    public void ApplyExpBack(BigInt combat_power)
+    {
+        _exp = 0;
+        OnElementLevelUp(1);
+        OnLevelUp(1);
+        OnSoulIntensify(_data._grade, p_level, 0);
+        SetCombatPower(combat_power);
+    }
+
+    /// <summary>False for a skin the game data does not know; 0 is the hero's own look.</summary>
+    public bool ApplySkin(int skin)
+    {
+        if (skin > 0 && ksDataManager.Instance.GetDataInfo<ksDataInfoCharacterSkin>(skin, ksE_DATAINFO_TYPE.CharacterSkin, true) is null)
+        {
+            return false;
+        }
+
+        _cur_skin = skin;
+        return true;
+    }
+
     public void SetCombatPower(BigInt combat_power)
     {
         if (p_orignal_combat_power != combat_power)

@@ -54,6 +54,10 @@ public sealed partial class ksOtherData
 
     public bool AddRaidRewardItemLevelMinMax(BalanceRow row) => Append(_raid_reward_item_level_min_max, row.Int3(1));
 
+    /// <summary>The Reward key that outranking a rival pays in a league: that of the last row starting at or below it, or 0.</summary>
+    public int GetRivalRewardKey(int league) =>
+        _rival_reward_group_kye.Where(row => row._param1 <= league).OrderBy(row => row._param1).Select(row => row._param2).LastOrDefault();
+
     public bool AddRivalRewardGroupKey(BalanceRow row) => Append(_rival_reward_group_kye, row.Int2(1));
 
     public bool AddBossSectorClearReward(BalanceRow row) => _dic_boss_clear_reward.TryAdd(row.Int(1), row.Int(2));

@@ -16,6 +16,12 @@ public sealed partial class ksOtherData
     public void GetHardcoreRankReward(int index, ref string rank, ref BigInt reward, ref ksE_REWARD_TYPE reward_type) =>
         _hardcore_rank_reward.Describe(index, ref rank, ref reward, ref reward_type);
 
+    /// <summary>The Reward row that a place of the rival season pays, or null.</summary>
+    public ksDataInfoReward? GetMissionRankingRewardRow(int rank, int total_player) => _mission_rank_reward.RewardOf(rank, total_player);
+
+    /// <summary>The Reward row that a place of the world boss season pays, or null.</summary>
+    public ksDataInfoReward? GetWorldBossRewardRow(int rank, int total_player) => _world_boss_reward.RewardOf(rank, total_player);
+
     public int GetWorldBossRewardNumberMaxRank() => _world_boss_reward.LastNumberedRank;
 
     public int GetHardcoreRankRewardNumberMaxRank() => _hardcore_rank_reward.LastNumberedRank;
@@ -55,6 +61,9 @@ public sealed partial class ksOtherData
             if (FindReward(band.RewardKey, true) is { } record)
                 (reward, reward_type) = (record._count, record._type);
         }
+
+        public ksDataInfoReward? RewardOf(int rank, int totalPlayers) =>
+            IndexOf(rank, totalPlayers) is >= 0 and var index ? FindReward(_bands[index].RewardKey, false) : null;
 
         /// <summary>The position of the band that a rank falls in, or -1.</summary>
         public int IndexOf(int rank, int totalPlayers)

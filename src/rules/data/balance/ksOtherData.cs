@@ -37,10 +37,10 @@ public sealed partial class ksOtherData
                 yield return $"GradeUpLimitLevel row of grade {grade}";
         }
 
-        foreach (int key in _world_boss_reward.RewardKeys.Concat(_mission_rank_reward.RewardKeys))
+        foreach (int key in _world_boss_reward.RewardKeys.Concat(_mission_rank_reward.RewardKeys).Concat(_rival_reward_group_kye.Select(row => row._param2)))
         {
             if (FindReward(key, false) is null)
-                yield return $"Reward row {key} of a ranking band";
+                yield return $"Reward row {key} of a ranking band or a rival reward";
         }
     }
 

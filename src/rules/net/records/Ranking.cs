@@ -50,3 +50,69 @@ public class kswDetailItemInfo
     public int set_level;
     public List<kswItemOption> options = [];
 }
+
+public class kswRivalMissionRankLIst_Request : kswDataBaseCredential
+{
+    /// <summary>The season under way; false for the one before.</summary>
+    public bool is_now;
+}
+
+public class kswMissionRankList : kswResult
+{
+    /// <summary>The player's own row.</summary>
+    public kswRankInfo rank = new();
+
+    /// <summary>In order of place, the player among them.</summary>
+    public List<kswRankInfo> list = [];
+
+    /// <summary>The places, from 1, whose reward was taken this season.</summary>
+    public List<int> gainReward = [];
+}
+
+public class kswMissionRankResult : kswGoodslist
+{
+    /// <summary>The final place of the season that ended; 0 when there is nothing to pay.</summary>
+    public int rank;
+
+    /// <summary>Seconds until the season under way ends.</summary>
+    public int remain_time;
+
+    public List<kswRewardMetaInfo> rewards = [];
+}
+
+public class kswMissionRankReward_Request : kswDataBaseCredential
+{
+    /// <summary>The place, from 1, of the rival whose reward is claimed.</summary>
+    public int rank_id;
+}
+
+public class kswMissionRankReward : kswGoodslist
+{
+    public int rank_id;
+    public int remain_time;
+    public List<kswRewardMetaInfo> rewards = [];
+}
+
+public class kswMissionRankRewardAll : kswGoodslist
+{
+    public List<int> rank_list = [];
+    public int remain_time;
+    public List<kswRewardMetaInfo> rewards = [];
+}
+
+public class kswWorldBossRank_Request : kswDataBaseCredential
+{
+    public int season_no;
+}
+
+public class kswWorldBossRankList : kswResult
+{
+    public int season_no;
+    public kswWorldBossRankInfo rank = new();
+    public List<kswWorldBossRankInfo> list = [];
+}
+
+public class kswUserDetailInfo_Request : kswDataBaseCredential
+{
+    public string account_id = "";
+}

@@ -4,7 +4,7 @@ namespace Durvik.Server;
 /// The players a season's score is ranked among. They are drawn from a seed of the account and the season, so the same field
 /// comes back at every request, and their scores grow as the season goes, around what the player's league can deal.
 /// </summary>
-public sealed class RivalField
+public sealed class WorldBossRivals
 {
     public const int Rivals = 99;
 
@@ -16,11 +16,11 @@ public sealed class RivalField
 
     private readonly List<(string Name, double Best)> _rivals;
 
-    private RivalField(List<(string Name, double Best)> rivals) => _rivals = rivals;
+    private WorldBossRivals(List<(string Name, double Best)> rivals) => _rivals = rivals;
 
     public int TotalRank => _rivals.Count + 1;
 
-    public static RivalField For(long accountId, WorldBossSeason season)
+    public static WorldBossRivals For(long accountId, WorldBossSeason season)
     {
         var random = new Random((int)((accountId * 1_000_003 + season.Number) % int.MaxValue));
         var names = GameData.Tables.GetDataList(ksE_DATAINFO_TYPE.DummyNickname).Cast<ksDataInfoDummyNickname>().ToList();
@@ -32,7 +32,7 @@ public sealed class RivalField
             rivals.Add((name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
         }
 
-        return new RivalField(rivals);
+        return new WorldBossRivals(rivals);
     }
 
     /// <summary>The player's place, 1 at the top, with this score at that point of the season.</summary>

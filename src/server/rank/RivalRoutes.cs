@@ -1,0 +1,124 @@
+namespace Durvik.Server;
+
+/// <summary>The rival seasons: the day's standing, the rewards for rivals outranked, the season's result and a rival's deck.</summary>
+public static class RivalRoutes
+{
+    public static void Map(Routes routes)
+    {
+        // Read at the first request, since the table of paths is also made where there are no saves.
+        var installation = new Lazy<int>(() => Installation(routes.Database));
+        routes.Read(Wire.RivalList, (player, request) => List(player, request, installation.Value));
+        routes.Change(Wire.RivalResult, (player, _) => Result(player, installation.Value));
+        routes.Change(Wire.RivalReward, (player, request) => Reward(player, request, installation.Value));
+        routes.Change(Wire.RivalRewardAll, (player, _) => RewardAll(player, installation.Value));
+        routes.Read(
+            Wire.PlayerDetail,
+            (player, request) => PlayerDetailRoutes.Describe(player, request, Field(player, installation.Value)));
+    }
+
+    public static int Installation(Database database) => RivalField.InstallationSeed(database.LoadCipher().Key);
+
+    /// <summary>The player's place in the season under way.</summary>
+    public static int PlaceNow(Player player, Database database) => RivalSeason.PlaceNow(player, Field(player, Installation(database)));
+
+    /// <summary>The field of the season under way.</summary>
+    public static RivalField Field(Player player, int installation)
+    {
+        var today = RivalSeason.Of(player.Now);
+        return RivalField.Of(installation, player, today, player.Account.Rivals.KmIn(today, today, player.Account.Km)!.StartKm);
+    }
+
+    public static string AccountId(Player player) => player.Id.ToString("D8", CultureInfo.InvariantCulture);
+
+    private static kswMissionRankList List(Player player, kswRivalMissionRankLIst_Request request, int installation)
+    {
+        var rivals = player.Account.Rivals;
+        var today = RivalSeason.Of(player.Now);
+        var season = request.is_now ? today : today.AddDays(-1);
+        if (rivals.KmIn(season, today, player.Account.Km) is not { } km || (!request.is_now && !km.HasWin))
+        {
+            return new kswMissionRankList();
+        }
+
+        var at = request.is_now ? player.Now : RivalSeason.EndOf(season);
+        var field = RivalField.Of(installation, player, season, km.StartKm);
+        var rows = RivalSeason.Standings(field, km, at).Select((standing, index) => Row(player, standing, index + 1)).ToList();
+        return new kswMissionRankList
+        {
+            rank = rows.First(row => row.account_id == AccountId(player)),
+            list = rows,
+            gainReward = request.is_now ? [.. rivals.PaidIn(today)] : [],
+        };
+    }
+
+    private static kswMissionRankResult Result(Player player, int installation)
+    {
+        var reply = new kswMissionRankResult { remain_time = DailyRoutes.Countdown(player, RivalSeason.EndOf(RivalSeason.Of(player.Now))) };
+        if (RivalSeason.WaitingResult(player) is not { } km)
+        {
+            return reply;
+        }
+
+        var field = RivalField.Of(installation, player, km.Season, km.StartKm);
+        var place = RivalSeason.Standings(field, km, RivalSeason.EndOf(km.Season)).FindIndex(standing => standing.Rival is null) + 1;
+        var row = GameData.Balance.GetMissionRankingRewardRow(place, RivalSeason.Places) ?? throw new Refusal($"Place {place} pays nothing");
+        player.Account.Rivals.ResultPaid = km.Season;
+        reply.rank = place;
+        reply.rewards = player.Grant(row);
+        return reply;
+    }
+
+    private static kswMissionRankReward Reward(Player player, kswMissionRankReward_Request request, int installation)
+    {
+        var place = RivalSeason.PlaceNow(player, Field(player, installation));
+        Refusal.Unless(request.rank_id > place && request.rank_id <= RivalSeason.Places, $"Place {request.rank_id} is not below the player's");
+        Refusal.Unless(!Paid(player).Contains(request.rank_id), $"Place {request.rank_id} was paid this season");
+        return new kswMissionRankReward { rank_id = request.rank_id, rewards = Pay(player, [request.rank_id]) };
+    }
+
+    private static kswMissionRankRewardAll RewardAll(Player player, int installation)
+    {
+        var place = RivalSeason.PlaceNow(player, Field(player, installation));
+        var paid = Paid(player);
+        List<int> places = [.. Enumerable.Range(place + 1, RivalSeason.Places - place).Where(rank => !paid.Contains(rank))];
+        return new kswMissionRankRewardAll { rank_list = places, rewards = Pay(player, places) };
+    }
+
+    /// <summary>The places paid this season, emptied when a new one has begun.</summary>
+    private static List<int> Paid(Player player)
+    {
+        var rivals = player.Account.Rivals;
+        var today = RivalSeason.Of(player.Now);
+        if (rivals.PaidSeason != today)
+        {
+            rivals.PaidSeason = today;
+            rivals.PaidPlaces.Clear();
+        }
+
+        return rivals.PaidPlaces;
+    }
+
+    private static List<kswRewardMetaInfo> Pay(Player player, List<int> places)
+    {
+        if (places.Count == 0)
+        {
+            return [];
+        }
+
+        var key = GameData.Balance.GetRivalRewardKey(player.Account.League);
+        var row = GameData.Row<ksDataInfoReward>(key, ksE_DATAINFO_TYPE.Reward);
+        Paid(player).AddRange(places);
+        return player.Grant(row._type, row._value, (BigInt)row._count * places.Count);
+    }
+
+    private static kswRankInfo Row(Player player, RivalSeason.Standing standing, int place) => standing.Rival is { } rival
+        ? new kswRankInfo { account_id = rival.Id, league_type = rival.League, ranking = place, name = rival.Name, sector = standing.Km }
+        : new kswRankInfo
+        {
+            account_id = AccountId(player),
+            league_type = player.Account.League,
+            ranking = place,
+            name = PlayerDetailRoutes.Nickname(player),
+            sector = standing.Km,
+        };
+}

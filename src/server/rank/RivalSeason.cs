@@ -1,0 +1,49 @@
+namespace Durvik.Server;
+
+/// <summary>The day's rival season: its time and the standing of its twenty.</summary>
+public static class RivalSeason
+{
+    public const int Places = RivalField.Size + 1;
+
+    public static DateOnly Of(DateTimeOffset time) => DateOnly.FromDateTime(time.UtcDateTime);
+
+    public static DateTimeOffset StartOf(DateOnly season) => new(season, TimeOnly.MinValue, TimeSpan.Zero);
+
+    public static DateTimeOffset EndOf(DateOnly season) => StartOf(season.AddDays(1));
+
+    /// <summary>Called by every change of the player's km.</summary>
+    public static void NoteKm(Player player, int before) => player.Account.Rivals.NoteKm(Of(player.Now), before, player.Account.Km);
+
+    /// <summary>The season that has just ended, when the player won in it and its place is still to be paid.</summary>
+    public static RivalSeasonKm? WaitingResult(Player player)
+    {
+        var rivals = player.Account.Rivals;
+        var ended = Of(player.Now).AddDays(-1);
+        return rivals.ResultPaid < ended && rivals.KmIn(ended, Of(player.Now), player.Account.Km) is { HasWin: true } km ? km : null;
+    }
+
+    /// <summary>What the login counts down: 0 while a season's result waits, so that the client asks for it first.</summary>
+    public static int RemainTime(Player player) =>
+        WaitingResult(player) is null ? DailyRoutes.Countdown(player, EndOf(Of(player.Now))) : 0;
+
+    /// <summary>The twenty of a season at a time within it, best first; the player goes first among equals.</summary>
+    public static List<Standing> Standings(RivalField field, RivalSeasonKm km, DateTimeOffset at)
+    {
+        var gone = Math.Clamp((at - StartOf(km.Season)).TotalSeconds, 0, TimeSpan.FromDays(1).TotalSeconds);
+        return
+        [
+            .. field.Rivals.Select(rival => new Standing(rival, rival.KmAfter(gone)))
+                .Append(new Standing(null, km.EndKm))
+                .OrderByDescending(standing => standing.Km)
+                .ThenBy(standing => standing.Rival is null ? 0 : 1),
+        ];
+    }
+
+    /// <summary>The player's place now, from 1.</summary>
+    public static int PlaceNow(Player player, RivalField field) =>
+        Standings(field, player.Account.Rivals.KmIn(Of(player.Now), Of(player.Now), player.Account.Km)!, player.Now)
+            .FindIndex(standing => standing.Rival is null) + 1;
+
+    /// <summary>One of the twenty; the player where <see cref="Rival"/> is null.</summary>
+    public sealed record Standing(Rival? Rival, int Km);
+}
