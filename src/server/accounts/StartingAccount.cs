@@ -34,6 +34,9 @@ public sealed class StartingAccount
     /// <summary>The keys of the tutorials counted as done.</summary>
     public List<int> Tutorials { get; init; } = [];
 
+    /// <summary>The highest black hole stage counted as cleared.</summary>
+    public int BlackHoleCleared { get; init; }
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -65,6 +68,7 @@ public sealed class StartingAccount
             InventorySlots = GameData.Balance._start_inventory_count,
             HonorPaidUntil = now,
         };
+        account.BlackHole.Cleared = Math.Clamp(BlackHoleCleared, 0, GameData.Balance._max_black_hole);
 
         var player = new Player(0, account, now, random);
         Heroes.ForEach(hero => hero.GrantTo(player));

@@ -8,7 +8,7 @@ public sealed class BlackHoleSet : GameSet
     protected override string Account =>
         """
         league: 15
-        heroes: [{ key: 146, level: 60, grade: SS }, { key: 145, level: 60, grade: SS }, { key: 147, level: 60, grade: SS }, { key: 148, level: 60, grade: SS }, { key: 149, level: 60, grade: SS }, { key: 137, level: 40 }, { key: 138, level: 40 }, { key: 130, level: 40 }, { key: 131, level: 40 }, { key: 132, level: 40 }]
+        heroes: [{ key: 146, level: 20, grade: S }, { key: 145, level: 20, grade: S }, { key: 147, level: 20, grade: S }, { key: 148, level: 20, grade: S }, { key: 149, level: 20, grade: S }, { key: 137, level: 40 }, { key: 138, level: 40 }, { key: 130, level: 40 }, { key: 131, level: 40 }, { key: 132, level: 40 }]
         """;
 
     protected override void Show()
@@ -18,7 +18,9 @@ public sealed class BlackHoleSet : GameSet
         Script.Pass(1);
         Enter(1);
         Do("until BlackHoleScene", "until TimeAttack/Time 01:");
-        Shot("fight", after: 2);
+        Shot("opening", after: 5);
+        Do("until BTN_Exit");
+        Shot("fight", after: 1.5f);
         Do("until BlackHoleResult/ClearInfo");
         Shot("clear", after: 1.5f);
     }
