@@ -60,7 +60,7 @@ public sealed class MainScreenTests : IDisposable
         tap BTN_Item
         until CS_Item
         tap BTN_Contents
-        until UIG_MessageBox Raven
+        until UIG_MessageBox Acorn
         until BTN_Item/On
         tap CenterButton
         gone UIG_MessageBox

@@ -30,6 +30,13 @@ public sealed class ksHonor
 
     public float GetPrevScondValue(ksE_GOODS_TYPE goods_type) => HonorIncome.PerSecond(goods_type, _prev_grade, _prev_level);
 
+    /// <summary>What the box holds now, as the client counts it; the server pays by its own clock.</summary>
+    public BigInt p_gold => Held(ksE_GOODS_TYPE.Gold);
+
+    public BigInt p_exp => Held(ksE_GOODS_TYPE.ExpPoint);
+
+    private BigInt Held(ksE_GOODS_TYPE goods) => (long)MathF.Floor(GetScondValue(goods) * p_play_second);
+
     public float GetSecondGoldValue() => 0;
 
     public float GetSecondExpValue() => 0;

@@ -32,7 +32,19 @@ public sealed partial class ksQuest
 
         if (data._type != ksE_QUEST_TYPE.Quest)
         {
-            // TODO(contents): send the expedition request of this run type
+            var expeditions = ksNetManager.Instance.m_web_expedition;
+            switch (type)
+            {
+                case ExpeditionRun.Start:
+                    expeditions.ExpeditionStart(quest._id, party);
+                    break;
+                case ExpeditionRun.Receive:
+                    expeditions.ExpeditionReceive(quest._id);
+                    break;
+                case ExpeditionRun.RunAndReceive or ExpeditionRun.RunAndReceiveDouble:
+                    expeditions.ExpeditionRunAndReceive(quest._id, party, type == ExpeditionRun.RunAndReceiveDouble);
+                    break;
+            }
             return;
         }
 
@@ -46,11 +58,12 @@ public sealed partial class ksQuest
             Player.AddQuestRunHistory(data._key, party, save: true);
         }
 
-        // TODO(contents): send the quest receive request
+        ksNetManager.Instance.m_web_quest.QuestReceive();
     }
 
     public static void CancelQuest(ksQuest quest) => Screens.Tell("GT_Expedition_Cancel_Msg", answer =>
     {
-        // TODO(contents): on OK send the expedition cancel request
+        if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
+            ksNetManager.Instance.m_web_expedition.ExpeditionCancel(quest._id);
     }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
 }

@@ -8,6 +8,13 @@ public sealed partial class ksUI_Main
     public ksHeroDeck? p_hero_deck => GetUIComponent<ksHeroDeck>(ksE_UI_COMPONENT_TYPE.HeroDeck);
     public ksHeroInfo? p_hero_Info => GetUIComponent<ksHeroInfo>(ksE_UI_COMPONENT_TYPE.HeroInfo);
 
+    // Quests and expeditions
+    public ksQuestList? p_quest_list => GetUIComponent<ksQuestList>(ksE_UI_COMPONENT_TYPE.QuestList);
+    public ksQuestInfo? p_quest_Info => GetUIComponent<ksQuestInfo>(ksE_UI_COMPONENT_TYPE.QuestInfo);
+    public ksCoordInfo? p_coord_info => GetUIComponent<ksCoordInfo>(ksE_UI_COMPONENT_TYPE.CoordInfo);
+    public ksUIPopUp_ExpeditionReward? p_pu_expedition_reward => GetUIPopUp<ksUIPopUp_ExpeditionReward>(ksE_UI_POPUP_TYPE.ExpeditionReward);
+    public ksUIPopUp_QuestAllReward? p_pu_quest_all_reward => GetUIPopUp<ksUIPopUp_QuestAllReward>(ksE_UI_POPUP_TYPE.QuestAllReward);
+
     // Growing a hero
     public ksUIPopUp_HeroElementLevelUp? p_pu_hero_element_level_up => GetUIPopUp<ksUIPopUp_HeroElementLevelUp>(ksE_UI_POPUP_TYPE.HeroElementLevelUp);
     public ksUIPopUp_HeroLevelUp? p_pu_hero_level_up => GetUIPopUp<ksUIPopUp_HeroLevelUp>(ksE_UI_POPUP_TYPE.HeroLevelUp);

@@ -10,9 +10,6 @@ public sealed class ksCS_Shop : ksComponentScene
     }
 }
 
-// TODO(contents): quests, the world boss, cracks and the black hole
-public sealed partial class ksCS_Contents : ksComponentScene;
-
 // TODO(item): the equipment sets and the inventory
 public sealed class ksCS_Item : ksComponentScene
 {

@@ -20,4 +20,19 @@ public sealed partial class ksCS_Contents
         value.Text = Math.Abs(length).ToString(CultureInfo.InvariantCulture);
         value.Color = color;
     }
+
+    /// <summary>For a step along both axes, an arrow each; the colours stay as the template has them.</summary>
+    public static void SetCoordInfo(ksCoordinate step, Sprite x_arrow, Label x_value, Sprite y_arrow, Label y_value)
+    {
+        SetAxis(step._x, "ArrowRight", "ArrowLeft", x_arrow, x_value);
+        SetAxis(step._y, "ArrowUp", "ArrowDown", y_arrow, y_value);
+    }
+
+    private static void SetAxis(int length, string ahead, string back, Sprite arrow, Label value)
+    {
+        arrow.Node.Active = length != 0;
+        if (length != 0)
+            arrow.SpriteName = length > 0 ? ahead : back;
+        value.Text = Math.Abs(length).ToString(CultureInfo.InvariantCulture);
+    }
 }

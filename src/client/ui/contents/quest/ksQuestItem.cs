@@ -1,0 +1,155 @@
+namespace Durvik.Client;
+
+/// <summary>The quest rows, sorted so that finished quests come first, then new ones, then ready before running.</summary>
+public sealed class ksQuestListScrollView : ksUIScrollView
+{
+    public void Init()
+    {
+        DeleteItemAll();
+        var quests = ksPlayerInfo.Instance._quest_list;
+        quests.Sort(Compare);
+        foreach (var (index, quest) in quests.Index())
+            AddItem<ksQuestItem>("QuestItem")?.SetData(quest, index);
+        Reposition();
+    }
+
+    public void RemoveQuest(string id)
+    {
+        if (Node.ActiveInTree)
+            Init();
+    }
+
+    public ksQuestItem? GetQuestItem(int quest_key) =>
+        Enumerable.Range(0, GetChildCount()).Select(GetChild<ksQuestItem>).FirstOrDefault(row => row?.p_quest?._data?._key == quest_key);
+
+    /// <summary>Higher scores first.</summary>
+    public static int Compare(ksQuest a, ksQuest b) => Score(b, a).CompareTo(Score(a, b));
+
+    private static int Score(ksQuest quest, ksQuest other)
+    {
+        int score = quest._state switch
+        {
+            ksE_QUEST_STATE.Complete => 1000,
+            ksE_QUEST_STATE.Ready => 30,
+            _ => 10,
+        };
+        if (quest._is_new)
+            score += 200;
+        if (quest._state == other._state && quest._data?._grade > other._data?._grade)
+            score += 100;
+        if (quest._data?._key > other._data?._key)
+            score += 1;
+        return score;
+    }
+}
+
+/// <summary>One quest: its title, reward and the grade its last party would earn, with a new mark until it is first run.</summary>
+public sealed class ksQuestItem : Component, IClickReceiver
+{
+    public const string BTN_ACTION = "BTN_Action";
+    public const string BTN_REMOVE = "BTN_Remove";
+    public const string DECK_INFO = "DeckInfo";
+
+    private const float PortraitScale = 0.95f;
+
+    private Node? _new_mark;
+
+    public ksQuest? p_quest { get; private set; }
+
+    public string p_quest_id => p_quest?._id ?? "";
+
+    public void SetData(ksQuest quest, int index)
+    {
+        p_quest = quest;
+        var data = quest._data!;
+        ksUIManager.SetUILabel(Node, "TitleLabel", data.GetLevelName());
+        var gradeTable = Node.Require("Grade");
+        gradeTable.Active = false;
+        var history = ksPlayerInfo.Instance.GetQuestRunHistory(data._key);
+        var deck = Node.Find(DECK_INFO);
+        for (int slot = 0; slot < ksDeckInfo.Size; slot++)
+        {
+            if (deck?.Find(slot.ToString(CultureInfo.InvariantCulture)) is not { } holder)
+                continue;
+            int key = history?.keys[slot] ?? 0;
+            holder.Active = key > 0;
+            if (key > 0)
+                (holder.Get<ksHeroTexture>() ?? ksUIManager.CreateUI<ksHeroTexture>(holder, "HeroTexture"))?.SetData(key, PortraitScale);
+        }
+        if (history is not null)
+        {
+            quest.SetDeckInfo(0, history);
+            int rate = (int)MathF.Floor(ksDataFormula.GetQuestSuccessRate(quest));
+            if (history.p_count > 0)
+                ShowGrade(gradeTable, rate);
+        }
+        ksUIManager.SetSprite(Node.Require("Reward_Success"), "Reward", ksDataUtil.GetGoodsIcon(data._reward_type));
+        if (quest._is_new)
+            _new_mark ??= ksUIManager.CreateUI(Node.Require("New"), "QuestNewLabel");
+        _new_mark?.Active = quest._is_new;
+    }
+
+    public static void ShowGrade(Node table, int rate, string sprite = "RunGradeSprite")
+    {
+        var balance = ksDataManager.Instance._other_data;
+        var grade = balance.GetQuestGrade(rate);
+        int step = balance.GetQuestGradeStep(rate);
+        table.Active = true;
+        ksUIManager.SetSprite(table, sprite, ksDataUtil.GetQuestGrade(grade), snap: true);
+        var label = ksUIManager.SetUILabel(table, "Step", step > 0 ? step.ToString(CultureInfo.InvariantCulture) : "");
+        label?.Color = ksDataUtil.GetQuestGradeColor(grade);
+        table.Get<Table>()?.Reposition();
+    }
+
+    public void ClickAction() => Event_Click(BTN_ACTION);
+
+    public void Event_Click(string name)
+    {
+        if (p_quest is not { } quest)
+            return;
+        switch (name)
+        {
+            case BTN_ACTION or DECK_INFO when quest._state == ksE_QUEST_STATE.Ready:
+                quest.ClearDeck(0);
+                ksUI.instance?.p_cs_contents?.p_cs_quest?.ShowInfo(quest);
+                break;
+            case BTN_REMOVE:
+                Screens.Tell("GT_Confirm_Quest_Remove", answer =>
+                {
+                    if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
+                        ksNetManager.Instance.m_web_quest.QuestRemove(quest._id);
+                }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+                break;
+        }
+    }
+
+    protected override void OnAwake()
+    {
+        ksUIEventButton.EventClicks(Node, BTN_ACTION, BTN_REMOVE);
+        if (Node.Find(DECK_INFO) is not null)
+            ksUIEventButton.EventClick(Node, DECK_INFO);
+        ksUIManager.SetUILabelButton(Node, BTN_ACTION, "InfoLabel", ksGameText.GetText("GT_Info"));
+    }
+}
+
+/// <summary>A badge that tells whether a mission counts aim, power, or both.</summary>
+public sealed class ksQuestGrade : Component
+{
+    public void SetData(ksE_QUEST_FORMULA_TYPE type, bool show_icon, float delay_time)
+    {
+        Node.Find("Grade")?.Active = show_icon;
+        var combat = Node.Require("Combat");
+        var coordinate = Node.Require("Coordinate");
+        combat.Active = coordinate.Active = false;
+        void Reveal()
+        {
+            combat.Active = type is ksE_QUEST_FORMULA_TYPE.CombatPower or ksE_QUEST_FORMULA_TYPE.All;
+            coordinate.Active = type is ksE_QUEST_FORMULA_TYPE.Coordinate or ksE_QUEST_FORMULA_TYPE.All;
+            Node.Find("Type")?.Get<Table>()?.Reposition();
+        }
+        if (delay_time <= 0)
+            Reveal();
+        else
+            ksCoroutineUtilities.SetCoroutine(delay_time, () => { if (!IsDestroyed) Reveal(); });
+    }
+}
