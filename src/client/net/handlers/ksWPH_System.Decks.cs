@@ -50,7 +50,17 @@ public sealed partial class ksWPH_System
         else
         {
             StoreDeck(res_data);
-            // TODO(contents): redraw the world boss party or show the black hole info
+            if (res_data.deck_type == (int)ksE_DECK_TYPE.BlackHole)
+            {
+                if (Screens.Main?.p_cs_blackhole is { p_show: true } page)
+                {
+                    page.ShowInfo();
+                }
+            }
+            else
+            {
+                // TODO(contents): redraw the world boss party
+            }
         }
 
         Player.UpdateCharacterUsed(ksE_CHARACTER_USED_TYPE.All);

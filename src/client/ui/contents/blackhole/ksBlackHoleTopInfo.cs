@@ -34,7 +34,7 @@ public sealed partial class ksBlackHoleTopInfo() : ksUIComponent(ksE_UI_COMPONEN
 
         monsters_count = 0;
         data_info = ksPlayerInfo.Instance._black_hole.p_data_info;
-        var models = new string[Slots];
+        var models = Enumerable.Repeat("", Slots).ToArray();
         Array.Clear(_charcter_datas);
         foreach (var (mob, index) in (data_info?._mob_list ?? []).Take(Slots).Select((mob, index) => (mob, index)))
         {
@@ -123,4 +123,10 @@ public sealed partial class ksBlackHoleTopInfo() : ksUIComponent(ksE_UI_COMPONEN
             icons.Get<Table>()?.Reposition();
         }
     }
+}
+
+/// <summary>The monsters' area: a hero card dropped on it goes to the view above.</summary>
+public sealed class ksBlackHoleDropArea : Component, IDropHandler
+{
+    public void OnDropItem(Node item) => Node.GetInParents<ksBlackHoleTopInfo>()?.OnDropItem(item);
 }
