@@ -57,9 +57,9 @@ public sealed partial class ksWPH_System
                     page.ShowInfo();
                 }
             }
-            else
+            else if (WorldBossDeck(res_data.deck_type))
             {
-                // TODO(contents): redraw the world boss party
+                Screens.Main?.p_cs_worldboss?.ChangeDeck_Ack((ksE_DECK_TYPE)res_data.deck_type);
             }
         }
 
@@ -96,8 +96,13 @@ public sealed partial class ksWPH_System
             StoreDeck(new kswDeckInfoWithType { deck_type = type });
         }
 
-        // TODO(contents): show the world boss info again while its page is up
+        if (res_data.deck_types.Any(WorldBossDeck) && Screens.Main?.p_cs_worldboss is { p_show: true } page)
+        {
+            page.ShowUI(ksCS_WorldBoss.ksE_SHOW_UI_TYPE.Info, 0);
+        }
     }
+
+    private static bool WorldBossDeck(int type) => type is >= (int)ksE_DECK_TYPE.WorldBoss1 and <= (int)ksE_DECK_TYPE.WorldBoss5;
 
     private static bool IsDeckType(int type)
     {

@@ -47,8 +47,12 @@ public sealed partial class ksUI_Main
             case BTN_BUY_CARAT when GetBottomButton(ksE_PAGE_INDEX.Shop)?.Find("Lock") is { Active: false }:
                 ChangePage(ksE_PAGE_INDEX.Shop, ShopDiamondSection);
                 break;
-            case BTN_REWARD_WORLDBOSS or BTN_EXPEDITION or BTN_QUEST_FULL:
-                // TODO(contents): turn to the world boss, the expeditions or the quests
+            case BTN_REWARD_WORLDBOSS:
+                ChangePage(ksE_PAGE_INDEX.Contents);
+                p_cs_contents?.ClickWorldBoss();
+                break;
+            case BTN_EXPEDITION or BTN_QUEST_FULL:
+                // TODO(contents): turn to the expeditions or the quests
                 ChangePage(ksE_PAGE_INDEX.Contents);
                 break;
             case BTN_HERO_TICKET:

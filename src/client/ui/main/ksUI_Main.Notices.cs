@@ -19,7 +19,9 @@ public sealed partial class ksUI_Main
         if (hero_key != 0)
             RedrawHero(type, hero_key);
 
-        // TODO(item), TODO(contents): redraw the equipment sets and the world boss party that hold the hero
+        // TODO(item): redraw the equipment sets that hold the hero
+        if (hero_key != 0)
+            p_cs_contents?.OnUpdateInfo(hero_key);
         switch (type)
         {
             case ksE_UI_UPDATA_INFO.CombatPower:
