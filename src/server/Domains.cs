@@ -25,5 +25,17 @@ public static class Domains
         WorldBossRoutes.Map(routes);
         RivalRoutes.Map(routes);
         PlatformRoutes.Map(routes);
+        ShopRoutes.Map(routes);
+        GachaRoutes.Map(routes);
+        VipRoutes.Map(routes);
+        NicknameRoutes.Map(routes);
+        ProfileRoutes.Map(routes);
+        CouponRoutes.Map(routes);
+        NoticeRoutes.Map(routes);
+        MailRoutes.Map(routes);
+        AttendanceRoutes.Map(routes);
+        AchievementRoutes.Map(routes);
+        QuestRoutes.Map(routes);
+        SeasonRoutes.Map(routes);
     }
 }

@@ -84,4 +84,12 @@ public sealed partial class ksPlayerInfo
     private IEnumerable<ksE_CHARACTER_USED_TYPE> UsesOf(int key) => Enumerable.Range(0, _decks.Length)
         .Where(deck => _decks[deck].IsKey(key))
         .Select(deck => ksDataUtil.GetCharacterUsedType((ksE_DECK_TYPE)deck));
+
+    private void ClearDecks()
+    {
+        for (int type = 0; type < _decks.Length; type++)
+        {
+            _decks[type] = new ksDeckInfo();
+        }
+    }
 }

@@ -53,4 +53,10 @@ public sealed partial class ksPlayerInfo
             _hero_group_bonus.Add(info.hero_group_key, info.level);
         }
     }
+
+    private void ClearHeroGroups()
+    {
+        _hero_group_infos.Clear();
+        ClearHeroGroupBuff();
+    }
 }

@@ -73,4 +73,11 @@ public sealed partial class ksPlayerInfo
         GetCharacterBaseInfo(hero_key) is { } hero ? GetCharacterSkinData(hero_key, hero._cur_skin) : null;
 
     public List<ksDataInfoCharacterSkin>? GetCharacterSkinList(int hero_key) => _character_skin_list.GetValueOrDefault(hero_key);
+
+    private void ClearHeroes()
+    {
+        _character_list.Clear();
+        _character_skin_list.Clear();
+        (p_has_overlap_hero, p_has_break_limit_hero) = (false, false);
+    }
 }

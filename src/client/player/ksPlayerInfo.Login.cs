@@ -18,6 +18,12 @@ public sealed partial class ksPlayerInfo
     // A platform sign-in made while another account plays, kept until the player decides whether to switch.
     private readonly Dictionary<ksE_TEMP_ACCOUNT_ELEMENT_TYPE, object?> _dic_temp_acount_info = [];
 
+    private void ClearSignInLeftovers()
+    {
+        _is_patch = false;
+        _dic_temp_acount_info.Clear();
+    }
+
     public void SetCurrentLoginDataToGuest() => SetCurrentLoginData(ksNativeSystem.GetDUID(), ksE_PLATFORM.Guest, "");
 
     public void SetCurrentLoginDataToEmpty() => SetCurrentLoginData("", ksE_PLATFORM.None, "");

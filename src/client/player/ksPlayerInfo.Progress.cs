@@ -13,7 +13,7 @@ public sealed partial class ksPlayerInfo
 
     public int _complete_story_board_sector;
 
-    public int p_last_failed_km { get; set; }
+    public int p_last_failed_km { get; set; } = -1;
 
     public ref int _stage => ref _account_info._cur_stage;
 
@@ -113,4 +113,6 @@ public sealed partial class ksPlayerInfo
     private bool IsStartOf(int length) => GetRealCurSector() % length == 1;
 
     private bool IsEndOf(int length) => GetRealCurSector() % length == 0;
+
+    private void ClearProgress() => (_cycle_count, _complete_story_board_sector, p_last_failed_km) = (0, 0, -1);
 }

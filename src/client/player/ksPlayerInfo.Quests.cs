@@ -77,4 +77,15 @@ public sealed partial class ksPlayerInfo
     public bool IsQuestFull() => _quest_list.Count >= _account_info._quest_slot_count;
 
     public int ExpeditionRunCount() => _expedition_list.Count(quest => quest._state != ksE_QUEST_STATE.Ready);
+
+    private void ClearQuests()
+    {
+        QuestClear();
+        ExpeditionClear();
+        _quest_list_all_complete.Clear();
+        _quest_reward_info_list.Clear();
+        (_quest_reward_info, _cur_quest) = (null, null);
+        (_expedition_max_count, _expedition_remain_time) = (0, 0);
+        (p_expedition_change_count, p_expedition_play_count, p_expedition_reset_count) = (0, 0, 0);
+    }
 }

@@ -84,4 +84,6 @@ public sealed partial class ksPlayerInfo
         // TODO(items): refresh the slots of the Item page's collection view while it shows
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.ItemFull);
     }
+
+    private void ClearRewards() => (_collection_list, _reward_hero_data) = (null, null);
 }

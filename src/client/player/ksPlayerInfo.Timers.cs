@@ -30,6 +30,8 @@ public sealed partial class ksPlayerInfo
             Array.Resize(ref field, Data._other_data._ad_reward_list.Count);
             return field;
         }
+
+        private set;
     } = [];
 
     public int p_hot_time_reset_count { get; set; }
@@ -119,5 +121,11 @@ public sealed partial class ksPlayerInfo
         {
             main.SetNotify(ksE_UI_NOTIFY_TYPE.Rival, true);
         }
+    }
+
+    private void ClearTimers()
+    {
+        (_failed_attack_time, _param_reset_remain_time, _dt_reset_remain_time) = (-1, 0, default);
+        (_supplies_box_remain_time, p_hot_time_reset_count) = ([], 0);
     }
 }

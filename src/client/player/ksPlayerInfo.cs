@@ -6,11 +6,16 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
     /// <summary>The entry of <see cref="_get_reward"/> that tells of a waiting world boss reward.</summary>
     public const int WorldBossReward = 1;
 
-    public readonly ksAccountInfo _account_info = new();
-    public readonly ksHonor _honor_info = new();
-    public readonly ksWorldBoss _world_boss = new();
-    public readonly ksBlackHole _black_hole = new();
-    public readonly ksAchievementInfo _achievement = new();
+    public ksAccountInfo _account_info { get; private set; } = new();
+
+    public ksHonor _honor_info { get; private set; } = new();
+
+    public ksWorldBoss _world_boss { get; private set; } = new();
+
+    public ksBlackHole _black_hole { get; private set; } = new();
+
+    public ksAchievementInfo _achievement { get; private set; } = new();
+
     public readonly List<ksAchievementQuestInfo> _achievement_list = [];
     public readonly List<ksBettingItemInfo> _betting_item_infos = [];
     public ksCracks _crack = new();
@@ -42,8 +47,9 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
 
     public ksPlayerInfo()
     {
-        ShopProduct.HonorIncome = goods => _honor_info.GetScondValue(goods);
-        ksDataInfoItemAccessoryCombine.WeekDay = () => _account_info._week_day;
+        // Through the instance, so that the hooks follow a sign-out's fresh records.
+        ShopProduct.HonorIncome = goods => Instance._honor_info.GetScondValue(goods);
+        ksDataInfoItemAccessoryCombine.WeekDay = () => Instance._account_info._week_day;
     }
 
     private static ksDataManager Data => ksDataManager.Instance;
@@ -69,25 +75,33 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
         ClearHeroGroupBuff();
     }
 
-    /// <summary>Forgets what the next login would not overwrite. Heroes, quests and goods stay until its replies replace them.</summary>
+    /// <summary>
+    /// Forgets the signed-in player: every field returns to a new player's value, except who signs in and where. Each part of the
+    /// player empties its own fields; a part added for a new domain adds its call here.
+    /// </summary>
     public void Clear()
     {
-        _offline_rewards = null;
-        _collection_list = null;
-        _quest_join_character_list.Clear();
-        _quest_run_history_list.Clear();
-        _crack.Clear();
+        (_account_info, _honor_info, _world_boss, _black_hole, _achievement) = (new(), new(), new(), new(), new());
+        _achievement_list.Clear();
+        _betting_item_infos.Clear();
+        (_crack, _crack_reset_count, _gap_coord) = (new(), 0, default);
         Array.Clear(_get_reward);
-        _hero_group_infos.Clear();
-        _character_skin_list.Clear();
-        _black_hole._play_once = false;
-        p_last_failed_km = -1;
+        (_offline_rewards, _offline_reward_sector, _beginner_buff_key) = (null, 0, 0);
+        _black_hole_clear_reward_list.Clear();
         _battle_rank_list.Clear();
-        _rival_herald_rank_list = null;
+        (_rival_herald_rank_list, _user_detail_info, p_my_rank) = (null, null, 0);
+        _last_herald_no = 0;
+        _herald_string.Clear();
+        _set_item_skill_global_cool_itme = 0;
+        ClearSignInLeftovers();
+        ClearHeroes();
+        ClearHeroGroups();
+        ClearDecks();
+        ClearProgress();
+        ClearQuests();
+        ClearRewards();
         ClearShopRecords();
-        _account_info._tutorial_complete_keys.Clear();
-        _account_info._new_player = false;
-        _account_info.Clear();
+        ClearTimers();
     }
 
     public ksCrack? GetCrack(int index) => _crack.GetCrack(index);

@@ -25,7 +25,7 @@ public static class LoginRoutes
             },
             player = Describe(player, id),
             rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, database) },
-            off_time = player.Account.HonorSeconds(player.Now),
+            off_time = player.Account.Honor.Seconds(player.Now),
             service = nameof(ksE_SERVICE_TYPE.Local),
             country = nameof(ksE_COUNTRY_TYPE.NON),
         };
@@ -34,8 +34,8 @@ public static class LoginRoutes
     private static kswPlayerInfo Describe(Player player, string id)
     {
         var account = player.Account;
-        var cleared = Road.At(account.Km);
-        var current = Road.Current(account.Km);
+        var cleared = Road.At(account.League.Km);
+        var current = Road.Current(account.League.Km);
         return new kswPlayerInfo
         {
             player_uid = id,
@@ -45,18 +45,28 @@ public static class LoginRoutes
             max_clear_sector = cleared.Sector,
             cur_stage = current.Stage,
             cur_sector = current.Sector,
-            tutorial_complete_keys = account.CompletedTutorials,
-            main_quest_sector = account.NextLeagueReward,
-            inven_slot_count = account.InventorySlots,
+            tutorial_complete_keys = account.Tutorials.Completed,
+            main_quest_sector = account.League.NextReward,
+            inven_slot_count = account.Items.Slots,
             rival_remain_time = RivalSeason.RemainTime(player),
-            hero_group_power = int.CreateSaturating(account.HeroGroupPower),
-            honor_level = account.HonorLevel,
-            honor_grade = account.HonorGrade,
-            next_vip_reward = 1,
-            league_key = account.League,
-            league_power = account.LeaguePower,
+            hero_group_power = int.CreateSaturating(account.Heroes.GroupPower),
+            honor_level = account.Honor.Level,
+            honor_grade = account.Honor.Grade,
+            next_vip_reward = account.Shop.NextVipReward,
+            hero_gacha_idx = account.Shop.HeroGachaIdx,
+            hero_gacha_mileage = account.Shop.HeroGachaMileage,
+            hero_gacha_point = account.Shop.HeroGachaPoint,
+            item_gacha_idx = account.Shop.ItemGachaIdx,
+            item_gacha_mileage = account.Shop.ItemGachaMileage,
+            inapp_shop_infos = [.. account.Shop.BoughtOnce.Select(key => new InappShopInfos { key = key })],
+            league_key = account.League.Number,
+            league_power = account.League.Power,
+            nick_name = NicknameRoutes.NameOf(player),
+            is_nick_name = account.Profile.Name is not null,
+            is_nick_reward = account.Profile.NameRewardTaken,
+            is_review = account.Profile.Reviewed,
+            n_flag = account.Profile.Flag,
             clear_black_hole_stage = account.BlackHole.Cleared,
-            n_flag = nameof(ksE_COUNTRY_TYPE.NON),
         };
     }
 }

@@ -34,6 +34,17 @@ public sealed class StartingAccount
     /// <summary>The keys of the tutorials counted as done.</summary>
     public List<int> Tutorials { get; init; } = [];
 
+    public List<MailEntry> Mails { get; init; } = [];
+
+    /// <summary>A name the player has chosen already.</summary>
+    public string? Nickname { get; init; }
+
+    /// <summary>Whether this month's pass is bought.</summary>
+    public bool SeasonPass { get; init; }
+
+    /// <summary>Deeds counted already for the lasting achievements.</summary>
+    public Dictionary<ksE_ACHIEVEMENT_TYPE, int> Achievements { get; init; } = [];
+
     /// <summary>The highest black hole stage counted as cleared.</summary>
     public int BlackHoleCleared { get; init; }
 
@@ -58,19 +69,18 @@ public sealed class StartingAccount
     {
         var account = new Account
         {
-            League = League,
-            HonorGrade = League,
-            LeaguePower = LeaguePower,
-            NextLeagueReward = NextLeagueReward ?? League + 1,
-            Km = Km,
-            HeroGroups = new(HeroGroups),
-            CompletedTutorials = [.. Tutorials],
-            InventorySlots = GameData.Balance._start_inventory_count,
-            HonorPaidUntil = now,
+            League = new() { Number = League, Power = LeaguePower, NextReward = NextLeagueReward ?? League + 1, Km = Km },
+            Honor = new() { Grade = League, PaidUntil = now },
+            Heroes = new() { Groups = new(HeroGroups) },
+            Items = new() { Slots = GameData.Balance._start_inventory_count },
+            Tutorials = new() { Completed = [.. Tutorials] },
+            Profile = { Name = Nickname },
+            Achievements = new AchievementState { Deeds = new(Achievements) },
         };
         account.BlackHole.Cleared = Math.Clamp(BlackHoleCleared, 0, GameData.Balance._max_black_hole);
 
         var player = new Player(0, account, now, random);
+        QuestProgress.Current(player).Pass.Paid = SeasonPass;
         Heroes.ForEach(hero => hero.GrantTo(player));
         Items.ForEach(item => item.GrantTo(player));
         Skins.ForEach(skin => player.Grant(ksE_REWARD_TYPE.HeroSkin, skin, 1));
@@ -84,10 +94,15 @@ public sealed class StartingAccount
             player.Grant(ksE_REWARD_TYPE.Buff, buff, seconds);
         }
 
+        foreach (var mail in Mails.SelectMany(mail => Enumerable.Repeat(mail, mail.Copies)))
+        {
+            player.Post(mail.Title, mail.Type, mail.Key, BigInt.Parse(mail.Count), TimeSpan.FromSeconds(mail.Wait));
+        }
+
         DeckRoutes.SetDeck(
             account,
             ksE_DECK_TYPE.Battle,
-            [.. account.Heroes.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
+            [.. account.Heroes.Owned.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
         return account;
     }
 
@@ -107,11 +122,28 @@ public sealed class StartingAccount
         public void GrantTo(Player player)
         {
             player.Grant(ksE_REWARD_TYPE.Hero, Key, Copies);
-            var hero = player.Account.OwnedHero(Key);
+            var hero = player.Account.Heroes.Require(Key);
             hero.Level = hero.TopLevel = Level;
             hero.Grade = (int?)Grade ?? hero.Grade;
             hero.BreakLimit = BreakLimit;
         }
+    }
+
+    public sealed class MailEntry
+    {
+        public string Title { get; init; } = "";
+
+        public ksE_REWARD_TYPE Type { get; init; }
+
+        public int Key { get; init; }
+
+        public string Count { get; init; } = "0";
+
+        /// <summary>Seconds until its reward can be taken.</summary>
+        public int Wait { get; init; }
+
+        /// <summary>How many such mails, which saves a long list in a test's account.</summary>
+        public int Copies { get; init; } = 1;
     }
 
     public sealed class ItemEntry
@@ -129,10 +161,10 @@ public sealed class StartingAccount
         {
             var account = player.Account;
             var granted = player.Grant(ksE_REWARD_TYPE.Item, Key, Count);
-            foreach (var item in account.Items.TakeLast(granted.Count))
+            foreach (var item in account.Items.Owned.TakeLast(granted.Count))
             {
                 var fits =
-                    Set is > 0 and <= Account.DeckSize && account.ItemsOfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
+                    Set is > 0 and <= Account.DeckSize && account.Items.OfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
                 Refusal.Unless(Set == 0 || fits, $"Set {Set} has no room for item {Key}");
                 item.Level = Level;
                 item.Set = Set;

@@ -22,27 +22,27 @@ public static class BattleRoutes
     private static kswNewBattleStart Start(Player player, kswNewBattleStart_Request request)
     {
         var account = player.Account;
-        account.LeaguePower = account.DeckPower.ToLong();
+        account.League.Power = account.DeckPower.ToLong();
         if (request.is_up)
         {
-            Refusal.Unless(GameData.Tables.Leagues.CanChallenge(account.League, account.LeaguePower), "The deck is too weak", ksE_RESULT.Error_Condition);
+            Refusal.Unless(GameData.Tables.Leagues.CanChallenge(account.League.Number, account.League.Power), "The deck is too weak", ksE_RESULT.Error_Condition);
             Refusal.Unless(CoolTimeLeft(player) == 0, "The last match was too recent", ksE_RESULT.LeagueUpCoolTime);
         }
 
-        account.Battles++;
-        account.Battle = new OpenBattle(account.Battles.ToString(CultureInfo.InvariantCulture), request.is_up);
+        account.League.Battles++;
+        account.League.Open = new OpenBattle(account.League.Battles.ToString(CultureInfo.InvariantCulture), request.is_up);
         var opponent = request.is_up ? Opponent.Gatekeeper(player) : Opponent.Ordinary(player);
-        var id = ksE_CONST.SERVER_BATTLE_ID_START + (int)(account.Battles % IdBlocks) * IdsPerBattle;
+        var id = ksE_CONST.SERVER_BATTLE_ID_START + (int)(account.League.Battles % IdBlocks) * IdsPerBattle;
         return new kswNewBattleStart
         {
-            battle_uid = account.Battle.Id,
-            heroes = [.. account.BattleDeck.Where(key => key != 0).Select(key => new kswBattleHeroeInfo { id = id++, key = key })],
+            battle_uid = account.League.Open.Id,
+            heroes = [.. account.Decks.Battle.Where(key => key != 0).Select(key => new kswBattleHeroeInfo { id = id++, key = key })],
             mobs = [.. opponent.Heroes.Select(hero => Opponent.Describe(hero, id++))],
             player = new()
             {
-                league_key = account.League,
-                league_power = account.LeaguePower,
-                power = account.LeaguePower,
+                league_key = account.League.Number,
+                league_power = account.League.Power,
+                power = account.League.Power,
                 league_up_at = CoolTimeLeft(player),
             },
             enemy = new() { name = opponent.Name, n_flag = opponent.Flag.ToString(), league_key = opponent.League, power = opponent.Power },
@@ -56,32 +56,33 @@ public static class BattleRoutes
     {
         var account = player.Account;
         var result = (ksE_BATTLE_RESULT)request.result_type;
-        Refusal.Unless(account.Battle?.Id == request.battle_uid, "That battle is not being fought");
+        Refusal.Unless(account.League.Open?.Id == request.battle_uid, "That battle is not being fought");
         Refusal.Unless(result is ksE_BATTLE_RESULT.Clear or ksE_BATTLE_RESULT.Fail or ksE_BATTLE_RESULT.Timeless, "That is no outcome");
 
-        var (isLeagueUp, isWon) = (account.Battle!.IsLeagueUp, result == ksE_BATTLE_RESULT.Clear);
-        account.Battle = null;
+        var (isLeagueUp, isWon) = (account.League.Open!.IsLeagueUp, result == ksE_BATTLE_RESULT.Clear);
+        account.League.Open = null;
         if (isWon)
         {
-            account.Km++;
-            RivalSeason.NoteKm(player, account.Km - 1);
+            account.League.Km++;
+            RivalSeason.NoteKm(player, account.League.Km - 1);
         }
 
         if (isLeagueUp && isWon)
         {
-            account.HonorGrade = ++account.League;
+            account.Honor.Grade = ++account.League.Number;
+            QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.BattleBoss);
         }
         else if (isLeagueUp)
         {
-            account.LeagueUpAt = player.Now + CoolTime;
+            account.League.UpAt = player.Now + CoolTime;
         }
 
         return new kswBattleEnd
         {
             battle_result_type = request.result_type,
-            honor_grade = account.HonorGrade,
-            honor_level = account.HonorLevel,
-            league_key = account.League,
+            honor_grade = account.Honor.Grade,
+            honor_level = account.Honor.Level,
+            league_key = account.League.Number,
             is_up = isLeagueUp,
         };
     }
@@ -89,7 +90,7 @@ public static class BattleRoutes
     /// <summary>A warp only changes the scenery, and may lead to any stage that the player has reached.</summary>
     private static kswUseWarpZone Warp(Player player, kswUseWarpZone_Request request)
     {
-        var reached = Road.Current(player.Account.Km).Stage;
+        var reached = Road.Current(player.Account.League.Km).Stage;
         Refusal.Unless(request.stage >= 1 && request.stage <= reached, "That stage has not been reached");
         Refusal.Unless(request.sector is >= 0 and <= ksE_CONST.DATA_MAX_SECTOR, "There is no such sector");
 
@@ -101,5 +102,5 @@ public static class BattleRoutes
 
     /// <summary>A clock that was put back does not lengthen the wait.</summary>
     private static int CoolTimeLeft(Player player) =>
-        player.Account.LeagueUpAt - player.Now is var left && left > TimeSpan.Zero && left <= CoolTime ? player.SecondsUntil(player.Account.LeagueUpAt) : 0;
+        player.Account.League.UpAt - player.Now is var left && left > TimeSpan.Zero && left <= CoolTime ? player.SecondsUntil(player.Account.League.UpAt) : 0;
 }

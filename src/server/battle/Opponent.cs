@@ -25,15 +25,15 @@ public sealed record Opponent(string Name, ksE_COUNTRY_TYPE Flag, int League, IR
     /// <summary>Somewhat weaker than the player, and never stronger than it took to enter the league.</summary>
     public static Opponent Ordinary(Player player)
     {
-        var league = player.Account.League;
+        var league = player.Account.League.Number;
         var ceiling = league > 1 ? PowerToLeave(league - 1) : PowerToLeave(league) * FirstLeagueCeiling;
         var share = double.Lerp(LeastShare, MostShare, player.Random.NextDouble());
-        return Draw(league, Math.Min(player.Account.LeaguePower * share, ceiling), player.Random);
+        return Draw(league, Math.Min(player.Account.League.Power * share, ceiling), player.Random);
     }
 
     /// <summary>The opponent of a league-up match. Its power is the league's, so growing further makes the match easier.</summary>
     public static Opponent Gatekeeper(Player player) =>
-        Draw(player.Account.League + 1, PowerToLeave(player.Account.League) * GatekeeperShare, player.Random);
+        Draw(player.Account.League.Number + 1, PowerToLeave(player.Account.League.Number) * GatekeeperShare, player.Random);
 
     public static kswBattleCharacterInfo Describe(HeroStats hero, int id) => new()
     {

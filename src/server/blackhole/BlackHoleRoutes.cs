@@ -27,14 +27,14 @@ public static class BlackHoleRoutes
         Contents.RequireOpen(account, ksE_CONTENTS_OPEN_TYPE.BlackHole);
         Refusal.Unless(request.stage >= 1 && request.stage <= NextStage(account), $"Black hole stage {request.stage} is not open");
         var stage = GameData.Row<ksDataInfoBlackHoleInfo>(request.stage, ksE_DATAINFO_TYPE.BlackHoleInfo);
-        var party = account.Deck(ksE_DECK_TYPE.BlackHole);
+        var party = account.Decks.Of(ksE_DECK_TYPE.BlackHole);
         Refusal.Unless(party.All(key => key != 0) && party.Distinct().Count() == party.Length, "The black hole party needs five heroes");
-        Array.ForEach(party, key => account.OwnedHero(key));
+        Array.ForEach(party, key => account.Heroes.Require(key));
 
         var state = account.BlackHole;
         state.Fights++;
         var id = FirstId + (int)(state.Fights % IdBlocks) * IdsPerFight;
-        var battleDeck = account.BattleDeck;
+        var battleDeck = account.Decks.Battle;
         Dictionary<int, ksE_TEAM_ID> live = [];
 
         // A place whose battle-deck hero is missing lends no strength, so its hero does not fight.

@@ -11,9 +11,6 @@ public static class SideContentRoutes
     {
         routes.Read(Wire.ExpeditionList, ListExpeditions);
         routes.Read(Wire.CrackInfos, ListCracks);
-
-        // The client shows an achievement that is not listed as not begun.
-        routes.Read(Wire.AchievementList, _ => new kswAchievementList());
     }
 
     // TODO(expeditions): draw the day's offers

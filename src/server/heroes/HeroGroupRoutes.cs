@@ -12,33 +12,33 @@ public static class HeroGroupRoutes
     private static kswHeroGroupComplete Complete(Player player, kswHeroGroupUpdate_Request request)
     {
         var (account, key) = (player.Account, request.hero_group_key);
-        Refusal.Unless(Group(key)._member_infos.Keys.All(account.Heroes.ContainsKey), $"A member of group {key} is not owned");
-        Refusal.Unless(account.HeroGroups.TryAdd(key, 0), $"Group {key} is complete already");
+        Refusal.Unless(Group(key)._member_infos.Keys.All(account.Heroes.Owned.ContainsKey), $"A member of group {key} is not owned");
+        Refusal.Unless(account.Heroes.Groups.TryAdd(key, 0), $"Group {key} is complete already");
         return new kswHeroGroupComplete
         {
             groups = [HeroListRoutes.DescribeGroup(account, key)],
-            hero_group_power = int.CreateSaturating(account.HeroGroupPower),
+            hero_group_power = int.CreateSaturating(account.Heroes.GroupPower),
         };
     }
 
     private static kswHeroGroupLevelUp LevelUp(Player player, kswHeroGroupUpdate_Request request)
     {
         var (account, key) = (player.Account, request.hero_group_key);
-        Refusal.Unless(account.HeroGroups.TryGetValue(key, out var level), $"Group {key} is not complete");
+        Refusal.Unless(account.Heroes.Groups.TryGetValue(key, out var level), $"Group {key} is not complete");
         Refusal.Unless(level < GameData.Balance._character_group_max_level, $"Group {key} is at its highest level");
 
         var reply = new kswHeroGroupLevelUp { hero_group_key = key, level = level + 1 };
         foreach (var member in Group(key)._member_infos.Values)
         {
             // A hero stays owned when its last copy is spent.
-            var hero = account.OwnedHero(member._characterKey);
+            var hero = account.Heroes.Require(member._characterKey);
             hero.Copies -= member.GetLevelUpCost(level);
             Refusal.Unless(hero.Copies >= 0, $"Too few copies of hero {hero.Key}");
             reply.heroes.Add(new kswHeroCountInfo { hero_key = hero.Key, count = hero.Copies });
         }
 
-        account.HeroGroups[key] = reply.level;
-        reply.hero_group_power = int.CreateSaturating(account.HeroGroupPower);
+        account.Heroes.Groups[key] = reply.level;
+        reply.hero_group_power = int.CreateSaturating(account.Heroes.GroupPower);
         return reply;
     }
 

@@ -15,9 +15,10 @@ public static class HeroGrowthRoutes
 
     private static kswHeroLevelUp LevelUp(Player player, kswHeroLevelUp_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(request.next_level > hero.Level, $"Hero {hero.Key} has that level already");
         Refusal.Unless(request.next_level <= Balance.GetHeroGradeMaxLevel(hero.Grade), $"That level is above the cap of hero {hero.Key}");
+        var levelBefore = hero.Level;
         for (; hero.Level < request.next_level; hero.Level++)
         {
             var cost = LevelUpCost.From(hero.Grade, hero.Level);
@@ -27,12 +28,13 @@ public static class HeroGrowthRoutes
         }
 
         hero.TopLevel = Math.Max(hero.TopLevel, hero.Level);
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.HeroLevelUp, hero.Level - levelBefore);
         return new kswHeroLevelUp { hero_key = hero.Key, next_level = hero.Level, combat_power = hero.CombatPower.ToString() };
     }
 
     private static kswHeroGradeUp GradeUp(Player player, kswHeroKey_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(hero.Grade < (int)ksE_GRADE.SSR, $"Hero {hero.Key} is in the highest grade");
         Refusal.Unless(hero.Level >= Balance.GetHeroGradeMaxLevel(hero.Grade), $"Hero {hero.Key} is below its cap");
         Refusal.Unless(hero.ToStats().p_total_level >= Balance.GetGradeUpLimitTotalLevel(hero.Grade), $"Hero {hero.Key} needs more break limits");
@@ -45,8 +47,9 @@ public static class HeroGrowthRoutes
 
     private static kswHerobreakLimit BreakLimit(Player player, kswHeroBreakLimit_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(request.next_breaklimit > hero.BreakLimit, $"Hero {hero.Key} has that break limit already");
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.HeroBreakLimit, request.next_breaklimit - hero.BreakLimit);
         for (; hero.BreakLimit < request.next_breaklimit; hero.BreakLimit++)
         {
             hero.SpareCopies -= ksDataFormula.GetBreakLimitNeedOverlapCount(hero.ToStats(), 1);
@@ -65,7 +68,7 @@ public static class HeroGrowthRoutes
     // Break limits were paid with copies, which do not come back, so they stay.
     private static kswHeroExpBack ExpBack(Player player, kswHeroKey_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(hero.Level > 1 || hero.Grade > hero.Data._grade, $"Hero {hero.Key} has not grown");
         if (player.Funds(ksE_GOODS_TYPE.HeroResetTicket) > 0)
         {

@@ -12,16 +12,16 @@ public static class HeroListRoutes
     public static kswHeroGroupInfo DescribeGroup(Account account, int key) => new()
     {
         hero_group_key = key,
-        is_complete = account.HeroGroups.TryGetValue(key, out var level),
+        is_complete = account.Heroes.Groups.TryGetValue(key, out var level),
         level = level,
     };
 
     private static kswHeroList ListHeroes(Player player, kswPage_Request request) =>
-        request.Page(player.Account.Heroes.Values, heroes => new kswHeroList { heroes = [.. heroes.Select(hero => hero.Describe())] });
+        request.Page(player.Account.Heroes.Owned.Values, heroes => new kswHeroList { heroes = [.. heroes.Select(hero => hero.Describe())] });
 
     private static kswHeroSkinList ListSkins(Player player, kswPage_Request request) =>
         request.Page(
-            player.Account.Skins,
+            player.Account.Heroes.Skins,
             keys => new kswHeroSkinList { skins = [.. keys.Select(key => new kswHeroSkinInfo { skin_key = key })] });
 
     // Every group has a record, completed or not: the client marks the ones that can be completed on them.

@@ -10,10 +10,10 @@ public static class SkinRoutes
 
     private static kswChangeHeroSkin Wear(Player player, kswChangeHeroSkin_Request request)
     {
-        var hero = player.Account.OwnedHero(request.hero_key);
+        var hero = player.Account.Heroes.Require(request.hero_key);
         if (request.skin_key != 0)
         {
-            Refusal.Unless(player.Account.Skins.Contains(request.skin_key), "The skin is not owned");
+            Refusal.Unless(player.Account.Heroes.Skins.Contains(request.skin_key), "The skin is not owned");
             Refusal.Unless(GameData.Skin(request.skin_key)._original_key == hero.Key, "The skin is another hero's");
         }
 
@@ -25,10 +25,10 @@ public static class SkinRoutes
     private static kswBuyHeroSkin Buy(Player player, kswBuyHeroSkin_Request request)
     {
         var skin = GameData.Skin(request.skin_key);
-        var hero = player.Account.OwnedHero(skin._original_key);
-        var kmUnderWay = player.Account.Km + 1;
+        var hero = player.Account.Heroes.Require(skin._original_key);
+        var kmUnderWay = player.Account.League.Km + 1;
         Refusal.Unless(skin._open && kmUnderWay >= skin._open_km, "The skin is not on sale");
-        Refusal.Unless(!player.Account.Skins.Contains(skin._key), "The skin is owned");
+        Refusal.Unless(!player.Account.Heroes.Skins.Contains(skin._key), "The skin is owned");
         player.Spend(ksDataUtil.ConverGoodsType(skin._buy_type), skin._cost);
         hero.Skin = skin._key;
         return new kswBuyHeroSkin { skin_key = skin._key, rewards = player.Grant(ksE_REWARD_TYPE.HeroSkin, skin._key, 1) };

@@ -18,6 +18,17 @@ public static class GameData
             throw new StartException($"The game data in {contentFolder} cannot be loaded.");
         }
 
+        try
+        {
+            MailTitles.Load(contentFolder);
+            CouponRoutes.Load(contentFolder);
+            GameNotices.Load(contentFolder);
+        }
+        catch (Exception error) when (error is FormatException or System.Text.Json.JsonException or KeyNotFoundException)
+        {
+            throw new StartException($"The server files in {contentFolder} cannot be read: {error.Message}");
+        }
+
         WorldBossBestRewards.Load(contentFolder);
     }
 

@@ -9,7 +9,7 @@ public static class ItemListRoutes
     }
 
     private static kswItemList ListItems(Player player, kswPage_Request request) =>
-        request.Page(player.Account.Items, items => new kswItemList { items = [.. items.Select(item => item.Describe())] });
+        request.Page(player.Account.Items.Owned, items => new kswItemList { items = [.. items.Select(item => item.Describe())] });
 
     private static kswItemGroupList ListSets(Player player) =>
         new kswItemGroupList { groups = [.. Enumerable.Range(1, Account.DeckSize).Select(number => DescribeSet(player.Account, number))] };
@@ -17,7 +17,7 @@ public static class ItemListRoutes
     private static kswItemGroupInfo DescribeSet(Account account, int number) => new()
     {
         group_no = number,
-        item_ids = [.. account.ItemsOfSet(number).Select(item => item.Id)],
-        item_power = int.CreateSaturating(account.ItemsOfSet(number).Sum(item => (long)item.Power)),
+        item_ids = [.. account.Items.OfSet(number).Select(item => item.Id)],
+        item_power = int.CreateSaturating(account.Items.OfSet(number).Sum(item => (long)item.Power)),
     };
 }

@@ -17,10 +17,10 @@ public static class PlayerDetailRoutes
             return new kswUserDetailInfo
             {
                 account_id = request.account_id,
-                level = LevelAt(account.Km),
+                level = LevelAt(account.League.Km),
                 nick_name = Nickname(player),
-                sector = account.Km,
-                heroes = [.. account.BattleDeck.Select(key => key == 0 ? new kswDetailHeroInfo() : Describe(account.Heroes[key], account))],
+                sector = account.League.Km,
+                heroes = [.. account.Decks.Battle.Select(key => key == 0 ? new kswDetailHeroInfo() : Describe(account.Heroes.Owned[key], account))],
             };
         }
 
@@ -40,7 +40,7 @@ public static class PlayerDetailRoutes
 
     private static kswDetailHeroInfo Describe(Hero hero, Account account)
     {
-        var slot = Array.IndexOf(account.BattleDeck, hero.Key) + 1;
+        var slot = Array.IndexOf(account.Decks.Battle, hero.Key) + 1;
         return new kswDetailHeroInfo
         {
             hero_key = hero.Key,
@@ -50,7 +50,7 @@ public static class PlayerDetailRoutes
             skill_level = hero.SkillLevel,
             soul_grade = hero.Grade,
             combat_power = hero.CombatPower.ToString(),
-            items = [.. account.ItemsOfSet(slot).Select(item => new kswDetailItemInfo { item_key = item.Key, level = item.Level, set_level = item.SetLevel })],
+            items = [.. account.Items.OfSet(slot).Select(item => new kswDetailItemInfo { item_key = item.Key, level = item.Level, set_level = item.SetLevel })],
         };
     }
 

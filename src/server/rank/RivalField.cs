@@ -41,7 +41,7 @@ public sealed class RivalField
             rivals.Add(new Rival(
                 $"R{index + 1:D2}",
                 names[index % names.Count],
-                Math.Clamp(player.Account.League + random.Next(-1, 2), 1, leagues),
+                Math.Clamp(player.Account.League.Number + random.Next(-1, 2), 1, leagues),
                 Math.Max(0, startKm + random.Next(-StartsBelow, StartsAbove + 1)),
                 pace,
                 random.Next()));

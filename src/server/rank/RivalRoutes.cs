@@ -25,7 +25,7 @@ public static class RivalRoutes
     public static RivalField Field(Player player, int installation)
     {
         var today = RivalSeason.Of(player.Now);
-        return RivalField.Of(installation, player, today, player.Account.Rivals.KmIn(today, today, player.Account.Km)!.StartKm);
+        return RivalField.Of(installation, player, today, player.Account.Rivals.KmIn(today, today, player.Account.League.Km)!.StartKm);
     }
 
     public static string AccountId(Player player) => player.Id.ToString("D8", CultureInfo.InvariantCulture);
@@ -35,7 +35,7 @@ public static class RivalRoutes
         var rivals = player.Account.Rivals;
         var today = RivalSeason.Of(player.Now);
         var season = request.is_now ? today : today.AddDays(-1);
-        if (rivals.KmIn(season, today, player.Account.Km) is not { } km || (!request.is_now && !km.HasWin))
+        if (rivals.KmIn(season, today, player.Account.League.Km) is not { } km || (!request.is_now && !km.HasWin))
         {
             return new kswMissionRankList();
         }
@@ -105,7 +105,7 @@ public static class RivalRoutes
             return [];
         }
 
-        var key = GameData.Balance.GetRivalRewardKey(player.Account.League);
+        var key = GameData.Balance.GetRivalRewardKey(player.Account.League.Number);
         var row = GameData.Row<ksDataInfoReward>(key, ksE_DATAINFO_TYPE.Reward);
         Paid(player).AddRange(places);
         return player.Grant(row._type, row._value, (BigInt)row._count * places.Count);
@@ -116,7 +116,7 @@ public static class RivalRoutes
         : new kswRankInfo
         {
             account_id = AccountId(player),
-            league_type = player.Account.League,
+            league_type = player.Account.League.Number,
             ranking = place,
             name = PlayerDetailRoutes.Nickname(player),
             sector = standing.Km,

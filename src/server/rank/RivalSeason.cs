@@ -12,14 +12,14 @@ public static class RivalSeason
     public static DateTimeOffset EndOf(DateOnly season) => StartOf(season.AddDays(1));
 
     /// <summary>Called by every change of the player's km.</summary>
-    public static void NoteKm(Player player, int before) => player.Account.Rivals.NoteKm(Of(player.Now), before, player.Account.Km);
+    public static void NoteKm(Player player, int before) => player.Account.Rivals.NoteKm(Of(player.Now), before, player.Account.League.Km);
 
     /// <summary>The season that has just ended, when the player won in it and its place is still to be paid.</summary>
     public static RivalSeasonKm? WaitingResult(Player player)
     {
         var rivals = player.Account.Rivals;
         var ended = Of(player.Now).AddDays(-1);
-        return rivals.ResultPaid < ended && rivals.KmIn(ended, Of(player.Now), player.Account.Km) is { HasWin: true } km ? km : null;
+        return rivals.ResultPaid < ended && rivals.KmIn(ended, Of(player.Now), player.Account.League.Km) is { HasWin: true } km ? km : null;
     }
 
     /// <summary>What the login counts down: 0 while a season's result waits, so that the client asks for it first.</summary>
@@ -41,7 +41,7 @@ public static class RivalSeason
 
     /// <summary>The player's place now, from 1.</summary>
     public static int PlaceNow(Player player, RivalField field) =>
-        Standings(field, player.Account.Rivals.KmIn(Of(player.Now), Of(player.Now), player.Account.Km)!, player.Now)
+        Standings(field, player.Account.Rivals.KmIn(Of(player.Now), Of(player.Now), player.Account.League.Km)!, player.Now)
             .FindIndex(standing => standing.Rival is null) + 1;
 
     /// <summary>One of the twenty; the player where <see cref="Rival"/> is null.</summary>

@@ -23,7 +23,7 @@ public static class CollectionRoutes
 
         var step = GameData.Balance.GetCollectionRewardList(type).First(step => step._param1 == count);
         player.Grant(GameData.Row<ksDataInfoReward>(step._param2, ksE_DATAINFO_TYPE.Reward));
-        player.Account.CollectionRewardsTaken[type] = count;
+        player.Account.Collection.RewardsTaken[type] = count;
 
         var next = Describe(player.Account, type);
         return new kswCollectionReceive
@@ -37,8 +37,8 @@ public static class CollectionRoutes
 
     private static kswCollectioninfo Describe(Account account, COLLECT_TYPE type)
     {
-        List<int> keys = type == COLLECT_TYPE.hero ? [.. account.Heroes.Keys] : account.CollectedItems;
-        var taken = account.CollectionRewardsTaken.GetValueOrDefault(type);
+        List<int> keys = type == COLLECT_TYPE.hero ? [.. account.Heroes.Owned.Keys] : account.Items.Collected;
+        var taken = account.Collection.RewardsTaken.GetValueOrDefault(type);
         var steps = GameData.Balance.GetCollectionRewardList(type).Select(step => step._param1);
 
         // Once every reward is taken, the last step stays on show.

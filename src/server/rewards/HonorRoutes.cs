@@ -18,10 +18,10 @@ public static class HonorRoutes
     private static kswHonorReward EmptyBox(Player player)
     {
         var account = player.Account;
-        var seconds = account.HonorSeconds(player.Now);
+        var seconds = account.Honor.Seconds(player.Now);
 
         // What a full box had no room for is gone. Otherwise the part of a second that is left stays for next time.
-        account.HonorPaidUntil = seconds == GameData.Balance._offline_max_honor_reset_time ? player.Now : account.HonorPaidUntil.AddSeconds(seconds);
+        account.Honor.PaidUntil = seconds == GameData.Balance._offline_max_honor_reset_time ? player.Now : account.Honor.PaidUntil.AddSeconds(seconds);
         return new kswHonorReward { rewards = [.. PayIncome(player, seconds), .. PayFinds(player, seconds)] };
     }
 
@@ -43,6 +43,7 @@ public static class HonorRoutes
             }
         }
 
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.TimeLeap);
         return new kswHonorTimeLeap { honor_time_leap_count = today.TimeLeapsLeft, rewards = PayIncome(player, leap.Seconds) };
     }
 
@@ -54,9 +55,9 @@ public static class HonorRoutes
         foreach (var goods in GameData.Balance.GetActiveHonorScond().Keys)
         {
             // By way of decimal, a rate of 0.18 is 0.18 and not the nearest float below it.
-            var rate = (decimal)(HonorIncome.PerSecond(goods, account.HonorGrade, account.HonorLevel) * boost);
-            var earned = rate * seconds + account.HonorFractions.GetValueOrDefault(goods);
-            account.HonorFractions[goods] = earned % 1;
+            var rate = (decimal)(HonorIncome.PerSecond(goods, account.Honor.Grade, account.Honor.Level) * boost);
+            var earned = rate * seconds + account.Honor.Fractions.GetValueOrDefault(goods);
+            account.Honor.Fractions[goods] = earned % 1;
             lines.AddRange(player.Grant(goods, (long)earned));
         }
 
@@ -67,11 +68,11 @@ public static class HonorRoutes
     private static List<kswRewardMetaInfo> PayFinds(Player player, int seconds)
     {
         var account = player.Account;
-        (var finds, account.SecondsSinceFind) = Math.DivRem(account.SecondsSinceFind + seconds, SecondsPerFind);
-        var group = GameData.Row<ksDataInfoRewardGroup>(FindGroups + 1 + (account.League - 1) / LeaguesPerGroup, ksE_DATAINFO_TYPE.RewardGroup);
+        (var finds, account.Honor.SecondsSinceFind) = Math.DivRem(account.Honor.SecondsSinceFind + seconds, SecondsPerFind);
+        var group = GameData.Row<ksDataInfoRewardGroup>(FindGroups + 1 + (account.League.Number - 1) / LeaguesPerGroup, ksE_DATAINFO_TYPE.RewardGroup);
 
         // Chance alone never fills the inventory.
-        bool HasRoomFor(ksDataInfoReward find) => find._type != ksE_REWARD_TYPE.Item || account.Items.Count + 1 < account.InventorySlots;
+        bool HasRoomFor(ksDataInfoReward find) => find._type != ksE_REWARD_TYPE.Item || account.Items.Owned.Count + 1 < account.Items.Slots;
         return [.. Enumerable.Range(0, finds).SelectMany(_ => group.DrawRewards(player.Random)).Where(HasRoomFor).SelectMany(player.Grant)];
     }
 }

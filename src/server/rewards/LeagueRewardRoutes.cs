@@ -8,9 +8,9 @@ public static class LeagueRewardRoutes
     private static kswMainQuestReward Claim(Player player, kswSectorClearReward_Request request)
     {
         var (account, league) = (player.Account, request.sector);
-        Refusal.Unless(league == account.NextLeagueReward, $"The reward of league {league} is not the next one");
-        Refusal.Unless(league <= account.League, $"League {league} has not been reached");
-        account.NextLeagueReward++;
+        Refusal.Unless(league == account.League.NextReward, $"The reward of league {league} is not the next one");
+        Refusal.Unless(league <= account.League.Number, $"League {league} has not been reached");
+        account.League.NextReward++;
         return new kswMainQuestReward
         {
             sector = league,

@@ -11,13 +11,16 @@ public sealed partial class Player
         RewardOfGoods.ToDictionary(pair => pair.Value, pair => pair.Key);
 
     /// <summary>Draws a row of the RewardGroup table: a line from each of its packages, or from one of them.</summary>
-    public List<kswRewardMetaInfo> GrantGroup(int groupKey)
+    public List<kswRewardMetaInfo> GrantGroup(int groupKey) => [.. DrawGroup(groupKey).SelectMany(Grant)];
+
+    /// <summary>The lines a row of the RewardGroup table gives, drawn but not granted.</summary>
+    public List<ksDataInfoReward> DrawGroup(int groupKey)
     {
         var group = GameData.Row<ksDataInfoRewardGroup>(groupKey, ksE_DATAINFO_TYPE.RewardGroup);
         var drawn = group._get_type == ksE_REWARD_GET_TYPE.All
             ? group.GetRewardPackageDataList().Select(package => package.GetPackageReward(Random))
             : [group.GetRewardInPackage(Random)];
-        return [.. drawn.OfType<ksDataInfoReward>().SelectMany(Grant)];
+        return [.. drawn.OfType<ksDataInfoReward>()];
     }
 
     public List<kswRewardMetaInfo> Grant(ksDataInfoReward row) => Grant(row._type, row._value, row._count);
@@ -47,14 +50,14 @@ public sealed partial class Player
 
     private kswRewardMetaInfo GrantHero(int key)
     {
-        if (Account.Heroes.TryGetValue(key, out var hero))
+        if (Account.Heroes.Owned.TryGetValue(key, out var hero))
         {
             hero.Copies++;
             hero.SpareCopies++;
         }
         else
         {
-            Account.Heroes[key] = hero = Hero.Recruit(key);
+            Account.Heroes.Owned[key] = hero = Hero.Recruit(key);
         }
 
         return Line(
@@ -65,11 +68,11 @@ public sealed partial class Player
     // A full inventory stops what the player starts, never a reward.
     private kswRewardMetaInfo GrantItem(int key)
     {
-        var item = Item.Forge(key, ++Account.LastItemNumber, Random);
-        Account.Items.Add(item);
-        if (!Account.CollectedItems.Contains(key))
+        var item = Item.Forge(key, ++Account.Items.LastNumber, Random);
+        Account.Items.Owned.Add(item);
+        if (!Account.Items.Collected.Contains(key))
         {
-            Account.CollectedItems.Add(key);
+            Account.Items.Collected.Add(key);
         }
 
         var line =
@@ -84,9 +87,9 @@ public sealed partial class Player
 
     private kswRewardMetaInfo GrantSkin(int key)
     {
-        if (!Account.Skins.Contains(GameData.Skin(key)._key))
+        if (!Account.Heroes.Skins.Contains(GameData.Skin(key)._key))
         {
-            Account.Skins.Add(key);
+            Account.Heroes.Skins.Add(key);
         }
 
         return Line(ksE_REWARD_TYPE.HeroSkin, key, 1);

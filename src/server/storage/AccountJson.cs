@@ -1,9 +1,13 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Durvik.Server;
 
-/// <summary>The saved form of an <see cref="Account"/>. Enumerations are kept by name and big numbers as text.</summary>
+/// <summary>
+/// The saved form of an <see cref="Account"/>. Enumerations are kept by name and big numbers as text. An older document is brought up
+/// to date by <see cref="SaveUpgrades"/> as it is read; it is written back in the new form with the next change.
+/// </summary>
 public static class AccountJson
 {
     private static readonly JsonSerializerOptions Options = new()
@@ -19,12 +23,11 @@ public static class AccountJson
     {
         try
         {
-            var account = JsonSerializer.Deserialize<Account>(document, Options) ?? throw new JsonException("The document is empty.");
-            return account.Version <= Account.CurrentVersion
-                ? account
-                : throw new InvalidDataException("An account comes from a newer version of the game.");
+            var json = JsonNode.Parse(document) as JsonObject ?? throw new JsonException("The document is not an object.");
+            SaveUpgrades.Run(json);
+            return json.Deserialize<Account>(Options) ?? throw new JsonException("The document is empty.");
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {
             throw new InvalidDataException($"An account cannot be read. {error.Message}", error);
         }

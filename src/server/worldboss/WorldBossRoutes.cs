@@ -18,7 +18,7 @@ public static class WorldBossRoutes
 
     /// <summary>The world boss party that holds the hero, if any.</summary>
     public static ksE_DECK_TYPE? PartyOf(Account account, int key) =>
-        Parties.Where(type => account.Deck(type).Contains(key)).Select(type => (ksE_DECK_TYPE?)type).FirstOrDefault();
+        Parties.Where(type => account.Decks.Of(type).Contains(key)).Select(type => (ksE_DECK_TYPE?)type).FirstOrDefault();
 
     private static IEnumerable<ksE_DECK_TYPE> Parties => Enumerable.Range((int)ksE_DECK_TYPE.WorldBoss1, ksE_CONST.MAX_HERO_CNT_IN_DECK).Cast<ksE_DECK_TYPE>();
 
@@ -50,14 +50,14 @@ public static class WorldBossRoutes
         var number = WorldBossSeasons.Number(player.Now);
         Refusal.Unless(request.season_no == number, $"Season {request.season_no} is not under way");
         var boss = WorldBossSeasons.Boss(number) ?? throw new Refusal("There is no world boss");
-        var parties = Parties.Take(boss.missions.Count).Select(account.Deck).ToList();
+        var parties = Parties.Take(boss.missions.Count).Select(account.Decks.Of).ToList();
         Refusal.Unless(parties.Any(party => party.Any(key => key != 0)), "The parties are empty");
 
         var weakness = WorldBossSeasons.Weakness(boss);
         var score = parties.Select((party, index) => Point(account, boss, index, party, weakness)).Aggregate(BigInt.Zero, (sum, point) => sum + point).ToLong();
         var season = WorldBossSeasons.Roll(account, number);
         season.Attacks++;
-        season.Parties = [.. Parties.Select(type => (int[])account.Deck(type).Clone())];
+        season.Parties = [.. Parties.Select(type => (int[])account.Decks.Of(type).Clone())];
 
         List<kswRewardMetaInfo> rewards = [];
         if (score > season.Best)
@@ -105,7 +105,7 @@ public static class WorldBossRoutes
 
     private static BigInt Point(Account account, ksDataInfoQuest boss, int index, int[] party, List<ksE_ELEMENT_TYPE> weakness)
     {
-        var heroes = party.Where(key => key != 0).Select(account.OwnedHero).Select(hero => new PartyHero(hero.ToStats(), hero.CombatPower)).ToList();
+        var heroes = party.Where(key => key != 0).Select(account.Heroes.Require).Select(hero => new PartyHero(hero.ToStats(), hero.CombatPower)).ToList();
         return ksDataFormula.GetWorldBossPartyPoint(boss, index, heroes, weakness);
     }
 
@@ -115,7 +115,7 @@ public static class WorldBossRoutes
         .. Parties.Select((type, index) => new kswDeckInfoWithType
         {
             deck_type = (int)type,
-            Keys = season.Parties.ElementAtOrDefault(index) ?? account.Deck(type),
+            Keys = season.Parties.ElementAtOrDefault(index) ?? account.Decks.Of(type),
         }),
     ];
 }

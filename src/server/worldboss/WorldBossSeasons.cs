@@ -28,7 +28,7 @@ public static class WorldBossSeasons
 
     /// <summary>The season under way as the account last saved it, or a fresh one, without saving anything.</summary>
     public static WorldBossSeason Current(Account account, int number) =>
-        account.WorldBoss.Current is { } saved && saved.Number == number ? saved : new WorldBossSeason { Number = number, RivalLeague = account.League };
+        account.WorldBoss.Current is { } saved && saved.Number == number ? saved : new WorldBossSeason { Number = number, RivalLeague = account.League.Number };
 
     /// <summary>The last season played before this one.</summary>
     public static WorldBossSeason? Last(Account account, int number) =>
@@ -44,6 +44,6 @@ public static class WorldBossSeasons
             state.Current = null;
         }
 
-        return state.Current ??= new WorldBossSeason { Number = number, RivalLeague = account.League };
+        return state.Current ??= new WorldBossSeason { Number = number, RivalLeague = account.League.Number };
     }
 }

@@ -61,23 +61,23 @@ public sealed class SignedInTests : IDisposable
     {
         using var saves = Database.Open(Storage.Home);
         var account = saves.LoadAccount(saves.FindGuest(Device.Current.Id)!.Value);
-        Assert.Equal((Heroes, 300), (account.Heroes.Count, account.Items.Count));
+        Assert.Equal((Heroes, 300), (account.Heroes.Owned.Count, account.Items.Owned.Count));
 
         Assert.All(account.Goods, goods => Assert.Equal(goods.Value, Player.GetGoods(goods.Key)));
         Assert.Equal(
-            account.Heroes.Values.Select(hero => (hero.Key, hero.Level, hero.Grade, hero.BreakLimit, hero.CombatPower)),
+            account.Heroes.Owned.Values.Select(hero => (hero.Key, hero.Level, hero.Grade, hero.BreakLimit, hero.CombatPower)),
             Player._character_list.Select(hero => (hero._key, (int)hero.p_level, hero.p_grade, hero.p_break_limit, hero.p_orignal_combat_power)));
         Assert.All(
             Player._character_list.Where(hero => hero._item_list.Count == 0),
-            hero => Assert.Equal(account.Heroes[hero._key].CombatPower, ksDataFormula.GetCharacterCombatPower(hero)));
+            hero => Assert.Equal(account.Heroes.Owned[hero._key].CombatPower, ksDataFormula.GetCharacterCombatPower(hero)));
         Assert.Equal(
-            account.Items.Select(item => (item.Id, item.Level)).Order(),
+            account.Items.Owned.Select(item => (item.Id, item.Level)).Order(),
             ksItemManager.Instance.p_item_list.Select(item => (item.p_item_id, (int)item.p_level)).Order());
-        Assert.Equal(account.Skins, Player._character_skin_list.Values.SelectMany(skins => skins).Select(skin => skin._key));
+        Assert.Equal(account.Heroes.Skins, Player._character_skin_list.Values.SelectMany(skins => skins).Select(skin => skin._key));
         Assert.Equal(account.Buffs.Keys, ksPlayerBuffManager.Instance._buff_list.Select(buff => buff._data._key));
 
         var deck = Player.GetDeckHeroKeys(ksE_DECK_TYPE.Battle).Select(key => Player.GetCharacterBaseInfo(key)!).ToList();
-        Assert.Equal(account.BattleDeck, deck.Select(hero => hero._key));
+        Assert.Equal(account.Decks.Battle, deck.Select(hero => hero._key));
         Assert.Equal([0, 2, 0, 0, 0], deck.Select(hero => hero._item_list.Count));
         Assert.Equal(account.DeckPower, deck.Aggregate(BigInt.Zero, (sum, hero) => sum + hero.p_combat_power));
     }

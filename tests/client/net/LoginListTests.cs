@@ -56,11 +56,11 @@ public sealed class LoginListTests : IDisposable
         }
 
         Assert.Equal(account.Goods[ksE_GOODS_TYPE.Gold], model.GetGoods(ksE_GOODS_TYPE.Gold));
-        Assert.Equal(account.Heroes.Keys, model._character_list.Select(hero => hero._key));
-        Assert.Equal(account.Items.Select(item => item.Id).Order(), ksItemManager.Instance.p_item_list.Select(item => item.p_item_id).Order());
+        Assert.Equal(account.Heroes.Owned.Keys, model._character_list.Select(hero => hero._key));
+        Assert.Equal(account.Items.Owned.Select(item => item.Id).Order(), ksItemManager.Instance.p_item_list.Select(item => item.p_item_id).Order());
         Assert.Equal(skin._key, Assert.Single(model._character_skin_list[skin._original_key])._key);
 
-        var deck = account.BattleDeck.Select(key => model.GetCharacterBaseInfo(key)!).ToList();
+        var deck = account.Decks.Battle.Select(key => model.GetCharacterBaseInfo(key)!).ToList();
         Assert.Equal([0, 2, 0, 0, 0], deck.Select(hero => hero._item_list.Count));
         Assert.Equal(account.DeckPower, deck.Aggregate(BigInt.Zero, (sum, hero) => sum + hero.p_combat_power));
         Assert.All(

@@ -21,12 +21,19 @@ public class WireTableTests
     {
         [Wire.HonorLevelUp.Path] = "quests",
         [Wire.HonorGradeUp.Path] = "quests",
+        [Wire.ExpeditionCancel.Path] = "quests",
+        [Wire.ExpeditionChange.Path] = "quests",
+        [Wire.ExpeditionReceive.Path] = "quests",
+        [Wire.ExpeditionReset.Path] = "quests",
+        [Wire.ExpeditionStart.Path] = "quests",
+        [Wire.ExpeditionStartAndReceive.Path] = "quests",
+        [Wire.QuestList.Path] = "quests",
+        [Wire.QuestReceive.Path] = "quests",
+        [Wire.QuestRemove.Path] = "quests",
+        [Wire.QuestSlotExpend.Path] = "quests",
         [Wire.CompleteTutorial.Path] = "tutorials",
-        [Wire.Attendance.Path] = "daily check-in",
-        [Wire.GameNotice.Path] = "mail and notices",
-        [Wire.VipReward.Path] = "shop",
-        [Wire.ShopPublicVersion.Path] = "shop",
         [Wire.ShopPrivateAdd.Path] = "promotions",
+        [Wire.WorldBossRank.Path] = "rank",
     };
 
     [Fact]

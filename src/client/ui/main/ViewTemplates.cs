@@ -6,7 +6,6 @@ internal static class ViewTemplates
     public static string Of(ksE_UI_COMPONENT_TYPE type) => type switch
     {
         <= ksE_UI_COMPONENT_TYPE.None or >= ksE_UI_COMPONENT_TYPE.Count => "",
-        ksE_UI_COMPONENT_TYPE.ShopList => "",
         ksE_UI_COMPONENT_TYPE.ItemInventory => "ItemInventoryCollection",
         ksE_UI_COMPONENT_TYPE.Arena => "",
         ksE_UI_COMPONENT_TYPE.CollectionHero => "HeroCollection",
@@ -23,6 +22,7 @@ internal static class ViewTemplates
     {
         <= ksE_UI_POPUP_TYPE.None or >= ksE_UI_POPUP_TYPE.Count => "",
         ksE_UI_POPUP_TYPE.MailBox => "Mail",
+        ksE_UI_POPUP_TYPE.Achievement => "PopupAchievement",
         ksE_UI_POPUP_TYPE.Reward => "TotalReward",
         ksE_UI_POPUP_TYPE.ShopDirecting => "BuyItem10",
         ksE_UI_POPUP_TYPE.ShopDetail => "ShopItemDetailList",
@@ -41,6 +41,8 @@ internal static class ViewTemplates
         ksE_UI_POPUP_TYPE.AchivementPointShop => "Popup_AchievementPointShop",
         ksE_UI_POPUP_TYPE.HeroSelect => "PopUp_HeroSelect",
         ksE_UI_POPUP_TYPE.HeroRate => "Popup_HeroRate",
+        ksE_UI_POPUP_TYPE.GradeRate => "Popup_GradeRate",
+        ksE_UI_POPUP_TYPE.Mileage => "PopupShopMileageSelect",
         ksE_UI_POPUP_TYPE.LoadAccount => "LoadAccountUI",
         _ => type.ToString(),
     };

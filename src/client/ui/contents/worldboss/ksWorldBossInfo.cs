@@ -117,7 +117,7 @@ public sealed class ksWorldBossInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.Worl
         ksUIEventButton.EventClicks(Node, BTN_REWARD, RANK, BTN_ATTACK, BTN_SHOW_PARTIES, BTN_SHOW_REWARDS);
         ksUIManager.SetUILabel(Node, "RankLabel", ksGameText.GetText("GT_Rank"));
         ksUIManager.SetUILabel(Node, "PointLabel", ksGameText.GetText("GT_Point"));
-        ksUIManager.SetUILabelButton(Node, BTN_REWARD, "Label", ksGameText.GetText("GT_Reward"));
+        ksUIManager.SetUILabelButton(Node, BTN_REWARD, "Label", ksGameText.GetText("GT_WorldBoss_Rewards"));
         ksUIManager.SetUILabelButton(Node, BTN_ATTACK, "Label", ksGameText.GetText("GT_Attack"));
     }
 
