@@ -35,7 +35,17 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
         Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        new("WorldBossAttack", ["until WorldBossAttack/Decks/WorldBossAttackDeck"], ["tap BTN_Skip", "gone WorldBossAttack"], ShowWorldBossAttack),
     ];
+
+    /// <summary>A party of one against the first boss; the attack's reply is not needed to play it.</summary>
+    private static void ShowWorldBossAttack(ksUI_Main main)
+    {
+        var boss = ksPlayerInfo.Instance._world_boss;
+        boss._data ??= ksDataManager.Instance._worldboss_data.Values.MinBy(quest => quest._key);
+        boss._decks[0, 0] = Hero.p_key;
+        main.p_pu_world_boss_attack!.Show(true, null);
+    }
 
     private static kswMailInfo SampleMail => new() { mail_id = "0-1", title_key = "Welcome", attach = new((int)ksE_REWARD_TYPE.CaratReward, 0, "100") };
 

@@ -2,33 +2,31 @@ using Durvik.Client;
 
 namespace Durvik.Tools;
 
-/// <summary>A black hole fight: its opening, the fight under way, and a first clear with its rewards.</summary>
+/// <summary>The black hole: its ladder, a stage's monsters and party, the party's editing, and a fight from its opening to its clear.</summary>
 public sealed class BlackHoleSet : GameSet
 {
     protected override string Account =>
         """
         league: 15
-        heroes: [{ key: 146, level: 20, grade: S }, { key: 145, level: 20, grade: S }, { key: 147, level: 20, grade: S }, { key: 148, level: 20, grade: S }, { key: 149, level: 20, grade: S }, { key: 137, level: 40 }, { key: 138, level: 40 }, { key: 130, level: 40 }, { key: 131, level: 40 }, { key: 132, level: 40 }]
+        heroes: [{ key: 145, level: 60, grade: SS }, { key: 146, level: 60, grade: SS }, { key: 147, level: 60, grade: SS }, { key: 148, level: 60, grade: SS }, { key: 149, level: 60, grade: SS }, { key: 137, level: 30 }, { key: 138, level: 30 }, { key: 130, level: 30 }, { key: 131, level: 30 }, { key: 132, level: 30 }]
         """;
 
     protected override void Show()
     {
-        Do("until DamageUI");
-        ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.BlackHole, new ksDeckInfo([137, 138, 130, 131, 132]));
-        Script.Pass(1);
-        Enter(1);
-        Do("until BlackHoleScene", "until TimeAttack/Time 01:");
+        Do("until DamageUI", "tap BTN_Contents", "tap BTN_BlackHole", "until BlackHoleList/Grid/0/BTN_Join");
+        Shot("list", after: 1);
+        Do("tap BlackHoleList/Grid/0/BTN_Join", "until BlackHoleInfo/BTN_Run");
+        Shot("info", after: 1.5f);
+        Do("tap BTN_Party", "until ScrollHeros/Grid/9", "drag ScrollHeros/Grid/5 DeckPos/1", "drag ScrollHeros/Grid/6 DeckPos/3");
+        Shot("party", after: 1);
+        Do("drag ScrollHeros/Grid/7 DeckPos/2", "drag ScrollHeros/Grid/8 DeckPos/4", "drag ScrollHeros/Grid/9 DeckPos/5", "tap HeroList/BTN_OK",
+            "until BlackHoleInfo/BTN_Run", "tap BTN_Run", "until BlackHoleScene", "until TimeAttack/Time 01:");
         Shot("opening", after: 5);
         Do("until BTN_Exit");
-        Shot("fight", after: 1.5f);
+        Shot("fight", after: 0.3f);
         Do("until BlackHoleResult/ClearInfo");
         Shot("clear", after: 1.5f);
-    }
-
-    private static void Enter(int stage)
-    {
-        ksAccountInfo.Instance._black_hole_stage = stage;
-        ksPlayerInfo.Instance._black_hole.p_data_info = ksDataManager.Instance.GetDataInfo<ksDataInfoBlackHoleInfo>(stage, ksE_DATAINFO_TYPE.BlackHoleInfo);
-        GlobalObject.GoBlackHole();
+        ksBH.Instance?.p_pu_result?.Show(true, false, null);
+        Shot("failed", after: 1.5f);
     }
 }
