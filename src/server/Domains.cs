@@ -25,6 +25,7 @@ public static class Domains
         BlackHoleRoutes.Map(routes);
         WorldBossRoutes.Map(routes);
         RivalRoutes.Map(routes);
+        WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);
         ShopRoutes.Map(routes);
         GachaRoutes.Map(routes);

@@ -14,4 +14,6 @@ public static class SideContentRoutes
 
     private static kswCrackInfoList ListCracks(Player player) =>
         new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
+
+    public static int WorldBossSeasonAt(DateTimeOffset time) => WorldBossSeasons.Number(time);
 }

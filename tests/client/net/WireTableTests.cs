@@ -21,7 +21,6 @@ public class WireTableTests
     {
         [Wire.CompleteTutorial.Path] = "tutorials",
         [Wire.ShopPrivateAdd.Path] = "promotions",
-        [Wire.WorldBossRank.Path] = "rank",
     };
 
     [Fact]

@@ -96,7 +96,7 @@ public sealed class ksWorldBossRewardUI : ksUITap
         var balance = ksDataManager.Instance._other_data;
         for (var band = 1; band <= Bands; band++)
         {
-            var row = ksUIManager.CreateUI(band <= PerColumn ? _tb_left.Node : _tb_right.Node, "WorldBossRewardItem");
+            var row = ksUIManager.CreateUI(band <= PerColumn ? _tb_left.Node : _tb_right.Node, "WorldBossRewardBand");
             if (row is null)
                 continue;
             var (rank, count, type) = ("", BigInt.Zero, ksE_REWARD_TYPE.None);
