@@ -24,7 +24,8 @@ public static class Domains
         HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
-        SideContentRoutes.Map(routes);
+        BlackHoleRoutes.Map(routes);
+        WorldBossRoutes.Map(routes);
         RivalRoutes.Map(routes);
         WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);

@@ -45,7 +45,7 @@ internal sealed class AssumptionCheck(Sources sources)
         Every<ksDataInfoShop>(Kind.Shop, product => product._int_param <= 0 || _data.GetDataInfo<ksDataInfoShop>(product._int_param, Kind.Shop, false) is { _int_param: < 0 }, "Param names a scroll row, whose own Param is -1");
         Every<ksDataInfoBase>(Kind.CharacterGroupInfo, group => group._key < FirstKeyAboveHeroGroups, $"hero group keys are below {FirstKeyAboveHeroGroups}");
         Every<ksDataInfoCharacter>(Kind.Character, hero => hero._coordinate._x == 0 || hero._coordinate._y == 0, "a hero's vector lies on one axis");
-        Every<ksDataInfoQuest>(Kind.Quest, quest => quest.missions.Count == 1, "a quest has exactly one mission");
+        Every<ksDataInfoQuest>(Kind.Quest, quest => quest._type == ksE_QUEST_TYPE.WorldBoss ? quest.missions.Count is >= 1 and <= ksE_CONST.MAX_HERO_CNT_IN_DECK : quest.missions.Count == 1, "a quest has exactly one mission, and a world boss one to five");
         Every<ksDataInfoRewardPackage>(Kind.RewardPackage, package => package._total_rate > 0, "a package needs a line that can be drawn");
         Every<ksDataInfoReward>(Kind.Reward, line => RewardedSheet(line._type) is not { } sheet || Sheet(sheet).Rows.ContainsKey(line._value), "the Value is no row of what is given");
 

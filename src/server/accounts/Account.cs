@@ -35,6 +35,10 @@ public sealed class Account
 
     public TutorialState Tutorials { get; init; } = new();
 
+    public BlackHoleState BlackHole { get; init; } = new();
+
+    public WorldBossState WorldBoss { get; init; } = new();
+
     public RivalState Rivals { get; init; } = new();
 
     public ShopState Shop { get; init; } = new();

@@ -67,6 +67,7 @@ public static class LoginRoutes
             is_nick_reward = account.Profile.NameRewardTaken,
             is_review = account.Profile.Reviewed,
             n_flag = account.Profile.Flag,
+            clear_black_hole_stage = account.BlackHole.Cleared,
         };
     }
 }

@@ -45,6 +45,9 @@ public sealed class StartingAccount
     /// <summary>Deeds counted already for the lasting achievements.</summary>
     public Dictionary<ksE_ACHIEVEMENT_TYPE, int> Achievements { get; init; } = [];
 
+    /// <summary>The highest black hole stage counted as cleared.</summary>
+    public int BlackHoleCleared { get; init; }
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -74,6 +77,7 @@ public sealed class StartingAccount
             Profile = { Name = Nickname },
             Achievements = new AchievementState { Deeds = new(Achievements) },
         };
+        account.BlackHole.Cleared = Math.Clamp(BlackHoleCleared, 0, GameData.Balance._max_black_hole);
 
         var player = new Player(0, account, now, random);
         QuestProgress.Current(player).Pass.Paid = SeasonPass;

@@ -23,6 +23,9 @@ public static class DeckRoutes
         Refusal.Unless(heroes.Distinct().Count() == heroes.Count, "A hero is in the deck twice");
         Refusal.Unless(type != ksE_DECK_TYPE.Battle || heroes.Count > 0, "The battle deck cannot be empty");
         Refusal.Unless(type != ksE_DECK_TYPE.Battle || keys.Take(heroes.Count).SequenceEqual(heroes), "The battle deck cannot have gaps");
+        Refusal.Unless(type != ksE_DECK_TYPE.BlackHole || heroes.Count == Account.DeckSize, "The black hole party needs five heroes");
+        Refusal.Unless(!WorldBossRoutes.IsParty(type) || !heroes.Any(key => WorldBossRoutes.PartyOf(account, key) is { } other && other != type),
+            "A hero of the party is in another world boss party");
         account.Decks.Lists[type] = [.. keys];
     }
 

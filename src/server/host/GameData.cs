@@ -29,6 +29,8 @@ public static class GameData
         {
             throw new StartException($"The server files in {contentFolder} cannot be read: {error.Message}");
         }
+
+        WorldBossBestRewards.Load(contentFolder);
     }
 
     public static T Row<T>(int key, ksE_DATAINFO_TYPE kind) where T : ksDataInfoBase =>

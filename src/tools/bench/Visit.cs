@@ -51,6 +51,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
         Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        new("WorldBossAttack", ["until WorldBossAttack/Decks/WorldBossAttackDeck"], ["tap BTN_Skip", "gone WorldBossAttack"], ShowWorldBossAttack),
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
         Popup("ExpeditionReward", main => main.p_pu_expedition_reward!.Show(true, SampleQuestResult)),
@@ -69,6 +70,15 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
     ];
 
     private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
+
+    /// <summary>A party of one against the first boss; the attack's reply is not needed to play it.</summary>
+    private static void ShowWorldBossAttack(ksUI_Main main)
+    {
+        var boss = ksPlayerInfo.Instance._world_boss;
+        boss._data ??= ksDataManager.Instance._worldboss_data.Values.MinBy(quest => quest._key);
+        boss._decks[0, 0] = Hero.p_key;
+        main.p_pu_world_boss_attack!.Show(true, null);
+    }
 
     private static ksQuestRewardInfo SampleQuestResult => new()
     {

@@ -16,7 +16,8 @@ public abstract class ModelSheetSet : StudioSet
         var heroes = data.All<ksDataInfoCharacter>(ksE_DATAINFO_TYPE.Character).ToDictionary(hero => hero._key);
         return
         [
-            .. heroes.Values.Select(hero => new Model(hero._model, hero._icon, hero._grade)),
+            // Monsters of several tiers share a model; each is shown once.
+            .. heroes.Values.Select(hero => new Model(hero._model, hero._icon, hero._grade)).DistinctBy(model => model.Name),
             .. data.All<ksDataInfoCharacterSkin>(ksE_DATAINFO_TYPE.CharacterSkin).Select(skin => new Model(skin._model, skin._icon, heroes[skin._original_key]._grade)),
         ];
     }

@@ -114,7 +114,7 @@ public sealed class PackTests : LoggingTest
         var rewards = Data._league_reward.Values.Select(reward => ksDataUtil.GetRewardGroupInRewardData(reward._param2)!).ToList();
         var given = rewards.SelectMany(lines => lines).Where(line => line._type == ksE_REWARD_TYPE.Hero).Select(line => line._value);
 
-        Assert.Empty(Data.GetDatas(ksE_DATAINFO_TYPE.Character).Keys.Except(given).Except(Data._other_data._init_deck.keys));
+        Assert.Empty(Data._hero_data_list.Select(hero => hero._key).Except(given).Except(Data._other_data._init_deck.keys));
         Assert.All(rewards, lines => Assert.InRange(lines.Count, 1, 5));
     }
 }

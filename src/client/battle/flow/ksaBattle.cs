@@ -9,7 +9,7 @@ public static class ksBattle
 /// <summary>The black hole battle, while its scene lives.</summary>
 public static class ksBHBattle
 {
-    public static ksBattleBase? Instance { get; set; }
+    public static ksBlackHoleBattle? Instance { get; set; }
 }
 
 /// <summary>The battle of the current scene, whichever kind it is.</summary>

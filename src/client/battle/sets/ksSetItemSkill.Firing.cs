@@ -51,9 +51,15 @@ public abstract partial class ksSetItemSkill
             return;
         if (_owner._team_id == ksE_TEAM_ID.Enemy)
             FireForOpponent();
+        else if (GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.BlackHoleScene)
+        {
+            if (ksBH.Instance is { p_is_auto_skill: true } screen)
+                screen.OnTapBattle();
+        }
         else if (Screens.Main is { } main)
+        {
             FireForPlayer(main);
-        // TODO(black hole): tap that screen's battle while its automatic switch is on.
+        }
     }
 
     private void FireForOpponent()

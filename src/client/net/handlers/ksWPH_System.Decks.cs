@@ -50,7 +50,17 @@ public sealed partial class ksWPH_System
         else
         {
             StoreDeck(res_data);
-            // TODO(contents): redraw the world boss party or show the black hole info
+            if (res_data.deck_type == (int)ksE_DECK_TYPE.BlackHole)
+            {
+                if (Screens.Main?.p_cs_blackhole is { p_show: true } page)
+                {
+                    page.ShowInfo();
+                }
+            }
+            else if (WorldBossDeck(res_data.deck_type))
+            {
+                Screens.Main?.p_cs_worldboss?.ChangeDeck_Ack((ksE_DECK_TYPE)res_data.deck_type);
+            }
         }
 
         Player.UpdateCharacterUsed(ksE_CHARACTER_USED_TYPE.All);
@@ -86,8 +96,13 @@ public sealed partial class ksWPH_System
             StoreDeck(new kswDeckInfoWithType { deck_type = type });
         }
 
-        // TODO(contents): show the world boss info again while its page is up
+        if (res_data.deck_types.Any(WorldBossDeck) && Screens.Main?.p_cs_worldboss is { p_show: true } page)
+        {
+            page.ShowUI(ksCS_WorldBoss.ksE_SHOW_UI_TYPE.Info, 0);
+        }
     }
+
+    private static bool WorldBossDeck(int type) => type is >= (int)ksE_DECK_TYPE.WorldBoss1 and <= (int)ksE_DECK_TYPE.WorldBoss5;
 
     private static bool IsDeckType(int type)
     {

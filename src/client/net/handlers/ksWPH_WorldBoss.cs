@@ -43,7 +43,12 @@ public sealed partial class ksWPH_WorldBoss
         }
 
         Boss.SaveDecks(res_data.decks);
-        // TODO(contents): switch the Contents page to the world boss while it shows
+        if (Screens.Main is { p_cur_page: ksE_PAGE_INDEX.Contents, p_cs_contents: { } contents })
+        {
+            contents.ChangeContentsPage(ksE_CONTENTS_TYPE.WorldBoss);
+            contents.p_reservation_change_world_boss_ui = false;
+        }
+
         ksCoroutineUtilities.SetCoroutineRealTime(RewardCheckDelay, IsReward);
         if (res_data.season_no != ksUserConfig._world_boss_season)
         {
@@ -64,12 +69,18 @@ public sealed partial class ksWPH_WorldBoss
     public void IsRewardRes(kswIsWorldBossReward res_data)
     {
         Boss._prev_season_no = res_data.reward_season_no;
-        if (res_data.is_reward)
+        if (!res_data.is_reward)
+            return;
+        if (Screens.Main is { p_cur_page: ksE_PAGE_INDEX.Contents, p_cs_contents.p_cur_contents: ksE_CONTENTS_TYPE.WorldBoss })
         {
-            // TODO(contents): while the world boss page shows, offer the reward in a box instead of flagging it
+            GlobalObject.p_message_box.ShowMessageFromGameText("GT_You_Got_Reward", ksE_MESSAGE_BOX_TYPE.OK, OnClickYouGotRewardMsg);
+        }
+        else
+        {
             ksPlayerInfo.Instance._get_reward[ksPlayerInfo.WorldBossReward] = true;
             Screens.Main?.UpdateGetReward();
-            ksNetManager.Instance.m_web_achievement.AchievementList();
         }
+
+        ksNetManager.Instance.m_web_achievement.AchievementList();
     }
 }

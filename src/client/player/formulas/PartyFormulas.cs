@@ -22,8 +22,9 @@ public static class PartyFormulas
         public static BigInt GetCombatPowerForQuest(ksContentsData? data, int mission_index) =>
             SumParty(data, mission_index - 1, hero => hero.p_combat_power);
 
-        public static BigInt GetWorldBossPartyPoint(ksContentsData data, int party_index) =>
-            SumParty(data, party_index, hero => PowerAgainst(data.GetWeakPoints(), hero)) * ksDataFormula.GetCoordRate(data, party_index + 1);
+        public static BigInt GetWorldBossPartyPoint(ksContentsData data, int party_index) => data._data is { } boss
+            ? ksDataFormula.GetWorldBossPartyPoint(boss, party_index, [.. GetHeroes(data, party_index).Select(hero => new PartyHero(hero, hero.p_combat_power))], data.GetWeakPoints())
+            : 0;
 
         /// <summary>Not capped: a party stronger than the mission asks gives more than 1.</summary>
         public static float GetCombatRateForQuest(ksContentsData data, int mission_index) =>

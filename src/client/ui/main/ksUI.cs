@@ -13,6 +13,5 @@ public static class ksUI
 public static class ksaUI
 {
     /// <summary>The screen that shows the battle now.</summary>
-    // TODO(black hole): its screen, while the black hole scene runs
-    public static ksGameUI? Instance => Screens.Main;
+    public static ksGameUI? Instance => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.BlackHoleScene ? ksBH.Instance : Screens.Main;
 }

@@ -52,7 +52,8 @@ public sealed partial class ksUI_Main
                 ChangePage(ksE_PAGE_INDEX.Shop, ShopDiamondSection);
                 break;
             case BTN_REWARD_WORLDBOSS:
-                ChangePage(ksE_PAGE_INDEX.Contents, (int)ksE_CONTENTS_TYPE.WorldBoss);
+                ChangePage(ksE_PAGE_INDEX.Contents);
+                p_cs_contents?.ClickWorldBoss();
                 break;
             case BTN_EXPEDITION or BTN_QUEST_FULL:
                 ChangePage(ksE_PAGE_INDEX.Contents, (int)ksE_CONTENTS_TYPE.Quest);

@@ -21,7 +21,8 @@ public sealed partial class ksUI_Main
         if (hero_key != 0 && Loaded<ksItemGroup>(View.ItemGroup) is { } sets)
             sets.p_update = true;
 
-        // TODO(contents): redraw the world boss party that holds the hero
+        if (hero_key != 0)
+            p_cs_contents?.OnUpdateInfo(hero_key);
         switch (type)
         {
             case ksE_UI_UPDATA_INFO.CombatPower:

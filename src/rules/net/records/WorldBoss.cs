@@ -23,3 +23,41 @@ public class kswIsWorldBossReward : kswResult
 
     public int reward_season_no;
 }
+
+public class kswWorldBoss_Request : kswDataBaseCredential
+{
+    public int season_no;
+}
+
+public class kswWorldBossAttack : kswGoodslist
+{
+    public int season_no;
+    public int rank;
+    public int total_rank;
+
+    /// <summary>The season's best, after this attack.</summary>
+    public long score;
+
+    public int attack_count;
+
+    /// <summary>The parties that attacked, which the season keeps.</summary>
+    public List<kswDeckInfoWithType> decks = [];
+
+    public List<kswRewardMetaInfo> rewards = [];
+}
+
+public class kswGetWorldBossReward : kswGoodslist
+{
+}
+
+public class kswWorldBossRank : kswResult
+{
+    public List<kswWorldBossRankItemInfo> list = [];
+}
+
+public class kswWorldBossRankItemInfo
+{
+    public string account_id = "";
+    public string name = "";
+    public int score;
+}

@@ -28,7 +28,7 @@ public sealed class HeroesSet : ModelSheetSet
         {
             Make($$"""
                 use: Card
-                with: { icon: {{model.Portrait}}, grade: {{model.Grade}}, color: {{gradeColors[model.Grade - 1]}} }
+                with: { icon: {{model.Portrait}}, grade: {{model.Grade}}, color: {{gradeColors[Math.Min(model.Grade, gradeColors.Length) - 1]}} }
                 position: [{{i % Across * 136 - 272}}, {{567 - i / Across * 126}}]
                 set: { Icon: { Sprite: { dock: 5 } } }
                 """, page);

@@ -19,7 +19,7 @@ public class ksHeroDeck : ksUIComponent, IClickReceiver
     public void ShowSelectGuide(bool show) => SelectGuide.Active = show;
 
     /// <summary>The bar comes up empty, for the show callback to fill.</summary>
-    public void Show(bool show, object? data = null)
+    public virtual void Show(bool show, object? data = null)
     {
         if (show == Node.Active)
             return;
@@ -31,7 +31,7 @@ public class ksHeroDeck : ksUIComponent, IClickReceiver
 
     public void Event_Click(string name) => p_event_func?.Invoke(name);
 
-    public void Clear() => Array.ForEach(p_deck_list, static slot => slot.SetData(null));
+    public virtual void Clear() => Array.ForEach(p_deck_list, static slot => slot.SetData(null));
 
     public int AddCharacter(int key, bool set_gray) => AddCharacter(ksPlayerInfo.Instance.GetCharacterBaseInfo(key), set_gray);
 
@@ -47,7 +47,7 @@ public class ksHeroDeck : ksUIComponent, IClickReceiver
         return Array.IndexOf(p_deck_list, slot);
     }
 
-    public void DeleteItem(int key) => GetDeckItem(key)?.SetData(null);
+    public virtual void DeleteItem(int key) => GetDeckItem(key)?.SetData(null);
 
     public void OnDead(int key) => GetDeckItem(key)?.OnDead();
 
@@ -79,7 +79,7 @@ public class ksHeroDeck : ksUIComponent, IClickReceiver
     /// <summary>A key that the player does not own empties the slot.</summary>
     public ksHeroDeckItem SetData(int index, int key, ksE_CHARACTER_USED_TYPE type) => SetData(index, ksPlayerInfo.Instance.GetCharacterBaseInfo(key), type);
 
-    public ksHeroDeckItem SetData(int index, ksCharacterBaseInfo? info, ksE_CHARACTER_USED_TYPE type)
+    public virtual ksHeroDeckItem SetData(int index, ksCharacterBaseInfo? info, ksE_CHARACTER_USED_TYPE type)
     {
         p_deck_list[index].SetData(info, type);
         return p_deck_list[index];

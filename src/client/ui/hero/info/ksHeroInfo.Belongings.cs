@@ -40,8 +40,7 @@ public sealed partial class ksHeroInfo
     {
         DestroyEffects(_set_item_effects);
 
-        // TODO(black hole): show the items on that content's page too
-        _go_item_part.Active = Screens.Main?.p_cur_page == ksE_PAGE_INDEX.Mission;
+        _go_item_part.Active = Screens.Main?.p_cur_page == ksE_PAGE_INDEX.Mission || IsOnBlackHole;
         if (!_go_item_part.Active)
             return;
         foreach (var (type, place) in ItemPlaces)
@@ -59,4 +58,7 @@ public sealed partial class ksHeroInfo
                 _set_item_effects.Add(ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.ItemSetSkillDisplay, card.Node, SetMarkQueue));
         }
     }
+
+    /// <summary>The black hole page shows the items that the borrowed place wears.</summary>
+    private static bool IsOnBlackHole => Screens.Main is { p_cur_page: ksE_PAGE_INDEX.Contents, p_cs_contents.p_cur_contents: ksE_CONTENTS_TYPE.BlackHole };
 }

@@ -47,9 +47,12 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
             ksSoundManager.Instance.PlayEffect(show ? ksE_SOUND_TYPE.HeroInfoOpen : ksE_SOUND_TYPE.HeroInfoClose);
         p_show = show;
 
-        // TODO(black hole): hide the break limit button while that content is up
         if (show && info is not null)
             SetData(info);
+
+        // A black hole hero shows a clone of another's growth, which cannot break its limit.
+        if (show)
+            Node.Find(BTN_OVERLAP)?.Active = !IsOnBlackHole;
         p_show_func?.Invoke(show, info);
     }
 

@@ -1,0 +1,46 @@
+namespace Durvik.Server;
+
+/// <summary>
+/// The players a season's score is ranked among. They are drawn from a seed of the account and the season, so the same field
+/// comes back at every request, and their scores grow as the season goes, around what the player's league can deal.
+/// </summary>
+public sealed class WorldBossRivals
+{
+    public const int Rivals = 99;
+
+    /// <summary>Rivals score from this share of what the league deals to this many times it.</summary>
+    private const double Weakest = 0.2, Strongest = 4;
+
+    /// <summary>A rival has scored this share of its season's best at the start, and the rest as the season passes.</summary>
+    private const double Opening = 0.1;
+
+    private readonly List<(string Name, double Best)> _rivals;
+
+    private WorldBossRivals(List<(string Name, double Best)> rivals) => _rivals = rivals;
+
+    public int TotalRank => _rivals.Count + 1;
+
+    public static WorldBossRivals For(long accountId, WorldBossSeason season)
+    {
+        var random = new Random((int)((accountId * 1_000_003 + season.Number) % int.MaxValue));
+        var names = GameData.Tables.GetDataList(ksE_DATAINFO_TYPE.DummyNickname).Cast<ksDataInfoDummyNickname>().ToList();
+        var deals = (double)Math.Max(GameData.Tables.Leagues.GetLeagueData(season.RivalLeague)?._power ?? 1, 1);
+        List<(string, double)> rivals = [];
+        for (var n = 0; n < Rivals; n++)
+        {
+            var name = names.Count > 0 ? names[random.Next(names.Count)]._dummy_nickname : "";
+            rivals.Add((name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
+        }
+
+        return new WorldBossRivals(rivals);
+    }
+
+    /// <summary>The player's place, 1 at the top, with this score at that point of the season.</summary>
+    public int Rank(long score, double progress) => 1 + _rivals.Count(rival => Score(rival.Best, progress) > score);
+
+    /// <summary>The rivals as they stand, best first.</summary>
+    public IEnumerable<(string Name, long Score)> Standing(double progress) =>
+        _rivals.Select(rival => (rival.Name, Score(rival.Best, progress))).OrderByDescending(rival => rival.Item2);
+
+    private static long Score(double best, double progress) => (long)(best * (Opening + (1 - Opening) * progress));
+}

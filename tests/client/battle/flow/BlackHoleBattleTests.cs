@@ -1,0 +1,62 @@
+using Durvik.Battle;
+using static Durvik.Data.ksE_BATTLE_RESULT;
+
+namespace Durvik.Client.Tests;
+
+public sealed class BlackHoleBattleTests : IDisposable
+{
+    private static readonly int[] Party = [137, 138, 130, 131, 132];
+
+    private ScriptedGame? _game;
+
+    private static ksAccountInfo Account => ksAccountInfo.Instance;
+
+    public void Dispose() => _game?.Dispose();
+
+    [Fact]
+    public void AStrongPartyClearsTheNextStageOnceTheServerHasCountedTheDeaths()
+    {
+        Enter(lenders: "level: 60, grade: SS");
+        var carats = Account[ksE_GOODS_TYPE.CaratReward];
+        _game!.Do("until BlackHoleResult/ClearInfo");
+
+        var battle = ksBHBattle.Instance!;
+        Assert.Equal(Clear, battle._battle_result);
+        Assert.Equal((1, 2), (Account._clear_black_hole_stage, Account._black_hole_stage));
+        Assert.NotEmpty(ksPlayerInfo.Instance._black_hole_clear_reward_list);
+        Assert.True(Account[ksE_GOODS_TYPE.CaratReward] > carats);
+        Assert.All(battle._charcter_list.Where(fighter => fighter.Team == ksE_TEAM_ID.Enemy), enemy => Assert.False(enemy.p_live));
+        Assert.Equal(1, _game.Script.CountSent("/blackhole/end"));
+    }
+
+    [Fact]
+    public void AWeakPartyLosesOnceAndItsSpeedIsRemembered()
+    {
+        Enter(lenders: "level: 1", cleared: 39);
+        _game!.Do("until BTN_Exit", "tap BTN_Speed", "wait 0.5");
+        Assert.True(ksUserConfig.GetBlackHoelSpeed());
+        Assert.Equal(2.25f, Clock.Scale, 3);
+
+        _game.Do("until BlackHoleResult/FailedInfo");
+        Assert.Contains(ksBHBattle.Instance!._battle_result, (ksE_BATTLE_RESULT[])[Fail, Timeless]);
+        Assert.Equal((39, 40), (Account._clear_black_hole_stage, Account._black_hole_stage));
+        Assert.Equal(1, _game.Script.CountSent("/blackhole/end"));
+
+        _game.Do("tap BTN_FailedClose", "scene MainScene");
+    }
+
+    /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage.</summary>
+    private void Enter(string lenders, int cleared = 0)
+    {
+        var deck = string.Join(", ", Enumerable.Range(113, 5).Select(key => $"{{ key: {key}, {lenders} }}"));
+        var party = string.Join(", ", Party.Select(key => $"{{ key: {key} }}"));
+        _game = ScriptedGame.SignedIn($"league: 15\nblackHoleCleared: {cleared}\nheroes: [{deck}, {party}]");
+        _game.Do("until Opponent");
+        ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.BlackHole, new ksDeckInfo(Party));
+        _game.Do("wait 1");
+        Account._black_hole_stage = cleared + 1;
+        ksPlayerInfo.Instance._black_hole.p_data_info = ksDataManager.Instance.GetDataInfo<ksDataInfoBlackHoleInfo>(cleared + 1, ksE_DATAINFO_TYPE.BlackHoleInfo);
+        GlobalObject.GoBlackHole();
+        _game.Do("scene BlackHoleScene");
+    }
+}

@@ -1,0 +1,41 @@
+using static Durvik.Data.ksE_QUEST_GRADE;
+
+namespace Durvik.Client.Tests;
+
+public sealed class WorldBossTests
+{
+    [Theory]
+    [InlineData(1f, "GT_WorldBoss_Damage_Perfect")]
+    [InlineData(0.99f, "GT_WorldBoss_Damage_Excellent")]
+    [InlineData(0.8f, "GT_WorldBoss_Damage_Excellent")]
+    [InlineData(0.79f, "GT_WorldBoss_Damage_Good")]
+    [InlineData(0.4f, "GT_WorldBoss_Damage_Good")]
+    [InlineData(0.39f, "GT_WorldBoss_Damage_Bad")]
+    [InlineData(1.2f, "GT_WorldBoss_Damage_Excellent")]
+    public void TheDamageWordFollowsTheAimAndOnlyAnExactHitIsPerfect(float rate, string key) =>
+        Assert.Equal(key, ksWorldBossDamage.WordFor(rate));
+
+    [Theory]
+    [InlineData(1f, true, Fantastic, ksE_SOUND_TYPE.WorldBossGrade5)]
+    [InlineData(1.3f, false, Perfect, ksE_SOUND_TYPE.WorldBossGrade4)]
+    [InlineData(0.99f, true, Excellent, ksE_SOUND_TYPE.WorldBossGrade3)]
+    [InlineData(0.7f, false, Excellent, ksE_SOUND_TYPE.WorldBossGrade3)]
+    [InlineData(0.69f, false, Great, ksE_SOUND_TYPE.WorldBossGrade2)]
+    [InlineData(0.4f, false, Great, ksE_SOUND_TYPE.WorldBossGrade2)]
+    [InlineData(0.39f, true, Good, ksE_SOUND_TYPE.WorldBossGrade1)]
+    public void AnAttacksGradeIsItsAccuracyAndFiveWeakHeroesMakeAPerfectOneFantastic(float accuracy, bool allWeak, ksE_QUEST_GRADE grade, ksE_SOUND_TYPE sound) =>
+        Assert.Equal((grade, sound), ksUIPopUp_WorldBossAttack.GradeOf(accuracy, allWeak));
+
+    [Fact]
+    public void TheRankRequestsGoForThisSeasonAndTheLastOne()
+    {
+        using var game = ScriptedGame.SignedIn("league: 8\nheroes: [{ key: 113 }, { key: 114 }]");
+        game.Do("until Opponent");
+        var boss = ksPlayerInfo.Instance._world_boss;
+        (boss._season_no, boss._prev_season_no) = (12, 11);
+        ksNetManager.Instance.m_web_world_boss.GetRank();
+        game.Do("sent /worldboss/rank 1", "wait 1");
+        ksNetManager.Instance.m_web_world_boss.GetPrevRank();
+        game.Do("sent /worldboss/rank 2");
+    }
+}

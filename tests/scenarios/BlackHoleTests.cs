@@ -1,0 +1,55 @@
+namespace Durvik.Scenarios;
+
+public sealed class BlackHoleTests : IDisposable
+{
+    // A strong battle deck lends its growth; the five below it make the black hole party.
+    private const string Account = """
+        league: 15
+        heroes:
+          [{ key: 145, level: 60, grade: SS }, { key: 146, level: 60, grade: SS }, { key: 147, level: 60, grade: SS },
+           { key: 148, level: 60, grade: SS }, { key: 149, level: 60, grade: SS },
+           { key: 137, level: 30 }, { key: 138, level: 30 }, { key: 130, level: 30 }, { key: 131, level: 30 }, { key: 132, level: 30 }]
+        """;
+
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void APartyDraggedTogetherClearsTheFirstStageAndOpensTheNext()
+    {
+        var lines = _game.Play("""
+            until DamageUI
+            tap BTN_Contents
+            tap BTN_BlackHole
+            until BlackHoleList/Grid/0/BTN_Join
+            tap BlackHoleList/Grid/0/BTN_Join
+            until BlackHoleInfo/BTN_Run
+            tap BTN_Run
+            until UIG_MessageBox
+            print UIG_MessageBox/Window
+            tap CenterButton
+            gone UIG_MessageBox
+            tap BTN_Party
+            until ScrollHeros/Grid/9
+            drag ScrollHeros/Grid/5 DeckPos/1
+            drag ScrollHeros/Grid/6 DeckPos/2
+            drag ScrollHeros/Grid/7 DeckPos/3
+            drag ScrollHeros/Grid/8 DeckPos/4
+            drag ScrollHeros/Grid/9 DeckPos/5
+            tap HeroList/BTN_OK
+            until BlackHoleInfo/BTN_Run
+            tap BTN_Run
+            until BlackHoleScene
+            until BTN_Exit
+            until BlackHoleResult/ClearInfo
+            print BlackHoleResult/Stage
+            tap BTN_Close
+            until BlackHoleList/Grid/1/MyPosition
+            until BlackHoleList/Grid/0/Clear
+            """, Account);
+
+        Assert.Contains("five", lines[0]);
+        Assert.Equal("Stage 1", lines[1]);
+    }
+}

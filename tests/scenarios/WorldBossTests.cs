@@ -1,0 +1,65 @@
+namespace Durvik.Scenarios;
+
+public sealed class WorldBossTests : IDisposable
+{
+    private const string Account = """
+        league: 8
+        goods: { CaratReward: 100 }
+        heroes:
+          [{ key: 113, level: 30 }, { key: 114, level: 30 }, { key: 115, level: 30 }, { key: 116, level: 30 }, { key: 117, level: 30 },
+           { key: 137, level: 30 }, { key: 138, level: 30 }, { key: 130, level: 30 }]
+        """;
+
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AnAttacksScoreOutlivesARestartAndTheEndedSeasonPaysItsPlaceOnce()
+    {
+        var attacked = _game.Play("""
+            until DamageUI
+            tap BTN_Contents
+            tap BTN_WorldBoss
+            until BTN_Attack
+            tap PartyDeckUI/PartyDeckItem/DeckInfo
+            until ScrollHeros/Grid/7
+            drag ScrollHeros/Grid/5 HeroDeckPos/HeroDeck/1
+            drag ScrollHeros/Grid/6 HeroDeckPos/HeroDeck/2
+            drag ScrollHeros/Grid/7 CoordBG
+            tap HeroList/BTN_OK
+            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
+            tap BTN_Attack
+            until UIG_MessageBox
+            tap OKButton
+            until WorldBossAttack/Decks/WorldBossAttackDeck
+            tap BTN_Skip
+            gone WorldBossAttack
+            print PointValue
+            """, Account, now: "2030-01-02T12:00:00Z");
+        Assert.NotEqual("0", attacked[0]);
+
+        var restarted = _game.Play("""
+            until DamageUI
+            tap BTN_Contents
+            tap BTN_WorldBoss
+            until BTN_Attack
+            print PointValue
+            """, now: "2030-01-02T13:00:00Z");
+        Assert.Equal(attacked, restarted);
+
+        var rewarded = _game.Play("""
+            until DamageUI
+            tap BTN_Contents
+            tap BTN_WorldBoss
+            until UIG_MessageBox
+            tap CenterButton
+            until TotalReward
+            print TotalReward/Value
+            back
+            gone TotalReward
+            print PointValue
+            """, now: "2030-01-10T12:00:00Z");
+        Assert.Equal("0", rewarded[^1]);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Durvik.Server.Tests;
+
+public class WorldBossTests
+{
+    private const string InfoPath = "/worldboss/info", AttackPath = "/worldboss/attack", CheckPath = "/worldboss/check", RewardPath = "/worldboss/reward";
+
+    private const string Account = """
+        league: 8
+        heroes: [{ key: 113, level: 30 }, { key: 114, level: 30 }, { key: 115, level: 30 }, { key: 116, level: 30 }, { key: 117, level: 30 }, { key: 118 }]
+        """;
+
+    [Fact]
+    public async Task TheSeasonKeepsItsBestAttackAndPaysItsPlaceOnceWhenItEnds()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        var info = await client.Ask<kswGetWorldBossInfo>(InfoPath);
+        var boss = GameData.Tables.GetWorldBossData(info.world_boss_key)!;
+        Assert.Equal(boss.missions.Count, info.decks.Count(deck => deck.deck_type <= (int)ksE_DECK_TYPE.WorldBoss5));
+        Assert.Equal((0, 0, WorldBossRivals.Rivals + 1), (info.score, info.attack_count, info.total_rank));
+        Assert.NotEmpty(info.weak_point_types);
+        await client.IsRefused(AttackPath, Season(info.season_no));
+
+        await client.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss1, 113, 114, 115, 0, 0));
+        await client.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss2, 0, 116, 0, 117, 0));
+        var first = await client.Ask<kswWorldBossAttack>(AttackPath, Season(info.season_no));
+        Assert.True(first.score > 0);
+        Assert.Equal(1, first.attack_count);
+        Assert.InRange(first.rank, 1, first.total_rank);
+        Assert.Equal([113, 114, 115, 0, 0], first.decks[0].Keys);
+        var tokens = first.rewards.Sum(line => int.Parse(line.count, System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(tokens, (await client.Goods(ksE_GOODS_TYPE.MileageWorldBoss)).ToInt());
+
+        // The same parties score the same and pay nothing more; a weaker attack leaves the best alone.
+        var second = await client.Ask<kswWorldBossAttack>(AttackPath, Season(info.season_no));
+        Assert.Equal((first.score, 2), (second.score, second.attack_count));
+        Assert.Empty(second.rewards);
+        await client.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss1, 118, 0, 0, 0, 0));
+        await client.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss2, 0, 0, 0, 0, 0));
+        Assert.Equal(first.score, (await client.Ask<kswWorldBossAttack>(AttackPath, Season(info.season_no))).score);
+
+        await server.Restart();
+        var later = await client.Ask<kswGetWorldBossInfo>(InfoPath);
+        Assert.Equal((first.score, 3), (later.score, later.attack_count));
+        Assert.Equal([118, 0, 0, 0, 0], later.decks[0].Keys);
+        Assert.False((await client.Ask<kswIsWorldBossReward>(CheckPath)).is_reward);
+
+        server.Now += WorldBossSeasons.Length;
+        var check = await client.Ask<kswIsWorldBossReward>(CheckPath);
+        Assert.Equal((true, info.season_no), (check.is_reward, check.reward_season_no));
+        var fresh = await client.Ask<kswGetWorldBossInfo>(InfoPath);
+        Assert.Equal((info.season_no + 1, 0, 0), (fresh.season_no, fresh.score, fresh.attack_count));
+
+        await client.IsRefused(RewardPath, Season(fresh.season_no));
+        var carats = await client.Goods(ksE_GOODS_TYPE.CaratReward);
+        var reward = await client.Ask<kswGetWorldBossReward>(RewardPath, Season(info.season_no));
+        var paid = BigInt.Parse(reward.goods_infos.Single(goods => goods.type == (int)ksE_GOODS_TYPE.CaratReward).count) - carats;
+        Assert.True(paid > 0);
+        await client.IsRefused(RewardPath, Season(info.season_no));
+        Assert.False((await client.Ask<kswIsWorldBossReward>(CheckPath)).is_reward);
+    }
+
+    [Fact]
+    public async Task RivalsClimbAsTheSeasonGoesAndTheFieldComesBackTheSame()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        var info = await client.Ask<kswGetWorldBossInfo>(InfoPath);
+        await client.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss1, 113, 114, 115, 116, 117));
+        var early = await client.Ask<kswWorldBossAttack>(AttackPath, Season(info.season_no));
+
+        server.Now += WorldBossSeasons.End(info.season_no) - server.Now - TimeSpan.FromMinutes(1);
+        var late = await client.Ask<kswGetWorldBossInfo>(InfoPath);
+        Assert.True(late.rank >= early.rank);
+        Assert.Equal(late.rank, (await client.Ask<kswGetWorldBossInfo>(InfoPath)).rank);
+    }
+
+    [Fact]
+    public async Task APartyCannotLendAHeroToAnotherNorAttackOutOfItsSeasonOrLeague()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        var info = await client.Ask<kswGetWorldBossInfo>(InfoPath);
+        await client.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss1, 113, 0, 0, 0, 0));
+        await client.IsRefused("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss3, 0, 113, 0, 0, 0));
+        await client.IsRefused(AttackPath, Season(info.season_no + 1));
+        await client.IsRefused(AttackPath, Season(info.season_no - 1));
+
+        await using var low = await TestServer.Start(Account.Replace("league: 8", "league: 7"));
+        var weak = await low.Guest();
+        await weak.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss1, 113, 0, 0, 0, 0));
+        await weak.IsRefused(AttackPath, Season(info.season_no), ksE_RESULT.Error_Condition);
+        await weak.IsRefused(RewardPath, Season(info.season_no - 1), ksE_RESULT.Error_Condition);
+    }
+
+    private static kswWorldBoss_Request Season(int season) => new() { season_no = season };
+
+    private static kswPlayerDeckUpdate_Request Deck(ksE_DECK_TYPE type, params int[] keys) => new() { type = (short)type, keys = [.. keys] };
+}
