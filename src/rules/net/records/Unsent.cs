@@ -98,12 +98,6 @@ public class kswChangeGroupName : kswResult
     public string name = "";
 }
 
-public class kswUseDeckSkillInfo : kswResult
-{
-    public int group_no;
-    public int result;
-}
-
 public class kswHeroSoulIntensify_Request : kswDataBaseCredential
 {
     public int hero_key;
