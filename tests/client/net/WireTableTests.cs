@@ -35,6 +35,8 @@ public class WireTableTests
         [Wire.Attendance.Path] = "daily check-in",
         [Wire.GameNotice.Path] = "mail and notices",
         [Wire.ShopPrivateAdd.Path] = "promotions",
+        [Wire.ShopKmReward.Path] = "side shops",
+        [Wire.ShopFirstGift.Path] = "side shops",
     };
 
     [Fact]
