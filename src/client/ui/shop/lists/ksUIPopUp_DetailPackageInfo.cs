@@ -31,8 +31,12 @@ public sealed class ksUIPopUp_DetailPackageInfo : ksUIPopUp, IClickReceiver
             p_show = false;
     }
 
+    /// <summary>The template's package line, which this popup lists no lines with.</summary>
+    public ksDetailPackgeInfoListItem? p_package_line { get; private set; }
+
     protected override void OnAwake()
     {
+        p_package_line = Node.GetInChildren<ksDetailPackgeInfoListItem>(includeHidden: true);
         ksUIEventButton.EventClicks(Node, BLACK_BACK, "BTN_Close");
         ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText("GT_Package_Contents"));
     }
