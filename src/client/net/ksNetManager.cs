@@ -23,6 +23,7 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Quest m_web_quest = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
+    public readonly ksWPH_MailDeleteAll m_web_mail_delete_all = new();
 
     public List<ksServerInfo> p_server_list { get; } = [];
 

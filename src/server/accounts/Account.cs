@@ -37,6 +37,14 @@ public sealed class Account
 
     public ShopState Shop { get; init; } = new();
 
+    public ProfileState Profile { get; init; } = new();
+
+    public MailState Mail { get; init; } = new();
+
+    public AttendanceState Attendance { get; init; } = new();
+
+    public AchievementState Achievements { get; init; } = new();
+
     /// <summary>
     /// The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.
     /// </summary>

@@ -61,7 +61,11 @@ public static class LoginRoutes
             inapp_shop_infos = [.. account.Shop.BoughtOnce.Select(key => new InappShopInfos { key = key })],
             league_key = account.League.Number,
             league_power = account.League.Power,
-            n_flag = nameof(ksE_COUNTRY_TYPE.NON),
+            nick_name = NicknameRoutes.NameOf(player),
+            is_nick_name = account.Profile.Name is not null,
+            is_nick_reward = account.Profile.NameRewardTaken,
+            is_review = account.Profile.Reviewed,
+            n_flag = account.Profile.Flag,
         };
     }
 }

@@ -70,6 +70,7 @@ public static class BattleRoutes
         if (isLeagueUp && isWon)
         {
             account.Honor.Grade = ++account.League.Number;
+            QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.BattleBoss);
         }
         else if (isLeagueUp)
         {

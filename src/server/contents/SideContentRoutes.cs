@@ -15,9 +15,6 @@ public static class SideContentRoutes
         routes.Read(Wire.CrackInfos, ListCracks);
         routes.Read(Wire.WorldBossInfo, DescribeWorldBoss);
         routes.Read(Wire.WorldBossCheck, _ => new kswIsWorldBossReward());
-
-        // The client shows an achievement that is not listed as not begun.
-        routes.Read(Wire.AchievementList, _ => new kswAchievementList());
     }
 
     // TODO(expeditions): draw the day's offers

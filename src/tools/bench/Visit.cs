@@ -32,7 +32,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("ShopItemDetailList", main => main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ShopHero, [$"{ShopDraw}"], null, false)),
         new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
             main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
+        Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
+        Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
+        Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
     ];
+
+    private static kswMailInfo SampleMail => new() { mail_id = "0-1", title_key = "Welcome", attach = new((int)ksE_REWARD_TYPE.CaratReward, 0, "100") };
 
     /// <summary>The hero draw's reward group.</summary>
     private const int ShopDraw = 5001;

@@ -32,8 +32,6 @@ public class WireTableTests
         [Wire.QuestRemove.Path] = "quests",
         [Wire.QuestSlotExpend.Path] = "quests",
         [Wire.CompleteTutorial.Path] = "tutorials",
-        [Wire.Attendance.Path] = "daily check-in",
-        [Wire.GameNotice.Path] = "mail and notices",
         [Wire.ShopPrivateAdd.Path] = "promotions",
         [Wire.ShopKmReward.Path] = "side shops",
         [Wire.ShopFirstGift.Path] = "side shops",

@@ -46,6 +46,18 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_VIPLvelUp? p_pu_vip_level_up => GetUIPopUp<ksUIPopUp_VIPLvelUp>(ksE_UI_POPUP_TYPE.VIPLevelUp);
     public ksUIPopUp_ShopMileageSelect? p_pu_shop_mileage_select => GetUIPopUp<ksUIPopUp_ShopMileageSelect>(ksE_UI_POPUP_TYPE.Mileage);
 
+    // Achievements
+    public ksAchievementQuest? p_achievement_quest => GetUIComponent<ksAchievementQuest>(ksE_UI_COMPONENT_TYPE.AchievementQues);
+    public ksAchievement? p_achievement => GetUIComponent<ksAchievement>(ksE_UI_COMPONENT_TYPE.Achievement);
+    public ksAchievementReward? p_achievement_reward => GetUIComponent<ksAchievementReward>(ksE_UI_COMPONENT_TYPE.AchievementReward);
+    public ksUIPopUp_Achievement? p_pu_achievement => GetUIPopUp<ksUIPopUp_Achievement>(ksE_UI_POPUP_TYPE.Achievement);
+
+    // Mail
+    public ksUIPopup_Mail? p_pu_mail_box => GetUIPopUp<ksUIPopup_Mail>(ksE_UI_POPUP_TYPE.MailBox);
+    public ksUIPopup_MailPopview? p_pu_mail_popview => GetUIPopUp<ksUIPopup_MailPopview>(ksE_UI_POPUP_TYPE.MailPopview);
+
+    public ksUIPopUp_Attendance? p_pu_attendance => GetUIPopUp<ksUIPopUp_Attendance>(ksE_UI_POPUP_TYPE.Attendance);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);
