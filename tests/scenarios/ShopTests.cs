@@ -89,6 +89,37 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void TransformedCopiesFillTheMileageWhoseSStepClaimsAHeroAndOpensTheSSStep()
+    {
+        var lines = _game.Play(OpenTheShop + """
+            tap Transformation
+            until Popup_HeroBreakLimitTransform
+            tap BTN_FilterSS_BG
+            until Popup_HeroBreakLimitTransform/Count 39/100
+            tap BTN_Confirm
+            tap OKButton
+            until TotalReward
+            gone ItemDismandle_Ani
+            back
+            gone TotalReward
+            back
+            gone Popup_HeroBreakLimitTransform
+            print MileageAmountLabel
+            tap BTN_S_Mileage
+            until PopUp_HeroSelect
+            tap Hero137
+            tap BTN_Ok
+            until TotalReward
+            back
+            gone TotalReward
+            print MileageAmountLabel
+            print SS_Mileage/Amount
+            """, "league: 3\nheroes: [{ key: 145, copies: 40 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 137 }]");
+
+        Assert.Equal(["31 / 90", "31 / 90", "90"], lines);
+    }
+
+    [Fact]
     public void APackageRaisesTheVipLevelWhoseRewardIsReceivedInThePopup()
     {
         var lines = _game.Play(OpenTheShop + """

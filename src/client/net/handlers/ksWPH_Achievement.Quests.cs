@@ -63,6 +63,8 @@ public sealed partial class ksWPH_Achievement
     // The page takes the points even when the goal has no row here; the player is only not shown how many.
     private static void ReceivePoint(kswReceiveAchievementPoint reply, ksE_DATAINFO_TYPE table)
     {
+        // The points are goods too: the model takes their new amount, as the server keeps it.
+        ksPlayerInfo.Instance.UpdateGoodsInfo(reply, true);
         if (ksDataManager.Instance.GetDataInfo<ksDataInfoDayAchievement>(reply.key, table, bError: false) is { } goal)
             Screens.Main?.p_pu_reward?.Show(true, new kswRewardMetaInfo((int)ksE_REWARD_TYPE.AchievementPoint, 0, goal._point.ToString(CultureInfo.InvariantCulture)));
         else
