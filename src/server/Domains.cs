@@ -18,6 +18,7 @@ public static class Domains
         SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);
         HonorRoutes.Map(routes);
+        HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
@@ -35,5 +36,8 @@ public static class Domains
         AchievementRoutes.Map(routes);
         QuestRoutes.Map(routes);
         SeasonRoutes.Map(routes);
+        ExpeditionRoutes.Map(routes);
+        MissionRoutes.Map(routes);
+        EmailRoutes.Map(routes);
     }
 }

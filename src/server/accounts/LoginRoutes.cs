@@ -40,7 +40,8 @@ public static class LoginRoutes
         {
             player_uid = id,
             goods_infos = player.DescribeGoods(Player.AllGoods),
-            quest_slot_count = GameData.Balance._quest_start_count,
+            quest_slot_count = account.Quests.Slots,
+            is_email_save_reward = account.Quests.EmailRewarded,
             max_clear_stage = cleared.Stage,
             max_clear_sector = cleared.Sector,
             cur_stage = current.Stage,
