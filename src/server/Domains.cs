@@ -23,6 +23,7 @@ public static class Domains
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
         RivalRoutes.Map(routes);
+        WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);
         ShopRoutes.Map(routes);
         GachaRoutes.Map(routes);

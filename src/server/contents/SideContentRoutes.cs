@@ -19,10 +19,12 @@ public static class SideContentRoutes
     private static kswCrackInfoList ListCracks(Player player) =>
         new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
 
+    public static int WorldBossSeasonAt(DateTimeOffset time) => (int)((time - DateTimeOffset.UnixEpoch) / WorldBossSeason);
+
     /// <summary>The bosses take turns, a season each.</summary>
     private static kswGetWorldBossInfo DescribeWorldBoss(Player player)
     {
-        var season = (int)((player.Now - DateTimeOffset.UnixEpoch) / WorldBossSeason);
+        var season = WorldBossSeasonAt(player.Now);
         var bosses = GameData.Tables._worldboss_data.Values.OrderBy(quest => quest._key).ToList();
         var boss = bosses.Count > 0 ? bosses[season % bosses.Count] : null;
         var weakness = GameData.Tables.GetDataInfo<ksDataInfoWeakPoint>(boss?._weak_point ?? 0, ksE_DATAINFO_TYPE.WeakPoint, bError: false);

@@ -9,6 +9,9 @@ public static class CouponRoutes
 
     public static void Map(Routes routes) => routes.Change(Wire.UseCoupon, Use);
 
+    /// <summary>Whether there is any code to enter, so that the client offers the coupon box at all.</summary>
+    public static bool HasCodes => _coupons.Count > 0;
+
     /// <exception cref="FormatException">The list has a line that is no coupon.</exception>
     public static void Load(string contentFolder)
     {

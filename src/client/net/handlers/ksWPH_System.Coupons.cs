@@ -17,7 +17,7 @@ public sealed partial class ksWPH_System
             Player.AddReward(line, line.meta);
         }
 
-        // TODO(options): close the coupon popup and empty its input, once it exists
+        Screens.Main?.Shown<ksUIPopUp_Coupon>(ksE_UI_POPUP_TYPE.Coupon)?.Show(false);
         Screens.Tell("GT_Use_Coupon");
         Screens.Main?.ShowMailAlarm();
     }

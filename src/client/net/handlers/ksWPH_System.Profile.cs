@@ -59,8 +59,9 @@ public sealed partial class ksWPH_System
 
     public void UpdateChangeFlag(kswChangeFlag reply)
     {
-        // TODO(options): close the flag chooser and show the new flag in the options window, once they exist
+        Screens.Main?.Shown<ksUIPopUp_ChangeFlag>(ksE_UI_POPUP_TYPE.ChangeFlag)?.Show(false);
         Account._country_type = ksGameServiceType.GetCountryType(reply.n_flag);
+        Screens.Main?.p_pu_goods_info?.goods_list?.SetFlog(Account._country_type);
         Screens.Tell("GT_Success_Change_Flag");
     }
 

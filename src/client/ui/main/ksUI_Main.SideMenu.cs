@@ -40,13 +40,18 @@ public sealed partial class ksUI_Main
                 Screens.Tell("GT_End_TimeLimit_Shop");
                 OpenGameContents(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop, false);
                 break;
+            case BTN_RANK when Account._rival_remain_time <= 0:
+                ksNetManager.Instance.m_web_raknig.MissionRankResult();
+                break;
+            case BTN_RANK:
+                ksNetManager.Instance.m_web_raknig.MissionRankList(true, null);
+                break;
             case BTN_MAIL or BTN_MAIL_NOTIFY:
                 ksNetManager.Instance.m_web_system.GetMailList(1);
                 break;
             case BTN_ATTENDENCE_TYPE1 or BTN_ATTENDENCE_TYPE2:
                 OpenAttendance();
                 break;
-            case BTN_RANK: // TODO(rank): ask for the rank result or the rank list
             case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
                 break;
             case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP or BTN_MILEAGE_SHOP_LIST: // TODO(shop): open the km, gift or mileage shop

@@ -32,7 +32,7 @@ public static class AchievementGo
                 // TODO(contents): open the contents page of the goal once those pages exist
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank:
-                // TODO(rank): the rank list
+                main.ClickEventSideMenu(ksUI_Main.BTN_RANK);
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.BuyAdCarat or ksE_SEASON_ACHIEVEMENT_TYPE.GetHero or ksE_SEASON_ACHIEVEMENT_TYPE.BuyHero:
                 // TODO(shop): the shop's carat or hero ticket products
