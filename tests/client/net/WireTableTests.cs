@@ -42,6 +42,8 @@ public class WireTableTests
     {
         [Wire.CompleteTutorial.Path] = "tutorials",
         [Wire.ShopPrivateAdd.Path] = "promotions",
+        [Wire.ShopKmReward.Path] = "side shops",
+        [Wire.ShopFirstGift.Path] = "side shops",
     };
 
     [Fact]
