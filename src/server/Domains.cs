@@ -23,5 +23,8 @@ public static class Domains
         SideContentRoutes.Map(routes);
         RivalRoutes.Map(routes);
         PlatformRoutes.Map(routes);
+        ShopRoutes.Map(routes);
+        GachaRoutes.Map(routes);
+        VipRoutes.Map(routes);
     }
 }

@@ -13,6 +13,8 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_VIP m_web_vip = new();
     public readonly ksWPH_Item m_web_item = new();
     public readonly ksWPH_Shop m_web_shop = new();
+    public readonly ksWPH_ShopSelect m_web_shop_select = new();
+    public readonly ksWPH_HeroSelect m_web_hero_select = new();
     public readonly ksWPH_Crack m_web_crack = new();
     public readonly ksWPH_Expedition m_web_expedition = new();
     public readonly ksWPH_WorldBoss m_web_world_boss = new();

@@ -16,6 +16,7 @@ public sealed record PlatformServices
     public ICrashReporter CrashReporter { get; init; } = new LocalCrashReporter(null);
     public IRewardedAd RewardedAd { get; init; } = new TipCardAd();
     public INotificationService Notifications { get; init; } = new LocalNotifications();
+    public IStoreService Store { get; init; } = new UnavailableStore();
 
     /// <summary>Null where no messages can arrive.</summary>
     public IPushService? Push { get; init; }

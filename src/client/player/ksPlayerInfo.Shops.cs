@@ -45,16 +45,16 @@ public sealed partial class ksPlayerInfo
 
     public ksShopItemResetInfo? GetShopItemResetInfo(int key) => _shop_item_reset_infos.Find(info => info._key == key);
 
-    /// <summary>Purchases left in this period, or -1 for an unknown product.</summary>
+    /// <summary>Purchases left in this period, as the server last told; 0 for a limited product it told nothing of, -1 for an unknown one.</summary>
     public int GetRemainedItemBuyingCount(int key)
     {
-        if (FindProduct(key) is not { } product)
+        if (FindProduct(key) is null)
         {
             Log.Error($"key : {key} is not founded");
             return -1;
         }
 
-        return product._buy_count - (GetShopItemResetInfo(key)?._buy_count ?? 0);
+        return GetShopItemResetInfo(key)?._buy_count ?? 0;
     }
 
     public bool ExistShopFreeItem(ksE_SHOP_TYPE type) => _shop_item_reset_infos.Exists(info =>
@@ -64,7 +64,8 @@ public sealed partial class ksPlayerInfo
 
     public ksInappShopInfo? GetShopInappInfos(int key) => _inapp_shop_infos.Find(info => info._key == key);
 
-    public bool IsFirstPurchase(int key) => !_hash_purchased.Contains(key);
+    /// <summary>Purchases of earlier sessions come with the login; those of this one are marked as they happen.</summary>
+    public bool IsFirstPurchase(int key) => !_hash_purchased.Contains(key) && GetShopInappInfos(key) is null;
 
     public void SetPurchaed(int key) => _hash_purchased.Add(key);
 

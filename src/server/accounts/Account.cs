@@ -21,6 +21,8 @@ public sealed class Account
 
     public HeroState Heroes { get; init; } = new();
 
+    public ShopState Shop { get; init; } = new();
+
     public DeckState Decks { get; init; } = new();
 
     public ItemState Items { get; init; } = new();

@@ -23,6 +23,7 @@ public static class DailyRoutes
             honor_time_leap_count = today.TimeLeapsLeft,
             max_honor_time_leap_count = balance._honor_time_leap_count,
             season_reset_remain_time = Countdown(player, nextMonth),
+            shop_infos = ShopLimits.Describe(player),
 
             // TODO(attendance): offer the day's check-in; until then none is due, which keeps its red dot off
             is_attendance = true,

@@ -21,7 +21,21 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
         Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
         Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
+        new("shop", ["tap BTN_Shop", "until ScrollShop/Box1"], Back("CS_Shop")),
+        Popup("Popup_HeroRate", main => main.p_pu_hero_rate!.Show(true, ShopDraw)),
+        Popup("Popup_GradeRate", main => main.p_pu_grade_rate!.Show(true, ShopDraw)),
+        Popup("PopUp_HeroSelect", main => main.p_pu_hero_select!.Show(true, true, ksCollectionHeroListItem.ksE_EVENT_TYPE.MileageJustWatching)),
+        Popup("Popup_HeroBreakLimitTransform", main => main.p_pu_hero_mileage_trans!.Show(true)),
+        Popup("VIPInfo", main => main.p_pu_vip_info!.Show(true)),
+        Popup("VIPLevelUp", main => main.p_pu_vip_level_up!.Show(true, 1)),
+        Popup("DetailPackageInfo", main => main.p_pu_detail_package_info!.Show(true, ShopDraw, false)),
+        Popup("ShopItemDetailList", main => main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ShopHero, [$"{ShopDraw}"], null, false)),
+        new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
+            main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
     ];
+
+    /// <summary>The hero draw's reward group.</summary>
+    private const int ShopDraw = 5001;
 
     private static ksCharacterBaseInfo Hero => ksPlayerInfo.Instance._character_list[0];
 

@@ -34,8 +34,6 @@ public class WireTableTests
         [Wire.CompleteTutorial.Path] = "tutorials",
         [Wire.Attendance.Path] = "daily check-in",
         [Wire.GameNotice.Path] = "mail and notices",
-        [Wire.VipReward.Path] = "shop",
-        [Wire.ShopPublicVersion.Path] = "shop",
         [Wire.ShopPrivateAdd.Path] = "promotions",
     };
 

@@ -11,7 +11,7 @@ public sealed class TestClient(TestServer server)
     private static readonly string[] Lists =
     [
         "/player/goods", "/hero/list", "/hero/skin/list", "/hero/group/list", "/deck/list", "/item/list", "/itemgroup/list",
-        "/collection/list", "/buff/list",
+        "/collection/list", "/buff/list", "/account/reset",
     ];
 
     private int _requests;

@@ -17,7 +17,7 @@ public sealed class ksWPH_VIP
         }
 
         ksAccountInfo.Instance.p_vip_info.p_reward_level = res_data.next_vip_reward;
-        // TODO(shop): open the VIP popup, or refresh it
+        Screens.Main?.p_pu_vip_info?.Show(true);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.VIP);
     }
 }

@@ -127,7 +127,7 @@ public sealed class ksAD : ksComponentSingle<ksAD>
                 ksNetManager.Instance.m_web_honor.TimeLeap(false);
                 break;
             case ksE_AD_STATE.CompletedShop:
-                // TODO(shop): buy _current_selected_shop_item_key from the carat shop
+                ksNetManager.Instance.m_web_shop.PurchaseShopItem(_current_selected_shop_item_key, ksE_SHOP_TYPE.Carat, false);
                 break;
         }
     }

@@ -84,6 +84,9 @@ public sealed partial class ksAccountInfo
             p_vip_info.CheckLevelUp(amount, show_vip_result);
         }
 
-        // TODO(shop): refresh the shop page's mileage panel when a gacha or select ticket changed
+        if (type is ksE_GOODS_TYPE.HeroGachaTicket or ksE_GOODS_TYPE.ItemGachaTicket or ksE_GOODS_TYPE.SHeroSelectTicket or ksE_GOODS_TYPE.SSHeroSelectTicket)
+        {
+            Screens.Main?.p_cs_shop?.p_mileage_root.Live?.Refresh();
+        }
     }
 }

@@ -20,7 +20,7 @@ public sealed class ksVIPInfo
         int level = GetLevel(vip_point);
         if (show_result && level > p_level)
         {
-            // TODO(shop): open the VIP level-up popup for the new level
+            Screens.Main?.p_pu_vip_level_up?.Show(true, level);
         }
 
         p_level = level;

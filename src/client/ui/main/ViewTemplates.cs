@@ -6,7 +6,6 @@ internal static class ViewTemplates
     public static string Of(ksE_UI_COMPONENT_TYPE type) => type switch
     {
         <= ksE_UI_COMPONENT_TYPE.None or >= ksE_UI_COMPONENT_TYPE.Count => "",
-        ksE_UI_COMPONENT_TYPE.ShopList => "",
         ksE_UI_COMPONENT_TYPE.ItemInventory => "ItemInventoryCollection",
         ksE_UI_COMPONENT_TYPE.Arena => "",
         ksE_UI_COMPONENT_TYPE.CollectionHero => "HeroCollection",
@@ -41,6 +40,8 @@ internal static class ViewTemplates
         ksE_UI_POPUP_TYPE.AchivementPointShop => "Popup_AchievementPointShop",
         ksE_UI_POPUP_TYPE.HeroSelect => "PopUp_HeroSelect",
         ksE_UI_POPUP_TYPE.HeroRate => "Popup_HeroRate",
+        ksE_UI_POPUP_TYPE.GradeRate => "Popup_GradeRate",
+        ksE_UI_POPUP_TYPE.Mileage => "PopupShopMileageSelect",
         ksE_UI_POPUP_TYPE.LoadAccount => "LoadAccountUI",
         _ => type.ToString(),
     };

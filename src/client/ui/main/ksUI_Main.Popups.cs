@@ -69,7 +69,8 @@ public sealed partial class ksUI_Main
     /// <summary>Shows a popup that waited for the league-up result to close.</summary>
     public void ShowPopup(ksShowPopupInfo info)
     {
-        // TODO(shop): for VIPLevelUp, the only kind that waits, open that popup with the level in param[0]
+        if (info.popup_type == ksE_UI_POPUP_TYPE.VIPLevelUp && int.TryParse(info.param.ElementAtOrDefault(0), CultureInfo.InvariantCulture, out var level))
+            p_pu_vip_level_up?.Show(true, level);
     }
 
     /// <summary>Offers the back key to the popups that show, the topmost first.</summary>

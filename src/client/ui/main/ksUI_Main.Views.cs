@@ -32,6 +32,20 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_LevelRewardList? p_pu_level_up_reward_list => GetUIPopUp<ksUIPopUp_LevelRewardList>(ksE_UI_POPUP_TYPE.LevelUpRewardList);
     public ksUIPopUp_BossClear2? p_pu_boss_clear2 => GetUIPopUp<ksUIPopUp_BossClear2>(ksE_UI_POPUP_TYPE.BossClear2);
 
+    // The shop
+    public ksShopList? p_shop_list => GetUIComponent<ksShopList>(ksE_UI_COMPONENT_TYPE.ShopList);
+    public ksUIPopUp_ShopBuyDirecting? p_pu_shop_directing => GetUIPopUp<ksUIPopUp_ShopBuyDirecting>(ksE_UI_POPUP_TYPE.ShopDirecting);
+    public ksUIPopUp_ShopItemDetailList? p_pu_shop_detail => GetUIPopUp<ksUIPopUp_ShopItemDetailList>(ksE_UI_POPUP_TYPE.ShopDetail);
+    public ksUIPopUp_DetailPackageInfo? p_pu_detail_package_info => GetUIPopUp<ksUIPopUp_DetailPackageInfo>(ksE_UI_POPUP_TYPE.DetailPackageInfo);
+    public ksUIPopUp_HeroSelect? p_pu_hero_select => GetUIPopUp<ksUIPopUp_HeroSelect>(ksE_UI_POPUP_TYPE.HeroSelect);
+    public ksUIPopup_HeroBreakLimitTransform? p_pu_hero_mileage_trans => GetUIPopUp<ksUIPopup_HeroBreakLimitTransform>(ksE_UI_POPUP_TYPE.HeroMileageTrans);
+    public ksUIPopup_ItemDismantle_Ani? p_pu_item_dismantle_ani => GetUIPopUp<ksUIPopup_ItemDismantle_Ani>(ksE_UI_POPUP_TYPE.ItemDismantleAni);
+    public ksUIPopUp_HeroRate? p_pu_hero_rate => GetUIPopUp<ksUIPopUp_HeroRate>(ksE_UI_POPUP_TYPE.HeroRate);
+    public ksUIPopUp_GradeRate? p_pu_grade_rate => GetUIPopUp<ksUIPopUp_GradeRate>(ksE_UI_POPUP_TYPE.GradeRate);
+    public ksUIPopUp_VIPInfo? p_pu_vip_info => GetUIPopUp<ksUIPopUp_VIPInfo>(ksE_UI_POPUP_TYPE.VIPInfo);
+    public ksUIPopUp_VIPLvelUp? p_pu_vip_level_up => GetUIPopUp<ksUIPopUp_VIPLvelUp>(ksE_UI_POPUP_TYPE.VIPLevelUp);
+    public ksUIPopUp_ShopMileageSelect? p_pu_shop_mileage_select => GetUIPopUp<ksUIPopUp_ShopMileageSelect>(ksE_UI_POPUP_TYPE.Mileage);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);

@@ -19,12 +19,19 @@ public partial class ksCollectionHeroListItem : IClickHandler
                 _cb?.Invoke(this);
                 break;
             case ksE_EVENT_TYPE.Mileage or ksE_EVENT_TYPE.HeroSelectTicket:
-                // TODO(shop): select an owned hero in the hero choice popup, and deselect its random choice
                 if (!ksPlayerInfo.Instance.HasHero(row._key))
+                {
                     Screens.Tell("GT_You_Must_Select_Only_You_Have");
+                }
+                else if (ksUI.instance?.p_pu_hero_select is { } choice)
+                {
+                    choice.SelectHero(Node, row._key);
+                    choice.DeselectRandom();
+                }
+
                 break;
             case ksE_EVENT_TYPE.HeroToMileage:
-                // TODO(shop): have the transform popup toggle this hero first
+                ksUI.instance?.p_pu_hero_mileage_trans?.ToggleSelectHero(info);
                 OnSelectionChanged(info._selected);
                 break;
             default:

@@ -1,15 +1,5 @@
 namespace Durvik.Client;
 
-// TODO(shop): the product list and the promotions
-public sealed class ksCS_Shop : ksComponentScene
-{
-    public override bool OnBack()
-    {
-        Main.ChangePage(ksE_PAGE_INDEX.Mission);
-        return true;
-    }
-}
-
 // TODO(item): the equipment sets and the inventory
 public sealed class ksCS_Item : ksComponentScene
 {

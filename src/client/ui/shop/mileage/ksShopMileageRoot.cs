@@ -1,0 +1,175 @@
+namespace Durvik.Client;
+
+using CardUse = ksCollectionHeroListItem.ksE_EVENT_TYPE;
+
+/// <summary>
+/// The hero gacha mileage under the hero draws: a bar to the SS mark, the S and SS claims, the select tickets, and the way to turn
+/// spare copies into mileage. It holds nothing of its own: each redraw reads the account.
+/// </summary>
+public sealed class ksShopMileageRoot : Component, IClickReceiver
+{
+    public const string DESCRIPTION_BG = "DescriptionBg";
+    public const string BTN_TRANSFORMATION = "Transformation";
+    public const string BTN_S_TICKET = "BTN_S_Ticket";
+    public const string BTN_SS_TICKET = "BTN_SS_Ticket";
+    public const string BTN_S_MILEAGE = "BTN_S_Mileage";
+    public const string BTN_SS_MILEAGE = "BTN_SS_Mileage";
+    public const string NOTIFY = "Notify";
+    public const string TEXT_DESCRIPTION = "GT_Shop_Mileage_Description";
+    public const int GRADE_S = 1;
+    public const int GRADE_SS = 2;
+
+    private ProgressBar _user_progress_bar = null!;
+    private Label _user_mileage_thumb_txt = null!, _mileage_txt = null!, _lbl_s_ticket = null!, _lbl_ss_ticket = null!;
+    private Node _s_notify = null!, _ss_notify = null!, _btn_s_mileage = null!, _btn_ss_mileage = null!, _btn_s_ticket = null!, _btn_ss_ticket = null!;
+    private List<ksShopMileageText> _mileage_texts = [];
+
+    /// <summary>The step that can be claimed next, as of the last redraw.</summary>
+    public int _next_selectable_index { get; private set; }
+
+    public bool p_is_hero_gacha
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
+    private static ksAccountInfo Account => ksAccountInfo.Instance;
+
+    private static ksOtherData Balance => ksDataManager.Instance._other_data;
+
+    public void OnGachaMileageChanged() => Refresh();
+
+    public void Refresh()
+    {
+        if (!Node.ActiveInTree)
+            return;
+        var (mileage, max, next) = p_is_hero_gacha ? (Account.p_hero_gacha_mileage, Balance._hero_gacha_max_mileage, Account._hero_gacha_idx) : (0, 0, 0);
+        _next_selectable_index = ksPlayerInfo.Instance._offline_play ? GRADE_S : next;
+        var (s, ss) = (Amount(GRADE_S), Amount(GRADE_SS));
+        ksUIManager.SetUIButton_EnableGrayColor(_btn_s_mileage, Account._hero_gacha_idx == GRADE_S && mileage >= s);
+        ksUIManager.SetUIButton_EnableGrayColor(_btn_ss_mileage, Account._hero_gacha_idx == GRADE_SS && mileage >= ss);
+        var (s_tickets, ss_tickets) = (Account[ksE_GOODS_TYPE.SHeroSelectTicket], Account[ksE_GOODS_TYPE.SSHeroSelectTicket]);
+        ksUIManager.SetUIButton_EnableGrayColor(_btn_s_ticket, s_tickets > 0);
+        ksUIManager.SetUIButton_EnableGrayColor(_btn_ss_ticket, ss_tickets > 0);
+
+        _user_progress_bar.Value = max > 0 ? Math.Clamp((float)mileage / max, 0, 1) : 0;
+        OnValueChanged();
+        _mileage_txt.Text = $"[ffffff]{mileage} / {Math.Max(max, 0)}[-]";
+        (_lbl_s_ticket.Text, _lbl_ss_ticket.Text) = (ksGameText.GetNumberShort(s_tickets), ksGameText.GetNumberShort(ss_tickets));
+        (_s_notify.Active, _ss_notify.Active) = (s_tickets > 0, ss_tickets > 0);
+        foreach (var text in _mileage_texts)
+            text.Refresh();
+    }
+
+    public bool HasTicket(string reward_name) => reward_name switch
+    {
+        "S" => Account[ksE_GOODS_TYPE.SHeroSelectTicket] > 0,
+        "SS" => Account[ksE_GOODS_TYPE.SSHeroSelectTicket] > 0,
+        _ => NotSupported(reward_name),
+    };
+
+    private static bool NotSupported(string reward_name)
+    {
+        Log.Error($"{reward_name} is not supported");
+        return false;
+    }
+
+    public void OnValueChanged() => _user_mileage_thumb_txt.Text = Account.p_hero_gacha_mileage.ToString(CultureInfo.InvariantCulture);
+
+    public void Event_Click(string name)
+    {
+        var mileage = Account.p_hero_gacha_mileage;
+        var choice = ksUI.instance?.p_pu_hero_select;
+        switch (name)
+        {
+            case DESCRIPTION_BG:
+                ksUIManager.Instance.p_tooltip.Show(true, ksGameText.GetText(TEXT_DESCRIPTION));
+                break;
+            case BTN_TRANSFORMATION when ksPlayerInfo.Instance.p_has_overlap_hero:
+                ksUI.instance?.p_pu_hero_mileage_trans?.Show(true);
+                break;
+            case BTN_TRANSFORMATION:
+                Screens.Tell("GT_Not_Enough_Transform_Hero");
+                break;
+            case BTN_S_MILEAGE:
+                choice?.Show(true, true, mileage >= Amount(GRADE_S) && Account._hero_gacha_idx == GRADE_S ? CardUse.Mileage : CardUse.MileageJustWatching);
+                break;
+            case BTN_SS_MILEAGE:
+                choice?.Show(true, false, mileage >= Amount(GRADE_SS) && Account._hero_gacha_idx == GRADE_SS ? CardUse.Mileage : CardUse.MileageJustWatching);
+                break;
+            case BTN_S_TICKET:
+                // Without S tickets this only shows the SS list.
+                if (HasTicket("S"))
+                    choice?.Show(true, true, CardUse.HeroSelectTicket);
+                else
+                    choice?.Show(true, false, CardUse.MileageJustWatching);
+                break;
+            case BTN_SS_TICKET:
+                choice?.Show(true, false, HasTicket("SS") ? CardUse.HeroSelectTicket : CardUse.MileageJustWatching);
+                break;
+        }
+    }
+
+    public static int Amount(int step) => Balance.TryGetHeroGachaMileageData(step, out var info) ? info.p_amount : 0;
+
+    protected override void OnAwake()
+    {
+        _user_progress_bar = Node.Require<ProgressBar>("ProgressBG");
+        _user_progress_bar.Changed = OnValueChanged;
+        _user_mileage_thumb_txt = Node.Require<Label>("ThumbLabel");
+        _mileage_txt = Node.Require<Label>("MileageAmountLabel");
+        _btn_s_ticket = Node.Require(BTN_S_TICKET);
+        _btn_ss_ticket = Node.Require(BTN_SS_TICKET);
+        (_lbl_s_ticket, _s_notify) = (_btn_s_ticket.Require<Label>("Count"), _btn_s_ticket.Require(NOTIFY));
+        (_lbl_ss_ticket, _ss_notify) = (_btn_ss_ticket.Require<Label>("Count"), _btn_ss_ticket.Require(NOTIFY));
+        ksUIEventButton.EventClicks(Node, DESCRIPTION_BG, BTN_TRANSFORMATION, BTN_S_TICKET, BTN_SS_TICKET, BTN_S_MILEAGE, BTN_SS_MILEAGE);
+        (_btn_s_mileage, _btn_ss_mileage) = (Node.Require(BTN_S_MILEAGE), Node.Require(BTN_SS_MILEAGE));
+        _mileage_texts = [.. Node.GetAllInChildren<ksShopMileageText>(includeHidden: true)];
+
+        // The block made last is the one the page keeps.
+        ksUI.instance?.p_cs_shop?.p_mileage_root = this;
+    }
+
+    protected override void OnEnable() => Refresh();
+}
+
+/// <summary>The amount of one mileage step beside the bar, lit when that step can be claimed.</summary>
+public sealed class ksShopMileageText : Component
+{
+    [Setting] public int _idx;
+    [Setting] public Color _enable_color = Color.White;
+    [Setting] public Color _disable_color = Color.Gray;
+
+    private Label _lbl => field ??= Node.Get<Label>()!;
+
+    public void Refresh()
+    {
+        var account = ksAccountInfo.Instance;
+        if (!ksDataManager.Instance._other_data.TryGetHeroGachaMileageData(_idx, out var step))
+        {
+            Log.Error($"IDX : {_idx} is not founded");
+            _lbl.Grayed = true;
+            return;
+        }
+
+        _lbl.Grayed = false;
+        _lbl.Text = step.p_amount.ToString(CultureInfo.InvariantCulture);
+        _lbl.Color = account._hero_gacha_idx == _idx && account.p_hero_gacha_mileage >= step.p_amount ? _enable_color : _disable_color;
+    }
+
+    protected override void OnEnable() => Refresh();
+}
+
+/// <summary>A popup that has nothing to show yet, and takes the back key while it is up.</summary>
+public sealed class ksUIPopUp_ShopMileageSelect : ksUIPopUp
+{
+    public void Show(bool show) { }
+
+    public bool SetData(object? data) => true;
+
+    public override bool OnBack() => Node.Active;
+}

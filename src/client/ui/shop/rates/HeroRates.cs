@@ -1,0 +1,127 @@
+namespace Durvik.Client;
+
+/// <summary>The chance of one hero of a reward group, in percent.</summary>
+public readonly record struct HeroRateInfo(ksDataInfoCharacter hero_data, int key, float rate, int grade = 0)
+{
+    /// <summary>The higher grade first and, within a grade, the rarer hero first.</summary>
+    public static int Compare(HeroRateInfo a, HeroRateInfo b) => Score(b, a) - Score(a, b);
+
+    /// <summary>Every hero of the group's rate table. A line that is no hero is left out, and logged.</summary>
+    public static List<HeroRateInfo> Of(int reward_group_key)
+    {
+        var data = ksDataManager.Instance;
+        List<HeroRateInfo> entries = [];
+        if (data.GetDataInfo<ksDataInfoRewardGroup>(reward_group_key, ksE_DATAINFO_TYPE.RewardGroup, false) is not { } group)
+            return entries;
+        foreach (var (reward_key, rate) in group._dic_acquire_rate)
+        {
+            var reward = data.GetDataInfo<ksDataInfoReward>(reward_key, ksE_DATAINFO_TYPE.Reward, false);
+            if (reward is null || data.GetDataInfo<ksDataInfoCharacter>(reward._value, ksE_DATAINFO_TYPE.Character, false) is not { } hero)
+            {
+                Log.Error($"Reward {reward_key} of group {reward_group_key} is no hero");
+                continue;
+            }
+
+            entries.Add(new HeroRateInfo(hero, hero._key, rate));
+        }
+
+        entries.Sort(Compare);
+        return entries;
+    }
+
+    private static int Score(HeroRateInfo self, HeroRateInfo other) =>
+        (self.hero_data._grade > other.hero_data._grade ? 1000 : 0) + (self.rate < other.rate ? 1 : 0);
+}
+
+/// <summary>What a hero draw gives: the sum of each grade's chances, and every hero with its own.</summary>
+public sealed class ksUIPopUp_HeroRate : ksUIPopUp, IClickReceiver
+{
+    public const string BTN_CLOSE = "BTN_Close";
+
+    private static readonly (string Label, ksE_GRADE Grade)[] GradeLabels =
+        [("SS_Rate", ksE_GRADE.SS), ("S_Rate", ksE_GRADE.S), ("A_Rate", ksE_GRADE.A), ("B_Rate", ksE_GRADE.B), ("C_Rate", ksE_GRADE.C)];
+
+    private int _shown_group = -1;
+
+    public void Show(bool show, int reward_group_key)
+    {
+        p_show = show;
+
+        // A product of another group gets its own rates.
+        if (!show || reward_group_key == _shown_group)
+            return;
+        _shown_group = reward_group_key;
+        var entries = HeroRateInfo.Of(reward_group_key);
+        foreach (var (label, grade) in GradeLabels)
+        {
+            var sum = entries.Where(entry => entry.hero_data._grade == (int)grade).Sum(entry => entry.rate);
+            ksUIManager.SetUILabel(Node, label, sum.ToString("#,0.0", CultureInfo.InvariantCulture) + "%");
+        }
+
+        Node.Require<ksUIListView>("Grid").Init("HeroRateItem", entries.Count, (index, row) => row.GetOrAdd<ksHeroRateItem>().SetData(entries[index]));
+    }
+
+    public void Event_Click(string name)
+    {
+        if (name == BTN_CLOSE)
+            Show(false, 0);
+    }
+
+    protected override void OnAwake()
+    {
+        ksUIEventButton.EventClick(Node, BTN_CLOSE);
+        ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText("GT_Gacha_Rate"));
+    }
+}
+
+/// <summary>One hero of the rate list; its card only shows.</summary>
+public sealed class ksHeroRateItem : Component
+{
+    private Node? _item;
+
+    public void SetData(HeroRateInfo entry)
+    {
+        var reward = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Hero, entry.key, "1");
+        _item?.Destroy();
+        _item = ksRewardCardItem.MakePicture(Node.Require("HeroPos"), reward);
+        ksUIManager.SetUILabel(Node, "Name", entry.hero_data.GetName());
+        ksUIManager.SetUILabel(Node, "Rate", entry.rate.ToString("#,0.00", CultureInfo.InvariantCulture) + "%");
+    }
+}
+
+/// <summary>The same heroes of a reward group as plain rows of grade, rate and name.</summary>
+public sealed class ksUIPopUp_GradeRate : ksUIPopUp, IClickReceiver
+{
+    public const string BTN_DETAIL = "BTN_Detail";
+
+    private int _reward_group_key;
+
+    public void Show(bool show, int reward_group_key)
+    {
+        p_show = show;
+        if (!show || reward_group_key == 0)
+            return;
+        _reward_group_key = reward_group_key;
+        var entries = HeroRateInfo.Of(reward_group_key);
+        Node.Require<ksUIListView>("Grid").Init("GradeRateItem", entries.Count, (index, row) =>
+        {
+            var entry = entries[index];
+            ksUIManager.SetSprite(row, "Icon", ksDataUtil.GetGradeIcon((ksE_GRADE)entry.hero_data._grade));
+            ksUIManager.SetUILabel(row, "Rate", entry.rate.ToString("0.00", CultureInfo.InvariantCulture) + "%");
+            ksUIManager.SetUILabel(row, "Name", entry.hero_data.GetName());
+        });
+    }
+
+    public void Event_Click(string name)
+    {
+        if (name == ksCS_Shop.BTN_CLOSE)
+            Show(false, 0);
+    }
+
+    protected override void OnAwake()
+    {
+        ksUIEventButton.EventClick(Node, ksCS_Shop.BTN_CLOSE);
+        Node.Require(BTN_DETAIL).Active = false;
+        ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText("GT_Gacha_Rate"));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Durvik.Server;
+
+/// <summary>The Shop page's products. Every price, limit and reward comes from the Shop table, never from the request.</summary>
+public static class ShopRoutes
+{
+    /// <summary>Shops whose products this server does not sell yet: promotions, mileage, daily, km, time-limited and season shops.</summary>
+    private static readonly HashSet<ksE_SHOP_TYPE> LaterShops =
+    [
+        ksE_SHOP_TYPE.PrivatePromotion, ksE_SHOP_TYPE.MileageShopExpedition, ksE_SHOP_TYPE.MileageShopCrack, ksE_SHOP_TYPE.MileageShopRaid,
+        ksE_SHOP_TYPE.MileageShopWorldBoss, ksE_SHOP_TYPE.PublicPromotion, ksE_SHOP_TYPE.DailyGoods, ksE_SHOP_TYPE.Km,
+        ksE_SHOP_TYPE.AchievementPoint, ksE_SHOP_TYPE.Achievement, ksE_SHOP_TYPE.TimeLimit,
+    ];
+
+    public static void Map(Routes routes)
+    {
+        routes.Change(Wire.ShopBuy, Buy);
+
+        // Like the game server's own version, which it repeats, it is no secret.
+        routes.Boot(Wire.ShopPublicVersion, PromotionVersion);
+    }
+
+    private static kswPurchaseShopItem Buy(Player player, kswPurchaseShopItem_Request request)
+    {
+        var account = player.Account;
+        var row = GameData.Tables.GetDataInfo<ksDataInfoShop>(request.shop_key, ksE_DATAINFO_TYPE.Shop, false);
+        Refusal.Unless(row is { _active: true }, $"There is no product {request.shop_key}");
+        var type = (ksE_SHOP_TYPE)request.shop_type;
+        Refusal.Unless(
+            row!._shop_type == type || (type == ksE_SHOP_TYPE.Carat && row._buy_type == ksE_SHOP_BUY_TYPE.AD),
+            $"Product {row._key} is not sold in that shop");
+        Refusal.Unless(!LaterShops.Contains(row._shop_type), $"Product {row._key} is not on sale here");
+        Refusal.Unless(row._buy_type != ksE_SHOP_BUY_TYPE.Cash, "Nothing is sold for money");
+        Refusal.Unless(account.League.Number >= GameData.Tables.Leagues.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.Shop), "The shop is not open yet");
+        Refusal.Unless(account.League.Number >= row._buy_sector, $"Product {row._key} needs a higher league");
+        Refusal.Unless(ShopLimits.Left(player, row) > 0, $"Product {row._key} is sold out");
+        Refusal.Unless(!ShopLimits.CoolingDown(player, row), $"Product {row._key} is cooling down");
+        Refusal.Unless(row._shop_type != ksE_SHOP_TYPE.Item || account.Items.Owned.Count < account.Items.Slots, "The inventory is full");
+
+        Pay(player, row);
+        var first = !account.Shop.BoughtOnce.Contains(row._key);
+        if (row._shop_type == ksE_SHOP_TYPE.Carat && first)
+        {
+            account.Shop.BoughtOnce.Add(row._key);
+        }
+
+        ShopLimits.Count(player, row);
+        var rewards = ShopGrants.Grant(player, row, first);
+        Refusal.Unless(rewards.Count > 0, $"Product {row._key} gives nothing");
+
+        var record = ShopLimits.Describe(player, row);
+        return new kswPurchaseShopItem
+        {
+            shop_key = row._key,
+            buy_count = record.buy_count,
+            remain_time = record.remain_time,
+            reset_remain_time = record.reset_remain_time,
+            rewards = rewards,
+            hero_gacha_mileage = account.Shop.HeroGachaMileage,
+            item_gacha_mileage = account.Shop.ItemGachaMileage,
+        };
+    }
+
+    private static void Pay(Player player, ksDataInfoShop row)
+    {
+        var goods = row._buy_type switch
+        {
+            ksE_SHOP_BUY_TYPE.Free or ksE_SHOP_BUY_TYPE.AD => ksE_GOODS_TYPE.None,
+            ksE_SHOP_BUY_TYPE.MileageRaid => ksE_GOODS_TYPE.MileageRaid,
+            _ => ksDataUtil.ConverGoodsType(row._buy_type),
+        };
+        if (row._buy_type is not (ksE_SHOP_BUY_TYPE.Free or ksE_SHOP_BUY_TYPE.AD))
+        {
+            Refusal.Unless(goods != ksE_GOODS_TYPE.None, $"Product {row._key} has no price the server knows");
+            player.Spend(goods, row._buy_value);
+        }
+    }
+
+    // Nothing of the promotion file is on sale until the promotions themselves are served.
+    private static kswShopPublicPromotionInfos PromotionVersion(Call call, kswDataBaseCredential request) => new()
+    {
+        game_data_shop_promotion_version = call.Service.Content.PromotionVersion,
+        game_data_shop_promotion_url = call.Origin + LocalPaths.Content,
+        public_shop_infos = [],
+    };
+}
