@@ -26,5 +26,6 @@ public static class Domains
         ShopRoutes.Map(routes);
         GachaRoutes.Map(routes);
         VipRoutes.Map(routes);
+        PromotionRoutes.Map(routes);
     }
 }

@@ -23,6 +23,8 @@ public sealed class Account
 
     public ShopState Shop { get; init; } = new();
 
+    public PromotionState Promotions { get; init; } = new();
+
     public DeckState Decks { get; init; } = new();
 
     public ItemState Items { get; init; } = new();

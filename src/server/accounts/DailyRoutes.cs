@@ -5,7 +5,7 @@ public static class DailyRoutes
     /// <summary>The client counts down in ticks of a second and may reach 0 that much early, when it would have to ask twice.</summary>
     private const int TickMargin = 1;
 
-    public static void Map(Routes routes) => routes.Read(Wire.AccountReset, DescribeDay);
+    public static void Map(Routes routes) => routes.Change(Wire.AccountReset, DescribeDay);
 
     /// <summary>The countdown to a time at which the client asks again.</summary>
     public static int Countdown(Player player, DateTimeOffset time) => player.SecondsUntil(time) + TickMargin;
@@ -15,7 +15,7 @@ public static class DailyRoutes
         var today = player.Account.Today;
         var balance = GameData.Balance;
         var nextMonth = new DateTimeOffset(today.Day.Year, today.Day.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
-        return new kswResetData
+        var reply = new kswResetData
         {
             daily_reset_remain_time = Countdown(player, today.End),
             week_day = (int)today.Day.DayOfWeek,
@@ -28,5 +28,7 @@ public static class DailyRoutes
             // TODO(attendance): offer the day's check-in; until then none is due, which keeps its red dot off
             is_attendance = true,
         };
+        PromotionRoutes.AddToReset(player, reply);
+        return reply;
     }
 }

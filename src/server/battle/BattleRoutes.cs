@@ -70,6 +70,7 @@ public static class BattleRoutes
         if (isLeagueUp && isWon)
         {
             account.Honor.Grade = ++account.League.Number;
+            TimeLimitWindow.OnPromotion(player);
         }
         else if (isLeagueUp)
         {

@@ -17,6 +17,11 @@ public static class GameData
         {
             throw new StartException($"The game data in {contentFolder} cannot be loaded.");
         }
+
+        if (!PromotionData.Instance.LoadData(Read(PackFiles.Promotions)))
+        {
+            throw new StartException($"The promotion data in {contentFolder} cannot be loaded.");
+        }
     }
 
     public static T Row<T>(int key, ksE_DATAINFO_TYPE kind) where T : ksDataInfoBase =>

@@ -34,7 +34,6 @@ public class WireTableTests
         [Wire.CompleteTutorial.Path] = "tutorials",
         [Wire.Attendance.Path] = "daily check-in",
         [Wire.GameNotice.Path] = "mail and notices",
-        [Wire.ShopPrivateAdd.Path] = "promotions",
     };
 
     [Fact]

@@ -45,7 +45,10 @@ public sealed partial class ksUI_Main
             case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
                 break;
             case BTN_ATTENDENCE_TYPE2 or BTN_MAIL_NOTIFY: // TODO(attendance), TODO(mail): as their twins in the menu
-            case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP or BTN_MILEAGE_SHOP_LIST: // TODO(shop): open the km, gift or mileage shop
+            case BTN_MILEAGE_SHOP_LIST:
+                ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
+                return false;
+            case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP: // TODO(shop): open the km or gift shop
             default:
                 return false;
         }

@@ -46,6 +46,10 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_VIPLvelUp? p_pu_vip_level_up => GetUIPopUp<ksUIPopUp_VIPLvelUp>(ksE_UI_POPUP_TYPE.VIPLevelUp);
     public ksUIPopUp_ShopMileageSelect? p_pu_shop_mileage_select => GetUIPopUp<ksUIPopUp_ShopMileageSelect>(ksE_UI_POPUP_TYPE.Mileage);
 
+    // The side shops
+    public ksUIPopUp_ContentsShop? p_pu_contents_shop => GetUIPopUp<ksUIPopUp_ContentsShop>(ksE_UI_POPUP_TYPE.ContentsShop);
+    public ksUIPopUp_MileageShopList? p_pu_mileage_shop_list => GetUIPopUp<ksUIPopUp_MileageShopList>(ksE_UI_POPUP_TYPE.MileageShopList);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);

@@ -53,7 +53,7 @@ public sealed class ksUIPopUp_ShopItemDetailList : ksUIPopUp, IClickReceiver
                 p_item_list.Show(true, group);
                 break;
 
-            // TODO(item): the owned heroes and items of an equipment set, and those that may be composed
+                // TODO(item): the owned heroes and items of an equipment set, and those that may be composed
         }
     }
 
