@@ -18,9 +18,10 @@ public static class GameData
             throw new StartException($"The game data in {contentFolder} cannot be loaded.");
         }
 
+        // Without its promotion file the server still serves the game; it only has no package on sale.
         if (!PromotionData.Instance.LoadData(Read(PackFiles.Promotions)))
         {
-            throw new StartException($"The promotion data in {contentFolder} cannot be loaded.");
+            RulesLog.Error($"The promotion data in {contentFolder} cannot be loaded; no package is on sale");
         }
     }
 

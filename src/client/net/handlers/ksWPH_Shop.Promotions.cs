@@ -39,3 +39,42 @@ public sealed partial class ksWPH_Shop
         return true;
     }
 }
+
+public sealed class ksWP_BuyShopPrivatePromotion() : ksWebPacket<kswDataBaseCredential, kswBuyShopPrivatePromotion>(Wire.ShopPrivateBuy);
+
+public sealed class ksWP_CancelShopPrivatePromotion() : ksWebPacket<kswDataBaseCredential, kswResult>(Wire.ShopPrivateCancel);
+
+// The personal offer: buying it and removing it.
+public sealed partial class ksWPH_Shop
+{
+    private static ksPrivatePromotionManager Offers => ksPrivatePromotionManager.Instance;
+
+    public void RequestBuyShopPrivatePromotion()
+    {
+        var packet = new ksWP_BuyShopPrivatePromotion();
+        packet.Send(new kswDataBaseCredential(), ResponseBuyShopPrivatePromotion, code => ksWebPacket.OnError(code, packet._res_data?.message ?? ""));
+    }
+
+    public void CancelShopPrivatePromotion() => new ksWP_CancelShopPrivatePromotion().Send(new kswDataBaseCredential(), ResCancelShopPrivatePromotion);
+
+    public void ResponseBuyShopPrivatePromotion(kswBuyShopPrivatePromotion res_data)
+    {
+        int bought = Offers._current_private_package?._key ?? 0;
+        Player.UpdateGoodsInfo(res_data, true);
+        Offers.BuyPrivatePromotionPackage(res_data);
+        Screens.Tell("GT_BuyShopItemComplete", answer =>
+        {
+            if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK && !ksAccountInfo.Instance._is_review && bought == ksDataManager.Instance._other_data._review_promotion_key)
+            {
+                // TODO(review): open the review prompt
+            }
+        });
+        Screens.Main?.p_pu_private_promotion?.Hide();
+
+        // The contents would come by mail; the mail list clears the dot.
+        Screens.Main?.ShowMailAlarm();
+        ksAppTracking.SendTrackingEvent($"개인상점 {res_data.private_key} 구매 완료", "", "");
+    }
+
+    public void ResCancelShopPrivatePromotion(kswResult result) => Offers.CancelPrivatePromotion();
+}

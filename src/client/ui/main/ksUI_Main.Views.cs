@@ -48,6 +48,7 @@ public sealed partial class ksUI_Main
 
     // The side shops
     public ksUIPopUp_ContentsShop? p_pu_contents_shop => GetUIPopUp<ksUIPopUp_ContentsShop>(ksE_UI_POPUP_TYPE.ContentsShop);
+    public ksUIPopup_PrivatePromotion? p_pu_private_promotion => GetUIPopUp<ksUIPopup_PrivatePromotion>(ksE_UI_POPUP_TYPE.PrivatePromotion);
     public ksUIPopUp_MileageShopList? p_pu_mileage_shop_list => GetUIPopUp<ksUIPopUp_MileageShopList>(ksE_UI_POPUP_TYPE.MileageShopList);
 
     // Covers and pads

@@ -36,3 +36,23 @@ public sealed class PromoSet : GameSet
         Shot("chooser", after: 0.6f);
     }
 }
+
+/// <summary>A personal offer that opens by itself at the start: the player is short of carats.</summary>
+public sealed class PromoOffersSet : GameSet
+{
+    protected override string Account =>
+        """
+        league: 5
+        km: 150
+        goods: { Gold: 126000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 40 }
+        heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]
+        """;
+
+    protected override void Show()
+    {
+        Do("until DamageUI", "until PopupPrivatePromotion/BTN_Buy");
+        Shot("offer", after: 1);
+        Do("tap BTN_Buy", "until UIG_MessageBox", "tap OKButton", "until UIG_MessageBox");
+        Shot("offer-bought", after: 0.5f);
+    }
+}
