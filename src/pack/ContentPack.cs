@@ -10,6 +10,7 @@ public sealed class ContentPack
     {
         Sources = new Sources(folder);
         AddServerFiles();
+        AddPrivateFiles();
         AddData();
         AddPromotions();
         AddBundles();
@@ -19,6 +20,9 @@ public sealed class ContentPack
 
     /// <summary>The pack's files by name.</summary>
     public Dictionary<string, byte[]> Files { get; } = [];
+
+    /// <summary>What only the server reads, such as the coupon codes. They go in a folder of their own, which is never served.</summary>
+    public Dictionary<string, byte[]> PrivateFiles { get; } = [];
 
     /// <summary>The built-in bundle, then the six that can be downloaded.</summary>
     public OrderedDictionary<string, Bundle> Bundles { get; } = [];
@@ -30,6 +34,15 @@ public sealed class ContentPack
         foreach (var (name, bytes) in Files)
         {
             var path = Path.Combine(folder, name);
+            if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
+                File.WriteAllBytes(path, bytes);
+        }
+
+        var hidden = Path.Combine(folder, PackFiles.PrivateFolder);
+        Directory.CreateDirectory(hidden);
+        foreach (var (name, bytes) in PrivateFiles)
+        {
+            var path = Path.Combine(hidden, name);
             if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
                 File.WriteAllBytes(path, bytes);
         }
@@ -50,6 +63,12 @@ public sealed class ContentPack
             foreach (var language in Sources.Languages)
                 Files.TryAdd($"{english.Name[..^englishEnd.Length]}_{language}.txt", english.Bytes);
         }
+    }
+
+    private void AddPrivateFiles()
+    {
+        foreach (var file in SourceFiles.Under(Sources.Folder, PackFiles.PrivateFolder, "*"))
+            PrivateFiles[file.Name] = file.Bytes;
     }
 
     private void AddData()

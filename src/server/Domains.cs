@@ -18,14 +18,28 @@ public static class Domains
         SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);
         HonorRoutes.Map(routes);
+        HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
         SideContentRoutes.Map(routes);
         RivalRoutes.Map(routes);
+        WorldBossRankRoutes.Map(routes);
         PlatformRoutes.Map(routes);
         ShopRoutes.Map(routes);
         GachaRoutes.Map(routes);
         VipRoutes.Map(routes);
         PromotionRoutes.Map(routes);
+        NicknameRoutes.Map(routes);
+        ProfileRoutes.Map(routes);
+        CouponRoutes.Map(routes);
+        NoticeRoutes.Map(routes);
+        MailRoutes.Map(routes);
+        AttendanceRoutes.Map(routes);
+        AchievementRoutes.Map(routes);
+        QuestRoutes.Map(routes);
+        SeasonRoutes.Map(routes);
+        ExpeditionRoutes.Map(routes);
+        MissionRoutes.Map(routes);
+        EmailRoutes.Map(routes);
     }
 }

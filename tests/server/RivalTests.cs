@@ -128,6 +128,24 @@ public sealed class RivalTests
             await client.IsRefused(Wire.PlayerDetail.Path, Detail(stranger), ksE_RESULT.NotExitAccount);
     }
 
+    [Fact]
+    public async Task AWorldBossRankingIsOnlyOfASeasonThatHasBegun()
+    {
+        await using var server = await TestServer.Start(League10 + Deck);
+        var client = await server.Guest();
+        var season = (await client.Ask<kswGetWorldBossInfo>(Wire.WorldBossInfo.Path)).season_no;
+
+        foreach (var early in new[] { 0, -1, season + 1 })
+        {
+            var none = await client.Ask<kswWorldBossRankList>(Wire.WorldBossRank.Path, new kswWorldBossRank_Request { season_no = early });
+            Assert.Equal((early, 0, ""), (none.season_no, none.list.Count, none.rank.account_id));
+        }
+
+        var now = await client.Ask<kswWorldBossRankList>(Wire.WorldBossRank.Path, new kswWorldBossRank_Request { season_no = season });
+        Assert.Equal((season, 0, "0"), (now.season_no, now.rank.ranking, now.rank.score));
+        Assert.Equal((await client.Login()).account.account_id, now.rank.account_id);
+    }
+
     private static Task<kswMissionRankList> Now(TestClient client) =>
         client.Ask<kswMissionRankList>(Wire.RivalList.Path, new kswRivalMissionRankLIst_Request { is_now = true });
 

@@ -8,24 +8,17 @@ public static class PartyPositions
 {
     extension(ksDataInfoMission)
     {
-        public static ksCoordinate GetActionCoord(ksContentsData? data, int index) => Walk(data, index).LastOrDefault().Reached;
+        /// <summary>The zero step for a party that has no row of the grid.</summary>
+        public static ksCoordinate GetActionCoord(ksContentsData? data, int index) =>
+            data is null ? ksCoordinate.zero : QuestParty.ActionCoord(PartyFormulas.Party(data, index));
 
         public static Vector2 GetPixcelPos(ksContentsData data, ksCoordinate coordinate) =>
             ksDataInfoMission.GetPixcelPos(data._data?._coord_info?._size ?? ksCoordinate.zero, data.GetCellSize(), coordinate);
 
         public static Vector2 GetActionPos(ksContentsData data, int index) => GetPixcelPos(data, GetActionCoord(data, index));
 
-        public static List<ksTargetLineInfo>? GetPositionHistory(ksContentsData? data, int index) =>
-            data == null ? null : [.. Walk(data, index).Select(step => new ksTargetLineInfo(step.HeroKey, GetPixcelPos(data, step.Reached)))];
-    }
-
-    private static IEnumerable<(int HeroKey, ksCoordinate Reached)> Walk(ksContentsData? data, int index)
-    {
-        var reached = ksCoordinate.zero;
-        foreach (var key in data?.GetParty(index - 1) ?? [])
-        {
-            if (key > 0 && ksPlayerInfo.Instance.GetCharacterBaseInfo(key) is { } hero)
-                yield return (key, reached += hero.p_data._coordinate);
-        }
+        public static List<ksTargetLineInfo>? GetPositionHistory(ksContentsData? data, int index) => data is null
+            ? null
+            : [.. QuestParty.Steps(PartyFormulas.Party(data, index)).Select(step => new ksTargetLineInfo(step.HeroKey, GetPixcelPos(data, step.Reached)))];
     }
 }

@@ -23,6 +23,13 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Quest m_web_quest = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
+    public readonly ksWPH_Rank m_web_raknig = new();
+    public readonly ksWPH_IsPlatformConnected m_web_is_platform_connected = new();
+    public readonly ksWPH_PlatformConnect m_web_platform_connect = new();
+    public readonly ksWPH_Platform m_web_platform = new();
+    public readonly ksWPH_PlatformDisconnect m_web_platform_disconnect = new();
+    public readonly ksWPH_Secede m_web_secede = new();
+    public readonly ksWPH_MailDeleteAll m_web_mail_delete_all = new();
 
     public List<ksServerInfo> p_server_list { get; } = [];
 
@@ -42,7 +49,8 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
         }
 
         m_web_system.IsHerald();
-        // TODO(rank): poll the rival list once the RankRival tutorial is complete
+        if (ksTutorialManager.Instance.IsCompleteTutorial(ksE_TUTORIAL_TYPE.RankRival))
+            m_web_raknig.RivalHerald();
     }
 
     public void Clear()

@@ -16,6 +16,9 @@ public static class PackFiles
     /// <summary>Read by the server alone.</summary>
     public const string StartingAccount = "StartingAccount.yaml";
 
+    /// <summary>A folder of the pack that only the server reads; nothing in it is served.</summary>
+    public const string PrivateFolder = "private";
+
     public const string BundleExtension = ".bundle";
 
     /// <summary>The bundle of assets that are there before any other loads. It is never downloaded.</summary>

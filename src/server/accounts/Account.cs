@@ -25,6 +25,8 @@ public sealed class Account
 
     public PromotionState Promotions { get; init; } = new();
 
+    public QuestState Quests { get; init; } = new();
+
     public DeckState Decks { get; init; } = new();
 
     public ItemState Items { get; init; } = new();
@@ -38,6 +40,15 @@ public sealed class Account
     public TutorialState Tutorials { get; init; } = new();
 
     public RivalState Rivals { get; init; } = new();
+
+
+    public ProfileState Profile { get; init; } = new();
+
+    public MailState Mail { get; init; } = new();
+
+    public AttendanceState Attendance { get; init; } = new();
+
+    public AchievementState Achievements { get; init; } = new();
 
     /// <summary>
     /// The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.

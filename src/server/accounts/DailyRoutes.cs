@@ -15,6 +15,8 @@ public static class DailyRoutes
         var today = player.Account.Today;
         var balance = GameData.Balance;
         var nextMonth = new DateTimeOffset(today.Day.Year, today.Day.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
+        var attendance = player.Account.Attendance;
+        var (cell, rotation) = attendance.Today(today.Day);
         var reply = new kswResetData
         {
             daily_reset_remain_time = Countdown(player, today.End),
@@ -24,9 +26,9 @@ public static class DailyRoutes
             max_honor_time_leap_count = balance._honor_time_leap_count,
             season_reset_remain_time = Countdown(player, nextMonth),
             shop_infos = ShopLimits.Describe(player),
-
-            // TODO(attendance): offer the day's check-in; until then none is due, which keeps its red dot off
-            is_attendance = true,
+            attendance_count = cell,
+            is_attendance = attendance.IsDoneOn(today.Day),
+            is_attendance_rotation = rotation,
         };
         PromotionRoutes.AddToReset(player, reply);
         return reply;

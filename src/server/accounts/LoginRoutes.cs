@@ -41,7 +41,8 @@ public static class LoginRoutes
         {
             player_uid = id,
             goods_infos = player.DescribeGoods(Player.AllGoods),
-            quest_slot_count = GameData.Balance._quest_start_count,
+            quest_slot_count = account.Quests.Slots,
+            is_email_save_reward = account.Quests.EmailRewarded,
             max_clear_stage = cleared.Stage,
             max_clear_sector = cleared.Sector,
             cur_stage = current.Stage,
@@ -63,7 +64,11 @@ public static class LoginRoutes
             league_key = account.League.Number,
             league_power = account.League.Power,
             public_shop_infos = PublicPackages.Describe(player),
-            n_flag = nameof(ksE_COUNTRY_TYPE.NON),
+            nick_name = NicknameRoutes.NameOf(player),
+            is_nick_name = account.Profile.Name is not null,
+            is_nick_reward = account.Profile.NameRewardTaken,
+            is_review = account.Profile.Reviewed,
+            n_flag = account.Profile.Flag,
         };
     }
 }

@@ -35,6 +35,7 @@ public sealed partial class Player
         Refusal.Unless(Funds(type) >= price, $"Not enough {type}", ksE_RESULT.InsufficientGoods);
         if (IsCarat(type))
         {
+            QuestProgress.Count(this, ksE_SEASON_ACHIEVEMENT_TYPE.ConsumeCarat, (long)price);
             var earned = BigInt.Min(price, Amount(ksE_GOODS_TYPE.CaratReward));
             Add(ksE_GOODS_TYPE.CaratReward, -earned);
             Add(ksE_GOODS_TYPE.CaratPurchase, earned - price);

@@ -34,6 +34,17 @@ public sealed class StartingAccount
     /// <summary>The keys of the tutorials counted as done.</summary>
     public List<int> Tutorials { get; init; } = [];
 
+    public List<MailEntry> Mails { get; init; } = [];
+
+    /// <summary>A name the player has chosen already.</summary>
+    public string? Nickname { get; init; }
+
+    /// <summary>Whether this month's pass is bought.</summary>
+    public bool SeasonPass { get; init; }
+
+    /// <summary>Deeds counted already for the lasting achievements.</summary>
+    public Dictionary<ksE_ACHIEVEMENT_TYPE, int> Achievements { get; init; } = [];
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -60,9 +71,12 @@ public sealed class StartingAccount
             Heroes = new() { Groups = new(HeroGroups) },
             Items = new() { Slots = GameData.Balance._start_inventory_count },
             Tutorials = new() { Completed = [.. Tutorials] },
+            Profile = { Name = Nickname },
+            Achievements = new AchievementState { Deeds = new(Achievements) },
         };
 
         var player = new Player(0, account, now, random);
+        QuestProgress.Current(player).Pass.Paid = SeasonPass;
         Heroes.ForEach(hero => hero.GrantTo(player));
         Items.ForEach(item => item.GrantTo(player));
         Skins.ForEach(skin => player.Grant(ksE_REWARD_TYPE.HeroSkin, skin, 1));
@@ -74,6 +88,11 @@ public sealed class StartingAccount
         foreach (var (buff, seconds) in Buffs)
         {
             player.Grant(ksE_REWARD_TYPE.Buff, buff, seconds);
+        }
+
+        foreach (var mail in Mails.SelectMany(mail => Enumerable.Repeat(mail, mail.Copies)))
+        {
+            player.Post(mail.Title, mail.Type, mail.Key, BigInt.Parse(mail.Count), TimeSpan.FromSeconds(mail.Wait));
         }
 
         DeckRoutes.SetDeck(
@@ -104,6 +123,23 @@ public sealed class StartingAccount
             hero.Grade = (int?)Grade ?? hero.Grade;
             hero.BreakLimit = BreakLimit;
         }
+    }
+
+    public sealed class MailEntry
+    {
+        public string Title { get; init; } = "";
+
+        public ksE_REWARD_TYPE Type { get; init; }
+
+        public int Key { get; init; }
+
+        public string Count { get; init; } = "0";
+
+        /// <summary>Seconds until its reward can be taken.</summary>
+        public int Wait { get; init; }
+
+        /// <summary>How many such mails, which saves a long list in a test's account.</summary>
+        public int Copies { get; init; } = 1;
     }
 
     public sealed class ItemEntry

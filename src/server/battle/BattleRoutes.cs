@@ -69,7 +69,9 @@ public static class BattleRoutes
 
         if (isLeagueUp && isWon)
         {
-            account.Honor.Grade = ++account.League.Number;
+            account.League.Number++;
+            account.Honor.Grade = Math.Min(account.Honor.Grade + 1, HonorLevelRoutes.TopGrade);
+            QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.BattleBoss);
             TimeLimitWindow.OnPromotion(player);
         }
         else if (isLeagueUp)

@@ -11,32 +11,20 @@ public static class SideContentRoutes
 
     public static void Map(Routes routes)
     {
-        routes.Read(Wire.ExpeditionList, ListExpeditions);
         routes.Read(Wire.CrackInfos, ListCracks);
         routes.Read(Wire.WorldBossInfo, DescribeWorldBoss);
         routes.Read(Wire.WorldBossCheck, _ => new kswIsWorldBossReward());
-
-        // The client shows an achievement that is not listed as not begun.
-        routes.Read(Wire.AchievementList, _ => new kswAchievementList());
     }
-
-    // TODO(expeditions): draw the day's offers
-    private static kswExpeditiontList ListExpeditions(Player player) => new kswExpeditiontList
-    {
-        expedition_count = GameData.Balance._expedition_play_count,
-        max_expedition_count = GameData.Balance._expedition_play_count,
-        expedition_change_count = GameData.Balance._expedition_change_count,
-        expedition_reset_count = GameData.Balance._expedition_reset_count,
-        remain_time = DailyRoutes.Countdown(player, player.Account.Today.End),
-    };
 
     private static kswCrackInfoList ListCracks(Player player) =>
         new kswCrackInfoList { cracks = [.. Enumerable.Range(1, CrackCount).Select(index => new kswCrackInfo { crack_index = index })] };
 
+    public static int WorldBossSeasonAt(DateTimeOffset time) => (int)((time - DateTimeOffset.UnixEpoch) / WorldBossSeason);
+
     /// <summary>The bosses take turns, a season each.</summary>
     private static kswGetWorldBossInfo DescribeWorldBoss(Player player)
     {
-        var season = (int)((player.Now - DateTimeOffset.UnixEpoch) / WorldBossSeason);
+        var season = WorldBossSeasonAt(player.Now);
         var bosses = GameData.Tables._worldboss_data.Values.OrderBy(quest => quest._key).ToList();
         var boss = bosses.Count > 0 ? bosses[season % bosses.Count] : null;
         var weakness = GameData.Tables.GetDataInfo<ksDataInfoWeakPoint>(boss?._weak_point ?? 0, ksE_DATAINFO_TYPE.WeakPoint, bError: false);

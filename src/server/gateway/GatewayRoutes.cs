@@ -50,6 +50,7 @@ public static class GatewayRoutes
             game_data_shop_promotion_version = call.Service.Content.PromotionVersion,
             game_data_shop_promotion_url = content,
             mail_notice_url = content,
+            show_redeem_code = CouponRoutes.HasCodes,
         };
     }
 }

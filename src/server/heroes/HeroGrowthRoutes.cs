@@ -18,6 +18,7 @@ public static class HeroGrowthRoutes
         var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(request.next_level > hero.Level, $"Hero {hero.Key} has that level already");
         Refusal.Unless(request.next_level <= Balance.GetHeroGradeMaxLevel(hero.Grade), $"That level is above the cap of hero {hero.Key}");
+        var levelBefore = hero.Level;
         for (; hero.Level < request.next_level; hero.Level++)
         {
             var cost = LevelUpCost.From(hero.Grade, hero.Level);
@@ -27,6 +28,7 @@ public static class HeroGrowthRoutes
         }
 
         hero.TopLevel = Math.Max(hero.TopLevel, hero.Level);
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.HeroLevelUp, hero.Level - levelBefore);
         return new kswHeroLevelUp { hero_key = hero.Key, next_level = hero.Level, combat_power = hero.CombatPower.ToString() };
     }
 
@@ -47,6 +49,7 @@ public static class HeroGrowthRoutes
     {
         var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(request.next_breaklimit > hero.BreakLimit, $"Hero {hero.Key} has that break limit already");
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.HeroBreakLimit, request.next_breaklimit - hero.BreakLimit);
         for (; hero.BreakLimit < request.next_breaklimit; hero.BreakLimit++)
         {
             hero.SpareCopies -= ksDataFormula.GetBreakLimitNeedOverlapCount(hero.ToStats(), 1);

@@ -16,8 +16,22 @@ public static class HeroListRoutes
         level = level,
     };
 
-    private static kswHeroList ListHeroes(Player player, kswPage_Request request) =>
-        request.Page(player.Account.Heroes.Owned.Values, heroes => new kswHeroList { heroes = [.. heroes.Select(hero => hero.Describe())] });
+    /// <summary>A hero away on an expedition names it.</summary>
+    private static kswHeroList ListHeroes(Player player, kswPage_Request request)
+    {
+        var away = player.Account.Quests.Expeditions.Where(offer => offer.State != ksE_QUEST_STATE.Ready)
+            .SelectMany(offer => offer.Grid.Where(key => key > 0).Select(key => (key, offer.Id))).ToDictionary();
+        return request.Page(player.Account.Heroes.Owned.Values, heroes => new kswHeroList
+        {
+            heroes = [.. heroes.Select(hero => hero.Describe() is var info && away.TryGetValue(hero.Key, out var id) ? Away(info, id) : info)],
+        });
+    }
+
+    private static kswHeroInfo Away(kswHeroInfo info, string quest_id)
+    {
+        info.quest_id = quest_id;
+        return info;
+    }
 
     private static kswHeroSkinList ListSkins(Player player, kswPage_Request request) =>
         request.Page(

@@ -23,6 +23,17 @@ public static class GameData
         {
             RulesLog.Error($"The promotion data in {contentFolder} cannot be loaded; no package is on sale");
         }
+
+        try
+        {
+            MailTitles.Load(contentFolder);
+            CouponRoutes.Load(contentFolder);
+            GameNotices.Load(contentFolder);
+        }
+        catch (Exception error) when (error is FormatException or System.Text.Json.JsonException or KeyNotFoundException)
+        {
+            throw new StartException($"The server files in {contentFolder} cannot be read: {error.Message}");
+        }
     }
 
     public static T Row<T>(int key, ksE_DATAINFO_TYPE kind) where T : ksDataInfoBase =>

@@ -8,13 +8,18 @@ public static class PollRoutes
         // Heralds tell of other players' finds, and a local server has no other players.
         routes.Read(Wire.Herald, (_, request) => new kswHeraldInfoList { herald_no = request.herald_no });
 
-        // TODO(mail, achievements): count what waits, once there is mail and there are daily and season achievements
-        routes.Read(Wire.PollingCount, _ => new kswGetPollingCount());
-        routes.Read(Wire.AccountAlarm, _ => new kswAccountAlarm());
+        routes.Read(Wire.PollingCount, CountWaiting);
+        routes.Read(Wire.AccountAlarm, player => new kswAccountAlarm { alarmSeason = SeasonRoutes.Waiting(player) });
 
         routes.Read(Wire.BuffList, ListBuffs);
         routes.Read(Wire.BuffRemainTime, ListBuffs);
         routes.Read(Wire.PlayerGoods, player => new kswGoodslist { goods_infos = player.DescribeGoods(Player.AllGoods) });
+    }
+
+    private static kswGetPollingCount CountWaiting(Player player)
+    {
+        var (day, month) = QuestRoutes.Waiting(player);
+        return new kswGetPollingCount { mail_count = MailRoutes.DueCount(player), is_daily = day, is_season = month };
     }
 
     private static kswBuffList ListBuffs(Player player)

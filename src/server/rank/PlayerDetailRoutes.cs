@@ -6,8 +6,7 @@ public static class PlayerDetailRoutes
     /// <summary>The level that the ranking shows for a km.</summary>
     private const int KmPerLevel = 100;
 
-    // TODO(mail): the nickname the player chose
-    public static string Nickname(Player player) => "";
+    public static string Nickname(Player player) => NicknameRoutes.NameOf(player);
 
     public static kswUserDetailInfo Describe(Player player, kswUserDetailInfo_Request request, RivalField field)
     {
@@ -36,7 +35,7 @@ public static class PlayerDetailRoutes
         };
     }
 
-    private static int LevelAt(int km) => km / KmPerLevel + 1;
+    public static int LevelAt(int km) => km / KmPerLevel + 1;
 
     private static kswDetailHeroInfo Describe(Hero hero, Account account)
     {

@@ -43,6 +43,7 @@ public static class HonorRoutes
             }
         }
 
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.TimeLeap);
         return new kswHonorTimeLeap { honor_time_leap_count = today.TimeLeapsLeft, rewards = PayIncome(player, leap.Seconds) };
     }
 

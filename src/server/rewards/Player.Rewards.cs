@@ -11,13 +11,16 @@ public sealed partial class Player
         RewardOfGoods.ToDictionary(pair => pair.Value, pair => pair.Key);
 
     /// <summary>Draws a row of the RewardGroup table: a line from each of its packages, or from one of them.</summary>
-    public List<kswRewardMetaInfo> GrantGroup(int groupKey)
+    public List<kswRewardMetaInfo> GrantGroup(int groupKey) => [.. DrawGroup(groupKey).SelectMany(Grant)];
+
+    /// <summary>The lines a row of the RewardGroup table gives, drawn but not granted.</summary>
+    public List<ksDataInfoReward> DrawGroup(int groupKey)
     {
         var group = GameData.Row<ksDataInfoRewardGroup>(groupKey, ksE_DATAINFO_TYPE.RewardGroup);
         var drawn = group._get_type == ksE_REWARD_GET_TYPE.All
             ? group.GetRewardPackageDataList().Select(package => package.GetPackageReward(Random))
             : [group.GetRewardInPackage(Random)];
-        return [.. drawn.OfType<ksDataInfoReward>().SelectMany(Grant)];
+        return [.. drawn.OfType<ksDataInfoReward>()];
     }
 
     public List<kswRewardMetaInfo> Grant(ksDataInfoReward row) => Grant(row._type, row._value, row._count);

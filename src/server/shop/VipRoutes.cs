@@ -5,7 +5,7 @@ public static class VipRoutes
 {
     public static void Map(Routes routes) => routes.Change(Wire.VipReward, TakeReward);
 
-    private static kswVIPGetReward TakeReward(Player player)
+    private static kswVIPGetReward TakeReward(Player player, kswDataBaseCredential request)
     {
         var shop = player.Account.Shop;
         var level = GameData.Tables.GetVIPLevel(player.Funds(ksE_GOODS_TYPE.VIPPoint));

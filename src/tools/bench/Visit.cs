@@ -23,6 +23,10 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
         Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
         Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
+        Popup("Rank", main => main.p_pu_rank!.Show(true, ksE_RANK_TYPE.MissionRank, null)),
+        Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.Mission)),
+        Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
+        Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
         new("shop", ["tap BTN_Shop", "until ScrollShop/Box1"], Back("CS_Shop")),
         Popup("Popup_HeroRate", main => main.p_pu_hero_rate!.Show(true, ShopDraw)),
         Popup("Popup_GradeRate", main => main.p_pu_grade_rate!.Show(true, ShopDraw)),
@@ -34,7 +38,23 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("ShopItemDetailList", main => main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ShopHero, [$"{ShopDraw}"], null, false)),
         new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
             main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
+        Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
+        Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
+        Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
+        Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
+        Popup("ExpeditionReward", main => main.p_pu_expedition_reward!.Show(true, SampleQuestResult)),
     ];
+
+    private static ksQuestRewardInfo SampleQuestResult => new()
+    {
+        _type = ksE_QUEST_TYPE.Expedition,
+        _quest_key = 1098,
+        _base_reward = new((int)ksE_REWARD_TYPE.Gold, 0, "300"),
+        _add_rewards = { new((int)ksE_REWARD_TYPE.Exp, 0, "120") },
+    };
+
+    private static kswMailInfo SampleMail => new() { mail_id = "0-1", title_key = "Welcome", attach = new((int)ksE_REWARD_TYPE.CaratReward, 0, "100") };
 
     /// <summary>The hero draw's reward group.</summary>
     private const int ShopDraw = 5001;

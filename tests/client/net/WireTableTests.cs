@@ -19,18 +19,6 @@ public class WireTableTests
     /// </summary>
     private static readonly Dictionary<string, string> NotRoutedYet = new()
     {
-        [Wire.HonorLevelUp.Path] = "quests",
-        [Wire.HonorGradeUp.Path] = "quests",
-        [Wire.ExpeditionCancel.Path] = "quests",
-        [Wire.ExpeditionChange.Path] = "quests",
-        [Wire.ExpeditionReceive.Path] = "quests",
-        [Wire.ExpeditionReset.Path] = "quests",
-        [Wire.ExpeditionStart.Path] = "quests",
-        [Wire.ExpeditionStartAndReceive.Path] = "quests",
-        [Wire.QuestList.Path] = "quests",
-        [Wire.QuestReceive.Path] = "quests",
-        [Wire.QuestRemove.Path] = "quests",
-        [Wire.QuestSlotExpend.Path] = "quests",
         [Wire.CompleteTutorial.Path] = "tutorials",
         [Wire.Attendance.Path] = "daily check-in",
         [Wire.GameNotice.Path] = "mail and notices",

@@ -36,7 +36,7 @@ public static partial class ksVersionInfo
         _PRIVACY_POLICY_URL = WebLink(info.privacy_policy_url);
         _MARKET_LINK = WebLink(info.store_url);
         _DISCORD_URL = WebLink(info.discord_url);
-        _CONTACT_US = WebLink(info.contactus_url);
+        _CONTACT_US = MailAddress(info.contactus_url);
         _NOTICE_URL = WebLink(info.notice_url);
     }
 
@@ -71,6 +71,10 @@ public static partial class ksVersionInfo
 
     private static void Queue(string saveKey, string file, string folder, string version) =>
         ksDownloadManager.Instance?.AddDown(new ksDownInfo(saveKey, file, version, folder + file, true, null));
+
+    /// <summary>The support address goes into a mail link, so only a plain address is kept, never one that brings parts of its own.</summary>
+    private static string MailAddress(string text) =>
+        System.Net.Mail.MailAddress.TryCreate(text, out var address) && address.Address == text && !text.AsSpan().ContainsAny("?&%/:") ? text : "";
 
     // These links end up in the system's hands, where any other kind could start a program.
     private static string WebLink(string link) => Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? link : "";

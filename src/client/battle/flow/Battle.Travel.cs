@@ -58,7 +58,7 @@ public sealed partial class Battle
 
     public void CB_CloseBossClear2()
     {
-        // TODO(review): open the store review prompt at every ReviewKM km, until the player has reviewed the game
+        ksUIPopUp_Review.OfferAt(Player.GetRealClearSector());
         NextSector();
     }
 

@@ -48,7 +48,7 @@ public sealed partial class Battle
         var sounds = ksSoundManager.Instance;
         if (_showing_boss && sounds.IsPlayingSound(ksE_SOUND_TYPE.BossBG))
             sounds.PlayBGM(ksE_SOUND_TYPE.MainBG, MusicFadeSeconds);
-        // TODO(boss preview): hide it while it shows
+        Screen?.Shown<ksUIPopUp_BossView>(ksE_UI_POPUP_TYPE.BossView)?.Show(false, null);
         BossTimeClear();
         Screen?.UpdateStageInfo(0);
         AllDead(ksE_TEAM_ID.Enemy);

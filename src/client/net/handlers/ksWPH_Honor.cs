@@ -13,6 +13,8 @@ public sealed class ksWPH_Honor
 {
     private static ksPlayerInfo Player => ksPlayerInfo.Instance;
 
+    private static ksHonorInfo? HonorPanel => Screens.Main?.Loaded<ksQuestList>(ksE_UI_COMPONENT_TYPE.QuestList)?.p_honor_info;
+
     public void TimeLeap(bool is_ticket) => new ksWP_HonorTimeLeap().Send(new kswTimeleaperReward_Request { is_ticket = is_ticket }, UpdateTimeLeap);
 
     public void Receive() => new ksWP_HonorReward().Send(new kswDataBaseCredential(), UpdateReceive);
@@ -50,13 +52,13 @@ public sealed class ksWPH_Honor
     {
         Player.UpdateGoodsInfo(result);
         Player._honor_info._level = result.honor_level;
-        // TODO(honor panel): play its level-up and refresh it
+        HonorPanel?.LevelUpAck();
     }
 
     public void UpdateGradeUp(kswHonorGradeUp result)
     {
         Player.UpdateGoodsInfo(result);
         (Player._honor_info._grade, Player._honor_info._level) = (result.honor_grade, result.honor_level);
-        // TODO(honor panel): play its grade-up and refresh it
+        HonorPanel?.GradeUpAck();
     }
 }

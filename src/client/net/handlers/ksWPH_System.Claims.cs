@@ -31,7 +31,7 @@ public sealed partial class ksWPH_System
         if (res_data.rewards is [var today, ..])
         {
             Player.AddReward(today, today.meta);
-            // TODO(attendance): open the calendar on today's cell, which then shows this reward and marks the day as attended
+            Screens.Main?.ShowAttendanceReward(today);
         }
 
         ksAppTracking.SendTrackingEvent("출석체크 보상 받음");

@@ -36,7 +36,8 @@ public sealed class ksWPH_Warp
 
     private static void Reserve(kswUseWarpZone granted)
     {
-        // TODO(warp map): hide the reward map popup
+        // The map is only ever closed here, so one that was never made stays unmade.
+        Screens.Main?.Shown<ksUIPopUp_RewardMission>(ksE_UI_POPUP_TYPE.RewardMission)?.Show(false);
         ksBattle.Instance?._reservation_warp.SetData(granted.stage, granted.sector);
     }
 }

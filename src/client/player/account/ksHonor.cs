@@ -35,11 +35,14 @@ public sealed class ksHonor
 
     public BigInt p_exp => Held(ksE_GOODS_TYPE.ExpPoint);
 
-    private BigInt Held(ksE_GOODS_TYPE goods) => (long)MathF.Floor(GetScondValue(goods) * p_play_second);
+    private BigInt Held(ksE_GOODS_TYPE goods) => (long)MathF.Floor(GetScondValue(goods) * VipBoost * p_play_second);
 
-    public float GetSecondGoldValue() => 0;
+    /// <summary>As the server pays it, the VIP grade's share included.</summary>
+    public float GetSecondGoldValue() => GetScondValue(ksE_GOODS_TYPE.Gold) * VipBoost;
 
-    public float GetSecondExpValue() => 0;
+    public float GetSecondExpValue() => GetScondValue(ksE_GOODS_TYPE.ExpPoint) * VipBoost;
 
-    public BigInt GetNeedHonorPoint(int level) => 0;
+    public BigInt GetNeedHonorPoint(int level) => HonorPrices.Need(level);
+
+    private static float VipBoost => 1 + HonorIncome.VipBonus(ksDataManager.Instance.GetVIPLevel(ksAccountInfo.Instance[ksE_GOODS_TYPE.VIPPoint]));
 }

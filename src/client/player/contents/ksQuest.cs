@@ -1,7 +1,5 @@
 namespace Durvik.Client;
 
-public enum ksE_QUEST_STATE { Ready, Doing, Complete }
-
 /// <summary>One quest or expedition that the server offers.</summary>
 public sealed partial class ksQuest() : ksContentsData(ksE_CONTENTS_TYPE.Quest, PartyCount)
 {

@@ -27,7 +27,7 @@ public static class PartyFormulas
 
         /// <summary>Not capped: a party stronger than the mission asks gives more than 1.</summary>
         public static float GetCombatRateForQuest(ksContentsData data, int mission_index) =>
-            ShareOfNeed(ksDataFormula.GetCombatPowerForQuest(data, mission_index), data, mission_index);
+            data._data?.GetMission(mission_index) is { } mission ? QuestParty.CombatRate(mission, Party(data, mission_index)) : 0;
 
         /// <summary>As the quest rate, but with the element bonus, and rounded to 1 or 0.99 when it is that close.</summary>
         public static float GetCombatRate(ksContentsData data, int mission_index)
@@ -41,54 +41,42 @@ public static class PartyFormulas
             };
         }
 
-        /// <summary>How well a mission's party stands on its target, from 0 to 1.</summary>
+        /// <summary>How well a mission's party stands on its target, from 0 to 1. The party stands where its vectors lead.</summary>
         public static float GetCoordRate(ksContentsData data, int mission_index)
         {
             if (data._data?.GetMission(mission_index) is not { } mission)
                 return 0;
             if (mission._rate_type == ksE_QUEST_RATE.C0_P100)
                 return 1;
-            if (mission._target_info is not { } target || !HasParty(data, mission))
+            if (mission._target_info is not { } target || data._data._coord_info is null || Party(data, mission_index).Count == 0)
                 return 0;
-
-            var steps = GetHeroes(data, mission_index - 1).Aggregate(ksCoordinate.zero, (sum, hero) => sum + hero._data._coordinate);
-            var party = ksDataInfoMission.GetPixcelPos(data._data._coord_info!._size, data.GetCellSize(), steps);
-            return ksDataFormula.GetCoordRate(new Vector2(target._pos._x, target._pos._y), party, data.GetCellSize());
+            var reached = ksDataInfoMission.GetActionPos(data, mission_index);
+            return ksDataFormula.GetCoordRate(new Vector2(target._pos._x, target._pos._y), reached, data.GetCellSize());
         }
 
         /// <summary>Percent points for each hero above the quest's filter grade plus one, and against each below.</summary>
-        public static int GetElementRateForQuest(ksContentsData? data)
-        {
-            if (data?._data is not { _weak_point: not 0 })
-                return 0;
+        public static int GetElementRateForQuest(ksContentsData? data) =>
+            data?._data is { } quest ? QuestParty.ElementRate(quest, data.GetFilterGrade(), Party(data, 1)) : 0;
 
-            int par = (int)data.GetFilterGrade() + 1;
-            return SumParty(data, 0, hero => (hero.p_grade - par) * Balance._add_element_rate_for_grade).ToInt();
-        }
-
-        /// <summary>In percent. Also stores it, and each mission's rate, in the quest.</summary>
+        /// <summary>In percent, as the server will reckon it from the heroes sent. Also stores it, and each mission's rate.</summary>
         public static float GetQuestSuccessRate(ksContentsData data)
         {
-            const int Percent = 100;
-
-            int missions = data._data?.missions.Count ?? 0;
-            float sum = 0;
-            for (int number = 1; number <= Math.Min(missions, data._mission_rate.Length); number++)
+            if (data._data is not { } quest)
+                return data._client_success_rate = 0;
+            for (int number = 1; number <= Math.Min(quest.missions.Count, data._mission_rate.Length); number++)
             {
-                if (data._data?.GetMission(number) is { } mission && HasParty(data, mission))
-                    sum += data._mission_rate[number - 1] = GetMissionRate(data, mission, number);
+                if (quest.GetMission(number) is { } mission && Party(data, number) is { Count: > 0 } party)
+                    data._mission_rate[number - 1] = QuestParty.MissionRate(quest, mission, party);
             }
-
-            int rate = (missions == 0 ? 0 : (int)MathF.Floor(sum / missions * Percent)) + ksDataFormula.GetElementRateForQuest(data);
-            if (rate < 0 && data.GetHeroCount(0) > 0)
-                rate = 1;
-            return data._client_success_rate = Math.Min(rate, Percent + Balance._fantastic_range);
+            return data._client_success_rate = QuestParty.SuccessRate(quest, data.GetFilterGrade(), number => Party(data, number));
         }
 
         public static int GetQuestTime(int quest_rate, ksQuest quest) => quest._data?._time ?? 0;
     }
 
-    private static ksOtherData Balance => ksDataManager.Instance._other_data;
+    /// <summary>The owned heroes of a mission's party, as the shared formulas take them.</summary>
+    public static IReadOnlyList<QuestHero> Party(ksContentsData data, int mission_index) =>
+        [.. GetHeroes(data, mission_index - 1).Select(hero => new QuestHero(hero.p_key, hero.p_data._coordinate, hero.p_combat_power, hero.p_grade))];
 
     private static ksCharacterBaseInfo? FindHero(int key) => key >= 1 ? ksPlayerInfo.Instance.GetCharacterBaseInfo(key) : null;
 
@@ -99,18 +87,8 @@ public static class PartyFormulas
         GetHeroes(data, party).Aggregate(BigInt.Zero, (sum, hero) => sum + value(hero));
 
     private static IEnumerable<ksCharacterBaseInfo> GetHeroes(ksContentsData? data, int party) =>
-        (data?.GetParty(party) ?? []).Select(FindHero).OfType<ksCharacterBaseInfo>();
-
-    private static bool HasParty(ksContentsData data, ksDataInfoMission mission) => data.GetHeroCount(Math.Max(mission._target_index - 1, 0)) > 0;
+        data is null || party < 0 || party >= data._decks.GetLength(0) ? [] : data.GetParty(party).Select(FindHero).OfType<ksCharacterBaseInfo>();
 
     private static float ShareOfNeed(BigInt power, ksContentsData data, int number) =>
         data._data?.GetMission(number) is { } mission ? (float)(power.ToDouble() / mission._param1) : 0;
-
-    private static float GetMissionRate(ksContentsData data, ksDataInfoMission mission, int number)
-    {
-        mission.GetRate(out float coordWeight, out float combatWeight);
-        float coord = coordWeight == 0 ? 0 : ksDataFormula.GetCoordRate(data, number);
-        float combat = combatWeight == 0 ? 0 : ksDataFormula.GetCombatRateForQuest(data, number);
-        return coord * coordWeight + combat * combatWeight;
-    }
 }

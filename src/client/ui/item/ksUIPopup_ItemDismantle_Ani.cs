@@ -54,6 +54,7 @@ public sealed class ksUIPopup_ItemDismantle_Ani : ksUIPopUp
     {
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Disassemble);
         _ui.Active = true;
+        _ui.Require("Label").Active = _what == ksE_DISMENTLE_WHAT.Hero;
         while (_progress.Value < 1)
         {
             _progress.Value = Math.Min(1, _progress.Value + Clock.Delta * FillPerSecond);

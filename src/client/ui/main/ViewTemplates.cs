@@ -22,6 +22,7 @@ internal static class ViewTemplates
     {
         <= ksE_UI_POPUP_TYPE.None or >= ksE_UI_POPUP_TYPE.Count => "",
         ksE_UI_POPUP_TYPE.MailBox => "Mail",
+        ksE_UI_POPUP_TYPE.Achievement => "PopupAchievement",
         ksE_UI_POPUP_TYPE.Reward => "TotalReward",
         ksE_UI_POPUP_TYPE.ShopDirecting => "BuyItem10",
         ksE_UI_POPUP_TYPE.ShopDetail => "ShopItemDetailList",

@@ -40,8 +40,8 @@ public sealed partial class ksUI_Main
         RefrashPrivatePromotion();
         SetHonorRewardBoxIcon();
         CheckKmShopReward();
-        var korean = ksGameServiceType.LANGUAGE_TYPE == ksE_LANGUAGE_TYPE.KOR || ksGameServiceType.COUNTRY_TYPE == ksE_COUNTRY_TYPE.KR;
-        SetNotify(Notify.SubmitEmail, !Account._is_email_save_reward && !korean);
+        // The e-mail form waits for the options window, its own way in; until then its button stays hidden.
+        SetNotify(Notify.SubmitEmail, false);
         SetPalyerLeague();
         CheckOpenGameContents();
     }

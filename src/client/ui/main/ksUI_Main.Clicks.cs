@@ -47,9 +47,11 @@ public sealed partial class ksUI_Main
             case BTN_BUY_CARAT when GetBottomButton(ksE_PAGE_INDEX.Shop)?.Find("Lock") is { Active: false }:
                 ChangePage(ksE_PAGE_INDEX.Shop, ShopDiamondSection);
                 break;
-            case BTN_REWARD_WORLDBOSS or BTN_EXPEDITION or BTN_QUEST_FULL:
-                // TODO(contents): turn to the world boss, the expeditions or the quests
-                ChangePage(ksE_PAGE_INDEX.Contents);
+            case BTN_REWARD_WORLDBOSS:
+                ChangePage(ksE_PAGE_INDEX.Contents, (int)ksE_CONTENTS_TYPE.WorldBoss);
+                break;
+            case BTN_EXPEDITION or BTN_QUEST_FULL:
+                ChangePage(ksE_PAGE_INDEX.Contents, (int)ksE_CONTENTS_TYPE.Quest);
                 break;
             case BTN_HERO_TICKET:
                 ChangePage(ksE_PAGE_INDEX.Shop, ShopHeroTicketSection);
@@ -82,8 +84,14 @@ public sealed partial class ksUI_Main
             case BTN_EVENT:
                 Run(C_ShowEventNotice());
                 break;
-            case BTN_OPTION or BTN_PLAYER_LEVELINFO or BTN_SUBMIT_EMAIL:
-                // TODO(options): open the options, the player's goods or the e-mail form
+            case BTN_SUBMIT_EMAIL:
+                p_pu_sumit_email?.Show(true);
+                break;
+            case BTN_OPTION:
+                p_pu_goods_info?.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption);
+                break;
+            case BTN_PLAYER_LEVELINFO:
+                p_pu_goods_info?.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.Goods);
                 break;
             default:
                 ClickEventSideMenu(name);

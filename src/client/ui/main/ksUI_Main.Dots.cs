@@ -85,14 +85,17 @@ public sealed partial class ksUI_Main
 
     private Node? DotOf(Dot type) => _alarm_ui_list.GetValueOrDefault(type).Live;
 
-    /// <summary>A button that leads to others wears a dot while one of them does. Hidden ones don't count: the player could not clear them.</summary>
+    /// <summary>
+    /// A button that leads to others wears a dot while one of them does. Hidden ones don't count, since the player could not clear
+    /// them, except the check-in's, which other screens lead to as well.
+    /// </summary>
     private void RollUp(Dot changed, Dot[] group, Dot sum)
     {
         if (!group.Contains(changed))
             return;
         var lit = false;
         foreach (var type in group)
-            lit |= DotOf(type) is { Active: true, Parent.Active: true };
+            lit |= DotOf(type) is { Active: true } dot && (dot.Parent?.Active == true || type == Dot.Attendence);
         DotOf(sum)?.Active = lit;
     }
 

@@ -21,7 +21,8 @@ public sealed partial class ksUI_Main
                 SetSideMenuCoroutine(ToggleSideMenu(true, false));
                 return true;
             case BTN_ACHIEVEMENT_NOTIFY:
-                // TODO(achievement): turn to the rewards when a season reward is waiting
+                if (Player._achievement._season_alarm_count > 0)
+                    p_cs_achievement?.SetFocusUI(ksCS_Achievement.ksE_ACHIEVEMENT_UI_TYPE.Reward);
                 if (p_cur_page != ksE_PAGE_INDEX.Achievement)
                     ChangePage(ksE_PAGE_INDEX.Achievement);
                 SetSideMenuCoroutine(false);
@@ -39,12 +40,20 @@ public sealed partial class ksUI_Main
                 Screens.Tell("GT_End_TimeLimit_Shop");
                 OpenGameContents(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop, false);
                 break;
-            case BTN_RANK: // TODO(rank): ask for the rank result or the rank list
-            case BTN_ATTENDENCE_TYPE1: // TODO(attendance): open the calendar, attending first if today is still open
-            case BTN_MAIL: // TODO(mail): ask for the first page of mail
+            case BTN_RANK when Account._rival_remain_time <= 0:
+                ksNetManager.Instance.m_web_raknig.MissionRankResult();
+                break;
+            case BTN_RANK:
+                ksNetManager.Instance.m_web_raknig.MissionRankList(true, null);
+                break;
+            case BTN_MAIL or BTN_MAIL_NOTIFY:
+                ksNetManager.Instance.m_web_system.GetMailList(1);
+                break;
+            case BTN_ATTENDENCE_TYPE1 or BTN_ATTENDENCE_TYPE2:
+                OpenAttendance();
+                break;
             case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
                 break;
-            case BTN_ATTENDENCE_TYPE2 or BTN_MAIL_NOTIFY: // TODO(attendance), TODO(mail): as their twins in the menu
             case BTN_MILEAGE_SHOP_LIST:
                 ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
                 return false;
@@ -80,6 +89,17 @@ public sealed partial class ksUI_Main
         var notices = ksMailNoticeManager.Instance;
         notices.DownloadEventData();
         return Wait.Until(() => notices.is_event_down_load_complete);
+    }
+
+    /// <summary>Opens the calendar with today's reward, checking in first if today is still open.</summary>
+    public void ShowAttendanceReward(kswRewardMetaInfo reward) => p_pu_attendance?.Show(true, reward);
+
+    private static void OpenAttendance()
+    {
+        if (Account._is_attendance)
+            ksUI.instance?.p_pu_attendance?.Show(true);
+        else
+            ksNetManager.Instance.m_web_system.Attendance();
     }
 
     private void InitSideMenu()

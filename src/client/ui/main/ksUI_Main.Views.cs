@@ -14,6 +14,7 @@ public sealed partial class ksUI_Main
     public ksCoordInfo? p_coord_info => GetUIComponent<ksCoordInfo>(ksE_UI_COMPONENT_TYPE.CoordInfo);
     public ksUIPopUp_ExpeditionReward? p_pu_expedition_reward => GetUIPopUp<ksUIPopUp_ExpeditionReward>(ksE_UI_POPUP_TYPE.ExpeditionReward);
     public ksUIPopUp_QuestAllReward? p_pu_quest_all_reward => GetUIPopUp<ksUIPopUp_QuestAllReward>(ksE_UI_POPUP_TYPE.QuestAllReward);
+    public ksUIPopUp_SubmitEmail? p_pu_sumit_email => GetUIPopUp<ksUIPopUp_SubmitEmail>(ksE_UI_POPUP_TYPE.SubmitEmail);
 
     // Growing a hero
     public ksUIPopUp_HeroElementLevelUp? p_pu_hero_element_level_up => GetUIPopUp<ksUIPopUp_HeroElementLevelUp>(ksE_UI_POPUP_TYPE.HeroElementLevelUp);
@@ -32,6 +33,26 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_LevelRewardList? p_pu_level_up_reward_list => GetUIPopUp<ksUIPopUp_LevelRewardList>(ksE_UI_POPUP_TYPE.LevelUpRewardList);
     public ksUIPopUp_BossClear2? p_pu_boss_clear2 => GetUIPopUp<ksUIPopUp_BossClear2>(ksE_UI_POPUP_TYPE.BossClear2);
 
+    // Rankings
+    public ksUIPopUp_Rank? p_pu_rank => GetUIPopUp<ksUIPopUp_Rank>(ksE_UI_POPUP_TYPE.Rank);
+    public ksUIPopUp_RankReward? p_pu_rank_reward => GetUIPopUp<ksUIPopUp_RankReward>(ksE_UI_POPUP_TYPE.RankReward);
+    public ksUIPopUp_RankDeckInfo? p_pu_rank_deck_info => GetUIPopUp<ksUIPopUp_RankDeckInfo>(ksE_UI_POPUP_TYPE.DeckInfo);
+    public ksUIPopUp_RivalResult? p_pu_rival_result => GetUIPopUp<ksUIPopUp_RivalResult>(ksE_UI_POPUP_TYPE.RivalResult);
+
+    // The map and the bosses
+    public ksUIPopUp_PlanetMap? p_pu_planet_map => GetUIPopUp<ksUIPopUp_PlanetMap>(ksE_UI_POPUP_TYPE.PlanetMap);
+    public ksUIPopUp_RewardMission? p_pu_reward_mission => GetUIPopUp<ksUIPopUp_RewardMission>(ksE_UI_POPUP_TYPE.RewardMission);
+
+    public ksUIPopUp_BossClear? p_pu_boss_clear => GetUIPopUp<ksUIPopUp_BossClear>(ksE_UI_POPUP_TYPE.BossClear);
+    public ksUIPopUp_NextStage? p_pu_next_stage => GetUIPopUp<ksUIPopUp_NextStage>(ksE_UI_POPUP_TYPE.NextStage);
+    public ksUIPopUp_BossView? p_pu_boss_view => GetUIPopUp<ksUIPopUp_BossView>(ksE_UI_POPUP_TYPE.BossView);
+
+    // Options and the account
+    public ksUIPopUp_GoodsInfo? p_pu_goods_info => GetUIPopUp<ksUIPopUp_GoodsInfo>(ksE_UI_POPUP_TYPE.GoodsInfo);
+    public ksUIPopUp_LoadAccount? p_pu_load_account => GetUIPopUp<ksUIPopUp_LoadAccount>(ksE_UI_POPUP_TYPE.LoadAccount);
+    public ksUIPopUp_Coupon? p_pu_coupon => GetUIPopUp<ksUIPopUp_Coupon>(ksE_UI_POPUP_TYPE.Coupon);
+    public ksUIPopUp_Review? p_pu_review => GetUIPopUp<ksUIPopUp_Review>(ksE_UI_POPUP_TYPE.Review);
+    public ksUIPopUp_ChangeFlag? p_pu_change_flag => GetUIPopUp<ksUIPopUp_ChangeFlag>(ksE_UI_POPUP_TYPE.ChangeFlag);
     // The shop
     public ksShopList? p_shop_list => GetUIComponent<ksShopList>(ksE_UI_COMPONENT_TYPE.ShopList);
     public ksUIPopUp_ShopBuyDirecting? p_pu_shop_directing => GetUIPopUp<ksUIPopUp_ShopBuyDirecting>(ksE_UI_POPUP_TYPE.ShopDirecting);
@@ -50,6 +71,17 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_ContentsShop? p_pu_contents_shop => GetUIPopUp<ksUIPopUp_ContentsShop>(ksE_UI_POPUP_TYPE.ContentsShop);
     public ksUIPopup_PrivatePromotion? p_pu_private_promotion => GetUIPopUp<ksUIPopup_PrivatePromotion>(ksE_UI_POPUP_TYPE.PrivatePromotion);
     public ksUIPopUp_MileageShopList? p_pu_mileage_shop_list => GetUIPopUp<ksUIPopUp_MileageShopList>(ksE_UI_POPUP_TYPE.MileageShopList);
+    // Achievements
+    public ksAchievementQuest? p_achievement_quest => GetUIComponent<ksAchievementQuest>(ksE_UI_COMPONENT_TYPE.AchievementQues);
+    public ksAchievement? p_achievement => GetUIComponent<ksAchievement>(ksE_UI_COMPONENT_TYPE.Achievement);
+    public ksAchievementReward? p_achievement_reward => GetUIComponent<ksAchievementReward>(ksE_UI_COMPONENT_TYPE.AchievementReward);
+    public ksUIPopUp_Achievement? p_pu_achievement => GetUIPopUp<ksUIPopUp_Achievement>(ksE_UI_POPUP_TYPE.Achievement);
+
+    // Mail
+    public ksUIPopup_Mail? p_pu_mail_box => GetUIPopUp<ksUIPopup_Mail>(ksE_UI_POPUP_TYPE.MailBox);
+    public ksUIPopup_MailPopview? p_pu_mail_popview => GetUIPopUp<ksUIPopup_MailPopview>(ksE_UI_POPUP_TYPE.MailPopview);
+
+    public ksUIPopUp_Attendance? p_pu_attendance => GetUIPopUp<ksUIPopUp_Attendance>(ksE_UI_POPUP_TYPE.Attendance);
 
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);

@@ -70,6 +70,7 @@ public sealed partial class ksOtherData
         ksE_OTHER_CATEGORY_TYPE.BlackholeTutorialHero => AddBlackholeTutorialHero(row),
         ksE_OTHER_CATEGORY_TYPE.ComebackRewardList => AddComebackRewardList(row),
         ksE_OTHER_CATEGORY_TYPE.OnLanguageType => AddOnLanguageType(row),
+        ksE_OTHER_CATEGORY_TYPE.HonorLevelPrice => AddHonorLevelPrice(row),
         _ => true,
     };
 }

@@ -13,6 +13,10 @@ public sealed partial class ksOtherData
     private readonly List<int> _honor_reward_second = [];
     private readonly List<IntParam3> _honor_timeleap_cost = [];
     private readonly List<IntParam5> _offline_params = [];
+    private readonly Dictionary<int, int> _honor_level_price = [];
+
+    /// <summary>The honor points that a level up from this honor level costs; at the top level, those of the grade up.</summary>
+    public int GetHonorLevelPrice(int level) => _honor_level_price.GetValueOrDefault(level);
 
     /// <summary>Income per second that every honor grade has on top of its own.</summary>
     public float GetHonorNormalValue(ksE_GOODS_TYPE goods) => _dic_honor_values.GetValueOrDefault(goods).Normal;
@@ -47,6 +51,8 @@ public sealed partial class ksOtherData
         var goods = row.Text(1) == nameof(ksE_GOODS_TYPE.None) ? ksE_GOODS_TYPE.None : ksDataType.GetGoodsType(row.Text(1));
         return Append(_honor_timeleap_cost, new() { _param1 = (int)goods, _param2 = row.Int(2), _param3 = row.Int(3) });
     }
+
+    public bool AddHonorLevelPrice(BalanceRow row) => _honor_level_price.TryAdd(row.Int(1), row.Int(2));
 
     public bool AddOfflineRewardParams(BalanceRow row) => Append(_offline_params, BalanceRow.Int5(row.LenientInt));
 }

@@ -58,7 +58,8 @@ public sealed partial class ksOtherData
     [Named("HonorTimeLeapCount")] public int _honor_time_leap_count;
     [Named("BlackHoleSkipBattleParsec")] public int _black_hole_skip_battle_parsec;
 
-    // No row fills these two, so they stay 0.
-    public int _honor_max_level;
+    [Named("HonorMaxLevel")] public int _honor_max_level;
+
+    // No row fills this, so it stays 0.
     public int _battle_set_item_global_cool_time;
 }

@@ -14,7 +14,7 @@ public enum ksE_OTHER_CATEGORY_TYPE
     HonorDropGroupKey, HonorTimeLeapCost, BreakLimitValue, HeroGachaMileage, ItemGachaMileage, ExpeditionCost,
     BreakLimitAddLevel, BreakLimitTransformPoint, GradeUpLimitLevel, DayAchievementReward, ItemOptionChangeCost,
     BossSectorClearReward, WorldBossGoldRewardValue, WorldBossGoldRewardApplyGrade, WorldBossGoldRewardQuestGradeRate,
-    InsertHeroInfo, BreakLimitHeroInfo, BlackholeTutorialHero, ComebackRewardList, OnLanguageType, Count,
+    InsertHeroInfo, BreakLimitHeroInfo, BlackholeTutorialHero, ComebackRewardList, OnLanguageType, HonorLevelPrice, Count,
 }
 
 /// <summary>The tables, in load order. Each name is also the name of its sheet.</summary>

@@ -166,3 +166,6 @@ public class kswSubmitEmail : kswGoodslist
 
 /// <summary>What a reward line of a finished quest is, as its GetType meta says.</summary>
 public enum ksE_QUEST_GET_REWARD_TYPE { Reward, Great, WorldBonus, Buff, GreatBuff, Expect, AddReward }
+
+/// <summary>The state of a quest or expedition on the wire.</summary>
+public enum ksE_QUEST_STATE { Ready, Doing, Complete }

@@ -9,10 +9,9 @@ public sealed class kswGameNoticeListItem
     public ulong created;
 }
 
-public sealed class kswGameNoticeList : kswResult
+public sealed class kswGameNoticeList : kswPageInfo
 {
     public List<kswGameNoticeListItem> notices = [];
-    public int page, pages, total;
 }
 
 public sealed class kswGameNotice_Request : kswDataBaseCredential

@@ -20,27 +20,3 @@ public class kswBuyContentMileageShopItem_Request : kswDataBaseCredential
 {
     public int shop_key;
 }
-
-public class kswGetKmReward_Request : kswDataBaseCredential
-{
-    public int shop_key;
-
-    /// <summary>The league step up to which the pass's rewards are taken.</summary>
-    public int sector;
-}
-
-public class kswGetKmReward : kswGoodslist
-{
-    public int shop_key;
-
-    /// <summary>The highest step now taken.</summary>
-    public int max_floor;
-
-    public List<kswRewardMetaInfo> rewards = [];
-}
-
-public class kswFirstPurchaseGift : kswGoodslist
-{
-    public int shop_key;
-    public List<kswRewardMetaInfo> rewards = [];
-}

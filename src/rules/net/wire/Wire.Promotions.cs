@@ -8,7 +8,4 @@ public static partial class Wire
     public static readonly WirePath<kswContentMileageShop_Request, kswGetContentsMileageShop> MileageShopList = new("/shop/mileage/list");
     public static readonly WirePath<kswContentMileageShop_Request, kswGetContentsMileageShop> MileageShopReset = new("/shop/mileage/reset");
     public static readonly WirePath<kswBuyContentMileageShopItem_Request, kswPurchaseShopItem> MileageShopBuy = new("/shop/mileage/buy");
-
-    public static readonly WirePath<kswGetKmReward_Request, kswGetKmReward> ShopKmReward = new("/shop/km/reward");
-    public static readonly WirePath<kswDataBaseCredential, kswFirstPurchaseGift> ShopFirstGift = new("/shop/billing/firstgift");
 }

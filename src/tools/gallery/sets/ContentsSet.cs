@@ -14,7 +14,15 @@ public sealed class ContentsSet : GameSet
 
     protected override void Show()
     {
-        Do("until DamageUI", "tap BTN_Contents", "until QuestList");
-        Shot("expeditions", after: 1);
+        Do("until DamageUI", "tap BTN_Contents", "until ExpeditionItem/BTN_Ready");
+        Shot("expeditions", after: 1.5f);
+        Do("tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party");
+        Shot("info", after: 0.5f);
+        Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0", "drag ScrollHeros/Grid/0 CoordBG", "wait 1", "drag ScrollHeros/Grid/1 HeroDeck/3");
+        Shot("party", after: 1.5f);
+        Do("tap HeroList/BTN_OK", "until QuestInfo/BTN_Run_Expedition");
+        Shot("ready", after: 0.5f);
+        Do("tap QuestInfo/BTN_Run_Expedition", "until ExpeditionReward/BTN_Close");
+        Shot("reward", after: 2.5f);
     }
 }

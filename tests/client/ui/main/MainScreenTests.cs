@@ -89,13 +89,19 @@ public sealed class MainScreenTests : RunningGame
     {
         Boot();
         var dot = Main.Node.Require(ksUI_Main.BTN_ETC).Require("Notify");
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, true);
+        // A new account has its welcome mail and first check-in waiting.
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Mail, false);
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, false);
         Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, true);
         Main.ShowAlarm(ksE_UI_ALARM_TYPE.Collection, false);
         Assert.True(dot.Active);
 
         Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, false);
         Assert.False(dot.Active);
+
+        // The day's check-in waits behind the menu, so its dot counts whether or not its button shows yet.
+        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, true);
+        Assert.True(dot.Active);
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed partial class ksCoordInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
         _prev_grade = ksE_QUEST_GRADE.Good;
         p_data = data;
         SetData();
-        SelectMission(0, null);
+        // With the data, so that the whole quest's gauge and grade show before any party is edited.
+        SelectMission(0, data);
         for (int index = 1; index <= (data._data?.missions.Count ?? 0); index++)
             UpdateTargets(index, false, false, false, true);
         p_show_func?.Invoke(true, data);
@@ -71,7 +72,7 @@ public sealed partial class ksCoordInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
         if (data is null)
             return;
         if (index > 0 && _mission_info.Live is null)
-            _mission_info = ksUIManager.CreateUI<ksQuestMissionInfo>(Node, "QuestMissionInfo");
+            _mission_info = ksUIManager.CreateUI<ksQuestMissionInfo>(Node.Require("MissionInfoPos"), "QuestMissionInfo");
         _mission_info.Live?.Show(index > 0 && _targets.Count > 0, data, index);
         SelectGauges(data, index);
         _title_icon.SpriteName = ksDataUtil.GetContentsIcon(data._type, data._data?._type == ksE_QUEST_TYPE.Expedition ? 1 : 0);

@@ -35,14 +35,14 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
     public int p_pre_level { get; private set; }
 
     private static BigInt HonorPoints => ksAccountInfo.Instance.p_honor_point;
-    private static int MaxLevel => ksDataManager.Instance._other_data._honor_max_level;
+    private static int MaxLevel => HonorPrices.MaxLevel;
 
     public void SetData()
     {
         Clear();
         _refresh_progress.Value = 0;
         _info = ksPlayerInfo.Instance._honor_info;
-        _max_grade = ksDataManager.Instance.All<ksDataInfoHonorBase>(ksE_DATAINFO_TYPE.HonorBaseGoods).LastOrDefault()?.grade ?? 1;
+        _max_grade = HonorPrices.TopGrade;
         UpdateHonorPoint();
         UpdateValue(false);
         SetLevelProgress(GetLevelProgressValue());
@@ -109,22 +109,8 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
 
     public void SetLevel(int level) => _level_label.Text = ksDataUtil.AddLvString(Math.Min(level, _info._level));
 
-    /// <summary>How many level ups in a row the points pay for, from a level, below the top level.</summary>
-    public static int CountPossibleLevels(BigInt points, int level, int max_level, Func<int, BigInt> price)
-    {
-        int count = 0;
-        for (int at = level; at < max_level && level + count < max_level; at++)
-        {
-            points -= price(at);
-            if (points < 0)
-                break;
-            count++;
-        }
-        return count;
-    }
-
     /// <summary>The grade-up's price is the top level's.</summary>
-    public BigInt GradeUpPrice() => ksDataFormula.CutValue(_info.GetNeedHonorPoint(MaxLevel), ksDataFormula.CostDigits);
+    public static BigInt GradeUpPrice() => HonorPrices.GradeUpPrice;
 
     public bool IsGradeUp() => _info._level >= MaxLevel && HonorPoints >= GradeUpPrice();
 
@@ -134,7 +120,7 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
     {
         var points = HonorPoints;
         if (_info._level < MaxLevel)
-            p_possible_level = CountPossibleLevels(points, _info._level, MaxLevel, _info.GetNeedHonorPoint);
+            p_possible_level = HonorPrices.Affordable(points, _info._level);
         var price = ksDataFormula.CutValue(_info.GetNeedHonorPoint(_info._level), ksDataFormula.CostDigits);
         ksUIManager.SetUILabel(_level_progress.Node, "Label", $"{ksGameText.GetNumberShort(points)}/{ksGameText.GetNumberShort(price)}");
         _level_progress.Node.Find("Table")?.Get<Table>()?.Reposition();

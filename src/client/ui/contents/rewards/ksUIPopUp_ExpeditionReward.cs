@@ -105,6 +105,5 @@ public sealed class ksUIPopUp_ExpeditionReward : ksUIPopUp, IClickReceiver
         _ticket_label = Node.Require(BTN_RETRY).Require<Label>("Label");
         ksUIManager.SetUILabel(Node, "AddLabel", ksGameText.GetText("GT_Expedition_AddReward"));
         ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText("GT_RewardTitle"));
-        Node.Active = false;
     }
 }

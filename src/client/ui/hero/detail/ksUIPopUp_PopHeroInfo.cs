@@ -71,8 +71,11 @@ public sealed partial class ksUIPopUp_PopHeroInfo : ksUIPopUp, IClickReceiver
         }
         else if (SkillAt(Array.IndexOf(SkillButtons, name)) is { } skill)
         {
-            // TODO(rank): over another player's deck, describe the skill at that hero's grade and skill level
-            ksUIManager.Instance.p_tooltip.Show(true, skill.GetDesc(_cur_grade, _state, Balance.GetElementLevel(_cur_grade)));
+            // Over another player's deck the skill is described as that player has grown it.
+            var (grade, level) = ksUI.instance?.Shown<ksUIPopUp_RankDeckInfo>(ksE_UI_POPUP_TYPE.DeckInfo) is { } deck
+                ? (deck.GetHeroGrade(_data._key), deck.GetHeroSkillLevel(_data._key))
+                : (_cur_grade, Balance.GetElementLevel(_cur_grade));
+            ksUIManager.Instance.p_tooltip.Show(true, skill.GetDesc(grade, _state, level));
         }
     }
 

@@ -11,6 +11,3 @@ public sealed class ksCS_Item : ksComponentScene
         return true;
     }
 }
-
-// TODO(achievement): the daily and season quests and their rewards
-public sealed class ksCS_Achievement : ksComponentScene;

@@ -52,8 +52,9 @@ public sealed class ksUIPopUp_ShopItemDetailList : ksUIPopUp, IClickReceiver
             case ksE_UI_TYPE.ShopItem:
                 p_item_list.Show(true, group);
                 break;
-
+            default:
                 // TODO(item): the owned heroes and items of an equipment set, and those that may be composed
+                break;
         }
     }
 

@@ -1,0 +1,61 @@
+namespace Durvik.Client;
+
+/// <summary>A day of the calendar, its reward and its stamp. Today's stamp is played when it is freshly checked in.</summary>
+public sealed class ksAttendanceItem : Component
+{
+    public const string Template = "AttendanceItem";
+
+    private const float StampDelay = 0.5f;
+    private const float StampSeconds = 1.3f;
+    private const int EffectDepth = 30;
+
+    private Node _go_position = null!;
+    private Node _go_check = null!;
+    private int _index;
+    private ksEffectObject? _eo;
+
+    public int p_index => _index;
+
+    private static ksAccountInfo Account => ksAccountInfo.Instance;
+
+    public void SetData(ksDataInfoReward data, int index, kswRewardMetaInfo? reward)
+    {
+        var (attended, done) = (Account._attendance, Account._is_attendance);
+        _index = index;
+        _go_check.Active = index < attended - 1 || (done && index == attended - 1);
+        var name = ksGameText.GetText("GT_Days").Replace("{Value}", (index + 1).ToString(CultureInfo.InvariantCulture));
+        ksUIManager.SetUILabel(Node, "Name", $"{name}\r\n{ksDataUtil.GetRewardName(data._type, -1)}");
+        ksUIManager.CreateUI<ksRewardCardItem>(_go_position, ksRewardCardItem.Template)?.SetData(data.ConvertRewardMetaInfo());
+
+        if (!done && index == attended - 1 && !_go_check.Active && reward is not null)
+            ksCoroutineUtilities.SetCoroutineRealTime(StampDelay, () => Stamp(reward));
+    }
+
+    protected override void OnAwake()
+    {
+        _go_position = Node.Require("Position");
+        _go_check = Node.Require("Check");
+        _go_check.Active = false;
+    }
+
+    protected override void OnDisable()
+    {
+        _go_check.Active = Account._is_attendance && _index < Account._attendance;
+        _eo.Live?.Node.Destroy();
+        _eo = null;
+    }
+
+    private void Stamp(kswRewardMetaInfo reward)
+    {
+        if (Node.IsDestroyed)
+            return;
+        ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Attendence);
+        _eo = ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.Attendance, Node, EffectDepth);
+        ksCoroutineUtilities.SetCoroutineRealTime(StampSeconds, () =>
+        {
+            if (!Node.IsDestroyed)
+                _go_check.Active = true;
+            ksUIPopUp_Attendance.Stamped(reward);
+        });
+    }
+}

@@ -1,0 +1,73 @@
+namespace Durvik.Client;
+
+/// <summary>What each place of a ranking pays, in sixteen rows from the balance settings.</summary>
+public sealed class ksUIPopUp_RankReward : ksUIPopUp, IClickReceiver
+{
+    public const string BTN_CLOSE = "BTN_Close";
+
+    private const int Rows = 16, RowsPerSide = 8;
+
+    private readonly List<Node> _reward_list = [];
+
+    public ksE_REWARD_UI_TYPE _reward_ui_type { get; set; } = ksE_REWARD_UI_TYPE.Mission;
+
+    public void Show(bool show, ksE_REWARD_UI_TYPE type)
+    {
+        p_show = show;
+        if (!show)
+            return;
+        _reward_ui_type = type;
+        UpdateData();
+    }
+
+    /// <summary>A table that is not a ranking's keeps the values of the row before.</summary>
+    public void UpdateData()
+    {
+        var balance = ksDataManager.Instance._other_data;
+        var (rank, reward, type) = ("", BigInt.Zero, default(ksE_REWARD_TYPE));
+        foreach (var (index, row) in _reward_list.Index())
+        {
+            var number = index + 1;
+            switch (_reward_ui_type)
+            {
+                case ksE_REWARD_UI_TYPE.WorldBoss:
+                    balance.GetWorldBossReward(number, ref rank, ref reward, ref type);
+                    break;
+                case ksE_REWARD_UI_TYPE.Mission:
+                    balance.GetMissionRankingReward(number, ref rank, ref reward, ref type);
+                    break;
+                case ksE_REWARD_UI_TYPE.Hardcore:
+                    balance.GetHardcoreRankReward(number, ref rank, ref reward, ref type);
+                    break;
+            }
+
+            ksUIManager.SetSprite(row, "CaratIcon", ksDataUtil.GetRewardIcon(type));
+            ksUIManager.SetUILabel(row, "Rank", rank);
+            ksUIManager.SetUILabel(row, "Reward", ksGameText.GetNumberLong(reward));
+        }
+    }
+
+    public void Event_Click(string name)
+    {
+        if (name == BTN_CLOSE)
+            p_show = false;
+    }
+
+    protected override void OnAwake()
+    {
+        ksUIEventButton.EventClicks(Node, BTN_CLOSE);
+        var left = Node.Require<Table>("Left");
+        var right = Node.Require<Table>("Right");
+        for (var number = 1; number <= Rows; number++)
+        {
+            if (ksUIManager.CreateUI((number <= RowsPerSide ? left : right).Node, "WorldBossRewardItem") is not { } row)
+                break;
+            ksUIManager.SetSprite(row, "RankBG", number <= 3 ? $"Rank{number}" : "Rank4");
+            _reward_list.Add(row);
+        }
+
+        left.Reposition();
+        right.Reposition();
+        ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText("GT_Reward"));
+    }
+}

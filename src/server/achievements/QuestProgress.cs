@@ -1,0 +1,55 @@
+namespace Durvik.Server;
+
+/// <summary>What the goals of the day and of the month count, and the turn of each to the next.</summary>
+public static class QuestProgress
+{
+    public static DateOnly MonthOf(DateOnly day) => new(day.Year, day.Month, 1);
+
+    /// <summary>The account's achievements, with the day's page, and the month's page and pass, started afresh when they are over.</summary>
+    public static AchievementState Current(Player player)
+    {
+        var state = player.Account.Achievements;
+        var today = player.Account.Today.Day;
+        if (state.Day.Since < today)
+        {
+            state.Day = new QuestPage { Since = today };
+        }
+
+        var month = MonthOf(today);
+        if (state.Month.Since < month)
+        {
+            state.Month = new QuestPage { Since = month };
+        }
+
+        // The points of the month go with it.
+        if (state.Pass.Month < month)
+        {
+            state.Pass = new SeasonPass { Month = month };
+            player.Spend(ksE_GOODS_TYPE.AchievementPoint, player.Funds(ksE_GOODS_TYPE.AchievementPoint));
+        }
+
+        return state;
+    }
+
+    /// <summary>Counts for the goals of the day and of the month.</summary>
+    public static void Count(Player player, ksE_SEASON_ACHIEVEMENT_TYPE kind, long amount = 1)
+    {
+        if (amount <= 0)
+        {
+            return;
+        }
+
+        var state = Current(player);
+        foreach (var page in new[] { state.Day, state.Month })
+        {
+            page.Progress[kind] = (int)Math.Min(int.MaxValue, page.Progress.GetValueOrDefault(kind) + amount);
+        }
+    }
+
+    /// <summary>Counts a lasting achievement.</summary>
+    public static void Count(Player player, ksE_ACHIEVEMENT_TYPE kind, int amount = 1)
+    {
+        var deeds = player.Account.Achievements.Deeds;
+        deeds[kind] = (int)Math.Min(int.MaxValue, (long)deeds.GetValueOrDefault(kind) + amount);
+    }
+}
