@@ -15,15 +15,7 @@ public sealed class PromoSet : GameSet
 
     protected override void Show()
     {
-        Do("until DamageUI", "tap BTN_Shop", "until ScrollShop/Box1", "until Promotion/ScrollViewPromotion/ShopPromotionItem");
-        Shot("shop-strip", after: 1.5f);
-        Do("tap BTN_Promotion_Next", "wait 0.5");
-        Shot("shop-strip-next", after: 0.5f);
-        Do("tap BTN_Promotion_Prev", "wait 0.5", "tap ShopPromotionItem/Banner", "until UIG_MessageBox", "tap OKButton", "until TotalReward");
-        Shot("shop-strip-bought", after: 1.5f);
-        Do("back", "gone TotalReward");
-        Shot("shop-strip-sold-out", after: 0.5f);
-        Do("tap BTN_Battle", "tap BTN_Etc", "tap BTN_MileageShopList", "until PopupContentsShop/grid");
+        Do("until DamageUI", "tap BTN_Etc", "tap BTN_MileageShopList", "until PopupContentsShop/grid");
         Shot("crack", after: 1);
         Do("tap btnReset", "until UIG_MessageBox", "tap OKButton", "gone UIG_MessageBox");
         Shot("crack-reset", after: 1);
@@ -37,7 +29,7 @@ public sealed class PromoSet : GameSet
     }
 }
 
-/// <summary>A personal offer that opens by itself at the start: the player is short of carats.</summary>
+/// <summary>A personal offer as it opens when its condition holds, and its purchase.</summary>
 public sealed class PromoOffersSet : GameSet
 {
     protected override string Account =>
@@ -50,7 +42,10 @@ public sealed class PromoOffersSet : GameSet
 
     protected override void Show()
     {
-        Do("until DamageUI", "until PopupPrivatePromotion/BTN_Buy");
+        // The offer's condition is the client's; here the server is asked for it outright.
+        Do("until DamageUI");
+        ksNetManager.Instance.m_web_shop.RequestAddShopPrivatePromotion(1, true);
+        Do("until PopupPrivatePromotion/BTN_Buy");
         Shot("offer", after: 1);
         Do("tap BTN_Buy", "until UIG_MessageBox", "tap OKButton", "until UIG_MessageBox");
         Shot("offer-bought", after: 0.5f);
