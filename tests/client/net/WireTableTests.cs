@@ -41,9 +41,8 @@ public class WireTableTests
     private static readonly Dictionary<string, string> NotRoutedYet = new()
     {
         [Wire.CompleteTutorial.Path] = "tutorials",
-        [Wire.ShopPrivateAdd.Path] = "promotions",
-        [Wire.ShopKmReward.Path] = "side shops",
-        [Wire.ShopFirstGift.Path] = "side shops",
+        [Wire.Attendance.Path] = "daily check-in",
+        [Wire.GameNotice.Path] = "mail and notices",
     };
 
     [Fact]
