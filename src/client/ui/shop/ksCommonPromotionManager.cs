@@ -45,6 +45,13 @@ public sealed class ksCommonPromotionManager : ksSingleton<ksCommonPromotionMana
 
     public void DownloadTexture()
     {
+        // Until the server has named the folder beside the promotion file there is nowhere to fetch a banner from.
+        if (!Uri.TryCreate(ksVersionInfo._SHOP_INFO_URL, UriKind.Absolute, out _))
+        {
+            Log.Warning("The promotion pictures wait for the promotion folder's address");
+            return;
+        }
+
         var cache = new ksPrevLocalPromotionTextureInfo(p_version);
         cache.Check();
         foreach (var row in GetDataList(ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion).Cast<ksDataInfoCommonPromotionShop>())
