@@ -20,8 +20,6 @@ public class WireTableTests
     private static readonly Dictionary<string, string> NotRoutedYet = new()
     {
         [Wire.CompleteTutorial.Path] = "tutorials",
-        [Wire.Attendance.Path] = "daily check-in",
-        [Wire.GameNotice.Path] = "mail and notices",
     };
 
     [Fact]
