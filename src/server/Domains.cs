@@ -17,11 +17,13 @@ public static class Domains
         HeroGroupRoutes.Map(routes);
         SkinRoutes.Map(routes);
         ItemListRoutes.Map(routes);
+        ItemGrowthRoutes.Map(routes);
+        ItemStoreRoutes.Map(routes);
+        ItemSetRoutes.Map(routes);
         HonorRoutes.Map(routes);
         HonorLevelRoutes.Map(routes);
         LeagueRewardRoutes.Map(routes);
         CollectionRoutes.Map(routes);
-        SideContentRoutes.Map(routes);
         BlackHoleRoutes.Map(routes);
         WorldBossRoutes.Map(routes);
         RivalRoutes.Map(routes);
@@ -42,5 +44,6 @@ public static class Domains
         ExpeditionRoutes.Map(routes);
         MissionRoutes.Map(routes);
         EmailRoutes.Map(routes);
+        CrackRoutes.Map(routes);
     }
 }

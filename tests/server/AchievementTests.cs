@@ -21,6 +21,27 @@ public class AchievementTests
     }
 
     [Fact]
+    public async Task AWonLeagueUpCountsOnceAndALostOneNotAtAll()
+    {
+        var heroes = string.Join(", ", Enumerable.Range(113, 5).Select(key => $"{{ key: {key}, level: 20 }}"));
+        await using var server = await TestServer.Start($"heroes: [{heroes}]");
+        var client = await server.Guest();
+
+        var lost = await client.Ask<kswNewBattleStart>("/battle/startPvp", new kswNewBattleStart_Request { is_up = true });
+        await client.Ask<kswBattleEnd>("/battle/end_pvp", End(lost, ksE_BATTLE_RESULT.Timeless));
+        Assert.Equal(0, (await BattleBoss(client)).count);
+        var plain = await client.Ask<kswNewBattleStart>("/battle/startPvp", new kswNewBattleStart_Request());
+        server.Now += TimeSpan.FromSeconds(plain.player.league_up_at);
+        var won = await client.Ask<kswNewBattleStart>("/battle/startPvp", new kswNewBattleStart_Request { is_up = true });
+        var end = End(won, ksE_BATTLE_RESULT.Clear);
+        await client.Ask<kswBattleEnd>("/battle/end_pvp", end);
+        await client.Ask<kswBattleEnd>("/battle/end_pvp", end);
+        await server.Restart();
+
+        Assert.Equal(1, (await BattleBoss(client)).count);
+    }
+
+    [Fact]
     public async Task TheCheckInReachesTheDaysGoalWhosePointsOpenTheFirstBox()
     {
         await using var server = await TestServer.Start("heroes: [{ key: 113 }]");
@@ -92,6 +113,9 @@ public class AchievementTests
 
     private static async Task<kswAchievementInfo> BattleBoss(TestClient client) =>
         (await client.Ask<kswAchievementList>("/achievement/list")).achievements.Single(entry => entry.type == (int)ksE_ACHIEVEMENT_TYPE.BattleBoss);
+
+    private static kswBattleEnd_Request End(kswNewBattleStart start, ksE_BATTLE_RESULT result) =>
+        new() { battle_uid = start.battle_uid, result_type = (int)result, is_up = true };
 
     private static kswAchievementReceive_Request Claim(int type, int carats) => new() { type = type, reward_count = carats };
 

@@ -81,7 +81,8 @@ public sealed partial class ksPlayerInfo
         AddCollectionList(COLLECT_TYPE.item, item.p_item_key);
         Screens.UpdateAlarms(
             ksE_UI_ALARM_UPDATE.HeroItemEquip, ksE_UI_ALARM_UPDATE.Item, ksE_UI_ALARM_UPDATE.ItemGroupItemSlot, ksE_UI_ALARM_UPDATE.Collection);
-        // TODO(items): refresh the slots of the Item page's collection view while it shows
+        if (Screens.Main is { p_cur_page: ksE_PAGE_INDEX.Item } main)
+            main.Shown<ksItemCollection>(ksE_UI_COMPONENT_TYPE.ItemInventory)?.OnUpdateSlotList();
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.ItemFull);
     }
 

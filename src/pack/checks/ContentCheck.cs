@@ -27,6 +27,7 @@ public static class ContentCheck
         if (loaded)
             problems.AddRange(new AssumptionCheck(pack.Sources).Run());
         problems.AddRange(AssetCheck.Run(pack));
+        problems.AddRange(RecipeCheck.Run(pack.Sources));
         problems.AddRange(PrivateCheck.Run(folder, loaded));
 
         return [.. problems.Distinct().OrderBy(problem => problem.Place.File, StringComparer.Ordinal).ThenBy(problem => problem.Place.Line)];

@@ -46,6 +46,8 @@ internal sealed class TableCheck(ContentPack pack)
     private string? Complaint(object cell, SheetColumn wanted, OrderedDictionary<string, Table> file) => cell switch
     {
         string text when wanted.Texts is { } texts && !texts.Contains(text) && text != "" => $"'{text}' is none of {Listed(texts)}",
+        string name when wanted.Bundle is { } bundle && name != "" =>
+            pack.Bundles.TryGetValue(bundle, out var found) ? AbsentAsset(name, bundle, found) : $"there is no bundle {bundle}",
         string key when wanted.IsTextKey && key != "" && !_sources.HasText(key) => $"there is no text {key}",
         int key when wanted.Table is { } target => DanglingKey(key, file[target.ToString()]),
         _ => null,

@@ -38,11 +38,11 @@ public sealed partial class ksDataManager
 
     public int GetCrackInfoKey(int sector) => All<ksDataInfoCrackInfo>(ksE_DATAINFO_TYPE.CrackInfo).FirstOrDefault(row => row._sector >= sector)?._key ?? 1;
 
-    public int GetCrackRaidTicketBaseValue(int play_sector) => CrackInfoAt(play_sector)?._raid_ticket_base_value ?? 0;
+    public int GetCrackRaidTicketBaseValue(int play_sector) => GetCrackInfoAt(play_sector)?._raid_ticket_base_value ?? 0;
 
-    public int GetCrackSoulBaseValue(int play_sector) => CrackInfoAt(play_sector)?._soul_base_value ?? 0;
+    public int GetCrackSoulBaseValue(int play_sector) => GetCrackInfoAt(play_sector)?._soul_base_value ?? 0;
 
-    public int GetCrackSoulMaxValue(int play_sector) => CrackInfoAt(play_sector)?._soul_max_value ?? 0;
+    public int GetCrackSoulMaxValue(int play_sector) => GetCrackInfoAt(play_sector)?._soul_max_value ?? 0;
 
     /// <summary>Draws CrackReward keys by their rates, each draw on its own.</summary>
     public List<int> GetCrackReward(ksE_CRACK_DIFFICULTY difficulty, int count, Random random)
@@ -69,5 +69,5 @@ public sealed partial class ksDataManager
 
     public ksDataInfoVIPReward? GetVIPReward(int grade, ksE_VIP_CONTENTS_TYPE type) => GetVIPGradeInfo(grade)?._contents_rewards.Find(reward => reward._contents_type == type);
 
-    private ksDataInfoCrackInfo? CrackInfoAt(int sector) => GetDataInfo<ksDataInfoCrackInfo>(GetCrackInfoKey(sector), ksE_DATAINFO_TYPE.CrackInfo);
+    public ksDataInfoCrackInfo? GetCrackInfoAt(int sector) => GetDataInfo<ksDataInfoCrackInfo>(GetCrackInfoKey(sector), ksE_DATAINFO_TYPE.CrackInfo);
 }

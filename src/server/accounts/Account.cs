@@ -51,14 +51,15 @@ public sealed class Account
 
     public AchievementState Achievements { get; init; } = new();
 
-    /// <summary>
-    /// The battle deck's power as the client adds it up: each hero also carries a fifth of the sets' power, and that of the groups.
-    /// </summary>
+    public CrackState Crack { get; init; } = new();
+
+    /// <summary>The battle deck's power as the client adds it up: each hero also carries a share of the sets' power and the groups'.</summary>
     public BigInt DeckPower
     {
         get
         {
-            var shared = Items.Owned.Where(item => item.Set > 0).Sum(item => (long)item.Power) / DeckSize + Heroes.GroupPower;
+            var sets = Enumerable.Range(1, DeckSize).Sum(number => (long)Items.SetPower(number));
+            var shared = ksDataFormula.GetSharedCombatPower(sets, Heroes.GroupPower);
             return Decks.Battle.Where(key => key != 0).Aggregate(BigInt.Zero, (sum, key) => sum + Heroes.Owned[key].CombatPower + shared);
         }
     }

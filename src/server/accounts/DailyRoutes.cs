@@ -20,8 +20,8 @@ public static class DailyRoutes
         return new kswResetData
         {
             daily_reset_remain_time = Countdown(player, today.End),
-            week_day = (int)today.Day.DayOfWeek,
-            crack_reset_count = balance._crack_reset_count,
+            week_day = (int)Forge.MaterialOfDay(today.Day.DayOfWeek),
+            crack_reset_count = CrackRoutes.ResetsLeft(player),
             honor_time_leap_count = today.TimeLeapsLeft,
             max_honor_time_leap_count = balance._honor_time_leap_count,
             season_reset_remain_time = Countdown(player, nextMonth),

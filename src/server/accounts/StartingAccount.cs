@@ -157,6 +157,10 @@ public sealed class StartingAccount
         /// <summary>The equipment set it is placed in, from 1.</summary>
         public int Set { get; init; }
 
+        public int SetLevel { get; init; } = 1;
+
+        public bool Locked { get; init; }
+
         public void GrantTo(Player player)
         {
             var account = player.Account;
@@ -166,8 +170,7 @@ public sealed class StartingAccount
                 var fits =
                     Set is > 0 and <= Account.DeckSize && account.Items.OfSet(Set).All(worn => worn.Data._item_type != item.Data._item_type);
                 Refusal.Unless(Set == 0 || fits, $"Set {Set} has no room for item {Key}");
-                item.Level = Level;
-                item.Set = Set;
+                (item.Level, item.Set, item.SetLevel, item.IsLocked) = (Level, Set, SetLevel, Locked);
             }
         }
     }

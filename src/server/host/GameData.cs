@@ -18,6 +18,7 @@ public static class GameData
             throw new StartException($"The game data in {contentFolder} cannot be loaded.");
         }
 
+        Forge.Load(contentFolder);
         try
         {
             MailTitles.Load(contentFolder);

@@ -44,30 +44,52 @@ public sealed class Item
         }
     }
 
-    /// <summary>A new item, with as many random options as its grade allows.</summary>
-    public static Item Forge(int key, long number, Random random)
+    /// <summary>As many option lines as its grade allows.</summary>
+    public int OptionCount => GameData.Balance.GetSupplementOptionCount((int)Data._grade);
+
+    /// <summary>Draws new lines until the item has as many as its grade allows.</summary>
+    public void FillOptions(Random random)
     {
-        var rows = GameData.Tables.All<ksDatainfoSupplementOption>(ksE_DATAINFO_TYPE.SupplementOption).ToArray();
-        var count = GameData.Balance.GetSupplementOptionCount((int)GameData.Item(key)._grade);
-        var drawn = rows.Length > 0 ? random.GetItems(rows, count) : [];
-        return new Item
+        if (OptionRows is { Length: > 0 } rows && OptionCount > Options.Count)
         {
-            Id = number.ToString(CultureInfo.InvariantCulture),
-            Key = key,
-            Options = [.. drawn.Select(row => Roll(row, random))],
-        };
+            Options.AddRange(random.GetItems(rows, OptionCount - Options.Count).Select(row => Roll(row, random)));
+        }
     }
+
+    /// <summary>A line such as a new item would get; none when the game has no option rows.</summary>
+    public static ItemOption? DrawOption(Random random) =>
+        OptionRows is { Length: > 0 } rows ? Roll(rows[random.Next(rows.Length)], random) : null;
+
+    /// <summary>The reward line that brings this item into the client's inventory.</summary>
+    public kswRewardMetaInfo RewardLine()
+    {
+        var line = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Item, Key, "1");
+        line.meta.AddData(ksE_META.ID, Id);
+        line.meta.AddData(ksE_META.Level, Level.ToString(CultureInfo.InvariantCulture));
+        line.meta.AddData(ksE_META.SetLevel, SetLevel.ToString(CultureInfo.InvariantCulture));
+        foreach (var option in Options)
+        {
+            line.meta.AddData(ksE_META.SupplementOption, option.Key, option.Tenths.ToString(CultureInfo.InvariantCulture));
+        }
+
+        return line;
+    }
+
+    public List<kswItemOption> DescribeOptions() => [.. Options.Select(option => new kswItemOption { key = option.Key, value = option.Tenths })];
 
     public kswItemInfo Describe() => new()
     {
         item_key = Key,
         item_id = Id,
         level = Level,
-        options = [.. Options.Select(option => new kswItemOption { key = option.Key, value = option.Tenths })],
+        options = DescribeOptions(),
         set_level = SetLevel,
         is_lock = IsLocked,
         is_supplement = Options.Count > 0,
     };
+
+    private static ksDatainfoSupplementOption[] OptionRows =>
+        [.. GameData.Tables.All<ksDatainfoSupplementOption>(ksE_DATAINFO_TYPE.SupplementOption)];
 
     private static ItemOption Roll(ksDatainfoSupplementOption row, Random random) =>
         new(row._key, random.Next(row._min * TenthsPerPercent, row._max * TenthsPerPercent + 1));

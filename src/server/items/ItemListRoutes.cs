@@ -18,6 +18,6 @@ public static class ItemListRoutes
     {
         group_no = number,
         item_ids = [.. account.Items.OfSet(number).Select(item => item.Id)],
-        item_power = int.CreateSaturating(account.Items.OfSet(number).Sum(item => (long)item.Power)),
+        item_power = account.Items.SetPower(number),
     };
 }

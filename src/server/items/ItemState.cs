@@ -15,4 +15,8 @@ public sealed class ItemState
 
     /// <summary>The equipment set worn at battle deck position <paramref name="number"/> - 1.</summary>
     public IEnumerable<Item> OfSet(int number) => Owned.Where(item => item.Set == number);
+
+    /// <summary>The power of an equipment set as its list reports it; 0 for no set.</summary>
+    public int SetPower(int number) =>
+        number is < 1 or > Account.DeckSize ? 0 : int.CreateSaturating(OfSet(number).Sum(item => (long)item.Power));
 }

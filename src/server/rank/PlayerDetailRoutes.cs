@@ -6,6 +6,7 @@ public static class PlayerDetailRoutes
     /// <summary>The level that the ranking shows for a km.</summary>
     private const int KmPerLevel = 100;
 
+    /// <summary>The name the player chose, or the placeholder that the game shows as a drawn name.</summary>
     public static string Nickname(Player player) => NicknameRoutes.NameOf(player);
 
     public static kswUserDetailInfo Describe(Player player, kswUserDetailInfo_Request request, RivalField field)

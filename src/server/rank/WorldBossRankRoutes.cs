@@ -8,7 +8,7 @@ public static class WorldBossRankRoutes
     private static kswWorldBossRankList Rank(Player player, kswWorldBossRank_Request request)
     {
         var reply = new kswWorldBossRankList { season_no = request.season_no };
-        if (request.season_no < 1 || request.season_no > SideContentRoutes.WorldBossSeasonAt(player.Now))
+        if (request.season_no < 1 || request.season_no > WorldBossSeasons.Number(player.Now))
         {
             return reply;
         }

@@ -66,24 +66,7 @@ public sealed partial class Player
     }
 
     // A full inventory stops what the player starts, never a reward.
-    private kswRewardMetaInfo GrantItem(int key)
-    {
-        var item = Item.Forge(key, ++Account.Items.LastNumber, Random);
-        Account.Items.Owned.Add(item);
-        if (!Account.Items.Collected.Contains(key))
-        {
-            Account.Items.Collected.Add(key);
-        }
-
-        var line =
-            Line(ksE_REWARD_TYPE.Item, key, 1, (ksE_META.ID, item.Id), (ksE_META.Level, item.Level), (ksE_META.SetLevel, item.SetLevel));
-        foreach (var option in item.Options)
-        {
-            line.meta.AddData(ksE_META.SupplementOption, option.Key, option.Tenths.ToString(CultureInfo.InvariantCulture));
-        }
-
-        return line;
-    }
+    private kswRewardMetaInfo GrantItem(int key) => Account.NewItem(key, Random).RewardLine();
 
     private kswRewardMetaInfo GrantSkin(int key)
     {

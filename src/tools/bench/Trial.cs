@@ -10,7 +10,8 @@ public abstract class Trial
 
     public static Trial[] All =>
     [
-        new FrameTrial(), new AllocationTrial(), new HeadlessTrial(), new ScrollTrial(), new ScreensTrial(), new MinimisedTrial(), new StartTrial(),
+        new FrameTrial(), new AllocationTrial(), new HeadlessTrial(), new ScrollTrial(), new ItemScrollTrial(), new ScreensTrial(), new MinimisedTrial(),
+        new StartTrial(),
         new LongPlayTrial(),
     ];
 
@@ -30,7 +31,7 @@ public abstract class Trial
     /// <exception cref="ScriptFailure">The game could not be played that far.</exception>
     public abstract Figure[] Measure();
 
-    /// <summary>A player some leagues in, with twenty heroes and a deck that is an even match for its opponents.</summary>
+    /// <summary>A player some leagues in, with twenty heroes, twenty items in no set, and a deck that is an even match for its opponents.</summary>
     protected static ScriptedGame StartBattle(LaunchOptions options)
     {
         int[] deck = [113, 114, 130, 119, 115];
@@ -40,6 +41,7 @@ public abstract class Trial
             league: 4
             goods: { Gold: 1260000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 3150 }
             heroes: [{{string.Join(", ", heroes)}}]
+            items: [{ key: 101, count: 7 }, { key: 2102, count: 7 }, { key: 4103, count: 6 }]
             """,
             options);
         AwaitFullField(game);

@@ -13,6 +13,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
         new("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
+        new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
         new("hero info", ["tap HeroDeck/1", "until ScrollHeros"], Back("ScrollHeros")),
         Popup("Popup_LevelUpRewardList", main => main.p_pu_level_up_reward_list!.Show()),
@@ -21,6 +22,16 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
         Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
         Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
+        Popup("ItemInfo", main => main.p_pu_item_info!.SetData(Item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList)),
+        Popup("ItemDismantle", main => main.p_pu_item_dismantle!.Show(true)),
+        Popup("AddInventorySlot", main => main.p_pu_add_inventory!.Show(true)),
+        Popup("AddQuestSlot", main => main.p_pu_add_quest_slot!.Show(true)),
+        Popup("ItemCompose", main => main.p_pu_item_compose!.Show(true)),
+        Popup("ItemGradeUp", main => main.p_pu_item_grade_up!.Show(true, Item)),
+        Popup("ItemMaxLevelUp", main => main.p_pu_item_max_level_up!.Show(true, Item, true)),
+        Popup("PopItemGroup", main => main.p_pu_item_group!.Show(true)),
+        Popup("AccessoryCombine", main => main.p_pu_accessory_combine!.Show(true)),
+        Popup("AccessoryCombineExecute", main => main.p_pu_accessory_combine_execute!.Show(true, ksAccessoryForge.Recipes[0])),
         Popup("Rank", main => main.p_pu_rank!.Show(true, ksE_RANK_TYPE.MissionRank, null)),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.Mission)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
@@ -36,6 +47,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("ShopItemDetailList", main => main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ShopHero, [$"{ShopDraw}"], null, false)),
         new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
             main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
+        new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
         Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
@@ -43,7 +55,21 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
         Popup("ExpeditionReward", main => main.p_pu_expedition_reward!.Show(true, SampleQuestResult)),
+        Popup("CrackSkipReward", main => main.p_pu_crack_skip_reward!.Show([], null)),
+        Popup("CrackRewardBonus", main => main.p_pu_crack_reward_bonus!.Show(true, 10, 5)),
+
+        // The crack's views stay where they are shown, so they come last.
+        new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),
+        new("crack list", ["until CrackListItem_1"], [], main => main.p_crack_List!.Show(true)),
+        new("crack map", ["until CrackMap"], [], main =>
+        {
+            main.p_crack_List!.Show(false);
+            ksPlayerInfo.Instance.SetCurCrack(1);
+            main.p_crack_info!.Show(true, 1);
+        }),
     ];
+
+    private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
 
     /// <summary>A party of one against the first boss; the attack's reply is not needed to play it.</summary>
     private static void ShowWorldBossAttack(ksUI_Main main)

@@ -11,6 +11,27 @@ public class WireTableTests
         Wire.MapJump.Path,
         Wire.SuppliesBox.Path,
         Wire.RestAddReward.Path,
+        Wire.OlderBattleStart.Path,
+        Wire.BattleDead.Path,
+        Wire.HelpCard.Path,
+        Wire.SectorClearReward.Path,
+        Wire.LeagueRankList.Path,
+        Wire.OlderRivalReward.Path,
+        Wire.HardcoreRankList.Path,
+        Wire.HardcoreInfo.Path,
+        Wire.HardcoreStart.Path,
+        Wire.HardcoreReset.Path,
+        Wire.HardcoreBattleStart.Path,
+        Wire.HardcoreBattleDead.Path,
+        Wire.HardcoreBattleEnd.Path,
+        Wire.HardcoreSectorReward.Path,
+        Wire.HardcoreHeroLevelUp.Path,
+        Wire.HardcoreRunes.Path,
+        Wire.HardcorePlayers.Path,
+        Wire.HardcoreCheck.Path,
+        Wire.HardcoreReward.Path,
+        Wire.HardcoreGoods.Path,
+        .. Wire.Unsent.Select(path => path.Path),
     ];
 
     /// <summary>
@@ -21,6 +42,8 @@ public class WireTableTests
     {
         [Wire.CompleteTutorial.Path] = "tutorials",
         [Wire.ShopPrivateAdd.Path] = "promotions",
+        [Wire.ShopKmReward.Path] = "side shops",
+        [Wire.ShopFirstGift.Path] = "side shops",
     };
 
     [Fact]
@@ -52,9 +75,11 @@ public class WireTableTests
         return [.. routes.Paths, Wire.KeyExchange.Path];
     }
 
+    /// <summary>A packet of no path, which names the server alone, has nothing to route.</summary>
     private static IEnumerable<WirePath> PacketPaths() =>
         typeof(ksWebPacket).Assembly.GetTypes()
             .Where(type => type is { IsAbstract: false } && type.IsSubclassOf(typeof(ksWebPacket)))
-            .Select(type => (WirePath)type.GetProperty("Path", BindingFlags.Public | BindingFlags.Instance)!
-                .GetValue(Activator.CreateInstance(type))!);
+            .Select(type => (Type: type, Path: type.GetProperty("Path", BindingFlags.Public | BindingFlags.Instance)))
+            .Where(packet => packet.Path is not null)
+            .Select(packet => (WirePath)packet.Path!.GetValue(Activator.CreateInstance(packet.Type))!);
 }

@@ -25,6 +25,7 @@ public sealed class ContentCheckTests
     [InlineData("tables/ScenarioTitle.csv", "Key:int,Title:trans\n1,GT_Yes\n2,GT_Nope", 3, "no text GT_Nope")]
     [InlineData("tables/OtherDataOne.csv", Settings + "1,StageCycleCount,1\n2,StageCicleCount,1", 3, "StageCicleCount")]
     [InlineData("tables/Crack.csv", "Key:int,Start:int,Sector1:string,Sector2:string,Sector3:string,Sector4:string", 1, "the game needs Crack 1")]
+    [InlineData("tables/CrackInfo.csv", "Key:int,Name:trans,Sector:int,CaratBaseValue:int,SoulBaseValue:int,SoulMaxValue:int,BG:string,MultiRateCount:int\n1,GT_Yes,1,1,1,1,Map_Nowhere,0", 2, "no asset Map_Nowhere in ui")]
     [InlineData("texts/DEU/a.tsv", "\nGT_Yes\tJa, {Name}", 2, "placeholders")]
     [InlineData("texts/DEU/a.tsv", "GT_Jein\tJein", 1, "no English text")]
     [InlineData("texts/ENG/b.tsv", "GT_OK\tOkay", 1, "already at content/texts/start/ENG.tsv:1")]

@@ -60,9 +60,11 @@ public sealed partial class ksWPH_Achievement
 
     public void UpdateReceiveSeasonAchievementReward(kswReceiveAchievementReward reply) => ReceiveBox(reply);
 
-    // The page takes the points even when the goal has no row here; the player is only not shown how many.
+    // The page takes the points even when the goal has no row here; the player is only not shown how many. The goods carry the
+    // month's new total of points, which the pass shows.
     private static void ReceivePoint(kswReceiveAchievementPoint reply, ksE_DATAINFO_TYPE table)
     {
+        ksPlayerInfo.Instance.UpdateGoodsInfo(reply, true);
         if (ksDataManager.Instance.GetDataInfo<ksDataInfoDayAchievement>(reply.key, table, bError: false) is { } goal)
             Screens.Main?.p_pu_reward?.Show(true, new kswRewardMetaInfo((int)ksE_REWARD_TYPE.AchievementPoint, 0, goal._point.ToString(CultureInfo.InvariantCulture)));
         else

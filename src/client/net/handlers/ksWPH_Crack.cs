@@ -2,6 +2,8 @@ namespace Durvik.Client;
 
 public sealed class ksWP_GetCrackInfo() : ksWebPacket<kswDataBaseCredential, kswCrackInfoList>(Wire.CrackInfos);
 
+public sealed class ksWP_CrackReset() : ksWebPacket<kswDataBaseCredential, kswCrackReset>(Wire.CrackReset);
+
 /// <summary>The crack board.</summary>
 public sealed partial class ksWPH_Crack
 {
@@ -22,8 +24,24 @@ public sealed partial class ksWPH_Crack
 
         if (!login_call)
         {
-            // TODO(contents): show the crack page's list
+            ksCS_Crack.p_instance.Live?.ShowListAck();
         }
+    }
+
+    public void CrackReset() => new ksWP_CrackReset().Send(new kswDataBaseCredential(), CrackResetRes);
+
+    public void CrackResetRes(kswCrackReset reply)
+    {
+        SetCrackData(0);
+        ksPlayerInfo.Instance._crack_reset_count = reply.crack_reset_count;
+        ksPlayerInfo.Instance.UpdateGoodsInfo(reply);
+        foreach (kswCrackInfo info in reply.cracks.Take(ksCracks.Count))
+        {
+            SetCrackInfo(info);
+        }
+
+        ksCS_Crack.p_instance.Live?.OnReset();
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Contents_Crack);
     }
 
     /// <param name="sector">The km that the board was made for; 0 stands for the highest cleared.</param>

@@ -54,6 +54,21 @@ public sealed partial class ksWPH_NewBattle
         battle._wait_battle_start_ack = false;
     }
 
+    /// <summary>What a hero wears, slot by slot, as the battle messages carry it.</summary>
+    public static kswBattleItemInfo[] CreateItems(ksCharacterBaseInfo info) =>
+    [
+        .. new[] { ksE_ITEM_TYPE.Weapon, ksE_ITEM_TYPE.Armour, ksE_ITEM_TYPE.Accessory }
+            .Select(info.GetItemInfo)
+            .OfType<ksItemInfo>()
+            .Select(item => new kswBattleItemInfo
+            {
+                item_key = item.p_item_key,
+                level = (int)item.p_level,
+                is_supplement = item.p_is_supplement,
+                options = item.p_item_options ?? [],
+            }),
+    ];
+
     /// <summary>An opponent's hero with nothing worn; null for an unknown key.</summary>
     public ksCharacterBaseInfo? CreateCharacterBaseInfo(kswBattleCharacterInfo b_info, ksE_STATE_BATTLE_SCENE scene)
     {
@@ -66,7 +81,7 @@ public sealed partial class ksWPH_NewBattle
         return info;
     }
 
-    private static void EnlistHeroes(ksBattleBase battle, List<kswBattleHeroeInfo> heroes)
+    internal static void EnlistHeroes(ksBattleBase battle, List<kswBattleHeroeInfo> heroes)
     {
         List<ksCharacter> enlisted = [];
         foreach (var entry in heroes)

@@ -124,6 +124,14 @@ public sealed partial class ksWPH_Rank
         Window?.Show(true, result.season_no == boss._season_no ? ksE_RANK_TYPE.WorldBossRank : ksE_RANK_TYPE.PreWorldBossRank, null);
     }
 
+    /// <summary>A seasonal ranking by km that no screen shows; its answer changes nothing.</summary>
+    public void HardCoreRankList(int season_no) =>
+        new ksWPHardCoreRankList().Send(new kswHardcoreRank_Request { season_no = season_no }, UpdateHardCoreRankList);
+
+    public void UpdateHardCoreRankList(kswHardCoreRankList result)
+    {
+    }
+
     public void Update_UserDetailInfo(kswUserDetailInfo result, Callback? callback)
     {
         Player._user_detail_info = result;

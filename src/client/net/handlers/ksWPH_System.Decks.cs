@@ -84,7 +84,7 @@ public sealed partial class ksWPH_System
         second?.Renumber(res_data.group_no);
         ksItemManager.Instance.p_item_group_info.DataSort();
         ksBattle.Instance?.SwitchingDeckAck(res_data.Keys);
-        // TODO(items): mark the equipment set view for redrawing
+        Screens.Main?.Loaded<ksItemGroup>(ksE_UI_COMPONENT_TYPE.ItemGroup)?.p_update = true;
     }
 
     public void ClearDeck(int[] deck_type) => new ksWP_ClearDeck().Send(new kswClearDeck_Request { deck_types = deck_type }, Update_ClearDeck);
@@ -152,7 +152,12 @@ public sealed partial class ksWPH_System
         StoreDeck(record);
         changed.ForEach(group => items.OnEquipItem(group.items, group.p_hero_key, true));
 
-        // TODO(items): redraw the equipment set view, or mark it for redrawing while it is hidden
+        if (Screens.Main?.Loaded<ksItemGroup>(ksE_UI_COMPONENT_TYPE.ItemGroup) is { } sets)
+        {
+            sets.p_update = true;
+            if (sets.p_show)
+                sets.Show(true);
+        }
         ksBattle.Instance?.ChangeDeck_Ack();
         Screens.Main?.p_cs_battle?.UpdateTotalCombat();
     }

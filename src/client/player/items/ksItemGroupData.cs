@@ -42,7 +42,10 @@ public sealed class ksItemGroupData
     public BigInt _total_item_power => p_data_list.Aggregate(BigInt.Zero, (sum, group) => sum + group.p_item_power);
 
     /// <summary>The share of the item power that each hero's combat power gets.</summary>
-    public BigInt _hero_item_power => _total_item_power / ksDeckInfo.Size;
+    public BigInt _hero_item_power => ksDataFormula.GetSharedCombatPower(_total_item_power, 0);
+
+    /// <summary>What every hero's shown combat power adds to its own, the hero groups' power included.</summary>
+    public BigInt p_shared_power => ksDataFormula.GetSharedCombatPower(_total_item_power, ksAccountInfo.Instance._hero_group_power);
 
     public void SetData(kswItemGroupList reply)
     {
@@ -57,14 +60,19 @@ public sealed class ksItemGroupData
         var group = new ItemGroupInfo { group_no = record.group_no, name = record.name, p_item_power = record.item_power };
         foreach (string? id in record.item_ids.Where(id => !string.IsNullOrEmpty(id)))
         {
-            if (ksItemManager.Instance.FindItem(id) is { } item)
+            if (ksItemManager.Instance.FindItem(id) is not { } item)
             {
-                item.p_group_no = group.group_no;
-                group.items[(int)item.p_position] = item.p_item_id;
+                Log.Error($"Equipment set {group.group_no} names an item that is not in the inventory");
+            }
+            else if (group.IsEquipItem(item.p_position))
+            {
+                // A set holds one item of a type; the first one named keeps the slot.
+                Log.Error($"Equipment set {group.group_no} names two items of one type");
             }
             else
             {
-                Log.Error($"Equipment set {group.group_no} names an item that is not in the inventory");
+                item.p_group_no = group.group_no;
+                group.items[(int)item.p_position] = item.p_item_id;
             }
         }
 

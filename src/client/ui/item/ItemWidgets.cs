@@ -19,4 +19,20 @@ public sealed class ksUIGoods_info
     public Sprite? _icon { get; }
 
     public Label? _count { get; }
+
+    /// <summary>Shows nothing: the forge's cells leave their materials to the popup that makes them.</summary>
+    public void SetInfo(ksE_GOODS_TYPE type, string text, int count, bool list_item) { }
+}
+
+/// <summary>Writes a game text on every label of a widget, so that both faces of a tab or a toggle read the same.</summary>
+public static class ItemLabels
+{
+    public static void Set(Node root, string child, string key)
+    {
+        if (root.Find(child) is not { } node)
+            return;
+        var text = ksGameText.GetText(key);
+        foreach (var label in node.GetAllInChildren<Label>(includeHidden: true))
+            label.Text = text;
+    }
 }

@@ -32,8 +32,13 @@ public partial class ksItemListItem
         if (marksWearer)
             _go_disable.Active = item.p_is_equip_hero;
 
-        // TODO(items): in the compose popup, mark the item that the last compose made
-        NewItem(_type is not (ItemGradeUp or ItemCompose or ItemPopup or ItemPopup_SetItem) && ksItemManager.Instance.IsNewItem(item));
+        NewItem(_type switch
+        {
+            ItemGradeUp => false,
+            ItemCompose => item.p_item_id == Screens.Main?.Loaded<ksUIPopUp_ItemCompose>(ksE_UI_POPUP_TYPE.ItemCompose)?.p_reward_item_id,
+            ItemPopup or ItemPopup_SetItem => false,
+            _ => ksItemManager.Instance.IsNewItem(item),
+        });
         ShowSelection(item.p_select);
         _go_lock.Active = item.p_lock;
         UpgradeAlarm();

@@ -2,22 +2,46 @@ namespace Durvik.Client;
 
 using static ksItemListItem.ksE_ITEM_USE_TYPE;
 
-public partial class ksItemListItem : IClickHandler, IPressHandler, IDragHandler
+public partial class ksItemListItem : IClickHandler, IPressHandler, IDragHandler, IDropHandler
 {
     private const int DragEffectQueue = 10;
     private const int CardEffectQueue = 20;
+    private const float UnEquipAreaDelay = 0.3f;
 
     private ksUIDragDropItem? _dnd_item;
     private ksEffectObject? _eo_drag;
 
+    private static ksItemGroup? SetView => Screens.Main?.Loaded<ksItemGroup>(ksE_UI_COMPONENT_TYPE.ItemGroup);
+
     public void ClickItem() => OnClick();
 
-    // TODO(items): make the item's set the current one (ItemGroup, HeroInfo), and open the item's details for every type
-    // but ItemPopup, ItemGroup, ItemGroupSelect, ItemCompose, ItemGradeUp and ItemDismantlePopup; HeroInfo turns to the Item page first
     public virtual void OnClick()
     {
-        if (p_info is not null && _type is not (ItemPopup or HeroInfo))
-            _cb?.Invoke(this);
+        var main = Screens.Main;
+        switch (_type)
+        {
+            case ItemPopup:
+                break;
+            case ItemGroup:
+                SetEditedSet();
+                _cb?.Invoke(this);
+                break;
+            case ItemGroupSelect or ItemCompose or ItemGradeUp:
+                _cb?.Invoke(this);
+                break;
+            case HeroInfo when p_info is { } worn:
+                SetEditedSet();
+                main?.ChangePage(ksE_PAGE_INDEX.Item);
+                main?.p_pu_item_info?.SetData(worn, HeroInfo);
+                break;
+            default:
+                if (p_info is not { } item)
+                    break;
+                _cb?.Invoke(this);
+                if (_type != ItemDismantlePopup)
+                    main?.p_pu_item_info?.SetData(item, _type);
+                break;
+        }
     }
 
     public void OnPress(bool pressed)
@@ -31,8 +55,22 @@ public partial class ksItemListItem : IClickHandler, IPressHandler, IDragHandler
 
     public void OnDrag(Vector2 delta) { }
 
-    // TODO(items): show the set screen's take-off area during an ItemGroup drag, and swap two items of one type dropped across sets
-    public void OnDragEnd() => ksEffectManager.Instance.Destroy(ref _eo_drag);
+    public void OnDragEnd()
+    {
+        ksEffectManager.Instance.Destroy(ref _eo_drag);
+        if (_type == ItemGroup)
+            ksCoroutineUtilities.SetCoroutine(UnEquipAreaDelay, () => SetView?.ShowDragDropUnEquipObject(false), real_time: true);
+    }
+
+    /// <summary>Another set's item of the same type, dropped on this one, swaps places with it.</summary>
+    public void OnDropItem(Node dropped)
+    {
+        if (dropped.Get<ksItemListItem>()?.p_info is not { } other || p_info is not { } item)
+            return;
+        if (other.p_group_no == item.p_group_no || other.p_position != item.p_position || other.p_group_no == 0 || item.p_group_no == 0)
+            return;
+        SetView?.StandBySwap(item, other);
+    }
 
     private void OnDragStart()
     {
@@ -41,5 +79,13 @@ public partial class ksItemListItem : IClickHandler, IPressHandler, IDragHandler
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.ItemDrag);
         _eo_drag = ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.Item_Drag, copy, DragEffectQueue);
         ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.ItemDragStart, Node, CardEffectQueue);
+        if (_type == ItemGroup)
+            SetView?.ShowDragDropUnEquipObject(true);
+    }
+
+    private void SetEditedSet()
+    {
+        if (SetView is { } view && p_info is { } item)
+            view.p_update_slot_no = item.p_group_no;
     }
 }

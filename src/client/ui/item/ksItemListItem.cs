@@ -24,6 +24,10 @@ public partial class ksItemListItem : Component
 
     public bool _is_disable => _go_disable.Active;
 
+    protected ksE_ITEM_USE_TYPE UseType => _type;
+
+    protected void SetUseType(ksE_ITEM_USE_TYPE type) => _type = type;
+
     private Picture _texture_icon => field ??= Node.Require<Picture>("ItemIcon");
     private Label _label_level => field ??= Node.Require<Label>("ItemLevelLabel");
     private Label _label_item_value => field ??= Node.Require<Label>("ItemAmountLabel");

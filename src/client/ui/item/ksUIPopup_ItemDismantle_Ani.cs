@@ -36,6 +36,9 @@ public sealed class ksUIPopup_ItemDismantle_Ani : ksUIPopUp
         }
 
         _eff ??= ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.ItemDismantle, Node, EffectDepth);
+        var items = what == ksE_DISMENTLE_WHAT.Item;
+        ksUIManager.SetSprite(_ui, "Icon", items ? "ItemParts" : "SoulStone");
+        ksUIManager.SetUILabelButton(_ui, "Label", ksGameText.GetText(items ? "GT_Item_Dismantling" : "GT_Hero_Transforming"));
         Run(C_Progress());
     }
 
@@ -54,6 +57,7 @@ public sealed class ksUIPopup_ItemDismantle_Ani : ksUIPopUp
     {
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Disassemble);
         _ui.Active = true;
+        _ui.Require("Label").Active = _what == ksE_DISMENTLE_WHAT.Hero;
         while (_progress.Value < 1)
         {
             _progress.Value = Math.Min(1, _progress.Value + Clock.Delta * FillPerSecond);
@@ -67,8 +71,11 @@ public sealed class ksUIPopup_ItemDismantle_Ani : ksUIPopUp
             ksNetManager.Instance.m_web_hero.OnEndDismentleAni();
             _panel?.Order = origin_render_queue;
         }
+        else if (_what == ksE_DISMENTLE_WHAT.Item)
+        {
+            Screens.Main?.Loaded<ksUIPopUp_ItemDismantle>(ksE_UI_POPUP_TYPE.ItemDismantle)?.Event_EndDismantleAni();
+        }
 
-        // TODO(item): the item dismantle popup takes its item points here, when made
         yield return Wait.RealSeconds(0.5f);
         Show(false, ksE_DISMENTLE_WHAT.None);
     }

@@ -40,7 +40,7 @@ public sealed partial class ksUI_Main
         RefrashPrivatePromotion();
         SetHonorRewardBoxIcon();
         CheckKmShopReward();
-        // The e-mail form waits for the options window, its own way in; until then its button stays hidden.
+        // The e-mail form is offered in the options window; the notify button beside the battle stays hidden.
         SetNotify(Notify.SubmitEmail, false);
         SetPalyerLeague();
         CheckOpenGameContents();

@@ -40,8 +40,12 @@ public sealed partial class ksUI_Main
             case BTN_ACHIEVEMENT:
                 EnterPage(ksE_PAGE_INDEX.Achievement, ksE_CONTENTS_OPEN_TYPE.Achievement);
                 break;
-            case BTN_ITEM or BTN_NEW_ITEM or BTN_ITEM_FULL:
-                // TODO(item): for a full inventory, turn to the inventory tab
+            case BTN_ITEM_FULL:
+                ChangePage(ksE_PAGE_INDEX.Item);
+                if (p_cs_item is { p_cur_ui: ksCS_Item.ksE_ITEM_UI_TYPE.Group } page)
+                    page.ClickCollection();
+                break;
+            case BTN_ITEM or BTN_NEW_ITEM:
                 ChangePage(ksE_PAGE_INDEX.Item);
                 break;
             case BTN_BUY_CARAT when GetBottomButton(ksE_PAGE_INDEX.Shop)?.Find("Lock") is { Active: false }:

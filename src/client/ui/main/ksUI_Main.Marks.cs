@@ -43,7 +43,7 @@ public sealed partial class ksUI_Main
             && hero.p_total_level >= Balance.GetGradeUpLimitTotalLevel(grade);
     }
 
-    private static void MarkItemSetSlots()
+    private void MarkItemSetSlots()
     {
         var inventory = ksItemManager.Instance;
         var spareKinds = new bool[(int)ksE_ITEM_TYPE.Count];
@@ -52,7 +52,11 @@ public sealed partial class ksUI_Main
         foreach (var set in inventory.p_item_group_info.p_data_list)
             set.is_possible_equip_item = spareKinds;
 
-        // TODO(item): redraw the marks of the sets
+        var sets = Loaded<ksItemGroup>(ksE_UI_COMPONENT_TYPE.ItemGroup);
+        if (p_cur_page == ksE_PAGE_INDEX.Item && p_cs_item is { p_cur_ui: ksCS_Item.ksE_ITEM_UI_TYPE.Group })
+            sets?.UpdateAlram();
+        else
+            sets?.p_update = true;
     }
 
     private void MarkItems()
@@ -66,8 +70,9 @@ public sealed partial class ksUI_Main
                 p_item_inventory_alarm |= 1 << (kind - ksE_ITEM_TYPE.Weapon);
         }
 
-        // TODO(item): redraw the marks of the inventory
         ShowAlarm(ksE_UI_ALARM_TYPE.Item, p_item_inventory_alarm != 0);
+        if (p_cur_page == ksE_PAGE_INDEX.Item && p_cs_item is { p_cur_ui: ksCS_Item.ksE_ITEM_UI_TYPE.Collection })
+            Loaded<ksItemCollection>(ksE_UI_COMPONENT_TYPE.ItemInventory)?.UpdateAlarm();
         if (p_item_inventory_alarm != 0)
             CheckCollection(COLLECT_TYPE.none);
     }

@@ -18,13 +18,16 @@ public sealed partial class ksUI_Main
         }
         if (hero_key != 0)
             RedrawHero(type, hero_key);
+        if (hero_key != 0 && Loaded<ksItemGroup>(View.ItemGroup) is { } sets)
+            sets.p_update = true;
 
-        // TODO(item): redraw the equipment sets that hold the hero
         if (hero_key != 0)
             p_cs_contents?.OnUpdateInfo(hero_key);
         switch (type)
         {
             case ksE_UI_UPDATA_INFO.CombatPower:
+                if (p_cur_page == ksE_PAGE_INDEX.Item && p_cs_item is { p_cur_ui: ksCS_Item.ksE_ITEM_UI_TYPE.Group })
+                    Loaded<ksItemGroup>(View.ItemGroup)?.UpdateAllSlot();
                 UpdateCombatPower();
                 break;
             case ksE_UI_UPDATA_INFO.Skin when Shown<ksUIPopUp_Collection>(ksE_UI_POPUP_TYPE.Collection) is { p_cur_collection: COLLECT_TYPE.hero } collection:
@@ -45,11 +48,32 @@ public sealed partial class ksUI_Main
         }
     }
 
-    public void OnUpdateInfoItemUI(ksE_ITEM_INFO_UPDATE_TYPE type, string item_id)
+    /// <param name="item_group_no">The set that the item left, where that matters to nobody yet.</param>
+    public void OnUpdateInfoItemUI(ksE_ITEM_INFO_UPDATE_TYPE type, string item_id, int item_group_no)
     {
-        // TODO(item): redraw the sets or the inventory, and after a set level or a grade the item's popup
-        if (ksItemManager.Instance.FindItem(item_id) is not null && p_cur_page != ksE_PAGE_INDEX.Item)
+        if (ksItemManager.Instance.FindItem(item_id) is not { } item)
+            return;
+        var sets = Loaded<ksItemGroup>(View.ItemGroup);
+        if (p_cur_page != ksE_PAGE_INDEX.Item)
+        {
+            sets?.p_update = true;
             Shown<ksHeroInfo>(View.HeroInfo)?.UpdateData();
+        }
+        else if (sets is { p_show: true })
+        {
+            sets.UpdateAllSlot();
+        }
+        else if (Shown<ksItemCollection>(View.ItemInventory) is { } inventory)
+        {
+            if (type is ksE_ITEM_INFO_UPDATE_TYPE.SetLevelUp or ksE_ITEM_INFO_UPDATE_TYPE.GradeUp)
+                inventory.OnUpdateSlotList();
+            else
+                inventory.OnUpdateInfo(item_id);
+            if (item.p_is_group)
+                sets?.p_update = true;
+        }
+        if (type is ksE_ITEM_INFO_UPDATE_TYPE.SetLevelUp or ksE_ITEM_INFO_UPDATE_TYPE.GradeUp)
+            Shown<ksUIPopUp_ItemInfo>(ksE_UI_POPUP_TYPE.ItemInfo)?.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList);
     }
 
     public void UpdateCombatPower() => RedrawHeroCards(ksE_UI_UPDATA_INFO.CombatPower);

@@ -75,7 +75,7 @@ public sealed partial class ksUI_Main
 
     /// <summary>Offers the back key to the popups that show, the topmost first.</summary>
     private bool BackInPopups() =>
-        _popup_list.Values.OfType<ksUIPopUp>().Where(popup => !popup.IsDestroyed && popup.p_show)
+        _popup_list.Values.Concat(UntypedPopups).OfType<ksUIPopUp>().Where(popup => !popup.IsDestroyed && popup.p_show)
             .OrderByDescending(popup => popup.p_render_queue).Any(popup => popup.OnBack());
 
     private ksUIPopUp? CachedPopup(ksE_UI_POPUP_TYPE type) => _popup_list.GetValueOrDefault(type).Live;

@@ -6,7 +6,7 @@ public sealed partial class ksOtherData
     [Named("MaxInventoryCount")] public int _max_inventory_count;
     [Named("AddInventoryCost")] public int _inventory_cost;
     [Named("InventoryAddCount")] public int _inventory_add_count;
-    [Named("InventoryCostDoubleUp")] public int _inventory_double_up_count; // Purchases per doubling of the slot cost.
+    [Named("InventoryCostDoubleUp")] public int _inventory_double_up_count; // Slots per doubling of the slot price.
     [Named("ItemBonusOption")] public int _item_bonus_option; // In tenths of a percent.
     [Named("ItemPointGoodsBackRate")] public int _item_point_goods_back_rate; // Per mille of the item points spent that dismantling returns.
 

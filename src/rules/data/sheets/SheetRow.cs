@@ -14,6 +14,9 @@ public sealed record SheetColumn(string Name, ksE_DATA_TYPE Type)
 
     /// <summary>A cell that is not empty is a key of the text table.</summary>
     public bool IsTextKey { get; init; }
+
+    /// <summary>A cell that is not empty names an asset of this bundle.</summary>
+    public string? Bundle { get; init; }
 }
 
 /// <summary>
@@ -78,6 +81,15 @@ public sealed class SheetRow(ksDataSheet? sheet)
     /// <summary>The keys above 0 in the columns <paramref name="prefix"/>1 to <paramref name="prefix"/><paramref name="count"/>.</summary>
     public List<int> Keys(string prefix, int count, ksE_DATAINFO_TYPE table) =>
         [.. Enumerable.Range(1, count).Select(n => Key(prefix + n, table)).Where(key => key > 0)];
+
+    /// <summary>The name of an asset of <paramref name="bundle"/>, such as a picture of the UI.</summary>
+    public string Asset(string column, string bundle)
+    {
+        var name = Text(column);
+        if (_asked != null)
+            _asked[^1] = _asked[^1] with { Bundle = bundle };
+        return name;
+    }
 
     /// <summary>A text key in a plain text column.</summary>
     public string TextKey(string column)

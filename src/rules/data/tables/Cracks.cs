@@ -33,7 +33,7 @@ public sealed class ksDataInfoCrackInfo : ksDataInfoBase
         _raid_ticket_base_value = row.Int("CaratBaseValue");
         _soul_base_value = row.Int("SoulBaseValue");
         _soul_max_value = row.Int("SoulMaxValue");
-        _BG = row.Text("BG");
+        _BG = row.Asset("BG", "ui");
         _Multi_rate_count = row.Int("MultiRateCount");
         _name_key = row.Trans("Name");
     }

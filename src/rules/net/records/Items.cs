@@ -26,6 +26,14 @@ public class kswItemInfo : kswResult
     public int set_level;
     public bool is_lock;
     public bool is_supplement;
+
+    /// <summary>The same record, whose list of one empty line is taken for no lines.</summary>
+    public static kswItemInfo? Copy(kswItemInfo? a)
+    {
+        if (a?.options is [{ key: 0, value: 0 }])
+            a.options = [];
+        return a;
+    }
 }
 
 public class GetItemInGroupList_Request : kswDataBaseCredential;

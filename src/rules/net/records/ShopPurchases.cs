@@ -98,3 +98,24 @@ public class kswHeroBreakLimitTransform_Result : kswGoodslist
     public int hero_gacha_mileage;
     public List<kswRewardMetaInfo> rewards = [];
 }
+
+public class kswGetKmReward_Request : kswDataBaseCredential
+{
+    public int shop_key;
+
+    /// <summary>The km up to which the rewards are claimed.</summary>
+    public int sector;
+}
+
+public class kswGetKmReward : kswGoodslist
+{
+    public int shop_key;
+    public int max_floor;
+    public List<kswRewardMetaInfo> rewards = [];
+}
+
+public class kswFirstPurchaseGift : kswGoodslist
+{
+    public int shop_key;
+    public List<kswRewardMetaInfo> rewards = [];
+}

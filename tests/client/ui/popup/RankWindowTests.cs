@@ -39,6 +39,27 @@ public sealed class RankWindowTests : GameFixture
         Assert.Equal(0, deck.GetHeroGrade(113));
     }
 
+    [Fact]
+    public void TheHeraldTellsOfARivalWhoseKmMovedAndNeverOfThePlayer()
+    {
+        var rank = ksNetManager.Instance.m_web_raknig;
+        var own = Player._account_info._account_id;
+        Player._rival_herald_rank_list = null;
+        kswMissionRankList List(int rival, int mine) => new()
+        {
+            list = [new() { account_id = "R01", name = "Sleepy", sector = rival }, new() { account_id = own, name = "Me", sector = mine }],
+        };
+
+        var first = List(10, 10);
+        rank.UpdateRivalHerald(first);
+        rank.UpdateRivalHerald(List(10, 99));
+        Assert.Same(first.list, Player._rival_herald_rank_list);
+
+        rank.UpdateRivalHerald(List(12, 99));
+        Game.Do("until MsgItem Sleepy");
+        Assert.Equal(12, Player._rival_herald_rank_list![0].sector);
+    }
+
     [Theory]
     [InlineData(100, 100, false, true)]
     [InlineData(300, 100, false, true)]

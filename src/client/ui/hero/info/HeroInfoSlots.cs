@@ -36,6 +36,7 @@ public sealed class ksHeroInfoItemSlot : Component, IClickHandler
 
     public void ClickItem()
     {
-        // TODO(item): open the detail popup of the item, if there is one
+        if (p_item_info is { } item && ksItemManager.Instance.FindItem(item.p_item_id) is not null)
+            Screens.Main?.p_pu_item_info?.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class ksCS_Battle : ksCS_Mission
         HeroList.p_show_func = ShowHeroList;
         HeroList.p_event_func = HeroListEventClick;
         HeroInfo?.p_event_func = HeroInfoEventClick;
-        // TODO(item): install ShowItemList as the item list's show callback
+        Main.Loaded<ksItemList>(ksE_UI_COMPONENT_TYPE.ItemList)?.p_show_func = ShowItemList;
         ksHeroListItem._cb_on_click = null;
         ksHeroBattleDeckItemBase._cb_on_click = HeroDeckItemEventClick;
         Deck.Show(false);

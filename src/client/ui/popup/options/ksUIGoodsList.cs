@@ -77,7 +77,7 @@ public sealed partial class ksUIGoodsList : Component, ksIOptionTab, IClickRecei
                 break;
             case "BTN_SubmitEmail":
                 main?.p_pu_goods_info?.Show(false, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption);
-                // TODO(shop): open the e-mail form
+                main?.p_pu_sumit_email?.Show(true);
                 break;
             case "BTN_VIP":
                 main?.p_pu_goods_info?.Show(false, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption);

@@ -27,7 +27,7 @@ public sealed class ksUIPopUp_ShopItemDetailList : ksUIPopUp, IClickReceiver
 
     public ksE_UI_TYPE p_show_ui_type { get; private set; }
 
-    /// <param name="param">The reward group's key for the shop modes.</param>
+    /// <param name="param">The reward group's key for the shop modes; for a set's slot, its item type and the id of the item it holds.</param>
     public void Show(bool show, ksE_UI_TYPE ui_type, string[]? param, callback_Param1? cb, bool is_mileage)
     {
         p_selector.Show(false);
@@ -43,6 +43,8 @@ public sealed class ksUIPopUp_ShopItemDetailList : ksUIPopUp, IClickReceiver
         }
 
         p_show_ui_type = ui_type;
+        var choosing = ui_type is ksE_UI_TYPE.ItemGroup_Hero or ksE_UI_TYPE.ItemGroup_Item or ksE_UI_TYPE.ItemCompose;
+        ksUIManager.SetUILabelButton(Node, "Title", ksGameText.GetText(choosing ? "GT_Item_Choose" : "GT_Package_Contents"));
         var group = param is [var first, ..] && int.TryParse(first, CultureInfo.InvariantCulture, out var key) ? key : 0;
         switch (ui_type)
         {
@@ -52,8 +54,15 @@ public sealed class ksUIPopUp_ShopItemDetailList : ksUIPopUp, IClickReceiver
             case ksE_UI_TYPE.ShopItem:
                 p_item_list.Show(true, group);
                 break;
-
-                // TODO(item): the owned heroes and items of an equipment set, and those that may be composed
+            case ksE_UI_TYPE.ItemGroup_Hero:
+                p_hero_list.ShowItemGroupHero(true, cb);
+                break;
+            case ksE_UI_TYPE.ItemGroup_Item:
+                p_item_list.ShowItemGroup(true, (ksE_ITEM_TYPE)group, param?.ElementAtOrDefault(1) ?? "", cb);
+                break;
+            case ksE_UI_TYPE.ItemCompose:
+                p_item_list.ShowItemCompose(true, cb);
+                break;
         }
     }
 
@@ -90,12 +99,14 @@ public sealed class ksUIPopUp_ShopItemDetailList : ksUIPopUp, IClickReceiver
     }
 }
 
-/// <summary>The items of a reward group that the player may not own yet.</summary>
+/// <summary>The items of a reward group that the player may not own yet, or the owned ones free for a set's slot or a compose.</summary>
 public sealed class ksDetailItemList : Component
 {
     private ksDetailItemScrollView _list => field ??= Node.Require<ksDetailItemScrollView>("ScrollView");
 
     private Label _desc => field ??= Node.Require<Label>("ItemDescLabel");
+
+    public ksDetailItemScrollView p_list => _list;
 
     public void Show(bool show, int reward_group_key)
     {
@@ -105,9 +116,32 @@ public sealed class ksDetailItemList : Component
         if (show)
             _list.Init(reward_group_key);
     }
+
+    /// <param name="equip_item_id">Listed first even though it is in a set, or empty.</param>
+    public void ShowItemGroup(bool show, ksE_ITEM_TYPE item_type, string equip_item_id, callback_Param1? cb)
+    {
+        Show(show, 0);
+        if (!show)
+            return;
+        var empty = _list.InitItemGroup(item_type, equip_item_id, cb) == 0;
+        _desc.Node.Active = empty;
+        if (empty)
+            _desc.Text = ksGameText.GetText("GT_Item_Equip_Desc");
+    }
+
+    public void ShowItemCompose(bool show, callback_Param1? cb)
+    {
+        Show(show, 0);
+        if (show)
+            _list.InitItemCompose(cb);
+    }
+
+    public ksItemListItem? GetItemGroupItem(string item_id) => _list.GetItem(item_id);
+
+    public bool FocusTutorialItem(string id) => _list.FocusTutorialItem(id);
 }
 
-public sealed class ksDetailItemScrollView : ksUIScrollView
+public sealed partial class ksDetailItemScrollView : ksUIScrollView
 {
     private List<ksDataInfoItem> _data_list = [];
 
@@ -117,6 +151,7 @@ public sealed class ksDetailItemScrollView : ksUIScrollView
     public void Init(int reward_group_key)
     {
         _data_list = [];
+        _item_info_data_list.Clear();
         var data = ksDataManager.Instance;
         var package = data.GetDataInfo<ksDataInfoRewardGroup>(reward_group_key, ksE_DATAINFO_TYPE.RewardGroup, false)?.GetRewardPackage(Rng.Cosmetic);
         foreach (var line in package?.GetLines() ?? [])

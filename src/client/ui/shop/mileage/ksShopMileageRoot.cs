@@ -33,6 +33,10 @@ public sealed class ksShopMileageRoot : Component, IClickReceiver
         set
         {
             field = value;
+
+            // The page redraws the block that shows: the item section's is made too, but stays hidden.
+            if (value)
+                ksUI.instance?.p_cs_shop?.p_mileage_root = this;
             Refresh();
         }
     }
@@ -129,9 +133,6 @@ public sealed class ksShopMileageRoot : Component, IClickReceiver
         ksUIEventButton.EventClicks(Node, DESCRIPTION_BG, BTN_TRANSFORMATION, BTN_S_TICKET, BTN_SS_TICKET, BTN_S_MILEAGE, BTN_SS_MILEAGE);
         (_btn_s_mileage, _btn_ss_mileage) = (Node.Require(BTN_S_MILEAGE), Node.Require(BTN_SS_MILEAGE));
         _mileage_texts = [.. Node.GetAllInChildren<ksShopMileageText>(includeHidden: true)];
-
-        // The block made last is the one the page keeps.
-        ksUI.instance?.p_cs_shop?.p_mileage_root = this;
     }
 
     protected override void OnEnable() => Refresh();
@@ -172,4 +173,26 @@ public sealed class ksUIPopUp_ShopMileageSelect : ksUIPopUp
     public bool SetData(object? data) => true;
 
     public override bool OnBack() => Node.Active;
+}
+
+/// <summary>A marker on the mileage bar for one step; it only shows.</summary>
+public sealed class ksShopMileageProgressbarThumb : Component, IClickHandler
+{
+    private int _this_index, _next_selectable_index, _reward_group_key, _current_mileage, _required_mileage;
+    private bool _is_hero;
+    private ksE_GOODS_TYPE s_or_ss = ksE_GOODS_TYPE.None;
+
+    public bool p_is_claimable => _is_hero && _this_index == _next_selectable_index && _current_mileage >= _required_mileage;
+
+    public void SetData(int this_index, int next_selectable_index, int current_mileage, int required_mileage, int reward_group_key, bool is_hero, ksE_GOODS_TYPE goods) =>
+        (_this_index, _next_selectable_index, _current_mileage, _required_mileage, _reward_group_key, _is_hero, s_or_ss) =
+        (this_index, next_selectable_index, current_mileage, required_mileage, reward_group_key, is_hero, goods);
+
+    public void OnClick() { }
+}
+
+/// <summary>Names the mileage step that a part of the block belongs to.</summary>
+public sealed class ksShopMileageRewardData : Component
+{
+    [Setting] public int p_index { get; set; }
 }

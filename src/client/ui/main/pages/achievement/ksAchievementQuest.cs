@@ -123,7 +123,7 @@ public sealed class ksAchievementQuest() : ksUIComponent(ksE_UI_COMPONENT_TYPE.A
             return;
         if (number <= info.gain_seq || info.current_point < _reward_datas[number - 1]._param1 || number != info.gain_seq + 1)
         {
-            // TODO(shop): preview the box's rewards in the package detail popup
+            Screens.Main?.p_pu_detail_package_info?.Show(true, _reward_datas[number - 1]._param2, false);
             return;
         }
 

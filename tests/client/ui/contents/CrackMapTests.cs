@@ -1,0 +1,101 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>The crack map against the real server: what the chain is shown to pay, and how it comes apart.</summary>
+public sealed class CrackMapTests : RunningGame
+{
+    private const string Account = """
+        league: 6
+        km: 140
+        goods: { CaratReward: 300, VIPPoint: 200 }
+        heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 },
+                 { key: 118 }, { key: 121 }, { key: 124 }, { key: 117 }, { key: 120 }, { key: 122 }, { key: 123 }]
+        """;
+
+    private static ksUI_Main Main => ksUI.instance!;
+
+    private static ksCrack Crack => ksPlayerInfo.Instance._crack._cur_crack!;
+
+    private static ksCrackMap Map => Main.p_crack_info!.p_map;
+
+    [Fact]
+    public void TheExpectedRewardsAreWhatTheServerPays()
+    {
+        OpenCrack(1);
+        PlaceTakers(4);
+        var rows = Main.p_crack_info!.p_reward_info!.p_reward_list.Where(row => row.p_type != ksE_CRACK_REWARD_TYPE.None).ToList();
+        Assert.NotEmpty(rows);
+        var expected = Map.p_hero_list.Where(item => item.p_reward_item is not null)
+            .Select(item => ksDataFormula.GetCrackPay(WireNumber.Read(item.p_reward_item!.p_reward!.count).ToInt(), item.p_combo, item.p_reward_item.p_is_multi_rate))
+            .ToList();
+
+        List<kswRewardMetaInfo>? paid = null;
+        Tamper<kswSetCrackHeroesReward>(Wire.CrackEnd.Path, reply => paid = reply.rewards);
+        Main.p_hero_list!.ClickOK();
+        Do("until OKButton", "tap OKButton", "until CrackSkipReward/BTN_Close");
+
+        Assert.Equal(expected, paid!.Select(line => WireNumber.Read(line.count) - WireNumber.Read(line.meta.GetDataString(ksE_META.VIPBonus))));
+        Assert.Equal(Enumerable.Range(1, expected.Count), paid!.Select(line => line.meta.GetDataInt(ksE_META.ComboCount)));
+        Assert.All(Map.p_hero_list, item => Assert.True(item.p_complete));
+        Assert.Empty(Crack._hero_list);
+    }
+
+    [Fact]
+    public void AStartAskedAgainHoldsEachSquareOnce()
+    {
+        OpenCrack(2);
+        int squares = Crack._reward_data.Values.Sum(sector => sector.Count);
+
+        ksNetManager.Instance.m_web_crack.GetCrackRewards(2);
+        Do("wait 0.5");
+
+        Assert.Equal(squares, Crack._reward_data.Values.Sum(sector => sector.Count));
+        Assert.Equal(squares, Map.p_reward_list.Count);
+    }
+
+    [Fact]
+    public void CallingAHeroBackTakesTheLaterOnesAndTheirSquaresAndAFullCrackTakesNoMore()
+    {
+        OpenCrack(1);
+        PlaceTakers(4);
+        var second = Map.p_hero_list[1];
+        var chainEnd = Map.GetCurCoord();
+
+        Main.p_crack_info!.RemoveHero(second.p_key);
+        Do("until OKButton", "tap OKButton", "wait 0.2");
+
+        Assert.Single(Map.p_hero_list);
+        Assert.Single(Crack._hero_list);
+        Assert.Equal(Map.p_hero_list.Count(item => item.p_reward_item is not null), Crack._heros_got_reward.Count);
+        Assert.Single(Main.p_crack_info.p_hero_info.p_hero_list);
+        Assert.NotEqual(chainEnd, Map.GetCurCoord());
+        Assert.All(Map.p_reward_list.Where(square => square.p_get_hero_key != 0), square => Assert.Equal(Map.p_hero_list[0].p_key, square.p_get_hero_key));
+
+        PlaceTakers(9);
+        var spare = ksPlayerInfo.Instance._character_list.First(hero => Crack._hero_list.TrueForAll(placed => placed._hero_info != hero));
+        Main.p_crack_info.AddHero(spare);
+        Do("until CenterButton");
+        Assert.Equal((10, 0), (Crack._hero_list.Count, Crack._cur_move_hero_key));
+        Assert.Equal("[ff0000]0[-]/10", Main.p_crack_info.p_hero_info.Node.Require<Label>("HeroCount").Text);
+    }
+
+    private void OpenCrack(int index)
+    {
+        Boot(Account);
+        Do("until Opponent", "tap BTN_Contents", "tap BTN_Crack", $"until CrackListItem_{index}", $"tap CrackListItem_{index}", "until CrackMap");
+    }
+
+    /// <summary>Heroes that take a square where one can; the others go anyway.</summary>
+    private void PlaceTakers(int count)
+    {
+        for (var n = 0; n < count; n++)
+        {
+            var chain = Crack._complete_hero_list.Concat(Crack._hero_list).ToList();
+            var free = ksPlayerInfo.Instance._character_list.Where(hero => chain.TrueForAll(placed => placed._hero_info != hero)).ToList();
+            bool Takes(ksCharacterBaseInfo hero) => ksDataFormula.ReplayCrackChain(
+                Crack._data!._start_index, [.. chain.Select(placed => placed._coord), hero._data._coordinate],
+                (sector, cell) => Crack.GetReward(sector, cell) is not null)[^1]._takes;
+            Main.p_crack_info!.AddHero(free.Find(Takes) ?? free[0]);
+            Until(() => Crack._hero_list.Count == chain.Count - Crack._complete_hero_list.Count + 1);
+        }
+    }
+}

@@ -1,0 +1,94 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>The crack's texts and totals, and the result banner that no screen shows yet.</summary>
+public sealed class CrackPieceTests : RunningGame
+{
+    [Theory]
+    [InlineData(3, 10, "3/10", "7/10")]
+    [InlineData(10, 10, "[ff0000]10[-]/10", "[ff0000]0[-]/10")]
+    [InlineData(12, 10, "[ff0000]10[-]/10", "[ff0000]0[-]/10")]
+    public void AFullCrackShowsItsLimitInRed(int used, int limit, string list, string strip)
+    {
+        Assert.Equal(list, ksCrackListItem.CountText(used, limit));
+        Assert.Equal(strip, ksCrackHeroInfo.CountText(used, limit));
+    }
+
+    [Fact]
+    public void RowsShowTheComboAndASoulsVipBonusOnAGreenLine()
+    {
+        var line = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.SoulPoint, 0, "120");
+        line.meta.AddData(ksE_META.VIPBonus, "19");
+
+        Assert.Equal("120x2\n[00ff00]+19", ksCrackRewardInfoUIItem.RowText(ksE_CRACK_REWARD_TYPE.SoulPoint, line, 2));
+        Assert.Equal("120", ksCrackRewardInfoUIItem.RowText(ksE_CRACK_REWARD_TYPE.Carat, line, 1));
+        Assert.Equal("VIP\n+5%", ksCrackRewardInfoUI.VipText(50));
+        Assert.Equal("120\n[00ff00](+19)", ksCrackSkipRewardItem.ValueText(line));
+    }
+
+    [Fact]
+    public void TheTotalsKeepTheVipPartApartByKind()
+    {
+        kswRewardMetaInfo Line(ksE_REWARD_TYPE type, string count, string vip)
+        {
+            var line = new kswRewardMetaInfo((int)type, 0, count);
+            line.meta.AddData(ksE_META.VIPBonus, vip);
+            return line;
+        }
+
+        var total = ksUIPopUp_CrackSkipReward.Total([Line(ksE_REWARD_TYPE.SoulPoint, "110", "10"), Line(ksE_REWARD_TYPE.CaratReward, "7", "0"),
+            Line(ksE_REWARD_TYPE.SoulPoint, "55", "5"), new kswRewardMetaInfo((int)ksE_REWARD_TYPE.CaratReward, 0, "3")]);
+
+        Assert.Equal((new BigInt(150), 10, new BigInt(15), 0), total);
+    }
+
+    [Fact]
+    public void TheListShowsItsFourCracksAtItsFirstShowingBelowTheirLeagueToo()
+    {
+        Boot();
+        Do("until Opponent");
+
+        ksUI.instance!.p_crack_List!.Show(true);
+
+        Do("until CrackListItem_4");
+        Assert.All(ksUI.instance.p_crack_List.p_crack_list, item => Assert.True(item.Node.ActiveInTree));
+        Assert.Equal("0/10", ksUI.instance.p_crack_List.p_crack_list[0].Node.Require<Label>("Label").Text);
+    }
+
+    [Fact]
+    public void TheBannerShowsTheAmountTimesTheComboAfterItsPauseAndThenGoes()
+    {
+        Boot();
+        Do("until Opponent");
+        var banner = ksUIManager.CreateUI<ksCrackResultUI>(ksUI.instance!.Node, "CrackResult")!;
+        Assert.False(banner.Node.Active);
+
+        banner.Show(true, 0);
+        banner.SetReward(3, 40, new kswRewardInfo((int)ksE_REWARD_TYPE.SoulPoint, 0, "40"));
+        Assert.False(banner.p_ui.Active);
+        Do("wait 0.7");
+        Assert.True(banner.p_ui.Active);
+        Assert.Equal("120", banner.p_goods_item!.Node.Require<Label>("Value").Text);
+        Do("wait 1.6");
+        Assert.False(banner.p_ui.Active);
+
+        banner.Show(false, 0.2f);
+        Do("wait 0.4");
+        Assert.False(banner.Node.Active);
+        Assert.Equal("40", ksCrackResultUI.AmountText(1, 40));
+    }
+
+    [Fact]
+    public void AFloatingRewardGivesItsSlotBackAfterItsTween()
+    {
+        Boot();
+        Do("until Opponent");
+        var pool = new ksUIInstantManager(ksUI.instance!.Node, 1, "CrackGetRewardItem");
+        var first = pool.Add(new kswRewardInfo((int)ksE_REWARD_TYPE.CaratReward, 0, "1500"));
+        Assert.Equal("1.50K", first.Node.Require<Label>("Value").Text);
+
+        Do("wait 1.5");
+
+        Assert.False(first.Node.Active);
+        Assert.Same(first, pool.Add(new kswRewardInfo((int)ksE_REWARD_TYPE.SoulPoint, 0, "2")));
+    }
+}

@@ -1,0 +1,95 @@
+namespace Durvik.Scenarios;
+
+public sealed class CrackTests : IDisposable
+{
+    // Heroes that walk left or down, away from the upper right corner where the first crack starts; no soul points yet, so the
+    // goods bar shows exactly what the run paid.
+    private const string Account = """
+        league: 6
+        km: 140
+        goods: { SoulPoint: 0, CaratReward: 300, CrackResetTicket: 1 }
+        heroes: [{ key: 115, level: 20 }, { key: 116, level: 20 }, { key: 118, level: 20 }, { key: 119, level: 20 }, { key: 121, level: 20 },
+                 { key: 124, level: 20 }]
+        """;
+
+    private const string OpenTheBoard = """
+        until Opponent
+        tap BTN_Contents
+        tap BTN_Crack
+        until CrackListItem_4
+
+        """;
+
+    private const string Today = "2030-01-01T12:00:00Z";
+
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ARunPaysWhatTheServerSaysAndItsHeroesStayOnTheCrackAfterARestart()
+    {
+        var run = _game.Play(OpenTheBoard + """
+            print CrackListItem_1/CountInfo/Label
+            tap CrackListItem_1
+            until CrackMap
+            drag ScrollHeros/Grid/0 CrackMap
+            until HeroInfo/HeroCount 9/10
+            drag ScrollHeros/Grid/1 CrackMap
+            until HeroInfo/HeroCount 8/10
+            drag ScrollHeros/Grid/2 CrackMap
+            until HeroInfo/HeroCount 7/10
+            tap HeroList/BTN_OK
+            tap OKButton
+            until CrackSkipReward/BTN_Close
+            wait 3
+            print SoulValue
+            print CrackSkipReward/TotalRewardInfo
+            tap CrackSkipReward/BTN_Close
+            gone CrackSkipReward
+            """, Account, Today);
+        var after = _game.Play(OpenTheBoard + """
+            print CrackListItem_1/CountInfo/Label
+            tap CrackListItem_1
+            until CrackMap
+            print HeroInfo/HeroCount
+            drag ScrollHeros/Grid/0 CrackMap
+            wait 1
+            print HeroInfo/HeroCount
+            tap CrackInfo/BTN_Close
+            tap CrackListItem_2
+            until CrackMap
+            drag ScrollHeros/Grid/0 CrackMap
+            until HeroInfo/HeroCount 9/10
+            """, now: Today);
+
+        Assert.Equal("0/10", run[0]);
+        Assert.Contains($"x {run[1]}", run[2]);
+        Assert.Equal(["3/10", "7/10", "7/10"], after);
+    }
+
+    [Fact]
+    public void AResetTakesTheChiselThenCaratsUntilNoneIsLeftAndTheNextDayBringsThemBack()
+    {
+        var today = _game.Play(OpenTheBoard + """
+            print ResetCount
+            tap BTN_Reset
+            tap OKButton
+            until ResetCount (1/2)
+            print BTN_Reset/CostLabel
+            tap BTN_Reset
+            tap OKButton
+            until ResetCount (0/2)
+            print CaratValue
+            tap BTN_Reset
+            until UIG_MessageBox
+            print UIG_MessageBox
+            """, Account, Today);
+        var tomorrow = _game.Play(OpenTheBoard + "print ResetCount", now: "2030-01-02T00:10:00Z");
+
+        Assert.EndsWith("(2/2)", today[0]);
+        Assert.Equal(["50", "250"], today[1..3]);
+        Assert.Contains("No resets are left today", today[3]);
+        Assert.EndsWith("(2/2)", Assert.Single(tomorrow));
+    }
+}
