@@ -81,7 +81,15 @@ public sealed class ContentPack
         AddSheets(PackFiles.GameData, PackFiles.DataVersion, Sources.GameData, [.. Files.Values]);
     }
 
-    private void AddPromotions() => AddSheets(PackFiles.Promotions, PackFiles.PromotionVersion, Sources.Promotions.Values, []);
+    /// <summary>The banners lie beside the promotion file and share its version, so that a new version fetches them again.</summary>
+    private void AddPromotions()
+    {
+        var pictures = SourceFiles.Under(Sources.Folder, "promotion", "*.svg")
+            .Select(source => DrawnTexture.Bake(source, Path.GetFileNameWithoutExtension(source.Name) + Texture.Extension)).ToList();
+        foreach (var picture in pictures)
+            Files[picture.Name] = picture.Bytes;
+        AddSheets(PackFiles.Promotions, PackFiles.PromotionVersion, Sources.Promotions.Values, [.. pictures.Select(picture => picture.Bytes)]);
+    }
 
     private void AddSheets(string name, string versionFile, IEnumerable<Table> tables, byte[][] alsoVersioned)
     {

@@ -32,6 +32,7 @@ public static class Domains
         ShopRoutes.Map(routes);
         GachaRoutes.Map(routes);
         VipRoutes.Map(routes);
+        PromotionRoutes.Map(routes);
         NicknameRoutes.Map(routes);
         ProfileRoutes.Map(routes);
         CouponRoutes.Map(routes);

@@ -42,7 +42,7 @@ internal sealed class AssumptionCheck(Sources sources)
         Every<ksDataInfoBase>(Kind.Item, item => !Sheet(Kind.Character).Rows.ContainsKey(item._key), "an item and a hero may not share a key");
         Every<ksDataInfoBase>(Kind.ContentsMileageShop, product => !Sheet(Kind.Shop).Rows.ContainsKey(product._key), "the shops may not share a key");
         Every<ksDataInfoShop>(Kind.Shop, product => product._buy_type != ksE_SHOP_BUY_TYPE.Cash, "nothing is sold for real money");
-        Every<ksDataInfoShop>(Kind.Shop, product => product._int_param <= 0 || _data.GetDataInfo<ksDataInfoShop>(product._int_param, Kind.Shop, false) is { _int_param: < 0 }, "Param names a scroll row, whose own Param is -1");
+        Every<ksDataInfoShop>(Kind.Shop, product => product._shop_type is not (ksE_SHOP_TYPE.Shop_Hero or ksE_SHOP_TYPE.Item) || product._int_param <= 0 || _data.GetDataInfo<ksDataInfoShop>(product._int_param, Kind.Shop, false) is { _int_param: < 0 }, "Param names a scroll row, whose own Param is -1");
         Every<ksDataInfoBase>(Kind.CharacterGroupInfo, group => group._key < FirstKeyAboveHeroGroups, $"hero group keys are below {FirstKeyAboveHeroGroups}");
         Every<ksDataInfoCharacter>(Kind.Character, hero => hero._coordinate._x == 0 || hero._coordinate._y == 0, "a hero's vector lies on one axis");
         Every<ksDataInfoQuest>(Kind.Quest, quest => quest._type == ksE_QUEST_TYPE.WorldBoss ? quest.missions.Count is >= 1 and <= ksE_CONST.MAX_HERO_CNT_IN_DECK : quest.missions.Count == 1, "a quest has exactly one mission, and a world boss one to five");

@@ -8,7 +8,10 @@ public static class DrawnTexture
 {
     public const string Ending = ".texture.svg";
 
-    public static AssetFile Bake(AssetFile source)
+    public static AssetFile Bake(AssetFile source) => Bake(source, source.Name[..^Ending.Length] + Texture.Extension);
+
+    /// <summary>A picture that is downloaded as it is, such as a promotion's banner.</summary>
+    public static AssetFile Bake(AssetFile source, string name)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(source.Text) ?? throw source.Place.Error("the drawing cannot be read");
@@ -16,6 +19,6 @@ public static class DrawnTexture
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.DrawPicture(picture);
-        return new AssetFile(source.Name[..^Ending.Length] + Texture.Extension, source.Source, Texture.From(bitmap).ToPng());
+        return new AssetFile(name, source.Source, Texture.From(bitmap).ToPng());
     }
 }

@@ -21,6 +21,10 @@ public sealed class Account
 
     public HeroState Heroes { get; init; } = new();
 
+    public ShopState Shop { get; init; } = new();
+
+    public PromotionState Promotions { get; init; } = new();
+
     public QuestState Quests { get; init; } = new();
 
     public DeckState Decks { get; init; } = new();
@@ -41,7 +45,6 @@ public sealed class Account
 
     public RivalState Rivals { get; init; } = new();
 
-    public ShopState Shop { get; init; } = new();
 
     public ProfileState Profile { get; init; } = new();
 

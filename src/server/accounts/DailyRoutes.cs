@@ -5,7 +5,7 @@ public static class DailyRoutes
     /// <summary>The client counts down in ticks of a second and may reach 0 that much early, when it would have to ask twice.</summary>
     private const int TickMargin = 1;
 
-    public static void Map(Routes routes) => routes.Read(Wire.AccountReset, DescribeDay);
+    public static void Map(Routes routes) => routes.Change(Wire.AccountReset, DescribeDay);
 
     /// <summary>The countdown to a time at which the client asks again.</summary>
     public static int Countdown(Player player, DateTimeOffset time) => player.SecondsUntil(time) + TickMargin;
@@ -17,7 +17,7 @@ public static class DailyRoutes
         var nextMonth = new DateTimeOffset(today.Day.Year, today.Day.Month, 1, 0, 0, 0, TimeSpan.Zero).AddMonths(1);
         var attendance = player.Account.Attendance;
         var (cell, rotation) = attendance.Today(today.Day);
-        return new kswResetData
+        var reply = new kswResetData
         {
             daily_reset_remain_time = Countdown(player, today.End),
             week_day = (int)Forge.MaterialOfDay(today.Day.DayOfWeek),
@@ -30,5 +30,7 @@ public static class DailyRoutes
             is_attendance = attendance.IsDoneOn(today.Day),
             is_attendance_rotation = rotation,
         };
+        PromotionRoutes.AddToReset(player, reply);
+        return reply;
     }
 }

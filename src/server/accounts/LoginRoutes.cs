@@ -26,6 +26,7 @@ public static class LoginRoutes
             player = Describe(player, id),
             rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, database) },
             off_time = player.Account.Honor.Seconds(player.Now),
+            time_limit_remain_time = TimeLimitWindow.SecondsLeft(player),
             service = nameof(ksE_SERVICE_TYPE.Local),
             country = nameof(ksE_COUNTRY_TYPE.NON),
         };
@@ -62,6 +63,7 @@ public static class LoginRoutes
             inapp_shop_infos = [.. account.Shop.BoughtOnce.Select(key => new InappShopInfos { key = key })],
             league_key = account.League.Number,
             league_power = account.League.Power,
+            public_shop_infos = PublicPackages.Describe(player),
             nick_name = NicknameRoutes.NameOf(player),
             is_nick_name = account.Profile.Name is not null,
             is_nick_reward = account.Profile.NameRewardTaken,

@@ -72,6 +72,7 @@ public static class BattleRoutes
             account.League.Number++;
             account.Honor.Grade = Math.Min(account.Honor.Grade + 1, HonorLevelRoutes.TopGrade);
             QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.BattleBoss);
+            TimeLimitWindow.OnPromotion(player);
         }
         else if (isLeagueUp)
         {

@@ -19,6 +19,13 @@ public static class GameData
         }
 
         Forge.Load(contentFolder);
+
+        // Without its promotion file the server still serves the game; it only has no package on sale.
+        if (!PromotionData.Instance.LoadData(Read(PackFiles.Promotions)))
+        {
+            RulesLog.Error($"The promotion data in {contentFolder} cannot be loaded; no package is on sale");
+        }
+
         try
         {
             MailTitles.Load(contentFolder);

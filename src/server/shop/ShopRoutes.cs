@@ -3,24 +3,25 @@ namespace Durvik.Server;
 /// <summary>The Shop page's products. Every price, limit and reward comes from the Shop table, never from the request.</summary>
 public static class ShopRoutes
 {
-    /// <summary>Shops whose products this server does not sell yet: promotions, mileage, daily, km, time-limited and season shops.</summary>
+    /// <summary>Shops sold through their own paths: the personal offer and the contents mileage shops.</summary>
     private static readonly HashSet<ksE_SHOP_TYPE> LaterShops =
     [
         ksE_SHOP_TYPE.PrivatePromotion, ksE_SHOP_TYPE.MileageShopExpedition, ksE_SHOP_TYPE.MileageShopCrack, ksE_SHOP_TYPE.MileageShopRaid,
-        ksE_SHOP_TYPE.MileageShopWorldBoss, ksE_SHOP_TYPE.PublicPromotion, ksE_SHOP_TYPE.DailyGoods, ksE_SHOP_TYPE.Km,
-        ksE_SHOP_TYPE.AchievementPoint, ksE_SHOP_TYPE.Achievement, ksE_SHOP_TYPE.TimeLimit,
+        ksE_SHOP_TYPE.MileageShopWorldBoss,
     ];
 
     public static void Map(Routes routes)
     {
         routes.Change(Wire.ShopBuy, Buy);
-
-        // Like the game server's own version, which it repeats, it is no secret.
-        routes.Boot(Wire.ShopPublicVersion, PromotionVersion);
     }
 
     private static kswPurchaseShopItem Buy(Player player, kswPurchaseShopItem_Request request)
     {
+        if (PromotionSales.Sells((ksE_SHOP_TYPE)request.shop_type))
+        {
+            return PromotionSales.Buy(player, request);
+        }
+
         var account = player.Account;
         var row = GameData.Tables.GetDataInfo<ksDataInfoShop>(request.shop_key, ksE_DATAINFO_TYPE.Shop, false);
         Refusal.Unless(row is { _active: true }, $"There is no product {request.shop_key}");
@@ -28,7 +29,7 @@ public static class ShopRoutes
         Refusal.Unless(
             row!._shop_type == type || (type == ksE_SHOP_TYPE.Carat && row._buy_type == ksE_SHOP_BUY_TYPE.AD),
             $"Product {row._key} is not sold in that shop");
-        Refusal.Unless(!LaterShops.Contains(row._shop_type), $"Product {row._key} is not on sale here");
+        Refusal.Unless(!LaterShops.Contains(row._shop_type) && !PromotionSales.Sells(row._shop_type), $"Product {row._key} is not on sale here");
         Refusal.Unless(row._buy_type != ksE_SHOP_BUY_TYPE.Cash, "Nothing is sold for money");
         Refusal.Unless(account.League.Number >= GameData.Tables.Leagues.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.Shop), "The shop is not open yet");
         Refusal.Unless(account.League.Number >= row._buy_sector, $"Product {row._key} needs a higher league");
@@ -74,12 +75,4 @@ public static class ShopRoutes
             player.Spend(goods, row._buy_value);
         }
     }
-
-    // Nothing of the promotion file is on sale until the promotions themselves are served.
-    private static kswShopPublicPromotionInfos PromotionVersion(Call call, kswDataBaseCredential request) => new()
-    {
-        game_data_shop_promotion_version = call.Service.Content.PromotionVersion,
-        game_data_shop_promotion_url = call.Origin + LocalPaths.Content,
-        public_shop_infos = [],
-    };
 }

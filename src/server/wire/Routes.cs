@@ -29,6 +29,12 @@ public sealed class Routes(Service service)
         where TReply : kswResult =>
         AddChecked<TRequest>(path.Path, (call, request) => Apply(LoadPlayer(call, request), request, rule));
 
+    /// <summary>A read that also answers with addresses of this server, which the request's call knows.</summary>
+    public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Call, Player, TReply> rule)
+        where TRequest : kswDataBaseCredential
+        where TReply : kswResult =>
+        AddChecked<TRequest>(path.Path, (call, request) => Apply(LoadPlayer(call, request), request, (player, _) => rule(call, player)));
+
     /// <summary>A path that changes the token's account, all or nothing. A resend gets the first reply and changes nothing.</summary>
     public void Change<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
         where TRequest : kswDataBaseCredential

@@ -16,6 +16,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
         new("hero info", ["tap HeroDeck/1", "until ScrollHeros"], Back("ScrollHeros")),
+        Popup("PopupContentsShop", main => main.p_pu_contents_shop!.Show(PromoSamples.MileageOffer(ksE_SHOP_TYPE.MileageShopCrack))),
+        Popup("MileageShopList", main => main.p_pu_mileage_shop_list!.Show(true)),
         Popup("Popup_LevelUpRewardList", main => main.p_pu_level_up_reward_list!.Show()),
         Popup("HeroLevelUp", main => main.p_pu_hero_level_up!.Show(true, Hero)),
         Popup("HeroBreakLimit", main => main.p_pu_hero_break_limit!.Show(true, Hero)),

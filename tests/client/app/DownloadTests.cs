@@ -89,9 +89,11 @@ public sealed class DownloadTests : GameFixture
         Device.Current = Device.Current with { Country = "kr" };
         Game.Do("until UIG_TOS");
         var promotions = ksCommonPromotionManager.Instance;
-        Forge("GET /banner.png", () => new HttpReply(200, Texture.White.ToPng()));
-        Update("2", new HttpReply(200, PromotionFile("banner.png", "TOS", "..", "a\\..\\b.png", "ui.bundle", "GameData_Client.bytes")));
-        Assert.Equal("GET /banner.png", Assert.Single(Requests, request => request.StartsWith("GET /") && !request.Contains("/content/") && request != "GET /ip"));
+        // A picture lies beside the promotion file; any other address is refused, a full one too.
+        Forge("GET /content/banner.png", () => new HttpReply(200, Texture.White.ToPng()));
+        var elsewhere = ksVersionInfo._GATEWAY_URL + "/elsewhere.png";
+        Update("2", new HttpReply(200, PromotionFile("banner.png", elsewhere, "TOS", "..", "a\\..\\b.png", "ui.bundle", "GameData_Client.bytes")));
+        Assert.Equal("GET /content/banner.png", Assert.Single(Requests, request => request.StartsWith("GET /") && request.EndsWith(".png") && !request.Contains("/Promo_")));
         Assert.NotNull(ksDownloadManager.Instance!.GetDownloadTexture("BANNER.png"));
 
         foreach (var failure in (HttpReply[])[new(500, []), new(200, [1, 2, 3])])
@@ -127,7 +129,7 @@ public sealed class DownloadTests : GameFixture
     {
         const string Header = "Key:int,ImgURL:string,RewardGroupKey:int,BuyType:string=Carat,BuyValue:int,BuyCount:int,PriceDescValue:float,"
             + "ProductID:string,ProductType:string,Name_Kor:string,Name_Eng:string\n";
-        var rows = pictures.Select((name, index) => $"{index + 1},{ksVersionInfo._GATEWAY_URL}/{name}\n");
+        var rows = pictures.Select((name, index) => $"{index + 1},{name}\n");
         using var content = new ContentFolder().With("promotion/ShopPromotion.csv", Header + string.Concat(rows));
         return content.Pack().Files[PackFiles.Promotions];
     }

@@ -6,7 +6,7 @@ namespace Durvik.Client.Tests;
 
 public sealed class SignedInTests : IDisposable
 {
-    private const int FirstExtraHero = 30001;
+    private const int FirstExtraHero = 9101;
     private const int Heroes = 300;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ravenmir-");

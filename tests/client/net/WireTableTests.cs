@@ -41,9 +41,6 @@ public class WireTableTests
     private static readonly Dictionary<string, string> NotRoutedYet = new()
     {
         [Wire.CompleteTutorial.Path] = "tutorials",
-        [Wire.ShopPrivateAdd.Path] = "promotions",
-        [Wire.ShopKmReward.Path] = "side shops",
-        [Wire.ShopFirstGift.Path] = "side shops",
     };
 
     [Fact]

@@ -16,7 +16,7 @@ public class BalanceSettingsTests : BalanceFixture
         Assert.Equal([0, 0, 1.5f, 1.5f], Balance._transcend_cost_rate);
         Assert.Equal(2.5f, Balance._qgs_reward_value[2]._param2);
 
-        Assert.Equal(306, ksOtherData.SettingNames.Count);
+        Assert.Equal(308, ksOtherData.SettingNames.Count);
         Set([.. ksOtherData.SettingNames.Select(name => name + "=1")]);
     }
 

@@ -42,7 +42,9 @@ public sealed partial class ksWPH_Shop
 
         Player.UpdateGoodsInfo(result, true);
         var row = ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(result.shop_key, ksE_DATAINFO_TYPE.Shop, false);
-        Player.AddShopItemResetInfo(result.shop_key, result.remain_time, result.reset_remain_time, result.buy_count, result.max_floor);
+        // A public package's key is of the promotion file, not of the Shop table, whose records it must not touch.
+        if (shop_type != ksE_SHOP_TYPE.PublicPromotion)
+            Player.AddShopItemResetInfo(result.shop_key, result.remain_time, result.reset_remain_time, result.buy_count, result.max_floor);
 
         // A product whose row is missing still shows what it gave, as a package would.
         var sell_type = row?._sell_type ?? ksE_SHOP_SELL_TYPE.Package;
@@ -61,8 +63,9 @@ public sealed partial class ksWPH_Shop
                 break;
             case ksE_SHOP_TYPE.PrivatePromotion or >= ksE_SHOP_TYPE.MileageShopExpedition and <= ksE_SHOP_TYPE.PublicPromotion
                 or >= ksE_SHOP_TYPE.DailyGoods and <= ksE_SHOP_TYPE.TimeLimit:
-                // TODO(shop): the promotion, mileage, daily, km, season and time-limit shops take their own purchases when made
                 main?.p_cs_shop?.UpdateButtonBuy();
+                if (!TakeSideShopPurchase(result, shop_type, ref sell_type))
+                    return;
                 break;
             default:
                 main?.p_cs_shop?.UpdateButtonBuy();

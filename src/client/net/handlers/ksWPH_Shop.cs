@@ -31,6 +31,6 @@ public sealed partial class ksWPH_Shop
     public void RefreshPromotion(kswShopPublicPromotionInfos res_data)
     {
         ksCommonPromotionManager.Instance.SetShopInfos(res_data.public_shop_infos);
-        // TODO(shop): rebuild the banners while the shop page shows
+        Screens.Main?.Refresh(true);
     }
 }

@@ -54,7 +54,10 @@ public sealed partial class ksUI_Main
                 break;
             case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
                 break;
-            case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP or BTN_MILEAGE_SHOP_LIST: // TODO(shop): open the km, gift or mileage shop
+            case BTN_MILEAGE_SHOP_LIST:
+                ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
+                return false;
+            case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP: // TODO(shop): open the km or gift shop
             default:
                 return false;
         }

@@ -67,6 +67,10 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_VIPLvelUp? p_pu_vip_level_up => GetUIPopUp<ksUIPopUp_VIPLvelUp>(ksE_UI_POPUP_TYPE.VIPLevelUp);
     public ksUIPopUp_ShopMileageSelect? p_pu_shop_mileage_select => GetUIPopUp<ksUIPopUp_ShopMileageSelect>(ksE_UI_POPUP_TYPE.Mileage);
 
+    // The side shops
+    public ksUIPopUp_ContentsShop? p_pu_contents_shop => GetUIPopUp<ksUIPopUp_ContentsShop>(ksE_UI_POPUP_TYPE.ContentsShop);
+    public ksUIPopup_PrivatePromotion? p_pu_private_promotion => GetUIPopUp<ksUIPopup_PrivatePromotion>(ksE_UI_POPUP_TYPE.PrivatePromotion);
+    public ksUIPopUp_MileageShopList? p_pu_mileage_shop_list => GetUIPopUp<ksUIPopUp_MileageShopList>(ksE_UI_POPUP_TYPE.MileageShopList);
     // Achievements
     public ksAchievementQuest? p_achievement_quest => GetUIComponent<ksAchievementQuest>(ksE_UI_COMPONENT_TYPE.AchievementQues);
     public ksAchievement? p_achievement => GetUIComponent<ksAchievement>(ksE_UI_COMPONENT_TYPE.Achievement);

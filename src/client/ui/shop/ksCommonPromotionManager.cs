@@ -49,13 +49,14 @@ public sealed class ksCommonPromotionManager : ksSingleton<ksCommonPromotionMana
         cache.Check();
         foreach (var row in GetDataList(ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion).Cast<ksDataInfoCommonPromotionShop>())
         {
-            var file = Path.GetFileName(row._img_url);
+            // A banner lies beside the promotion file; an address anywhere else is not fetched.
+            var file = row._img_url;
             if (!ksPrevLocalPromotionTextureInfo.IsPictureName(file))
             {
-                Log.Error($"Promotion {row._key} has no usable picture name");
+                Log.Error($"Promotion {row._key}: refused the picture {file}, which is not a picture name beside the promotion file");
                 continue;
             }
-            ksDownloadManager.Instance?.AddNewDown(new ksDownInfo(file, file, p_version, row._img_url, true, null), false);
+            ksDownloadManager.Instance?.AddNewDown(new ksDownInfo(file, file, p_version, ksVersionInfo._SHOP_INFO_URL + file, true, null), false);
             cache.AddTexture(file);
         }
         cache.Save();

@@ -15,19 +15,21 @@ public sealed partial class ksContentsMileageShopManager : ksSingleton<ksContent
 
     private static ksDataManager Data => ksDataManager.Instance;
 
-    public void Clear() => _shop_infos.Clear();
+    public void Clear()
+    {
+        _shop_infos.Clear();
+        _expires.Clear();
+    }
 
     public void ResponseGetContentsMileageShop(kswGetContentsMileageShop reply, bool open_popup)
     {
         var type = (ksE_SHOP_TYPE)reply.shop_type;
         ksPlayerInfo.Instance.UpdateMileageShopResetCount(type, reply.reset_count);
         reply.km = reply.products is [var first, ..] ? RowOf(first)?._buy_sector ?? 0 : 0;
-        _shop_infos[type] = reply;
+        Keep(reply, !ReferenceEquals(_shop_infos.GetValueOrDefault(type), reply));
         RefrashNotify(type);
         if (open_popup)
-        {
-            // TODO(shop): show the contents shop popup with this offer
-        }
+            Screens.Main?.p_pu_contents_shop?.Show(reply);
     }
 
     public void RefrashNotify(ksE_SHOP_TYPE type)
@@ -49,21 +51,7 @@ public sealed partial class ksContentsMileageShopManager : ksSingleton<ksContent
         product.buy_count > 0
         && RowOf(product) is { } row
         && row._buy_sector < ksPlayerInfo.Instance.GetRealClearSector()
-        && ksPlayerInfo.Instance.CheckGoods(ksDataUtil.ConverGoodsType(row._buy_type), GetPrice(product, row));
-
-    /// <summary>Items and heroes are priced by their grade, everything else by its row.</summary>
-    private static int GetPrice(kswContentsMileageShopItem product, ksDataInfoContentsMileageShop row)
-    {
-        if (product.reward is not { type: (int)ksE_REWARD_TYPE.Item or (int)ksE_REWARD_TYPE.Hero } reward)
-        {
-            return row._buy_value;
-        }
-
-        int grade = reward.type == (int)ksE_REWARD_TYPE.Item
-            ? (int)ksItemManager.Instance.GetItemGrade(reward.value)
-            : Data.GetDataInfo<ksDataInfoCharacter>(reward.value, ksE_DATAINFO_TYPE.Character)?._grade ?? 0;
-        return Math.Max(Data._other_data.GetContentsMileageShopBuyValue((ksE_REWARD_TYPE)reward.type, grade), 0);
-    }
+        && ksPlayerInfo.Instance.CheckGoods(ksDataUtil.ConverGoodsType(row._buy_type), product.GetPrice());
 
     private static ksDataInfoContentsMileageShop? RowOf(kswContentsMileageShopItem product) =>
         Data.GetDataInfo<ksDataInfoContentsMileageShop>(product.shop_key, ksE_DATAINFO_TYPE.ContentsMileageShop, false);

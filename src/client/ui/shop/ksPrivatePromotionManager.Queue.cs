@@ -38,18 +38,29 @@ public sealed partial class ksPrivatePromotionManager
     }
 
     /// <summary>Gives the first waiting offer its turn. One that was made meanwhile is dropped.</summary>
+    /// <remarks>The offer stays queued until the server answers for it, so one whose request never went out gets its turn again.</remarks>
     public bool ShowAfterwardsPromotion()
     {
-        if (ExistPromotion()
-            || DequeueAfterwardsPromotion() is not (> 0 and var key)
-            || FindPackage(key) is not { } package
-            || GetGroupInfo(package._groupKey)?.ContainsPackageKey(key) == true)
+        if (ExistPromotion() || !p_afterwardsPromotionList.TryPeek(out int key))
+            return false;
+        if (key <= 0 || FindPackage(key) is not { } package || GetGroupInfo(package._groupKey)?.ContainsPackageKey(key) == true)
         {
+            DequeueAfterwardsPromotion();
             return false;
         }
 
+        _queued_request = key;
         RequestOffer(key, ignore_time: true);
         return true;
+    }
+
+    private int _queued_request;
+
+    private void TakeQueuedAnswer()
+    {
+        if (_queued_request > 0 && p_afterwardsPromotionList.TryPeek(out int key) && key == _queued_request)
+            DequeueAfterwardsPromotion();
+        _queued_request = 0;
     }
 
     public void SaveAfterwardsPromotion()

@@ -34,16 +34,17 @@ public sealed partial class ksPrivatePromotionManager : ksSingleton<ksPrivatePro
 
     public void SetResetData(kswResetData record)
     {
-        // TODO(shop): lift yesterday's do-not-show-today choice of the offer popup
         p_promotion_group_info = record.private_infos;
         SetData(record.private_key, record.private_buy_count, record.private_buy_remain_time, record.private_add_remain_time);
+        RefrashBlockOneDayInfo(ksE_SHOP_PROMOTION_TYPE.Private);
     }
 
     public void AddShopPrivatePromotionPackage(kswAddShopPrivatePromotion reply)
     {
         UpdateGroupInfo(reply.private_info);
         SetData(reply.private_key, reply.private_buy_count, reply.private_buy_remain_time, reply.private_add_remain_time);
-        // TODO(shop): open the offer popup, unless it is blocked for today or a tutorial runs
+        TakeQueuedAnswer();
+        OpenOfferPopup();
     }
 
     public void UpdateGroupInfo(kswPrivateShopPromotionGroupInfo? info)
@@ -57,11 +58,12 @@ public sealed partial class ksPrivatePromotionManager : ksSingleton<ksPrivatePro
 
     public void SetData(int private_key, int private_buy_count, int private_buy_remain_time, int private_add_remain_time)
     {
-        // TODO(shop): hide the offer popup when the offer has ended
         _current_private_package = private_key > 0 && private_buy_count > 0 && FindPackage(private_key) is { } package
             ? new ksShopPackageInfo(package, private_buy_count, private_buy_remain_time)
             : null;
         _next_promotion_time.SetTimer(private_add_remain_time);
+        if (_current_private_package is null)
+            Screens.Main?.p_pu_private_promotion?.Hide();
         RefrashUI();
     }
 

@@ -100,7 +100,7 @@ public sealed partial class ksCoordInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
                 Main.p_helper.Show(p_data is ksWorldBoss ? ksE_HELPER_TYPE.WorldBoss : ksE_HELPER_TYPE.Quest);
                 break;
             case BTN_CONTENTS_SHOP when p_data is ksWorldBoss:
-                // TODO(shop): open the world boss mileage shop
+                ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopWorldBoss);
                 break;
         }
     }

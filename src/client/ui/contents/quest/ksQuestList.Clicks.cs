@@ -27,7 +27,7 @@ public sealed partial class ksQuestList
                 ClickReset();
                 break;
             case BTN_CONTENTS_SHOP:
-                // TODO(shop): open the expedition mileage shop
+                ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopExpedition);
                 break;
         }
         p_event_func?.Invoke(name);

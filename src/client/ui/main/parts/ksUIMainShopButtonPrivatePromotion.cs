@@ -28,7 +28,7 @@ public sealed class ksUIMainShopButtonPrivatePromotion : Component, IClickReceiv
 
     public void Event_Click(string name)
     {
-        // TODO(shop): open the offer, without its do-not-show-today button
+        ksUI.instance?.p_pu_private_promotion?.Show(false);
     }
 
     private IEnumerator<Wait> UpdateUI()

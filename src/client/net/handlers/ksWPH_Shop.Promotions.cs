@@ -1,0 +1,80 @@
+namespace Durvik.Client;
+
+// What a purchase in one of the side shops changes beyond the goods and the purchase record.
+public sealed partial class ksWPH_Shop
+{
+    /// <summary>False when the product is unknown here, and nothing more is to be shown of the purchase.</summary>
+    private static bool TakeSideShopPurchase(kswPurchaseShopItem result, ksE_SHOP_TYPE shop_type, ref ksE_SHOP_SELL_TYPE sell_type)
+    {
+        var main = Screens.Main;
+        switch (shop_type)
+        {
+            case >= ksE_SHOP_TYPE.MileageShopExpedition and <= ksE_SHOP_TYPE.MileageShopWorldBoss:
+                if (MileageShopRules.Row(result.shop_key) is not { } row)
+                    return false;
+                sell_type = row._sell_type;
+                break;
+            case ksE_SHOP_TYPE.PublicPromotion:
+                var promotions = ksCommonPromotionManager.Instance;
+                if (promotions.GetDataInfo<ksDataInfoCommonPromotionShop>(result.shop_key, ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion) is null)
+                    return false;
+                promotions.UpdateShopInfo(result.shop_key, result.remain_time, result.buy_count);
+                main?.Refresh(false);
+                sell_type = ksE_SHOP_SELL_TYPE.Package;
+                ksAppTracking.SendTrackingEvent($"공통프로모션 {result.shop_key} 구매 완료");
+                break;
+            case ksE_SHOP_TYPE.DailyGoods or ksE_SHOP_TYPE.TimeLimit:
+                sell_type = ksE_SHOP_SELL_TYPE.Package;
+                break;
+            case ksE_SHOP_TYPE.Km or ksE_SHOP_TYPE.Achievement:
+                sell_type = ksE_SHOP_SELL_TYPE.None;
+                break;
+            case ksE_SHOP_TYPE.AchievementPoint:
+                sell_type = ksE_SHOP_SELL_TYPE.AchievementPoint;
+                break;
+        }
+
+        if (main?.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.ContentsShop) == true)
+            main.p_pu_contents_shop?.Refrash();
+        return true;
+    }
+}
+
+public sealed class ksWP_BuyShopPrivatePromotion() : ksWebPacket<kswDataBaseCredential, kswBuyShopPrivatePromotion>(Wire.ShopPrivateBuy);
+
+public sealed class ksWP_CancelShopPrivatePromotion() : ksWebPacket<kswDataBaseCredential, kswResult>(Wire.ShopPrivateCancel);
+
+// The personal offer: buying it and removing it.
+public sealed partial class ksWPH_Shop
+{
+    private static ksPrivatePromotionManager Offers => ksPrivatePromotionManager.Instance;
+
+    public void RequestBuyShopPrivatePromotion()
+    {
+        var packet = new ksWP_BuyShopPrivatePromotion();
+        packet.Send(new kswDataBaseCredential(), ResponseBuyShopPrivatePromotion, code => ksWebPacket.OnError(code, packet._res_data?.message ?? ""));
+    }
+
+    public void CancelShopPrivatePromotion() => new ksWP_CancelShopPrivatePromotion().Send(new kswDataBaseCredential(), ResCancelShopPrivatePromotion);
+
+    public void ResponseBuyShopPrivatePromotion(kswBuyShopPrivatePromotion res_data)
+    {
+        int bought = Offers._current_private_package?._key ?? 0;
+        Player.UpdateGoodsInfo(res_data, true);
+        Offers.BuyPrivatePromotionPackage(res_data);
+        Screens.Tell("GT_BuyShopItemComplete", answer =>
+        {
+            if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK && !ksAccountInfo.Instance._is_review && bought == ksDataManager.Instance._other_data._review_promotion_key)
+            {
+                // TODO(review): open the review prompt
+            }
+        });
+        Screens.Main?.p_pu_private_promotion?.Hide();
+
+        // The contents would come by mail; the mail list clears the dot.
+        Screens.Main?.ShowMailAlarm();
+        ksAppTracking.SendTrackingEvent($"개인상점 {res_data.private_key} 구매 완료", "", "");
+    }
+
+    public void ResCancelShopPrivatePromotion(kswResult result) => Offers.CancelPrivatePromotion();
+}

@@ -1,0 +1,46 @@
+namespace Durvik.Client;
+
+/// <summary>The checks in front of buying a package, shared by the banners and the offer popups.</summary>
+public static class PromotionBuying
+{
+    /// <summary>
+    /// A package paid in goods must be affordable; a free one is bought at once; one paid for money goes to the store; one whose
+    /// price has no goods kind cannot be bought here, and says so.
+    /// </summary>
+    public static void Offer(ksShopPackageInfo info, Action buy)
+    {
+        if (info._buy_max_count > 0 && info._buy_max_count - info.p_trade_count <= 0)
+        {
+            Screens.Tell("GT_Error_Shop_BuyCount");
+            return;
+        }
+
+        var goods = ksDataUtil.ConverGoodsType(info._buy_type);
+        switch (info._buy_type)
+        {
+            case ksE_SHOP_BUY_TYPE.Free:
+                buy();
+                return;
+            case ksE_SHOP_BUY_TYPE.Cash:
+                if (info._type == ksE_SHOP_PROMOTION_TYPE.Private && ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(info._shop_key, ksE_DATAINFO_TYPE.Shop, false) is { } row)
+                    PlatformServices.Current.Store.Buy(row);
+                else
+                    Screens.Tell("GT_Store_Unavailable");
+                return;
+            case var _ when goods == ksE_GOODS_TYPE.None:
+                Screens.Tell("GT_Error_Shop_CannotBuy");
+                return;
+        }
+
+        if (!info.CheckPrice())
+            Screens.Tell(ksDataUtil.GetNotEnoughGoodsMessag(goods));
+        else if (info._price <= 0)
+            buy();
+        else
+            Screens.Tell("GT_Shop_Buy_Confirm", answer =>
+            {
+                if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
+                    buy();
+            }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+    }
+}
