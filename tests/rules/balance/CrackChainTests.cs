@@ -45,4 +45,22 @@ public sealed class CrackChainTests : BalanceFixture
         // A stored combo of 0 leaves the amount whole.
         Assert.Equal([7, 42], new[] { GetCrackBaseAmount(42, 6), GetCrackBaseAmount(42, 0) }.Select(amount => amount.ToInt()));
     }
+
+    [Fact]
+    public void WithOneCellASquareEverySquareHasItsOwnIndexAndTheChainReachesEveryCorner()
+    {
+        // The game's board: a hero's vector of one to three cells then crosses as many squares.
+        Set("CrackCellSize=1");
+        var squares = Enumerable.Range(-5, 10).SelectMany(x => Enumerable.Range(-4, 10).Select(y => new ksCoordinate(x, y))).ToList();
+
+        var indices = squares.Select(square => (GetCrackSectorIndex(square), GetCrackCellIndex(square))).ToList();
+        Assert.Equal(100, indices.Distinct().Count());
+        Assert.All(indices, index => Assert.InRange(index.Item2, 1, 25));
+        Assert.All(squares, square => Assert.Equal(square,
+            GetCrackRewardCoord(GetCrackSectorStartCoord(GetCrackSectorIndex(square)), GetCrackCellIndex(square))));
+
+        Assert.Equal([(1, 5), (2, 1), (3, 21), (4, 25)], Enumerable.Range(1, 4).Select(GetCrackStartCellCoord)
+            .Select(start => (GetCrackSectorIndex(start), GetCrackCellIndex(start))));
+        Assert.Equal(new ksCoordinate(-9, -9), GetCrackCellCoord(GetCrackStartCellCoord(1), new(-40, -40)));
+    }
 }

@@ -55,6 +55,20 @@ public sealed class CrackPieceTests : RunningGame
     }
 
     [Fact]
+    public void TheShopButtonBesideTheBoardOpensTheCracksMileageShop()
+    {
+        Boot("league: 6\nkm: 120\n" + Deck(10, 113, 114));
+        Do("until Opponent");
+        ksUI.instance!.p_crack_List!.Show(true);
+        var title = ksGameText.GetText("GT_ContentsShop_Crack");
+        Assert.NotEqual(title, ksUI.instance.p_pu_contents_shop!.Node.Require<Label>("lblTitle").Text);
+
+        ksUI.instance.p_crack_List.Event_Click(ksCrackList.BTN_CONTENTS_SHOP);
+
+        Until(() => ksUI.instance.p_pu_contents_shop.Node.Require<Label>("lblTitle").Text == title);
+    }
+
+    [Fact]
     public void TheBannerShowsTheAmountTimesTheComboAfterItsPauseAndThenGoes()
     {
         Boot();

@@ -66,7 +66,7 @@ public sealed class ksCrackList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.CrackLis
                 AskReset();
                 break;
             case BTN_CONTENTS_SHOP:
-                // TODO(shop): open the contents mileage shop of the crack
+                ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
                 break;
         }
 
