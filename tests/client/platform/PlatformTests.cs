@@ -58,6 +58,9 @@ public sealed class PlatformTests : GameFixture
     public void LeavingSetsTheRemindersOnlyOncePlaying()
     {
         var reminders = ((LocalNotifications)PlatformServices.Current.Notifications).Scheduled;
+
+        // The options live in statics for the whole process, and another test may have switched reminders off.
+        ksUserConfig._push_notify = true;
         static void Focus(bool focused) => World.Broadcast<IFocusListener>(listener => listener.OnFocus(focused));
         Game.Do("scene LoginScene");
         Focus(false);
