@@ -11,6 +11,7 @@ internal sealed class FontFace
     private const float OutlineSize = 256;
 
     private static readonly HarfBuzzSharp.Buffer s_buffer = new();
+    private static (string Tag, Language Language)? s_language;
 
     private readonly Font _shaper;
     private readonly SKFont _outlines;
@@ -35,6 +36,8 @@ internal sealed class FontFace
         s_buffer.ClearContents();
         s_buffer.AddUtf16(text, start, length);
         s_buffer.Direction = Direction.LeftToRight;
+        // The language picks a font's local forms, such as the Japanese, Korean or Chinese shape of a shared Han character.
+        s_buffer.Language = LanguageOf(Fonts.Language);
         s_buffer.GuessSegmentProperties();
         _shaper.Shape(s_buffer);
 
@@ -45,6 +48,13 @@ internal sealed class FontFace
             var offset = new Vector2(places[i].XOffset, places[i].YOffset) * _emsPerUnit;
             glyphs.Add(new Glyph(this, (int)infos[i].Codepoint, (int)infos[i].Cluster, places[i].XAdvance * _emsPerUnit, offset));
         }
+    }
+
+    private static Language LanguageOf(string tag)
+    {
+        if (s_language is not { } known || known.Tag != tag)
+            s_language = known = (tag, new Language(tag));
+        return known.Language;
     }
 
     /// <summary>The glyph's shape at a size in pixels, y down from its baseline. The caller disposes of it.</summary>

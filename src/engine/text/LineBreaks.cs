@@ -1,29 +1,38 @@
+using ICU4N.Text;
+
 namespace Durvik.Engine;
 
-/// <summary>Where a line may end. Korean breaks at spaces like English; Chinese and Japanese between most characters.</summary>
+/// <summary>
+/// Where a line may end, by the Unicode line-breaking rules of the player's language: at spaces and after hyphens in most scripts,
+/// in Korean at spaces only, between most characters in Chinese and Japanese (never before a closing mark), and between words in Thai, found in a dictionary.
+/// </summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = ",.!?:;)]}%…、。，．！？：；）］｝」』】〉》〕・ー～々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ”’ๆฯ";
-    private const string NeverLast = "([{（［｛「『【〈《〔“‘";
-    private const string ThaiLeadingVowels = "เแโใไ";
-    private const string ThaiSyllableEnds = "ะำๆฯ์";
+    private static (string Language, BreakIterator Breaker)? s_breaker;
 
     public static bool IsSpace(char c) => c is ' ' or '\u3000' or '\u200B' or '\t' or '\r' or '\n';
 
-    public static bool AllowedBetween(char before, char after)
+    /// <summary>Marks each character before which a line may begin. A new line after a line feed is not marked: it always begins.</summary>
+    public static void Find(List<char> characters, List<bool> mayStart)
     {
-        if (IsSpace(after) || NeverFirst.Contains(after) || NeverLast.Contains(before))
-            return false;
-        if (IsSpace(before) || IsIdeographic(before) || IsIdeographic(after))
-            return true;
+        mayStart.Clear();
+        mayStart.AddRange(Enumerable.Repeat(false, characters.Count));
+        if (characters.Count < 2)
+            return;
 
-        // Thai has no spaces between words. These are the places where a syllable is certain to begin.
-        if (IsThai(before) && IsThai(after))
-            return !ThaiLeadingVowels.Contains(before) && (ThaiLeadingVowels.Contains(after) || ThaiSyllableEnds.Contains(before));
-        return before == '-' && char.IsLetter(after);
+        var breaker = BreakerFor(Fonts.Language);
+        breaker.SetText(string.Concat(characters));
+        for (var at = breaker.Next(); at != BreakIterator.Done && at < characters.Count; at = breaker.Next())
+            mayStart[at] = characters[at - 1] != '\n' && !(IsHangul(characters[at - 1]) && IsHangul(characters[at]));
     }
 
-    private static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+    // Korean is set like English, a word at a time, though the rules allow a break between any two syllables.
+    private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
-    private static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u30FF' or >= '\u3400' and <= '\u9FFF' or >= '\uF900' and <= '\uFAFF' or >= '\uFF00' and <= '\uFF60';
+    private static BreakIterator BreakerFor(string language)
+    {
+        if (s_breaker is not { } known || known.Language != language)
+            s_breaker = known = (language, BreakIterator.GetLineInstance(new CultureInfo(language)));
+        return known.Breaker;
+    }
 }

@@ -15,6 +15,9 @@ internal sealed class ShapedText
 
     public List<Glyph> Glyphs { get; } = [];
 
+    /// <summary>For each character, whether a line may begin with it.</summary>
+    public List<bool> MayStartLine { get; } = [];
+
     public char CharacterOf(int glyph) => Characters[Glyphs[glyph].Character];
 
     public void Set(string text, bool bold, bool readTags)
@@ -29,6 +32,7 @@ internal sealed class ShapedText
         while (Colors.Count < Characters.Count)
             Colors.Add(null);
         Shape(CollectionsMarshal.AsSpan(Characters), bold);
+        LineBreaks.Find(Characters, MayStartLine);
     }
 
     private void Shape(ReadOnlySpan<char> text, bool bold)

@@ -78,7 +78,7 @@ internal sealed class TextLayout
             if (i > start && glyphs[i].Character != glyphs[i - 1].Character)
             {
                 atLetter = new TextLine(start, i, inked);
-                if (LineBreaks.AllowedBetween(Text.Characters[glyphs[i].Character - 1], character))
+                if (Text.MayStartLine[glyphs[i].Character])
                     atWord = atLetter;
             }
 

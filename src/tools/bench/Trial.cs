@@ -12,7 +12,7 @@ public abstract class Trial
     [
         new FrameTrial(), new AllocationTrial(), new HeadlessTrial(), new ScrollTrial(), new ItemScrollTrial(), new ScreensTrial(), new MinimisedTrial(),
         new StartTrial(),
-        new LongPlayTrial(),
+        new LongPlayTrial(), new TextTrial(),
     ];
 
     public abstract Budget[] Budgets { get; }

@@ -40,6 +40,9 @@ public sealed class LabelTests : WidgetTest
     [InlineData("英雄集合。出発", 100, "英雄集|合。出発")]
     [InlineData("영웅을 모아라", 125, "영웅을|모아라")]
     [InlineData("ต่อสู้เวลา", 70, "ต่อสู้|เวลา")]
+    [InlineData("ภาษาไทยง่ายนิดเดียว", 60, "ภาษา|ไทย|ง่าย|นิด|เดียว")]
+    [InlineData("「英雄」を集める", 100, "「英雄」|を集める")]
+    [InlineData("ever-growing", 100, "ever-|growing")]
     [InlineData("WWWW", 50, "WW|WW")]
     public void LinesBreakWhereTheLanguageAllows(string text, float width, string lines)
     {
