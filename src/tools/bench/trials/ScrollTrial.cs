@@ -2,38 +2,83 @@ using Durvik.Desktop;
 
 namespace Durvik.Tools;
 
-/// <summary>The hero list under the wheel. The game has fewer than a thousand heroes, so the long list repeats the player's twenty.</summary>
-internal sealed class ScrollTrial : Trial
+/// <summary>
+/// A list under the wheel, with a thousand entries against the player's twenty. The game has fewer than a thousand of anything, so the
+/// long list repeats the player's own. The figure is the frame's cost with the long list over its cost with the short one.
+/// </summary>
+internal abstract class ListScrollTrial<T>(Budget cost) : Trial
 {
     private const int Many = 1000, Rounds = 5, FramesEachWay = 30;
     private const float NotchesPerFrame = 0.3f;
 
-    private static readonly Budget s_cost = new("scrolling", 1.2, "x 20 heroes");
+    public override Budget[] Budgets => [cost];
 
-    public override Budget[] Budgets => [s_cost];
+    /// <summary>Taps that open the list.</summary>
+    protected abstract string[] Opening { get; }
+
+    /// <summary>The node that takes the wheel.</summary>
+    protected abstract string ScrolledArea { get; }
+
+    protected abstract ksUIListView Grid { get; }
+
+    protected abstract List<T> Shown();
+
+    protected abstract void Show(List<T> entries);
 
     public override Figure[] Measure()
     {
         using var game = StartBattle(Stepped);
-        game.Do("tap HeroDeck/1", "until ScrollHeros", "wait 1");
-        var list = ksUI.instance!.p_hero_list!.p_sv;
-        List<ksCharacterBaseInfo> few = [.. list.Heroes], many = [.. Enumerable.Range(0, Many).Select(i => few[i % few.Count])];
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Few: FrameCost(game, list, few), Many: FrameCost(game, list, many))).ToList();
-        return [s_cost.Measured(Median(rounds.ConvertAll(round => round.Many / round.Few)), $"{Median(rounds.ConvertAll(round => round.Many)):F1} ms")];
+        game.Do([.. Opening, "wait 1"]);
+        List<T> few = Shown(), many = [.. Enumerable.Range(0, Many).Select(i => few[i % few.Count])];
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Few: FrameCost(game, few), Many: FrameCost(game, many))).ToList();
+        return [cost.Measured(Median(rounds.ConvertAll(round => round.Many / round.Few)), $"{Median(rounds.ConvertAll(round => round.Many)):F1} ms")];
     }
 
-    private static double FrameCost(ScriptedGame game, ksHeroListScrollView list, List<ksCharacterBaseInfo> heroes)
+    private double FrameCost(ScriptedGame game, List<T> entries)
     {
-        list.ChangeHeroList(heroes);
-        Input.PointerPosition = game.Script.Aim("ScrollHeros", pressed: false);
-        var rows = list.Node.Require<ksUIListView>("Grid").GetList();
-        var (cost, farthest) = (0.0, 0);
+        Show(entries);
+        Input.PointerPosition = game.Script.Aim(ScrolledArea, pressed: false);
+        var rows = Grid.GetList();
+        var (frameCost, farthest) = (0.0, 0);
         for (var frame = 0; frame < 2 * FramesEachWay; frame++)
         {
             Input.Wheel = frame < FramesEachWay ? -NotchesPerFrame : NotchesPerFrame;
-            cost += Milliseconds(game.Script.Frame);
+            frameCost += Milliseconds(game.Script.Frame);
             farthest = Math.Max(farthest, rows.Min(row => row.m_Index));
         }
-        return farthest > 0 ? cost / (2 * FramesEachWay) : throw new ScriptFailure("the list did not scroll");
+        // The short list fits in its view; the long one must move.
+        return farthest > 0 || entries.Count < Many ? frameCost / (2 * FramesEachWay) : throw new ScriptFailure("the list did not scroll");
     }
+}
+
+/// <summary>The hero list of the deck.</summary>
+internal sealed class ScrollTrial() : ListScrollTrial<ksCharacterBaseInfo>(new Budget("scrolling", 1.2, "x 20 heroes"))
+{
+    private static ksHeroListScrollView List => ksUI.instance!.p_hero_list!.p_sv;
+
+    protected override string[] Opening => ["tap HeroDeck/1", "until ScrollHeros"];
+
+    protected override string ScrolledArea => "ScrollHeros";
+
+    protected override ksUIListView Grid => List.Node.Require<ksUIListView>("Grid");
+
+    protected override List<ksCharacterBaseInfo> Shown() => [.. List.Heroes];
+
+    protected override void Show(List<ksCharacterBaseInfo> entries) => List.ChangeHeroList(entries);
+}
+
+/// <summary>The inventory of the equipment page.</summary>
+internal sealed class ItemScrollTrial() : ListScrollTrial<ksItemInfo>(new Budget("item-scrolling", 1.2, "x 20 items"))
+{
+    private static ksItemCollectionScrollView List => ksUI.instance!.p_item_inven_collection!.p_sv;
+
+    protected override string[] Opening => ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"];
+
+    protected override string ScrolledArea => "ScrollItem";
+
+    protected override ksUIListView Grid => List.Node.Require<ksUIListView>("Grid");
+
+    protected override List<ksItemInfo> Shown() => [.. List.Entries.Select(entry => entry.p_item_info)];
+
+    protected override void Show(List<ksItemInfo> entries) => List.ChangeItemList(entries);
 }
