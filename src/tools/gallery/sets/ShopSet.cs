@@ -77,6 +77,9 @@ public sealed class ShopSet : GameSet
         main.p_pu_vip_level_up!.Show(true, 2);
         Shot("vip-level-up", after: 0.8f);
         main.p_pu_vip_level_up.Show(false, 0);
+        main.p_pu_hero_rate!.Show(true, 5002);
+        Shot("item-rates", after: 0.6f);
+        main.p_pu_hero_rate.Show(false, 0);
         main.p_pu_grade_rate!.Show(true, 5001);
         Shot("grade-rates", after: 0.6f);
         main.p_pu_grade_rate.Show(false, 0);
