@@ -38,6 +38,12 @@ public sealed class ShopScreenTests : IDisposable
         Assert.NotEmpty(rows);
         Assert.Contains(rows, row => row.m_GameObject.Require<Label>("Name").Text == items[0].name);
 
+        var grades = Main.p_pu_grade_rate!;
+        grades.Show(true, ItemDraw);
+        var first = grades.Node.Require<ksUIListView>("Grid").GetList().MinBy(row => row.m_Index)!.m_GameObject;
+        Assert.Equal((items[0].name, ksDataUtil.GetGradeIcon(ksE_GRADE.S)), (first.Require<Label>("Name").Text, first.Require<Sprite>("Icon").SpriteName));
+        grades.Show(false, 0);
+
         // Another product's rates replace the first one's.
         popup.Show(true, HeroDraw);
         _game.Do("until Popup_HeroRate/SS_Rate 0.5%", "until Popup_HeroRate/C_Rate 60.0%");

@@ -74,7 +74,7 @@ public sealed class ksUIPopUp_HeroRate : ksUIPopUp, IClickReceiver
             ksUIManager.SetUILabel(Node, label, sum.ToString("#,0.0", CultureInfo.InvariantCulture) + "%");
         }
 
-        Node.Require<ksUIListView>("Grid").Init("HeroRateItem", entries.Count, (index, row) => row.GetOrAdd<ksHeroRateItem>().SetData(entries[index]));
+        Node.GetInChildren<ksHeroRateScrollview>(includeHidden: true)!.Init(entries);
     }
 
     public void Event_Click(string name)
@@ -105,7 +105,21 @@ public sealed class ksHeroRateItem : Component
     }
 }
 
-/// <summary>The same heroes of a reward group as plain rows of grade, rate and name.</summary>
+/// <summary>The rate list of the hero rate popup.</summary>
+public sealed class ksHeroRateScrollview : ksUIScrollView
+{
+    private List<HeroRateInfo> _reward_rate_infos = [];
+
+    private ksUIListView _lv => field ??= Node.Require<ksUIListView>("Grid");
+
+    public void Init(List<HeroRateInfo> entries)
+    {
+        _reward_rate_infos = entries;
+        _lv.Init("HeroRateItem", _reward_rate_infos.Count, (index, row) => row.GetOrAdd<ksHeroRateItem>().SetData(_reward_rate_infos[index]));
+    }
+}
+
+/// <summary>The same rewards of a reward group as plain rows of grade, rate and name.</summary>
 public sealed class ksUIPopUp_GradeRate : ksUIPopUp, IClickReceiver
 {
     public const string BTN_DETAIL = "BTN_Detail";
@@ -118,14 +132,7 @@ public sealed class ksUIPopUp_GradeRate : ksUIPopUp, IClickReceiver
         if (!show || reward_group_key == 0)
             return;
         _reward_group_key = reward_group_key;
-        var entries = HeroRateInfo.Of(reward_group_key);
-        Node.Require<ksUIListView>("Grid").Init("GradeRateItem", entries.Count, (index, row) =>
-        {
-            var entry = entries[index];
-            ksUIManager.SetSprite(row, "Icon", ksDataUtil.GetGradeIcon((ksE_GRADE)entry.reward_grade));
-            ksUIManager.SetUILabel(row, "Rate", entry.rate.ToString("0.00", CultureInfo.InvariantCulture) + "%");
-            ksUIManager.SetUILabel(row, "Name", entry.name);
-        });
+        Node.GetInChildren<ksGradeRateScrollView>(includeHidden: true)!.Init([.. HeroRateInfo.Of(reward_group_key).Select(entry => new RewardRateInfo(entry))]);
     }
 
     public void Event_Click(string name)
@@ -139,5 +146,39 @@ public sealed class ksUIPopUp_GradeRate : ksUIPopUp, IClickReceiver
         ksUIEventButton.EventClick(Node, ksCS_Shop.BTN_CLOSE);
         Node.Require(BTN_DETAIL).Active = false;
         ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText("GT_Gacha_Rate"));
+    }
+
+    /// <summary>A row's entry: the same rate, under the grade rate popup's own name.</summary>
+    public readonly record struct RewardRateInfo(HeroRateInfo entry);
+}
+
+/// <summary>The rows of the grade rate popup.</summary>
+public sealed class ksGradeRateScrollView : ksUIScrollView
+{
+    private List<ksUIPopUp_GradeRate.RewardRateInfo> _infos = [];
+
+    private ksUIListView _lv => field ??= Node.Require<ksUIListView>("Grid");
+
+    public void Init(List<ksUIPopUp_GradeRate.RewardRateInfo> entries)
+    {
+        _infos = entries;
+        _lv.Init("GradeRateItem", _infos.Count, (index, row) => row.GetOrAdd<GradeRateItem>().SetData(_infos[index]));
+    }
+}
+
+/// <summary>One reward of the grade rate list: its grade's icon, its rate and its name.</summary>
+public sealed class GradeRateItem : Component
+{
+    private Sprite _grade_icon => field ??= Node.Require<Sprite>("Icon");
+
+    private Label _rate_value_label => field ??= Node.Require<Label>("Rate");
+
+    private Label _name => field ??= Node.Require<Label>("Name");
+
+    public void SetData(ksUIPopUp_GradeRate.RewardRateInfo info)
+    {
+        _grade_icon.SpriteName = ksDataUtil.GetGradeIcon((ksE_GRADE)info.entry.reward_grade);
+        _rate_value_label.Text = info.entry.rate.ToString("0.00", CultureInfo.InvariantCulture) + "%";
+        _name.Text = info.entry.name;
     }
 }
