@@ -27,7 +27,8 @@ public sealed class ShopSet : GameSet
         Do("tap Box1/DescIcon", "until Popup_HeroRate");
         Shot("rates", after: 0.6f);
         Do("back", "gone Popup_HeroRate", "tap Box1/BTN_Buy", "until BuyItem10");
-        Shot("reveal", after: 1.6f);
+        Shot("reveal-dropping", after: 0.25f);
+        Shot("reveal", after: 1.35f);
         Do("tap BTN_Skip");
         Shot("revealed", after: 4);
 
