@@ -22,7 +22,7 @@ public sealed class ShopTests : IDisposable
             print MileageAmountLabel
             tap Box1/BTN_Buy
             until BuyItem10/AniBox10
-            until AniBox1/RewardCardItem
+            until AniBox1/HeroInfoItem
             print MileageAmountLabel
             """, $"league: 3\ngoods: {{ CaratReward: 3000 }}\n{Party}");
         var after = _game.Play(OpenTheShop + "print MileageAmountLabel\nprint Top/Carat");

@@ -75,6 +75,12 @@ public sealed class ShopSet : GameSet
     private void ShowSamples()
     {
         var main = ksUI.instance!;
+
+        // Ten equipment boxes, of grades C to B, which the first taps open.
+        int[] items = [101, 102, 103, 2101, 2102, 4101, 201, 202, 2201, 4201];
+        main.p_pu_shop_directing!.Show(true, [.. items.Select(key => ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Item, key, 1))], 12, false);
+        Shot("reveal-items", after: 12.5f);
+        main.p_pu_shop_directing.Show(false, null, 0, false);
         main.p_pu_vip_level_up!.Show(true, 2);
         Shot("vip-level-up", after: 0.8f);
         main.p_pu_vip_level_up.Show(false, 0);

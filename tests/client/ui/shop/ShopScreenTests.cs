@@ -63,6 +63,7 @@ public sealed class ShopScreenTests : IDisposable
         var rare = reveal.GetDirectingItem(0);
         Assert.Equal((false, "Key_1"), (rare.p_opened, rare.Node.Require<Sprite>("Box").SpriteName));
         Assert.All(Enumerable.Range(1, 10), box => Assert.True(reveal.GetDirectingItem(box).p_opened));
+        Assert.Equal(HeroC, reveal.GetDirectingItem(1).Node.GetInChildren<ksHeroCardBase>()?.p_info?._key);
         reveal.ClickBG();
         Assert.True(reveal.p_show);
         for (var tap = 0; tap < 3; tap++)
@@ -81,6 +82,12 @@ public sealed class ShopScreenTests : IDisposable
         reveal.Show(true, [Line(ksE_REWARD_TYPE.Item, 101)], 11, false);
         Assert.Equal("BuyItem1", reveal.Node.Get<Animator>()!.State);
         Assert.Equal((false, false), (reveal.GetDirectingItem(1).Node.Active, reveal.GetDirectingItem(10).Node.Active));
+
+        // The item shows as its own card, which only shows.
+        _game.Do("wait 3");
+        var card = reveal.GetDirectingItem(0).Node.GetInChildren<ksItemListItem>()!;
+        Assert.Equal(101, card.p_info?.p_item_key);
+        Assert.All(card.Node.GetAllInChildren<BoxCollider>(includeHidden: true), collider => Assert.False(collider.Enabled));
     }
 
     [Fact]
