@@ -22,7 +22,7 @@ public sealed class ShopTests : IDisposable
             print MileageAmountLabel
             tap Box1/BTN_Buy
             until BuyItem10/AniBox10
-            until AniBox1/RewardCardItem
+            until AniBox1/HeroInfoItem
             print MileageAmountLabel
             """, $"league: 3\ngoods: {{ CaratReward: 3000 }}\n{Party}");
         var after = _game.Play(OpenTheShop + "print MileageAmountLabel\nprint Top/Carat");
@@ -35,11 +35,14 @@ public sealed class ShopTests : IDisposable
     {
         var first = _game.Play(OpenTheShop + """
             scroll ScrollShop Box1#3/BTN_WatchAD
+            until Box0#3/2Times
+            gone Box1#3/2Times
             tap Box0#3/BTN_Buy
             until TotalReward 40
             back
             gone TotalReward
             until Box0#3/TimerLabel
+            gone Box0#3/2Times
             tap Box1#3/BTN_WatchAD
             until TipCard
             until TotalReward 30
@@ -49,6 +52,7 @@ public sealed class ShopTests : IDisposable
         var later = _game.Play(OpenTheShop + """
             scroll ScrollShop Box1#3/LockDesc
             until Box0#3/BTN_Buy
+            gone Box0#3/2Times
             print Box1#3/LockDesc
             tap Box0#3/BTN_Buy
             until TotalReward 20
@@ -124,6 +128,7 @@ public sealed class ShopTests : IDisposable
     {
         var lines = _game.Play(OpenTheShop + """
             scroll ScrollShop Box0#4/BTN_Buy
+            print Box1#4/LockDesc
             tap Box0#4/BTN_Buy
             until VIPLevelUp
             until TotalReward
@@ -136,8 +141,20 @@ public sealed class ShopTests : IDisposable
             back
             gone TotalReward
             print VIPInfo/Level
+            back
+            gone VIPInfo
+            tap CS_Shop/BTN_Close
+            until Opponent
+            tap BTN_Etc
+            tap BTN_Option
+            tap BTN_Goods
+            tap MyInfo/BTN_VIP
+            until VIPInfo
+            gone MyInfo
+            print VIPInfo/RewardTitle
             """, $"league: 3\ngoods: {{ CaratReward: 600 }}\n{Party}");
 
-        Assert.Equal(["Lv.1"], lines);
+        // The player's own window opens the same popup, on the level reached, whose reward is taken.
+        Assert.Equal(["Opens in Acorn 2", "Lv.1", "Lv.1 Rewards"], lines);
     }
 }

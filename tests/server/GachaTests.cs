@@ -21,6 +21,7 @@ public sealed class GachaTests
     {
         await using var server = await TestServer.Start($"league: 3\ngoods: {{ CaratReward: 24300 }}\nheroes: [{{ key: {HeroS} }}, {{ key: {HeroSS} }}]");
         var client = await server.Guest();
+        await client.IsRefused(Claim, Step(1, HeroS));
         for (var draw = 0; draw < 3; draw++)
             await client.Ask<kswPurchaseShopItem>(Buy, new kswPurchaseShopItem_Request { shop_key = HeroDraw10, shop_type = (int)ksE_SHOP_TYPE.Shop_Hero });
 

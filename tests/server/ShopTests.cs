@@ -92,6 +92,9 @@ public sealed class ShopTests
         ];
         foreach (var request in bad)
             await client.IsRefused(Buy, request);
+
+        // The shop is open at league 3; the hero package only from league 4.
+        await client.IsRefused(Buy, Product(HeroPack));
         await client.IsRefused(Buy, Product(HeroDraw10), ksE_RESULT.InsufficientGoods);
         await client.IsRefused(Buy, Product(GoldPack), ksE_RESULT.InsufficientGoods);
     }

@@ -7,6 +7,10 @@ public sealed class ContentCheckTests
     private const string Opens = "Key:int,Type:string,OpenLeague:int\n";
     private const string Settings = "Key:int,Name:string,Int1:int,Float1:float,Bool1:bool,String1:string\n";
 
+    private const string Products = "Key:int,Name:trans,ShopType:string,SellType:string,SellValue:int,SellCount:int,BuyType:string,BuyValue:int,BuySector:int"
+        + ",Icon:string,BuyCount:int,ShowGroup:int,SubPriority:int,Active:bool,ProductID:string,ReMainTime:int,ReSetDay:int,ProductType:string,Best:bool"
+        + ",Effect:string,DailyStartValue:int,Param:int,Desc:trans\n";
+
     [Theory]
     [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1\n2,Shopp,1", 3, "'Shopp' is none of")]
     [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1\n\n1,Rank,1", 4, "already at content/tables/ContentsOpen.csv:2")]
@@ -35,6 +39,7 @@ public sealed class ContentCheckTests
     [InlineData("ui/a.sprites.svg", "<svg><symbol id='A' viewBox='0 0 1 1'/><symbol id='a' viewBox='0 0 1 1'/></svg>", 1, "already drawn")]
     [InlineData("gamedata/SoundList.csv", "Key:int,File:string>sound\n1,Quack", 2, "no asset Quack")]
     [InlineData("tables/OtherDataOne.csv", Settings + "1,StartGold,5\n2,MissionBossTimeAttack", 3, "must be above 0")]
+    [InlineData("tables/Shop.csv", Products + "1,GT_Yes,Carat,Carat,0,10,Cash,1,1,,0,1,1,true,,0,0,,false,,0,0,", 2, "nothing is sold for real money")]
     public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)
     {
         using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes, {n}").With(file, text);

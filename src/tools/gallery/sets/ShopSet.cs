@@ -27,7 +27,8 @@ public sealed class ShopSet : GameSet
         Do("tap Box1/DescIcon", "until Popup_HeroRate");
         Shot("rates", after: 0.6f);
         Do("back", "gone Popup_HeroRate", "tap Box1/BTN_Buy", "until BuyItem10");
-        Shot("reveal", after: 1.6f);
+        Shot("reveal-dropping", after: 0.25f);
+        Shot("reveal", after: 1.35f);
         Do("tap BTN_Skip");
         Shot("revealed", after: 4);
 
@@ -74,9 +75,18 @@ public sealed class ShopSet : GameSet
     private void ShowSamples()
     {
         var main = ksUI.instance!;
+
+        // Ten equipment boxes, of grades C to B, which the first taps open.
+        int[] items = [101, 102, 103, 2101, 2102, 4101, 201, 202, 2201, 4201];
+        main.p_pu_shop_directing!.Show(true, [.. items.Select(key => ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Item, key, 1))], 12, false);
+        Shot("reveal-items", after: 12.5f);
+        main.p_pu_shop_directing.Show(false, null, 0, false);
         main.p_pu_vip_level_up!.Show(true, 2);
         Shot("vip-level-up", after: 0.8f);
         main.p_pu_vip_level_up.Show(false, 0);
+        main.p_pu_hero_rate!.Show(true, 5002);
+        Shot("item-rates", after: 0.6f);
+        main.p_pu_hero_rate.Show(false, 0);
         main.p_pu_grade_rate!.Show(true, 5001);
         Shot("grade-rates", after: 0.6f);
         main.p_pu_grade_rate.Show(false, 0);

@@ -81,7 +81,7 @@ public sealed partial class ksUIGoodsList : Component, ksIOptionTab, IClickRecei
                 break;
             case "BTN_VIP":
                 main?.p_pu_goods_info?.Show(false, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption);
-                // TODO(shop): open the VIP grades
+                main?.p_pu_vip_info?.Show(true);
                 break;
             case "BTN_Discord" when ksVersionInfo._DISCORD_URL.Length > 0:
                 Device.Current.OpenUrl(ksVersionInfo._DISCORD_URL);

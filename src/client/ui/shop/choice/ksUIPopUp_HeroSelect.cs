@@ -201,3 +201,22 @@ public sealed class ksRandomItem : Component, IClickHandler
         _sprite = Node.Require<Sprite>(BG_NAME);
     }
 }
+
+/// <summary>The hero list of the choice as rows of a recycled list, only for looking: owned heroes first, then the higher key.</summary>
+public sealed class ksHeroSelectScrollView : ksUIScrollView
+{
+    private List<ksDataInfoCharacter> _hero_list = [];
+
+    public ksUIListView p_lv => field ??= Node.Require<ksUIListView>("Grid");
+
+    public void Init(IEnumerable<ksDataInfoCharacter> heroes)
+    {
+        var player = ksPlayerInfo.Instance;
+        _hero_list = [.. heroes.OrderByDescending(hero => player.HasHero(hero._key)).ThenByDescending(hero => hero._key)];
+        p_lv.Init(ksUIPopUp_HeroSelect.COLLECTION_ITEM_NAME, _hero_list.Count, (index, row) =>
+        {
+            var hero = _hero_list[index];
+            row.GetOrAdd<ksCollectionHeroListItem>().SetData(new ksCHDataInfo(hero, player.HasHero(hero._key)), CardUse.None, null, true, false);
+        });
+    }
+}

@@ -16,8 +16,21 @@ public sealed class ksShopMileageRoot : Component, IClickReceiver
     public const string BTN_SS_MILEAGE = "BTN_SS_Mileage";
     public const string NOTIFY = "Notify";
     public const string TEXT_DESCRIPTION = "GT_Shop_Mileage_Description";
+    public const string GO_S_MILEAGE = "S_Mileage";
+    public const string GO_SS_MILEAGE = "SS_Mileage";
+    public const string THUMB_SPRITE = "ThumbSprite";
+    public const string THUMB_ONLY_PROGRESSBAR = "MileageThumbOnlyProgressbar";
+    public const string MARKER_TEMPLATE = "MileageItemMarker";
     public const int GRADE_S = 1;
     public const int GRADE_SS = 2;
+
+    /// <summary>The colours of the block's parts, by description; the template may give them.</summary>
+    public List<ksMileageUIColorPalatte> _color_table = [];
+
+    private readonly Dictionary<string, ksMileageUIColorPalatte> _dic_color_table = [];
+
+    /// <summary>The reward groups of the steps; the block reads them from the balance at each redraw, so this stays empty.</summary>
+    private readonly List<int> _reward_group_keys = [];
 
     private ProgressBar _user_progress_bar = null!;
     private Label _user_mileage_thumb_txt = null!, _mileage_txt = null!, _lbl_s_ticket = null!, _lbl_ss_ticket = null!;
@@ -120,9 +133,14 @@ public sealed class ksShopMileageRoot : Component, IClickReceiver
 
     public static int Amount(int step) => Balance.TryGetHeroGachaMileageData(step, out var info) ? info.p_amount : 0;
 
+    public ksMileageUIColorPalatte? GetColor(string description) => _dic_color_table.GetValueOrDefault(description.ToUpperInvariant());
+
     protected override void OnAwake()
     {
+        foreach (var entry in _color_table)
+            _dic_color_table[entry.description.ToUpperInvariant()] = entry;
         _user_progress_bar = Node.Require<ProgressBar>("ProgressBG");
+        _reward_group_keys.Clear();
         _user_progress_bar.Changed = OnValueChanged;
         _user_mileage_thumb_txt = Node.Require<Label>("ThumbLabel");
         _mileage_txt = Node.Require<Label>("MileageAmountLabel");
@@ -136,6 +154,13 @@ public sealed class ksShopMileageRoot : Component, IClickReceiver
     }
 
     protected override void OnEnable() => Refresh();
+}
+
+/// <summary>The colours of one part of the mileage block, lit and unlit.</summary>
+public sealed class ksMileageUIColorPalatte
+{
+    public string description = "";
+    public Color enable_label = Color.White, disable_label = Color.Gray, enable_img = Color.White, disable_img = Color.Gray;
 }
 
 /// <summary>The amount of one mileage step beside the bar, lit when that step can be claimed.</summary>
@@ -184,9 +209,19 @@ public sealed class ksShopMileageProgressbarThumb : Component, IClickHandler
 
     public bool p_is_claimable => _is_hero && _this_index == _next_selectable_index && _current_mileage >= _required_mileage;
 
-    public void SetData(int this_index, int next_selectable_index, int current_mileage, int required_mileage, int reward_group_key, bool is_hero, ksE_GOODS_TYPE goods) =>
+    /// <summary>The select tickets of the step's grade that the player holds.</summary>
+    public BigInt _current_count { get; private set; } = 0;
+
+    public bool _has_ticket => _current_count > 0;
+
+    public int p_reward_group_key => _reward_group_key;
+
+    public void SetData(int this_index, int next_selectable_index, int current_mileage, int required_mileage, int reward_group_key, bool is_hero, ksE_GOODS_TYPE goods)
+    {
         (_this_index, _next_selectable_index, _current_mileage, _required_mileage, _reward_group_key, _is_hero, s_or_ss) =
-        (this_index, next_selectable_index, current_mileage, required_mileage, reward_group_key, is_hero, goods);
+            (this_index, next_selectable_index, current_mileage, required_mileage, reward_group_key, is_hero, goods);
+        _current_count = s_or_ss == ksE_GOODS_TYPE.None ? 0 : ksAccountInfo.Instance[s_or_ss];
+    }
 
     public void OnClick() { }
 }

@@ -18,6 +18,7 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
     private readonly List<kswRewardMetaInfo> _overflow = [];
 
     private ksUIShopDirectingItem[] _items = [];
+    private Animator _ani = null!;
     private Node _go_btn_skip = null!;
     private Label _raid_clear_label = null!;
     private int _buy_key, _infos_count;
@@ -55,10 +56,10 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
         _buy_10 = _infos_count > 1;
         for (var i = 0; i < ITEM_COUNT - 1; i++)
             _items[i].Node.Active = _buy_10 || i == 0;
+
+        // Ten boxes drop into their two lines, a single one into the middle.
+        _ani.Play(_buy_10 ? "BuyItem" : "BuyItem1", 0);
         ksSoundManager.Instance.PlayEffect(_buy_10 ? ksE_SOUND_TYPE.ShowShopHeroBox10 : ksE_SOUND_TYPE.ShowShopHeroBox1);
-        var boxes = Node.Require("Boxes").Get<Arranger>()!;
-        boxes.Columns = _buy_10 ? 5 : 1;
-        boxes.RepositionLater();
         for (var i = 0; i < _infos_count; i++)
             _items[i].SetData(buy_key, _infos[i], _buy_10, i > 9);
         _go_btn_skip.Active = _infos_count > 1;
@@ -117,6 +118,7 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
 
     protected override void OnAwake()
     {
+        _ani = Node.Get<Animator>()!;
         _items = [.. Enumerable.Range(1, ITEM_COUNT).Select(n => Node.Require<ksUIShopDirectingItem>("AniBox" + n))];
         _go_btn_skip = ksUIEventButton.EventClick(Node, BTN_SKIP)!;
         ksUIEventButton.EventClick(Node, BG);

@@ -130,9 +130,18 @@ public sealed class ksUIShopDirectingItem : Component, IClickHandler
         {
             ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.ShopItemGamble);
             _box.Node.Active = false;
-            _card = ksRewardCardItem.MakePicture(Node, _info);
-            if (_reward_type == ksE_REWARD_TYPE.Hero && ksDataUtil.GetRewardData(_reward_type, p_key) is ksDataInfoCharacter { _grade: > 1 } hero)
-                _card_effect = ksEffectManager.Instance.CreateUIEffect(ksDataUtil.GetHeroGradeEffect((ksE_GRADE)hero._grade), Node, CardEffectQueue);
+            _card = ksDataUtil.GetRewardData(_reward_type, p_key) switch
+            {
+                ksDataInfoItem => ItemCard(_info),
+                ksDataInfoCharacter hero => HeroCard(hero),
+
+                // A reward without its row shows what the reward card can tell of it.
+                _ => ksRewardCardItem.MakePicture(Node, _info),
+            };
+            foreach (var collider in _card?.GetAllInChildren<BoxCollider>(includeHidden: true) ?? [])
+                collider.Enabled = false;
+            if (_reward_type == ksE_REWARD_TYPE.Hero && ksDataUtil.GetRewardData(_reward_type, p_key) is ksDataInfoCharacter { _grade: > 1 } row)
+                _card_effect = ksEffectManager.Instance.CreateUIEffect(ksDataUtil.GetHeroGradeEffect((ksE_GRADE)row._grade), Node, CardEffectQueue);
             _opened = true;
         }
         else
@@ -144,6 +153,25 @@ public sealed class ksUIShopDirectingItem : Component, IClickHandler
         }
 
         _run_itemopen = false;
+    }
+
+    /// <summary>The item as it now lies in the inventory, at its level and options.</summary>
+    private Node? ItemCard(kswRewardMetaInfo info)
+    {
+        var card = ksUIManager.CreateUI<ksItemListItem>(Node, "HeroItem");
+        card?.SetData(new ksItemInfo(info, info.meta), ksItemListItem.ksE_ITEM_USE_TYPE.ItemPopup, null, is_disable: false, new_item: true, box_collider: true);
+        return card?.Node;
+    }
+
+    /// <summary>The hero at level 1 and the grade it is born in.</summary>
+    private Node? HeroCard(ksDataInfoCharacter hero)
+    {
+        var card = ksUIManager.CreateUI<ksHeroCardBase>(Node, "HeroInfoItem");
+        card?.SetData(ksCharacterBaseInfo.Create(hero._key, 1, grade: hero._grade), ksE_CHARACTER_USED_TYPE.Quest);
+
+        // A hero out of a box has no party to be reckoned in yet.
+        card?.SetHideCombatPower();
+        return card?.Node;
     }
 
     private void ClearEffects()

@@ -17,10 +17,15 @@ public sealed partial class ksUIPopup_HeroBreakLimitTransform : ksUIPopUp, IClic
     public const string MILEAGE = "Mileage";
     public const int SELECT_COUNT_LIMIT = 100;
 
+    public const string BTN_FILTER_C = "BTN_FilterC_BG";
+    public const string BTN_FILTER_B = "BTN_FilterB_BG";
+    public const string BTN_FILTER_A = "BTN_FilterA_BG";
+    public const string BTN_FILTER_S = "BTN_FilterS_BG";
+    public const string BTN_FILTER_SS = "BTN_FilterSS_BG";
+
     private static readonly (string Button, ksE_GRADE Grade)[] Filters =
     [
-        ("BTN_FilterC_BG", ksE_GRADE.C), ("BTN_FilterB_BG", ksE_GRADE.B), ("BTN_FilterA_BG", ksE_GRADE.A), ("BTN_FilterS_BG", ksE_GRADE.S),
-        ("BTN_FilterSS_BG", ksE_GRADE.SS),
+        (BTN_FILTER_C, ksE_GRADE.C), (BTN_FILTER_B, ksE_GRADE.B), (BTN_FILTER_A, ksE_GRADE.A), (BTN_FILTER_S, ksE_GRADE.S), (BTN_FILTER_SS, ksE_GRADE.SS),
     ];
 
     private readonly List<ksCHDataInfo> _data_list = [];
