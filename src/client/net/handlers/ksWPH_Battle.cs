@@ -64,6 +64,8 @@ public sealed class ksWPH_Battle
                 continue;
             battle._spwan_list[wave].Add(new ksSpwanCharacterInfo(info, mob.id));
             battle.AddBattleID(mob.id, ksE_TEAM_ID.Enemy);
+            if (info._data._character_type > ksE_CHARACTER_TYPE.EventEpic)
+                battle._mob_battle_id = mob.id;
         }
 
         battle.BattleStartAck();
