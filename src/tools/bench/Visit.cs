@@ -36,6 +36,16 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("AccessoryCombineExecute", main => main.p_pu_accessory_combine_execute!.Show(true, ksAccessoryForge.Recipes[0])),
         Popup("Rank", main => main.p_pu_rank!.Show(true, ksE_RANK_TYPE.MissionRank, null)),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.Mission)),
+        Popup("GoodsInfo", main => main.p_pu_goods_info!.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption)),
+        Popup("Coupon", main => main.p_pu_coupon!.Show(true)),
+        Popup("Review", main => main.p_pu_review!.Show(true)),
+        Popup("ChangeFlag", main => main.p_pu_change_flag!.Show(true)),
+        Popup("PlanetMap", main => main.p_pu_planet_map!.Show(true)),
+        Popup("RewardMission", main => main.p_pu_reward_mission!.Show(true)),
+        new("BossClear", ["until BossClear"], ["gone BossClear"], main =>
+            main.p_pu_boss_clear!.Show(true, false, ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.CaratReward, 0, 300), null)),
+        new("ReturnSector", ["until ReturnSector"], ["tap ReturnSector/BTN_Try", "gone ReturnSector"], main => main.GetUIPopUp<ksUIPopUp_ReturnSector>(ksE_UI_POPUP_TYPE.ReturnSector)!.Show(true, null, null)),
+        new("NextStage", ["until NextStage"], ["gone NextStage"], main => main.p_pu_next_stage!.Show(true, ksStageManager.Instance!.GetSectorFullName(2), null)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
         Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
         new("shop", ["tap BTN_Shop", "until ScrollShop/Box1"], Back("CS_Shop")),
@@ -52,7 +62,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
-        Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        // As after the day's check-in: until then the calendar keeps the back key from closing it.
+        Popup("Attendance", main =>
+        {
+            ksAccountInfo.Instance._is_attendance = true;
+            main.p_pu_attendance!.Show(true);
+        }),
         new("WorldBossAttack", ["until WorldBossAttack/Decks/WorldBossAttackDeck"], ["tap BTN_Skip", "gone WorldBossAttack"], ShowWorldBossAttack),
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),

@@ -65,9 +65,7 @@ public sealed partial class ksWPH_Shop
         Screens.Tell("GT_BuyShopItemComplete", answer =>
         {
             if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK && !ksAccountInfo.Instance._is_review && bought == ksDataManager.Instance._other_data._review_promotion_key)
-            {
-                // TODO(review): open the review prompt
-            }
+                Screens.Main?.p_pu_review?.Show(true);
         });
         Screens.Main?.p_pu_private_promotion?.Hide();
 
