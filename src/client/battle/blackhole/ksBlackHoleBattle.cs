@@ -23,7 +23,7 @@ public sealed partial class ksBlackHoleBattle : ksBattleBase
 
     public string p_battle_uid => _battle_info?.battle_uid ?? "";
 
-    private static ksWPH_BlackHole Server => ksNetManager.Instance.m_web_black_hole;
+    private static ksWPH_BlackHole Server => ksNetManager.Instance.m_web_blackhole;
 
     public override void Init()
     {
