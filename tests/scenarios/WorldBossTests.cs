@@ -36,8 +36,27 @@ public sealed class WorldBossTests : IDisposable
             tap BTN_Skip
             gone WorldBossAttack
             print PointValue
+            print RankValue
+            tap BTN_Reward
+            until RankReward/Right/WorldBossRewardItem#8/Rank
+            print RankReward/Right/WorldBossRewardItem#8/Rank
+            back
+            gone RankReward
+            tap RankBox/Rank
+            until MyRank/Rank
+            print MyRank/Rank
+            print Window/List/ScrollView/Grid
+            back
+            gone MyRank
             """, Account, now: "2030-01-02T12:00:00Z");
         Assert.NotEqual("0", attacked[0]);
+
+        // The panel's place is the one the ranking lists the player at, among named rivals; the last band is a share of them all.
+        Assert.EndsWith("%", attacked[2], StringComparison.Ordinal);
+        var place = attacked[3];
+        Assert.StartsWith(place, attacked[1], StringComparison.Ordinal);
+        Assert.Contains(" | ", attacked[4], StringComparison.Ordinal);
+        attacked = attacked[..1];
 
         var restarted = _game.Play("""
             until DamageUI

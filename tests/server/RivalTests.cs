@@ -167,7 +167,7 @@ public sealed class RivalTests
         var own = Assert.Single(ranking.list, row => row.my_info);
         Assert.Equal((attack.rank, attack.score.ToString(CultureInfo.InvariantCulture)), (own.ranking, own.score));
         Assert.Equal((own.ranking, own.account_id), (ranking.rank.ranking, ranking.rank.account_id));
-        Assert.All(ranking.list.Where(row => !row.my_info), row => Assert.Matches("^B[0-9]{2}$", row.account_id));
+        Assert.All(ranking.list.Where(row => !row.my_info), row => Assert.Matches("^W[0-9]{2}$", row.account_id));
         Assert.Equivalent(ranking, await WorldBossRank(client, season));
 
         // Once the season has ended, its ranking is its final one and still holds the player's best.

@@ -14,9 +14,9 @@ public sealed class WorldBossRivals
     /// <summary>A rival has scored this share of its season's best at the start, and the rest as the season passes.</summary>
     private const double Opening = 0.1;
 
-    private readonly List<(string Name, double Best)> _rivals;
+    private readonly List<(string Id, string Name, double Best)> _rivals;
 
-    private WorldBossRivals(List<(string Name, double Best)> rivals) => _rivals = rivals;
+    private WorldBossRivals(List<(string Id, string Name, double Best)> rivals) => _rivals = rivals;
 
     public int TotalRank => _rivals.Count + 1;
 
@@ -25,11 +25,11 @@ public sealed class WorldBossRivals
         var random = new Random((int)((accountId * 1_000_003 + season.Number) % int.MaxValue));
         var names = GameData.Tables.GetDataList(ksE_DATAINFO_TYPE.DummyNickname).Cast<ksDataInfoDummyNickname>().ToList();
         var deals = (double)Math.Max(GameData.Tables.Leagues.GetLeagueData(season.RivalLeague)?._power ?? 1, 1);
-        List<(string, double)> rivals = [];
+        List<(string, string, double)> rivals = [];
         for (var n = 0; n < Rivals; n++)
         {
             var name = names.Count > 0 ? names[random.Next(names.Count)]._dummy_nickname : "";
-            rivals.Add((name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
+            rivals.Add(($"W{n + 1:D2}", name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
         }
 
         return new WorldBossRivals(rivals);
@@ -38,9 +38,9 @@ public sealed class WorldBossRivals
     /// <summary>The player's place, 1 at the top, with this score at that point of the season.</summary>
     public int Rank(long score, double progress) => 1 + _rivals.Count(rival => Score(rival.Best, progress) > score);
 
-    /// <summary>The rivals as they stand, best first.</summary>
-    public IEnumerable<(string Name, long Score)> Standing(double progress) =>
-        _rivals.Select(rival => (rival.Name, Score(rival.Best, progress))).OrderByDescending(rival => rival.Item2);
+    /// <summary>The rivals as they stand, best first; their ids are the field's own, no account's.</summary>
+    public IEnumerable<(string Id, string Name, long Score)> Standing(double progress) =>
+        _rivals.Select(rival => (rival.Id, rival.Name, Score: Score(rival.Best, progress))).OrderByDescending(rival => rival.Score);
 
     private static long Score(double best, double progress) => (long)(best * (Opening + (1 - Opening) * progress));
 }

@@ -11,7 +11,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("collection", ["tap BTN_Collection", "until Collection"], []),
         new("hero groups", ["tap BTN_HeroGroup"], []),
         new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
-        new("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
+        new("message box", ["until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"],
+            _ => GlobalObject.p_message_box.ShowMessageFromGameText("GT_Confirm_Quest_Empty_Hero")),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
         new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
@@ -75,6 +76,20 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("CrackSkipReward", main => main.p_pu_crack_skip_reward!.Show([], null)),
         Popup("CrackRewardBonus", main => main.p_pu_crack_reward_bonus!.Show(true, 10, 5)),
 
+        // The black hole and the world boss are played through the Contents page, and the black hole's fight is its own scene.
+        new("contents", ["tap BTN_Contents", "until CS_Contents"], []),
+        new("black hole list", ["tap BTN_BlackHole", "until BlackHoleList/Grid/0/BTN_Join"], []),
+        new("black hole info and top view", ["tap BlackHoleList/Grid/0/BTN_Join", "until BlackHoleInfo/BTN_Run", "until BlackHoleTopInfo"], []),
+        new("black hole party", ["tap BTN_Party", "until ScrollHeros/Grid/9"], [
+            .. Enumerable.Range(1, ksDeckInfo.Size).Select(slot => $"drag ScrollHeros/Grid/{slot + 4} DeckPos/{slot}"),
+            "tap HeroList/UI_Ani/BTN_OK", "until BlackHoleInfo/BTN_Run",
+        ]),
+        new("black hole fight", ["tap BTN_Run", "until BlackHoleScene", "until BTN_Exit"], ["tap BTN_Exit", "until UIG_MessageBox", "tap OKButton", "until BlackHoleList/Grid/0/BTN_Join"]),
+        new("world boss panel", ["tap BTN_WorldBoss", "until BTN_Attack"], []),
+        new("world boss party", ["tap PartyDeckUI/PartyDeckItem/DeckInfo", "until ScrollHeros/Grid/9"],
+            ["tap HeroList/Close", "until BTN_Attack", "tap BTN_Battle", "until DamageUI"]),
+        Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.WorldBoss)),
+
         // The crack's views stay where they are shown, so they come last.
         new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),
         new("crack list", ["until CrackListItem_1"], [], main => main.p_crack_List!.Show(true)),
@@ -84,6 +99,9 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             ksPlayerInfo.Instance.SetCurCrack(1);
             main.p_crack_info!.Show(true, 1);
         }),
+
+        // The world boss's result window is made where it shows and has no way out of its own, so it is the very last.
+        new("world boss result", ["until WorldBossResult/DamageInfo"], [], ShowWorldBossResult),
     ];
 
     private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
@@ -96,6 +114,10 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         boss._decks[0, 0] = Hero.p_key;
         main.p_pu_world_boss_attack!.Show(true, null);
     }
+
+    /// <summary>The result window that no reply opens yet, as the gallery shows it.</summary>
+    private static void ShowWorldBossResult(ksUI_Main main) =>
+        ksUIManager.CreateUI<ksUIPopUp_WorldBossResult>(main.Node, "WorldBossResult")!.Node.Require("DamageInfo").Get<ksWorldBossDamage>()!.SetData(0.85f);
 
     private static ksQuestRewardInfo SampleQuestResult => new()
     {

@@ -45,6 +45,21 @@ public sealed class BlackHoleBattleTests : IDisposable
         _game.Do("tap BTN_FailedClose", "scene MainScene");
     }
 
+    [Fact]
+    public void ASlotCarriedOntoTheFieldFiresOnlyItsHerosSetSkill()
+    {
+        Enter(lenders: "level: 30");
+        _game!.Do("until BTN_Exit");
+        var skills = ksBH.Instance!.Node.Require("Deck").Get<ksBH_DeckInfo>()!._hero_set_item_skill.Select(button => button.p_cur_skill!).ToList();
+        skills.ForEach(skill => skill._cool_time = skill.p_reset_cooltime + 1);
+        ksPlayerInfo.Instance._set_item_skill_global_cool_itme = float.MaxValue;
+
+        _game.Do("drag Deck/Grid/4/HeroInfoItem3 TapDeckSkill");
+
+        Assert.Equal([3], skills.Index().Where(skill => skill.Item._cool_time < skill.Item.p_reset_cooltime).Select(skill => skill.Index));
+        Assert.False(ksHeroBattleDeckItemBase._is_skill_drag);
+    }
+
     /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage.</summary>
     private void Enter(string lenders, int cleared = 0)
     {
