@@ -25,7 +25,7 @@ public sealed class PromotionTests : IDisposable
     {
         var lines = _game.Play(OpenTheShop + """
             print Promotion/Banner/lblBuyCount
-            tap BTN_Promotion_Next
+            drag Promotion/Banner -300,0
             until Promotion/Banner/lblItemName Hero Caravan
             tap BTN_Promotion_Prev
             until Promotion/Banner/lblItemName Starter Chest
