@@ -21,6 +21,9 @@ internal static class PromoSamples
         })],
     };
 
+    /// <summary>The climber's personal package.</summary>
+    public const int OfferKey = 1;
+
     /// <summary>The hero draw's reward group, whose heroes the mileage hero shop lists.</summary>
     public const int MileageHeroGroup = 5001;
 

@@ -41,6 +41,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("shop", ["tap BTN_Shop", "until ScrollShop/Box1", "until Promotion/Banner"], Back("CS_Shop")),
         Popup("PopupPublicPromotion", main => main.p_pu_public_promotion!.Show(PromoSamples.PublicPackage())),
         Popup("BettingPad", main => main.p_pu_betting_pad!.Show(true, 1000, 0, 500, null)),
+        Popup("PopupPrivatePromotion", main =>
+        {
+            // The bench player is short of the offers' marks, so the offer is set as a reply would set it.
+            ksPrivatePromotionManager.Instance.SetData(PromoSamples.OfferKey, 1, 3600, 0);
+            main.p_pu_private_promotion!.Show(false);
+        }),
         new("MileageHeroShop", ["until MileageHeroShop/MileageHeroItem"], ["tap MileageHeroShop/BTN_Close", "gone MileageHeroShop"], main =>
         {
             main.p_mileage_hero_shop!.Show(true);
@@ -59,7 +65,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
-        Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        // The calendar only closes once today is stamped; the bench looks at it as a player who has checked in.
+        Popup("Attendance", main =>
+        {
+            ksAccountInfo.Instance._is_attendance = true;
+            main.p_pu_attendance!.Show(true);
+        }),
         new("WorldBossAttack", ["until WorldBossAttack/Decks/WorldBossAttackDeck"], ["tap BTN_Skip", "gone WorldBossAttack"], ShowWorldBossAttack),
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
