@@ -32,13 +32,14 @@ public sealed class PromoPackagesSet : GameSet
         Shot("package", after: 1);
         Do("tap btnBuy", "until UIG_MessageBox", "tap OKButton", "until TotalReward");
         Shot("package-bought", after: 1.5f);
-        Do("back", "gone TotalReward");
-        main.p_pu_public_promotion.Show(packages.First(package => package._shop_key == 9001));
-        Shot("package-short", after: 1);
-        main.p_pu_public_promotion.Hide();
-        Do("wait 0.5");
+        Do("back", "gone TotalReward", "wait 0.5");
+
+        // The package's VIP points raise the level, whose popup follows the rewards.
         while (main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.VIPLevelUp) || main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.Reward))
             Do("back", "wait 0.5");
+        main.p_pu_public_promotion.Show(packages.First(package => package._shop_key == 9001));
+        Shot("package-starter", after: 1);
+        main.p_pu_public_promotion.Hide();
 
         main.p_pu_betting_pad!.Show(true, 1000, 0, 500, null);
         Do("tap BTN1", "tap BTN0");
