@@ -51,5 +51,10 @@ public sealed class PromoPackagesSet : GameSet
         shop._sv.Init(PromoSamples.MileageHeroGroup);
         Shot("mileage-heroes", after: 1);
         shop.Show(false);
+
+        // A week with nothing on sale.
+        packages.Clear();
+        main.Refresh(true);
+        Shot("strip-empty", after: 0.5f);
     }
 }
