@@ -152,6 +152,10 @@ public sealed class PromotionTests : IDisposable
             print PopupContentsShop/lblGoods
             tap BTN_Expedition
             until PopupContentsShop/lblTitle Trail Exchange
+            tap BTN_WorldBoss
+            until PopupContentsShop/lblTitle Boss Exchange
+            gone PopupContentsShop/btnReset
+            gone PopupContentsShop/lblResetTime
             """, $"league: 5\nkm: 150\noffered: [1, 2, 3, 4, 5]\ngoods: {{ CaratReward: 560, MileageCrack: 2400 }}\n{Party}");
 
         Assert.Equal("2,400", lines[0]);
