@@ -4,10 +4,12 @@ namespace Durvik.Scenarios;
 
 public sealed class RankTests : IDisposable
 {
+    // The climber's offer was made before the season, so that it does not open over the side menu.
     private const string League10 =
         """
         league: 10
         km: 300
+        offered: [1, 2, 3, 4, 5]
         heroes: [{ key: 113, level: 60 }, { key: 114, level: 60 }, { key: 116, level: 60 }, { key: 119, level: 60 }, { key: 115, level: 60 }]
         """;
 

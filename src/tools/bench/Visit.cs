@@ -49,7 +49,20 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("NextStage", ["until NextStage"], ["gone NextStage"], main => main.p_pu_next_stage!.Show(true, ksStageManager.Instance!.GetSectorFullName(2), null)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
         Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
-        new("shop", ["tap BTN_Shop", "until ScrollShop/Box1"], Back("CS_Shop")),
+        new("shop", ["tap BTN_Shop", "until ScrollShop/Box1", "until Promotion/Banner"], Back("CS_Shop")),
+        Popup("PopupPublicPromotion", main => main.p_pu_public_promotion!.Show(PromoSamples.PublicPackage())),
+        Popup("BettingPad", main => main.p_pu_betting_pad!.Show(true, 1000, 0, 500, null)),
+        Popup("PopupPrivatePromotion", main =>
+        {
+            // The bench player is short of the offers' marks, so the offer is set as a reply would set it.
+            ksPrivatePromotionManager.Instance.SetData(PromoSamples.OfferKey, 1, 3600, 0);
+            main.p_pu_private_promotion!.Show(false);
+        }),
+        new("MileageHeroShop", ["until MileageHeroShop/MileageHeroItem"], ["tap MileageHeroShop/BTN_Close", "gone MileageHeroShop"], main =>
+        {
+            main.p_mileage_hero_shop!.Show(true);
+            main.p_mileage_hero_shop._sv.Init(PromoSamples.MileageHeroGroup);
+        }),
         Popup("Popup_HeroRate", main => main.p_pu_hero_rate!.Show(true, ShopDraw)),
         Popup("Popup_GradeRate", main => main.p_pu_grade_rate!.Show(true, ShopDraw)),
         Popup("PopUp_HeroSelect", main => main.p_pu_hero_select!.Show(true, true, ksCollectionHeroListItem.ksE_EVENT_TYPE.MileageJustWatching)),

@@ -20,6 +20,8 @@ public sealed partial class ksWPH_Shop
                     return false;
                 promotions.UpdateShopInfo(result.shop_key, result.remain_time, result.buy_count);
                 main?.Refresh(false);
+                if (main?.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.PublicPromotion) == true)
+                    main.p_pu_public_promotion?.Hide();
                 sell_type = ksE_SHOP_SELL_TYPE.Package;
                 ksAppTracking.SendTrackingEvent($"공통프로모션 {result.shop_key} 구매 완료");
                 break;

@@ -83,6 +83,11 @@ public sealed partial class ksUI_Main
 
     public ksUIPopUp_Attendance? p_pu_attendance => GetUIPopUp<ksUIPopUp_Attendance>(ksE_UI_POPUP_TYPE.Attendance);
 
+    // Packages and pads that no screen opens yet
+    public ksUIPopup_PublicPromotion? p_pu_public_promotion => GetUIPopUp<ksUIPopup_PublicPromotion>(ksE_UI_POPUP_TYPE.PublicPromotion);
+    public ksUIPopUp_BettingPad? p_pu_betting_pad => GetUIPopUp<ksUIPopUp_BettingPad>(ksE_UI_POPUP_TYPE.BettingPad);
+    public ksMileageHeroShop? p_mileage_hero_shop => GetUIComponent<ksMileageHeroShop>(ksE_UI_COMPONENT_TYPE.MileageHeroShop);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);

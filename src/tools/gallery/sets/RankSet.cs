@@ -16,6 +16,7 @@ public sealed class RankSet : GameSet
         """
         league: 10
         km: 300
+        offered: [1, 2, 3, 4, 5]
         heroes: [{ key: 113, level: 60 }, { key: 114, level: 60 }, { key: 116, level: 60 }, { key: 119, level: 60 }, { key: 115, level: 60 }]
         """;
 

@@ -39,6 +39,7 @@ public sealed class ksUIPopup_PrivatePromotion : ksUIPopUp, IClickReceiver
         Node.Find("gridPrice")?.Get<Table>()?.Reposition();
         ksUIManager.SetSprite(Node, "texPromotionItem", info._image_name);
         ksUIManager.SetUILabel(Node, "lblItemName", info._name);
+        ksUIManager.SetUILabel(Node, "lblItemName_shadow", info._name);
         ksUIManager.SetUILabel(Node, "lblPriceDesc", ksGameText.GetText("GT_Worth"));
         ksUIManager.SetUILabel(Node, "lblPriceDescValue", "x" + info._price_desc);
         var desc = info.GetRewardDesc();
