@@ -26,6 +26,8 @@ public sealed class QuestsSet : GameSet
 
         Do("tap QuestItem/BTN_Action", "until QuestInfo/BTN_Party");
         Shot("quest-info", after: 0.5f);
+        Do("tap QuestInfo/BTN_Party", "wait 2");
+        Shot("quest-party", after: 0.5f);
         Do("tap QuestInfo/BTN_Close", "until QuestItem/BTN_Action");
 
         main.p_pu_quest_all_reward!.Show([Result(1201, 3000, 0, 400), Result(1202, 1500, 200, 0), Result(1203, 40, 0, 0)]);
