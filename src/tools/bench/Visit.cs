@@ -11,7 +11,17 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("collection", ["tap BTN_Collection", "until Collection"], []),
         new("hero groups", ["tap BTN_HeroGroup"], []),
         new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
-        new("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
+        new("message box", ["until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"],
+            _ => GlobalObject.p_message_box.ShowMessageFromGameText("GT_Confirm_Quest_Empty_Hero")),
+        new("contents", ["tap BTN_Contents", "until ExpeditionItem/BTN_Ready"], [], _ => ksNetManager.Instance.m_web_quest.GetQuestList(1)),
+        new("expedition info", ["tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party"], []),
+        new("expedition party", ["tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"], ["back", "until QuestInfo/BTN_Party", "back", "until ExpeditionItem/BTN_Ready"]),
+        new("quests", ["until ScrollQuest/Grid/0/BTN_Action", "until HonorInfo/BTN_LevelUp"], [], main => main.p_cs_contents!.p_cs_quest!.ShowQuestMode()),
+        new("quest party", ["tap ScrollQuest/Grid/0/BTN_Action", "until QuestInfo/BTN_Party", "tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"],
+            ["back", "until QuestInfo/BTN_Party", "back", "until ScrollQuest", "back", "gone CS_Contents"]),
+        Popup("WarpList", main => main.p_pu_warp_list!.Show(true, 0)),
+        new("WarpZone", ["until WarpZone/BTN_Close"], ["tap WarpZone/BTN_Close", "gone WarpZone/BTN_Close"],
+            main => ksUIManager.CreateUI<ksUIPopUp_WarpZone>(main.Node, "WarpZone")!.Show(true)),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
         new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
@@ -68,6 +78,13 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             main.p_crack_List!.Show(false);
             ksPlayerInfo.Instance.SetCurCrack(1);
             main.p_crack_info!.Show(true, 1);
+        }),
+
+        // The warp's presentation waits for the warp and takes no back key, so it is the very last.
+        new("WarpZoneReservation", ["until WarpZoneReservation/ShipView", "wait 1"], [], main =>
+        {
+            main.p_pu_warp_zone_Reservation!.Show(true, true);
+            main.p_pu_warp_zone_Reservation.ShowShip(true, true);
         }),
     ];
 

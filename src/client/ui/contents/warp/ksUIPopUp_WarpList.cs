@@ -78,6 +78,15 @@ public sealed class ksUIPopUp_WarpList : ksUIPopUp, IClickReceiver
             Show(false, _start);
     }
 
+    /// <summary>Hides as the close button does, so that the next opening makes its bands anew.</summary>
+    public override bool OnBack()
+    {
+        if (!p_show)
+            return false;
+        Show(false, _start);
+        return true;
+    }
+
     protected override void OnAwake()
     {
         ksUIEventButton.EventClicks(Node, BTN_CLOSE);
