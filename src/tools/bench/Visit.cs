@@ -16,7 +16,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("contents", ["tap BTN_Contents", "until ExpeditionItem/BTN_Ready"], [], _ => ksNetManager.Instance.m_web_quest.GetQuestList(1)),
         new("expedition info", ["tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party"], []),
         new("expedition party", ["tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"], ["back", "until QuestInfo/BTN_Party", "back", "until ExpeditionItem/BTN_Ready"]),
-        new("quests", ["until ScrollQuest/Grid/0/BTN_Action", "until HonorInfo/BTN_LevelUp"], [], main => main.p_cs_contents!.p_cs_quest!.ShowQuestMode()),
+        new("quests", ["until ScrollQuest/Grid/0/BTN_Action", "until HonorInfo"], [], main => main.p_cs_contents!.p_cs_quest!.ShowQuestMode()),
         new("quest party", ["tap ScrollQuest/Grid/0/BTN_Action", "until QuestInfo/BTN_Party", "tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"],
             ["back", "until QuestInfo/BTN_Party", "back", "until ScrollQuest", "back", "gone CS_Contents"]),
         Popup("WarpList", main => main.p_pu_warp_list!.Show(true, 0)),

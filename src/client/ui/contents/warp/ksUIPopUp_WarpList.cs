@@ -214,7 +214,7 @@ public sealed class ksUIWarpListItem : Component, IClickReceiver
     private static string KmLabel(int km) => ksStageManager.Instance?.Get_KM(km) ?? ksGameText.GetSctorStr(km);
 }
 
-/// <summary>A band of 1,000 km. Lit, the battle repeats it; a tap lights it, or puts out the lit one.</summary>
+/// <summary>A band of 1,000 km. Lit, the battle repeats it; a tap lights it, or puts out the lit one. One not yet reached refuses.</summary>
 public sealed class ksUIRotaionItem : Component, IClickHandler
 {
     private const int BandKm = 1000;
@@ -255,6 +255,11 @@ public sealed class ksUIRotaionItem : Component, IClickHandler
     public void OnClick()
     {
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Button);
+        if (_go_lock.Active)
+        {
+            GlobalObject.p_message_box.ShowMessage(ksGameText.Replace("GT_OpenClearSector", "{n}", _km_value.ToString(CultureInfo.InvariantCulture)));
+            return;
+        }
         if (p_lit)
         {
             ksUserConfig.SaveBattleRotation(false, 0);
