@@ -22,6 +22,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("WarpList", main => main.p_pu_warp_list!.Show(true, 0)),
         new("WarpZone", ["until WarpZone/BTN_Close"], ["tap WarpZone/BTN_Close", "gone WarpZone/BTN_Close"],
             main => ksUIManager.CreateUI<ksUIPopUp_WarpZone>(main.Node, "WarpZone")!.Show(true)),
+        new("WarpZoneReservation", ["until WarpZoneReservation/ShipView", "gone WarpZoneReservation"], [], ShowWarp),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
         new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
@@ -79,16 +80,22 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             ksPlayerInfo.Instance.SetCurCrack(1);
             main.p_crack_info!.Show(true, 1);
         }),
-
-        // The warp's presentation waits for the warp and takes no back key, so it is the very last.
-        new("WarpZoneReservation", ["until WarpZoneReservation/ShipView", "wait 1"], [], main =>
-        {
-            main.p_pu_warp_zone_Reservation!.Show(true, true);
-            main.p_pu_warp_zone_Reservation.ShowShip(true, true);
-        }),
     ];
 
     private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
+
+    /// <summary>The rocket lifts off and the presentation hides again, as around a warp; it takes no back key.</summary>
+    private static void ShowWarp(ksUI_Main main)
+    {
+        var warp = main.p_pu_warp_zone_Reservation!;
+        warp.Show(true, true);
+        warp.ShowShip(true, true);
+        ksCoroutineUtilities.SetCoroutineRealTime(1.5f, () =>
+        {
+            warp.ShowShip(false, true);
+            warp.Show(false, true);
+        });
+    }
 
     /// <summary>A party of one against the first boss; the attack's reply is not needed to play it.</summary>
     private static void ShowWorldBossAttack(ksUI_Main main)
