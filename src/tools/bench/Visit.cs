@@ -63,7 +63,9 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
-        Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        // A new player has not checked in today, and the calendar stays until it has: it opens as the side menu opens it then.
+        new("Attendance", ["until Attendance", "until TotalReward"], ["back", "gone TotalReward", "back", "gone Attendance"],
+            _ => ksNetManager.Instance.m_web_system.Attendance()),
         new("WorldBossAttack", ["until WorldBossAttack/Decks/WorldBossAttackDeck"], ["tap BTN_Skip", "gone WorldBossAttack"], ShowWorldBossAttack),
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
