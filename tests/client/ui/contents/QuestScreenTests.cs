@@ -7,7 +7,7 @@ public sealed class QuestScreenTests : IDisposable
 {
     private readonly ScriptedGame _game = ScriptedGame.SignedIn("""
         league: 5
-        goods: { Gold: 1000, ExpPoint: 1000, HonorPoint: 0, CaratReward: 500, ExpeditionResetTicket: 1 }
+        goods: { Gold: 1000, ExpPoint: 1000, HonorPoint: 420, CaratReward: 500, ExpeditionResetTicket: 1 }
         heroes:
           [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 },
            { key: 138, level: 30 }, { key: 123, level: 20 }]
@@ -16,6 +16,22 @@ public sealed class QuestScreenTests : IDisposable
     private static ksUI_Main Main => ksUI.instance!;
 
     private static ksPlayerInfo Player => ksPlayerInfo.Instance;
+
+    private static Account Account()
+    {
+        using var saves = Database.Open(Storage.Home);
+        return saves.LoadAccount(saves.FindGuest(Device.Current.Id)!.Value);
+    }
+
+    /// <summary>The quest page in quest mode, opened as the quest screens' callers open it.</summary>
+    private void OpenQuestMode()
+    {
+        _game.Do("until DamageUI", "tap BTN_Contents", "until ExpeditionItem/BTN_Ready");
+        ksNetManager.Instance.m_web_quest.GetQuestList(1);
+        _game.Do("sent /quest/mission/list 1", "wait 1");
+        Main.p_cs_contents!.p_cs_quest!.ShowQuestMode();
+        _game.Do("until ScrollQuest/Grid/0/BTN_Action");
+    }
 
     // The first offer, a party of one dropped on the map, the run and its reward.
     private static readonly string[] RunFirstOffer =
@@ -26,6 +42,29 @@ public sealed class QuestScreenTests : IDisposable
     ];
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void QuestModeSellsHonorLevelsAndRunsEveryQuestWithARememberedPartyAtOnce()
+    {
+        OpenQuestMode();
+        _game.Do("until HonorInfo/BTN_LevelUp", "tap HonorInfo/BTN_LevelUp", "sent /honor/levelup 1", "wait 1");
+        Assert.True(Player._honor_info._level > 1);
+        Assert.Equal(Account().Honor.Level, Player._honor_info._level);
+
+        // Parties remembered from earlier days for two of the quests; the third has none and stays.
+        var remembered = Player._quest_list.Take(2).ToList();
+        foreach (var (i, quest) in remembered.Index())
+            Player.AddQuestRunHistory(quest._data!._key, new ksDeckInfo([113 + i, 0, 0, 0, 0]), save: false);
+        Main.p_quest_list!.Refresh(ksE_QUEST_TYPE.Quest);
+        _game.Do("until BTN_All/Notify", "tap BTN_All", "sent /quest/mission/complete 1", "until QuestAllReward/BTN_Skip",
+            "tap QuestAllReward/BTN_Skip", "until QuestAllReward/BTN_Close", "tap QuestAllReward/BTN_Close", "gone QuestAllReward/BTN_Close");
+        Assert.All(remembered, quest => Assert.DoesNotContain(quest, Player._quest_list));
+        Assert.Single(Player._quest_list);
+
+        var account = Account();
+        Assert.Equal(Player._quest_list.Select(quest => quest._id), account.Quests.Missions.Select(offer => offer.Id));
+        Assert.All(account.Goods, goods => Assert.Equal(goods.Value, Player.GetGoods(goods.Key)));
+    }
 
     [Fact]
     public void WithNoPlaysLeftAResetAsksFirstThenTakesTheTicketAndThenCarats()
@@ -54,11 +93,7 @@ public sealed class QuestScreenTests : IDisposable
     [Fact]
     public void APartyDraggedOntoAMissionQuestRunsItOnceAndThePayMatchesTheServer()
     {
-        _game.Do("until DamageUI", "tap BTN_Contents", "until ExpeditionItem/BTN_Ready");
-        ksNetManager.Instance.m_web_quest.GetQuestList(1);
-        _game.Do("sent /quest/mission/list 1", "wait 1");
-        Main.p_cs_contents!.p_cs_quest!.ShowQuestMode();
-        _game.Do("until ScrollQuest/Grid/0/BTN_Action");
+        OpenQuestMode();
         var quest = Player._quest_list[0];
         int held = Player._quest_list.Count;
 
@@ -74,8 +109,7 @@ public sealed class QuestScreenTests : IDisposable
         Assert.Equal(held - 1, Player._quest_list.Count);
         Assert.Equal(2, Player.GetQuestRunHistory(quest._data!._key)!.p_count);
 
-        using var saves = Database.Open(Storage.Home);
-        var account = saves.LoadAccount(saves.FindGuest(Device.Current.Id)!.Value);
+        var account = Account();
         Assert.DoesNotContain(account.Quests.Missions, offer => offer.Id == quest._id);
         Assert.All(account.Goods, goods => Assert.Equal(goods.Value, Player.GetGoods(goods.Key)));
     }
