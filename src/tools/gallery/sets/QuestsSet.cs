@@ -61,6 +61,17 @@ public sealed class QuestsSet : GameSet
         }
         Shot("story");
         Array.ForEach(cells, cell => cell?.Node.Destroy());
+
+        // The three kinds of reward picture, side by side.
+        var data = ksDataManager.Instance;
+        var pictures = Enumerable.Range(0, 3).Select(_ => ksUIManager.CreateUI<ksMainQuestRewardObject>(veil, "MainQuestRewardObject")!).ToArray();
+        foreach (var (i, picture) in pictures.Index())
+            picture.Node.LocalPosition = new Vector3(-160 + i * 160, 0, 0);
+        pictures[0].SetRewardMoney(ksDataUtil.GetRewardIcon(ksE_REWARD_TYPE.Gold), 25000);
+        pictures[1].SetRewardItem(data.GetDataInfo<ksDataInfoItem>(301, ksE_DATAINFO_TYPE.Item));
+        pictures[2].SetRewardHero(data.GetDataInfo<ksDataInfoCharacter>(138, ksE_DATAINFO_TYPE.Character));
+        Shot("reward-pictures");
+        Array.ForEach(pictures, picture => picture.Node.Destroy());
         veil.Require("Window").Active = true;
         Do("back", "gone SubmitEmail/BTN_Ok");
     }
