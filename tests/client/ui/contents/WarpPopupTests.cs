@@ -43,6 +43,18 @@ public sealed class WarpPopupTests : IDisposable
     }
 
     [Fact]
+    public void AWarpZoneItemAsksForItsStagesBossAtOneTouch()
+    {
+        Player._stage = 35;
+        var zone = ksUIManager.CreateUI<ksUIPopUp_WarpZone>(Main.Node, "WarpZone")!;
+        zone.Show(true);
+        _game.Do("until WarpZone/Pos1/WarpItem", "tap WarpZone/Pos1/WarpItem", "sent /map/warp 1", "wait 1");
+
+        // The battle goes at once to the boss of stage 16, the one after the item's stage 15.
+        Assert.Equal((16, 10), (Player._stage, Player._sector));
+    }
+
+    [Fact]
     public void ARowShowsTheClearFrontAndThePlayerOnlyWhereTheyStandAndLocksWhatLiesBeyond()
     {
         (Player._stage, Player._sector) = (121, 3);
