@@ -75,6 +75,18 @@ public sealed class WarpPopupTests : IDisposable
     }
 
     [Fact]
+    public void ARowsWarpAsksFirstThenGoesToTheRowsFirstKmAndTheListCloses()
+    {
+        (Player._stage, Player._sector) = (121, 3);
+        var list = Main.p_pu_warp_list!;
+        list.Show(true, 0);
+        _game.Do("until WarpList/grid/36/BTN_Warp", "tap WarpList/grid/36/BTN_Warp", "until UIG_MessageBox", "tap OKButton", "sent /map/warp 1", "wait 1");
+        Assert.False(list.p_show);
+        // The row of 1,301 km to 1,400 km starts its stage 131 at its first sector.
+        Assert.Equal((131, 1), (Player._stage, Player._sector));
+    }
+
+    [Fact]
     public void TheBandTheBattleRepeatsIsLitOnlyOnItsPageAndATapOnItStopsTheRepeatWithoutAQuestion()
     {
         var list = Main.p_pu_warp_list!;
