@@ -13,6 +13,16 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
         new("message box", ["until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"],
             _ => GlobalObject.p_message_box.ShowMessageFromGameText("GT_Confirm_Quest_Empty_Hero")),
+        new("expeditions", ["tap BTN_Contents", "until ExpeditionItem/BTN_Ready"], [], _ => ksNetManager.Instance.m_web_quest.GetQuestList(1)),
+        new("expedition info", ["tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party"], []),
+        new("expedition party", ["tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"], ["back", "until QuestInfo/BTN_Party", "back", "until ExpeditionItem/BTN_Ready"]),
+        new("quests", ["until ScrollQuest/Grid/0/BTN_Action", "until HonorInfo"], [], main => main.p_cs_contents!.p_cs_quest!.ShowQuestMode()),
+        new("quest party", ["tap ScrollQuest/Grid/0/BTN_Action", "until QuestInfo/BTN_Party", "tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"],
+            ["back", "until QuestInfo/BTN_Party", "back", "until ScrollQuest", "back", "gone CS_Contents"]),
+        Popup("WarpList", main => main.p_pu_warp_list!.Show(true, 0)),
+        new("WarpZone", ["until WarpZone/BTN_Close"], ["tap WarpZone/BTN_Close", "gone WarpZone/BTN_Close"],
+            main => ksUIManager.CreateUI<ksUIPopUp_WarpZone>(main.Node, "WarpZone")!.Show(true)),
+        new("WarpZoneReservation", ["until WarpZoneReservation/ShipView", "gone WarpZoneReservation"], [], ShowWarp),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
         new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
@@ -118,6 +128,19 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
     ];
 
     private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
+
+    /// <summary>The rocket lifts off and the presentation hides again, as around a warp; it takes no back key.</summary>
+    private static void ShowWarp(ksUI_Main main)
+    {
+        var warp = main.p_pu_warp_zone_Reservation!;
+        warp.Show(true, true);
+        warp.ShowShip(true, true);
+        ksCoroutineUtilities.SetCoroutineRealTime(1.5f, () =>
+        {
+            warp.ShowShip(false, true);
+            warp.Show(false, true);
+        });
+    }
 
     /// <summary>A party of one against the first boss; the attack's reply is not needed to play it.</summary>
     private static void ShowWorldBossAttack(ksUI_Main main)

@@ -15,6 +15,8 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_ExpeditionReward? p_pu_expedition_reward => GetUIPopUp<ksUIPopUp_ExpeditionReward>(ksE_UI_POPUP_TYPE.ExpeditionReward);
     public ksUIPopUp_QuestAllReward? p_pu_quest_all_reward => GetUIPopUp<ksUIPopUp_QuestAllReward>(ksE_UI_POPUP_TYPE.QuestAllReward);
     public ksUIPopUp_SubmitEmail? p_pu_sumit_email => GetUIPopUp<ksUIPopUp_SubmitEmail>(ksE_UI_POPUP_TYPE.SubmitEmail);
+    public ksUIPopUp_WarpList? p_pu_warp_list => GetUIPopUp<ksUIPopUp_WarpList>(ksE_UI_POPUP_TYPE.WarpList);
+    public ksUIPopUp_WarpZoneReservation? p_pu_warp_zone_Reservation => GetUIPopUp<ksUIPopUp_WarpZoneReservation>(ksE_UI_POPUP_TYPE.WarpZoneReservation);
 
     // Growing a hero
     public ksUIPopUp_HeroElementLevelUp? p_pu_hero_element_level_up => GetUIPopUp<ksUIPopUp_HeroElementLevelUp>(ksE_UI_POPUP_TYPE.HeroElementLevelUp);
