@@ -29,6 +29,12 @@ public sealed partial class ksWPH_Shop
             case ksE_SHOP_TYPE.Achievement:
                 ksPlayerInfo.Instance._achievement._is_paid = true;
                 main.Shown<ksUIPopup_AchievementSeasonShop>(ksE_UI_POPUP_TYPE.AchievementSeasonShop)?.Show(false, 0);
+                if (main.p_cur_page == ksE_PAGE_INDEX.Achievement && main.p_achievement_reward is { } page)
+                {
+                    page.ShowButtonSeasonShop(false);
+                    page.UpdateItem();
+                }
+
                 break;
         }
     }

@@ -54,10 +54,10 @@ public sealed partial class ksUI_Main
                 break;
             case BTN_DAILY_SHOP:
                 p_pu_daily_shop?.Show(true, ksUIPopUp_DailyShop.ksE_DAILY_SHOP_TYPE.Daily);
-                return false;
+                break;
             case BTN_TIME_LIMIT_SHOP:
                 p_pu_time_limit_shop?.Show(true);
-                return false;
+                break;
             case BTN_OPEN_KM_SHOP:
                 p_pu_daily_shop?.ShowKmShop();
                 return false;
