@@ -51,8 +51,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("km pass", ["until DailyShop/Km/Product"], Back("DailyShop"), main => main.p_pu_daily_shop!.ShowKmShop()),
         Popup("TimeLimitShop", main =>
         {
-            ksAccountInfo.Instance._time_limit_remain_time = 3600;
+            // The popup counts down from the window it is shown with; the account keeps its own, so no shop button comes of it.
+            var account = ksAccountInfo.Instance;
+            var window = account._time_limit_remain_time;
+            account._time_limit_remain_time = 3600;
             main.p_pu_time_limit_shop!.Show(true);
+            account._time_limit_remain_time = window;
         }),
         Popup("PopupCaratShop", main => main.p_pu_carat_shop!.Show(true)),
         Popup("Popup_AchievementPointShop", main => main.p_pu_achievement_point_shop!.Show(true)),

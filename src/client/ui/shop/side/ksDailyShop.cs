@@ -130,6 +130,8 @@ public sealed class DailyShopItem : Component, IClickReceiver
         ksGameObject.SetActive(Node, "VIP1", false);
     }
 
+    protected override void OnDestroy() => ksEffectManager.Instance.Destroy(ref _eff);
+
     /// <summary>The VIP lines of the account's level; what they add to the total in carats.</summary>
     private long ShowVipBonus(ksDataInfoShop row, bool premium)
     {

@@ -37,6 +37,13 @@ public sealed class ksUIPopUp_CaratShop : ksUIPopUp, IClickReceiver
         _imgMainBg.Height = _offset_bg_height + lines * _grid.Cell.Y;
     }
 
+    /// <summary>Redraws the cells' limits and cool-downs after a purchase.</summary>
+    public void UpdateSlots()
+    {
+        foreach (var cell in _item_list.Where(cell => cell.Node.Active))
+            cell.UpdateSlotInfo();
+    }
+
     /// <summary>The first six active carat products in table order, personal offers left out.</summary>
     public static List<ksDataInfoShop> Products() =>
     [
