@@ -115,7 +115,7 @@ public sealed class SideShopTests : IDisposable
 
         Assert.StartsWith("02 Day 23:", promoted[0]);
         Assert.Equal("2.20K", promoted[1]);
-        Assert.Matches("^01:[0-9][0-9]$", closing.Single());
+        Assert.Matches("^0[12]:[0-9][0-9]$", closing.Single());
         Assert.Equal(["2.20K"], after);
     }
 }

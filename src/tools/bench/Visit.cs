@@ -67,7 +67,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
-        Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        Popup("Attendance", main =>
+        {
+            // The calendar closes only once today is checked in; the bench player looks without checking in.
+            ksAccountInfo.Instance._is_attendance = true;
+            main.p_pu_attendance!.Show(true);
+        }),
         new("WorldBossAttack", ["until WorldBossAttack/Decks/WorldBossAttackDeck"], ["tap BTN_Skip", "gone WorldBossAttack"], ShowWorldBossAttack),
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
