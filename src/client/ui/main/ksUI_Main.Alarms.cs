@@ -97,10 +97,10 @@ public sealed partial class ksUI_Main
             SetNotify(Notify.KmShop, true);
     }
 
-    /// <summary>A km package that has been bought pays out as the player reaches the leagues of its steps.</summary>
+    /// <summary>A km package that has been bought pays out as the player passes its marks.</summary>
     private static bool OwesKmReward(ksDataInfoShop package) =>
         Player.GetShopItemResetInfo(package._key) is { _buy_count: 0 } bought
-        && package._km_reward.Exists(mark => mark._param1 > bought._max_floor && mark._param1 <= Account._league);
+        && package._km_reward.Exists(mark => mark._param1 > bought._max_floor && mark._param1 <= Player.GetRealClearSector());
 
     private static bool HasFreeShopOffer() =>
         ksDataManager.Instance._shop_buy_ad_list_keys.Exists(key => Player.GetShopItemResetInfo(key) is { _buy_count: >= 1, _remain_time: < 1 })
