@@ -97,7 +97,7 @@ public sealed class SideShopTests : IDisposable
             until TotalReward
             back
             gone TotalReward
-            until Item3001/Complete
+            until Item3001 Bought
             print Top/Carat
             """, $"league: 5\ngoods: {{ CaratReward: 2000 }}\n{StrongParty}");
 
@@ -106,7 +106,7 @@ public sealed class SideShopTests : IDisposable
             until Opponent
             tap BTN_TimeLimitShop
             until TimeLimitShop/Items
-            until Item3001/Complete
+            until Item3001 Bought
             gone Item3002/Complete
             print QuestTime
             gone TimeLimitShop

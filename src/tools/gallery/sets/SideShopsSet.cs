@@ -52,6 +52,10 @@ public sealed class SideShopsSamplesSet : GameSet
         ksAccountInfo.Instance._time_limit_remain_time = ksDataManager.Instance._other_data._time_limit_open_time;
         main.p_pu_time_limit_shop!.Show(true);
         Shot("time-limit", after: 1);
+        var first = ksDataManager.Instance._time_limit_shop_datas[0]._key;
+        ksPlayerInfo.Instance.AddShopItemResetInfo(first, 0, 0, 0, 0);
+        main.p_pu_time_limit_shop.BuyAck(first);
+        Shot("time-limit-bought", after: 0.5f);
         main.p_pu_time_limit_shop.Show(false);
 
         main.p_pu_carat_shop!.Show(true);

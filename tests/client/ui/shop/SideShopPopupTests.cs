@@ -80,6 +80,11 @@ public sealed class SideShopPopupTests : GameFixture
         Assert.False(cell.Node.Require("Worth").Active);
         Assert.True(shop.p_show);
 
+        // The cell's own mark covers it; the reward cards inside keep theirs off.
+        shop.BuyAck(NoWorthPackage);
+        Assert.True(cell.p_complete);
+        Assert.DoesNotContain(cell.Node.Require("RewardPos").Subtree(), node => node.Name == "Complete" && node.Active);
+
         Game.Do("wait 1.2");
         Assert.False(shop.p_show);
     }

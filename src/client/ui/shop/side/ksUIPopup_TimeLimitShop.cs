@@ -81,12 +81,15 @@ public sealed class ksTimeLimitShopItem : Component, IClickReceiver
     private readonly List<ksRewardCardItem> _reward_card_items = [];
     private ksDataInfoShop? _data;
 
+    /// <summary>The cell's own mark, not the ones its reward cards carry.</summary>
+    private Node CompleteMark => field ??= Node.Child("Complete") ?? throw new InvalidOperationException($"{Node.Path} has no Complete");
+
     public ksDataInfoShop? p_data => _data;
 
     public void SetData(ksDataInfoShop row)
     {
         _data = row;
-        ksGameObject.SetActive(Node, "Complete", false);
+        CompleteMark.Active = false;
         if (ksPlayerInfo.Instance.GetShopItemResetInfo(row._key) is { _buy_count: <= 0 })
             Complete();
         ksUIManager.SetUILabel(Node, "NameLabel", row.GetName());
@@ -119,7 +122,9 @@ public sealed class ksTimeLimitShopItem : Component, IClickReceiver
         holder.Get<Grid>()?.RepositionLater();
     }
 
-    public void Complete() => ksGameObject.SetActive(Node, "Complete", true);
+    public void Complete() => CompleteMark.Active = true;
+
+    public bool p_complete => CompleteMark.Active;
 
     public void Event_Click(string name)
     {
