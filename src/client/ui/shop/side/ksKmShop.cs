@@ -118,6 +118,9 @@ public sealed class ksKmShop : Component, IClickReceiver
             case BTN_RECEIVEALL when (_reset_info?._max_floor ?? 0) < _receive_all_km:
                 ksNetManager.Instance.m_web_shop.ReceiveKmReward(row._key, _receive_all_km);
                 break;
+            case PRODUCT when !IsBought(_reset_info) && row._buy_type == ksE_SHOP_BUY_TYPE.Cash:
+                PlatformServices.Current.Store.Buy(row);
+                break;
             case PRODUCT when !IsBought(_reset_info):
                 var goods = ksDataUtil.ConverGoodsType(row._buy_type);
                 if (goods != ksE_GOODS_TYPE.None && !SideShopBuying.CanPay(goods, row._buy_value))
