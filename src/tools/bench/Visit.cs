@@ -81,6 +81,21 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("VIPLevelUp", main => main.p_pu_vip_level_up!.Show(true, 1)),
         Popup("DetailPackageInfo", main => main.p_pu_detail_package_info!.Show(true, ShopDraw, false)),
         Popup("ShopItemDetailList", main => main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ShopHero, [$"{ShopDraw}"], null, false)),
+        Popup("DailyShop", main => main.p_pu_daily_shop!.Show(true, ksUIPopUp_DailyShop.ksE_DAILY_SHOP_TYPE.Daily)),
+        new("km pass", ["until DailyShop/Km/Product"], Back("DailyShop"), main => main.p_pu_daily_shop!.ShowKmShop()),
+        Popup("TimeLimitShop", main =>
+        {
+            // The popup counts down from the window it is shown with; the account keeps its own, so no shop button comes of it.
+            var account = ksAccountInfo.Instance;
+            var window = account._time_limit_remain_time;
+            account._time_limit_remain_time = 3600;
+            main.p_pu_time_limit_shop!.Show(true);
+            account._time_limit_remain_time = window;
+        }),
+        Popup("PopupCaratShop", main => main.p_pu_carat_shop!.Show(true)),
+        Popup("Popup_AchievementPointShop", main => main.p_pu_achievement_point_shop!.Show(true)),
+        Popup("AchievementSeasonShop", main => main.p_pu_achievement_season_shop!.Show(true, ksUIPopup_AchievementSeasonShop.SeasonPass)),
+        Popup("FirstPurchaseGift", main => main.p_pu_first_purchase_gift!.Show(true)),
         new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
             main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
         new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),

@@ -36,6 +36,7 @@ public sealed partial class ksWPH_Shop
                 break;
         }
 
+        TellSideShops(result, shop_type);
         if (main?.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.ContentsShop) == true)
             main.p_pu_contents_shop?.Refrash();
         return true;

@@ -83,6 +83,14 @@ public sealed partial class ksUI_Main
     public ksUIPopup_Mail? p_pu_mail_box => GetUIPopUp<ksUIPopup_Mail>(ksE_UI_POPUP_TYPE.MailBox);
     public ksUIPopup_MailPopview? p_pu_mail_popview => GetUIPopUp<ksUIPopup_MailPopview>(ksE_UI_POPUP_TYPE.MailPopview);
 
+    // The daily, km, carat, time-limit and achievement shops, and the first-purchase gift
+    public ksUIPopUp_DailyShop? p_pu_daily_shop => GetUIPopUp<ksUIPopUp_DailyShop>(ksE_UI_POPUP_TYPE.DailyShop);
+    public ksUIPopUp_CaratShop? p_pu_carat_shop => GetUIPopUp<ksUIPopUp_CaratShop>(ksE_UI_POPUP_TYPE.CaratShop);
+    public ksUIPopup_TimeLimitShop? p_pu_time_limit_shop => GetUIPopUp<ksUIPopup_TimeLimitShop>(ksE_UI_POPUP_TYPE.TimeLimitShop);
+    public ksUIPopup_AchievementPointShop? p_pu_achievement_point_shop => GetUIPopUp<ksUIPopup_AchievementPointShop>(ksE_UI_POPUP_TYPE.AchivementPointShop);
+    public ksUIPopup_AchievementSeasonShop? p_pu_achievement_season_shop => GetUIPopUp<ksUIPopup_AchievementSeasonShop>(ksE_UI_POPUP_TYPE.AchievementSeasonShop);
+    public ksUIPopup_FirstPurchaseGift? p_pu_first_purchase_gift => GetUIPopUp<ksUIPopup_FirstPurchaseGift>(ksE_UI_POPUP_TYPE.FirstPurchaseGift);
+
     public ksUIPopUp_Attendance? p_pu_attendance => GetUIPopUp<ksUIPopUp_Attendance>(ksE_UI_POPUP_TYPE.Attendance);
 
     // Packages and pads that no screen opens yet
