@@ -132,7 +132,9 @@ public sealed class ksUIStoryBoardScrollView : ksUIScrollView
     public float AddTalk()
     {
         var line = _data_list[0];
-        AddItem<ksUIStoryItem>($"StoryItem_{line._align}")?.SetData(line);
+        // A line without an alignment is told from the middle.
+        var align = line._align == ksE_SCENARIO_ALIGN.None ? ksE_SCENARIO_ALIGN.Center : line._align;
+        AddItem<ksUIStoryItem>($"StoryItem_{align}")?.SetData(line);
         _data_list.RemoveAt(0);
         Reposition();
         MoveScroll();

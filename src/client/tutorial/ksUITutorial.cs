@@ -89,7 +89,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         _start_routine = this.After(Wait.RealSeconds(StartSeconds), AfterStart);
 
         // A script whose start leaves nothing to do lets the player reach its skip button.
-        if (_cur_step is null && _step_info_list.Count == 0 && _step_routine is null)
+        if (_cur_step is null && _step_routine is null)
             InterceptEvent(false);
     }
 
