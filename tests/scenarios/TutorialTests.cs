@@ -10,14 +10,27 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void ANewPlayersSingleHeroWinsThePracticeMatchGrowsToTenAndDragsFourFriendsIntoTheDeck()
     {
-        var lines = _game.Play($"""
+        var lines = _game.Play(Opening(), Installation.NewPlayer);
+
+        Assert.Contains("Partner", lines[0], StringComparison.Ordinal);
+        Assert.Equal("Lv. | 10 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
+    }
+
+    private static string Opening(Func<string, string>? shot = null)
+    {
+        shot ??= _ => "";
+        return $"""
             until Tutorial_League1
             {Talk("Welcome")}
             {Talk("practice")}
             {Talk("easy")}
             {Talk("Watch")}
             print Opponent
+            until TalkBox/Desc still
+            {shot("talk")}
             {Talk("still")}
+            wait 1
+            {shot("focus")}
             tap Tutorial_League1/Step12/GoldBox
             until HonorReward
             tap Tutorial_League1/Step13/BTN_ReceiveAll
@@ -34,6 +47,9 @@ public sealed class TutorialTests : IDisposable
             sent /battle/startPvp 0
             {Talk("amazing")}
             {Talk("friends")}
+            until Tutorial_InsertHero/Step5/TutorialHand
+            wait 1
+            {shot("drag")}
             {Drag(5)}
             {Drag(6)}
             {Drag(7)}
@@ -45,10 +61,16 @@ public sealed class TutorialTests : IDisposable
             gone Tutorial_InsertHero
             sent /battle/startPvp 1
             print HeroDeck
-            """, Installation.NewPlayer);
+            """;
+    }
 
-        Assert.Contains("Partner", lines[0], StringComparison.Ordinal);
-        Assert.Equal("Lv. | 10 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
+    [Fact]
+    public void TheOpeningsTalkFocusAndHandLookRightInTheWindow()
+    {
+        var pictures = Path.Combine(AppContext.BaseDirectory, "pictures");
+        Directory.CreateDirectory(pictures);
+        _game.Play(Opening(name => $"shot {Path.Combine(pictures, $"tutorial-{name}.png")}"), Installation.NewPlayer, window: true);
+        Assert.All(new[] { "talk", "focus", "drag" }, name => Assert.True(File.Exists(Path.Combine(pictures, $"tutorial-{name}.png"))));
     }
 
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
