@@ -73,6 +73,105 @@ public sealed class TutorialTests : IDisposable
         Assert.All(new[] { "talk", "focus", "drag" }, name => Assert.True(File.Exists(Path.Combine(pictures, $"tutorial-{name}.png"))));
     }
 
+    [Fact]
+    public void AtLeagueTwoTheLevelUpLessonTakesTheTutorialHeroToItsCapAndTheSetSkillLessonFollows()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Hero/Step1/GoldBox
+            tap Tutorial_Hero/Step1/GoldBox
+            until HonorReward
+            tap Tutorial_Hero/Step2/BTN_ReceiveAll
+            gone HonorReward
+            tap Tutorial_Hero/Step3/1/HeroInfoItem0
+            {Talk("Hold")}
+            until Tutorial_Hero/Step5/BTN_LevelUP
+            hold Tutorial_Hero/Step5/BTN_LevelUP 6
+            gone Tutorial_Hero
+            print HeroDeck/1/Level
+            until Tutorial_SetSkill
+            {Talk("skills")}
+            wait 1
+            tap Tutorial_SetSkill/BlackBack
+            {Talk("finish")}
+            gone Tutorial_SetSkill
+            """, Account(2, "{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.Equal(["20"], lines);
+    }
+
+    [Fact]
+    public void AtLeagueThreeALostAndAWonPracticeMatchTeachTheIncomeAndBringThreeHeroesIntoTheFullDeck()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_League2_1/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+            until Tutorial_League2_1/Step6/GoldBox
+            tap Tutorial_League2_1/Step6/GoldBox
+            until HonorReward
+            tap Tutorial_League2_1/Step7/BTN_ReceiveAll
+            gone HonorReward
+            tap Tutorial_League2_1/Step8/1/HeroInfoItem0
+            {Talk("Hold")}
+            gone Tutorial_League2_1
+            sent /battle/startPvp 2
+            until Tutorial_League2_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            {Talk("won")}
+            {Talk("weakest")}
+            {FullDeckDrag(10, 2, 4)}
+            {FullDeckDrag(11, 0, 5)}
+            {FullDeckDrag(12, 1, 2)}
+            until Tutorial_League2_2/Step13/Close
+            tap Tutorial_League2_2/Step13/Close
+            until StoryBoard/BTN_Close
+            tap StoryBoard/BTN_Close
+            gone Tutorial_League2_2
+            sent /battle/startPvp 3
+            wait 3
+            print HeroDeck
+            """, Account(3, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
+
+        // The three newcomers took the places of the weakest, and fight in the next match.
+        Assert.Equal(["Lv. | 20 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
+    }
+
+    [Fact]
+    public void AtLeagueFourTheGradeUpHeroIsLevelledToItsTopAndGradedUpAndTheLastPracticeMatchIsWon()
+    {
+        _game.Play($"""
+            until Tutorial_League3_1/Step2/BTN_TutorialLeague
+            tap Tutorial_League3_1/Step2/BTN_TutorialLeague
+            {Talk("grade up")}
+            until Tutorial_League3_1/Step11
+            tap Tutorial_League3_1/Step11/0
+            until Tutorial_League3_1/Step12/BTN_LevelUP
+            tap Tutorial_League3_1/Step12/BTN_LevelUP
+            until Tutorial_League3_1/Step13/BTN_GradeUp
+            tap Tutorial_League3_1/Step13/BTN_GradeUp
+            until Tutorial_League3_1/Step16/BTN_ExpBack
+            {Talk("Reset")}
+            gone Tutorial_League3_1
+            wait 1
+            back
+            until Tutorial_League3_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League3_2/Step2/BTN_TutorialLeague
+            until StoryBoard/BTN_Close
+            tap StoryBoard/BTN_Close
+            gone Tutorial_League3_2
+            """, Account(4, "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52, 47));
+
+        var log = _game.Log;
+        Assert.Contains("/hero/soulgradeup", log, StringComparison.Ordinal);
+        Assert.Contains("Complete Tutorial - uid : 49", log, StringComparison.Ordinal);
+    }
+
+    private static string Account(int league, string heroes, params int[] done) =>
+        $"league: {league}\ngoods: {{ Gold: 5000, ExpPoint: 3000, CaratReward: 100 }}\nheroes: [{heroes}]\ntutorials: [{string.Join(", ", done)}]\n";
+
+    private static string FullDeckDrag(int step, int card, int slot) =>
+        $"until Tutorial_League2_2/Step{step}/TutorialHand\n"
+        + $"drag Tutorial_League2_2/Step{step}/{card} Tutorial_League2_2/Step{step}/{slot}/HeroInfoItem{slot - 1}";
+
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 
     // The list's cards and the deck's empty slots, both from the left.
