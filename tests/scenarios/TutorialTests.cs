@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Durvik.Scenarios;
 
 /// <summary>The guided opening of a new account, played by taps, a hold and drags on the copies that the tutorials show.</summary>
@@ -62,6 +64,51 @@ public sealed class TutorialTests : IDisposable
             sent /battle/startPvp 1
             print HeroDeck
             """;
+    }
+
+    [Fact]
+    public void APlayerWhoFollowsTheOpeningWinsTheFirstPromotionWithinThreeMinutes()
+    {
+        _game.Play(Opening() + $"""
+
+            until Tutorial_SetSkill
+            {Talk("skills")}
+            wait 1
+            tap Tutorial_SetSkill/BlackBack
+            {Talk("finish")}
+            gone Tutorial_SetSkill
+            tap BTN_LeagueUpMatch/RewardPos
+            tap Popup_LevelUpRewardList/39/Button
+            until TotalReward Clank
+            {Close("TotalReward")}
+            {Close("Popup_LevelUpRewardList")}
+            tap BTN_HonorReward
+            tap BTN_AD
+            until BTN_TimeLeap
+            tap BTN_ReceiveAll
+            gone HonorReward
+            tap HeroDeck/4
+            until Heading/TitleLabel Tilly
+            drag ScrollHeros/Grid/0 HeroDeck/4
+            until HeroDeck/4/HeroDeckMark
+            tap HeroDeck/2
+            {Taps("BTN_LevelUP", 5)}
+            tap HeroDeck/3
+            {Taps("BTN_LevelUP", 5)}
+            tap HeroDeck/5
+            {Taps("BTN_LevelUP", 5)}
+            tap ScrollHeros/Grid/0
+            {Taps("BTN_LevelUP", 5)}
+            {Close("HeroView")}
+            until LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until BossClear2 Promoted
+            print LeaguePos
+            """, Installation.NewPlayer);
+
+        // The log counts the game's seconds; the promotion's end is the last fight's.
+        var promoted = _game.Log.Split('\n').Last(line => line.Contains("/battle/end_pvp", StringComparison.Ordinal));
+        Assert.True(double.Parse(promoted.TrimStart().Split(' ')[0], CultureInfo.InvariantCulture) < 180, promoted);
     }
 
     [Fact]
@@ -171,6 +218,11 @@ public sealed class TutorialTests : IDisposable
     private static string FullDeckDrag(int step, int card, int slot) =>
         $"until Tutorial_League2_2/Step{step}/TutorialHand\n"
         + $"drag Tutorial_League2_2/Step{step}/{card} Tutorial_League2_2/Step{step}/{slot}/HeroInfoItem{slot - 1}";
+
+    private static string Taps(string target, int count) => string.Join('\n', Enumerable.Repeat($"tap {target}", count));
+
+    // The back key is not for a popup that is still easing in, nor while a request is waiting on the server.
+    private static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
 
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 
