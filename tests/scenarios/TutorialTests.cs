@@ -112,6 +112,51 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void LessonsLeftAloneOfferTheirSkipAndTheMainScreenWorksOnceTheyAreSkipped()
+    {
+        _game.Play("""
+            until Tutorial_League1
+            until Tutorial_League1/TutorialSkip/Frame/Btn_Skip
+            tap Tutorial_League1/TutorialSkip/Frame/Btn_Skip
+            gone Tutorial_League1
+            until Tutorial_InsertHero/TutorialSkip/Frame/Btn_Skip
+            tap Tutorial_InsertHero/TutorialSkip/Frame/Btn_Skip
+            gone Tutorial_InsertHero
+            sent /battle/startPvp 1
+            gone TalkBox
+            tap BTN_Item
+            until CS_Item
+            back
+            gone CS_Item
+            until BTN_Battle/On
+            back
+            until UIG_MessageBox
+            """, Installation.NewPlayer);
+
+        Assert.Contains("Complete Tutorial - uid : 5RunBattle:True", _game.Log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ALessonCutShortByClosingTheGameStartsOverAndAFinishedOneNeverReturns()
+    {
+        _game.Play($"""
+            until Tutorial_League1
+            {Talk("Welcome")}
+            until TalkBox/Desc practice
+            """, Installation.NewPlayer);
+        _game.Play("""
+            until TalkBox/Desc Welcome
+            """, Installation.NewPlayer);
+        _game.Play(Opening(), Installation.NewPlayer);
+        _game.Play("""
+            until DamageUI
+            wait 5
+            gone Tutorial_League1
+            gone Tutorial_InsertHero
+            """, Installation.NewPlayer);
+    }
+
+    [Fact]
     public void TheOpeningsTalkFocusAndHandLookRightInTheWindow()
     {
         var pictures = Path.Combine(AppContext.BaseDirectory, "pictures");
