@@ -57,6 +57,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             main.p_pu_boss_clear!.Show(true, false, ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.CaratReward, 0, 300), null)),
         new("ReturnSector", ["until ReturnSector"], ["tap ReturnSector/BTN_Try", "gone ReturnSector"], main => main.GetUIPopUp<ksUIPopUp_ReturnSector>(ksE_UI_POPUP_TYPE.ReturnSector)!.Show(true, null, null)),
         new("NextStage", ["until NextStage"], ["gone NextStage"], main => main.p_pu_next_stage!.Show(true, ksStageManager.Instance!.GetSectorFullName(2), null)),
+        new("BossView", ["until BossView"], ["gone BossView"], main => main.p_pu_boss_view!.Show(true, ksBattle.Instance!._charcter_list.First(fighter => fighter.Team == ksE_TEAM_ID.Enemy))),
+        Popup("LoadAccountUI", main => main.p_pu_load_account!.Show(true)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
         Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
         new("shop", ["tap BTN_Shop", "until ScrollShop/Box1", "until Promotion/Banner"], Back("CS_Shop")),
