@@ -154,6 +154,26 @@ public sealed class PromotionScreenTests : RunningGame
     }
 
     [Fact]
+    public void AMileageCellSellingAHeroSaysWhenThePlayerDoesNotOwnIt()
+    {
+        Boot("league: 5\noffered: [1, 2, 3, 4, 5]\n" + Deck(20, 113, 114, 116, 119, 115));
+        Do("until Opponent");
+        ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
+        Do("until PopupContentsShop/grid/ContentsShopitemSlot");
+        var cell = Main.p_pu_contents_shop!.Node.Require("grid").Children[0].Get<ksContentsShopItemSlot>()!;
+        var notOwned = ksDataManager.Instance.GetDataList(ksE_DATAINFO_TYPE.Character).OfType<ksDataInfoCharacter>()
+            .First(hero => ksPlayerInfo.Instance.GetCharacterBaseInfo(hero._key) is null)._key;
+
+        foreach (var (type, value, shown) in new[] { (ksE_REWARD_TYPE.Hero, 113, false), (ksE_REWARD_TYPE.Hero, notOwned, true), (ksE_REWARD_TYPE.Gold, 0, false) })
+        {
+            cell.SetData(new kswContentsMileageShopItem { shop_key = 21101, buy_count = 1, reward = new kswRewardMetaInfo((int)type, value, "1") });
+            Assert.Equal(shown, cell.Node.Require("HaveLabel").Active);
+        }
+
+        Assert.Equal(ksGameText.GetText("GT_Not_Had"), Text(cell.Node, "HaveLabel"));
+    }
+
+    [Fact]
     public void TheBettingPadStartsAtTheLeastBetAndCountsTheGoldAlreadyBet()
     {
         Boot("league: 3\ngoods: { Gold: 10000 }\n" + Deck(20, 113, 114, 116, 119, 115));
