@@ -112,12 +112,14 @@ public sealed class ExpeditionTests
     [Fact]
     public async Task NothingOpensBeforeTheLeagueThatOpensIt()
     {
-        await using var server = await TestServer.Start($"league: 4\n{Heroes}");
+        // Honor points enough for a level, which the quest page sells once it opens.
+        await using var server = await TestServer.Start($"league: 4\ngoods: {{ HonorPoint: 100000 }}\n{Heroes}");
         var client = await server.Guest();
 
         Assert.Empty((await client.Ask<kswExpeditiontList>(List)).expeditions);
         await client.IsRefused(Wire.QuestList.Path, new kswPage_Request { page = 1 });
         await client.IsRefused(Wire.ExpeditionReset.Path, new kswDataBaseCredential());
+        await client.IsRefused(Wire.HonorLevelUp.Path, new kswDataBaseCredential());
     }
 
     public static kswExpeditionStart_Request Party(string id, params int[] heroes) =>
