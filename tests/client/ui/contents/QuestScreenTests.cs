@@ -115,12 +115,18 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheSlotButtonOfQuestModeOpensTheSlotPopup()
+    public void TheSlotButtonOfQuestModeOpensTheSlotPopupAndTheSlotBoughtShowsInTheCount()
     {
         OpenQuestMode();
         Assert.Null(Main.Loaded<ksUIPopUp_AddQuestSlot>(ksE_UI_POPUP_TYPE.AddQuestSlot));
         _game.Do("tap BTN_AddSlot", "wait 0.5");
         Assert.True(Main.Loaded<ksUIPopUp_AddQuestSlot>(ksE_UI_POPUP_TYPE.AddQuestSlot)?.p_show);
+
+        // The slot bought shows in the list's count at once.
+        int slots = ksAccountInfo.Instance._quest_slot_count;
+        _game.Do("tap AddQuestSlot/BTN_Ok", "sent /quest/mission/addslot 1",
+            $"until AmountInfo/QuestAmountValue {Player._quest_list.Count}/{slots + 1}");
+        Assert.Equal(slots + 1, Account().Quests.Slots);
     }
 
     [Fact]
