@@ -150,4 +150,23 @@ public sealed class QuestScreenTests : IDisposable
         Assert.True(Main.Loaded<ksUIPopUp_ItemDismantle>(ksE_UI_POPUP_TYPE.ItemDismantle)?.p_show);
         Assert.Equal(ksCS_Quest.ksE_SHOW_UI_TYPE.List, quest.p_cur_ui);
     }
+
+    [Fact]
+    public void TheElementsAnExpeditionTakesKeepTheirPlacesHoweverOftenThePartyChanges()
+    {
+        _game.Do("until DamageUI", "tap BTN_Contents", "until ExpeditionItem/BTN_Ready");
+        var rows = Main.p_quest_list!.p_sv_expedition;
+        var row = Enumerable.Range(0, rows.GetChildCount()).Select(rows.GetChild<ksExpeditionItem>)
+            .First(row => row!.p_quest is { _state: ksE_QUEST_STATE.Ready, _data._weak_point: > 0 })!;
+        row.Event_Click(ksExpeditionItem.BTN_DETAIL);
+        _game.Do("until QuestInfo/BTN_Party", "until ElementInfo/Elements");
+        var elements = Main.p_coord_info!.Node.Require("ElementInfo").Require("Elements");
+        List<(float, float)> Places() => [.. elements.Children.Select(icon => (MathF.Round(icon.LocalPosition.X), MathF.Round(icon.LocalPosition.Y)))];
+        var laid = Places();
+        Assert.InRange(laid.Count, 1, 8);
+
+        _game.Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/1", "drag ScrollHeros/Grid/0 CoordBG", "until HeroDeck/1/Level",
+            "drag ScrollHeros/Grid/1 CoordBG", "until HeroDeck/2/Level", "wait 0.5");
+        Assert.Equal(laid, Places());
+    }
 }
