@@ -19,7 +19,9 @@ public static class ContentCommand
     {
         var problems = Check(args is [var folder] ? folder : GameContent);
         problems.ForEach(Console.Error.WriteLine);
-        Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problem(s) in the content.");
-        return problems.Count == 0 ? 0 : 1;
+        var errors = problems.Count(problem => !problem.IsWarning);
+        var warnings = problems.Count - errors;
+        Console.WriteLine((errors == 0 ? "The content is sound." : $"{errors} problem(s) in the content.") + (warnings == 0 ? "" : $" {warnings} text(s) to look at."));
+        return errors == 0 ? 0 : 1;
     }
 }

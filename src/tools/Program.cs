@@ -4,7 +4,7 @@ using Durvik.Tools;
 [
     ("content", "[DIR]", "build and check the pack; each error with file and line", ContentCommand.Run),
     ("gallery", "DIR [SET...]", "a PNG of every screen, popup, model, world and effect", GalleryCommand.Run),
-    ("bench", "[FIGURE...]", "one line per figure: name, value, budget; exits 1 if one is missed", BenchCommand.Run),
+    ("bench", "[--language NAME] [FIGURE...]", "one line per figure: name, value, budget; exits 1 if one is missed", BenchCommand.Run),
 ];
 
 if (args is [var name, .. var rest] && Array.Find(commands, command => command.Name == name).Run is { } run)

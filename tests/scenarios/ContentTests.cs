@@ -10,7 +10,7 @@ public sealed class ContentTests
     [Fact]
     public void TheGamesContentPassesItsCheck()
     {
-        var problems = ContentCommand.Check(ContentCommand.GameContent);
+        var problems = ContentCommand.Check(ContentCommand.GameContent).Where(problem => !problem.IsWarning).ToList();
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }

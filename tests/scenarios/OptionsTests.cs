@@ -83,6 +83,44 @@ public sealed class OptionsTests : IDisposable
         """, Account);
 
     [Fact]
+    public void TheLanguageTabGoesToKoreanAndBackAndARestartKeepsTheChoice()
+    {
+        const string ToLanguages = $"""
+            {OpenOptions}
+            tap BTN_Language
+            until ChangeLanguage/LanguageItem#3
+            """;
+
+        _game.Play($"""
+            {ToLanguages}
+            until BTN_Language Language
+            scroll ChangeLanguage/List -30
+            tap ChangeLanguage/LanguageItem#3/BTN_OK
+            tap OKButton
+            until UIG_LoadingBar
+            sent /GameText_KOR.bytes 1
+            until Opponent
+            """, Account);
+
+        _game.Play($"""
+            {ToLanguages}
+            until BTN_Language 언어
+            until ChangeLanguage/LanguageItem English
+            scroll ChangeLanguage/List -30
+            tap ChangeLanguage/LanguageItem/BTN_OK
+            tap OKButton
+            until UIG_LoadingBar
+            gone UIG_LoadingBar
+            until Opponent
+            """, Account);
+
+        _game.Play($"""
+            {ToLanguages}
+            until BTN_Language Language
+            """, Account);
+    }
+
+    [Fact]
     public void ANameAFlagAndACouponAreTheAccountsForGood()
     {
         _game.Play($"""

@@ -90,9 +90,13 @@ public class ProfileTests
         Assert.Equal((1, 1, list.notices.Count), (list.page, list.pages, list.total));
         Assert.True(list.notices.Count >= 2);
         Assert.True(list.notices.Zip(list.notices.Skip(1)).All(pair => pair.First.created <= pair.Second.created));
-        var notice = await client.Ask<kswGameNotice>("/notice/info", new kswGameNotice_Request { notice_id = list.notices[0].notice_id, language = 99 });
-        Assert.Equal(list.notices[0].title, notice.title);
-        Assert.NotEmpty(notice.message);
+        async Task<kswGameNotice> Info(int language) =>
+            await client.Ask<kswGameNotice>("/notice/info", new kswGameNotice_Request { notice_id = list.notices[0].notice_id, language = language });
+        var (japanese, english, unknown) = (await Info((int)ksE_LANGUAGE_TYPE.JPN), await Info((int)ksE_LANGUAGE_TYPE.ENG), await Info(99));
+        Assert.Equal(list.notices[0].title, japanese.title);
+        Assert.NotEqual(english.title, japanese.title);
+        Assert.Equal((english.title, english.message), (unknown.title, unknown.message));
+        Assert.NotEmpty(japanese.message);
 
         await client.IsRefused("/notice/info", new kswGameNotice_Request { notice_id = "none" });
         await client.IsRefused("/notice/list", new kswGameNoticeList_Request { page = 0 });

@@ -73,7 +73,7 @@ public static class PlayerDisplay
             var league = leagues.GetContentsOpenLeague(type);
             var text = league > leagues.p_last_league
                 ? ksGameText.GetText("GT_Not_Open_Yet")
-                : ksGameText.Replace("GT_OpenLevel", "{n}", leagues.GetLeagueNameAndLevel(league));
+                : ksGameText.Format("GT_OpenLevel", ("n", leagues.GetLeagueNameAndLevel(league)));
             GlobalObject.p_message_box.ShowMessage(text, ksE_MESSAGE_BOX_TYPE.OK);
         }
     }

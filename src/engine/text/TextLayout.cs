@@ -21,6 +21,9 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>Whether the text still does not fit at the size chosen: too tall, too many lines, or a word cut in two.</summary>
+    public bool Overflowed { get; private set; }
+
     /// <param name="box">0 leaves that axis free. Text shrinks only when its height or its number of lines is limited.</param>
     /// <param name="lineHeight">In ems.</param>
     public void Fit(float fontSize, Vector2 box, int maxLines, float lineHeight)
@@ -32,6 +35,7 @@ internal sealed class TextLayout
             var tooTall = box.Y > 0 && ((Lines.Count - 1) * lineHeight + 1) * FontSize > box.Y + Slack;
             var tooMany = maxLines > 0 && Lines.Count > Math.Max(maxLines, HardLines());
             var fits = !tooTall && !tooMany && !(cutWord && FontSize > fontSize * ShrinkToKeepWords);
+            Overflowed = !fits;
             if (fits || !limited || FontSize <= SmallestFont)
                 break;
         }

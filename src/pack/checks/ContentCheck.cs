@@ -22,7 +22,7 @@ public static class ContentCheck
         List<Problem> problems = [.. pack.Sources.Problems, .. new TableCheck(pack).Run(), .. TextCheck.Run(pack.Sources)];
 
         // The loaders would only repeat, in vaguer words, what is already known of a line.
-        var known = problems.Select(problem => problem.Place).ToHashSet();
+        var known = problems.Where(problem => !problem.IsWarning).Select(problem => problem.Place).ToHashSet();
         problems.AddRange(LoadCheck.Run(pack, out var loaded).Where(problem => !known.Contains(problem.Place)));
         if (loaded)
             problems.AddRange(new AssumptionCheck(pack.Sources).Run());

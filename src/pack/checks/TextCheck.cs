@@ -3,9 +3,25 @@ using System.Text.RegularExpressions;
 namespace Durvik.Pack;
 
 /// <summary>Holds every translation against its English text.</summary>
-internal static partial class TextCheck
+public static partial class TextCheck
 {
-    public static IEnumerable<Problem> Run(Sources sources) => [.. Check(sources.StartTexts), .. Check(sources.GameTexts)];
+    /// <summary>
+    /// The languages held complete: a game text English has and one of these lacks is refused, with the file and line where
+    /// the English stands. Add a language once all its texts are in, or set this to <see cref="Sources.Languages"/> for every
+    /// one; until then a missing text falls back to English in the pack and is not reported.
+    /// </summary>
+    public static IReadOnlySet<string> HeldComplete { get; set; } = new HashSet<string>();
+
+    /// <summary>Keys of names that every glossary rules on as a group (heroes keep theirs; each language is named in itself).</summary>
+    private static readonly string[] NameKeys = ["GT_Hero_", "GT_Language_"];
+
+    public static IEnumerable<Problem> Run(Sources sources) =>
+    [
+        .. Check(sources.StartTexts),
+        .. Check(sources.GameTexts),
+        .. Missing(sources.GameTexts),
+        .. StillEnglish(sources),
+    ];
 
     private static IEnumerable<Problem> Check(Dictionary<string, TextSet> languages)
     {
@@ -13,14 +29,64 @@ internal static partial class TextCheck
         {
             if (!languages[Sources.English].Texts.TryGetValue(key, out var english))
                 yield return line.Place.Problem($"{key} has no English text");
+            else if (line.Text.Trim().Length == 0 && english.Text.Trim().Length > 0)
+                yield return line.Place.Warning($"{key} is empty");
             else if (Placeholders(line.Text) != Placeholders(english.Text))
                 yield return line.Place.Problem($"{key} has the placeholders ({Placeholders(line.Text)}), but in English ({Placeholders(english.Text)})");
         }
     }
+
+    private static IEnumerable<Problem> Missing(Dictionary<string, TextSet> languages)
+    {
+        foreach (var language in HeldComplete.Where(language => language != Sources.English && languages.ContainsKey(language)))
+        {
+            foreach (var (key, english) in languages[Sources.English].Texts.Where(pair => !languages[language].Texts.ContainsKey(pair.Key)))
+                yield return new Place(InLanguage(english.Place.File, language), english.Place.Line).Problem($"{key} has no {language} text");
+        }
+    }
+
+    /// <summary>A translation that reads as its English, but for words the language's glossary uses too.</summary>
+    private static IEnumerable<Problem> StillEnglish(Sources sources)
+    {
+        var english = sources.GameTexts[Sources.English].Texts;
+        foreach (var (language, texts) in sources.GameTexts.Where(pair => pair.Key != Sources.English))
+        {
+            var kept = GlossaryWords(sources.Folder, language);
+            foreach (var (key, line) in texts.Texts)
+            {
+                if (!english.TryGetValue(key, out var source) || line.Text != source.Text || NameKeys.Any(key.StartsWith))
+                    continue;
+
+                var words = EnglishWords(line.Text).Where(word => !kept.Contains(word)).ToList();
+                if (words.Count > 0)
+                    yield return line.Place.Warning($"{key} is still English ({string.Join(' ', words)}); translate it, or keep the words in {language}/glossary.md");
+            }
+        }
+    }
+
+    private static HashSet<string> GlossaryWords(string folder, string language)
+    {
+        var glossary = Path.Combine(folder, "texts", language, "glossary.md");
+        return File.Exists(glossary)
+            ? [.. Word().Matches(File.ReadAllText(glossary)).Select(match => match.Value.ToLowerInvariant())]
+            : [];
+    }
+
+    private static IEnumerable<string> EnglishWords(string text) =>
+        Word().Matches(Markup().Replace(text, " ")).Select(match => match.Value.ToLowerInvariant()).Where(word => word.Length > 1 && word.All(char.IsAscii)).Distinct();
+
+    private static string InLanguage(string englishFile, string language) =>
+        englishFile.Replace($"/{Sources.English}/", $"/{language}/", StringComparison.Ordinal);
 
     private static string Placeholders(string text) =>
         string.Join(" ", Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"\{\w+\}|\[[^\]]*\]|\\n")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex(@"[^\W\d_]+")]
+    private static partial Regex Word();
 }

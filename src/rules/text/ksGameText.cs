@@ -51,7 +51,7 @@ public sealed partial class ksGameText : ksSingleton<ksGameText>
         _ => "",
     };
 
-    public static string GetSctorStr(int sector) => Replace("GT_Sector", "{n}", GetNumberLong(sector));
+    public static string GetSctorStr(int sector) => Format("GT_Sector", ("n", GetNumberLong(sector)));
 
     /// <summary>Starts the scratch buffer over with the text of a key.</summary>
     public static void SetText(string text_key) => _temp_text.Clear().Append(GetText(text_key));

@@ -5,8 +5,21 @@ namespace Durvik.Tools;
 /// <summary>Measures the named figures, or all, one trial after another so that none slows the next.</summary>
 public static class BenchCommand
 {
+    /// <param name="names">The figures, after "--language NAME" to play the game in another language than English.</param>
     public static int Run(string[] names)
     {
+        if (names is ["--language", var language, .. var rest])
+        {
+            if (!Enum.TryParse(language, out ksE_LANGUAGE_TYPE chosen) || chosen is ksE_LANGUAGE_TYPE.Count || language != chosen.ToString())
+            {
+                Console.Error.WriteLine($"No language {language}; name one of: {string.Join(' ', Enum.GetNames<ksE_LANGUAGE_TYPE>()[..^1])}");
+                return 2;
+            }
+
+            Trial.Language = chosen;
+            names = rest;
+        }
+
         var known = Trial.All.SelectMany(trial => trial.Budgets).Select(budget => budget.Name).ToArray();
         if (names.Except(known).Any())
         {
@@ -17,7 +30,7 @@ public static class BenchCommand
         var wanted = names.Length > 0 ? names : known;
         string[] WantedOf(Trial trial) => [.. trial.Budgets.Select(budget => budget.Name).Intersect(wanted)];
         var trials = Array.FindAll(Trial.All, trial => WantedOf(trial).Length > 0);
-        return trials is [var only] ? Measure(only, wanted) : Math.Sign(trials.Max(trial => Apart.Run(["bench", .. WantedOf(trial)])));
+        return trials is [var only] ? Measure(only, wanted) : Math.Sign(trials.Max(trial => Apart.Run(["bench", "--language", Trial.Language.ToString(), .. WantedOf(trial)])));
     }
 
     private static int Measure(Trial trial, string[] wanted)

@@ -17,6 +17,9 @@ public abstract class Trial
 
     public abstract Budget[] Budgets { get; }
 
+    /// <summary>The language the game is played in. Other than English it is chosen as a player does, and the game starts over in it.</summary>
+    public static ksE_LANGUAGE_TYPE Language { get; set; } = ksE_LANGUAGE_TYPE.ENG;
+
     /// <summary>The window, stepped at the game's frame rate but as fast as it draws.</summary>
     protected static LaunchOptions Stepped => ScriptedGame.Defaults with { Headless = false, Size = (720, 1280), FrameSeconds = 1f / FramesPerSecond };
 
@@ -46,6 +49,15 @@ public abstract class Trial
             tutorials: all
             """,
             options);
+        if (Language != ksE_LANGUAGE_TYPE.ENG)
+        {
+            ksUserConfig.SaveLanguageType(Language);
+            game.Restart();
+            game.Do("scene MainScene");
+            if (ksGameServiceType.LANGUAGE_TYPE != Language)
+                throw new ScriptFailure($"the game started over in {ksGameServiceType.LANGUAGE_TYPE}, not {Language}");
+        }
+
         AwaitFullField(game);
         return game;
     }

@@ -7,6 +7,9 @@ public abstract class GallerySet
 {
     private string _folder = "";
 
+    /// <summary>Where this set's pictures go.</summary>
+    protected string Folder => _folder;
+
     public static IEnumerable<GallerySet> All =>
         typeof(GallerySet).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(GallerySet)) && !type.IsAbstract)

@@ -61,6 +61,15 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal(label.FontSize, label.FittedFontSize);
     }
 
+    [Theory]
+    [InlineData("Ausrüstungsgegenstände", 200, 90, false)]
+    [InlineData("Ausrüstungsgegenstände und Heldengruppen der Liga", 60, 12, true)]
+    [InlineData("Ausrüstungsgegenstände", 60, 0, true)]
+    [InlineData("five heroes fight", 150, 0, false)]
+    [InlineData("Ausrüstungsgegenstände", 0, 0, false)]
+    public void ATextOverflowsOnlyWhenShrinkingCannotKeepItInItsBox(string text, float width, float height, bool overflows) =>
+        Assert.Equal(overflows, Make(text, new Vector2(width, height)).Overflows);
+
     [Fact]
     public void AKeyFollowsTheLanguageUntilCodeSetsAText()
     {

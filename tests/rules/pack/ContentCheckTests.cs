@@ -33,6 +33,8 @@ public sealed class ContentCheckTests
     [InlineData("texts/DEU/a.tsv", "\nGT_Yes\tJa, {Name}", 2, "placeholders")]
     [InlineData("texts/DEU/a.tsv", "GT_Jein\tJein", 1, "no English text")]
     [InlineData("texts/ENG/b.tsv", "GT_OK\tOkay", 1, "already at content/texts/start/ENG.tsv:1")]
+    [InlineData("texts/DEU/a.tsv", "\n\nGT_Yes\t", 3, "GT_Yes is empty")]
+    [InlineData("texts/DEU/a.tsv", "GT_Yes\tYes, {n}", 1, "GT_Yes is still English (yes)")]
     [InlineData("ui/Box.yaml", "children:\n  - name: Lid\n    Spirte:", 3, "Spirte")]
     [InlineData("ui/Box.yaml", "Sprite: { sprite: Lidd, size: 9 }", 1, "no sprite Lidd")]
     [InlineData("ui/Box.yaml", "Label: { key: GT_Nope }", 1, "no text GT_Nope")]
@@ -50,5 +52,28 @@ public sealed class ContentCheckTests
         var problems = ContentCheck.Run(content.FullName).Where(problem => problem.Place.File == $"content/{file}");
 
         Assert.Contains(problems, problem => problem.Place.Line == line && problem.Message.Contains(message));
+    }
+
+    [Fact]
+    public void ALanguageHeldCompleteMustHaveEveryEnglishText()
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK")
+            .With("texts/ENG/a.tsv", "GT_Yes\tYes\nGT_No\tNo").With("texts/DEU/a.tsv", "GT_Yes\tJa")
+            .With("texts/FRA/glossary.md", "Kept: Yes, No.").With("texts/FRA/a.tsv", "GT_Yes\tYes");
+        string[] Missing() => [.. ContentCheck.Run(content.FullName).Where(problem => !problem.IsWarning && problem.Place.File.StartsWith("content/texts/", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}")];
+
+        Assert.Empty(Missing());
+        var before = TextCheck.HeldComplete;
+        try
+        {
+            TextCheck.HeldComplete = new HashSet<string> { "DEU", "FRA" };
+            Assert.Equal(["content/texts/DEU/a.tsv:2 GT_No has no DEU text", "content/texts/FRA/a.tsv:2 GT_No has no FRA text"], Missing());
+        }
+        finally
+        {
+            TextCheck.HeldComplete = before;
+        }
+
+        Assert.DoesNotContain(ContentCheck.Run(content.FullName), problem => problem.Place.File.Contains("FRA", StringComparison.Ordinal));
     }
 }

@@ -123,6 +123,15 @@ public class GameTextTests
         Assert.Equal([1, 124, 250, 0], "AD KR ZW Count".Split(' ').Select(code => (int)ksGameServiceType.GetCountryType(code)));
     });
 
+    [Theory]
+    [InlineData("Sector {n}", "Sector 12", "n", "12")]
+    [InlineData("{0} at {Planet}, {n}%", "Vex at Orr, {n}%", "0", "Vex", "Planet", "Orr")]
+    [InlineData("{c}{c} {cc} {", "abab {cc} {", "c", "ab")]
+    [InlineData("{a} then {b}", "{b} then x", "a", "{b}", "b", "x")]
+    [InlineData("no marks", "no marks", "n", "1")]
+    public void OneFormatterFillsEveryPlaceholderOnce(string text, string filled, params string[] pairs) =>
+        Assert.Equal(filled, ksGameText.Fill(text, [.. pairs.Chunk(2).Select(pair => (pair[0], (string?)pair[1]))]));
+
     private static byte[] TextFile(params (string Key, string Text)[] pairs) =>
     [
         .. BitConverter.GetBytes(pairs.Length),

@@ -102,7 +102,7 @@ public sealed partial class ksResourceAssetBundle
 
         var accepted = false;
         var megabytes = (changed.Sum(info => (double)info._size) / BytesPerMegabyte).ToString("F1", CultureInfo.InvariantCulture);
-        GlobalObject.p_message_box.ShowMessage(ksGameText.Replace("GT_MSG_DownLoad", "{n}", megabytes), ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
+        GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_MSG_DownLoad", ("n", megabytes)), ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
         {
             accepted = answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK;
             if (!accepted)

@@ -96,8 +96,8 @@ public sealed partial class ksStartScene
         if (code == (int)ksE_RESULT.ServerCheck)
             ShowNotice("GT_ServerCheck");
         else
-            ShowErrorMsg(ksGameText.Replace("GT_Game_Error", "{n}", code.ToString(CultureInfo.InvariantCulture)));
+            ShowErrorMsg(ksGameText.Format("GT_Game_Error", ("n", code.ToString(CultureInfo.InvariantCulture))));
     }
 
-    private void ShowNotice(string key) => ShowErrorMsg(ksGameText.Replace(key, "{0}", p_notic_end_time));
+    private void ShowNotice(string key) => ShowErrorMsg(ksGameText.Format(key, ("0", p_notic_end_time)));
 }

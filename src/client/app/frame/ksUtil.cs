@@ -24,7 +24,7 @@ public static class ksUtil
         var end = Clock.Now.AddSeconds(remain_time);
         while (end > Clock.Now)
         {
-            label.Text = base_text.Replace("{n}", ksGameText.GetTimeShortString(end));
+            label.Text = ksGameText.Fill(base_text, ("n", ksGameText.GetTimeShortString(end)));
             yield return Wait.RealSeconds(1);
         }
         yield return Wait.RealSeconds(2);

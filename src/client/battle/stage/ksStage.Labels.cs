@@ -11,7 +11,7 @@ public sealed partial class ksStage
     public static int GetStageKey(int stage) => ksDataInfoStage.GetStageKey(stage);
 
     public string Get_KM(int sector = 0) =>
-        ksGameText.GetText("GT_Sector").Replace("{n}", ksGameText.GetNumberLong(sector == 0 ? Player.GetRealCurSector() : sector));
+        ksGameText.Format("GT_Sector", ("n", ksGameText.GetNumberLong(sector == 0 ? Player.GetRealCurSector() : sector)));
 
     /// <summary>The planet the player is on, counted from 0. Its last km still belongs to it.</summary>
     public int Get_CruPlanetCycleCount() => Math.Max(Player.GetRealCurSector() - 1, 0) / KmPerPlanet;
@@ -33,7 +33,7 @@ public sealed partial class ksStage
     public string GetSectorFullName(int sector) => Region(sector / ksE_CONST.DATA_MAX_CONTINENT_SECTOR);
 
     public string GetSectorFullNameWithSector(int sector) =>
-        ksGameText.GetText("GT_SectorNameWithSector").Replace("{r}", GetSectorFullName(sector)).Replace("{n}", Get_KM(sector));
+        ksGameText.Format("GT_SectorNameWithSector", ("r", GetSectorFullName(sector)), ("n", Get_KM(sector)));
 
     public string GetCurSectorName() => p_data_stage is null ? "" : GetSectorFullName(Player.GetRealCurSector());
 

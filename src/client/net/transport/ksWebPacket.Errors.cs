@@ -43,7 +43,7 @@ public abstract partial class ksWebPacket
         else if (result == ksE_RESULT.ServerCheck)
         {
             LOCK_PACKET = true;
-            ShowBox(ksGameText.GetText("GT_ServerCheck").Replace("{0}", ksVersionInfo.p_notic_end_time));
+            ShowBox(ksGameText.Format("GT_ServerCheck", ("0", ksVersionInfo.p_notic_end_time)));
         }
         else if (Reactions.TryGetValue(result, out var reaction))
         {
@@ -52,7 +52,7 @@ public abstract partial class ksWebPacket
         }
         else
         {
-            ShowBox(ksGameText.GetText("GT_Game_Error").Replace("{n}", code.ToString(CultureInfo.InvariantCulture)));
+            ShowBox(ksGameText.Format("GT_Game_Error", ("n", code.ToString(CultureInfo.InvariantCulture))));
         }
     }
 

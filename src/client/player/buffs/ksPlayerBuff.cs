@@ -66,7 +66,7 @@ public sealed class ksPlayerBuff_HeroGroup : ksPlayerBuff
             RateLine("GT_Abnormal_Desc_IncCritical", player._hero_group_critical),
             RateLine("GT_Abnormal_Desc_IncEvade", player._hero_group_evade),
         ];
-        return ksGameText.GetText("GT_HeroGroup_BuffDesc").Replace("{s}", string.Join('\n', lines.OfType<string>()));
+        return ksGameText.Format("GT_HeroGroup_BuffDesc", ("s", string.Join('\n', lines.OfType<string>())));
     }
 
     private static string? StatLine(string key, BigInt bonus) => bonus > 0 ? Line(key, ksGameText.GetNumberShort(bonus)) : null;
@@ -74,5 +74,5 @@ public sealed class ksPlayerBuff_HeroGroup : ksPlayerBuff
     private static string? RateLine(string key, float rate) =>
         rate > HeroGroupBonus.SmallestRate ? Line(key, rate.ToString("P1", CultureInfo.InvariantCulture)) : null;
 
-    private static string Line(string key, string amount) => ksGameText.GetText(key).Replace("{n}", amount);
+    private static string Line(string key, string amount) => ksGameText.Format(key, ("n", amount));
 }

@@ -25,7 +25,7 @@ public sealed class ksBlackHole() : ksContentsData(ksE_CONTENTS_TYPE.BlackHole, 
     }
 
     public string GetStageNumverNama() =>
-        ksGameText.GetText("GT_BlackHole_Stage").Replace("{n}", p_data_info?._key.ToString(CultureInfo.InvariantCulture));
+        ksGameText.Format("GT_BlackHole_Stage", ("n", p_data_info?._key.ToString(CultureInfo.InvariantCulture)));
 
     public void SetDeckCharacterUsedType() => ksPlayerInfo.Instance.MarkUsed(ksE_CHARACTER_USED_TYPE.BlackHole, GetHeroKeys());
 }

@@ -80,6 +80,19 @@ public sealed partial class Label : Graphic
 
     public int LineCount => Arranged.Lines.Count;
 
+    /// <summary>Whether the text needs more room than its box, even shrunk as far as it may, or has a word cut in two.</summary>
+    public bool Overflows => Arranged.Overflowed;
+
+    /// <summary>Where the letters lie, in the label's own space.</summary>
+    public Rect TextRect
+    {
+        get
+        {
+            var (rect, align, size) = (LocalRect, (Align ?? Pivot).Fraction, TextSize);
+            return new Rect(rect.X + (rect.Width - size.X) * align.X, rect.Y + (rect.Height - size.Y) * align.Y, size.X, size.Y);
+        }
+    }
+
     /// <summary>Characters without the tags.</summary>
     public int Length => Arranged.Text.Characters.Count;
 

@@ -17,7 +17,7 @@ public sealed class ksBlackHoleItem : Component, IClickReceiver
     public void SetData(ksDataInfoBlackHoleInfo record)
     {
         info = record;
-        _number.Text = ksGameText.Replace("GT_BlackHole_Stage", "{n}", record._key.ToString(CultureInfo.InvariantCulture));
+        _number.Text = ksGameText.Format("GT_BlackHole_Stage", ("n", record._key.ToString(CultureInfo.InvariantCulture)));
         var cleared = ksAccountInfo.Instance._clear_black_hole_stage;
         var isCleared = record._key <= cleared;
         for (var n = 0; n < reward_cards.Length; n++)

@@ -51,7 +51,7 @@ public sealed partial class ksCS_BlackHole
         _black_hole.SetDeckData(info.p_key, index);
         Main.p_hero_list?.SetSpriteCloseButton(_black_hole.GetHeroCount(0) == 0);
         if (tost_message)
-            ksUIManager.Instance.p_tost_message_box.Show(true, ksGameText.Replace("GT_BlackHole_Insert_Hero", "{n}", (index + 1).ToString(CultureInfo.InvariantCulture)));
+            ksUIManager.Instance.p_tost_message_box.Show(true, ksGameText.Format("GT_BlackHole_Insert_Hero", ("n", (index + 1).ToString(CultureInfo.InvariantCulture))));
         return true;
     }
 

@@ -53,7 +53,7 @@ public sealed partial class ksUI_BlackHole : ksGameUI, IClickReceiver
     public float ShowStageInfo()
     {
         _ani_stage_start?.Node.Active = true;
-        _stage_info.Text = ksGameText.Replace("GT_BlackHole_Stage", "{n}", ksGameText.GetNumberLong(ksAccountInfo.Instance._black_hole_stage));
+        _stage_info.Text = ksGameText.Format("GT_BlackHole_Stage", ("n", ksGameText.GetNumberLong(ksAccountInfo.Instance._black_hole_stage)));
         _ani_stage_start?.Play("Show");
         var seconds = (_ani_stage_start is { } animator ? animator.Length / MathF.Max(animator.Speed, 0.01f) : 0) + StageTitleExtra;
         this.After(Wait.RealSeconds(seconds), () => _ani_stage_start?.Node.Active = false);

@@ -40,7 +40,7 @@ public sealed class ksCoordGrade : ksUIInstant
         step.Color = ksDataUtil.GetQuestGradeColor(info._grade);
         var add = Node.Require<Label>("AddValue");
         add.Node.Active = info._add_value > 0;
-        add.Text = info._add_value > 0 ? ksGameText.GetText("GT_Add_Element").Replace("{n}", info._add_value.ToString(CultureInfo.InvariantCulture)) : "";
+        add.Text = info._add_value > 0 ? ksGameText.Format("GT_Add_Element", ("n", info._add_value.ToString(CultureInfo.InvariantCulture))) : "";
         Node.Require("Table").Get<Table>()?.Reposition();
         Node.Require("ui").Get<TweenScale>()?.Replay();
         if (s_sounds.TryGetValue(info._grade, out var sound))

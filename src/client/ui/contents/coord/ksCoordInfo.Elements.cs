@@ -58,7 +58,7 @@ public sealed partial class ksCoordInfo
     /// <summary>Shows the party's grade bonus, and marks it when it rose.</summary>
     private void UpdateElementAddValue(int value)
     {
-        _add_rate.Text = ksGameText.GetText("GT_Quest_Element_Add_Rate").Replace("{n}", value.ToString(CultureInfo.InvariantCulture));
+        _add_rate.Text = ksGameText.Format("GT_Quest_Element_Add_Rate", ("n", value.ToString(CultureInfo.InvariantCulture)));
         if (value > _cur_element_value)
             ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.CoordInfoAddRate, _add_rate.Node, AddRateEffectDepth);
     }

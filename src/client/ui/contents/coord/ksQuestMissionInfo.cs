@@ -73,9 +73,8 @@ public sealed class ksQuestMissionInfo : Component
         BigInt need = data._data?.GetMission(index)?._param1 ?? 0;
         var have = data._type == ksE_CONTENTS_TYPE.Quest ? ksDataFormula.GetCombatPowerForQuest(data, index) : BigInt.Zero;
         var (missing, ratio) = MissingPower(need, have);
-        _combat_label.Text = ksGameText.GetText("GT_Dest_Combat_Power")
-            .Replace("{n}", ksGameText.GetNumberShort(missing))
-            .Replace("{e}", ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.CombatPower));
+        _combat_label.Text = ksGameText.Format("GT_Dest_Combat_Power", ("n", ksGameText.GetNumberShort(missing)),
+            ("e", ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.CombatPower)));
         _combat_label.Color = ksDataUtil.GetQuestGradeColor(ksDataManager.Instance._other_data.GetQuestGrade(ColourPercent(ratio)));
     }
 

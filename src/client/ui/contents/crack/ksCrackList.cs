@@ -133,7 +133,7 @@ public sealed class ksCrackList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.CrackLis
         var turn = Player._dt_reset_remain_time;
         while (turn > Clock.Now)
         {
-            ksUIManager.SetUILabel(Node, "RemainTimeLabel", message.Replace("{n}", ksGameText.GetTimeShortString(turn)));
+            ksUIManager.SetUILabel(Node, "RemainTimeLabel", ksGameText.Fill(message, ("n", ksGameText.GetTimeShortString(turn))));
             yield return Wait.RealSeconds(1);
         }
 

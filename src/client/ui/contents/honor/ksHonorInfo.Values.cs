@@ -89,8 +89,8 @@ public sealed partial class ksHonorInfo
 
     private void SetScondGoodsValue()
     {
-        _second_gold.Text = ksGameText.GetText("GT_Honor_Second_Gold").Replace("{n}", Plain(_info.GetSecondGoldValue()));
-        _second_exp.Text = ksGameText.GetText("GT_Honor_Second_Exp").Replace("{n}", Plain(_info.GetSecondExpValue()));
+        _second_gold.Text = ksGameText.Format("GT_Honor_Second_Gold", ("n", Plain(_info.GetSecondGoldValue())));
+        _second_exp.Text = ksGameText.Format("GT_Honor_Second_Exp", ("n", Plain(_info.GetSecondExpValue())));
         BuffEffect();
     }
 

@@ -132,7 +132,7 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
 
     private void SetGrade()
     {
-        _grade_label.Text = ksGameText.GetText("GT_Honor_Grade").Replace("{n}", _info._grade.ToString(CultureInfo.InvariantCulture));
+        _grade_label.Text = ksGameText.Format("GT_Honor_Grade", ("n", _info._grade.ToString(CultureInfo.InvariantCulture)));
         _grade_progress.Value = (float)_info._level / (MaxLevel + 1);
     }
 }

@@ -93,7 +93,7 @@ public sealed partial class ksQuestList
                 ksNetManager.Instance.m_web_expedition.GetExpeditionList(true);
                 yield break;
             }
-            label.Text = message.Replace("{n}", ksGameText.GetTimeShortString(end));
+            label.Text = ksGameText.Fill(message, ("n", ksGameText.GetTimeShortString(end)));
             yield return Wait.RealSeconds(1);
         }
     }

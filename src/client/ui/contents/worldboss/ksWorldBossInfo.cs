@@ -171,7 +171,7 @@ public sealed class ksWorldBossInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.Worl
                 _world_boss = ksPlayerInfo.Instance._world_boss;
             }
 
-            _time.Text = message.Replace("{n}", _world_boss.GetTime());
+            _time.Text = ksGameText.Fill(message, ("n", _world_boss.GetTime()));
             yield return Wait.RealSeconds(1);
         }
     }

@@ -31,7 +31,7 @@ public sealed class ksWorldBossPartyDeckItem : ksPartyDeckItem
             return;
         (_data, _party_index) = (boss, index);
         var spot = boss._data?.GetMission(index + 1)?._key_word ?? "";
-        ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.Replace("GT_WorldBoss_Party", "{n}", ksGameText.GetText(spot)));
+        ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.Format("GT_WorldBoss_Party", ("n", ksGameText.GetText(spot))));
         UpdatePartyDeck();
         _go_reset.Active = true;
     }

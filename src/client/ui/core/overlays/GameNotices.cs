@@ -63,7 +63,7 @@ public sealed class ksGameNoticeListItem : Component, IClickReceiver
         if (data is null)
             return;
         var age = ksGameText.GetTimeString(int.CreateSaturating(data.created), part: 2, hide_zero: true);
-        ksUIManager.SetUILabel(Node, "lblDate", ksGameText.Replace("GT_Game_Notice_Date", "{Value}", age));
+        ksUIManager.SetUILabel(Node, "lblDate", ksGameText.Format("GT_Game_Notice_Date", ("Value", age)));
     }
 
     public void Event_Click(string name)

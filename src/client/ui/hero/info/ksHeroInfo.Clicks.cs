@@ -59,7 +59,7 @@ public sealed partial class ksHeroInfo : IClickReceiver
         else if (!IsAtCap(hero))
             Screens.Tell("GT_Need_Hero_Max_Level");
         else if (hero.p_total_level < totalLevel)
-            GlobalObject.p_message_box.ShowMessage(ksGameText.Replace("GT_Need_Hero_Transcend", "{n}", $"{totalLevel}"), ksE_MESSAGE_BOX_TYPE.OK, null);
+            GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_Need_Hero_Transcend", ("n", $"{totalLevel}")), ksE_MESSAGE_BOX_TYPE.OK, null);
         else if (Account.p_soul_point < Balance.GetNextGradeSoulPoint(hero.p_grade))
             TellLackOf(ksE_GOODS_TYPE.SoulPoint);
         else if (Account.p_gold < Balance.GetNextGradeGold(hero.p_grade))
@@ -80,7 +80,7 @@ public sealed partial class ksHeroInfo : IClickReceiver
         }
         else
         {
-            var question = ksGameText.Replace("GT_ExpBack_Desc", "{n}", $"{Balance._hero_exp_back_rate / PerMilleInPercent}");
+            var question = ksGameText.Format("GT_ExpBack_Desc", ("n", $"{Balance._hero_exp_back_rate / PerMilleInPercent}"));
             GlobalObject.p_message_box.ShowMessage(question, ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
             {
                 if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)

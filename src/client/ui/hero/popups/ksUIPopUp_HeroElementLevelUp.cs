@@ -70,7 +70,7 @@ public sealed class ksUIPopUp_HeroElementLevelUp : GrowthPopUp
             ksE_STATE_TYPE.HP => ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.HP),
             _ => "",
         };
-        ksUIManager.SetUILabel(Node, "MainState", ksGameText.Replace("GT_Skill_Main_State", "{n}", ksDataUtil.GetStateText(stat) + emoticon));
+        ksUIManager.SetUILabel(Node, "MainState", ksGameText.Format("GT_Skill_Main_State", ("n", ksDataUtil.GetStateText(stat) + emoticon)));
     }
 
     private void DrawSkill(Node row, ksSkillInfo? skill)
@@ -78,9 +78,9 @@ public sealed class ksUIPopUp_HeroElementLevelUp : GrowthPopUp
         row.Active = skill is not null;
         if (skill is null)
             return;
-        var title = ksGameText.Replace(skill._data._cooltime > 0 ? "GT_Skill_Info_Title" : "GT_Skill_Info_Passive", "{n}", skill._data._name);
+        var title = ksGameText.Format(skill._data._cooltime > 0 ? "GT_Skill_Info_Title" : "GT_Skill_Info_Passive", ("n", skill._data._name));
         ksUIManager.SetSprite(row, "SkillIcon", skill._data._icon_name);
-        ksUIManager.SetUILabel(row, "PropertyLabel", title.Replace("{c}", skill._data._cooltime.ToString(CultureInfo.InvariantCulture)));
+        ksUIManager.SetUILabel(row, "PropertyLabel", ksGameText.Fill(title, ("c", skill._data._cooltime.ToString(CultureInfo.InvariantCulture))));
         ksUIManager.SetUILabel(row, "PropertyDescLabel", skill.GetDesc(_char_info!, compare: true));
     }
 }

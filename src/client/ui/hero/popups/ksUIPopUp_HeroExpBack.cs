@@ -30,7 +30,7 @@ public sealed class ksUIPopUp_HeroExpBack : GrowthPopUp
             return;
         ShowPrice(info);
         ksEffectManager.Instance.Destroy(ref _eo);
-        ksUIManager.SetUILabel(Node, "Desc", ksGameText.Replace("GT_ExpBack_Desc", "{n}", $"{Balance._hero_exp_back_rate / PerMilleInPercent}"));
+        ksUIManager.SetUILabel(Node, "Desc", ksGameText.Format("GT_ExpBack_Desc", ("n", $"{Balance._hero_exp_back_rate / PerMilleInPercent}")));
 
         var reset = ksCharacterBaseInfo.Create(info._key, level: 1)!;
         (reset._team_id, reset._battle_scene, reset._exp, reset.p_break_limit) = (info._team_id, info._battle_scene, info._exp, info.p_break_limit);

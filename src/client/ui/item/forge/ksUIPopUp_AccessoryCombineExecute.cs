@@ -66,7 +66,7 @@ public sealed class ksUIPopUp_AccessoryCombineExecute : ksUIPopUp, IClickReceive
 
     public void UpdateInfo()
     {
-        ksUIManager.SetUILabelButton(Node, "AddValue", (Is_Can_Combine() ? "[ffffff]" : "[ff0000]") + _add_value + (_add_value >= MostMade ? "(MAX)" : ""));
+        ksUIManager.SetUILabelButton(Node, "AddValue", (Is_Can_Combine() ? "[ffffff]" : "[ff0000]") + _add_value + (_add_value >= MostMade ? ksGameText.GetText("GT_Reached_Max") : ""));
         for (var index = 0; index < _materialInfo_list.Count; index++)
         {
             var (key, count) = _materialInfo_list[index];

@@ -34,7 +34,7 @@ public sealed class ksUIPopUp_AccessoryCombineItem : Component, IClickHandler
         var locked = ksPlayerInfo.Instance.GetRealClearSector() < data_info._open_level;
         _go_lock.Active = locked;
         if (locked)
-            ksUIManager.SetUILabelButton(_go_lock, "Label", ksGameText.Replace("GT_Not_Enough_Accessory_Combine", "{Value}", $"{data_info._open_level}"));
+            ksUIManager.SetUILabelButton(_go_lock, "Label", ksGameText.Format("GT_Not_Enough_Accessory_Combine", ("Value", $"{data_info._open_level}")));
         UpdateInfo();
     }
 

@@ -219,8 +219,8 @@ public sealed partial class ksUIPopUp_ItemInfo : ksUIPopUp, IClickReceiver
         if (!info.Active)
             return;
         var bonus = ksDataFormula.DoubleToDouble(ksDataFormula.GetItemPowerUpValuePerHeroGrade((int)item.p_data._grade, heroGrade));
-        ksUIManager.SetUILabelButton(info, "Label", ksGameText.Replace("GT_ItemPowerUp_Value", "{n}", $"{(int)(bonus * 100)}%"));
-        ksUIManager.SetUILabelButton(info, "GradeLabel", ksGameText.Replace("GT_Item_PowerUp_Equip_Hero_Grade", "{n}", ksDataUtil.GetGradeString((ksE_GRADE)heroGrade, true)));
+        ksUIManager.SetUILabelButton(info, "Label", ksGameText.Format("GT_ItemPowerUp_Value", ("n", $"{(int)(bonus * 100)}%")));
+        ksUIManager.SetUILabelButton(info, "GradeLabel", ksGameText.Format("GT_Item_PowerUp_Equip_Hero_Grade", ("n", ksDataUtil.GetGradeString((ksE_GRADE)heroGrade, true))));
         info.Require<Sprite>("BG").Color = DisplayColors.ConvertHexToColor(ksDataUtil.GetGradeBGColorString((ksE_GRADE)heroGrade));
     }
 

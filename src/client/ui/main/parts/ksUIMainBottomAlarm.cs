@@ -71,7 +71,7 @@ public sealed partial class ksUIMainBottomAlarm : Component, IClickReceiver
                 AutoSetItemSkill(!p_is_auto_skill);
                 break;
             case BTN_AUTO_SET_ITEM_SKILL:
-                GlobalObject.p_message_box.ShowMessage(ksGameText.Replace("GT_NotOpen_AutoSetItemSkill", "{n}", Leagues.GetLeagueNameAndLevel(AutoSkillLeague)));
+                GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_NotOpen_AutoSetItemSkill", ("n", Leagues.GetLeagueNameAndLevel(AutoSkillLeague))));
                 break;
         }
     }

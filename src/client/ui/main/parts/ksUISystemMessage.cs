@@ -32,12 +32,12 @@ public sealed class ksUISystemMessage : Component
         ksE_SYSTEM_MESSAGE_TYPE.Push_Change_TopBetting => ksGameText.GetPushBody(ksE_PUSH_TYPE.ChangeBettingTop) ?? "",
         ksE_SYSTEM_MESSAGE_TYPE.Push_EndRaid => ksGameText.GetPushBody(ksE_PUSH_TYPE.EndRaid) ?? "",
         ksE_SYSTEM_MESSAGE_TYPE.Push_NewRaidQuest => ksGameText.GetPushBody(ksE_PUSH_TYPE.OpenNewRaidQuest) ?? "",
-        _ => ksGameText.Replace($"GT_System_{type}", "{n}", type switch
+        _ => ksGameText.Format($"GT_System_{type}", ("n", type switch
         {
             ksE_SYSTEM_MESSAGE_TYPE.Drop_Item => ksDataUtil.GetGradeName(ksItemManager.Instance.GetItemGrade(param), true),
             ksE_SYSTEM_MESSAGE_TYPE.Drop_Quest => "",
             _ => param.ToString(CultureInfo.InvariantCulture),
-        }),
+        })),
     };
 
     private readonly record struct ksS_SMInfo(ksE_SYSTEM_MESSAGE_TYPE _type, int _param);

@@ -23,7 +23,7 @@ public sealed class ksAttendanceItem : Component
         var (attended, done) = (Account._attendance, Account._is_attendance);
         _index = index;
         _go_check.Active = index < attended - 1 || (done && index == attended - 1);
-        var name = ksGameText.GetText("GT_Days").Replace("{Value}", (index + 1).ToString(CultureInfo.InvariantCulture));
+        var name = ksGameText.Format("GT_Days", ("Value", (index + 1).ToString(CultureInfo.InvariantCulture)));
         ksUIManager.SetUILabel(Node, "Name", $"{name}\r\n{ksDataUtil.GetRewardName(data._type, -1)}");
         ksUIManager.CreateUI<ksRewardCardItem>(_go_position, ksRewardCardItem.Template)?.SetData(data.ConvertRewardMetaInfo());
 

@@ -76,7 +76,7 @@ public sealed class ksUIPopUp_Attendance : ksUIPopUp, IClickReceiver
         var target = Clock.Now.AddSeconds(ksPlayerInfo.Instance.p_param_reset_remain_time);
         while (Clock.Now < target)
         {
-            _remain_time.Text = text.Replace("{n}", ksGameText.GetTimeShortString(target - Clock.Now));
+            _remain_time.Text = ksGameText.Fill(text, ("n", ksGameText.GetTimeShortString(target - Clock.Now)));
             yield return Wait.RealSeconds(1);
         }
 

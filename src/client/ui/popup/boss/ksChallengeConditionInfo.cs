@@ -34,7 +34,7 @@ public sealed class ksChallengeConditionInfo : Component, IClickReceiver
         if (rows is not { Count: > 0 })
             return;
 
-        ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText("GT_ChallengeCondition").Replace("{n}", ksGameText.GetNumberLong(rows[0]._km)));
+        ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.Format("GT_ChallengeCondition", ("n", ksGameText.GetNumberLong(rows[0]._km))));
         _data_list.AddRange(rows);
         foreach (var row in rows)
         {
@@ -108,9 +108,8 @@ public sealed class ksChallengeConditionHeroInfo : ksUIChallengeCondition
     public override void SetData(ksDataInfoChallengeCondition row)
     {
         base.SetData(row);
-        _desc.Text = ksGameText.GetText("GT_ChallengeCondition_Hero")
-            .Replace("{p}", ksGameText.GetNumberShort(row._param1))
-            .Replace("{m}", ksGameText.GetNumberShort(ksPlayerInfo.Instance.GetBattleDeckCombatPower()));
+        _desc.Text = ksGameText.Format("GT_ChallengeCondition_Hero", ("p", ksGameText.GetNumberShort(row._param1)),
+            ("m", ksGameText.GetNumberShort(ksPlayerInfo.Instance.GetBattleDeckCombatPower())));
     }
 
     public override void UpdateCondition() => Tick(_data is not null && ksPlayerInfo.Instance.CheckChallengeHeroCondition(_data));
@@ -122,8 +121,7 @@ public sealed class ksChallengeConditionItemInfo : ksUIChallengeCondition
     public override void SetData(ksDataInfoChallengeCondition row)
     {
         base.SetData(row);
-        _desc.Text = ksGameText.GetText("GT_ChallengeCondition_Item")
-            .Replace("{p}", ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.CombatPowerShort) + ksGameText.GetNumberShort(row._param1));
+        _desc.Text = ksGameText.Format("GT_ChallengeCondition_Item", ("p", ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.CombatPowerShort) + ksGameText.GetNumberShort(row._param1)));
     }
 
     public override void UpdateCondition()

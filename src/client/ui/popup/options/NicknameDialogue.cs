@@ -15,7 +15,7 @@ public static class NicknameDialogue
             return;
         }
 
-        var confirm = ksGameText.GetText("GT_Confirm_Name").Replace("{s}", typed);
+        var confirm = ksGameText.Format("GT_Confirm_Name", ("s", typed));
         GlobalObject.p_message_box.ShowMessage(confirm, ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
         {
             if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)

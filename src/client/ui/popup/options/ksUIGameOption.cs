@@ -132,7 +132,7 @@ public sealed class ksUIGameOption : Component, ksIOptionTab, IClickReceiver
         foreach (var (index, button) in MinuteButtons.Index())
         {
             var minutes = ksDataManager.Instance._other_data.GetSleepOptionWaitValue(index).ToString(CultureInfo.InvariantCulture);
-            ksIOptionTab.SetTexts(Node.Find(button), ksGameText.GetText("GT_Option_Sleep_Minute").Replace("{n}", minutes));
+            ksIOptionTab.SetTexts(Node.Find(button), ksGameText.Format("GT_Option_Sleep_Minute", ("n", minutes)));
         }
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class ksUIGoodsList : Component, ksIOptionTab, IClickRecei
 
         ksUIManager.SetUILabel(_details.Require("PlayerID"), "Label", Account._player_uid);
         var player = ksPlayerInfo.Instance;
-        ksUIManager.SetUILabel(_details.Require("RewardSector"), "Value", ksGameText.Replace("GT_Sector", "{n}", ksGameText.GetNumberLong(player.GetRealClearSector())));
+        ksUIManager.SetUILabel(_details.Require("RewardSector"), "Value", ksGameText.Format("GT_Sector", ("n", ksGameText.GetNumberLong(player.GetRealClearSector()))));
         ksUIManager.SetUILabel(_details.Require("HaveHero"), "Value", ksGameText.GetNumberLong(player._character_list.Count));
         ksUIManager.SetUILabel(_details.Require("HaveItem"), "Value", ksGameText.GetNumberLong(ksItemManager.Instance.p_item_count));
         ksUIManager.SetUILabel(Node, "LeagueName", ksLeagueManager.Instance.GetLeagueName(Account._league));

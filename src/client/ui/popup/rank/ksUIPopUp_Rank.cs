@@ -146,7 +146,7 @@ public sealed partial class ksUIPopUp_Rank : ksUIPopUp, IClickReceiver
         var end = Clock.Now.AddSeconds(Player._account_info._rival_remain_time);
         while (end > Clock.Now)
         {
-            _remain_time.Text = message.Replace("{n}", ksGameText.GetTimeShortString(end - Clock.Now));
+            _remain_time.Text = ksGameText.Fill(message, ("n", ksGameText.GetTimeShortString(end - Clock.Now)));
             yield return Wait.RealSeconds(1);
         }
 

@@ -38,7 +38,7 @@ public sealed class ksUIPopUp_BlackHoleResult : ksUIPopUp, IClickReceiver
     private void ShowSpoils(List<kswRewardMetaInfo> rewards)
     {
         _eff_win = _eff_win.Live ?? ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.HardcoreResult, Node, RewardLines.EffectQueue);
-        Node.Require<Label>("Stage").Text = ksGameText.Replace("GT_BlackHole_Stage", "{n}", ksGameText.GetNumberLong(ksAccountInfo.Instance._clear_black_hole_stage));
+        Node.Require<Label>("Stage").Text = ksGameText.Format("GT_BlackHole_Stage", ("n", ksGameText.GetNumberLong(ksAccountInfo.Instance._clear_black_hole_stage)));
         _grid.Node.DiscardChildren();
         foreach (var line in rewards)
             ksDataUtil.SetRewardData(_grid.Node, line);

@@ -96,9 +96,8 @@ public sealed class ksCS_Shop : ksComponentScene, IClickReceiver
     private void ResetUILabe()
     {
         ksUIManager.SetUILabelButton(Node, BTN_SHOP, ksGameText.GetText("GT_Shop_Tap_Normal"));
-        var title = ksGameText.GetText("GT_Shop_Name_Format")
-            .Replace("{Planet}", ksDataManager.Instance._other_data.GetPlanetName(1))
-            .Replace("{Shop}", ksGameText.GetText("GT_Shop"));
+        var title = ksGameText.Format("GT_Shop_Name_Format", ("Planet", ksDataManager.Instance._other_data.GetPlanetName(1)),
+            ("Shop", ksGameText.GetText("GT_Shop")));
         ksUIManager.SetUILabel(Node, title);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class ksShopListItemSlot
         EnableButtons(opened);
         if (!opened)
         {
-            ShowLockDesc(ksGameText.GetText("GT_Shop_Item_Open_Sector").Replace("{0}", ksLeagueManager.Instance.GetLeagueNameAndLevel(row._buy_sector)));
+            ShowLockDesc(ksGameText.Format("GT_Shop_Item_Open_Sector", ("0", ksLeagueManager.Instance.GetLeagueNameAndLevel(row._buy_sector))));
             _img_lock.Active = true;
         }
     }
@@ -94,7 +94,7 @@ public sealed partial class ksShopListItemSlot
         if (record is { _remain_time: > 0 } || record is { _reset_time: > 0 })
         {
             var wait = record._remain_time > 0 ? record._remain_time : record._reset_time;
-            Refuse(ksGameText.GetText("GT_Shop_Buy_Remain_Time").Replace("{n}", WaitText(wait)));
+            Refuse(ksGameText.Format("GT_Shop_Buy_Remain_Time", ("n", WaitText(wait))));
         }
         else if (Balance(row) is { } balance && balance < row._buy_value)
         {

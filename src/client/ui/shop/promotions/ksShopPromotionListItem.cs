@@ -24,7 +24,7 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
         Node.GetOrAdd<ksDownLoadTextureSetter>().LoadTexture(Node.Require<Picture>("texPromotionItem"), info._image_name);
         bool soldOut = info._buy_max_count >= 1 && info._buy_count < 1;
         ksUIManager.SetUILabel(Node, "lblBuyCount", info._buy_max_count < 1 ? ""
-            : ksGameText.GetText("GT_Shop_BuyCount").Replace("{Value}", $"{info._buy_max_count - info.p_trade_count}/{info._buy_max_count}"));
+            : ksGameText.Format("GT_Shop_BuyCount", ("Value", $"{info._buy_max_count - info.p_trade_count}/{info._buy_max_count}")));
         ksUIManager.SetUILabel(Node, "lblItemName", info._name);
         _co?.Stop();
         Node.Require("RemainTime").Active = !info._time.p_isEmpty;
@@ -66,7 +66,7 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
             return;
         if (_pack_info._time.IsExistRemainTime())
         {
-            ksUIManager.SetUILabel(label, ksGameText.GetText("GT_RemainTime").Replace("{n}", _pack_info._time.GetString(2)));
+            ksUIManager.SetUILabel(label, ksGameText.Format("GT_RemainTime", ("n", _pack_info._time.GetString(2))));
             return;
         }
 

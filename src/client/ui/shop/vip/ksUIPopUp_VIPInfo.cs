@@ -41,15 +41,15 @@ public sealed class ksUIPopUp_VIPInfo : ksUIPopUp, IClickReceiver
         var have = (int)_info.p_vip_point - base_exp;
         Node.Require<ProgressBar>("ProgressBar").Value = span > 0 ? Math.Clamp((float)have / span, 0, 1) : 1;
         ksUIManager.SetUILabel(Node, "ProgressLabel", $"{have}/{span}");
-        ksUIManager.SetUILabel(Node, "NeedPointLabel", ksGameText.GetText("GT_VIP_Need_Point").Replace("{0}", ksGameText.GetNumberLong(Math.Max(0, span - have))));
+        ksUIManager.SetUILabel(Node, "NeedPointLabel", ksGameText.Format("GT_VIP_Need_Point", ("0", ksGameText.GetNumberLong(Math.Max(0, span - have)))));
     }
 
     public void UpdateInfo(int level)
     {
         level = Math.Max(level, 1);
         _reward_level = level;
-        ksUIManager.SetUILabel(Node, "RewardTitle", ksGameText.GetText("GT_VIP_Rewards").Replace("{0}", ksDataUtil.AddLvString(level)));
-        ksUIManager.SetUILabel(Node, "AdvantageTitle", ksGameText.GetText("GT_VIP_Advantage").Replace("{0}", ksDataUtil.AddLvString(level)));
+        ksUIManager.SetUILabel(Node, "RewardTitle", ksGameText.Format("GT_VIP_Rewards", ("0", ksDataUtil.AddLvString(level))));
+        ksUIManager.SetUILabel(Node, "AdvantageTitle", ksGameText.Format("GT_VIP_Advantage", ("0", ksDataUtil.AddLvString(level))));
         SetRewards(level);
         SetDesc(level);
         ksUIManager.SetUIButton_EnableColor(_btn_receive, level == _info.p_reward_level && _info.p_level >= level);

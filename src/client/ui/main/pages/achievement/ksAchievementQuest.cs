@@ -167,7 +167,7 @@ public sealed class ksAchievementQuest() : ksUIComponent(ksE_UI_COMPONENT_TYPE.A
         var end = type == ksE_ACHIEVEMENT_QUEST_TYPE.Season ? ksPlayerInfo.Instance._achievement.p_season_reset_date : ksPlayerInfo.Instance._dt_reset_remain_time;
         while (end > Clock.Now)
         {
-            _time.Text = message.Replace("{n}", ksGameText.GetTimeShortString(end - Clock.Now));
+            _time.Text = ksGameText.Fill(message, ("n", ksGameText.GetTimeShortString(end - Clock.Now)));
             yield return Wait.RealSeconds(1);
         }
 

@@ -85,7 +85,7 @@ public sealed partial class ksUIPopUp_HonorReward
         while (NextLeap is null)
         {
             var left = TimeSpan.FromSeconds(Math.Max(Player.p_param_reset_remain_time, 0));
-            ad_label.Text = ksGameText.Replace("GT_Reset_RemainTime", "{n}", ksGameText.GetTimeShortString(left));
+            ad_label.Text = ksGameText.Format("GT_Reset_RemainTime", ("n", ksGameText.GetTimeShortString(left)));
             yield return Wait.RealSeconds(1);
         }
         co = null;

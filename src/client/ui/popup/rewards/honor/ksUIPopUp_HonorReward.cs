@@ -88,6 +88,6 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
         second = seconds;
         var limit = Balance._offline_max_honor_reset_time;
         var time = ksGameText.GetTimeShortString(TimeSpan.FromSeconds(Math.Min(seconds, limit)));
-        Node.Require<Label>("TimeLabel").Text = ksGameText.Replace("GT_Honor_Play_Time", "{n}", time) + (seconds >= limit ? "(Max)" : "");
+        Node.Require<Label>("TimeLabel").Text = ksGameText.Format("GT_Honor_Play_Time", ("n", time)) + (seconds >= limit ? ksGameText.GetText("GT_Reached_Max") : "");
     }
 }

@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Durvik.Data;
+
+public sealed partial class ksGameText
+{
+    /// <summary>
+    /// The text of a key with its placeholders filled, whatever their name: Format("GT_Sector", ("n", "12")) fills {n}.
+    /// Every placeholder is filled in one pass, so a value that itself holds braces is never filled again.
+    /// </summary>
+    public static string Format(string key, params (string Name, string? Value)[] fills) => Fill(GetText(key), fills);
+
+    /// <summary>Fills the placeholders of a text that was already looked up (a table row's name, a template chosen earlier).</summary>
+    public static string Fill(string text, params (string Name, string? Value)[] fills)
+    {
+        if (fills.Length == 0 || !text.Contains('{', StringComparison.Ordinal))
+            return text;
+
+        var built = new StringBuilder(text.Length + 16);
+        var at = 0;
+        while (at < text.Length)
+        {
+            var open = text.IndexOf('{', at);
+            var close = open < 0 ? -1 : text.IndexOf('}', open + 1);
+            if (close < 0)
+                break;
+
+            built.Append(text, at, open - at);
+            var name = text.AsSpan(open + 1, close - open - 1);
+            var fill = IndexOf(fills, name);
+            if (fill >= 0)
+            {
+                built.Append(fills[fill].Value);
+                at = close + 1;
+            }
+            else
+            {
+                built.Append('{');
+                at = open + 1;
+            }
+        }
+
+        return built.Append(text, at, text.Length - at).ToString();
+    }
+
+    private static int IndexOf((string Name, string? Value)[] fills, ReadOnlySpan<char> name)
+    {
+        for (var i = 0; i < fills.Length; i++)
+        {
+            if (name.Equals(fills[i].Name, StringComparison.Ordinal))
+                return i;
+        }
+
+        return -1;
+    }
+}
