@@ -8,5 +8,5 @@ public sealed partial class ksUI_Main
     public ksBlackHoleTopInfo? p_black_hole_top_info => GetUIComponent<ksBlackHoleTopInfo>(ksE_UI_COMPONENT_TYPE.BlackHoleTopInfo);
     public ksBlackHoleHeroDeck? p_black_hole_hero_deck => GetUIComponent<ksBlackHoleHeroDeck>(ksE_UI_COMPONENT_TYPE.BlackHoleHeroDeck);
 
-    public ksCS_BlackHole? p_cs_blackhole => p_cs_contents?.Sub<ksCS_BlackHole>(ksE_CONTENTS_TYPE.BlackHole);
+    public ksCS_BlackHole? p_cs_blackhole => p_cs_contents?.p_cs_black_hole;
 }

@@ -6,5 +6,5 @@ public sealed partial class ksUI_Main
     public ksWorldBossInfo? p_world_boss_info => GetUIComponent<ksWorldBossInfo>(ksE_UI_COMPONENT_TYPE.WorldBossInfo);
     public ksUIPopUp_WorldBossAttack? p_pu_world_boss_attack => GetUIPopUp<ksUIPopUp_WorldBossAttack>(ksE_UI_POPUP_TYPE.WorldBossAttack);
 
-    public ksCS_WorldBoss? p_cs_worldboss => p_cs_contents?.Sub<ksCS_WorldBoss>(ksE_CONTENTS_TYPE.WorldBoss);
+    public ksCS_WorldBoss? p_cs_worldboss => p_cs_contents?.p_cs_worldboss;
 }

@@ -16,6 +16,12 @@ public sealed partial class ksCS_Contents : ksComponentScene
 
     public ksCS_Quest? p_cs_quest => Sub<ksCS_Quest>(ksE_CONTENTS_TYPE.Quest);
 
+    public ksCS_WorldBoss? p_cs_worldboss => Sub<ksCS_WorldBoss>(ksE_CONTENTS_TYPE.WorldBoss);
+
+    public ksCS_Crack? p_cs_crack => Sub<ksCS_Crack>(ksE_CONTENTS_TYPE.Crack);
+
+    public ksCS_BlackHole? p_cs_black_hole => Sub<ksCS_BlackHole>(ksE_CONTENTS_TYPE.BlackHole);
+
     /// <summary>The sub-page of that content, if it is there and of that class.</summary>
     public T? Sub<T>(ksE_CONTENTS_TYPE type) where T : ksComponentScene => _contents.ElementAtOrDefault((int)type).Live as T;
 
