@@ -11,14 +11,17 @@ public sealed class ScriptedGame : IDisposable
     private GameRun _run;
 
     /// <summary>Launches in a new home folder. No frame has run yet.</summary>
-    /// <param name="account">Stands in for the starting account, in the same form.</param>
+    /// <param name="account">Stands in for the starting account, in the same form. One that names no tutorials has them all done.</param>
     public ScriptedGame(string? account = null, LaunchOptions? options = null)
     {
         _options = (options ?? Defaults) with { Home = Path.Combine(_folder.FullName, "home") };
         if (account is not null)
         {
             _options = _options with { Account = Path.Combine(_folder.FullName, "account.yaml") };
-            File.WriteAllText(_options.Account, account);
+            // A file in one flow mapping takes the key inside its braces.
+            var text = account.Contains("tutorials:", StringComparison.Ordinal) ? account
+                : account.TrimStart().StartsWith('{') ? "{ tutorials: all, " + account.TrimStart()[1..] : account + "\ntutorials: all\n";
+            File.WriteAllText(_options.Account, text);
         }
         (_run, Script) = Launch();
     }

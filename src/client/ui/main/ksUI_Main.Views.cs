@@ -83,6 +83,10 @@ public sealed partial class ksUI_Main
 
     public ksUIPopUp_Attendance? p_pu_attendance => GetUIPopUp<ksUIPopUp_Attendance>(ksE_UI_POPUP_TYPE.Attendance);
 
+    // The tutorials' words
+    public ksUIPopUp_TalkBox? p_pu_talk_box => GetUIPopUp<ksUIPopUp_TalkBox>(ksE_UI_POPUP_TYPE.TalkBox);
+    public ksUIPopUp_StoryBoard? p_pu_story_board => GetUIPopUp<ksUIPopUp_StoryBoard>(ksE_UI_POPUP_TYPE.StoryBoard);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);
