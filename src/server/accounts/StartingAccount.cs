@@ -99,6 +99,7 @@ public sealed class StartingAccount
             player.Post(mail.Title, mail.Type, mail.Key, BigInt.Parse(mail.Count), TimeSpan.FromSeconds(mail.Wait));
         }
 
+        TutorialQuest.Deal(account);
         DeckRoutes.SetDeck(
             account,
             ksE_DECK_TYPE.Battle,
