@@ -176,6 +176,9 @@ public sealed class ksUITutorial_SoulIntensify : ksUITutorial
                 Main?.p_cs_battle?.ShowUI(ksCS_Battle.ksE_SHOW_UI_TYPE.PartyDeck);
                 NextStep(0.5f);
                 break;
+            case BTN_MENU:
+                HeroInfo?.Event_Click(BTN_MENU);
+                break;
             case BTN_SOULINTENSIFY when HeroInfo?.p_info is { } hero:
                 Main?.p_pu_hero_soul_intensify?.Show(true, hero);
                 break;
