@@ -62,9 +62,53 @@ public sealed class SideLessonTests : IDisposable
             """, Account(6, 16));
     }
 
+    [Fact]
+    public void TheExpeditionLessonWalksAPracticeExpeditionsPartyAndSendsNoExpedition()
+    {
+        _game.Play($"""
+            until Tutorial_Expedition
+            {Talk("Expeditions are open")}
+            until Tutorial_Expedition/Step3/BTN_Contents
+            tap Tutorial_Expedition/Step3/BTN_Contents
+            until Tutorial_Expedition/Step5/BTN_Ready
+            tap Tutorial_Expedition/Step5/BTN_Ready
+            {Talk("target")}
+            until Tutorial_Expedition/Step7/BTN_Party
+            tap Tutorial_Expedition/Step7/BTN_Party
+            {Talk("steps are still")}
+            {Talk("arrow on each card")}
+            until Tutorial_Expedition/Step12/TutorialHand
+            drag Tutorial_Expedition/Step12/DraggedHero Tutorial_Expedition/Step12/1/HeroInfoItem0
+            {Talk("Tap an arrow")}
+            until Tutorial_Expedition/Step14/Right
+            tap Tutorial_Expedition/Step14/Right
+            {Drag("Tutorial_Expedition", 15, 2)}
+            until Tutorial_Expedition/Step16/Up
+            tap Tutorial_Expedition/Step16/Up
+            {Drag("Tutorial_Expedition", 17, 3)}
+            {Talk("recommend")}
+            until Tutorial_Expedition/Step19/CheckRecommend
+            tap Tutorial_Expedition/Step19/CheckRecommend
+            {Drag("Tutorial_Expedition", 20, 4)}
+            {Drag("Tutorial_Expedition", 22, 5)}
+            until Tutorial_Expedition/Step23/BTN_OK
+            tap Tutorial_Expedition/Step23/BTN_OK
+            until Tutorial_Expedition/Step25/BTN_Run_Expedition
+            tap Tutorial_Expedition/Step25/BTN_Run_Expedition
+            {Talk("That is all")}
+            gone Tutorial_Expedition
+            sent /quest/expedition/start 0
+            sent /quest/expedition/startcomplete 0
+            """, Account(5, 8));
+    }
+
     /// <summary>An account at a league with every tutorial behind it but the ones named.</summary>
     private static string Account(int league, params int[] open) =>
         $"league: {league}\n{Deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]";
+
+    // A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.
+    private static string Drag(string lesson, int step, int slot) =>
+        $"until {lesson}/Step{step}/TutorialHand\ndrag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}";
 
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 }

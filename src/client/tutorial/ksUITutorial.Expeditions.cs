@@ -219,7 +219,7 @@ public partial class ksUITutorial
 
     protected void WalkUpdateRecommend(float delay)
     {
-        if (RecommendedCard() is not { } card)
+        if (RecommendedCard(Main?.p_hero_deck) is not { } card)
             return;
         _walk_hero_item = card;
         NextStep(delay);

@@ -6,6 +6,9 @@ public partial class ksUITutorial
 {
     public const string CLICK_HINT = "UI_Eff_TutoClick00";
 
+    /// <summary>The name of the copy of a hero card that a hand shows being dragged.</summary>
+    public const string DRAGGED_CARD = "DraggedHero";
+
     /// <summary>Where the hand ends for each party slot, in the step object's units.</summary>
     private static readonly float[] PartySlotX = [-240, -100, 40, 170, 280];
     private const float PartySlotY = -480;
@@ -34,8 +37,25 @@ public partial class ksUITutorial
         HeroList?.Node.GetAllInChildren<ksHeroListItem>().Where(card => card.Node.ActiveInTree && card.p_info is not null)
             .OrderByDescending(card => MathF.Round(card.Node.Position.Y)).ThenBy(card => card.Node.Position.X).ToList() ?? [];
 
-    /// <summary>The first shown card whose hero the list recommends, or null.</summary>
-    protected ksHeroListItem? RecommendedCard() => HeroCards().Find(card => card.p_info is { _recommend: true });
+    private const double RecommendPatience = 1;
+    private ksUITutorialStepInfo? _recommend_step;
+    private double _recommend_since;
+
+    /// <summary>
+    /// The first shown card of a hero not yet in <paramref name="party"/> whose hero the list recommends. When none is recommended for
+    /// a second, the first such card stands in, so that a list with no fitting hero left does not hold the lesson.
+    /// </summary>
+    protected ksHeroListItem? RecommendedCard(ksHeroDeck? party)
+    {
+        var cards = HeroCards().FindAll(card => card.p_info is { } hero && party?.IsInHero(hero._key) != true);
+        if (cards.Find(card => card.p_info is { _recommend: true }) is { } recommended)
+            return recommended;
+        if (_recommend_step != _cur_step)
+            (_recommend_step, _recommend_since) = (_cur_step, Clock.RealTime);
+        if (Clock.RealTime - _recommend_since < RecommendPatience)
+            return null;
+        return cards.FirstOrDefault();
+    }
 
     /// <summary>
     /// A click copy of the arrow of the coordinate panel that the quest's gap asks for on one axis, taken with its bobbing stopped.
@@ -67,6 +87,7 @@ public partial class ksUITutorial
         if (CopyUI(card.Node.Parent, card.Name, step) is not { } cardCopy)
             yield break;
         cardCopy.Active = true;
+        cardCopy.Name = DRAGGED_CARD;
         cardCopy.Get<ksHeroListItem>()?.SetData(card.p_info, battle_type ? ksE_CHARACTER_USED_TYPE.Battle : card.p_used_type);
         cardCopy.Get<ksUIDragScrollView>()?.Destroy();
         cardCopy.Get<DragScroll>()?.Destroy();

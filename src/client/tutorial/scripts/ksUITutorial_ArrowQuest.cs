@@ -253,7 +253,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
 
     private void UpdateClickFilter()
     {
-        if (RecommendedCard() is not { } card)
+        if (RecommendedCard(Main?.p_hero_deck) is not { } card)
             return;
         _hero_item = card;
         NextStep(GetCurrentStep() == 19 ? 0 : 0.5f);

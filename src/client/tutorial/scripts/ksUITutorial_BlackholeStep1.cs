@@ -143,6 +143,7 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
         if (!step.ActiveInTree || list?.p_sv.GetItem(hero_key) is not { } card || CopyUI(card.Node.Parent, card.Name, step) is not { } cardCopy)
             yield break;
         cardCopy.Active = true;
+        cardCopy.Name = DRAGGED_CARD;
         cardCopy.Get<ksHeroListItem>()?.SetData(card.p_info, card.p_used_type);
         cardCopy.Get<ksUIDragScrollView>()?.Destroy();
         cardCopy.Get<DragScroll>()?.Destroy();

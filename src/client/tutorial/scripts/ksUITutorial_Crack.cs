@@ -247,6 +247,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         if (!step.ActiveInTree || card.IsDestroyed || CopyUI(card.Node.Parent, card.Name, step) is not { } copy)
             yield break;
         copy.Active = true;
+        copy.Name = DRAGGED_CARD;
         copy.Get<ksHeroListItem>()?.SetData(card.p_info, card.p_used_type);
         copy.Get<ksUIDragScrollView>()?.Destroy();
         copy.Get<DragScroll>()?.Destroy();
