@@ -102,6 +102,36 @@ public sealed class SideLessonTests : IDisposable
             """, Account(5, 8));
     }
 
+    [Fact]
+    public void TheCrackLessonPlacesTwoHeroesOnAPreparedCrackAndGivesCrackOneBack()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Crack
+            {Talk("crack has opened")}
+            until Tutorial_Crack/Step2/BTN_Contents
+            tap Tutorial_Crack/Step2/BTN_Contents
+            until Tutorial_Crack/Step3/BTN_Crack
+            tap Tutorial_Crack/Step3/BTN_Crack
+            until Tutorial_Crack/Step4/CrackListItem_1
+            tap Tutorial_Crack/Step4/CrackListItem_1
+            until Tutorial_Crack/Step6/CrackRewardItem
+            tap Tutorial_Crack/Step6/CrackRewardItem
+            until Tutorial_Crack/Step8/DraggedHero
+            drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap
+            until Tutorial_Crack/Step9/DraggedHero
+            drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap
+            until Tutorial_Crack/Step11/BTN_OK
+            tap Tutorial_Crack/Step11/BTN_OK
+            {Talk("combo")}
+            gone Tutorial_Crack
+            until CrackListItem_1
+            print CrackListItem_1/CountInfo
+            sent /quest/crack/start 0
+            sent /quest/crack/end 0
+            """, Account(6, 21, 9));
+        Assert.Equal("0/10", lines[^1]);
+    }
+
     /// <summary>An account at a league with every tutorial behind it but the ones named.</summary>
     private static string Account(int league, params int[] open) =>
         $"league: {league}\n{Deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]";
