@@ -9,6 +9,9 @@ public sealed class SideLessonTests : IDisposable
 
     private const string Deck = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
 
+    private const string StrongDeck = "heroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
+        + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]";
+
     [Fact]
     public void TheRankLessonOpensTheRivalRankingShowsThePlayersPlaceAndThenAsksForTheRivalsEveryFiveMinutes()
     {
@@ -130,6 +133,42 @@ public sealed class SideLessonTests : IDisposable
             sent /quest/crack/end 0
             """, Account(6, 21, 9));
         Assert.Equal("0/10", lines[^1]);
+    }
+
+    [Fact]
+    public void TheBlackHoleLessonFillsTheFirstStagesPartyEntersTheBlackHoleAndTheSecondGreetsTheReturn()
+    {
+        _game.Play($"""
+            until Tutorial_BlackholeStep1
+            {Talk("black hole has opened")}
+            {Talk("party of its own")}
+            until Tutorial_BlackholeStep1/Step3/BTN_Contents
+            tap Tutorial_BlackholeStep1/Step3/BTN_Contents
+            until Tutorial_BlackholeStep1/Step5/BTN_BlackHole
+            tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole
+            until Tutorial_BlackholeStep1/Step7/BTN_Join
+            tap Tutorial_BlackholeStep1/Step7/BTN_Join
+            until Tutorial_BlackholeStep1/Step8/1
+            tap Tutorial_BlackholeStep1/Step8/1
+            {Drag("Tutorial_BlackholeStep1", 10, 1)}
+            {Drag("Tutorial_BlackholeStep1", 11, 2)}
+            {Drag("Tutorial_BlackholeStep1", 12, 3)}
+            {Drag("Tutorial_BlackholeStep1", 13, 4)}
+            {Drag("Tutorial_BlackholeStep1", 14, 5)}
+            {Talk("Five heroes are ready")}
+            until Tutorial_BlackholeStep1/Step17/BTN_OK
+            tap Tutorial_BlackholeStep1/Step17/BTN_OK
+            until Tutorial_BlackholeStep1/Step18/BTN_Run
+            tap Tutorial_BlackholeStep1/Step18/BTN_Run
+            gone Tutorial_BlackholeStep1
+            sent /blackhole/start 1
+            until BlackHoleScene
+            until BlackHoleResult/ClearInfo
+            tap BTN_Close
+            until Tutorial_BlackholeStep2
+            gone Tutorial_BlackholeStep2
+            sent /player/tutorial 2
+            """, Account(15, 27, 28).Replace(Deck, StrongDeck, StringComparison.Ordinal));
     }
 
     /// <summary>An account at a league with every tutorial behind it but the ones named.</summary>

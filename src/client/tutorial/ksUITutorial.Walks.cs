@@ -13,6 +13,9 @@ public partial class ksUITutorial
     private static readonly float[] PartySlotX = [-240, -100, 40, 170, 280];
     private const float PartySlotY = -480;
 
+    /// <summary>The deck that a card dropped on a copy of one of its slots goes into.</summary>
+    public virtual ksHeroDeck? p_drop_deck => Main?.p_hero_deck;
+
     /// <summary>Runs <paramref name="cb"/> after some real seconds, unless the script has ended or gone by then.</summary>
     protected void Later(float seconds, Callback cb) => this.After(Wait.RealSeconds(seconds), () => Owned(cb)!());
 

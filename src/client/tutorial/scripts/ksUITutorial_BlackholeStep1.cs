@@ -28,6 +28,8 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
     private ksBlackHoleItem? _first_item;
     private Routine? _drag;
 
+    public override ksHeroDeck? p_drop_deck => Main?.p_black_hole_hero_deck;
+
     /// <summary>Whether the player pressed the stage's start button at the end; reading it clears it.</summary>
     public static bool TakeRunClicked()
     {
@@ -40,12 +42,12 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
     {
         AddStep(() => Talk("GT_T_Blackhole Start"), null, 1);
         AddStep(() => Talk("GT_T_Blackhole_Deck_Description2"), null, 2);
-        AddStep(() => EventClick(BOTTOM_CONTENTS_PATH), () => WaitUntilActivated(CONTENTS), 3);
+        AddStep(() => ClickPath(BOTTOM_CONTENTS_PATH), UpdateClickMissionTab, 3);
         AddStep(InitWait_0_5_SecStep, UpdateWait_0_5_SecStep, 4);
-        AddStep(ClickBlackholeTab, () => WaitUntilActivated(BLACKHOLE_LIST_PATH), 5);
+        AddStep(ClickBlackholeTab, () => WaitForPath(BLACKHOLE_LIST_PATH), 5);
         AddStep(MoveFirstItem, null, 6);
-        AddStep(() => EventClick(_first_item?.Node, BTN_JOIN, StepObject), () => WaitUntilActivated(GO_BLACK_HOLE_INFO), 7);
-        AddStep(() => EventClick(Main?.p_black_hole_info?.Node, BTN_1, StepObject), () => WaitUntilActivated(HERO_LIST_PATH), 8);
+        AddStep(() => EventClick(_first_item?.Node, BTN_JOIN, StepObject), () => WaitForPath(GO_BLACK_HOLE_INFO), 7);
+        AddStep(() => EventClick(Main?.p_black_hole_info?.Node, BTN_1, StepObject), () => WaitForPath(HERO_LIST_PATH), 8);
         AddStep(SetDragAndDrop, null, 9);
         for (var slot = 1; slot <= ksDeckInfo.Size; slot++)
         {
@@ -54,8 +56,8 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
         }
         AddStep(ResetDragAndDrop, null, 15);
         AddStep(() => Talk("GT_T_Blackhole_Deck_Description"), null, 16);
-        AddStep(() => EventClick(BTN_OK_PATH), () => WaitUntilActivated(GO_BLACK_HOLE_INFO), 17);
-        AddStep(() => EventClick(BTN_START_BLACKHOLE_PATH), null, 18);
+        AddStep(() => ClickPath(BTN_OK_PATH), () => WaitForPath(GO_BLACK_HOLE_INFO), 17);
+        AddStep(() => ClickPath(BTN_START_BLACKHOLE_PATH), null, 18);
     }
 
     protected override void Init()
@@ -106,8 +108,35 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
 
     private void ClickBlackholeTab()
     {
-        if (EventClick(BLACKHOLE_TAB_PATH) is { } copy)
+        if (ClickPath(BLACKHOLE_TAB_PATH) is { } copy)
             MoveClickHint(copy, ClickHintPlace);
+    }
+
+    /// <summary>
+    /// The element at a scene path, each name found below the one before it, whatever frames a screen puts between them; the pages
+    /// of the main screen stand side by side, so only a shown page counts.
+    /// </summary>
+    public static Node? FindPath(string path)
+    {
+        var names = path.Split('/');
+        var node = World.Find(names[0]);
+        foreach (var name in names.Skip(1))
+            node = ksGameObject.FindChild(node, name);
+        return node;
+    }
+
+    private Node? ClickPath(string path) => FindPath(path) is { Parent: { } parent } element ? EventClick(parent, element.Name, StepObject) : null;
+
+    private void WaitForPath(string path)
+    {
+        if (FindPath(path) is { ActiveInTree: true })
+            NextStep(0.5f);
+    }
+
+    private void UpdateClickMissionTab()
+    {
+        if (Main?.p_cur_page == ksE_PAGE_INDEX.Contents)
+            WaitForPath(CONTENTS);
     }
 
     private void MoveFirstItem()
