@@ -149,11 +149,6 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
         copy.Get<ksShopListItemSlot>()?.Destroy();
         copy.Active = true;
         EventClick(copy);
-        if (ksGameObject.FindChild(copy, BTN_BOX0) is { } box)
-        {
-            Layout.FitCollider(box);
-            box.GetOrAdd<ksUIEventButton>();
-        }
         foreach (var button in copy.GetAllInChildren<ksUIEventButton>(true))
             button.SetEventReceiver(Node, true, ksE_SOUND_TYPE.Button);
         ShowOneTicket(copy);
