@@ -97,7 +97,10 @@ public abstract partial class ksTutorial
     protected static bool IsShown(ksE_UI_POPUP_TYPE type) => Screens.Main?.IsLoadAndShowPopup(type) == true;
 
     /// <summary>The screen is calm, no fight is changing hands and the km lets tutorials start.</summary>
-    protected virtual bool IsGateOpen() => IsCalm() && !SectorBlocks();
+    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !SectorBlocks();
+
+    /// <summary>The lines of popups that the hero info and the item page open speak over those screens.</summary>
+    private bool StartsFromPopup => Array.IndexOf(s_any_km, p_info._type) >= 0;
 
     protected virtual void _SetData() { }
 
@@ -112,13 +115,13 @@ public abstract partial class ksTutorial
         _ui_tutorial?.SetData(p_info._key, p_info._type);
     }
 
-    private static bool IsCalm()
+    private static bool IsCalm(bool over_screens)
     {
         if (Screens.Main is not { } main || Array.Exists(s_blocking_popups, main.IsLoadAndShowPopup))
             return false;
         if (Clock.Scale < 1 || GlobalObject.p_loading is { Node.Active: true })
             return false;
-        if (main.p_hero_Info is { Node.ActiveInTree: true })
+        if (!over_screens && main.p_hero_Info is { Node.ActiveInTree: true })
             return false;
         if (ksBattle.Instance is not { } battle || battle.IsReservationHero())
             return false;
@@ -135,6 +138,6 @@ public abstract partial class ksTutorial
         var (cur, clear) = (Player.GetRealCurSector(), Player.GetRealClearSector());
         if (cur == 100 && clear < 100)
             return false;
-        return Array.IndexOf(s_any_km, p_info._type) < 0 && cur >= 10 && cur % 100 == 0 && cur != Balance._go_to_next_planet_tutorial_start_sector;
+        return !StartsFromPopup && cur >= 10 && cur % 100 == 0 && cur != Balance._go_to_next_planet_tutorial_start_sector;
     }
 }

@@ -383,7 +383,7 @@ public partial class ksUITutorial
         if (Cover() is not { } cover)
             return;
         cover.Active = show;
-        cover.Get<Area>()?.Opacity = alpha;
+        cover.Get<Widget>()?.Color = new Color(0, 0, 0, alpha);
     }
 
     private IEnumerator<Wait> DragDemonstration(int hero_key, int target_slot, Node step)

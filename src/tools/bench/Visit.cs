@@ -60,6 +60,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("CrackSkipReward", main => main.p_pu_crack_skip_reward!.Show([], null)),
         Popup("CrackRewardBonus", main => main.p_pu_crack_reward_bonus!.Show(true, 10, 5)),
 
+        new("TalkBox", ["until TalkBox/Desc"], ["wait 0.6", "back", "gone TalkBox"], main => main.p_pu_talk_box!.Show(true, "A line of the guide.", null, false)),
+        new("StoryBoard", ["until StoryBoard/BTN_Close"], ["back", "gone StoryBoard"], main => main.p_pu_story_board!.Show(true, 1047, null)),
+
+        // A script with no steps stays, harmlessly, once its copy is tapped away.
+        new("step script", ["until Tutorial_Betting/BTN_Etc"], ["tap Tutorial_Betting/BTN_Etc", "gone Tutorial_Betting/BlackBack"], ShowStepScript),
+
         // The crack's views stay where they are shown, so they come last.
         new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),
         new("crack list", ["until CrackListItem_1"], [], main => main.p_crack_List!.Show(true)),
@@ -72,6 +78,14 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
     ];
 
     private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
+
+    /// <summary>A step script over the main screen: its cover, a focus copy of a button and its skip countdown.</summary>
+    private static void ShowStepScript(ksUI_Main main)
+    {
+        var script = ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, "Tutorial_Betting")!;
+        script.SetData((int)ksE_TUTORIAL_TYPE.Betting, ksE_TUTORIAL_TYPE.Betting);
+        script.EventClick(main.Node, "BTN_Etc", script.Node);
+    }
 
     /// <summary>A party of one against the first boss; the attack's reply is not needed to play it.</summary>
     private static void ShowWorldBossAttack(ksUI_Main main)

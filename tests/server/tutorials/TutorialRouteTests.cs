@@ -16,9 +16,10 @@ public class TutorialRouteTests
             Assert.Equal(ksE_RESULT.FailedParameter, await client.Code(Wire.CompleteTutorial.Path, Key(key)));
         Assert.Equal(before, await client.Snapshot());
 
-        // The opening's end brings the rest of the deck's heroes, in table order.
+        // The opening's end brings the rest of the deck's heroes, in table order, and the goods for their first levels.
         var first = await client.Ask(Wire.CompleteTutorial, Key((int)ksE_TUTORIAL_TYPE.LeagueTutorial1));
-        Assert.Equal([114, 116, 119, 115], first.rewards.Select(line => line.value));
+        Assert.Equal([114, 116, 119, 115], first.rewards.Where(line => line.type == (int)ksE_REWARD_TYPE.Hero).Select(line => line.value));
+        Assert.Equal(6, first.rewards.Count);
         Assert.Equal([113, 114, 115, 116, 119], (await client.Heroes()).Select(hero => hero.hero_key).Order());
 
         // A second completion answers but grants nothing.

@@ -51,14 +51,17 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
         NextStep(0.5f);
     }
 
-    /// <summary>Into an empty slot; on a full deck onto the weakest deck hero that is not one of the newcomers, which the drop swaps out.</summary>
-    public static int TargetSlot(IReadOnlyList<ksCharacterBaseInfo?> deck, IReadOnlyCollection<int> newcomers)
+    /// <summary>
+    /// Into an empty slot; on a full deck onto the weakest deck hero that is neither one of the newcomers nor already leaving, which the
+    /// drop swaps out.
+    /// </summary>
+    public static int TargetSlot(IReadOnlyList<ksCharacterBaseInfo?> deck, IReadOnlyCollection<int> newcomers, IReadOnlyCollection<int> leaving)
     {
         var empty = deck.ToList().FindIndex(hero => hero is null);
         if (empty >= 0)
             return empty;
         var weakest = deck.Select((hero, slot) => (hero, slot))
-            .Where(entry => entry.hero is not null && !newcomers.Contains(entry.hero._key))
+            .Where(entry => entry.hero is not null && !newcomers.Contains(entry.hero._key) && !leaving.Contains(entry.hero._key))
             .OrderBy(entry => entry.hero!.p_combat_power)
             .Select(entry => entry.slot)
             .DefaultIfEmpty(-1)
@@ -69,7 +72,8 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
     private void DragInto(int hero, IReadOnlyCollection<int> heroes)
     {
         var deck = Main?.p_hero_deck?.p_deck_list.Select(slot => slot.p_info).ToList() ?? [];
-        var slot = TargetSlot(deck, heroes);
+        var leaving = Fight?._battle_deck_reservation.Select(change => change.battle_out).ToList() ?? [];
+        var slot = TargetSlot(deck, heroes, leaving);
         if (slot < 0)
             Log.Error("Drag Hero wrong index");
         else
