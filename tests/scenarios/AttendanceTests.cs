@@ -45,4 +45,34 @@ public sealed class AttendanceTests : IDisposable
     {
         _game.Play("until BTN_Etc/Notify\n" + CheckIn + "until BTN_Etc/Notify\n" + CheckIn, now: "2030-01-01T23:59:50Z");
     }
+
+    [Fact]
+    public void TheCheckInsGoalGivesPointsThatOpenTheFirstBoxAndShowOnThePass()
+    {
+        var lines = _game.Play("until BTN_Etc/Notify\n" + CheckIn + """
+            tap BTN_Achievement
+            until AchievementQuest/Scrollview/Grid/0/BTN_OK
+            print AchievementQuest/Scrollview/Grid/0/Name
+            tap AchievementQuest/Scrollview/Grid/0/BTN_OK
+            until TotalReward
+            print TotalReward
+            wait 1
+            back
+            gone TotalReward
+            until AchievementQuest/Box1/Notify
+            tap AchievementQuest/Box1
+            until TotalReward
+            wait 1
+            back
+            gone TotalReward
+            gone AchievementQuest/Box1/Notify
+            tap Tab_Reward
+            until AchievementReward/PointLabel
+            print AchievementReward/PointLabel
+            """);
+
+        Assert.Contains("Check In", lines[0], StringComparison.OrdinalIgnoreCase);
+        // The goal's points are the month's too, and the box they opened spent none of them.
+        Assert.Contains($"| {lines[2]} |", lines[1], StringComparison.Ordinal);
+    }
 }

@@ -37,7 +37,7 @@ public sealed class BlackHoleTests : IDisposable
             drag ScrollHeros/Grid/7 DeckPos/3
             drag ScrollHeros/Grid/8 DeckPos/4
             drag ScrollHeros/Grid/9 DeckPos/5
-            tap HeroList/BTN_OK
+            tap HeroList/UI_Ani/BTN_OK
             until BlackHoleInfo/BTN_Run
             tap BTN_Run
             until BlackHoleScene

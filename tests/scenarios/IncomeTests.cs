@@ -70,6 +70,9 @@ public sealed class IncomeTests : IDisposable
             until Planet_Forest
             tap BTN_Reward
             gone BossClear2
+            until TimeLimitShop/Items
+            back
+            gone TimeLimitShop
             tap Popup_LevelUpRewardList/34/RewardCardItem
             until PopHeroInfo Sable
             back

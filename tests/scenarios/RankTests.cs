@@ -4,10 +4,12 @@ namespace Durvik.Scenarios;
 
 public sealed class RankTests : IDisposable
 {
+    // The climber's offer was made before the season, so that it does not open over the side menu.
     private const string League10 =
         """
         league: 10
         km: 300
+        offered: [1, 2, 3, 4, 5]
         heroes: [{ key: 113, level: 60 }, { key: 114, level: 60 }, { key: 116, level: 60 }, { key: 119, level: 60 }, { key: 115, level: 60 }]
         """;
 
@@ -90,5 +92,63 @@ public sealed class RankTests : IDisposable
 
         Assert.DoesNotContain("Wanderer", lines[0], StringComparison.Ordinal);
         Assert.DoesNotContain("HERO_", lines[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ANameChosenInTheRankingStandsOnTheOwnLineAndRowForGood()
+    {
+        var lines = _game.Play($"""
+            {OpenRanking}
+            tap MyRank/BTN_ChangeName
+            until UIG_InputBox/Input
+            tap UIG_InputBox/Input
+            type A
+            tap UIG_InputBox/OKButton
+            until UIG_MessageBox at least 2
+            tap CenterButton
+            gone UIG_MessageBox
+            tap MyRank/BTN_ChangeName
+            tap UIG_InputBox/Input
+            type Quill
+            tap UIG_InputBox/OKButton
+            until UIG_MessageBox Quill
+            tap OKButton
+            until UIG_MessageBox new name
+            tap CenterButton
+            until MyRank/Name Quill
+            gone MyRank/BTN_ChangeName
+            print Rank/Grid
+            """, League10, Morning);
+
+        Assert.Contains("| Quill", lines[0], StringComparison.Ordinal);
+        Assert.Single(_game.Log.Split('\n'), line => line.Contains("==> Request : ", StringComparison.Ordinal) && line.EndsWith("/player/createnickname", StringComparison.Ordinal));
+        _game.Play($"""
+            {OpenRanking}
+            until MyRank/Name Quill
+            gone MyRank/BTN_ChangeName
+            """, League10, Morning);
+    }
+
+    [Fact]
+    public void TheWorldBossPanelOpensItsRankingAndItsRewardTable()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_Contents
+            tap BTN_WorldBoss
+            until BTN_Attack
+            tap WorldBossInfo/Rank
+            until MyRank/Rank
+            until BTN_Sub_Tab_WB_Cur_Season
+            print MyRank/Rank
+            print ScrollView/Grid
+            back
+            gone MyRank
+            tap WorldBossInfo/BTN_Reward
+            until RankReward/Left
+            """, League10);
+        // No attack yet: the player has no place, and the season's attackers fill the list from the top.
+        Assert.Equal("-", lines[0]);
+        Assert.StartsWith("1 | ", lines[1], StringComparison.Ordinal);
     }
 }

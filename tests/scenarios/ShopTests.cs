@@ -65,6 +65,7 @@ public sealed class ShopTests : IDisposable
     public void SpareCopiesTransformAfterTheAnimationAndTheTicketBuysAnOwnedHero()
     {
         var lines = _game.Play(OpenTheShop + """
+            scroll ScrollShop Transformation
             tap Transformation
             until Popup_HeroBreakLimitTransform
             tap BTN_FilterC_BG
@@ -79,6 +80,7 @@ public sealed class ShopTests : IDisposable
             print Top/Soul
             back
             gone Popup_HeroBreakLimitTransform
+            scroll ScrollShop BTN_S_Ticket
             tap BTN_S_Ticket
             until PopUp_HeroSelect
             tap Hero137
@@ -96,6 +98,7 @@ public sealed class ShopTests : IDisposable
     public void TransformedCopiesFillTheMileageWhoseSStepClaimsAHeroAndOpensTheSSStep()
     {
         var lines = _game.Play(OpenTheShop + """
+            scroll ScrollShop Transformation
             tap Transformation
             until Popup_HeroBreakLimitTransform
             tap BTN_FilterSS_BG
@@ -109,6 +112,7 @@ public sealed class ShopTests : IDisposable
             back
             gone Popup_HeroBreakLimitTransform
             print MileageAmountLabel
+            scroll ScrollShop BTN_S_Mileage
             tap BTN_S_Mileage
             until PopUp_HeroSelect
             tap Hero137

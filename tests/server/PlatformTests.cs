@@ -41,10 +41,13 @@ public sealed class PlatformTests
         Assert.Equal(ksE_RESULT.Success, await other.Code("/auth", TestClient.GuestAuth("other")));
     }
 
+    public static TheoryData<string> DevelopmentPaths => [.. Wire.Admin.Select(path => path.Path)];
+
     [Theory]
-    [InlineData("/durvik_addgoods")]
-    [InlineData("/durvik_tutorial")]
+    [MemberData(nameof(DevelopmentPaths))]
+    [InlineData("/durvik_addhardcoregoods")]
     [InlineData("/hardcore/info")]
+    [InlineData("/hardcore/hero/transcendence")]
     [InlineData("/battle/dead")]
     [InlineData("/ranking/list")]
     [InlineData("/Game/rivalrweard")]

@@ -97,4 +97,20 @@ public sealed class PromotionTests
         await client.IsRefused(Wire.ShopPrivateBuy.Path, new kswDataBaseCredential(), ksE_RESULT.InsufficientGoods);
         Assert.Equal(1, (await client.Ask<kswResetData>(Wire.AccountReset.Path)).private_buy_count);
     }
+
+    [Fact]
+    public async Task AStartingAccountsOfferedPackagesCountAsOfferedInTheirPeriods()
+    {
+        await using var server = await TestServer.Start("league: 3\noffered: [1, 2]" + Party);
+        var client = await server.Guest();
+
+        var groups = (await client.Ask<kswResetData>(Wire.AccountReset.Path)).private_infos.ToDictionary(info => info.key);
+        Assert.Equal((1, 2), (Assert.Single(groups[1].package_keys!), groups[1].count));
+        Assert.Equal((2, 0), (Assert.Single(groups[2].package_keys!), groups[2].count));
+        Assert.Equal(0, (await client.Ask(Wire.ShopPrivateAdd, Offer(ClimberOffer, queued: true))).private_key);
+
+        // The carat group's period is a day; the next day offers its package again.
+        server.Now = server.Now.AddDays(1);
+        Assert.Equal(CaratOffer, (await client.Ask(Wire.ShopPrivateAdd, Offer(CaratOffer))).private_key);
+    }
 }

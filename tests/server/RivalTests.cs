@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Durvik.Server.Tests;
 
 public sealed class RivalTests
@@ -141,10 +143,42 @@ public sealed class RivalTests
             Assert.Equal((early, 0, ""), (none.season_no, none.list.Count, none.rank.account_id));
         }
 
-        var now = await client.Ask<kswWorldBossRankList>(Wire.WorldBossRank.Path, new kswWorldBossRank_Request { season_no = season });
+        var now = await WorldBossRank(client, season);
         Assert.Equal((season, 0, "0"), (now.season_no, now.rank.ranking, now.rank.score));
         Assert.Equal((await client.Login()).account.account_id, now.rank.account_id);
+        Assert.Equal(WorldBossRivals.Rivals, now.list.Count);
+        Assert.DoesNotContain(now.list, row => row.my_info);
     }
+
+    [Fact]
+    public async Task AnAttackPlacesThePlayerAmongTheSeasonsAttackersAsTheBossCountsIt()
+    {
+        await using var server = await TestServer.Start(League10 + Deck);
+        var client = await server.Guest();
+        var season = (await client.Ask<kswGetWorldBossInfo>(Wire.WorldBossInfo.Path)).season_no;
+        await client.Ask<kswResult>("/deck/change", new kswPlayerDeckUpdate_Request { type = (short)ksE_DECK_TYPE.WorldBoss1, keys = [113, 114, 115, 116, 119] });
+        var attack = await client.Ask<kswWorldBossAttack>("/worldboss/attack", new kswWorldBoss_Request { season_no = season });
+
+        var ranking = await WorldBossRank(client, season);
+        Assert.Equal(WorldBossRivals.Rivals + 1, ranking.list.Count);
+        Assert.Equal(Enumerable.Range(1, ranking.list.Count), ranking.list.Select(row => row.ranking));
+        var scores = ranking.list.Select(row => long.Parse(row.score, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(scores.OrderDescending(), scores);
+        var own = Assert.Single(ranking.list, row => row.my_info);
+        Assert.Equal((attack.rank, attack.score.ToString(CultureInfo.InvariantCulture)), (own.ranking, own.score));
+        Assert.Equal((own.ranking, own.account_id), (ranking.rank.ranking, ranking.rank.account_id));
+        Assert.All(ranking.list.Where(row => !row.my_info), row => Assert.Matches("^W[0-9]{2}$", row.account_id));
+        Assert.Equivalent(ranking, await WorldBossRank(client, season));
+
+        // Once the season has ended, its ranking is its final one and still holds the player's best.
+        server.Now += TimeSpan.FromDays(7);
+        var last = await WorldBossRank(client, season);
+        Assert.Equal(attack.score.ToString(CultureInfo.InvariantCulture), Assert.Single(last.list, row => row.my_info).score);
+        Assert.Equal(WorldBossRivals.Rivals + 1, last.list.Count);
+    }
+
+    private static Task<kswWorldBossRankList> WorldBossRank(TestClient client, int season) =>
+        client.Ask<kswWorldBossRankList>(Wire.WorldBossRank.Path, new kswWorldBossRank_Request { season_no = season });
 
     private static Task<kswMissionRankList> Now(TestClient client) =>
         client.Ask<kswMissionRankList>(Wire.RivalList.Path, new kswRivalMissionRankLIst_Request { is_now = true });

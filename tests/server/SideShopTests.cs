@@ -94,8 +94,10 @@ public sealed class SideShopTests
         await using var server = await TestServer.Start("league: 40\ngoods: { CaratReward: 5000 }" + Party);
         var client = await server.Guest();
 
+        Assert.False((await client.Ask<kswSeasonRewardInfo>(Wire.SeasonRewardInfo.Path)).is_paid);
         Assert.Empty((await Buy(client, SeasonPass)).rewards);
         Assert.Equal(0, (await Record(client, SeasonPass)).buy_count);
+        Assert.True((await client.Ask<kswSeasonRewardInfo>(Wire.SeasonRewardInfo.Path)).is_paid);
         await client.IsRefused(Wire.ShopBuy.Path, Product(SeasonPass));
         server.Now = server.Now.AddMonths(1);
         Assert.Equal(1, (await Record(client, SeasonPass)).buy_count);

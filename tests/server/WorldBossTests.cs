@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Durvik.Server.Tests;
 
 public class WorldBossTests
@@ -76,6 +78,43 @@ public class WorldBossTests
     }
 
     [Fact]
+    public async Task TheRankingPlacesTheSeasonsBestAmongTheRivalsWhereTheAttackSaidItStands()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        var info = await client.Ask<kswGetWorldBossInfo>(InfoPath);
+        var unplayed = await Rank(client, info.season_no);
+        Assert.Equal(WorldBossRivals.Rivals, unplayed.list.Count);
+        Assert.DoesNotContain(unplayed.list, row => row.my_info);
+
+        await client.Ask<kswResult>("/deck/change", Deck(ksE_DECK_TYPE.WorldBoss1, 113, 114, 115, 116, 117));
+        var attack = await client.Ask<kswWorldBossAttack>(AttackPath, Season(info.season_no));
+        var list = await Rank(client, info.season_no);
+        Assert.Equal(attack.total_rank, list.list.Count);
+        Assert.Equal(Enumerable.Range(1, attack.total_rank), list.list.Select(row => row.ranking));
+        var scores = list.list.Select(row => long.Parse(row.score, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(scores.OrderByDescending(score => score), scores);
+        var own = list.list.Single(row => row.my_info);
+        Assert.Equal((attack.rank, attack.score.ToString(CultureInfo.InvariantCulture)), (own.ranking, own.score));
+        Assert.Equal((own.account_id, own.ranking), (list.rank.account_id, list.rank.ranking));
+        Assert.All(list.list.Take(attack.rank - 1), row => Assert.True(long.Parse(row.score, CultureInfo.InvariantCulture) > attack.score));
+        Assert.Equal(list.list.Select(row => row.name), (await Rank(client, info.season_no)).list.Select(row => row.name));
+
+        // Every row shows a level; the strongest rivals stand above the weakest.
+        Assert.All(list.list, row => Assert.True(row.level >= 1, $"{row.name} shows level {row.level}"));
+        var rivals = list.list.Where(row => !row.my_info).ToList();
+        Assert.True(rivals[0].level > rivals[^1].level);
+
+        // Once the season is over its final places are read from its end, and the next season starts unranked.
+        server.Now += WorldBossSeasons.Length;
+        var ended = await Rank(client, info.season_no);
+        var check = await client.Ask<kswIsWorldBossReward>(CheckPath);
+        Assert.Equal(check.reward_season_no, ended.season_no);
+        Assert.True(ended.rank.ranking >= attack.rank);
+        Assert.Equal(0, (await Rank(client, info.season_no + 1)).rank.ranking);
+    }
+
+    [Fact]
     public async Task APartyCannotLendAHeroToAnotherNorAttackOutOfItsSeasonOrLeague()
     {
         await using var server = await TestServer.Start(Account);
@@ -92,6 +131,9 @@ public class WorldBossTests
         await weak.IsRefused(AttackPath, Season(info.season_no), ksE_RESULT.Error_Condition);
         await weak.IsRefused(RewardPath, Season(info.season_no - 1), ksE_RESULT.Error_Condition);
     }
+
+    private static Task<kswWorldBossRankList> Rank(TestClient client, int season) =>
+        client.Ask<kswWorldBossRankList>(Wire.WorldBossRank.Path, new kswWorldBossRank_Request { season_no = season });
 
     private static kswWorldBoss_Request Season(int season) => new() { season_no = season };
 

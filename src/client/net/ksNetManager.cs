@@ -23,9 +23,10 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     public readonly ksWPH_Quest m_web_quest = new();
     public readonly ksWPH_NewBattle m_web_new_battle = new();
     public readonly ksWPH_Warp m_web_warp = new();
-    public readonly ksWPH_BlackHole m_web_black_hole = new();
+    public readonly ksWPH_BlackHole m_web_blackhole = new();
     public readonly ksWPH_Rank m_web_raknig = new();
     public readonly ksWPH_Battle m_web_battle = new();
+    public readonly ksWPH_Admin m_web_admin = new();
     public readonly ksWPH_IsPlatformConnected m_web_is_platform_connected = new();
     public readonly ksWPH_PlatformConnect m_web_platform_connect = new();
     public readonly ksWPH_Platform m_web_platform = new();
@@ -59,6 +60,6 @@ public sealed partial class ksNetManager : ksSingleton<ksNetManager>
     {
         ksWeb.Instance.Clear();
         m_web_battle.Clear();
-        m_web_black_hole.Clear();
+        m_web_blackhole.Clear();
     }
 }

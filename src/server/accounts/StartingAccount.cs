@@ -48,6 +48,9 @@ public sealed class StartingAccount
     /// <summary>The highest black hole stage counted as cleared.</summary>
     public int BlackHoleCleared { get; init; }
 
+    /// <summary>Personal packages offered already, each in its group's current period, so that they do not open again.</summary>
+    public List<int> Offered { get; init; } = [];
+
     /// <summary>Reads the file and tries it out, so that a mistake in it stops the start and not some later sign-in.</summary>
     public static StartingAccount Load(string path)
     {
@@ -99,6 +102,7 @@ public sealed class StartingAccount
             player.Post(mail.Title, mail.Type, mail.Key, BigInt.Parse(mail.Count), TimeSpan.FromSeconds(mail.Wait));
         }
 
+        Offered.ForEach(package => PrivateOfferRoutes.MarkOffered(player, package));
         TutorialQuest.Deal(account);
         DeckRoutes.SetDeck(
             account,

@@ -27,6 +27,18 @@ public static class PrivateOfferRoutes
         return offer.LivesAt(player.Now) ? (offer.Key, offer.Left, player.SecondsUntil(offer.End), wait) : (0, 0, 0, wait);
     }
 
+    /// <summary>Counts a package as offered already in its group's current period, as a starting account may say.</summary>
+    public static void MarkOffered(Player player, int package_key)
+    {
+        var package = GameData.Tables.GetDataInfo<ksDataInfoPrivateShopPackage>(package_key, ksE_DATAINFO_TYPE.PrivateShopPackage, false);
+        Refusal.Unless(package is not null, $"There is no personal package {package_key}");
+        var group = GroupOf(player, ksDataInfoPrivateShopPackageGroup.Get(package!._groupKey)!);
+        if (group.Offered.Contains(package_key))
+            return;
+        group.Offered.Add(package_key);
+        group.Left = Math.Max(0, group.Left - 1);
+    }
+
     private static kswAddShopPrivatePromotion Add(Player player, kswAddShopPrivatePromotion_Request request)
     {
         var package = GameData.Tables.GetDataInfo<ksDataInfoPrivateShopPackage>(request.private_key, ksE_DATAINFO_TYPE.PrivateShopPackage, false);

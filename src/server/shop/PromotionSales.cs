@@ -78,13 +78,15 @@ public static class PromotionSales
         return new kswPurchaseShopItem { shop_key = row._key, buy_count = ShopLimits.Left(player, row), rewards = rewards };
     }
 
-    /// <summary>The pass only marks the season paid; its rewards come with the achievements.</summary>
+    /// <summary>The pass marks the season paid, which opens the paid track of the month's achievement steps; it gives nothing itself.</summary>
     private static kswPurchaseShopItem BuySeasonPass(Player player, ksDataInfoShop row)
     {
         var promotions = player.Account.Promotions;
-        Refusal.Unless(promotions.SeasonPassPaid != MonthStamp(player.Now), "The season pass is paid already");
+        var pass = QuestProgress.Current(player).Pass;
+        Refusal.Unless(promotions.SeasonPassPaid != MonthStamp(player.Now) && !pass.Paid, "The season pass is paid already");
         Pay(player, row._buy_type, row._buy_value);
         promotions.SeasonPassPaid = MonthStamp(player.Now);
+        pass.Paid = true;
         return new kswPurchaseShopItem { shop_key = row._key, buy_count = 0 };
     }
 

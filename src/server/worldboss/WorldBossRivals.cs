@@ -14,9 +14,14 @@ public sealed class WorldBossRivals
     /// <summary>A rival has scored this share of its season's best at the start, and the rest as the season passes.</summary>
     private const double Opening = 0.1;
 
-    private readonly List<(string Name, double Best)> _rivals;
+    /// <summary>A rival twice as strong as the league stands this many levels above the player.</summary>
+    private const double LevelsPerDoubling = 3;
 
-    private WorldBossRivals(List<(string Name, double Best)> rivals) => _rivals = rivals;
+    private readonly List<(string Id, string Name, double Best)> _rivals;
+
+    private readonly double _deals;
+
+    private WorldBossRivals(List<(string Id, string Name, double Best)> rivals, double deals) => (_rivals, _deals) = (rivals, deals);
 
     public int TotalRank => _rivals.Count + 1;
 
@@ -25,22 +30,28 @@ public sealed class WorldBossRivals
         var random = new Random((int)((accountId * 1_000_003 + season.Number) % int.MaxValue));
         var names = GameData.Tables.GetDataList(ksE_DATAINFO_TYPE.DummyNickname).Cast<ksDataInfoDummyNickname>().ToList();
         var deals = (double)Math.Max(GameData.Tables.Leagues.GetLeagueData(season.RivalLeague)?._power ?? 1, 1);
-        List<(string, double)> rivals = [];
+        List<(string, string, double)> rivals = [];
         for (var n = 0; n < Rivals; n++)
         {
             var name = names.Count > 0 ? names[random.Next(names.Count)]._dummy_nickname : "";
-            rivals.Add((name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
+            rivals.Add(($"W{n + 1:D2}", name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
         }
 
-        return new WorldBossRivals(rivals);
+        return new WorldBossRivals(rivals, deals);
     }
 
     /// <summary>The player's place, 1 at the top, with this score at that point of the season.</summary>
     public int Rank(long score, double progress) => 1 + _rivals.Count(rival => Score(rival.Best, progress) > score);
 
-    /// <summary>The rivals as they stand, best first.</summary>
-    public IEnumerable<(string Name, long Score)> Standing(double progress) =>
-        _rivals.Select(rival => (rival.Name, Score(rival.Best, progress))).OrderByDescending(rival => rival.Item2);
+    /// <summary>The rivals as they stand, best first; their ids are the field's own, no account's.</summary>
+    public IEnumerable<(string Id, string Name, long Score)> Standing(double progress) =>
+        _rivals.Select(rival => (rival.Id, rival.Name, Score: Score(rival.Best, progress))).OrderByDescending(rival => rival.Score);
+
+    /// <summary>The level a rival shows beside a player of this level: the stronger the rival, the higher, and never below 1.</summary>
+    public int LevelOf(string id, int playerLevel) =>
+        _rivals.FindIndex(rival => rival.Id == id) is var index and >= 0
+            ? Math.Max(1, playerLevel + (int)Math.Round(Math.Log2(_rivals[index].Best / _deals) * LevelsPerDoubling))
+            : playerLevel;
 
     private static long Score(double best, double progress) => (long)(best * (Opening + (1 - Opening) * progress));
 }

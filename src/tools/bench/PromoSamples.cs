@@ -20,4 +20,14 @@ internal static class PromoSamples
                 : new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, row._sell_count.ToString(CultureInfo.InvariantCulture)),
         })],
     };
+
+    /// <summary>The climber's personal package.</summary>
+    public const int OfferKey = 1;
+
+    /// <summary>The hero draw's reward group, whose heroes the mileage hero shop lists.</summary>
+    public const int MileageHeroGroup = 5001;
+
+    /// <summary>A public package of the promotion file, as the version check lists it.</summary>
+    public static ksShopPackageInfo PublicPackage() =>
+        ksCommonPromotionManager.Instance.shop_infos.FirstOrDefault() ?? new ksShopPackageInfo(new kswPublicShopInfo { key = 9002, remain_time = 86400, buy_count = 2 });
 }

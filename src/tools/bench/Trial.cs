@@ -32,13 +32,14 @@ public abstract class Trial
     public abstract Figure[] Measure();
 
     /// <summary>A player some leagues in, with twenty heroes, twenty items in no set, and a deck that is an even match for its opponents.</summary>
-    protected static ScriptedGame StartBattle(LaunchOptions options)
+    /// <param name="league">The Contents page opens at 5, for the trials that visit it.</param>
+    protected static ScriptedGame StartBattle(LaunchOptions options, int league = 4)
     {
         int[] deck = [113, 114, 130, 119, 115];
         var heroes = deck.Union(Enumerable.Range(113, 20)).Select(key => $"{{ key: {key}, level: 10, copies: 3 }}");
         var game = ScriptedGame.SignedIn(
             $$"""
-            league: 4
+            league: {{league}}
             goods: { Gold: 1260000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 3150 }
             heroes: [{{string.Join(", ", heroes)}}]
             items: [{ key: 101, count: 7 }, { key: 2102, count: 7 }, { key: 4103, count: 6 }]

@@ -11,7 +11,18 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("collection", ["tap BTN_Collection", "until Collection"], []),
         new("hero groups", ["tap BTN_HeroGroup"], []),
         new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
-        new("message box", ["tap BTN_Contents", "until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"]),
+        new("message box", ["until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"],
+            _ => GlobalObject.p_message_box.ShowMessageFromGameText("GT_Confirm_Quest_Empty_Hero")),
+        new("expeditions", ["tap BTN_Contents", "until ExpeditionItem/BTN_Ready"], [], _ => ksNetManager.Instance.m_web_quest.GetQuestList(1)),
+        new("expedition info", ["tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party"], []),
+        new("expedition party", ["tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"], ["back", "until QuestInfo/BTN_Party", "back", "until ExpeditionItem/BTN_Ready"]),
+        new("quests", ["until ScrollQuest/Grid/0/BTN_Action", "until HonorInfo"], [], main => main.p_cs_contents!.p_cs_quest!.ShowQuestMode()),
+        new("quest party", ["tap ScrollQuest/Grid/0/BTN_Action", "until QuestInfo/BTN_Party", "tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"],
+            ["back", "until QuestInfo/BTN_Party", "back", "until ScrollQuest", "back", "gone CS_Contents"]),
+        Popup("WarpList", main => main.p_pu_warp_list!.Show(true, 0)),
+        new("WarpZone", ["until WarpZone/BTN_Close"], ["tap WarpZone/BTN_Close", "gone WarpZone/BTN_Close"],
+            main => ksUIManager.CreateUI<ksUIPopUp_WarpZone>(main.Node, "WarpZone")!.Show(true)),
+        new("WarpZoneReservation", ["until WarpZoneReservation/ShipView", "gone WarpZoneReservation"], [], ShowWarp),
         new("equipment", ["tap BTN_Item", "until CS_Item"], Back("CS_Item")),
         new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
@@ -36,9 +47,34 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("AccessoryCombineExecute", main => main.p_pu_accessory_combine_execute!.Show(true, ksAccessoryForge.Recipes[0])),
         Popup("Rank", main => main.p_pu_rank!.Show(true, ksE_RANK_TYPE.MissionRank, null)),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.Mission)),
+        Popup("GoodsInfo", main => main.p_pu_goods_info!.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption)),
+        Popup("Coupon", main => main.p_pu_coupon!.Show(true)),
+        Popup("Review", main => main.p_pu_review!.Show(true)),
+        Popup("ChangeFlag", main => main.p_pu_change_flag!.Show(true)),
+        Popup("PlanetMap", main => main.p_pu_planet_map!.Show(true)),
+        Popup("RewardMission", main => main.p_pu_reward_mission!.Show(true)),
+        new("BossClear", ["until BossClear"], ["gone BossClear"], main =>
+            main.p_pu_boss_clear!.Show(true, false, ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.CaratReward, 0, 300), null)),
+        new("ReturnSector", ["until ReturnSector"], ["tap ReturnSector/BTN_Try", "gone ReturnSector"], main => main.GetUIPopUp<ksUIPopUp_ReturnSector>(ksE_UI_POPUP_TYPE.ReturnSector)!.Show(true, null, null)),
+        new("NextStage", ["until NextStage"], ["gone NextStage"], main => main.p_pu_next_stage!.Show(true, ksStageManager.Instance!.GetSectorFullName(2), null)),
+        new("BossView", ["until BossView"], ["gone BossView"], main => main.p_pu_boss_view!.Show(true, ksBattle.Instance!._charcter_list.First(fighter => fighter.Team == ksE_TEAM_ID.Enemy))),
+        Popup("LoadAccountUI", main => main.p_pu_load_account!.Show(true)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
         Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
-        new("shop", ["tap BTN_Shop", "until ScrollShop/Box1"], Back("CS_Shop")),
+        new("shop", ["tap BTN_Shop", "until ScrollShop/Box1", "until Promotion/Banner"], Back("CS_Shop")),
+        Popup("PopupPublicPromotion", main => main.p_pu_public_promotion!.Show(PromoSamples.PublicPackage())),
+        Popup("BettingPad", main => main.p_pu_betting_pad!.Show(true, 1000, 0, 500, null)),
+        Popup("PopupPrivatePromotion", main =>
+        {
+            // The bench player is short of the offers' marks, so the offer is set as a reply would set it.
+            ksPrivatePromotionManager.Instance.SetData(PromoSamples.OfferKey, 1, 3600, 0);
+            main.p_pu_private_promotion!.Show(false);
+        }),
+        new("MileageHeroShop", ["until MileageHeroShop/MileageHeroItem"], ["tap MileageHeroShop/BTN_Close", "gone MileageHeroShop"], main =>
+        {
+            main.p_mileage_hero_shop!.Show(true);
+            main.p_mileage_hero_shop._sv.Init(PromoSamples.MileageHeroGroup);
+        }),
         Popup("Popup_HeroRate", main => main.p_pu_hero_rate!.Show(true, ShopDraw)),
         Popup("Popup_GradeRate", main => main.p_pu_grade_rate!.Show(true, ShopDraw)),
         Popup("PopUp_HeroSelect", main => main.p_pu_hero_select!.Show(true, true, ksCollectionHeroListItem.ksE_EVENT_TYPE.MileageJustWatching)),
@@ -47,18 +83,52 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("VIPLevelUp", main => main.p_pu_vip_level_up!.Show(true, 1)),
         Popup("DetailPackageInfo", main => main.p_pu_detail_package_info!.Show(true, ShopDraw, false)),
         Popup("ShopItemDetailList", main => main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ShopHero, [$"{ShopDraw}"], null, false)),
+        Popup("DailyShop", main => main.p_pu_daily_shop!.Show(true, ksUIPopUp_DailyShop.ksE_DAILY_SHOP_TYPE.Daily)),
+        new("km pass", ["until DailyShop/Km/Product"], Back("DailyShop"), main => main.p_pu_daily_shop!.ShowKmShop()),
+        Popup("TimeLimitShop", main =>
+        {
+            // The popup counts down from the window it is shown with; the account keeps its own, so no shop button comes of it.
+            var account = ksAccountInfo.Instance;
+            var window = account._time_limit_remain_time;
+            account._time_limit_remain_time = 3600;
+            main.p_pu_time_limit_shop!.Show(true);
+            account._time_limit_remain_time = window;
+        }),
+        Popup("PopupCaratShop", main => main.p_pu_carat_shop!.Show(true)),
+        Popup("Popup_AchievementPointShop", main => main.p_pu_achievement_point_shop!.Show(true)),
+        Popup("AchievementSeasonShop", main => main.p_pu_achievement_season_shop!.Show(true, ksUIPopup_AchievementSeasonShop.SeasonPass)),
+        Popup("FirstPurchaseGift", main => main.p_pu_first_purchase_gift!.Show(true)),
         new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
             main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
         new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
-        Popup("Attendance", main => main.p_pu_attendance!.Show(true)),
+        // As after the day's check-in: until then the calendar keeps the back key from closing it.
+        Popup("Attendance", main =>
+        {
+            ksAccountInfo.Instance._is_attendance = true;
+            main.p_pu_attendance!.Show(true);
+        }),
         new("WorldBossAttack", ["until WorldBossAttack/Decks/WorldBossAttackDeck"], ["tap BTN_Skip", "gone WorldBossAttack"], ShowWorldBossAttack),
         Popup("SubmitEmail", main => main.p_pu_sumit_email!.Show(true)),
         Popup("QuestAllReward", main => main.p_pu_quest_all_reward!.Show([SampleQuestResult, SampleQuestResult])),
         Popup("ExpeditionReward", main => main.p_pu_expedition_reward!.Show(true, SampleQuestResult)),
         Popup("CrackSkipReward", main => main.p_pu_crack_skip_reward!.Show([], null)),
         Popup("CrackRewardBonus", main => main.p_pu_crack_reward_bonus!.Show(true, 10, 5)),
+
+        // The black hole and the world boss are played through the Contents page, and the black hole's fight is its own scene.
+        new("contents", ["tap BTN_Contents", "until CS_Contents"], []),
+        new("black hole list", ["tap BTN_BlackHole", "until BlackHoleList/Grid/0/BTN_Join"], []),
+        new("black hole info and top view", ["tap BlackHoleList/Grid/0/BTN_Join", "until BlackHoleInfo/BTN_Run", "until BlackHoleTopInfo"], []),
+        new("black hole party", ["tap BTN_Party", "until ScrollHeros/Grid/9"], [
+            .. Enumerable.Range(1, ksDeckInfo.Size).Select(slot => $"drag ScrollHeros/Grid/{slot + 4} DeckPos/{slot}"),
+            "tap HeroList/UI_Ani/BTN_OK", "until BlackHoleInfo/BTN_Run",
+        ]),
+        new("black hole fight", ["tap BTN_Run", "until BlackHoleScene", "until BTN_Exit"], ["tap BTN_Exit", "until UIG_MessageBox", "tap OKButton", "until BlackHoleList/Grid/0/BTN_Join"]),
+        new("world boss panel", ["tap BTN_WorldBoss", "until BTN_Attack"], []),
+        new("world boss party", ["tap PartyDeckUI/PartyDeckItem/DeckInfo", "until ScrollHeros/Grid/9"],
+            ["tap HeroList/Close", "until BTN_Attack", "tap BTN_Battle", "until DamageUI"]),
+        Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.WorldBoss)),
 
         new("TalkBox", ["until TalkBox/Desc"], ["wait 0.6", "back", "gone TalkBox"], main => main.p_pu_talk_box!.Show(true, "A line of the guide.", null, false)),
         new("StoryBoard", ["until StoryBoard/BTN_Close"], ["back", "gone StoryBoard"], main => main.p_pu_story_board!.Show(true, 1047, null)),
@@ -75,9 +145,25 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             ksPlayerInfo.Instance.SetCurCrack(1);
             main.p_crack_info!.Show(true, 1);
         }),
+
+        // The world boss's result window is made where it shows and has no way out of its own, so it is the very last.
+        new("world boss result", ["until WorldBossResult/DamageInfo"], [], ShowWorldBossResult),
     ];
 
     private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
+
+    /// <summary>The rocket lifts off and the presentation hides again, as around a warp; it takes no back key.</summary>
+    private static void ShowWarp(ksUI_Main main)
+    {
+        var warp = main.p_pu_warp_zone_Reservation!;
+        warp.Show(true, true);
+        warp.ShowShip(true, true);
+        ksCoroutineUtilities.SetCoroutineRealTime(1.5f, () =>
+        {
+            warp.ShowShip(false, true);
+            warp.Show(false, true);
+        });
+    }
 
     /// <summary>A step script over the main screen: its cover, a focus copy of a button and its skip countdown.</summary>
     private static void ShowStepScript(ksUI_Main main)
@@ -95,6 +181,10 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         boss._decks[0, 0] = Hero.p_key;
         main.p_pu_world_boss_attack!.Show(true, null);
     }
+
+    /// <summary>The result window that no reply opens yet, as the gallery shows it.</summary>
+    private static void ShowWorldBossResult(ksUI_Main main) =>
+        ksUIManager.CreateUI<ksUIPopUp_WorldBossResult>(main.Node, "WorldBossResult")!.Node.Require("DamageInfo").Get<ksWorldBossDamage>()!.SetData(0.85f);
 
     private static ksQuestRewardInfo SampleQuestResult => new()
     {

@@ -73,4 +73,27 @@ public sealed class AchievementReplyTests : IDisposable
         _game.Do("wait 1");
         Assert.Null(pass.Node.Require<Picture>("TopTexture").Texture);
     }
+
+    [Fact]
+    public void TheBarFillsAFifthABoxAndOnlyTheNextReachedBoxGlows()
+    {
+        // The day's boxes open at 20, 40, 60, 80 and 100 points.
+        var quests = ksUI.instance!.p_achievement_quest!;
+        var bar = quests.Node.Require<ProgressBar>("Progress Bar");
+        Handler.UpdateDayAchievementList(new() { table_index = 1, current_point = 30 });
+        Assert.Equal(0.35f, bar.Value, 3);
+
+        Handler.UpdateDayAchievementList(new() { table_index = 1, current_point = 50, gain_seq = 1 });
+        var boxes = Enumerable.Range(1, 5).Select(number => quests.Node.Require<Sprite>($"Box{number}")).ToList();
+        Assert.Equal(["DayAchieveReward2", "DayAchieveReward1", "DayAchieveReward1", "DayAchieveReward1", "DayAchieveReward4"], boxes.Select(box => box.SpriteName));
+        Assert.Equal([1, 1, 0.7f, 0.7f, 0.7f], boxes.Select(box => box.Node.LocalScale.X));
+        Assert.Equal([false, true, false, false, false], boxes.Select(box => box.Node.Require("Notify").Active));
+        var labels = Enumerable.Range(0, 5).Select(index => bar.Node.Require<Label>($"Label{index}").Text).ToList();
+        Assert.All(labels.Take(2), label => Assert.StartsWith("[FFB900FF]", label, StringComparison.Ordinal));
+        Assert.All(labels.Skip(2), label => Assert.DoesNotContain("FFB900", label, StringComparison.Ordinal));
+
+        // Only the next box is claimed; one that is not yet due shows what it holds.
+        quests.Event_Click("Box3");
+        Assert.True(ksUI.instance.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.DetailPackageInfo));
+    }
 }

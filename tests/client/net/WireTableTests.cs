@@ -26,12 +26,14 @@ public class WireTableTests
         Wire.HardcoreBattleEnd.Path,
         Wire.HardcoreSectorReward.Path,
         Wire.HardcoreHeroLevelUp.Path,
+        Wire.HardcoreHeroTranscendence.Path,
         Wire.HardcoreRunes.Path,
         Wire.HardcorePlayers.Path,
         Wire.HardcoreCheck.Path,
         Wire.HardcoreReward.Path,
         Wire.HardcoreGoods.Path,
         .. Wire.Unsent.Select(path => path.Path),
+        .. Wire.Admin.Select(path => path.Path),
     ];
 
     /// <summary>

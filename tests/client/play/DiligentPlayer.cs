@@ -90,6 +90,13 @@ public sealed class DiligentPlayer(ScriptedGame game)
             return;
         game.Do("until BossClear2");
         BackOutOf("BossClear2");
+
+        // The time-limit shop opens by itself once the battle moves on in its league; a player keen on climbing closes it.
+        if (League == ksLeagueManager.Instance.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop))
+        {
+            game.Do("until TimeLimitShop/Items");
+            BackOutOf("TimeLimitShop");
+        }
     }
 
     // A popup that is still revealing its rewards ignores the key, so it is pressed until it works.

@@ -23,7 +23,7 @@ public sealed partial class ksBlackHoleBattle : ksBattleBase
 
     public string p_battle_uid => _battle_info?.battle_uid ?? "";
 
-    private static ksWPH_BlackHole Server => ksNetManager.Instance.m_web_black_hole;
+    private static ksWPH_BlackHole Server => ksNetManager.Instance.m_web_blackhole;
 
     public override void Init()
     {
@@ -112,36 +112,14 @@ public sealed partial class ksBlackHoleBattle : ksBattleBase
 
     public override void CharacterDeadReq() => Server.ChracterDead(_dead_info_list);
 
-    public override void OnDead(ksCharacter? attacker, ksCharacter? target, bool is_skill, ksE_DAMAGE_TYPE d_type, BigInt damage)
+    /// <summary>The fight is lost, once, rather than left without an end.</summary>
+    protected override void OnDeathFault()
     {
-        var complaint = target switch
-        {
-            null => "on dead target - null",
-            { p_base_info: null } => "on dead target baseinfo - null",
-            { p_data: null } => "on dead target data - null",
-            { Model: null } => "on dead target gameObject - null",
-            _ => null,
-        };
-        if (complaint is not null)
-        {
-            Log.Error(complaint);
-            return;
-        }
-
-        try
-        {
-            Fell(target!);
-        }
-        catch (Exception exception)
-        {
-            // A death that was never counted would leave the fight without an end, so it is lost instead, once.
-            Log.Fault("Character Dead Exception!! - " + exception);
-            if (_battle_result == ksE_BATTLE_RESULT.None && !_wait_battle_end_ack)
-                Server.EndBattle(ksE_BATTLE_RESULT.Fail);
-        }
+        if (_battle_result == ksE_BATTLE_RESULT.None && !_wait_battle_end_ack)
+            Server.EndBattle(ksE_BATTLE_RESULT.Fail);
     }
 
-    private void Fell(ksCharacter target)
+    protected override void Fell(ksCharacter target)
     {
         ksaUI.Instance?.DeadCharacter(target);
         target.OnDead();

@@ -25,7 +25,10 @@ public sealed class ksBlackHoleScene : ksBattleSceneBase
 
     protected override void OnAwake()
     {
-        ksResourceManager.Instance.LoadTemplateAndInstantiate(Arena, ksE_ASSET_BUNDLE_TYPE.Background);
+        // The arena's sky brings its own light and haze; the world the player came from must not tint the void.
+        var arena = ksResourceManager.Instance.LoadTemplateAndInstantiate(Arena, ksE_ASSET_BUNDLE_TYPE.Background);
+        if (arena?.GetInChildren<ksExportAmbient>(includeHidden: true) is { } air)
+            air.Set(true, arena.Find("Main Camera")?.Get<Camera>());
         ksBHBattle.Instance = _battle;
         _battle.p_main = this;
         _battle.Init();

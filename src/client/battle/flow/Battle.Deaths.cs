@@ -8,33 +8,8 @@ public sealed partial class Battle
     /// <summary>The last to fall was an event monster or a boss, which earns a longer pause.</summary>
     private bool _cur_dead_boss;
 
-    public override void OnDead(ksCharacter? attacker, ksCharacter? target, bool is_skill, ksE_DAMAGE_TYPE d_type, BigInt damage)
-    {
-        var complaint = target switch
-        {
-            null => "on dead target - null",
-            { p_base_info: null } => "on dead target baseinfo - null",
-            { p_data: null } => "on dead target data - null",
-            { _game_object: null or { IsDestroyed: true } } => "on dead target gameObject - null",
-            _ => null,
-        };
-        if (complaint is not null)
-        {
-            Log.Error(complaint);
-            return;
-        }
-
-        try
-        {
-            Fell(target!);
-        }
-        catch (Exception exception)
-        {
-            // A death that was never counted would leave the fight without an end.
-            Log.Fault("Character Dead Exception!! - " + exception);
-            AbandonFight();
-        }
-    }
+    /// <summary>The fight is given up rather than left without an end.</summary>
+    protected override void OnDeathFault() => AbandonFight();
 
     public override void CharacterDeadReq() => Server.ChracterDead(_dead_info_list);
 
@@ -79,7 +54,7 @@ public sealed partial class Battle
 
     private bool IsWipedOut(ksE_TEAM_ID team) => Array.TrueForAll(Fighters(team), fighter => !fighter.p_live);
 
-    private void Fell(ksCharacter target)
+    protected override void Fell(ksCharacter target)
     {
         Screen?.DeadCharacter(target);
         target.OnDead();

@@ -101,6 +101,7 @@ public sealed partial class Battle : ksBattleBase
     public void ClearBattleInfo()
     {
         ClearBattleID();
+        _mob_battle_id = 0;
         _dead_info_list.Clear();
         AllDead(ksE_TEAM_ID.Enemy);
         Array.ForEach(_spwan_list, wave => wave.Clear());

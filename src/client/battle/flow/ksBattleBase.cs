@@ -17,6 +17,9 @@ public abstract partial class ksBattleBase : BattleInterface
     public bool _wait_battle_start_ack;
     public bool _wait_battle_end_ack;
 
+    /// <summary>The battle id of the fight's boss, 0 without one.</summary>
+    public int _mob_battle_id;
+
     /// <summary>Battle seconds left of the time attack.</summary>
     public float _remain_boss_time_attack;
 

@@ -42,13 +42,13 @@ public sealed partial class ksWPH_Achievement
     public void UpdateDayAchievementList(kswDayAchievementList reply)
     {
         State._day_table_index = reply.table_index;
-        QuestPage?.Show(true, SeasonPassAchievement.From(ksE_ACHIEVEMENT_QUEST_TYPE.Day, reply.current_point, reply.gain_seq, reply.table_index, reply.dailyList));
+        QuestPage?.Show(true, reply.ConvertSeasonPassAchievement());
     }
 
     public void UpdateSeasonAchievementList(kswSeasonAchievementList reply)
     {
         State._season_table_index = reply.table_index;
-        QuestPage?.Show(true, SeasonPassAchievement.From(ksE_ACHIEVEMENT_QUEST_TYPE.Season, reply.current_point, reply.gain_seq, reply.table_index, reply.seasonList));
+        QuestPage?.Show(true, reply.ConvertSeasonPassAchievement());
     }
 
     public void UpdateDayReceivePoint(kswReceiveAchievementPoint reply) => ReceivePoint(reply, SeasonPassAchievement.GoalTable(ksE_ACHIEVEMENT_QUEST_TYPE.Day, State._day_table_index));
@@ -81,6 +81,16 @@ public sealed partial class ksWPH_Achievement
         Screens.Main?.p_pu_reward?.ShowList(reply.rewards);
         QuestPage?.ReceiveRewardAck(reply.gain_seq);
     }
+}
+
+/// <summary>The pages of goals as the server sends them, made into what the quest view shows.</summary>
+public static class AchievementPages
+{
+    public static SeasonPassAchievement ConvertSeasonPassAchievement(this kswDayAchievementList reply) =>
+        SeasonPassAchievement.From(ksE_ACHIEVEMENT_QUEST_TYPE.Day, reply.current_point, reply.gain_seq, reply.table_index, reply.dailyList);
+
+    public static SeasonPassAchievement ConvertSeasonPassAchievement(this kswSeasonAchievementList reply) =>
+        SeasonPassAchievement.From(ksE_ACHIEVEMENT_QUEST_TYPE.Season, reply.current_point, reply.gain_seq, reply.table_index, reply.seasonList);
 }
 
 /// <summary>A page of goals as the quest view shows it.</summary>

@@ -12,6 +12,9 @@ public sealed class ksWP_MissionRankList() : ksWebPacket<kswMissionRankLIst_Requ
 
 public sealed class ksWP_ReceiveRivalReward() : ksWebPacket<kswDataBaseCredential, kswRewards_GoodsInfo>(Wire.OlderRivalReward);
 
+// The season result's older reading, with the rival beaten and its reward, has no packet: its path now answers the season's
+// place and band, and a packet may only read what the route for its path writes.
+
 public sealed class ksWPHardCoreRankList() : ksWebPacket<kswHardcoreRank_Request, kswHardCoreRankList>(Wire.HardcoreRankList);
 
 /// <summary>
@@ -61,6 +64,8 @@ public sealed class ksWPH_Battle
                 continue;
             battle._spwan_list[wave].Add(new ksSpwanCharacterInfo(info, mob.id));
             battle.AddBattleID(mob.id, ksE_TEAM_ID.Enemy);
+            if (info._data._character_type > ksE_CHARACTER_TYPE.EventEpic)
+                battle._mob_battle_id = mob.id;
         }
 
         battle.BattleStartAck();

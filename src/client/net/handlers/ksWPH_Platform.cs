@@ -110,10 +110,13 @@ public sealed class ksWPH_PlatformConnect
         Account._platform_info[platform] = new ksPlatformInfo(res.platform_id, platform);
         if (ksPlayerInfo.Instance._login_platform == ksE_PLATFORM.Guest)
             ksOfferwall.SetUserId(res.platform_id);
-        // TODO(achievement): refresh the achievement of the platform's link when its page is made
+        RefreshLinkAchievement(platform);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Achievement);
     }
 
+    /// <summary>The achievement row of a platform's link, while the achievement list is made.</summary>
+    public static void RefreshLinkAchievement(ksE_PLATFORM platform) =>
+        Screens.Main?.Loaded<ksAchievement>(ksE_UI_COMPONENT_TYPE.Achievement)?.UpdateData(ksDataUtil.ConvertPlatformToAchieve(platform));
 }
 
 /// <summary>The one-time reward of a linked platform.</summary>
@@ -137,8 +140,8 @@ public sealed class ksWPH_Platform
         if (res.rewards.Count > 0)
             ksPlayerInfo.Instance.UpdateGoodsInfo(res, true);
         Screens.Main?.p_pu_reward?.ShowList(res.rewards);
+        ksWPH_PlatformConnect.RefreshLinkAchievement(platform);
     }
-
 }
 
 /// <summary>Removes one of this account's own links; the server acts on the signed-in account alone.</summary>

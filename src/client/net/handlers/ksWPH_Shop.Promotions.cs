@@ -20,6 +20,8 @@ public sealed partial class ksWPH_Shop
                     return false;
                 promotions.UpdateShopInfo(result.shop_key, result.remain_time, result.buy_count);
                 main?.Refresh(false);
+                if (main?.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.PublicPromotion) == true)
+                    main.p_pu_public_promotion?.Hide();
                 sell_type = ksE_SHOP_SELL_TYPE.Package;
                 ksAppTracking.SendTrackingEvent($"공통프로모션 {result.shop_key} 구매 완료");
                 break;
@@ -34,6 +36,7 @@ public sealed partial class ksWPH_Shop
                 break;
         }
 
+        TellSideShops(result, shop_type);
         if (main?.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.ContentsShop) == true)
             main.p_pu_contents_shop?.Refrash();
         return true;
@@ -65,9 +68,7 @@ public sealed partial class ksWPH_Shop
         Screens.Tell("GT_BuyShopItemComplete", answer =>
         {
             if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK && !ksAccountInfo.Instance._is_review && bought == ksDataManager.Instance._other_data._review_promotion_key)
-            {
-                // TODO(review): open the review prompt
-            }
+                Screens.Main?.p_pu_review?.Show(true);
         });
         Screens.Main?.p_pu_private_promotion?.Hide();
 

@@ -81,6 +81,7 @@ public sealed partial class ksWPH_Shop
             ksAppTracking.SendTrackingEvent($"상점 {result.shop_key} 구매 완료");
         if (main?.p_cur_page == ksE_PAGE_INDEX.Shop)
             main.p_cs_shop?.SetVIP();
+        main?.Shown<ksUIPopUp_CaratShop>(ksE_UI_POPUP_TYPE.CaratShop)?.UpdateSlots();
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Shop);
     }
 

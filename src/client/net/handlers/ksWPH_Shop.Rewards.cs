@@ -25,7 +25,7 @@ public sealed partial class ksWPH_Shop
         foreach (var line in result.rewards)
             Screens.Main?.SetRewardInfo(line, 1, Vector3.Zero, Vector3.Zero);
 
-        // TODO(shop): redraw the km shop, when made
+        TellKmShop();
     }
 
     /// <summary>The goods list is left for the next one, which brings the same amounts.</summary>
@@ -36,6 +36,6 @@ public sealed partial class ksWPH_Shop
         ksAccountInfo.Instance._is_first_inapp = true;
         Screens.Main?.OpenGameContents(ksE_CONTENTS_OPEN_TYPE.FirstPurchaseGift, false);
 
-        // TODO(shop): hide the first-purchase gift popup, when made
+        Screens.Main?.Shown<ksUIPopup_FirstPurchaseGift>(ksE_UI_POPUP_TYPE.FirstPurchaseGift)?.Show(false);
     }
 }

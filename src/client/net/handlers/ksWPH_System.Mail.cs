@@ -44,7 +44,7 @@ public sealed partial class ksWPH_System
 
     /// <param name="stand_by">Whether more receivable mails wait than one request may take.</param>
     public void ReceiveMailReward(List<kswMailInfo> infos, bool stand_by) => new ksWP_ReceiveMailReward().Send(
-        new kswReceiveMailReward_Request { mail_ids = [.. infos.Select(info => info.mail_id)] },
+        new kswReceiveMailReward_Request { mail_ids = [.. infos.OfType<kswMailInfo>().Select(info => info.mail_id)] },
         result => Update_ReceiveMailReward(result, stand_by),
         _ => Screens.Tell("GT_Mail_Error"));
 

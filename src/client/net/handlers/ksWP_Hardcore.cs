@@ -17,6 +17,8 @@ public sealed class ksWP_SectorClearReward() : ksWebPacket<kswHCSectorClearRewar
 
 public sealed class ksWP_HC_HeroLevelUp() : ksWebPacket<kswHCHeroLevelUp_Request, kswHCHeroLevelUp>(Wire.HardcoreHeroLevelUp);
 
+public sealed class ksWP_HC_HeroTranscendence() : ksWebPacket<kswHCHeroTranscendence_Request, kswHCHeroTranscendence>(Wire.HardcoreHeroTranscendence);
+
 public sealed class ksWP_Hardcore_RuneInfo() : ksWebPacket<kswHardcore_Request, kswHardcoreRuneInfo>(Wire.HardcoreRunes);
 
 public sealed class ksWP_HardcoreUserDetailInfo() : ksWebPacket<kswHardcoreUserDetailInfo_Request, kswHardcoreUserDetailInfo>(Wire.HardcorePlayers);

@@ -52,12 +52,21 @@ public sealed partial class ksUI_Main
             case BTN_ATTENDENCE_TYPE1 or BTN_ATTENDENCE_TYPE2:
                 OpenAttendance();
                 break;
-            case BTN_DAILY_SHOP or BTN_TIME_LIMIT_SHOP: // TODO(shop): open the daily or the time-limit shop
+            case BTN_DAILY_SHOP:
+                p_pu_daily_shop?.Show(true, ksUIPopUp_DailyShop.ksE_DAILY_SHOP_TYPE.Daily);
                 break;
+            case BTN_TIME_LIMIT_SHOP:
+                p_pu_time_limit_shop?.Show(true);
+                break;
+            case BTN_OPEN_KM_SHOP:
+                p_pu_daily_shop?.ShowKmShop();
+                return false;
             case BTN_MILEAGE_SHOP_LIST:
                 ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
                 return false;
-            case BTN_OPEN_KM_SHOP or BTN_GIFT_SHOP: // TODO(shop): open the km or gift shop
+            case BTN_GIFT_SHOP:
+                p_pu_first_purchase_gift?.Show(true);
+                return false;
             default:
                 return false;
         }

@@ -15,6 +15,8 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_ExpeditionReward? p_pu_expedition_reward => GetUIPopUp<ksUIPopUp_ExpeditionReward>(ksE_UI_POPUP_TYPE.ExpeditionReward);
     public ksUIPopUp_QuestAllReward? p_pu_quest_all_reward => GetUIPopUp<ksUIPopUp_QuestAllReward>(ksE_UI_POPUP_TYPE.QuestAllReward);
     public ksUIPopUp_SubmitEmail? p_pu_sumit_email => GetUIPopUp<ksUIPopUp_SubmitEmail>(ksE_UI_POPUP_TYPE.SubmitEmail);
+    public ksUIPopUp_WarpList? p_pu_warp_list => GetUIPopUp<ksUIPopUp_WarpList>(ksE_UI_POPUP_TYPE.WarpList);
+    public ksUIPopUp_WarpZoneReservation? p_pu_warp_zone_Reservation => GetUIPopUp<ksUIPopUp_WarpZoneReservation>(ksE_UI_POPUP_TYPE.WarpZoneReservation);
 
     // Growing a hero
     public ksUIPopUp_HeroElementLevelUp? p_pu_hero_element_level_up => GetUIPopUp<ksUIPopUp_HeroElementLevelUp>(ksE_UI_POPUP_TYPE.HeroElementLevelUp);
@@ -81,7 +83,20 @@ public sealed partial class ksUI_Main
     public ksUIPopup_Mail? p_pu_mail_box => GetUIPopUp<ksUIPopup_Mail>(ksE_UI_POPUP_TYPE.MailBox);
     public ksUIPopup_MailPopview? p_pu_mail_popview => GetUIPopUp<ksUIPopup_MailPopview>(ksE_UI_POPUP_TYPE.MailPopview);
 
+    // The daily, km, carat, time-limit and achievement shops, and the first-purchase gift
+    public ksUIPopUp_DailyShop? p_pu_daily_shop => GetUIPopUp<ksUIPopUp_DailyShop>(ksE_UI_POPUP_TYPE.DailyShop);
+    public ksUIPopUp_CaratShop? p_pu_carat_shop => GetUIPopUp<ksUIPopUp_CaratShop>(ksE_UI_POPUP_TYPE.CaratShop);
+    public ksUIPopup_TimeLimitShop? p_pu_time_limit_shop => GetUIPopUp<ksUIPopup_TimeLimitShop>(ksE_UI_POPUP_TYPE.TimeLimitShop);
+    public ksUIPopup_AchievementPointShop? p_pu_achievement_point_shop => GetUIPopUp<ksUIPopup_AchievementPointShop>(ksE_UI_POPUP_TYPE.AchivementPointShop);
+    public ksUIPopup_AchievementSeasonShop? p_pu_achievement_season_shop => GetUIPopUp<ksUIPopup_AchievementSeasonShop>(ksE_UI_POPUP_TYPE.AchievementSeasonShop);
+    public ksUIPopup_FirstPurchaseGift? p_pu_first_purchase_gift => GetUIPopUp<ksUIPopup_FirstPurchaseGift>(ksE_UI_POPUP_TYPE.FirstPurchaseGift);
+
     public ksUIPopUp_Attendance? p_pu_attendance => GetUIPopUp<ksUIPopUp_Attendance>(ksE_UI_POPUP_TYPE.Attendance);
+
+    // Packages and pads that no screen opens yet
+    public ksUIPopup_PublicPromotion? p_pu_public_promotion => GetUIPopUp<ksUIPopup_PublicPromotion>(ksE_UI_POPUP_TYPE.PublicPromotion);
+    public ksUIPopUp_BettingPad? p_pu_betting_pad => GetUIPopUp<ksUIPopUp_BettingPad>(ksE_UI_POPUP_TYPE.BettingPad);
+    public ksMileageHeroShop? p_mileage_hero_shop => GetUIComponent<ksMileageHeroShop>(ksE_UI_COMPONENT_TYPE.MileageHeroShop);
 
     // The tutorials' words
     public ksUIPopUp_TalkBox? p_pu_talk_box => GetUIPopUp<ksUIPopUp_TalkBox>(ksE_UI_POPUP_TYPE.TalkBox);

@@ -19,7 +19,7 @@ public sealed partial class ksPrivatePromotionManager
 {
     private readonly Dictionary<ksE_SHOP_PROMOTION_TYPE, ksPromotionLocalSaveInfo> isBlockToday = [];
 
-    private static string Today => Clock.Now.Date.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    private static string Today => Clock.Now.Date.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
     public void BuyPrivatePromotionPackage(kswBuyShopPrivatePromotion reply) =>
         SetData(reply.private_key, reply.private_buy_count, reply.private_buy_remain_time, reply.private_add_remain_time);

@@ -59,7 +59,8 @@ public static partial class ksDataUtil
     {
         ksE_REWARD_TYPE.Gold or ksE_REWARD_TYPE.CaratPurchase or ksE_REWARD_TYPE.CaratReward or ksE_REWARD_TYPE.Quest or ksE_REWARD_TYPE.Exp
             or ksE_REWARD_TYPE.SoulPoint or ksE_REWARD_TYPE.VIPPoint or ksE_REWARD_TYPE.Captain_Exp => "GT_RewardDescCountNone",
-        ksE_REWARD_TYPE.ItemPoint or ksE_REWARD_TYPE.RaidTicket or ksE_REWARD_TYPE.SHeroSelectTicket or ksE_REWARD_TYPE.SSHeroSelectTicket => "GT_RewardDescCount",
+        ksE_REWARD_TYPE.ItemPoint or ksE_REWARD_TYPE.RaidTicket or ksE_REWARD_TYPE.SHeroSelectTicket or ksE_REWARD_TYPE.SSHeroSelectTicket
+            or ksE_REWARD_TYPE.HeroGachaTicket or ksE_REWARD_TYPE.ItemGachaTicket => "GT_RewardDescCount",
         _ => null,
     };
 

@@ -137,6 +137,11 @@ public class kswHCHeroLevelUp : kswHeroLevelUp
     public int season_no;
 }
 
+public class kswHCHeroTranscendence : kswHeroTranscendence
+{
+    public int season_no;
+}
+
 public class kswHardcoreRuneInfo : kswGoodslist
 {
     public int season_no;

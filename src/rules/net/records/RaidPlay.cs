@@ -14,6 +14,7 @@ public class kswRaidJoin : kswGoodslist
     public int bidding_reward_type;
     public int bidding_reward_value;
     public List<kswRaidQuestInfo> raid_quests = [];
+    public List<kswRaidFindRoadInfo> roads = [];
 }
 
 public class kswRaidInfo : kswGoodslist
@@ -123,4 +124,17 @@ public class kswRaidExit : kswGoodslist
     public int cancel_player_count;
     public bool is_exit;
     public int raid_create_remain_time;
+}
+
+public class kswRaidFindRoad_Request : kswDataBaseCredential
+{
+    public kswCrackHeroInfo[] heroes = [];
+    public int raid_quest_key;
+}
+
+/// <summary>The road a party found to a raid quest, hero by hero.</summary>
+public class kswRaidFindRoadInfo : kswResult
+{
+    public int raid_quest_key;
+    public List<kswCrackHeroInfo> heroes = [];
 }

@@ -21,6 +21,9 @@ public static partial class Wire
         new("/hardcore/battle/reward");
 
     public static readonly WirePath<kswHCHeroLevelUp_Request, kswHCHeroLevelUp> HardcoreHeroLevelUp = new("/hardcore/hero/levelup");
+    public static readonly WirePath<kswHCHeroTranscendence_Request, kswHCHeroTranscendence> HardcoreHeroTranscendence =
+        new("/hardcore/hero/transcendence");
+
     public static readonly WirePath<kswHardcore_Request, kswHardcoreRuneInfo> HardcoreRunes = new("/hardcore/runesupplement");
 
     public static readonly WirePath<kswHardcoreUserDetailInfo_Request, kswHardcoreUserDetailInfo> HardcorePlayers =

@@ -5,7 +5,7 @@ namespace Durvik.Tools;
 /// <summary>Opens each screen for the first time in a new process, as a player does, and then weighs the game and its server.</summary>
 internal sealed class ScreensTrial : Trial
 {
-    private const int OrdinarySeconds = 4, NamedScreens = 4;
+    private const int OrdinarySeconds = 4, NamedScreens = 4, ContentsLeague = 15;
     private const double Megabyte = 1 << 20;
 
     private static readonly Budget s_opening = new("first-opening", 5, "ordinary frames");
@@ -16,7 +16,7 @@ internal sealed class ScreensTrial : Trial
 
     public override Figure[] Measure()
     {
-        using var game = StartBattle(RealTime);
+        using var game = StartBattle(RealTime, ContentsLeague);
         List<double> frames = [];
         Window.FrameEnded += time => frames.Add(time.TotalMilliseconds);
         game.Script.Pass(OrdinarySeconds);

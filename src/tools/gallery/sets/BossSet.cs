@@ -11,6 +11,7 @@ public sealed class BossSet : GameSet
         """
         league: 3
         km: 12340
+        offered: [1, 2, 3, 4, 5]
         heroes: [{ key: 113, level: 30 }, { key: 114, level: 30 }, { key: 116, level: 30 }, { key: 119, level: 30 }, { key: 115, level: 30 }]
         """;
 

@@ -9,6 +9,7 @@ public sealed class PromoSet : GameSet
         """
         league: 5
         km: 150
+        offered: [1, 2, 3, 4, 5]
         goods: { Gold: 126000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 560, MileageCrack: 2400, MileageExpedition: 90 }
         heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]
         """;
@@ -42,9 +43,7 @@ public sealed class PromoOffersSet : GameSet
 
     protected override void Show()
     {
-        // The offer's condition is the client's; here the server is asked for it outright.
-        Do("until DamageUI");
-        ksNetManager.Instance.m_web_shop.RequestAddShopPrivatePromotion(1, true);
+        // Past the climber's mark the offer opens by itself when the game starts.
         Do("until PopupPrivatePromotion/BTN_Buy");
         Shot("offer", after: 1);
         Do("tap BTN_Buy", "until UIG_MessageBox", "tap OKButton", "until UIG_MessageBox");

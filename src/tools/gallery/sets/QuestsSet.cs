@@ -19,14 +19,16 @@ public sealed class QuestsSet : GameSet
         ksNetManager.Instance.m_web_quest.GetQuestList(1);
         Do("wait 1");
         main.p_cs_contents!.p_cs_quest!.ShowQuestMode();
-        Do("until QuestItem/BTN_Action", "until HonorInfo/BTN_LevelUp");
+        Do("until ScrollQuest/Grid/0/BTN_Action", "until HonorInfo/BTN_LevelUp");
         Shot("quests", after: 1);
         Do("tap HonorInfo/BTN_LevelUp", "wait 1");
         Shot("honor-level", after: 0.5f);
 
-        Do("tap QuestItem/BTN_Action", "until QuestInfo/BTN_Party");
+        Do("tap ScrollQuest/Grid/0/BTN_Action", "until QuestInfo/BTN_Party");
         Shot("quest-info", after: 0.5f);
-        Do("tap QuestInfo/BTN_Close", "until QuestItem/BTN_Action");
+        Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/1", "drag ScrollHeros/Grid/0 HeroDeck/1", "until HeroDeck/1/Level");
+        Shot("quest-party", after: 1);
+        Do("back", "until QuestInfo/BTN_Close", "tap QuestInfo/BTN_Close", "until ScrollQuest/Grid/0/BTN_Action");
 
         main.p_pu_quest_all_reward!.Show([Result(1201, 3000, 0, 400), Result(1202, 1500, 200, 0), Result(1203, 40, 0, 0)]);
         Do("until QuestAllReward/BTN_Close");
@@ -59,6 +61,17 @@ public sealed class QuestsSet : GameSet
         }
         Shot("story");
         Array.ForEach(cells, cell => cell?.Node.Destroy());
+
+        // The three kinds of reward picture, side by side.
+        var data = ksDataManager.Instance;
+        var pictures = Enumerable.Range(0, 3).Select(_ => ksUIManager.CreateUI<ksMainQuestRewardObject>(veil, "MainQuestRewardObject")!).ToArray();
+        foreach (var (i, picture) in pictures.Index())
+            picture.Node.LocalPosition = new Vector3(-160 + i * 160, 0, 0);
+        pictures[0].SetRewardMoney(ksDataUtil.GetRewardIcon(ksE_REWARD_TYPE.Gold), 25000);
+        pictures[1].SetRewardItem(data.GetDataInfo<ksDataInfoItem>(301, ksE_DATAINFO_TYPE.Item));
+        pictures[2].SetRewardHero(data.GetDataInfo<ksDataInfoCharacter>(138, ksE_DATAINFO_TYPE.Character));
+        Shot("reward-pictures");
+        Array.ForEach(pictures, picture => picture.Node.Destroy());
         veil.Require("Window").Active = true;
         Do("back", "gone SubmitEmail/BTN_Ok");
     }

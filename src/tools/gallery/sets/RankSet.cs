@@ -3,7 +3,10 @@ using Durvik.Desktop;
 
 namespace Durvik.Tools;
 
-/// <summary>The rival season early in its day: the ranking, its rewards, a rival's party, the reward table and the season result.</summary>
+/// <summary>
+/// The rival season early in its day: the ranking, its rewards, a rival's party, the reward table and the season result; and the
+/// world boss ranking.
+/// </summary>
 public sealed class RankSet : GameSet
 {
     /// <summary>Early in a season, when the player still stands among the rivals.</summary>
@@ -13,6 +16,7 @@ public sealed class RankSet : GameSet
         """
         league: 10
         km: 300
+        offered: [1, 2, 3, 4, 5]
         heroes: [{ key: 113, level: 60 }, { key: 114, level: 60 }, { key: 116, level: 60 }, { key: 119, level: 60 }, { key: 115, level: 60 }]
         """;
 
@@ -32,6 +36,8 @@ public sealed class RankSet : GameSet
         Shot("all-paid");
         Do("tap BTN_Sub_Tab_Pre_Rank", "until Rank/MyRank/Rank -");
         Shot("last-season");
+        Do("back", "gone Rank/Grid", "tap BTN_Contents", "tap BTN_WorldBoss", "until BTN_Attack", "tap WorldBossInfo/Rank", "until BTN_Sub_Tab_WB_Cur_Season");
+        Shot("world-boss", after: 1);
         ShowUnsent();
     }
 

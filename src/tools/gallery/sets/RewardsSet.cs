@@ -38,7 +38,9 @@ public sealed class RewardsSet : GameSet
     {
         Do("until LeagueUpClick", "tap BTN_LeagueUpMatch/Label2", "until BossClear2");
         Shot("promoted", after: 1.2f);
-        Do("tap BTN_Reward", "until Popup_LevelUpRewardList");
+
+        // The new league opens the time-limit shop over the rewards, and it is closed to look at them.
+        Do("tap BTN_Reward", "until Popup_LevelUpRewardList", "until TimeLimitShop/Items", "back", "gone TimeLimitShop");
         Shot("leagues", after: 1.2f);
         Do("tap Popup_LevelUpRewardList/35/Button", "until TotalReward");
         Shot("several", after: 2.5f);

@@ -44,7 +44,7 @@ public sealed class ShopSet : GameSet
 
     private void ShowMileage()
     {
-        Do("tap BTN_S_Ticket", "until PopUp_HeroSelect");
+        Do("scroll ScrollShop BTN_S_Ticket", "tap BTN_S_Ticket", "until PopUp_HeroSelect");
         Shot("select-ticket", after: 0.6f);
         Do("tap Hero137", "until HeroSelect");
         Shot("select-chosen", after: 0.3f);

@@ -3,7 +3,7 @@ using Durvik.Engine;
 
 namespace Durvik.Tools;
 
-/// <summary>The world boss: its panel, a party aimed on the map, an attack played out, the reward bands, and the result window.</summary>
+/// <summary>The world boss: its panel, a party aimed on the map, an attack played out, the season's ranking, the reward bands, and the result window.</summary>
 public sealed class WorldBossSet : GameSet
 {
     protected override string Account =>
@@ -27,6 +27,9 @@ public sealed class WorldBossSet : GameSet
         Shot("damage", after: 0.3f);
         Do("gone WorldBossAttack");
         Shot("after", after: 1);
+        Do("tap RankBox/Rank", "until MyRank/Rank");
+        Shot("ranking", after: 1);
+        Do("back", "gone MyRank");
 
         var result = ksUIManager.CreateUI<ksUIPopUp_WorldBossResult>(ksUI.instance!.Node, "WorldBossResult")!;
         result.Node.Require("DamageInfo").Get<ksWorldBossDamage>()!.SetData(0.85f);

@@ -30,10 +30,12 @@ public sealed class BlackHoleBattleTests : IDisposable
     }
 
     [Fact]
-    public void AWeakPartyLosesOnceAndItsSpeedIsRemembered()
+    public void AWeakPartyLosesOnceAndItsSwitchesAreRemembered()
     {
-        Enter(lenders: "level: 1", cleared: 39);
-        _game!.Do("until BTN_Exit", "tap BTN_Speed", "wait 0.5");
+        Enter(lenders: "level: 1", cleared: 39, auto: true);
+        _game!.Do("until BTN_Exit");
+        Assert.True(ksBH.Instance!.p_is_auto_skill && ksUserConfig.GetAutoSetItemSkill());
+        _game.Do("tap BTN_Speed", "wait 0.5");
         Assert.True(ksUserConfig.GetBlackHoelSpeed());
         Assert.Equal(2.25f, Clock.Scale, 3);
 
@@ -45,8 +47,23 @@ public sealed class BlackHoleBattleTests : IDisposable
         _game.Do("tap BTN_FailedClose", "scene MainScene");
     }
 
-    /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage.</summary>
-    private void Enter(string lenders, int cleared = 0)
+    [Fact]
+    public void ASlotCarriedOntoTheFieldFiresOnlyItsHerosSetSkill()
+    {
+        Enter(lenders: "level: 30");
+        _game!.Do("until BTN_Exit");
+        var skills = ksBH.Instance!.Node.Require("Deck").Get<ksBH_DeckInfo>()!._hero_set_item_skill.Select(button => button.p_cur_skill!).ToList();
+        skills.ForEach(skill => skill._cool_time = skill.p_reset_cooltime + 1);
+        ksPlayerInfo.Instance._set_item_skill_global_cool_itme = float.MaxValue;
+
+        _game.Do("drag Deck/Grid/4/HeroInfoItem3 TapDeckSkill");
+
+        Assert.Equal([3], skills.Index().Where(skill => skill.Item._cool_time < skill.Item.p_reset_cooltime).Select(skill => skill.Index));
+        Assert.False(ksHeroBattleDeckItemBase._is_skill_drag);
+    }
+
+    /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage with the automatic set-skill switch saved so.</summary>
+    private void Enter(string lenders, int cleared = 0, bool auto = false)
     {
         var deck = string.Join(", ", Enumerable.Range(113, 5).Select(key => $"{{ key: {key}, {lenders} }}"));
         var party = string.Join(", ", Party.Select(key => $"{{ key: {key} }}"));
@@ -56,6 +73,7 @@ public sealed class BlackHoleBattleTests : IDisposable
         _game.Do("wait 1");
         Account._black_hole_stage = cleared + 1;
         ksPlayerInfo.Instance._black_hole.p_data_info = ksDataManager.Instance.GetDataInfo<ksDataInfoBlackHoleInfo>(cleared + 1, ksE_DATAINFO_TYPE.BlackHoleInfo);
+        ksUserConfig.SaveAutoSetItemSkill(auto);
         GlobalObject.GoBlackHole();
         _game.Do("scene BlackHoleScene");
     }

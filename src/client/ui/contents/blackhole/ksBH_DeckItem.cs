@@ -43,11 +43,19 @@ public sealed class ksBH_DeckItem : ksHeroBattleDeckItemBase
         _cooltime?.Node.Active = false;
     }
 
-    /// <summary>The party's slots are not dragged in a fight: their set skills fire by a tap on their buttons.</summary>
+    /// <summary>A slot is carried up onto the field to fire its hero's set skill; a black hole party's slot moves sideways.</summary>
     protected override void _OnPress(bool press)
     {
+        if (p_info is not { p_level: > 0 })
+            return;
         if (!press)
+        {
             DestoryDragDrop();
+            return;
+        }
+
+        if (_dnd_item is null)
+            AllowDrag(p_used_type == ksE_CHARACTER_USED_TYPE.BlackHole ? DragRestriction.Horizontal : DragRestriction.Vertical);
     }
 
     private void Show<T>(ref T? widget, string template, bool show) where T : Component

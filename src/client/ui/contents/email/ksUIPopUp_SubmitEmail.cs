@@ -19,8 +19,9 @@ public sealed class ksUIPopUp_SubmitEmail : ksUIPopUp, IClickReceiver
         p_show = show;
         if (!show)
             return;
-        _input.Value = "";
+        // The hint first: the input draws it when its value is set.
         _input.Hint = "GT_Input_Email";
+        _input.Value = "";
         if (ksAccountInfo.Instance._is_email_save_reward)
             _reward_items.ForEach(card => card.Complete(true));
         Screens.Main?.SetNotify(ksE_UI_NOTIFY_TYPE.SubmitEmail, false);

@@ -25,19 +25,13 @@ public sealed partial class ksCS_Quest
         UpdateOkButton();
     }
 
-    /// <param name="key">The hero on the slot dropped on or tapped, which leaves; 0 for none.</param>
-    private void SetDeck(ksCharacterBaseInfo info, int key, bool show_point, bool show_effect)
+    protected override ksContentsData? p_edited_party => _select_quest;
+
+    protected override void ReturnToHeroList() => ShowHeroList();
+
+    protected override void SetDeck(ksCharacterBaseInfo info, int key, bool show_point, bool show_effect)
     {
-        if (Deck is not { } deck || _select_quest is not { } quest)
-            return;
-        ksHeroDeckItem? target = null;
-        foreach (var slot in deck.p_deck_list)
-        {
-            if (key != 0 && slot.p_info?.p_key == key)
-                ClearDeck(slot, false, false);
-            target ??= slot.p_info is null ? slot : null;
-        }
-        if (target is null)
+        if (Deck is not { } deck || _select_quest is not { } quest || FreePartySlot(key) is not { } target)
             return;
         int position = Array.IndexOf(deck.p_deck_list, target);
         target.SetData(info, UsedType);
@@ -53,7 +47,7 @@ public sealed partial class ksCS_Quest
         _is_change_deck = true;
     }
 
-    private void ClearDeck(ksHeroDeckItem item, bool show_point, bool show_effect)
+    protected override void ClearDeck(ksHeroDeckItem item, bool show_point, bool show_effect)
     {
         if (item.p_info is not { } hero || _select_quest is not { } quest)
             return;
@@ -65,15 +59,6 @@ public sealed partial class ksCS_Quest
             UpdateTarget(false);
         _is_change_deck = true;
         UpdateOkButton();
-    }
-
-    private void DeckAllClear()
-    {
-        foreach (var slot in Deck?.p_deck_list ?? [])
-            ClearDeck(slot, false, false);
-        UpdateTarget(true);
-        Main.p_hero_list?.p_list_update = true;
-        Main.p_hero_list?.Show(true);
     }
 
     private void SetHistoryDeck(ksQuest quest)

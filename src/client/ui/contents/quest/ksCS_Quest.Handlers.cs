@@ -50,14 +50,7 @@ public sealed partial class ksCS_Quest
         }
     }
 
-    public void HeroInfoEventClick(string name)
-    {
-        if (name != "Close")
-            return;
-        Main.p_hero_Info?.Show(false, null);
-        Main.p_coord_info?.SelectMission(_party_index + 1, _select_quest);
-        ShowHeroList();
-    }
+    public void HeroInfoEventClick(string name) => CloseHeroInfo(name);
 
     public void QuestInfoEventClick(string name)
     {
@@ -94,49 +87,13 @@ public sealed partial class ksCS_Quest
         quest.SaveDeck(_party_index);
     }
 
-    public void HeroDeckItemEventClick(object? clicked)
-    {
-        if (clicked is not ksHeroDeckItem slot || Deck is not { } deck)
-            return;
-        if (deck.p_insert_mode)
-        {
-            if (Main.p_hero_Info?.p_info is { } hero)
-                SetDeck(hero, slot.p_info?.p_key ?? 0, false, true);
-            ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Drop);
-        }
-        else if (slot.p_info is not null && _select_quest is not null && !CheckShowHeroInfo(slot) && Main.p_hero_list is { p_show: true })
-        {
-            ClearDeck(slot, false, true);
-        }
-    }
+    public void HeroDeckItemEventClick(object? clicked) => TapPartySlot(clicked);
 
-    public void DragdropHeroCard(object? target, object? dropped)
-    {
-        if (target is ksHeroCardBase card && (dropped as Node)?.Get<ksHeroCardBase>()?.p_info is { } hero)
-            SetDeck(hero, card.p_info?.p_key ?? 0, false, true);
-    }
+    public void DragdropHeroCard(object? target, object? dropped) => DropOnPartySlot(target, dropped);
 
-    public void DragdropHeroCardInCoord(object? dropped, object? unused)
-    {
-        if (Deck is { } deck && deck.GetHeroCount() > 4)
-        {
-            Screens.Tell("GT_Crack_Full_Hero_Count");
-            return;
-        }
-        if ((dropped as Node)?.Get<ksHeroCardBase>()?.p_info is { } hero)
-            SetDeck(hero, 0, false, true);
-    }
+    public void DragdropHeroCardInCoord(object? dropped, object? unused) => DropOnMap(dropped);
 
-    public override bool CheckInsertDeck(int key)
-    {
-        var used = Main.p_hero_Info?.p_info?._used_type;
-        if (used is not null && (used[(int)ksE_CHARACTER_USED_TYPE.Quest] || used[(int)ksE_CHARACTER_USED_TYPE.Expedition]))
-        {
-            Screens.Tell("GT_Exist_In_Deck");
-            return false;
-        }
-        return true;
-    }
+    public override bool CheckInsertDeck(int key) => IsFreeFor(ksE_CHARACTER_USED_TYPE.Quest, ksE_CHARACTER_USED_TYPE.Expedition);
 
     public override void OnclickInsertDeck()
     {
@@ -144,11 +101,7 @@ public sealed partial class ksCS_Quest
         Main.p_hero_Info?.Show(false, null);
     }
 
-    public override void RemoveDeck(int key)
-    {
-        if (Deck?.GetDeckItem(key) is { } slot)
-            HeroDeckItemEventClick(slot);
-    }
+    public override void RemoveDeck(int key) => TapPartySlotOf(key);
 
     private void FillAtRandom()
     {

@@ -1,16 +1,26 @@
 namespace Durvik.Client;
 
 /// <summary>The quest rows, sorted so that finished quests come first, then new ones, then ready before running.</summary>
+/// <remarks>A recycled list: each row shows the quest of its index in the player's list.</remarks>
 public sealed class ksQuestListScrollView : ksUIScrollView
 {
+    public const string ROW_TEMPLATE = "QuestItem";
+
+    private ksUIListView _lv => field ??= Node.Require<ksUIListView>("Grid");
+
     public void Init()
     {
-        DeleteItemAll();
+        _lv.Clear();
         var quests = ksPlayerInfo.Instance._quest_list;
         quests.Sort(Compare);
-        foreach (var (index, quest) in quests.Index())
-            AddItem<ksQuestItem>("QuestItem")?.SetData(quest, index);
-        Reposition();
+        if (quests.Count > 0)
+            _lv.Init(ROW_TEMPLATE, quests.Count, OnUpdateItem);
+    }
+
+    public void OnUpdateItem(int index, Node row)
+    {
+        if (ksPlayerInfo.Instance._quest_list.ElementAtOrDefault(index) is { } quest)
+            row.GetOrAdd<ksQuestItem>().SetData(quest, index);
     }
 
     public void RemoveQuest(string id)
@@ -20,7 +30,7 @@ public sealed class ksQuestListScrollView : ksUIScrollView
     }
 
     public ksQuestItem? GetQuestItem(int quest_key) =>
-        Enumerable.Range(0, GetChildCount()).Select(GetChild<ksQuestItem>).FirstOrDefault(row => row?.p_quest?._data?._key == quest_key);
+        _lv.Node.Children.Select(row => row.Get<ksQuestItem>()).FirstOrDefault(row => row?.p_quest?._data?._key == quest_key);
 
     /// <summary>Higher scores first.</summary>
     public static int Compare(ksQuest a, ksQuest b) => Score(b, a).CompareTo(Score(a, b));

@@ -70,7 +70,7 @@ public sealed class ksQuestAllRewardItem : Component
             Node.Require("Great").Active = true;
         if (sound)
         {
-            ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.RewardGoods);
+            ksSoundManager.Instance.PlayEffect(_is_great ? ksE_SOUND_TYPE.QuestGreatRewardItem : ksE_SOUND_TYPE.RewardGoods);
             var flash = _is_great ? ksE_EFFECT_TYPE.QuestAllGreatRewardItem : ksE_EFFECT_TYPE.QuestAllRewardItem;
             ksEffectManager.Instance.CreateUIEffect(flash, Node, EffectQueue);
         }

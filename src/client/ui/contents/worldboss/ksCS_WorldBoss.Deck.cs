@@ -3,8 +3,6 @@ namespace Durvik.Client;
 // Building a party. The deck bar shows the saved deck; the edit lives in the world boss's working rows until it is confirmed.
 public sealed partial class ksCS_WorldBoss
 {
-    private const int FullBar = 4;
-
     /// <summary>The bar comes up empty and takes the saved deck of the party.</summary>
     public void ShowHeroDeck(object? show, object? param)
     {
@@ -44,59 +42,15 @@ public sealed partial class ksCS_WorldBoss
         }
     }
 
-    public void HeroInfoEventClick(string name)
-    {
-        if (name != "Close")
-            return;
-        Main.p_hero_Info?.Show(false, null);
-        Main.p_coord_info?.SelectMission(_party_index + 1, Boss);
-        ShowHeroList();
-    }
+    public void HeroInfoEventClick(string name) => CloseHeroInfo(name);
 
-    public void HeroDeckItemEventClick(object? clicked)
-    {
-        if (clicked is not ksHeroDeckItem slot || Deck is not { } deck)
-            return;
-        if (deck.p_insert_mode)
-        {
-            if (Main.p_hero_Info?.p_info is { } hero)
-                SetDeck(hero, slot.p_info?.p_key ?? 0, true, true);
-            ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Drop);
-        }
-        else if (slot.p_info is not null && !CheckShowHeroInfo(slot) && Main.p_hero_list is { p_show: true })
-        {
-            ClearDeck(slot, true, true);
-        }
-    }
+    public void HeroDeckItemEventClick(object? clicked) => TapPartySlot(clicked);
 
-    public void DragdropHeroCard(object? target, object? dropped)
-    {
-        if (target is ksHeroCardBase card && (dropped as Node)?.Get<ksHeroCardBase>()?.p_info is { } hero)
-            SetDeck(hero, card.p_info?.p_key ?? 0, true, true);
-    }
+    public void DragdropHeroCard(object? target, object? dropped) => DropOnPartySlot(target, dropped);
 
-    public void DragdropHeroCardInCoord(object? dropped, object? unused)
-    {
-        if (Deck is { } deck && deck.GetHeroCount() > FullBar)
-        {
-            Screens.Tell("GT_Crack_Full_Hero_Count");
-            return;
-        }
+    public void DragdropHeroCardInCoord(object? dropped, object? unused) => DropOnMap(dropped);
 
-        if ((dropped as Node)?.Get<ksHeroCardBase>()?.p_info is { } hero)
-            SetDeck(hero, 0, true, true);
-    }
-
-    public override bool CheckInsertDeck(int key)
-    {
-        if (Main.p_hero_Info?.p_info?._used_type[(int)ksE_CHARACTER_USED_TYPE.WorldBoss] == true)
-        {
-            Screens.Tell("GT_Exist_In_Deck");
-            return false;
-        }
-
-        return true;
-    }
+    public override bool CheckInsertDeck(int key) => IsFreeFor(ksE_CHARACTER_USED_TYPE.WorldBoss);
 
     public override void OnclickInsertDeck()
     {
@@ -104,26 +58,17 @@ public sealed partial class ksCS_WorldBoss
         Main.p_hero_Info?.Show(false, null);
     }
 
-    public override void RemoveDeck(int key)
-    {
-        if (Deck?.GetDeckItem(key) is { } slot)
-            HeroDeckItemEventClick(slot);
-    }
+    public override void RemoveDeck(int key) => TapPartySlotOf(key);
 
-    /// <param name="key">The hero on the slot dropped on or tapped, which leaves; 0 for none.</param>
-    private void SetDeck(ksCharacterBaseInfo info, int key, bool show_point, bool show_effect)
-    {
-        if (Deck is not { } deck)
-            return;
-        ksHeroDeckItem? target = null;
-        foreach (var slot in deck.p_deck_list)
-        {
-            if (key != 0 && slot.p_info?.p_key == key)
-                ClearDeck(slot, false, false);
-            target ??= slot.p_info is null ? slot : null;
-        }
+    protected override ksContentsData? p_edited_party => Boss;
 
-        if (target is null)
+    protected override bool p_shows_party_point => true;
+
+    protected override void ReturnToHeroList() => ShowHeroList();
+
+    protected override void SetDeck(ksCharacterBaseInfo info, int key, bool show_point, bool show_effect)
+    {
+        if (Deck is not { } deck || FreePartySlot(key) is not { } target)
             return;
         var position = Array.IndexOf(deck.p_deck_list, target);
         p_cur_hero_point = info.p_combat_power;
@@ -142,7 +87,7 @@ public sealed partial class ksCS_WorldBoss
         _is_change_deck = true;
     }
 
-    private void ClearDeck(ksHeroDeckItem item, bool show_point, bool show_effect)
+    protected override void ClearDeck(ksHeroDeckItem item, bool show_point, bool show_effect)
     {
         if (item.p_info is not { } hero)
             return;
@@ -156,15 +101,6 @@ public sealed partial class ksCS_WorldBoss
             UpdateTarget(false);
         HideHeroInfoAndShowCoordInfo();
         _is_change_deck = true;
-    }
-
-    private void DeckAllClear()
-    {
-        foreach (var slot in Deck?.p_deck_list ?? [])
-            ClearDeck(slot, false, false);
-        UpdateTarget(true);
-        Main.p_hero_list?.p_list_update = true;
-        Main.p_hero_list?.Show(true);
     }
 
     /// <summary>An unchanged party goes back as it was; a changed one is sent as its deck, in slot order.</summary>

@@ -122,6 +122,17 @@ public sealed partial class ksCS_WorldBoss : ksCS_ContentsBase
         return true;
     }
 
+    /// <summary>Empties the party being edited and gives the edit up, so that it comes back as it was saved.</summary>
+    public void ResetDeck()
+    {
+        DeckAllClear();
+        _is_change_deck = false;
+        SetDeck();
+    }
+
+    /// <summary>The panel's coming and going asks nothing of the page.</summary>
+    public void ShowWorldBossInfo(object? show, object? param) { }
+
     private void ShowHeroList()
     {
         Main.p_hero_list?.Show(true, Main.p_hero_Info is { p_show: true } info ? info.p_info : null);
@@ -138,7 +149,7 @@ public sealed partial class ksCS_WorldBoss : ksCS_ContentsBase
         list?.p_show_func = ShowHeroList;
         Main.Loaded<ksUIComponent>(ksE_UI_COMPONENT_TYPE.ItemList)?.p_show_func = ShowItemList;
         coord?.p_show_func = ShowCoordInfo;
-        Panel?.p_show_func = static (_, _) => { };
+        Panel?.p_show_func = ShowWorldBossInfo;
         coord?.p_event_func = static _ => { };
         list?.p_event_func = HeroListEventClick;
         info?.p_event_func = HeroInfoEventClick;

@@ -87,8 +87,11 @@ public sealed class ksWorldBossInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.Worl
     {
         switch (name)
         {
-            case BTN_REWARD or RANK:
-                // TODO(rank): BTN_Reward opens the rank reward popup of the world boss, Rank asks for its rank list
+            case BTN_REWARD:
+                Screens.Main?.p_pu_rank_reward?.Show(true, ksE_REWARD_UI_TYPE.WorldBoss);
+                break;
+            case RANK:
+                ksNetManager.Instance.m_web_raknig.WorldBossRankList(_world_boss._season_no);
                 break;
             case BTN_ATTACK:
                 Attack();

@@ -99,7 +99,8 @@ public sealed partial class ksHeroListScrollView
             // An expedition names the elements that may not come.
             ksE_CHARACTER_USED_TYPE.Expedition => !elements.Contains(hero.p_element) && hero.p_grade > gradeFloor,
             ksE_CHARACTER_USED_TYPE.WorldBoss or ksE_CHARACTER_USED_TYPE.BlackHole => elements.Count == 0 || elements.Contains(hero.p_element),
-            _ => p_show_type == ksE_CHARACTER_USED_TYPE.Crack,
+            // A mission quest turns no hero away: its party is whoever the player sends.
+            _ => p_show_type is ksE_CHARACTER_USED_TYPE.Crack or ksE_CHARACTER_USED_TYPE.Quest,
         });
         if (p_coord_filter != ksE_HERO_FILTER.None)
             Sort(CompareFuncCoord);

@@ -25,7 +25,13 @@ public sealed partial class ksUIMainBottomAlarm : Component, IClickReceiver
 
     private static int AutoSkillLeague => ksDataManager.Instance._other_data._auto_setitem_skill_league;
 
-    public void Show(bool show) => Node.Active = show;
+    /// <summary>Hiding the bar hides the boss conditions shown above it.</summary>
+    public void Show(bool show)
+    {
+        if (!show && Node.Child("ChallengeConditionPos")?.GetInChildren<ksChallengeConditionInfo>() is { p_show: true } conditions)
+            conditions.Show(false);
+        Node.Active = show;
+    }
 
     public void AutoSetItemSkill(bool auto)
     {

@@ -9,6 +9,7 @@ public sealed class ksUIPopUp_BossView : ksUIPopUp
     private Camera? _boss_cam;
     private Node? _spawn_pos;
     private Vector3 _org_pos;
+    private bool _is_filmed, _was_walking;
     private ksCharacter? _boss;
     private Routine? _co;
 
@@ -27,6 +28,7 @@ public sealed class ksUIPopUp_BossView : ksUIPopUp
         var stage = ksStageManager.Instance;
         if (!show)
         {
+            ReturnBoss();
             stage?.SetAmbient(true);
             ksBattle.Instance?.GameState(ksE_GAME_STATE.Play);
             return;
@@ -50,6 +52,7 @@ public sealed class ksUIPopUp_BossView : ksUIPopUp
     /// <summary>The stage's boss view places the camera; a boss without one is framed by its own height.</summary>
     public void SetBoss(ksCharacter boss, int stage, bool first)
     {
+        ReturnBoss();
         _boss = boss;
         _name.Text = boss.p_data.GetName();
         var views = ksStageManager.Instance;
@@ -68,9 +71,25 @@ public sealed class ksUIPopUp_BossView : ksUIPopUp
             _spawn_pos.LocalPosition = new Vector3(_spawn_pos.LocalPosition.X, -2 * capsule.Center.Y, _spawn_pos.LocalPosition.Z);
         }
 
+        // Its walker would keep it on the battle's ground, far from the camera, so the boss stands still while it is filmed.
         _org_pos = body.Position;
+        _is_filmed = true;
+        _was_walking = body.Get<NavAgent>() is { Enabled: true };
+        body.Get<NavAgent>()?.Enabled = false;
         body.SetParent(_spawn_pos);
         body.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Puts a boss that stood before the camera back where it fought. A preview cut short returns it too.</summary>
+    private void ReturnBoss()
+    {
+        if (!_is_filmed || _boss?._game_object.Live is not { } body)
+            return;
+        _is_filmed = false;
+        if (body.Parent == _spawn_pos)
+            body.SetParent(null, keepWorld: true);
+        body.Position = _org_pos;
+        body.Get<NavAgent>()?.Enabled = _was_walking;
     }
 
     /// <summary>The back key leaves the preview to run out.</summary>
@@ -95,7 +114,7 @@ public sealed class ksUIPopUp_BossView : ksUIPopUp
         yield return Wait.RealSeconds(HoldSeconds);
         body.SetParent(null, keepWorld: true);
         yield return Wait.Frame;
-        body.Position = _org_pos;
+        ReturnBoss();
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;
         Show(false, null);

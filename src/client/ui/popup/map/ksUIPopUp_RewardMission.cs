@@ -47,8 +47,15 @@ public sealed class ksRewardMissionScrollView : ksUIScrollView
         MoveMyPosition();
     }
 
-    /// <summary>The map is one row, so either move brings that row into view, centred on it.</summary>
-    public void MoveMyPosition() => this.After(Wait.RealSeconds(MoveDelay), () => p_sv_move?.Move(0, item_center: true));
+    /// <summary>Springs the list until the player's marker is in view.</summary>
+    public void MoveMyPosition() => MoveTo("MyPosition");
 
-    public void MoveStartPosition() => this.After(Wait.RealSeconds(MoveDelay), () => p_sv_move?.Move(0, item_center: false));
+    /// <summary>Springs the list until the first warp point is in view.</summary>
+    public void MoveStartPosition() => MoveTo("RewardMissionWarpItem0");
+
+    private void MoveTo(string child) => this.After(Wait.RealSeconds(MoveDelay), () =>
+    {
+        if (_item.Live?.Node.Find(child) is { } target)
+            p_sv_move?.Move(target.Position, is_immediately: false);
+    });
 }

@@ -62,24 +62,8 @@ public sealed partial class ksUIPopUp_Rank
         }
     }
 
-    /// <summary>The nickname dialogue. A name that fails the rules here never reaches the server.</summary>
-    public void CB_DescChangeName() => ksUIManager.Instance.p_Input_box.ShowMessageFromGameText("GT_Change_Name", ksE_MESSAGE_BOX_TYPE.OK_CANCEL, typed =>
-    {
-        if (!ksDataUtil.CheckName(typed, ksUIManager.EnableString, out var error))
-        {
-            GlobalObject.p_message_box.ShowMessage(error);
-            return;
-        }
-
-        var confirm = ksGameText.GetText("GT_Confirm_Name").Replace("{s}", typed);
-        GlobalObject.p_message_box.ShowMessage(confirm, ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
-        {
-            if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
-                ChangeNickname(typed);
-            else
-                CB_DescChangeName();
-        });
-    });
+    /// <summary>The nickname dialogue; the button goes once the name is taken.</summary>
+    public void CB_DescChangeName() => NicknameDialogue.Ask(UpdateNicNameButton);
 
     protected override void OnAwake()
     {
@@ -99,8 +83,6 @@ public sealed partial class ksUIPopUp_Rank
                 label.Text = ksGameText.GetText(key);
         }
     }
-
-    private void ChangeNickname(string name) => ksNetManager.Instance.m_web_system.ChangeNickname(name, CB_DescChangeName, UpdateNicNameButton);
 
     /// <summary>
     /// The boss's state is asked for once, and the ranking only after it came; a failed answer ends the wait rather than asking again

@@ -33,6 +33,7 @@ public sealed class ksShopPromotion : Component, IClickReceiver
         _scroll.CreateList(packages);
         bool paged = packages.Count > 1;
         (_next.Active, _prev.Active, _grid.Active) = (paged, paged, paged);
+        _scroll.p_drag_enabled = paged;
         while (paged && _img_promotion_idx_list.Count < packages.Count)
         {
             var dot = _img_promotion_idx_list[0].Copy(_grid);

@@ -9,6 +9,8 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
     private ksShopPackageInfo? _pack_info;
     private int _index;
     private Routine? _co;
+    private ksEffectObject? _effect;
+    private bool _priced;
 
     public ksShopPackageInfo? p_pack_info => _pack_info;
 
@@ -36,6 +38,7 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
 
     public void SetPrice(bool active)
     {
+        _priced = active;
         Node.Require("lblLockDesc").Active = !active;
         Node.Require("gridPrice").Active = active;
         if (!active || _pack_info is null)
@@ -45,6 +48,14 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
         Node.Require("gridPrice").Get<Table>()?.Reposition();
         var vip = ksDataUtil.GetPromotionRewardGroupInRewardDatas(_pack_info._sell_value).Find(line => line._type == ksE_REWARD_TYPE.VIPPoint);
         ksUIManager.SetUILabel(Node, "VIPPoint", ksGameText.GetNumberLong(vip?._count ?? 0));
+    }
+
+    /// <summary>The glitter on the price tag shows while the price is on sale and lies wholly inside the panel.</summary>
+    public void UpdateEffect(Panel panel)
+    {
+        if (_effect?.Node is not { } effect)
+            return;
+        effect.Active = _priced && Node.ActiveInTree && Node.Find("lblPrice")?.Get<Widget>() is { } price && ksUIScrollView.IsShow(panel, price);
     }
 
     public void UpdateTimeStr()
@@ -100,7 +111,11 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
         ksUIEventButton.EventClick(Node, BTN_BANNER);
         ksUIEventButton.EventClick(Node, BTN_SHOW_DETAIL_INFO);
         ksUIManager.SetUILabel(Node, "lblLockDesc", ksGameText.GetText("GT_OneShot_Item"));
+        _effect = ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.ShopCommonPromotion, Node.Find("PriceTag"), EffectQueue);
+        _effect?.Node.Active = false;
     }
+
+    private const int EffectQueue = 5000;
 
     private IEnumerator<Wait> C_Time()
     {

@@ -15,15 +15,41 @@ public sealed class ksShopPromotionScrollView : Component
     private bool _initialize_complete;
     private Action<int> _RefrashIndexUI = _ => { };
     private ksShopLoadingPromotion? _loadingPromotion;
+    private const float EffectTestSeconds = 0.3f;
+
+    /// <summary>How far a drag must go sideways to turn the page.</summary>
+    private const float SwipeDistance = 80;
+
     private Routine? _wait;
+    private Routine? _effects;
+    private Panel? _panel;
+    private ksShopPromotionSwipe? _swipe;
 
     public int p_current_idx => _current_idx;
+
+    /// <summary>Whether a drag across the banner turns the page; not with a single page.</summary>
+    public bool p_drag_enabled
+    {
+        get => _swipe?.Enabled ?? false;
+        set => _swipe?.Enabled = value;
+    }
 
     public void Init(Action<int> refrash_index_ui, ksShopLoadingPromotion loading)
     {
         (_RefrashIndexUI, _loadingPromotion) = (refrash_index_ui, loading);
+        _panel = Node.Get<Panel>();
+        if (_panel is null)
+            Log.Warning("ksShoptPromotionScrollView Panel is null");
         _row = ksResourceManager.Instance.LoadTemplateAndInstantiate("ShopPromotionItem", ksE_ASSET_BUNDLE_TYPE.UI, Node)?.GetOrAdd<ksShopPromotionListItem>();
         _row?.Node.Active = false;
+        _swipe = _row?.Node.Find(ksShopPromotionListItem.BTN_BANNER)?.GetOrAdd<ksShopPromotionSwipe>();
+        _swipe?.OnSwipe = distance =>
+        {
+            if (distance <= -SwipeDistance)
+                NextFocus();
+            else if (distance >= SwipeDistance)
+                PrevFocus();
+        };
     }
 
     public void CreateList(List<ksShopPackageInfo>? list)
@@ -78,6 +104,21 @@ public sealed class ksShopPromotionScrollView : Component
         _row?.SetData(idx, _scroll_data_list.ElementAtOrDefault(idx));
     }
 
+    protected override void OnEnable() => _effects = Run(C_Effects());
+
+    protected override void OnDisable() => _effects?.Stop();
+
+    // The banner's glitter shows only while its price lies wholly in view.
+    private IEnumerator<Wait> C_Effects()
+    {
+        while (true)
+        {
+            if (_panel is not null)
+                _row?.UpdateEffect(_panel);
+            yield return Wait.Seconds(EffectTestSeconds);
+        }
+    }
+
     private IEnumerator<Wait> WaitLoadTexture(int index, Action? complete)
     {
         if (index >= _scroll_data_list.Count)
@@ -98,5 +139,24 @@ public sealed class ksShopPromotionScrollView : Component
 
         _loadingPromotion?.Show(false);
         complete?.Invoke();
+    }
+}
+
+/// <summary>Turns the strip's page when the banner is dragged far enough sideways.</summary>
+public sealed class ksShopPromotionSwipe : Component, IDragHandler
+{
+    private float _distance;
+
+    public Action<float>? OnSwipe { get; set; }
+
+    public void OnDragStart() => _distance = 0;
+
+    public void OnDrag(Vector2 delta) => _distance += delta.X;
+
+    public void OnDragEnd()
+    {
+        if (Enabled)
+            OnSwipe?.Invoke(_distance);
+        _distance = 0;
     }
 }

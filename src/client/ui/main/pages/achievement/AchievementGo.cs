@@ -12,9 +12,12 @@ public static class AchievementGo
             case ksE_SEASON_ACHIEVEMENT_TYPE.BattleBoss or ksE_SEASON_ACHIEVEMENT_TYPE.ClearBoss:
                 main.ChangePage(ksE_PAGE_INDEX.Mission);
                 break;
-            case ksE_SEASON_ACHIEVEMENT_TYPE.ItemLevelUp or ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle:
-                // TODO(item): the collection tab of the equipment page, for dismantling
+            case ksE_SEASON_ACHIEVEMENT_TYPE.ItemLevelUp:
                 main.ChangePage(ksE_PAGE_INDEX.Item);
+                break;
+            case ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle:
+                main.ChangePage(ksE_PAGE_INDEX.Item);
+                main.p_cs_item?.ClickCollection();
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.HeroLevelUp or ksE_SEASON_ACHIEVEMENT_TYPE.HeroBreakLimit:
                 main.p_hero_Info?.Show(true, null);
@@ -27,15 +30,22 @@ public static class AchievementGo
                 main.ChangePage(ksE_PAGE_INDEX.Mission);
                 main.ClickEventSideMenu(ksAchievementQuestItem.BTN_ATTENDENCE);
                 break;
-            case ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole or ksE_SEASON_ACHIEVEMENT_TYPE.GetItem
-                or ksE_SEASON_ACHIEVEMENT_TYPE.Expedition or ksE_SEASON_ACHIEVEMENT_TYPE.Crack or ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss:
-                // TODO(contents): open the contents page of the goal once those pages exist
+            case ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole or ksE_SEASON_ACHIEVEMENT_TYPE.GetItem when Opens(main, ksE_CONTENTS_OPEN_TYPE.BlackHole):
+            case ksE_SEASON_ACHIEVEMENT_TYPE.Expedition when Opens(main, ksE_CONTENTS_OPEN_TYPE.Expedition):
+            case ksE_SEASON_ACHIEVEMENT_TYPE.Crack when Opens(main, ksE_CONTENTS_OPEN_TYPE.Crack):
+            case ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss when Opens(main, ksE_CONTENTS_OPEN_TYPE.WorldBoss):
+                main.ChangePage(ksE_PAGE_INDEX.Contents);
+                main.p_cs_contents?.ChangeContentsPage(ksDataUtil.ConvertSeasonAchievementToContents(kind));
                 break;
-            case ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank:
-                main.ClickEventSideMenu(ksUI_Main.BTN_RANK);
+            case ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank when Opens(main, ksE_CONTENTS_OPEN_TYPE.Rank):
+                main.ChangePage(ksE_PAGE_INDEX.Mission);
+                main.ClickRank();
                 break;
-            case ksE_SEASON_ACHIEVEMENT_TYPE.BuyAdCarat or ksE_SEASON_ACHIEVEMENT_TYPE.GetHero or ksE_SEASON_ACHIEVEMENT_TYPE.BuyHero:
-                // TODO(shop): the shop's carat or hero ticket products
+            case ksE_SEASON_ACHIEVEMENT_TYPE.BuyAdCarat when Opens(main, ksE_CONTENTS_OPEN_TYPE.Shop):
+                main.ChangePage(ksE_PAGE_INDEX.Shop, (int)ksShopList.ksE_MOVE.Diamond);
+                break;
+            case ksE_SEASON_ACHIEVEMENT_TYPE.GetHero or ksE_SEASON_ACHIEVEMENT_TYPE.BuyHero when Opens(main, ksE_CONTENTS_OPEN_TYPE.Shop):
+                main.ChangePage(ksE_PAGE_INDEX.Shop, (int)ksShopList.ksE_MOVE.HeroTicket);
                 break;
         }
     }

@@ -47,7 +47,7 @@ public sealed class ksAchievementScrollview : ksUIScrollView
         return row;
     }
 
-    // TODO(platform): the store links stay at 0/1 until an account can be linked
+    /// <summary>A platform's row counts its link; with no store sign-in on this device it stays at 0/1.</summary>
     public static ksAchievementQuestInfo GeneratePlatformAchievementInfo(ksE_PLATFORM platform)
     {
         var link = Account._platform_info.GetValueOrDefault(platform);

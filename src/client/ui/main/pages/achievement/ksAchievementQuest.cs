@@ -151,11 +151,13 @@ public sealed class ksAchievementQuest() : ksUIComponent(ksE_UI_COMPONENT_TYPE.A
         _ => 0,
     };
 
-    private static void Open(Sprite box, string sprite, int index)
+    /// <summary>A box that is open or may be opened stands full size, and its points turn gold.</summary>
+    private void Open(Sprite box, string sprite, int index)
     {
         box.SpriteName = sprite;
         box.Node.LocalScale = Vector3.One;
         ksUIManager.SetGrayColor(box.Node, false);
+        _progress_label[index].Text = $"{Reached}{_reward_datas[index]._param1:n0}[-]";
     }
 
     private IEnumerator<Wait> SetRemainTime()

@@ -59,7 +59,7 @@ public sealed class ksAchievementReward() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
         switch (name)
         {
             case BTN_SEASON_SHOP or BTN_POINT_SHOP when ksLeagueManager.Instance.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.SeasonPassShop):
-                // TODO(shop): the season shop, on the pass or on the point product
+                Screens.Main?.p_pu_achievement_season_shop?.Show(true, name == BTN_SEASON_SHOP ? ksUIPopup_AchievementSeasonShop.SeasonPass : ksUIPopup_AchievementSeasonShop.PointProduct);
                 break;
             case BTN_SEASON_SHOP or BTN_POINT_SHOP:
                 ksDataUtil.ShowOpenSectorDesc(ksE_CONTENTS_OPEN_TYPE.SeasonPassShop);

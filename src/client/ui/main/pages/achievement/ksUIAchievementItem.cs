@@ -40,7 +40,7 @@ public sealed class ksUIAchievementItem : Component, IClickReceiver
         switch (p_type)
         {
             case ksE_ACHIEVEMENT_TYPE.GoogleConnect or ksE_ACHIEVEMENT_TYPE.FacebookConnect:
-                // TODO(platform): ask for the reward of a linked store account
+                net.m_web_platform.PlatformReward(ksDataUtil.ConvertAchieveToPlatform(p_type));
                 break;
             case ksE_ACHIEVEMENT_TYPE.ChangeNickname:
                 net.m_web_system.GetNicknameReward();

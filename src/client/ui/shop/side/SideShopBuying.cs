@@ -1,0 +1,48 @@
+namespace Durvik.Client;
+
+/// <summary>The checks in front of buying a Shop row from one of the side shops' popups.</summary>
+public static class SideShopBuying
+{
+    /// <summary>
+    /// A row paid in goods must be affordable and is bought once the player confirms; a free one needs only the confirmation; one
+    /// paid for money goes to the store; one whose price has no goods kind cannot be bought here, and says so.
+    /// </summary>
+    public static void Buy(ksDataInfoShop row)
+    {
+        var goods = ksDataUtil.ConverGoodsType(row._buy_type);
+        switch (row._buy_type)
+        {
+            case ksE_SHOP_BUY_TYPE.Free:
+                break;
+            case ksE_SHOP_BUY_TYPE.Cash:
+                PlatformServices.Current.Store.Buy(row);
+                return;
+            case var _ when goods == ksE_GOODS_TYPE.None:
+                Screens.Tell("GT_Error_Shop_CannotBuy");
+                return;
+            case var _ when !CanPay(goods, row._buy_value):
+                Screens.Tell(ksDataUtil.GetNotEnoughGoodsMessag(goods));
+                return;
+        }
+
+        var (key, type) = (row._key, row._shop_type);
+        Screens.Tell("GT_Shop_Buy_Confirm", answer =>
+        {
+            if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
+                ksNetManager.Instance.m_web_shop.PurchaseShopItem(key, type, false);
+        }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+    }
+
+    /// <summary>Whether the balance of a goods kind covers a price; a kind the shops take no balance of never does.</summary>
+    public static bool CanPay(ksE_GOODS_TYPE goods, int price) => goods != ksE_GOODS_TYPE.None && ksAccountInfo.Instance.IsSufficientGoods(goods, price);
+
+    /// <summary>The price as the row is shown with: its goods icon and its amount.</summary>
+    public static void ShowPrice(Node? holder, ksDataInfoShop row, string icon = "PriceIcon", string label = "PriceLabel", bool separators = false)
+    {
+        ksUIManager.SetSprite(holder, icon, ksDataUtil.GetGoodsIcon(row._buy_type));
+        var text = row._buy_type == ksE_SHOP_BUY_TYPE.Free ? ksGameText.GetText("GT_AD_Free_Get")
+            : separators ? ksGameText.GetNumberLong(row._buy_value) : row._buy_value.ToString(CultureInfo.InvariantCulture);
+        ksUIManager.SetUILabel(holder, label, text);
+        holder?.Find(label)?.Parent?.Get<Table>()?.RepositionLater();
+    }
+}

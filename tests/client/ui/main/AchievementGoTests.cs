@@ -1,0 +1,30 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>A goal not yet reached leads to where it is done, or, while that is closed, says when it opens.</summary>
+public sealed class AchievementGoTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn("league: 8\nheroes: [{ key: 113 }, { key: 114 }]");
+
+    private static ksUI_Main Main => ksUI.instance!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, ksE_PAGE_INDEX.Contents)]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss, ksE_PAGE_INDEX.Contents)]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle, ksE_PAGE_INDEX.Item)]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.BuyAdCarat, ksE_PAGE_INDEX.Shop)]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.GetHero, ksE_PAGE_INDEX.Shop)]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole, ksE_PAGE_INDEX.Mission)]
+    public void AGoalLeadsToItsPageOnlyWhileItsContentIsOpen(ksE_SEASON_ACHIEVEMENT_TYPE kind, ksE_PAGE_INDEX page)
+    {
+        AchievementGo.To(kind);
+        _game.Do("wait 1");
+
+        Assert.Equal(page, Main.p_cur_page);
+        if (page == ksE_PAGE_INDEX.Contents)
+            Assert.Equal(ksDataUtil.ConvertSeasonAchievementToContents(kind), Main.p_cs_contents!.p_cur_contents);
+        if (kind == ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle)
+            Assert.Equal(ksCS_Item.ksE_ITEM_UI_TYPE.Collection, Main.p_cs_item!.p_cur_ui);
+    }
+}
