@@ -2,7 +2,7 @@ namespace Durvik.Server.Tests;
 
 public sealed class MissionTests
 {
-    private const string Player = "league: 5\ngoods: { CaratReward: 1000, HonorPoint: 0 }\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }]";
+    private const string Player = "league: 5\ngoods: { CaratReward: 1000, HonorPoint: 0 }\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }]\ntutorials: all";
 
     [Fact]
     public async Task QuestsFillTheSlotsOnceADayAndPayWhenRunTogether()

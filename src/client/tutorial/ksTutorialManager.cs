@@ -119,7 +119,8 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
         DestroyCurrentTutorial();
         if (_condition_tutorial.Find(trigger => trigger.p_info._key == key) is { } done)
             _condition_tutorial.Remove(done);
-        // TODO(black hole): pass a press of BTN_RUN during its first tutorial on to the black hole info
+        if (key == (int)ksE_TUTORIAL_TYPE.BlackholeStep1 && ksUITutorial_BlackholeStep1.TakeRunClicked())
+            Screens.Main?.p_black_hole_info?.Event_Click(BTN_RUN);
 
         // A tutorial fight still undecided when its lesson ends is won; it changes nothing but lets the road go on. The opening's
         // fight waits for its drags, whose completion ends it.

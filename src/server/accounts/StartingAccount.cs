@@ -103,6 +103,7 @@ public sealed class StartingAccount
         }
 
         Offered.ForEach(package => PrivateOfferRoutes.MarkOffered(player, package));
+        TutorialQuest.Deal(account);
         DeckRoutes.SetDeck(
             account,
             ksE_DECK_TYPE.Battle,

@@ -10,7 +10,7 @@ public static class QuestDraws
 
     public static QuestOffer Draw(Player player, ksE_QUEST_TYPE type)
     {
-        var rows = GameData.Tables.All<ksDataInfoQuest>(ksE_DATAINFO_TYPE.Quest).Where(row => row._type == type && row.missions.Count > 0).ToList();
+        var rows = GameData.Tables.All<ksDataInfoQuest>(ksE_DATAINFO_TYPE.Quest).Where(row => row._type == type && row.missions.Count > 0 && row._key != TutorialQuest.Key).ToList();
         Refusal.Unless(rows.Count > 0, $"There is no {type} to offer");
         var row = rows[player.Random.Next(rows.Count)];
         var condition = Condition(player.Account.League.Km);

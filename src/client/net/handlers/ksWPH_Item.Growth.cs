@@ -94,7 +94,8 @@ public sealed partial class ksWPH_Item
         Main?.OnUpdateInfoItemUI(ksE_ITEM_INFO_UPDATE_TYPE.GradeUp, graded?.p_item_id ?? "", 0);
         InfoPopup?.GradeUpAck();
         ksAppTracking.SendTrackingEvent("아이템 승급업 실행", "현재 등급", graded?.p_data._grade.ToString() ?? "");
-        // TODO(tutorials): tell the item set tutorial, while it runs, that the grade up is done
+        if (ksTutorialManager.Instance.GetTutorial<kstutorialItemGroup>() is { _is_run: true, p_ui_tutorial: ksUITutorial_ItemGroup lesson })
+            lesson.OnCompletedGradeUp();
     }
 
     /// <param name="index">The option line to draw again, from 0.</param>

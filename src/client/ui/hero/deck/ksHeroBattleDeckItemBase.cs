@@ -34,7 +34,7 @@ public abstract class ksHeroBattleDeckItemBase : DraggableHeroCard, IPressHandle
         if (_is_skill_drag)
             return;
         // A copy that a tutorial shows over the deck drops into the deck it was copied from.
-        var deck = Node.GetInParents<ksHeroDeck>() ?? (Node.GetInParents<ksUITutorial>() is null ? null : ksUI.instance?.p_hero_deck);
+        var deck = Node.GetInParents<ksHeroDeck>() ?? Node.GetInParents<ksUITutorial>()?.p_drop_deck;
         deck?.p_dragdrop_func?.Invoke(this, item);
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Drop);
     }

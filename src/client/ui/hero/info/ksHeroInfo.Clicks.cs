@@ -10,6 +10,11 @@ public sealed partial class ksHeroInfo : IClickReceiver
     public void Event_Click(string name)
     {
         p_event_func?.Invoke(name);
+        if (name == BTN_MENU && Node.Find("Buttons") is { } menu)
+        {
+            menu.Active = !menu.Active;
+            Node.Find(BTN_SOUL_INTENSIFY)?.Find("Lock")?.Active = !ksLeagueManager.Instance.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.SoulIntensify);
+        }
         if (p_info is not { } hero)
             return;
         switch (name)
@@ -31,6 +36,12 @@ public sealed partial class ksHeroInfo : IClickReceiver
                 break;
             case HERO_VIEW:
                 ClickModel();
+                break;
+            case BTN_SOUL_INTENSIFY when !ksLeagueManager.Instance.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.SoulIntensify):
+                ksDataUtil.ShowOpenSectorDesc(ksE_CONTENTS_OPEN_TYPE.SoulIntensify);
+                break;
+            case BTN_SOUL_INTENSIFY:
+                Screens.Main?.p_pu_hero_soul_intensify?.Show(true, hero);
                 break;
         }
     }

@@ -12,6 +12,8 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
     public const string BTN_GRADE_UP = "BTN_GradeUp";
     public const string BTN_OVERLAP = "BTN_Overlap";
     public const string HERO_VIEW = "HeroView";
+    public const string BTN_MENU = "BTN_Menu";
+    public const string BTN_SOUL_INTENSIFY = "BTN_SoulIntensify";
 
     private static readonly Dictionary<ksE_GRADE, (string Top, string Bottom)> Backgrounds = new()
     {
@@ -52,7 +54,10 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
 
         // A black hole hero shows a clone of another's growth, which cannot break its limit.
         if (show)
+        {
             Node.Find(BTN_OVERLAP)?.Active = !IsOnBlackHole;
+            Node.Find(BTN_SOUL_INTENSIFY)?.Find("Lock")?.Active = !ksLeagueManager.Instance.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.SoulIntensify);
+        }
         p_show_func?.Invoke(show, info);
     }
 
@@ -128,7 +133,7 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
     protected override void OnAwake()
     {
         LoadViewData();
-        ksUIEventButton.EventClicks(Node, BTN_CLOSE, BTN_GRADE_UP, BTN_EXP_BACK, BTN_OVERLAP, BTN_STATEINFO, HERO_VIEW);
+        ksUIEventButton.EventClicks(Node, BTN_CLOSE, BTN_GRADE_UP, BTN_EXP_BACK, BTN_OVERLAP, BTN_STATEINFO, HERO_VIEW, BTN_MENU, BTN_SOUL_INTENSIFY);
         ksUIEventButton.EventPressUp(Node, BTN_LEVEL_UP, ksE_SOUND_TYPE.Count);
         Screens.Main?.AddAlarmUI(Dot.HeroLevelUp, _btn_levelup);
         Screens.Main?.AddAlarmUI(Dot.HeroGradeUp, _btn_grade_up);

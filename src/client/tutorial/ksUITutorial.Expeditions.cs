@@ -1,0 +1,251 @@
+namespace Durvik.Client;
+
+// The walk through a practice expedition, shared by the expedition lesson and the end of the equipment-set lesson. The practice
+// expedition stands in the player's list while the walk runs; the player's own list is put aside and comes back at the end or on a
+// skip. Nothing of it reaches the server.
+public partial class ksUITutorial
+{
+    public const int PRACTICE_EXPEDITION_KEY = 1098;
+    public const string PRACTICE_EXPEDITION_ID = "TUTORIAL";
+
+    public const string BTN_CONTENTS_TAB = "BTN_Contents";
+    public const string BTN_EXPEDITION = "BTN_Expedition";
+    public const string BTN_READY = "BTN_Ready";
+    public const string BTN_PARTY = "BTN_Party";
+    public const string BTN_RIGHT = "Right";
+    public const string BTN_LEFT = "Left";
+    public const string BTN_UP = "Up";
+    public const string BTN_DOWN = "Down";
+    public const string BTN_RECOMMEND = "CheckRecommend";
+    public const string BTN_HERO_LIST_OK = "BTN_OK";
+    public const string BTN_RUN_EXPEDITION = "BTN_Run_Expedition";
+
+    private static readonly Vector3 TabHintPlace = new(70, -30, 0);
+
+    private List<ksQuest>? _kept_expeditions;
+    private ksCoordTarget? _walk_target;
+    private ksHeroListItem? _walk_hero_item;
+    private int _walk_check_hero_key;
+    private bool _walk_contents_scheduled;
+
+    private static Node? QuestPageNode => Main?.p_cs_contents?.p_cs_quest?.Node;
+
+    /// <summary>Whether the practice expedition stands in the player's list now.</summary>
+    public bool p_practice_expedition_set => _kept_expeditions is not null;
+
+    /// <summary>Puts the player's expeditions aside and the practice one in their place. Without its row nothing changes.</summary>
+    protected bool SetPracticeExpedition()
+    {
+        if (ksDataManager.Instance.GetDataInfo<ksDataInfoQuest>(PRACTICE_EXPEDITION_KEY, ksE_DATAINFO_TYPE.Quest) is null
+            || ksQuest.CreateQuest(PRACTICE_EXPEDITION_KEY, PRACTICE_EXPEDITION_ID, int.MaxValue, 0, ksE_QUEST_STATE.Ready, null) is not { } practice)
+        {
+            Log.Error($"quest {PRACTICE_EXPEDITION_KEY} is missing; the practice expedition is not set");
+            return false;
+        }
+        _kept_expeditions ??= [.. Player._expedition_list];
+        var list = Player._expedition_list;
+        if (list.Count == 0)
+            list.Add(practice);
+        else
+            list[0] = practice;
+        return true;
+    }
+
+    /// <summary>Gives the player's own expeditions back, if they were put aside, and redraws the rows.</summary>
+    protected void RestoreExpeditions()
+    {
+        if (_kept_expeditions is not { } kept)
+            return;
+        Player._expedition_list.Clear();
+        Player._expedition_list.AddRange(kept);
+        _kept_expeditions = null;
+        Main?.p_quest_list?.Refresh(ksE_QUEST_TYPE.Expedition);
+    }
+
+    /// <summary>The clicks of the walk's copies; false for a name that is not the walk's.</summary>
+    protected bool ExpeditionWalkClick(string name)
+    {
+        switch (name)
+        {
+            case BTN_CONTENTS_TAB:
+                Main?.ClickContents();
+                return true;
+            case BTN_EXPEDITION:
+                Main?.p_cs_contents?.ClickExpedition();
+                return true;
+            case BTN_READY:
+                Main?.p_quest_list?.GetExpeditionItem(1)?.Event_Click(BTN_READY);
+                return true;
+            case BTN_PARTY:
+                Main?.p_quest_Info?.ClickParty();
+                return true;
+            case BTN_RIGHT:
+                _walk_target?.ClickRight();
+                return true;
+            case BTN_LEFT:
+                _walk_target?.ClickLeft();
+                return true;
+            case BTN_UP:
+                _walk_target?.ClickUp();
+                return true;
+            case BTN_DOWN:
+                _walk_target?.ClickDown();
+                return true;
+            case BTN_RECOMMEND:
+                HeroList?.ClickRecommend();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    protected void WalkClickContents() => EventClick(Main?.Node, BTN_CONTENTS_TAB, StepObject);
+
+    /// <summary>Half a real second after the Contents page shows, once per script.</summary>
+    protected void WalkUpdateContents()
+    {
+        if (_walk_contents_scheduled || Main?.p_cur_page != ksE_PAGE_INDEX.Contents)
+            return;
+        _walk_contents_scheduled = true;
+        Later(0.5f, () => NextStep(0.5f));
+    }
+
+    protected void WalkClickExpeditionTab()
+    {
+        if (EventClick(Main?.p_cs_contents?.Node, BTN_EXPEDITION, StepObject) is { } copy)
+            MoveClickHint(copy, TabHintPlace);
+    }
+
+    protected void WalkUpdateExpeditionTab()
+    {
+        if (Main?.p_cs_contents is { p_cur_contents: ksE_CONTENTS_TYPE.Quest, p_cs_quest.p_type: ksE_QUEST_TYPE.Expedition })
+            NextStep(0.5f);
+    }
+
+    protected void WalkClickReady() => EventClick(Main?.p_quest_list?.GetExpeditionItem(1)?.Node, BTN_READY, StepObject);
+
+    protected void WalkUpdateQuestInfo()
+    {
+        if (Main?.Shown<ksQuestInfo>(ksE_UI_COMPONENT_TYPE.QuestInfo) is not null)
+            NextStep(0.5f);
+    }
+
+    protected void WalkTargetDesc()
+    {
+        ShowBlackBack(true);
+        CopyWithMarks(QuestPageNode, "TargetPos", "Target");
+        Talk("GT_T_ArrowQuest_TargetDesc");
+    }
+
+    protected void WalkClickParty() => EventClick(QuestPageNode, BTN_PARTY, StepObject);
+
+    protected void WalkUpdateHeroList()
+    {
+        if (Main?.Shown<ksHeroList>(ksE_UI_COMPONENT_TYPE.HeroList) is not null)
+            NextStep(0.5f);
+    }
+
+    protected void WalkPurposeDesc()
+    {
+        ShowBlackBack(true);
+        CopyWithMarks(QuestPageNode, "QuestMissionInfo", "Info");
+        ShowTalkBox("GT_T_ArrowQuest_FilterDesc", () => { ShowBlackBack(false); NextStep(0.5f); });
+    }
+
+    /// <summary>Marks the direction of each shown hero card; <paramref name="visible_only"/> leaves out cards scrolled out of the list.</summary>
+    protected void WalkHeroArrowDesc(bool visible_only)
+    {
+        ShowBlackBack(true);
+        var clip = HeroList?.p_sv.Node.Get<Panel>();
+        foreach (var card in HeroCards())
+        {
+            if (visible_only && clip is not null && ksGameObject.FindChild(card.Node, "BG")?.Get<Widget>() is { } bg && !ksUIScrollView.IsShow(clip, bg))
+                continue;
+            if (CopyUI(card.Node, "CoordInfo", StepObject) is { } copy)
+            {
+                copy.Active = true;
+                FocusMark(copy);
+            }
+        }
+        ShowTalkBox("GT_T_ArrowQuest_HeroArrow", () => { ShowBlackBack(false); NextStep(0.5f); });
+    }
+
+    protected void WalkAddHero()
+    {
+        if (HeroList is { } list)
+        {
+            list.p_list_update = true;
+            list.Show(true, null, ksE_ELEMENT_TYPE.None);
+        }
+        NextStep(0.5f);
+    }
+
+    protected void WalkArrowFilterDesc()
+    {
+        ShowBlackBack(true);
+        CopyWithMarks(QuestPageNode, "TargetPos", BTN_RIGHT, BTN_LEFT, BTN_DOWN, BTN_UP);
+        Talk("GT_T_ArrowQuest_ArrowFilterDesc");
+    }
+
+    /// <summary>The first drag takes the list's first card; the later ones the card the last recommendation found.</summary>
+    protected void WalkDrag(int position, bool delay)
+    {
+        ShowBlackBack(true);
+        var card = position == 1 ? HeroCards().FirstOrDefault() : _walk_hero_item;
+        if (card?.p_info is not { } hero)
+        {
+            EndWalkWithMessage();
+            return;
+        }
+        _walk_check_hero_key = hero._key;
+        Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true));
+    }
+
+    /// <summary>Ends the lesson because a card it needs is missing; a script that keeps things aside gives them back first.</summary>
+    protected virtual void EndWalkWithMessage() => EndTutorialWithMessage();
+
+    protected void WalkUpdateDrag()
+    {
+        if (Main?.p_hero_deck?.IsInHero(_walk_check_hero_key) == true)
+            NextStep(0.5f);
+    }
+
+    protected void WalkClickFilter(bool x_axis)
+    {
+        if (x_axis)
+            _walk_target = QuestPageNode?.GetInChildren<ksCoordTarget>();
+        FilterArrowClick(QuestPageNode, x_axis);
+    }
+
+    protected void WalkUpdateRecommend(float delay)
+    {
+        if (RecommendedCard(Main?.p_hero_deck) is not { } card)
+            return;
+        _walk_hero_item = card;
+        NextStep(delay);
+    }
+
+    protected void WalkClickRecommend() => EventClick(HeroList?.Node, BTN_RECOMMEND, StepObject);
+
+    protected void WalkClickOk() => EventClick(HeroList?.Node, BTN_HERO_LIST_OK, StepObject);
+
+    protected void WalkUpdateOk()
+    {
+        if (Main?.p_quest_Info?.p_quest?.GetHeroCount() > 0 && Main.p_cs_contents?.p_cs_quest?.p_cur_ui == ksCS_Quest.ksE_SHOW_UI_TYPE.Info)
+            NextStep(0.5f);
+    }
+
+    protected void WalkClickRun() => EventClick(Main?.p_quest_Info?.Node, BTN_RUN_EXPEDITION, StepObject);
+
+    protected void WalkBackToBattle()
+    {
+        Main?.ClickMission();
+        NextStep(0.5f);
+    }
+
+    protected void WalkRestore()
+    {
+        RestoreExpeditions();
+        NextStep(0.5f);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Durvik.Client;
+
+// Steps shared by the walks through the side contents: delays that belong to the script, focus marks, the coordinate panel's
+// arrows, the recommendation wait and the hand that drags a hero card into a party slot.
+public partial class ksUITutorial
+{
+    public const string CLICK_HINT = "UI_Eff_TutoClick00";
+
+    /// <summary>The name of the copy of a hero card that a hand shows being dragged.</summary>
+    public const string DRAGGED_CARD = "DraggedHero";
+
+    /// <summary>Where the hand ends for each party slot, in the step object's units.</summary>
+    private static readonly float[] PartySlotX = [-240, -100, 40, 170, 280];
+    private const float PartySlotY = -480;
+
+    /// <summary>The deck that a card dropped on a copy of one of its slots goes into.</summary>
+    public virtual ksHeroDeck? p_drop_deck => Main?.p_hero_deck;
+
+    /// <summary>Runs <paramref name="cb"/> after some real seconds, unless the script has ended or gone by then.</summary>
+    protected void Later(float seconds, Callback cb) => this.After(Wait.RealSeconds(seconds), () => Owned(cb)!());
+
+    /// <summary>The click hint that every click copy carries, moved to where it does not hide the button's words.</summary>
+    protected static void MoveClickHint(Node copy, Vector3 place) => ksGameObject.FindChild(copy, CLICK_HINT)?.LocalPosition = place;
+
+    protected void FocusMark(Node? on) => ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, on, SelectQueue);
+
+    /// <summary>A shown copy of an element, with a focus mark on each of the named children of the copy.</summary>
+    protected Node? CopyWithMarks(Node? parent, string name, params string[] marks)
+    {
+        if (CopyUI(parent, name, StepObject) is not { } copy)
+            return null;
+        copy.Active = true;
+        foreach (var mark in marks)
+            FocusMark(ksGameObject.FindChild(copy, mark));
+        return copy;
+    }
+
+    /// <summary>The shown hero cards of the hero list, from the top left.</summary>
+    protected List<ksHeroListItem> HeroCards() =>
+        HeroList?.Node.GetAllInChildren<ksHeroListItem>().Where(card => card.Node.ActiveInTree && card.p_info is not null)
+            .OrderByDescending(card => MathF.Round(card.Node.Position.Y)).ThenBy(card => card.Node.Position.X).ToList() ?? [];
+
+    private const double RecommendPatience = 1;
+    private ksUITutorialStepInfo? _recommend_step;
+    private double _recommend_since;
+
+    /// <summary>
+    /// The first shown card of a hero not yet in <paramref name="party"/> whose hero the list recommends. When none is recommended for
+    /// a second, the first such card stands in, so that a list with no fitting hero left does not hold the lesson.
+    /// </summary>
+    protected ksHeroListItem? RecommendedCard(ksHeroDeck? party)
+    {
+        var cards = HeroCards().FindAll(card => card.p_info is { } hero && party?.IsInHero(hero._key) != true);
+        if (cards.Find(card => card.p_info is { _recommend: true }) is { } recommended)
+            return recommended;
+        if (_recommend_step != _cur_step)
+            (_recommend_step, _recommend_since) = (_cur_step, Clock.RealTime);
+        if (Clock.RealTime - _recommend_since < RecommendPatience)
+            return null;
+        return cards.FirstOrDefault();
+    }
+
+    /// <summary>
+    /// A click copy of the arrow of the coordinate panel that the quest's gap asks for on one axis, taken with its bobbing stopped.
+    /// </summary>
+    protected string FilterArrowClick(Node? page, bool x_axis)
+    {
+        var sprite = ksGameObject.FindChild(ksGameObject.FindChild(page, "QuestMissionInfo"), x_axis ? "X_Arrow" : "Y_Arrow")?.Get<Sprite>()?.SpriteName;
+        var name = x_axis ? (sprite == "ArrowLeft" ? "Left" : "Right") : (sprite == "ArrowUp" ? "Up" : "Down");
+        var arrow = ksGameObject.FindChild(ksGameObject.FindChild(page, "TargetPos"), name);
+        var tween = arrow?.Get<TweenPosition>();
+        var was = tween?.Enabled ?? false;
+        tween?.Enabled = false;
+        EventClick(arrow?.Parent, name, StepObject);
+        tween?.Enabled = was;
+        return name;
+    }
+
+    /// <summary>
+    /// Copies a hero card and party slot <paramref name="position"/> (1 to 5) of <paramref name="deck"/> into the step, and moves a hand
+    /// from the card to the slot over and over, until the step or the script ends.
+    /// </summary>
+    protected IEnumerator<Wait> DragToParty(ksHeroListItem card, int position, bool delay, ksHeroDeck? deck, bool battle_type)
+    {
+        var step = StepObject;
+        if (delay)
+            yield return Wait.RealSeconds(0.5f);
+        if (!step.ActiveInTree || card.IsDestroyed)
+            yield break;
+        if (CopyUI(card.Node.Parent, card.Name, step) is not { } cardCopy)
+            yield break;
+        cardCopy.Active = true;
+        cardCopy.Name = DRAGGED_CARD;
+        cardCopy.Get<ksHeroListItem>()?.SetData(card.p_info, battle_type ? ksE_CHARACTER_USED_TYPE.Battle : card.p_used_type);
+        cardCopy.Get<ksUIDragScrollView>()?.Destroy();
+        cardCopy.Get<DragScroll>()?.Destroy();
+
+        if (CopyUI(deck?.Node, $"{position}", step) is { } slotCopy)
+        {
+            slotCopy.Active = true;
+            slotCopy.GetOrAdd<Widget>();
+            if (slotCopy.GetInChildren<ksHeroDeckItem>(true) is { } slot && deck?.p_deck_list.ElementAtOrDefault(position - 1) is { } source)
+            {
+                slot.SetData(source.p_info, source.p_used_type);
+                if (slot.Node.Get<Widget>() is null)
+                    slot.Node.Add<Widget>().Depth = 1;
+            }
+            ksGameObject.FindChild(slotCopy, "HeroDeckSetItemSkill")?.Active = false;
+        }
+
+        if (ksUIManager.CreateUI(step, HandTemplate) is not { } hand)
+            yield break;
+        hand.Name = HandTemplate;
+        hand.Get<Widget>()?.Depth = HandDepth;
+        hand.Position = cardCopy.Position;
+        var start = hand.LocalPosition;
+        var end = new Vector3(position is >= 1 and <= 5 ? PartySlotX[position - 1] : 0, PartySlotY, 0);
+        var t = 0f;
+        while (true)
+        {
+            yield return Wait.Frame;
+            t = Math.Min(t + (Clock.Delta * HandSpeed), 1);
+            hand.LocalPosition = Vector3.Lerp(start, end, t);
+            if (hand.LocalPosition.Y <= end.Y)
+            {
+                hand.LocalPosition = start;
+                t = 0;
+            }
+        }
+    }
+}
