@@ -34,7 +34,8 @@ public sealed class MailTextTests : GameFixture
         {
             Forge(Titles, () => new HttpReply(status, "no JSON"u8.ToArray()));
             FetchTitles();
-            Assert.StartsWith("Your heroes", Mail.GetNoticeInfo("Welcome")!.GetDesc(ksE_LANGUAGE_TYPE.JPN));
+            Assert.StartsWith("Your heroes", Mail.GetNoticeInfo("Welcome")!.GetDesc(ksE_LANGUAGE_TYPE.ENG));
+            Assert.StartsWith("あなたがいない間も", Mail.GetNoticeInfo("Welcome")!.GetDesc(ksE_LANGUAGE_TYPE.JPN));
         }
     }
 
