@@ -73,6 +73,7 @@ public sealed class OptionsTests : IDisposable
         {OpenOptions}
         tap BTN_Language
         until ChangeLanguage/LanguageItem#3
+        scroll ChangeLanguage/ScrollView -20
         tap ChangeLanguage/LanguageItem#2/BTN_OK
         tap OKButton
         until UIG_LoadingBar

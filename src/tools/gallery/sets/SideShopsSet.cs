@@ -9,6 +9,7 @@ public sealed class SideShopsSet : GameSet
         """
         league: 6
         km: 150
+        offered: [1, 2, 3, 4, 5]
         goods: { Gold: 126000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 4200, VIPPoint: 100 }
         heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]
         """;
@@ -39,6 +40,7 @@ public sealed class SideShopsSamplesSet : GameSet
         """
         league: 6
         km: 150
+        offered: [1, 2, 3, 4, 5]
         goods: { Gold: 126000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 4200, AchievementPoint: 340 }
         heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]
         """;

@@ -9,6 +9,7 @@ public sealed class WarpSet : GameSet
         """
         league: 5
         km: 2345
+        offered: [1, 2, 3, 4, 5]
         heroes: [{ key: 113, level: 30 }, { key: 114, level: 30 }, { key: 116, level: 30 }, { key: 119, level: 30 }, { key: 115, level: 30 }]
         """;
 
