@@ -46,5 +46,6 @@ public static class Domains
         MissionRoutes.Map(routes);
         EmailRoutes.Map(routes);
         CrackRoutes.Map(routes);
+        TutorialRoutes.Map(routes);
     }
 }

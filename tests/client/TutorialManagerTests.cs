@@ -41,7 +41,7 @@ public sealed class TutorialManagerTests
 
     private sealed class Eager : ksTutorial
     {
-        protected override bool CheckCondition() => true;
+        protected override bool IsGateOpen() => true;
 
         protected override void _Run() { }
     }

@@ -30,10 +30,26 @@ public sealed class Installation : IDisposable
     public Outcome Try(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options) => Finish(Start(
     [
         "--script", Write("steps.script", script), "--now", now, "--seed", "1",
-        .. account is null ? [] : new[] { "--account", Write("account.yaml", account) },
+        .. account == NewPlayer ? [] : new[] { "--account", Write("account.yaml", WithTutorialsDone(account ?? Veteran)) },
         .. window ? ["--size", "720x1280"] : new[] { "--headless" },
         .. options,
     ]));
+
+    /// <summary>Stands for the content's own starting account, with its guided tutorials still to come.</summary>
+    public const string NewPlayer = "new player";
+
+    /// <summary>The deck of a new player who has followed the opening, for scripts that are about other things.</summary>
+    public const string Veteran = """
+        goods: { Gold: 1200, ExpPoint: 700, CaratReward: 100 }
+        nextLeagueReward: 1
+        heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
+        mails: [{ title: Welcome, type: CaratReward, count: 100 }]
+        """;
+
+    /// <summary>An account that names no tutorials has them all behind it.</summary>
+    private static string WithTutorialsDone(string account) =>
+        account.Contains("tutorials:", StringComparison.Ordinal) ? account
+        : account.TrimStart().StartsWith('{') ? "{ tutorials: all, " + account.TrimStart()[1..] : account + "\ntutorials: all\n";
 
     public Process Start(params string[] options) => Process.Start(Command(options))!;
 

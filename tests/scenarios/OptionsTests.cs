@@ -72,8 +72,9 @@ public sealed class OptionsTests : IDisposable
     public void AnotherLanguageStartsTheGameOverInIt() => _game.Play($"""
         {OpenOptions}
         tap BTN_Language
-        until ChangeLanguage/LanguageItem#3
-        scroll ChangeLanguage/ScrollView -20
+        until ChangeLanguage/LanguageItem#16
+        scroll ChangeLanguage/ScrollView -30
+        until ChangeLanguage/LanguageItem#2/Name 日本語
         tap ChangeLanguage/LanguageItem#2/BTN_OK
         tap OKButton
         until UIG_LoadingBar

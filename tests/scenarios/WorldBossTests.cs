@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Durvik.Scenarios;
 
 public sealed class WorldBossTests : IDisposable
@@ -80,5 +82,43 @@ public sealed class WorldBossTests : IDisposable
             print PointValue
             """, now: "2030-01-10T12:00:00Z");
         Assert.Equal("0", rewarded[^1]);
+    }
+
+    [Fact]
+    public void TheWeakPointsKeepTheirPlacesWhenThePanelRefreshesAfterAnAttack()
+    {
+        var lines = _game.Play("""
+            until DamageUI
+            tap BTN_Contents
+            tap BTN_WorldBoss
+            until BTN_Attack
+            tree WeakInfo/WeakPoints
+            print PointValue
+            tap PartyDeckUI/PartyDeckItem/DeckInfo
+            until ScrollHeros/Grid/5
+            drag ScrollHeros/Grid/5 HeroDeckPos/HeroDeck/1
+            tap HeroList/BTN_OK
+            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
+            tap BTN_Attack
+            until UIG_MessageBox
+            tap OKButton
+            until WorldBossAttack/Decks/WorldBossAttackDeck
+            tap BTN_Skip
+            gone WorldBossAttack
+            wait 1
+            tree WeakInfo/WeakPoints
+            """, Account, now: "2030-01-02T12:00:00Z");
+
+        // The score printed before the attack parts the two trees.
+        var split = Array.IndexOf(lines, "0");
+        Assert.True(split > 1, string.Join('\n', lines));
+        Assert.Equal(Offsets(lines[..split]), Offsets(lines[(split + 1)..]));
+    }
+
+    /// <summary>Each icon's place within the table of weak points, as the tree lists them.</summary>
+    private static List<string> Offsets(string[] tree)
+    {
+        var places = tree.Select(line => Regex.Match(line, @"\((-?\d+), (-?\d+)\)")).Select(match => (X: int.Parse(match.Groups[1].Value), Y: int.Parse(match.Groups[2].Value))).ToList();
+        return [.. tree.Skip(1).Select((line, index) => $"{line.Trim().Split(' ')[0]} {places[index + 1].X - places[0].X},{places[index + 1].Y - places[0].Y} {line[(line.IndexOf('<') + 1)..].TrimEnd('>')}")];
     }
 }

@@ -57,7 +57,7 @@ public class GatewayTests
     [Fact]
     public async Task EveryUnreadableBodyGetsTheSameAnswerAndChangesNothing()
     {
-        await using var server = await TestServer.Start();
+        await using var server = await TestServer.Start("heroes: [{ key: 113 }, { key: 116 }]");
         var client = await server.Guest();
         var before = await client.Snapshot();
         var stamp = $"\"pack_uid\":\"x\",\"data_version\":\"{client.DataVersion}\",\"auth_token\":\"{client.Token}\"";

@@ -3,7 +3,7 @@ namespace Durvik.Server.Tests;
 public class LoginTests
 {
     [Fact]
-    public async Task ANewAccountGetsThroughTheLoginChainWithAFullDeck()
+    public async Task ANewAccountGetsThroughTheLoginChainWithItsHeroesInTheDeck()
     {
         await using var server = await TestServer.Start();
         var client = await server.Guest();
@@ -20,7 +20,7 @@ public class LoginTests
         }
 
         var heroes = await client.Heroes();
-        Assert.Equal(heroes.Select(hero => hero.hero_key), await client.Deck());
+        Assert.Equal(heroes.Select(hero => hero.hero_key).Concat(new int[5]).Take(5), await client.Deck());
         Assert.All(heroes, hero => Assert.True(BigInt.Parse(hero.combat_power) > 0));
         Assert.Equal(
             GameData.Tables._hero_group_data_list.Count,

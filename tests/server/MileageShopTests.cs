@@ -105,4 +105,18 @@ public sealed class MileageShopTests
         await using var early = await TestServer.Start("league: 4" + Party);
         await (await early.Guest()).IsRefused(Wire.MileageShopList.Path, Shop(ksE_SHOP_TYPE.MileageShopCrack));
     }
+
+    [Fact]
+    public async Task AGearProductIsRefusedWhileTheInventoryIsFull()
+    {
+        var items = string.Join(", ", Enumerable.Repeat("{ key: 102 }", GameData.Balance._start_inventory_count));
+        await using var server = await TestServer.Start($"league: 5\nkm: 150\ngoods: {{ MileageCrack: 5000, CaratReward: 100000 }}\nitems: [{items}]" + Party);
+        var client = await server.Guest();
+        var offer = await List(client);
+        for (int reset = 0; reset < 20 && !offer.products.Exists(product => product.reward?.type == (int)ksE_REWARD_TYPE.Item); reset++)
+            offer = await client.Ask(Wire.MileageShopReset, Shop(ksE_SHOP_TYPE.MileageShopCrack));
+        var gear = offer.products.First(product => product.reward?.type == (int)ksE_REWARD_TYPE.Item);
+
+        await client.IsRefused(Wire.MileageShopBuy.Path, new kswBuyContentMileageShopItem_Request { shop_key = gear.shop_key });
+    }
 }

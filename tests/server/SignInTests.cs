@@ -52,7 +52,7 @@ public class SignInTests
     [Fact]
     public async Task AccountsDoNotTouchEachOther()
     {
-        await using var server = await TestServer.Start();
+        await using var server = await TestServer.Start("heroes: [{ key: 113 }, { key: 116 }]");
         var (first, second) = (await server.Guest("first"), await server.Guest("second"));
         var untouched = await second.Snapshot();
         kswPlayerDeckUpdate_Request Field(int hero) => new() { pack_uid = "same", keys = [hero, 0, 0, 0, 0] };

@@ -100,6 +100,11 @@ public class WorldBossTests
         Assert.All(list.list.Take(attack.rank - 1), row => Assert.True(long.Parse(row.score, CultureInfo.InvariantCulture) > attack.score));
         Assert.Equal(list.list.Select(row => row.name), (await Rank(client, info.season_no)).list.Select(row => row.name));
 
+        // Every row shows a level; the strongest rivals stand above the weakest.
+        Assert.All(list.list, row => Assert.True(row.level >= 1, $"{row.name} shows level {row.level}"));
+        var rivals = list.list.Where(row => !row.my_info).ToList();
+        Assert.True(rivals[0].level > rivals[^1].level);
+
         // Once the season is over its final places are read from its end, and the next season starts unranked.
         server.Now += WorldBossSeasons.Length;
         var ended = await Rank(client, info.season_no);

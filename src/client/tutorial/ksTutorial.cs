@@ -10,11 +10,37 @@ public sealed record ksTutorialInfo(int _key, ksE_TUTORIAL_TYPE _type, int _rewa
 }
 
 /// <summary>Decides when one tutorial starts, and holds its step script while it runs.</summary>
-public abstract class ksTutorial
+public abstract partial class ksTutorial
 {
+    /// <summary>Popups over which no tutorial starts.</summary>
+    private static readonly ksE_UI_POPUP_TYPE[] s_blocking_popups =
+    [
+        ksE_UI_POPUP_TYPE.LevelUpRewardList, ksE_UI_POPUP_TYPE.ShopDirecting, ksE_UI_POPUP_TYPE.StoryBoard, ksE_UI_POPUP_TYPE.Reward,
+        ksE_UI_POPUP_TYPE.FadeInOut, ksE_UI_POPUP_TYPE.BossClear, ksE_UI_POPUP_TYPE.BossView, ksE_UI_POPUP_TYPE.ExpeditionReward,
+        ksE_UI_POPUP_TYPE.Attendance, ksE_UI_POPUP_TYPE.BossClear2, ksE_UI_POPUP_TYPE.TimeLimitShop,
+    ];
+
+    /// <summary>Types that start from a popup the player opened, and so may start on any km.</summary>
+    private static readonly ksE_TUTORIAL_TYPE[] s_any_km =
+    [
+        ksE_TUTORIAL_TYPE.RaidMap, ksE_TUTORIAL_TYPE.ElementLevelUp, ksE_TUTORIAL_TYPE.ItemDismantle, ksE_TUTORIAL_TYPE.ItemCompose,
+        ksE_TUTORIAL_TYPE.Betting,
+    ];
+
     public bool _is_run;
 
     public ksTutorialInfo p_info { get; private set; } = null!;
+
+    /// <summary>The step script made when the tutorial started; null without one, and once it is gone.</summary>
+    public ksUITutorial? p_ui_tutorial => _ui_tutorial.Live;
+
+    protected ksUITutorial? _ui_tutorial;
+
+    protected static ksPlayerInfo Player => ksPlayerInfo.Instance;
+
+    protected static ksOtherData Balance => ksDataManager.Instance._other_data;
+
+    protected static ksTutorialManager Manager => ksTutorialManager.Instance;
 
     public void SetData(ksTutorialInfo info)
     {
@@ -22,31 +48,96 @@ public abstract class ksTutorial
         _SetData();
     }
 
-    /// <summary>Starts the tutorial if its moment has come. True when it started in this call.</summary>
+    /// <summary>Starts the tutorial if the screen is calm and its moment has come. True when it started in this call.</summary>
     public bool Update()
     {
-        if (_is_run || !CheckCondition())
+        if (_is_run || !IsGateOpen() || !CheckCondition())
             return false;
-        _is_run = true;
-        _Run();
+        Run();
         return true;
     }
 
-    /// <summary>The step that the script is at; -1 without a script.</summary>
-    public virtual int GetCurrentStep() => -1;
+    /// <summary>Starts without asking.</summary>
+    public void Run()
+    {
+        _is_run = true;
+        _Run();
+    }
 
-    /// <summary>Lets the battle behind the script go on, or stops it.</summary>
-    public virtual void RunBattle(bool run) { }
+    /// <summary>The step that the script is at; -1 without a script.</summary>
+    public int GetCurrentStep() => p_ui_tutorial?.GetCurrentStep() ?? -1;
+
+    /// <summary>Lets the battle behind the script go on, or holds it.</summary>
+    public void RunBattle(bool run) => p_ui_tutorial?.RunBattle(run);
 
     /// <summary>Ends the script, which reports the completion.</summary>
-    public virtual void EndReq() { }
+    public void EndReq() => p_ui_tutorial?.EndTutorial();
 
-    /// <summary>Takes the script down without completing it.</summary>
-    public virtual void Destroy() { }
+    /// <summary>Reports a completion straight away.</summary>
+    public void EndReq(int key) => ksNetManager.Instance.m_web_system.CompleteTutorial(key, false);
+
+    /// <summary>Takes the script down without completing it. A tutorial without one is let go too, so that it can start again.</summary>
+    public virtual void Destroy()
+    {
+        _is_run = false;
+        if (_ui_tutorial.Live is { } script)
+            script.Node.Destroy();
+        _ui_tutorial = null;
+    }
+
+    /// <summary>Whether the fight on the field is a tutorial's own.</summary>
+    public static bool IsTutorialBattle() => ksBattle.Instance?._str_battle_uid == ksTutorialManager.TUTORIAL_BATTLE_UID;
+
+    protected static bool IsComplete(ksE_TUTORIAL_TYPE type) => Manager.IsCompleteTutorial(type);
+
+    protected static bool IsOpen(ksE_CONTENTS_OPEN_TYPE type) => ksLeagueManager.Instance.IsContentsOpen(type);
+
+    protected static int League => ksAccountInfo.Instance._league;
+
+    protected static bool IsShown(ksE_UI_POPUP_TYPE type) => Screens.Main?.IsLoadAndShowPopup(type) == true;
+
+    /// <summary>The screen is calm, no fight is changing hands and the km lets tutorials start.</summary>
+    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !SectorBlocks();
+
+    /// <summary>The lines of popups that the hero info and the item page open speak over those screens.</summary>
+    private bool StartsFromPopup => Array.IndexOf(s_any_km, p_info._type) >= 0;
 
     protected virtual void _SetData() { }
 
-    protected abstract bool CheckCondition();
+    protected virtual bool CheckCondition() => true;
 
-    protected abstract void _Run();
+    /// <summary>By default, makes the row's step script.</summary>
+    protected virtual void _Run()
+    {
+        _ui_tutorial = p_info._ui_template == "" ? null : ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, p_info._ui_template);
+        if (_ui_tutorial is null)
+            Log.Error($"tutorial {p_info._key} has no step script {p_info._ui_template}");
+        _ui_tutorial?.SetData(p_info._key, p_info._type);
+    }
+
+    private static bool IsCalm(bool over_screens)
+    {
+        if (Screens.Main is not { } main || Array.Exists(s_blocking_popups, main.IsLoadAndShowPopup))
+            return false;
+        if (Clock.Scale < 1 || GlobalObject.p_loading is { Node.Active: true })
+            return false;
+        if (!over_screens && main.p_hero_Info is { Node.ActiveInTree: true })
+            return false;
+        if (ksBattle.Instance is not { } battle || battle.IsReservationHero())
+            return false;
+        if (battle._battle_state is ksE_BATTLE_STATE.BattleOutWarp or ksE_BATTLE_STATE.Warp)
+            return false;
+        var league = ksLeagueManager.Instance;
+        return league.p_league_state is not (ksLeagueManager.ksE_LEAGUE_BATTLE_STATE.Ready or ksLeagueManager.ksE_LEAGUE_BATTLE_STATE.LeagueUpBattle)
+            && !league.p_is_battle_end_league_up;
+    }
+
+    /// <summary>On every hundredth km tutorials wait, but for the first arrival at km 100, the next planet's km, and the popups' lines.</summary>
+    private bool SectorBlocks()
+    {
+        var (cur, clear) = (Player.GetRealCurSector(), Player.GetRealClearSector());
+        if (cur == 100 && clear < 100)
+            return false;
+        return !StartsFromPopup && cur >= 10 && cur % 100 == 0 && cur != Balance._go_to_next_planet_tutorial_start_sector;
+    }
 }

@@ -8,16 +8,76 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
 
     public const string BTN_RUN = "BTN_Run";
 
+    /// <summary>The types that can run; the others never do.</summary>
+    public const int FirstType = 1, LastType = 53;
+
     private readonly List<ksTutorialInfo> _tutorial_info_list = [];
     private readonly List<ksTutorial> _condition_tutorial = [];
     private bool _start_tutorial;
     private ksTutorial? _cur_tutorial;
 
-    // TODO(tutorials): enter the trigger class of each type
     /// <summary>A row whose type is not here never runs.</summary>
-    public Dictionary<ksE_TUTORIAL_TYPE, Func<ksTutorial>> Triggers { get; } = [];
+    public Dictionary<ksE_TUTORIAL_TYPE, Func<ksTutorial>> Triggers { get; } = new()
+    {
+        [ksE_TUTORIAL_TYPE.RewardQuest] = () => new kstutorialRewardQuest(),
+        [ksE_TUTORIAL_TYPE.ArrowQuest] = () => new ksTutorialArrowQuest(),
+        [ksE_TUTORIAL_TYPE.QuestAdditional] = () => new kstutorialQuestAdditional(),
+        [ksE_TUTORIAL_TYPE.Hero] = () => new kstutorialHero(),
+        [ksE_TUTORIAL_TYPE.InsertHero] = () => new kstutorialInsertHero(),
+        [ksE_TUTORIAL_TYPE.ItemGoods] = () => new kstutorialItemGoods(),
+        [ksE_TUTORIAL_TYPE.ItemGroup] = () => new kstutorialItemGroup(),
+        [ksE_TUTORIAL_TYPE.Expedition] = () => new ksTutorialExpedition(),
+        [ksE_TUTORIAL_TYPE.Crack] = () => new kstutorialCrack(),
+        [ksE_TUTORIAL_TYPE.Raid] = () => new kstutorialRaid(),
+        [ksE_TUTORIAL_TYPE.RaidMap] = () => new kstutorialRaidMap(),
+        [ksE_TUTORIAL_TYPE.WorldBoss] = () => new kstutorialWorldBoss(),
+        [ksE_TUTORIAL_TYPE.RankRival] = () => new ksTutorialRankRival(),
+        [ksE_TUTORIAL_TYPE.ElementLevelUp] = () => new ksTutorialElementLevelUp(),
+        [ksE_TUTORIAL_TYPE.ItemDismantle] = () => new ksTutorialItemDismantle(),
+        [ksE_TUTORIAL_TYPE.SoulIntensity] = () => new kstutorialSoulIntensify(),
+        [ksE_TUTORIAL_TYPE.ItemCompose] = () => new ksTutorialItemCompose(),
+        [ksE_TUTORIAL_TYPE.HeroExpGoods] = () => new kstutorialHeroExpGoods(),
+        [ksE_TUTORIAL_TYPE.Betting] = () => new kstutorialBetting(),
+        [ksE_TUTORIAL_TYPE.SetSkill] = () => new ksTutorialSetSkill(),
+        [ksE_TUTORIAL_TYPE.CrackResources] = () => new ksTutorialCrackResources(),
+        [ksE_TUTORIAL_TYPE.MainQuestReward] = () => new ksTutorialMainQuestReward(),
+        [ksE_TUTORIAL_TYPE.RandomboxResource] = () => new ksTutorialRandomboxResource(),
+        [ksE_TUTORIAL_TYPE.Randombox] = () => new ksTutorialRandombox(),
+        [ksE_TUTORIAL_TYPE.GoToNextPlanet] = () => new ksTutorialGoToNextPlanet(),
+        [ksE_TUTORIAL_TYPE.LvUpPreCondition] = () => new ksTutorialPreconditionForHero(),
+        [ksE_TUTORIAL_TYPE.BlackholeStep1] = () => new ksTutorialBlackholeStep1(),
+        [ksE_TUTORIAL_TYPE.BlackholeStep2] = () => new ksTutorialBlackholeStep2(),
+        [ksE_TUTORIAL_TYPE.GradeUpResources] = () => new ksTutorialGradeUpResources(),
+        [ksE_TUTORIAL_TYPE.GradeUp] = () => new ksTutorialGradeUp(),
+        [ksE_TUTORIAL_TYPE.BreakLimitResources] = () => new ksTutorialBreakLimitResources(),
+        [ksE_TUTORIAL_TYPE.BreakLimit] = () => new ksTutorialBreakLimit(),
+        [ksE_TUTORIAL_TYPE.InsertHero2] = () => new kstutorialInsertHero(),
+        [ksE_TUTORIAL_TYPE.InsertHero3] = () => new kstutorialInsertHero(),
+        [ksE_TUTORIAL_TYPE.InsertHero4] = () => new kstutorialInsertHero(),
+        [ksE_TUTORIAL_TYPE.InsertHero5] = () => new kstutorialInsertHero(),
+        [ksE_TUTORIAL_TYPE.EntranceScenario] = () => new ksTutorialEntranceScenario(),
+        [ksE_TUTORIAL_TYPE.BreakLimit2Resources] = () => new ksTutorialBreakLimitResources(),
+        [ksE_TUTORIAL_TYPE.BreakLimit2] = () => new ksTutorialBreakLimit(),
+        [ksE_TUTORIAL_TYPE.SetSkillPreCondition] = () => new ksTutorialSetSkillPreCondition(),
+        [ksE_TUTORIAL_TYPE.BreakLimit3Resources] = () => new ksTutorialBreakLimitResources(),
+        [ksE_TUTORIAL_TYPE.BreakLimit3] = () => new ksTutorialBreakLimit(),
+        [ksE_TUTORIAL_TYPE.InsertHeroResources1] = () => new ksTutorialInsertHeroResources(),
+        [ksE_TUTORIAL_TYPE.InsertHeroResources2] = () => new ksTutorialInsertHeroResources(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorial1] = () => new ksTutorialLeague1(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorial2_1] = () => new ksTutorialLeague2_1(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorial2_2] = () => new ksTutorialLeague2_2(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorial3_1] = () => new ksTutorialLeague3_1(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorial3_2] = () => new ksTutorialLeague3_2(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc1] = () => new ksTutorialLeagueResc1(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc2_1] = () => new ksTutorialLeagueResc2_1(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2] = () => new ksTutorialLeagueResc2_2(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1] = () => new ksTutorialLeagueResc3_1(),
+    };
 
     private static List<int> Completed => ksAccountInfo.Instance._tutorial_complete_keys;
+
+    /// <summary>The triggers still to run, in sheet order.</summary>
+    public IReadOnlyList<ksTutorial> p_pending => _condition_tutorial;
 
     public void Init()
     {
@@ -33,10 +93,20 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
     {
         if (!_start_tutorial)
             return;
-        if (_cur_tutorial is null)
-            _cur_tutorial = _condition_tutorial.Find(static trigger => trigger.Update() || trigger._is_run);
-        else
+        if (_cur_tutorial is not null)
+        {
             _cur_tutorial.Update();
+            return;
+        }
+        foreach (var trigger in _condition_tutorial)
+        {
+            trigger.Update();
+            if (trigger._is_run)
+            {
+                _cur_tutorial = trigger;
+                return;
+            }
+        }
     }
 
     public void Clear() => DestroyCurrentTutorial();
@@ -50,7 +120,12 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
         if (_condition_tutorial.Find(trigger => trigger.p_info._key == key) is { } done)
             _condition_tutorial.Remove(done);
         // TODO(black hole): pass a press of BTN_RUN during its first tutorial on to the black hole info
-        // TODO(tutorials): with end_battle, have the local tutorial server end its battle as won
+
+        // A tutorial fight still undecided when its lesson ends is won; it changes nothing but lets the road go on. The opening's
+        // fight waits for its drags, whose completion ends it.
+        var waitsForDrags = key == (int)ksE_TUTORIAL_TYPE.LeagueTutorial1 && !IsCompleteTutorial(ksE_TUTORIAL_TYPE.InsertHero);
+        if (end_battle || (ksTutorial.IsTutorialBattle() && !waitsForDrags))
+            ksTutorialGameServer.Instance.NewBattleEnd();
     }
 
     public bool IsRunTutorial() => _cur_tutorial is { _is_run: true };
@@ -73,13 +148,15 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
 
     public void CompleteReplayTutorial() => DestroyCurrentTutorial();
 
+    public void CpmpleteReceveHero() { }
+
     public void DestroyCurrentTutorial()
     {
         if (_cur_tutorial is null)
             return;
         _cur_tutorial.Destroy();
         _cur_tutorial = null;
-        // TODO(tutorials): hide the talk box
+        ksUIPopUp_TalkBox.Current?.Clear();
         ksaBattle.Instance?.GameState(ksE_GAME_STATE.Play, null, tutorial: true);
     }
 
@@ -90,8 +167,10 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
             return false;
         var info = new ksTutorialInfo(row);
         _tutorial_info_list.Add(info);
-        _cur_tutorial = CreateTutorial(info);
-        if (_cur_tutorial?.Update() == true)
+        if (CreateTutorial(info) is not { } trigger)
+            return false;
+        _cur_tutorial = trigger;
+        if (trigger.Update())
             return true;
         ksUIManager.Instance.p_tost_message_box.Show(true, "GT_No_Run_Tutorial", true);
         return false;
@@ -106,6 +185,8 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
 
     private ksTutorial? CreateTutorial(ksTutorialInfo info)
     {
+        if ((int)info._type is < FirstType or > LastType)
+            return null;
         var trigger = Triggers.GetValueOrDefault(info._type)?.Invoke();
         trigger?.SetData(info);
         return trigger;

@@ -11,14 +11,29 @@ public sealed class ScriptedGame : IDisposable
     private GameRun _run;
 
     /// <summary>Launches in a new home folder. No frame has run yet.</summary>
-    /// <param name="account">Stands in for the starting account, in the same form.</param>
-    public ScriptedGame(string? account = null, LaunchOptions? options = null)
+    /// <summary>The deck of a new player who has followed the guided opening, with every tutorial done.</summary>
+    public const string PastTheOpening = """
+        goods: { Gold: 1200, ExpPoint: 700, CaratReward: 100 }
+        nextLeagueReward: 1
+        heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
+        mails: [{ title: Welcome, type: CaratReward, count: 100 }]
+        tutorials: all
+        """;
+
+    /// <param name="account">
+    /// Stands in for the starting account, in the same form; by default a player past the opening. One that names no tutorials has
+    /// them all done.
+    /// </param>
+    public ScriptedGame(string? account = PastTheOpening, LaunchOptions? options = null)
     {
         _options = (options ?? Defaults) with { Home = Path.Combine(_folder.FullName, "home") };
         if (account is not null)
         {
             _options = _options with { Account = Path.Combine(_folder.FullName, "account.yaml") };
-            File.WriteAllText(_options.Account, account);
+            // A file in one flow mapping takes the key inside its braces.
+            var text = account.Contains("tutorials:", StringComparison.Ordinal) ? account
+                : account.TrimStart().StartsWith('{') ? "{ tutorials: all, " + account.TrimStart()[1..] : account + "\ntutorials: all\n";
+            File.WriteAllText(_options.Account, text);
         }
         (_run, Script) = Launch();
     }
@@ -31,7 +46,7 @@ public sealed class ScriptedGame : IDisposable
     public LocalServer? Server => _run.Server;
 
     /// <summary>A game that has booted, signed in and entered the main scene.</summary>
-    public static ScriptedGame SignedIn(string? account = null, LaunchOptions? options = null)
+    public static ScriptedGame SignedIn(string? account = PastTheOpening, LaunchOptions? options = null)
     {
         var game = new ScriptedGame(account, options);
         try

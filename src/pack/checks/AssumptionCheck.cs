@@ -1,12 +1,14 @@
+using System.Text.RegularExpressions;
 using Kind = Durvik.Data.ksE_DATAINFO_TYPE;
 
 namespace Durvik.Pack;
 
 /// <summary>What the game's code takes for granted about the loaded tables, and no loader checks.</summary>
-internal sealed class AssumptionCheck(Sources sources)
+internal sealed partial class AssumptionCheck(Sources sources)
 {
     private const int FirstKeyAboveHeroGroups = 1000;
     private const float ShortestMoveSeconds = 0.7f;
+    private const string HeraldKey = "GT_Rival_Herald";
 
     /// <summary>Rows that the code asks for by number.</summary>
     private static readonly (Kind Sheet, int[] Keys)[] FixedKeys =
@@ -53,8 +55,36 @@ internal sealed class AssumptionCheck(Sources sources)
         Setting("MissionBossTimeAttack", settings._mission_boss_time_attack > 0, "must be above 0, or every fight ends at once");
         Setting("StageCycleCount", settings._stage_cycle_count > 0, "must be above 0");
         Setting("StatgeMoveTime", settings._stage_move_time > ShortestMoveSeconds, $"must be above {ShortestMoveSeconds}");
+        OfferedLanguagesSpeak();
+        HeraldHoldsOnlyItsTwoPlaces();
         return _problems;
     }
+
+    /// <summary>The options restart the game in a language they offer, so each must have game texts of its own.</summary>
+    private void OfferedLanguagesSpeak()
+    {
+        if (!sources.Tables.TryGetValue(nameof(Kind.OtherDataList), out var sheet))
+            return;
+        foreach (var row in sheet.Rows.Values.Where(row => row.Cells.GetValueOrDefault("Type") as string == "OnLanguageType"))
+        {
+            var language = row.Cells.GetValueOrDefault("Param1") as string ?? "";
+            if (!sources.GameTexts.TryGetValue(language, out var texts) || texts.Texts.Count == 0)
+                _problems.Add(row.Place.Problem($"OnLanguageType {language}: only a language with game texts of its own can be offered"));
+        }
+    }
+
+    /// <summary>The herald line is formatted with a rival's name and km; any other brace would break the formatting.</summary>
+    private void HeraldHoldsOnlyItsTwoPlaces()
+    {
+        foreach (var texts in sources.GameTexts.Values)
+        {
+            if (texts.Texts.TryGetValue(HeraldKey, out var herald) && HeraldPlaces().Replace(herald.Text, "").IndexOfAny(['{', '}']) >= 0)
+                _problems.Add(herald.Place.Problem($"{HeraldKey} may hold {{0}} and {{1}}, and no other brace"));
+        }
+    }
+
+    [GeneratedRegex(@"\{[01]\}")]
+    private static partial Regex HeraldPlaces();
 
     private static Kind? RewardedSheet(ksE_REWARD_TYPE type) => type switch
     {

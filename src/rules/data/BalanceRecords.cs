@@ -46,6 +46,9 @@ public sealed class ksInsertHeroInfo
         p_tutorial_key = int.Parse(tutorial_key, CultureInfo.InvariantCulture);
         foreach (var text in hero_keys)
         {
+            // A record of fewer heroes leaves its last parameters empty.
+            if (text.Length == 0)
+                continue;
             if (int.TryParse(text, CultureInfo.InvariantCulture, out var key))
                 p_hero_keys.Add(key);
             else

@@ -31,8 +31,8 @@ public sealed class StartingAccount
     /// <summary>The levels of completed groups, by group key.</summary>
     public Dictionary<int, int> HeroGroups { get; init; } = [];
 
-    /// <summary>The keys of the tutorials counted as done.</summary>
-    public List<int> Tutorials { get; init; } = [];
+    /// <summary>The keys of the tutorials counted as done: a list, or "all" for every tutorial that can run.</summary>
+    public object? Tutorials { get; init; }
 
     public List<MailEntry> Mails { get; init; } = [];
 
@@ -76,7 +76,7 @@ public sealed class StartingAccount
             Honor = new() { Grade = League, PaidUntil = now },
             Heroes = new() { Groups = new(HeroGroups) },
             Items = new() { Slots = GameData.Balance._start_inventory_count },
-            Tutorials = new() { Completed = [.. Tutorials] },
+            Tutorials = new() { Completed = CompletedTutorials() },
             Profile = { Name = Nickname },
             Achievements = new AchievementState { Deeds = new(Achievements) },
         };
@@ -109,6 +109,14 @@ public sealed class StartingAccount
             [.. account.Heroes.Owned.Keys.Concat(new int[Account.DeckSize]).Take(Account.DeckSize)]);
         return account;
     }
+
+    private List<int> CompletedTutorials() => Tutorials switch
+    {
+        null => [],
+        "all" => [.. Enumerable.Range(TutorialRoutes.FirstKey, TutorialRoutes.LastKey).Where(key => TutorialRoutes.ActiveRow(key) is not null)],
+        IEnumerable<object> keys => [.. keys.Select(key => int.Parse($"{key}", CultureInfo.InvariantCulture)).Distinct()],
+        var other => throw new FormatException($"tutorials: {other} is neither a list of keys nor all"),
+    };
 
     public sealed class HeroEntry
     {

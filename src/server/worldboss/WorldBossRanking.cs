@@ -17,11 +17,12 @@ public static class WorldBossRanking
 
         var season = Season(player.Account, season_no, current);
         var field = WorldBossRivals.For(player.Id, season);
+        var level = PlayerDetailRoutes.LevelAt(player.Account.League.Km);
         var own = new kswWorldBossRankInfo
         {
             account_id = RivalRoutes.AccountId(player),
             name = PlayerDetailRoutes.Nickname(player),
-            level = PlayerDetailRoutes.LevelAt(player.Account.League.Km),
+            level = level,
             score = season.Best.ToString(CultureInfo.InvariantCulture),
             my_info = true,
         };
@@ -32,6 +33,7 @@ public static class WorldBossRanking
         {
             account_id = rival.Id,
             name = rival.Name,
+            level = field.LevelOf(rival.Id, level),
             score = rival.Score.ToString(CultureInfo.InvariantCulture),
         }).ToList();
         if (place > 0)

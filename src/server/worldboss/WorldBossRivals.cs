@@ -14,9 +14,14 @@ public sealed class WorldBossRivals
     /// <summary>A rival has scored this share of its season's best at the start, and the rest as the season passes.</summary>
     private const double Opening = 0.1;
 
+    /// <summary>A rival twice as strong as the league stands this many levels above the player.</summary>
+    private const double LevelsPerDoubling = 3;
+
     private readonly List<(string Id, string Name, double Best)> _rivals;
 
-    private WorldBossRivals(List<(string Id, string Name, double Best)> rivals) => _rivals = rivals;
+    private readonly double _deals;
+
+    private WorldBossRivals(List<(string Id, string Name, double Best)> rivals, double deals) => (_rivals, _deals) = (rivals, deals);
 
     public int TotalRank => _rivals.Count + 1;
 
@@ -32,7 +37,7 @@ public sealed class WorldBossRivals
             rivals.Add(($"W{n + 1:D2}", name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
         }
 
-        return new WorldBossRivals(rivals);
+        return new WorldBossRivals(rivals, deals);
     }
 
     /// <summary>The player's place, 1 at the top, with this score at that point of the season.</summary>
@@ -41,6 +46,12 @@ public sealed class WorldBossRivals
     /// <summary>The rivals as they stand, best first; their ids are the field's own, no account's.</summary>
     public IEnumerable<(string Id, string Name, long Score)> Standing(double progress) =>
         _rivals.Select(rival => (rival.Id, rival.Name, Score: Score(rival.Best, progress))).OrderByDescending(rival => rival.Score);
+
+    /// <summary>The level a rival shows beside a player of this level: the stronger the rival, the higher, and never below 1.</summary>
+    public int LevelOf(string id, int playerLevel) =>
+        _rivals.FindIndex(rival => rival.Id == id) is var index and >= 0
+            ? Math.Max(1, playerLevel + (int)Math.Round(Math.Log2(_rivals[index].Best / _deals) * LevelsPerDoubling))
+            : playerLevel;
 
     private static long Score(double best, double progress) => (long)(best * (Opening + (1 - Opening) * progress));
 }

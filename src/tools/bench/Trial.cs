@@ -43,6 +43,7 @@ public abstract class Trial
             goods: { Gold: 1260000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 3150 }
             heroes: [{{string.Join(", ", heroes)}}]
             items: [{ key: 101, count: 7 }, { key: 2102, count: 7 }, { key: 4103, count: 6 }]
+            tutorials: all
             """,
             options);
         AwaitFullField(game);

@@ -57,6 +57,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             main.p_pu_boss_clear!.Show(true, false, ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.CaratReward, 0, 300), null)),
         new("ReturnSector", ["until ReturnSector"], ["tap ReturnSector/BTN_Try", "gone ReturnSector"], main => main.GetUIPopUp<ksUIPopUp_ReturnSector>(ksE_UI_POPUP_TYPE.ReturnSector)!.Show(true, null, null)),
         new("NextStage", ["until NextStage"], ["gone NextStage"], main => main.p_pu_next_stage!.Show(true, ksStageManager.Instance!.GetSectorFullName(2), null)),
+        new("BossView", ["until BossView"], ["gone BossView"], main => main.p_pu_boss_view!.Show(true, ksBattle.Instance!._charcter_list.First(fighter => fighter.Team == ksE_TEAM_ID.Enemy))),
+        Popup("LoadAccountUI", main => main.p_pu_load_account!.Show(true)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
         Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
         new("shop", ["tap BTN_Shop", "until ScrollShop/Box1", "until Promotion/Banner"], Back("CS_Shop")),
@@ -128,6 +130,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             ["tap HeroList/Close", "until BTN_Attack", "tap BTN_Battle", "until DamageUI"]),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.WorldBoss)),
 
+        new("TalkBox", ["until TalkBox/Desc"], ["wait 0.6", "back", "gone TalkBox"], main => main.p_pu_talk_box!.Show(true, "A line of the guide.", null, false)),
+        new("StoryBoard", ["until StoryBoard/BTN_Close"], ["back", "gone StoryBoard"], main => main.p_pu_story_board!.Show(true, 1047, null)),
+
+        // A script with no steps stays, harmlessly, once its copy is tapped away.
+        new("step script", ["until Tutorial_Betting/BTN_Etc"], ["tap Tutorial_Betting/BTN_Etc", "gone Tutorial_Betting/BlackBack"], ShowStepScript),
+
         // The crack's views stay where they are shown, so they come last.
         new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),
         new("crack list", ["until CrackListItem_1"], [], main => main.p_crack_List!.Show(true)),
@@ -155,6 +163,14 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             warp.ShowShip(false, true);
             warp.Show(false, true);
         });
+    }
+
+    /// <summary>A step script over the main screen: its cover, a focus copy of a button and its skip countdown.</summary>
+    private static void ShowStepScript(ksUI_Main main)
+    {
+        var script = ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, "Tutorial_Betting")!;
+        script.SetData((int)ksE_TUTORIAL_TYPE.Betting, ksE_TUTORIAL_TYPE.Betting);
+        script.EventClick(main.Node, "BTN_Etc", script.Node);
     }
 
     /// <summary>A party of one against the first boss; the attack's reply is not needed to play it.</summary>

@@ -40,10 +40,7 @@ public class WireTableTests
     /// Paths a screen sends, or will, that no route answers yet. Whoever routes one takes it off this list; one left here once
     /// it is routed fails the test, so the list only shrinks.
     /// </summary>
-    private static readonly Dictionary<string, string> NotRoutedYet = new()
-    {
-        [Wire.CompleteTutorial.Path] = "tutorials",
-    };
+    private static readonly Dictionary<string, string> NotRoutedYet = [];
 
     [Fact]
     public void EveryPathAClientPacketDeclaresIsRouted()

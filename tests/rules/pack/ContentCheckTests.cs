@@ -40,6 +40,9 @@ public sealed class ContentCheckTests
     [InlineData("gamedata/SoundList.csv", "Key:int,File:string>sound\n1,Quack", 2, "no asset Quack")]
     [InlineData("tables/OtherDataOne.csv", Settings + "1,StartGold,5\n2,MissionBossTimeAttack", 3, "must be above 0")]
     [InlineData("tables/Shop.csv", Products + "1,GT_Yes,Carat,Carat,0,10,Cash,1,1,,0,1,1,true,,0,0,,false,,0,0,", 2, "nothing is sold for real money")]
+    [InlineData("tables/OtherDataList.csv", "Key:int,Type:string,Param1:string,Param2:string,Param3:string,Param4:string,Param5:string\n1,OnLanguageType,ENG\n2,OnLanguageType,THA", 3, "OnLanguageType THA")]
+    [InlineData("texts/ENG/r.tsv", "\nGT_Rival_Herald\t{0} has reached {2} km", 2, "no other brace")]
+    [InlineData("texts/ENG/r.tsv", "GT_Rival_Herald\t{0} has reached {1} km :}", 1, "no other brace")]
     public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)
     {
         using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes, {n}").With(file, text);

@@ -65,8 +65,7 @@ public sealed partial class ksMainScene : ksBattleSceneBase
         ksUI.instance?.p_cs_battle?.Refresh();
         ksLeagueManager.Instance.Init();
 
-        // TODO(tutorials): a player with a single hero fights the local league battle 45 instead
-        ksCoroutineUtilities.SetCoroutineRealTime(RealSecondsBeforeFirstFight, _battle.BattleStartReq);
+        ksCoroutineUtilities.SetCoroutineRealTime(RealSecondsBeforeFirstFight, StartFirstFight);
 
         ksUI.instance?.UpdateGetReward();
         ksPrivatePromotionManager.Instance.LoginCheckPrivatePromotion();
@@ -85,6 +84,15 @@ public sealed partial class ksMainScene : ksBattleSceneBase
     {
         if (ksBattle.Instance == _battle)
             ksBattle.Instance = null;
+    }
+
+    /// <summary>A new player's single hero fights the opening tutorial's match, which the client answers itself.</summary>
+    private void StartFirstFight()
+    {
+        if (Player._character_list.Count <= 1 && !ksTutorialManager.Instance.IsCompleteTutorial(ksE_TUTORIAL_TYPE.LeagueTutorial1))
+            ksTutorialGameServer.Instance.NewBattleStartReq((int)ksE_TUTORIAL_TYPE.LeagueTutorial1);
+        else
+            _battle.BattleStartReq();
     }
 
     private void SetUpField()

@@ -116,7 +116,8 @@ public sealed partial class ksWPH_NewBattle
     /// <summary>Sorts the opponent's heroes into waves, passing over unknown keys.</summary>
     private List<BattleStartEnemyHeroInfo> EnlistEnemies(Battle.Battle battle, kswNewBattleStart result)
     {
-        var scene = result.is_up ? ksE_STATE_BATTLE_SCENE.LeagueUpMatch : ksE_STATE_BATTLE_SCENE.LeagueNormal;
+        var scene = result.battle_uid == ksTutorialManager.TUTORIAL_BATTLE_UID ? ksE_STATE_BATTLE_SCENE.Tutorial
+            : result.is_up ? ksE_STATE_BATTLE_SCENE.LeagueUpMatch : ksE_STATE_BATTLE_SCENE.LeagueNormal;
         List<BattleStartEnemyHeroInfo> card = [];
         foreach (var mob in result.mobs)
         {

@@ -81,8 +81,15 @@ public sealed partial class ksWPH_System
         popup?.OnRewardRecieve();
     }
 
-    public void CompleteTutorial(int key, bool end_battle) =>
-        new ksWP_CompleteTutorial().Send(new kswCompleteTutorial_Request { key = key }, res_data => Update_CompleteTutorial(res_data, end_battle));
+    /// <param name="on_failed">After the common reaction to a refusal or a failure.</param>
+    public void CompleteTutorial(int key, bool end_battle, Callback? on_failed = null) => new ksWP_CompleteTutorial().Send(
+        new kswCompleteTutorial_Request { key = key },
+        res_data => Update_CompleteTutorial(res_data, end_battle),
+        on_failed is null ? null : code =>
+        {
+            ksWebPacket.OnError(code);
+            on_failed();
+        });
 
     public void Update_CompleteTutorial(kswCompleteTutorial res_data, bool end_battle)
     {

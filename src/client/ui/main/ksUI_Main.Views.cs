@@ -98,6 +98,10 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_BettingPad? p_pu_betting_pad => GetUIPopUp<ksUIPopUp_BettingPad>(ksE_UI_POPUP_TYPE.BettingPad);
     public ksMileageHeroShop? p_mileage_hero_shop => GetUIComponent<ksMileageHeroShop>(ksE_UI_COMPONENT_TYPE.MileageHeroShop);
 
+    // The tutorials' words
+    public ksUIPopUp_TalkBox? p_pu_talk_box => GetUIPopUp<ksUIPopUp_TalkBox>(ksE_UI_POPUP_TYPE.TalkBox);
+    public ksUIPopUp_StoryBoard? p_pu_story_board => GetUIPopUp<ksUIPopUp_StoryBoard>(ksE_UI_POPUP_TYPE.StoryBoard);
+
     // Covers and pads
     public ksUIPopUp_GamePause? p_pu_game_pause => GetUIPopUp<ksUIPopUp_GamePause>(ksE_UI_POPUP_TYPE.GamePause);
     public ksUIPopUp_PopNumPad? p_pu_pop_num_pad => GetUIPopUp<ksUIPopUp_PopNumPad>(ksE_UI_POPUP_TYPE.PopNumPad);

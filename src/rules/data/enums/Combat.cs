@@ -20,7 +20,7 @@ public enum ksE_ABNORMAL_TARGET_TYPE { None, Self, All, ExceptSelf, Count }
 
 public enum ksE_ABNORMAL_BUFF_TYPE { None, Buff, Debuff, NoDispel, Count }
 
-public enum ksE_STATE_BATTLE_SCENE { None, LeagueNormal, LeagueUpMatch, BlackHole, Count }
+public enum ksE_STATE_BATTLE_SCENE { None, LeagueNormal, LeagueUpMatch, BlackHole, Tutorial, Count }
 
 public enum ksE_BATTLE_RESULT { None, Clear, Fail, Timeless, Retry }
 

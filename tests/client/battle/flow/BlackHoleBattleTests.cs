@@ -30,10 +30,12 @@ public sealed class BlackHoleBattleTests : IDisposable
     }
 
     [Fact]
-    public void AWeakPartyLosesOnceAndItsSpeedIsRemembered()
+    public void AWeakPartyLosesOnceAndItsSwitchesAreRemembered()
     {
-        Enter(lenders: "level: 1", cleared: 39);
-        _game!.Do("until BTN_Exit", "tap BTN_Speed", "wait 0.5");
+        Enter(lenders: "level: 1", cleared: 39, auto: true);
+        _game!.Do("until BTN_Exit");
+        Assert.True(ksBH.Instance!.p_is_auto_skill && ksUserConfig.GetAutoSetItemSkill());
+        _game.Do("tap BTN_Speed", "wait 0.5");
         Assert.True(ksUserConfig.GetBlackHoelSpeed());
         Assert.Equal(2.25f, Clock.Scale, 3);
 
@@ -60,8 +62,8 @@ public sealed class BlackHoleBattleTests : IDisposable
         Assert.False(ksHeroBattleDeckItemBase._is_skill_drag);
     }
 
-    /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage.</summary>
-    private void Enter(string lenders, int cleared = 0)
+    /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage with the automatic set-skill switch saved so.</summary>
+    private void Enter(string lenders, int cleared = 0, bool auto = false)
     {
         var deck = string.Join(", ", Enumerable.Range(113, 5).Select(key => $"{{ key: {key}, {lenders} }}"));
         var party = string.Join(", ", Party.Select(key => $"{{ key: {key} }}"));
@@ -71,6 +73,7 @@ public sealed class BlackHoleBattleTests : IDisposable
         _game.Do("wait 1");
         Account._black_hole_stage = cleared + 1;
         ksPlayerInfo.Instance._black_hole.p_data_info = ksDataManager.Instance.GetDataInfo<ksDataInfoBlackHoleInfo>(cleared + 1, ksE_DATAINFO_TYPE.BlackHoleInfo);
+        ksUserConfig.SaveAutoSetItemSkill(auto);
         GlobalObject.GoBlackHole();
         _game.Do("scene BlackHoleScene");
     }

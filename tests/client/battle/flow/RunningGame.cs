@@ -51,8 +51,8 @@ public abstract class RunningGame(bool strict = false) : IDisposable
         }
     }
 
-    /// <param name="account">The text of an account file; null for a new player.</param>
-    protected void Boot(string? account = null)
+    /// <param name="account">The text of an account file; by default a new player past the guided opening.</param>
+    protected void Boot(string? account = ScriptedGame.PastTheOpening)
     {
         _game = new ScriptedGame(account);
         (_network, Http.Transport) = (Http.Transport, Carry);

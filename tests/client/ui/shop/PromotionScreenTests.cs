@@ -120,6 +120,60 @@ public sealed class PromotionScreenTests : RunningGame
     }
 
     [Fact]
+    public void TheOfferButtonsPopupHasNoCloseTodayShowsOneLineAPackageAndTheMarkForAMissingPicture()
+    {
+        Boot("league: 3\nkm: 10\n" + Deck(20, 113, 114, 116, 119, 115));
+        Do("until Opponent");
+        var climber = ksDataManager.Instance.GetDataInfo<ksDataInfoPrivateShopPackage>(1, ksE_DATAINFO_TYPE.PrivateShopPackage)!;
+        var shop = ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(climber._shopKey, ksE_DATAINFO_TYPE.Shop)!;
+        var offers = ksPrivatePromotionManager.Instance;
+        offers._current_private_package = new ksShopPackageInfo(climber, 1, 3600);
+        var popup = Main.p_pu_private_promotion!;
+
+        popup.Show(false);
+        Assert.True(popup.p_show);
+        Assert.False(popup.Node.Require(ksUIPopup_PrivatePromotion.BTN_CLOSE_TODAY).Active);
+        Assert.Equal(shop._icon_name, popup.Node.Require<Picture>("texPromotionItem").Image);
+        int lines = offers._current_private_package.GetRewardDesc()!.RewardCount();
+        var shown = popup.Node.Require("RewardInfo").Children.Where(line => line.Name.Contains("SimplePackageDesc", StringComparison.Ordinal)).Select(line => line.Active);
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i < lines), shown);
+
+        var icon = shop._icon_name;
+        try
+        {
+            shop._icon_name = "NoSuchPicture";
+            offers._current_private_package = new ksShopPackageInfo(climber, 1, 3600);
+            popup.Show(true);
+            Assert.True(popup.Node.Require(ksUIPopup_PrivatePromotion.BTN_CLOSE_TODAY).Active);
+            Assert.Equal("UI_Mark", popup.Node.Require<Picture>("texPromotionItem").Image);
+        }
+        finally
+        {
+            shop._icon_name = icon;
+        }
+    }
+
+    [Fact]
+    public void AMileageCellSellingAHeroSaysWhenThePlayerDoesNotOwnIt()
+    {
+        Boot("league: 5\noffered: [1, 2, 3, 4, 5]\n" + Deck(20, 113, 114, 116, 119, 115));
+        Do("until Opponent");
+        ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
+        Do("until PopupContentsShop/grid/ContentsShopitemSlot");
+        var cell = Main.p_pu_contents_shop!.Node.Require("grid").Children[0].Get<ksContentsShopItemSlot>()!;
+        var notOwned = ksDataManager.Instance.GetDataList(ksE_DATAINFO_TYPE.Character).OfType<ksDataInfoCharacter>()
+            .First(hero => ksPlayerInfo.Instance.GetCharacterBaseInfo(hero._key) is null)._key;
+
+        foreach (var (type, value, shown) in new[] { (ksE_REWARD_TYPE.Hero, 113, false), (ksE_REWARD_TYPE.Hero, notOwned, true), (ksE_REWARD_TYPE.Gold, 0, false) })
+        {
+            cell.SetData(new kswContentsMileageShopItem { shop_key = 21101, buy_count = 1, reward = new kswRewardMetaInfo((int)type, value, "1") });
+            Assert.Equal(shown, cell.Node.Require("HaveLabel").Active);
+        }
+
+        Assert.Equal(ksGameText.GetText("GT_Not_Had"), Text(cell.Node, "HaveLabel"));
+    }
+
+    [Fact]
     public void TheBettingPadStartsAtTheLeastBetAndCountsTheGoldAlreadyBet()
     {
         Boot("league: 3\ngoods: { Gold: 10000 }\n" + Deck(20, 113, 114, 116, 119, 115));

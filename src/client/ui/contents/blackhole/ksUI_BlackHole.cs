@@ -131,10 +131,15 @@ public sealed partial class ksUI_BlackHole : ksGameUI, IClickReceiver
     /// <summary>Kept under the main screen's setting, though here it opens in any league.</summary>
     public void AutoSetItemSkill(bool auto)
     {
+        ShowAutoSetItemSkill(auto);
+        ksUserConfig.SaveAutoSetItemSkill(auto);
+    }
+
+    private void ShowAutoSetItemSkill(bool auto)
+    {
         p_is_auto_skill = auto;
         _auto_skill_rotation.Enabled = auto;
         ksUIManager.SetGrayColor(_go_btn_auto, !auto);
-        ksUserConfig.SaveAutoSetItemSkill(auto);
     }
 
     protected override void OnAwake()
@@ -155,7 +160,9 @@ public sealed partial class ksUI_BlackHole : ksGameUI, IClickReceiver
         _ani_stage_start = stageInfo.Get<Animator>();
         _stage_info = stageInfo.Require<Label>("Stage");
         stageInfo.Active = false;
-        AutoSetItemSkill(false);
+
+        // Only the look: the saved switch is read on the first frame.
+        ShowAutoSetItemSkill(false);
     }
 
     protected override void OnStart()

@@ -87,7 +87,7 @@ public sealed partial class ksCoordInfo
     private static void Clear(Table table)
     {
         foreach (var child in table.Node.Children.ToList())
-            child.Destroy();
+            child.DestroyNow();
     }
 
     private void AwakeWeakPoints()

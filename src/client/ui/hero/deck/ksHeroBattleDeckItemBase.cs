@@ -33,7 +33,9 @@ public abstract class ksHeroBattleDeckItemBase : DraggableHeroCard, IPressHandle
     {
         if (_is_skill_drag)
             return;
-        Node.GetInParents<ksHeroDeck>()?.p_dragdrop_func?.Invoke(this, item);
+        // A copy that a tutorial shows over the deck drops into the deck it was copied from.
+        var deck = Node.GetInParents<ksHeroDeck>() ?? (Node.GetInParents<ksUITutorial>() is null ? null : ksUI.instance?.p_hero_deck);
+        deck?.p_dragdrop_func?.Invoke(this, item);
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Drop);
     }
 

@@ -35,6 +35,7 @@ public sealed class ksContentsShopItemSlot : Component, IClickReceiver
         _picture?.Destroy();
         _picture = product.reward is null ? null : ksRewardCardItem.MakePicture(Node.Require("Picture"), product.reward);
         ksUIManager.SetUILabel(Node, "lblName", ProductName(product, _data));
+        Node.Require("HaveLabel").Active = product.reward is { type: (int)ksE_REWARD_TYPE.Hero } hero && Player.GetCharacterBaseInfo(hero.value) is null;
         if (product.buy_count <= 0)
         {
             Node.Require("Lock").Active = true;

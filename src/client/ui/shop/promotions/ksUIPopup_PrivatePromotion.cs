@@ -37,7 +37,7 @@ public sealed class ksUIPopup_PrivatePromotion : ksUIPopUp, IClickReceiver
         ksUIManager.SetSprite(Node, "imgPriceIcon", ksDataUtil.GetGoodsIcon(info._buy_type));
         ksUIManager.SetUILabel(Node, "lblPrice", ksGameText.GetNumberLong(info._price));
         Node.Find("gridPrice")?.Get<Table>()?.Reposition();
-        ksUIManager.SetSprite(Node, "texPromotionItem", info._image_name);
+        ksUIManager.CreateTexture(Node, "texPromotionItem", info._image_name, ksE_CREATE_TEXTRUE_OPETION.Transparant);
         ksUIManager.SetUILabel(Node, "lblItemName", info._name);
         ksUIManager.SetUILabel(Node, "lblItemName_shadow", info._name);
         ksUIManager.SetUILabel(Node, "lblPriceDesc", ksGameText.GetText("GT_Worth"));

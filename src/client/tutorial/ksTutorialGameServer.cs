@@ -1,0 +1,62 @@
+namespace Durvik.Client;
+
+/// <summary>
+/// Answers the tutorials' league fights as the game server would, but on the spot: a start against the partner's scripted party, and
+/// a won end that changes no goods, honor or league. The server never hears of these fights.
+/// </summary>
+public sealed class ksTutorialGameServer : ksSingleton<ksTutorialGameServer>
+{
+    private const string PartnerName = "Partner";
+    private const string PartnerFlag = "NON";
+
+    /// <summary>Fighter ids of a tutorial fight: the partner's below this, the deck's from it.</summary>
+    private const int FirstHeroId = 1000;
+
+    private static ksWPH_NewBattle Handler => ksNetManager.Instance.m_web_new_battle;
+
+    /// <summary>The start of the fight of a tutorial; nothing without a line-up for it.</summary>
+    public static kswNewBattleStart? MakeBattleStart(int key, IReadOnlyList<int> deck)
+    {
+        if (!ksDataManager.Instance._dic_tutorial_league.TryGetValue(key, out var lineup))
+            return null;
+        var start = new kswNewBattleStart
+        {
+            battle_uid = ksTutorialManager.TUTORIAL_BATTLE_UID,
+            enemy = new kswBattleStartEnemyInfo { name = PartnerName, league_key = 1, n_flag = PartnerFlag },
+        };
+
+        // Ids are counted rather than drawn, so that no two fighters share one.
+        foreach (var hero in lineup._data)
+        {
+            if (ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(hero._key, ksE_DATAINFO_TYPE.Character) is not { } data
+                || start.mobs.Exists(mob => mob.key == data._key))
+                continue;
+            start.mobs.Add(new kswBattleCharacterInfo { id = start.mobs.Count + 1, key = data._key, level = hero._lv, soul_grade = data._grade, items = [] });
+        }
+        foreach (var hero in deck.Where(hero => hero >= 1))
+            start.heroes.Add(new kswBattleHeroeInfo { id = FirstHeroId + start.heroes.Count, key = hero });
+        return start;
+    }
+
+    public void NewBattleStartReq(int key)
+    {
+        if (MakeBattleStart(key, ksPlayerInfo.Instance.GetDeckHeroKeys(ksE_DECK_TYPE.Battle)) is { } start)
+            Handler.NewBattleStartRes(start);
+    }
+
+    /// <summary>Wins the tutorial fight on the field, if it is still undecided; a server fight is never touched.</summary>
+    public void NewBattleEnd()
+    {
+        if (ksBattle.Instance is not { IsUndecided: true, _str_battle_uid: ksTutorialManager.TUTORIAL_BATTLE_UID })
+            return;
+        var honor = ksPlayerInfo.Instance._honor_info;
+        Handler.BattleEndRes(new kswBattleEnd
+        {
+            battle_result_type = (int)ksE_BATTLE_RESULT.Clear,
+            honor_grade = honor._grade,
+            honor_level = honor._level,
+            league_key = ksAccountInfo.Instance._league,
+            is_up = false,
+        });
+    }
+}

@@ -1,0 +1,123 @@
+namespace Durvik.Client;
+
+/// <summary>The guide's line, or its partner's, at the foot of the screen. A tap runs the line's callback and shows the next line waiting.</summary>
+public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
+{
+    public const string _BG = "BlackBack";
+
+    private const float TapLockSeconds = 0.5f;
+
+    private readonly Queue<ksTalkBoxInfo> _desc_list = [];
+    private Label _desc = null!;
+    private ksUITween? _tw;
+    private Node? _go_guide;
+    private Node? _go_partner;
+    private Animator? _ani_guide;
+    private bool _is_partner;
+    private Callback? _cb;
+    private bool _skip;
+    private Routine? _co;
+
+    private static ksUIPopUp_TalkBox? s_made;
+
+    /// <summary>The talk box of the running main screen, if it has been made; this never makes it.</summary>
+    public static ksUIPopUp_TalkBox? Current => s_made.Live;
+
+    /// <summary>Whether a tap would be taken now.</summary>
+    public bool p_tappable => p_show && _skip;
+
+    public int p_queued => _desc_list.Count;
+
+    public string p_text => _desc.Text;
+
+    public bool p_is_partner => _is_partner;
+
+    /// <param name="msg">The text itself, already looked up.</param>
+    public void Show(bool show, string msg, Callback? cb_event, bool is_partner)
+    {
+        if (!show)
+        {
+            p_show = false;
+            return;
+        }
+        _is_partner = is_partner;
+        ShowPortrait();
+        if (p_show)
+        {
+            _desc_list.Enqueue(new ksTalkBoxInfo(cb_event, msg));
+            return;
+        }
+        ShowLine(msg, cb_event);
+    }
+
+    /// <summary>Drops the lines waiting and the callback of the line on screen, and hides.</summary>
+    public void Clear()
+    {
+        _desc_list.Clear();
+        _cb = null;
+        p_show = false;
+    }
+
+    public void Event_Click(string name)
+    {
+        if (name != _BG || !_skip)
+            return;
+        if (_cb is { } cb)
+        {
+            _cb = null;
+            cb();
+        }
+        p_show = false;
+        if (_desc_list.TryDequeue(out var next))
+            ShowLine(next._desc, next._cb);
+    }
+
+    public override bool OnBack()
+    {
+        if (!Node.Active)
+            return false;
+        Event_Click(_BG);
+        return true;
+    }
+
+    public override void PlaySound(bool show)
+    {
+        if (show)
+            ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.TalkBox);
+    }
+
+    public void ResetLabel() { }
+
+    protected override void OnAwake()
+    {
+        s_made = this;
+        ksUIEventButton.EventClick(Node, _BG);
+        _desc = Node.Require<Label>("Desc");
+        _tw = _desc.Node.GetOrAdd<ksUITween>();
+        _go_guide = Node.Find("NPC");
+        _go_partner = Node.Find("NPC_PARTNER");
+        _ani_guide = _go_guide?.Get<Animator>();
+        Node.Active = false;
+    }
+
+    private void ShowLine(string msg, Callback? cb)
+    {
+        p_show = true;
+        _skip = false;
+        _tw?.ResetBeginnig(true);
+        _cb = cb;
+        _desc.Text = msg;
+        _co?.Stop();
+        _co = this.After(Wait.RealSeconds(TapLockSeconds), () => _skip = true);
+    }
+
+    private void ShowPortrait()
+    {
+        _go_guide?.Active = !_is_partner;
+        _ani_guide?.Enabled = !_is_partner;
+        _go_partner?.Active = _is_partner;
+    }
+
+    /// <summary>A line waiting its turn.</summary>
+    public sealed record ksTalkBoxInfo(Callback? _cb, string _desc = "");
+}

@@ -1,0 +1,54 @@
+namespace Durvik.Client;
+
+// Steps on one hero of the hero list, shared by the growth lessons.
+public partial class ksUITutorial
+{
+    protected ksHeroList? HeroList => Main?.p_hero_list;
+
+    protected ksHeroInfo? HeroInfo => Main?.p_hero_Info;
+
+    /// <summary>Scrolls the hero list to the hero.</summary>
+    protected void FocusHero(int key) => HeroList?.p_sv.SetFocus(key);
+
+    /// <summary>
+    /// Makes a press copy of the hero's card in the list, and returns its name, which its release reports. A hero with no card ends the
+    /// lesson, since nothing could go on.
+    /// </summary>
+    protected string? PressHeroCard(ksCharacterBaseInfo? hero)
+    {
+        if (hero is null || HeroList is not { } list || list.p_sv.GetItem(hero._key) is not { } card)
+        {
+            EndTutorialWithMessage();
+            return null;
+        }
+        if (EventPress(card.Node.Parent, card.Name, StepObject)?.Get<ksHeroListItem>() is { } copy)
+        {
+            copy.SetData(hero, ksE_CHARACTER_USED_TYPE.None);
+            copy.ClearDeckMark();
+        }
+        return card.Name;
+    }
+
+    /// <summary>The hero list selects the hero, and the hero info shows it.</summary>
+    protected void SelectHero(ksCharacterBaseInfo? hero)
+    {
+        if (hero is not null)
+            HeroList?.OnSelect(hero._key);
+    }
+
+    protected static ksCharacterBaseInfo? Owned(int key) => Player.GetCharacterBaseInfo(key);
+
+    protected static long MaxLevelOf(ksCharacterBaseInfo hero) => Balance.GetHeroGradeMaxLevel(hero.p_grade);
+
+    /// <summary>A copy of a child of this script's own template, with a focus mark on it, over the screen's element of that name if one shows.</summary>
+    protected Node? FocusOwnChild(string name, Node? screen = null)
+    {
+        if (CopyUI(Node, name, StepObject) is not { } copy)
+            return null;
+        copy.Active = true;
+        if (ksGameObject.FindChild(screen, name) is { ActiveInTree: true } shown)
+            copy.Position = shown.Position;
+        ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, copy, SelectQueue);
+        return copy;
+    }
+}

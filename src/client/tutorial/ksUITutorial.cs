@@ -1,0 +1,404 @@
+namespace Durvik.Client;
+
+/// <summary>One registered step of a script: what it does when it starts, what it checks every frame, and its own child object.</summary>
+public sealed class ksUITutorialStepInfo(Callback? init, Callback? update, Node ui, int part)
+{
+    public readonly Callback? _init = init;
+    public readonly Callback? _update = update;
+    public readonly Node _ui = ui;
+    public readonly int _part = part;
+    public double _start_time;
+}
+
+/// <summary>
+/// The base of every step script. A script walks through numbered steps; each copies a real screen element above a dark cover so that
+/// only the copy can be touched, speaks in the talk box or waits for the screens, and goes on. The last step ends the tutorial, which
+/// asks the server to record it. While a script runs it holds the battle's enemies, turns sleep off, blocks stray input between steps
+/// and offers a skip button once its countdown has run out.
+/// </summary>
+public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
+{
+    public const string GOLD_BOX = "GoldBox";
+    public const string BTN_SKIP = "Btn_Skip";
+    public const string BTN_DECK_1 = "1";
+    public const string BTN_TUTORIAL_LEAGUE = "BTN_TutorialLeague";
+    public const string BTN_RECEIVE_ALL = "BTN_ReceiveAll";
+    public const string BTN_INFO_LEVEL_UP = "BTN_LevelUP";
+
+    private const float StartSeconds = 0.5f;
+    private const float SkipSeconds = 60;
+    private const float DarkCover = 0.5f;
+    private const float LightCover = 0.1f;
+    private const int DraggedOrderInTutorial = 7000;
+    private const int SelectEffectQueue = 10;
+
+    protected readonly List<ksUITutorialStepInfo> _step_info_list = [];
+    protected ksUITutorialStepInfo? _cur_step;
+    protected Node? _go_select;
+    protected ksCharacterBaseInfo? _target_hero;
+    protected float _delay = SkipSeconds;
+
+    private Node? _bg;
+    private Node? _go_skip;
+    private Node? _go_btn_skip;
+    private Label? _skip_time;
+    private int _key;
+    private ksE_TUTORIAL_TYPE _type;
+    private bool _save_sleep_value;
+    private bool _sleep_saved;
+    private bool _update;
+    private bool _completing;
+    private bool _match_lifted;
+    private Panel? drag_drop_root_panel;
+    private int origin_render_queue;
+
+    // The routines this script started; it stops only these.
+    private Routine? _step_routine;
+    private Routine? _skip_routine;
+    private Routine? _start_routine;
+
+    public static bool p_is_blackhole_tutor { get; set; }
+
+    public int p_key => _key;
+
+    public ksE_TUTORIAL_TYPE p_type => _type;
+
+    /// <summary>Whether the skip button shows.</summary>
+    public bool p_can_skip => _go_btn_skip.Live is { Active: true };
+
+    protected static ksUI_Main? Main => Screens.Main;
+
+    protected static ksPlayerInfo Player => ksPlayerInfo.Instance;
+
+    protected static ksOtherData Balance => ksDataManager.Instance._other_data;
+
+    protected static Durvik.Battle.Battle? Fight => ksBattle.Instance;
+
+    /// <summary>The current step's own object, where its copies and hands go.</summary>
+    protected Node StepObject => _cur_step?._ui ?? Node;
+
+    /// <summary>Starts the script; the trigger calls it once, right after making it.</summary>
+    public void SetData(int key, ksE_TUTORIAL_TYPE type)
+    {
+        (_key, _type) = (key, type);
+        (_save_sleep_value, _sleep_saved) = (ksUserConfig._sleep, true);
+        ksUserConfig._sleep = false;
+        InterceptEvent(true);
+        ksAppTracking.SendTrackingEvent($"({type})튜토리얼 시작", "", "");
+        Init();
+        _start_routine = this.After(Wait.RealSeconds(StartSeconds), AfterStart);
+
+        // A script whose start leaves nothing to do lets the player reach its skip button.
+        if (_cur_step is null && _step_routine is null)
+            InterceptEvent(false);
+    }
+
+    public void AddStep(Callback? init, Callback? update, int part)
+    {
+        var ui = ksGameObject.FindChild(Node, $"Step{part}");
+        if (ui is null)
+        {
+            ui = new Node($"Step{part}", Node);
+            ui.LocalScale = Vector3.One;
+        }
+        ui.Active = false;
+        _step_info_list.Add(new(init, update, ui, part));
+    }
+
+    public void NextStep(float delay)
+    {
+        InterceptEvent(true);
+        DropCurrentStep();
+        StartStepRoutine(null, delay);
+    }
+
+    public void JumpStep(int part, float delay)
+    {
+        InterceptEvent(true);
+        var index = _step_info_list.FindIndex(step => step._part >= part);
+        var skipped = index < 0 ? _step_info_list.Count : index;
+        var chosen = index < 0 ? null : _step_info_list[index];
+        _step_info_list.RemoveRange(0, skipped);
+        if (_step_info_list.Count == 0)
+        {
+            EndTutorial();
+            return;
+        }
+        DropCurrentStep();
+        StartStepRoutine(chosen, delay);
+    }
+
+    public int GetCurrentStep() => _cur_step?._part ?? -1;
+
+    /// <summary>Asks the server to record the tutorial. The script stays until the answer comes; a second call sends nothing.</summary>
+    public void EndTutorial()
+    {
+        if (_completing)
+            return;
+        _completing = true;
+        Main?.p_bottom_alarm.SetVisibleTutorialLeagueBtn(false, null);
+        bool end_battle;
+        if (_type == ksE_TUTORIAL_TYPE.LeagueTutorial1)
+        {
+            Fight?.AllDead(ksE_TEAM_ID.Enemy);
+            end_battle = false;
+        }
+        else
+        {
+            end_battle = _type == ksE_TUTORIAL_TYPE.InsertHero;
+        }
+        ksNetManager.Instance.m_web_system.CompleteTutorial(_key, end_battle, OnCompleteFailed);
+        DropCurrentStep();
+        _step_info_list.Clear();
+        Restore();
+    }
+
+    public void EndTutorialWithMessage()
+    {
+        GlobalObject.p_message_box.ShowMessageFromGameText("GT_AUTO_COMPLETE_FORCE", ksE_MESSAGE_BOX_TYPE.OK);
+        EndTutorial();
+    }
+
+    public void InterceptEvent(bool state) => ksUIManager.Instance.p_Intercept_event = state;
+
+    public void AddLog(string text) { }
+
+    public void Event_Click(string name)
+    {
+        if (name == BTN_SKIP)
+        {
+            ksAppTracking.SendTrackingEvent($"({_type})튜토리얼 스킵", "", "");
+            Skip();
+            return;
+        }
+        if (_go_select.Live is { } selected)
+        {
+            selected.Active = false;
+            ShowBlackBack(false);
+        }
+        _Event_Click(name);
+    }
+
+    public virtual void Event_Press(string name) { }
+
+    public virtual void Event_Up(string name) { }
+
+    /// <summary>Lets the enemies fight, or holds them again with the heroes at their tutorial places.</summary>
+    public void RunBattle(bool run)
+    {
+        if (run)
+        {
+            _update = false;
+            ChangeAIWait(ksE_TEAM_ID.All);
+        }
+        else
+        {
+            Fight?.CharacterSetPosition(BattleInterface.ksE_SET_POS_TYPE.Tutorial);
+            _update = true;
+        }
+    }
+
+    /// <summary>By default closes the main screen's popups and moves the honor box and the league-up match button out of the way.</summary>
+    protected virtual void Init()
+    {
+        Main?.AllClosePopUpUI();
+        Main?.SetVisibleHonorReward(false);
+        if (Main is { } main && !_match_lifted)
+        {
+            main.p_bottom_alarm.LeagueUpMatchTutorialPosition(true);
+            _match_lifted = true;
+        }
+    }
+
+    protected virtual void _Update() { }
+
+    protected virtual void Skip()
+    {
+        ShowBlackBack(false);
+        if (Main?.Shown<ksUIPopUp_TalkBox>(ksE_UI_POPUP_TYPE.TalkBox) is { } talk)
+            talk.Show(false, "", null, false);
+        EndTutorial();
+    }
+
+    protected virtual void _Event_Click(string name)
+    {
+        if (name != BTN_TUTORIAL_LEAGUE)
+            return;
+        ksTutorialGameServer.Instance.NewBattleStartReq(_key);
+        Main?.p_bottom_alarm.SetVisibleTutorialLeagueBtn(false, null);
+        NextStep(0.5f);
+    }
+
+    protected virtual void StartBattle()
+    {
+        ShowWhiteback(false);
+        RunBattle(true);
+        NextStep(0.5f);
+    }
+
+    protected override void OnFrame()
+    {
+        _cur_step?._update?.Invoke();
+        if (!_update)
+            return;
+        if (Fight is { } battle && battle._charcter_list.Count >= 2)
+        {
+            foreach (var fighter in battle._charcter_list)
+            {
+                if (fighter._cur_team_id == ksE_TEAM_ID.Enemy && fighter.p_live && fighter.State != AI_STATE_TYPE.Stun)
+                    fighter.ChangeAIState(AI_STATE_TYPE.Stun, null, true);
+            }
+        }
+        _Update();
+    }
+
+    protected override void OnDisable() => Main?.SetVisibleHonorReward(true);
+
+    /// <summary>A script taken down without its end still gives back what it borrowed.</summary>
+    protected override void OnDestroy()
+    {
+        _step_routine?.Stop();
+        _skip_routine?.Stop();
+        _start_routine?.Stop();
+        Restore();
+    }
+
+    /// <summary>The sleep option and the league-up match button go back once, and only if this script moved them.</summary>
+    private void Restore()
+    {
+        if (_sleep_saved)
+        {
+            ksUserConfig._sleep = _save_sleep_value;
+            _sleep_saved = false;
+        }
+        if (_match_lifted)
+        {
+            _match_lifted = false;
+            Main?.p_bottom_alarm.LeagueUpMatchTutorialPosition(false);
+        }
+    }
+
+    /// <summary>A refused or failed completion leaves the skip button usable, to send it again.</summary>
+    private void OnCompleteFailed()
+    {
+        _completing = false;
+        _delay = 0;
+        if (_go_btn_skip.Live is null)
+            CreateBtnSkipUI();
+        else
+            ShowSkipButton();
+    }
+
+    private void AfterStart()
+    {
+        if (_completing || IsDestroyed)
+            return;
+        Fight?.CharacterSetPosition(BattleInterface.ksE_SET_POS_TYPE.Tutorial);
+        GoMain();
+        CreateBtnSkipUI();
+        _update = true;
+    }
+
+    private void DropCurrentStep()
+    {
+        if (_cur_step is not { } step)
+            return;
+        step._ui.Active = false;
+        _step_info_list.Remove(step);
+        _cur_step = null;
+    }
+
+    private void StartStepRoutine(ksUITutorialStepInfo? chosen, float delay)
+    {
+        _step_routine?.Stop();
+        _step_routine = Run(StepRoutine(chosen, delay));
+    }
+
+    private IEnumerator<Wait> StepRoutine(ksUITutorialStepInfo? chosen, float delay)
+    {
+        yield return Wait.RealSeconds(delay);
+        if (_completing)
+            yield break;
+        var step = chosen ?? _step_info_list.FirstOrDefault();
+        _cur_step = step;
+        if (step is null)
+        {
+            InterceptEvent(false);
+            yield break;
+        }
+        InterceptEvent(false);
+        step._ui.Active = true;
+        step._init?.Invoke();
+    }
+
+    private void CreateBtnSkipUI()
+    {
+        if (_go_skip.Live is not null)
+            return;
+        _go_skip = ksUIManager.CreateUI(Node, "TutorialSkip");
+        if (_go_skip is null)
+            return;
+        _go_skip.LocalPosition = new Vector3(0, -200, 0);
+        _go_btn_skip = ksGameObject.FindChild(_go_skip, BTN_SKIP);
+        ksUIManager.SetUILabel(_go_btn_skip, "Label", ksGameText.GetText("GT_Tutorial_Skip"));
+        _skip_time = ksGameObject.FindChild(_go_skip, "Time")?.Get<Label>();
+        ksUIEventButton.EventClick(_go_skip, Node, BTN_SKIP);
+        _go_btn_skip?.Active = false;
+        _skip_routine = Run(SkipCountdown());
+    }
+
+    private IEnumerator<Wait> SkipCountdown()
+    {
+        var text = ksGameText.GetText("GT_Tutorial_Time");
+        while (_delay > 0)
+        {
+            _skip_time?.Text = text.Replace("{0}", ((int)_delay).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            yield return Wait.RealSeconds(1);
+            _delay -= 1;
+        }
+        ShowSkipButton();
+    }
+
+    private void ShowSkipButton()
+    {
+        _go_btn_skip?.Active = true;
+        _skip_time?.Node.Active = false;
+    }
+
+    /// <summary>Stops the routines this script started for its own steps; the skip countdown always runs out.</summary>
+    protected void StopStepRoutines(params Routine?[] routines)
+    {
+        foreach (var routine in routines)
+            routine?.Stop();
+    }
+
+    // The drag-and-drop layer, drawn above the script while cards are dragged into the deck.
+    private Panel? DragLayer => drag_drop_root_panel ??= World.Find("Dragged")?.Get<Panel>();
+
+    public void SetDragAndDrop()
+    {
+        if (DragLayer is { } layer && layer.Order != DraggedOrderInTutorial)
+        {
+            origin_render_queue = layer.Order;
+            layer.Order = DraggedOrderInTutorial;
+        }
+        NextStep(0.5f);
+    }
+
+    public void ResetDragAndDrop()
+    {
+        LowerDragLayer();
+        NextStep(0.5f);
+    }
+
+    protected void LowerDragLayer()
+    {
+        if (DragLayer is { } layer && origin_render_queue != 0)
+        {
+            layer.Order = origin_render_queue;
+            origin_render_queue = 0;
+        }
+    }
+
+    protected int SelectQueue => SelectEffectQueue;
+}

@@ -1,0 +1,41 @@
+namespace Durvik.Tools;
+
+/// <summary>A new player's opening: the guide's line, a focus copy over the cover with the skip countdown, the drag hand, and a story board.</summary>
+public sealed class TutorialSet : GameSet
+{
+    protected override string Account =>
+        """
+        goods: { Gold: 1200, ExpPoint: 700, CaratReward: 100 }
+        heroes: [{ key: 113 }]
+        tutorials: []
+        """;
+
+    protected override void Show()
+    {
+        Do("until Tutorial_League1", "until TalkBox/Desc Welcome");
+        Shot("talk", after: 0.6f);
+        foreach (var words in new[] { "Welcome", "practice", "easy", "Watch", "still" })
+            Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
+        Do("until Tutorial_League1/Step12/GoldBox");
+        Shot("focus", after: 0.6f);
+
+        ksUI.instance!.p_pu_story_board!.Show(true, 1047, null);
+        Do("until StoryBoard/BTN_Close");
+        Shot("story", after: 0.3f);
+        ksUI.instance!.p_pu_story_board!.Close();
+
+        Do("tap Tutorial_League1/Step12/GoldBox", "until HonorReward", "tap Tutorial_League1/Step13/BTN_ReceiveAll", "gone HonorReward");
+        Do("tap Tutorial_League1/Step14/1/HeroInfoItem0", "until TalkBox/Desc Hold", "wait 0.7", "tap TalkBox/BlackBack");
+        Do("until Tutorial_League1/Step17/BTN_LevelUP");
+        Shot("press", after: 0.6f);
+        Do("hold Tutorial_League1/Step17/BTN_LevelUP 8");
+        foreach (var words in new[] { "skills" })
+            Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
+        Do("wait 1", "tap Tutorial_League1/BlackBack", "until TalkBox/Desc finish", "wait 0.7", "tap TalkBox/BlackBack");
+        Do("until Tutorial_InsertHero");
+        foreach (var words in new[] { "amazing", "friends" })
+            Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
+        Do("until Tutorial_InsertHero/Step5/TutorialHand");
+        Shot("drag", after: 1);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Durvik.Client.Tests;
+
+public sealed class StepScriptTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn("heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+
+    public StepScriptTests() => _game.Do("until DamageUI");
+
+    private static ksUI_Main Main => ksUI.instance!;
+
+    private static List<int> Completed => ksAccountInfo.Instance._tutorial_complete_keys;
+
+    public void Dispose() => _game.Dispose();
+
+    private static T Make<T>(string template, ksE_TUTORIAL_TYPE type) where T : ksUITutorial
+    {
+        var script = ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, template) as T;
+        Assert.NotNull(script);
+        script.SetData((int)type, type);
+        return script;
+    }
+
+    [Fact]
+    public void TheBossHeroLineEndsTheLessonWhenTappedAndTheServerRecordsIt()
+    {
+        Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        var sleep = ksUserConfig._sleep = true;
+        var script = Make<ksUITutorial_ReceiveHero>("Tutorial_ReceiveHero", ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        Assert.False(ksUserConfig._sleep);
+
+        _game.Do("until TalkBox/Desc boss", "wait 0.6", "tap TalkBox/BlackBack", "gone TalkBox");
+        _game.Do("wait 0.5");
+        Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
+        Assert.Equal(sleep, ksUserConfig._sleep);
+        Assert.Equal(-1, script.GetCurrentStep());
+    }
+
+    [Fact]
+    public void ARefusedCompletionLeavesTheSkipButtonToSendItAgainAndADestroyedScriptGivesBackWhatItMoved()
+    {
+        var match = Main.p_bottom_alarm.p_go_btn_league_up_match;
+        var before = match.LocalPosition;
+
+        // A key of no active row is refused by the server.
+        var script = Make<ksUITutorial_ReceiveHero>("Tutorial_ReceiveHero", ksE_TUTORIAL_TYPE.Betting);
+        Assert.NotEqual(before, match.LocalPosition);
+        _game.Do("until TalkBox/Desc boss", "wait 0.6", "tap TalkBox/BlackBack", "until UIG_MessageBox", "tap CenterButton");
+        _game.Do("until Tutorial_ReceiveHero/TutorialSkip/Btn_Skip");
+        Assert.True(script.p_can_skip);
+        Assert.Equal(before, match.LocalPosition);
+
+        script.Node.Destroy();
+        _game.Do("wait 0.2");
+        Assert.Equal(before, match.LocalPosition);
+        Assert.False(ksUIManager.Instance.p_Intercept_event);
+    }
+
+    [Fact]
+    public void TheGoodsLessonWatchesTheFightToItsEndBeforeExplainingTheGoods()
+    {
+        Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        var script = Make<ksUITutorial_Goods>("Tutorial_Goods", ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        _game.Do("until TalkBox/Desc Welcome", "wait 0.6", "tap TalkBox/BlackBack");
+        _game.Do("until TalkBox/Desc goods");
+        Assert.True(script.enemy_show);
+        Assert.False(script.update);
+        Assert.True(ksBattle.Instance!.IsEnemyAllDead());
+        _game.Do("wait 0.6", "tap TalkBox/BlackBack", "wait 0.5");
+        Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
+    }
+}

@@ -1,0 +1,278 @@
+using System.Globalization;
+
+namespace Durvik.Scenarios;
+
+/// <summary>The guided opening of a new account, played by taps, a hold and drags on the copies that the tutorials show.</summary>
+public sealed class TutorialTests : IDisposable
+{
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ANewPlayersSingleHeroWinsThePracticeMatchGrowsToTenAndDragsFourFriendsIntoTheDeck()
+    {
+        var lines = _game.Play(Opening(), Installation.NewPlayer);
+
+        Assert.Contains("Partner", lines[0], StringComparison.Ordinal);
+        Assert.Equal("Lv. | 10 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
+    }
+
+    private static string Opening(Func<string, string>? shot = null)
+    {
+        shot ??= _ => "";
+        return $"""
+            until Tutorial_League1
+            {Talk("Welcome")}
+            {Talk("practice")}
+            {Talk("easy")}
+            {Talk("Watch")}
+            print Opponent
+            until TalkBox/Desc still
+            {shot("talk")}
+            {Talk("still")}
+            wait 1
+            {shot("focus")}
+            tap Tutorial_League1/Step12/GoldBox
+            until HonorReward
+            tap Tutorial_League1/Step13/BTN_ReceiveAll
+            gone HonorReward
+            tap Tutorial_League1/Step14/1/HeroInfoItem0
+            {Talk("Hold")}
+            until Tutorial_League1/Step17/BTN_LevelUP
+            hold Tutorial_League1/Step17/BTN_LevelUP 8
+            {Talk("skills")}
+            wait 1
+            tap Tutorial_League1/BlackBack
+            {Talk("finish")}
+            until Tutorial_InsertHero
+            sent /battle/startPvp 0
+            {Talk("amazing")}
+            {Talk("friends")}
+            until Tutorial_InsertHero/Step5/TutorialHand
+            wait 1
+            {shot("drag")}
+            {Drag(5)}
+            {Drag(6)}
+            {Drag(7)}
+            {Drag(8)}
+            until Tutorial_InsertHero/Step10/Close
+            tap Tutorial_InsertHero/Step10/Close
+            sent /battle/startPvp 0
+            {Talk("Shall")}
+            gone Tutorial_InsertHero
+            sent /battle/startPvp 1
+            print HeroDeck
+            """;
+    }
+
+    [Fact]
+    public void APlayerWhoFollowsTheOpeningWinsTheFirstPromotionWithinThreeMinutes()
+    {
+        _game.Play(Opening() + $"""
+
+            until Tutorial_SetSkill
+            {Talk("skills")}
+            wait 1
+            tap Tutorial_SetSkill/BlackBack
+            {Talk("finish")}
+            gone Tutorial_SetSkill
+            tap BTN_LeagueUpMatch/RewardPos
+            tap Popup_LevelUpRewardList/39/Button
+            until TotalReward Clank
+            {Close("TotalReward")}
+            {Close("Popup_LevelUpRewardList")}
+            tap BTN_HonorReward
+            tap BTN_AD
+            until BTN_TimeLeap
+            tap BTN_ReceiveAll
+            gone HonorReward
+            tap HeroDeck/4
+            until Heading/TitleLabel Tilly
+            drag ScrollHeros/Grid/0 HeroDeck/4
+            until HeroDeck/4/HeroDeckMark
+            tap HeroDeck/2
+            {Taps("BTN_LevelUP", 5)}
+            tap HeroDeck/3
+            {Taps("BTN_LevelUP", 5)}
+            tap HeroDeck/5
+            {Taps("BTN_LevelUP", 5)}
+            tap ScrollHeros/Grid/0
+            {Taps("BTN_LevelUP", 5)}
+            {Close("HeroView")}
+            until LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until BossClear2 Promoted
+            print LeaguePos
+            """, Installation.NewPlayer);
+
+        // The log counts the game's seconds; the promotion's end is the last fight's.
+        var promoted = _game.Log.Split('\n').Last(line => line.Contains("/battle/end_pvp", StringComparison.Ordinal));
+        Assert.True(double.Parse(promoted.TrimStart().Split(' ')[0], CultureInfo.InvariantCulture) < 180, promoted);
+    }
+
+    [Fact]
+    public void LessonsLeftAloneOfferTheirSkipAndTheMainScreenWorksOnceTheyAreSkipped()
+    {
+        _game.Play("""
+            until Tutorial_League1
+            until Tutorial_League1/TutorialSkip/Frame/Btn_Skip
+            tap Tutorial_League1/TutorialSkip/Frame/Btn_Skip
+            gone Tutorial_League1
+            until Tutorial_InsertHero/TutorialSkip/Frame/Btn_Skip
+            tap Tutorial_InsertHero/TutorialSkip/Frame/Btn_Skip
+            gone Tutorial_InsertHero
+            sent /battle/startPvp 1
+            gone TalkBox
+            tap BTN_Item
+            until CS_Item
+            back
+            gone CS_Item
+            until BTN_Battle/On
+            back
+            until UIG_MessageBox
+            """, Installation.NewPlayer);
+
+        Assert.Contains("Complete Tutorial - uid : 5RunBattle:True", _game.Log, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void ALessonCutShortByClosingTheGameStartsOverAndAFinishedOneNeverReturns()
+    {
+        _game.Play($"""
+            until Tutorial_League1
+            {Talk("Welcome")}
+            until TalkBox/Desc practice
+            """, Installation.NewPlayer);
+        _game.Play("""
+            until TalkBox/Desc Welcome
+            """, Installation.NewPlayer);
+        _game.Play(Opening(), Installation.NewPlayer);
+        _game.Play("""
+            until DamageUI
+            wait 5
+            gone Tutorial_League1
+            gone Tutorial_InsertHero
+            """, Installation.NewPlayer);
+    }
+
+    [Fact]
+    public void TheOpeningsTalkFocusAndHandLookRightInTheWindow()
+    {
+        var pictures = Path.Combine(AppContext.BaseDirectory, "pictures");
+        Directory.CreateDirectory(pictures);
+        _game.Play(Opening(name => $"shot {Path.Combine(pictures, $"tutorial-{name}.png")}"), Installation.NewPlayer, window: true);
+        Assert.All(new[] { "talk", "focus", "drag" }, name => Assert.True(File.Exists(Path.Combine(pictures, $"tutorial-{name}.png"))));
+    }
+
+    [Fact]
+    public void AtLeagueTwoTheLevelUpLessonTakesTheTutorialHeroToItsCapAndTheSetSkillLessonFollows()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Hero/Step1/GoldBox
+            tap Tutorial_Hero/Step1/GoldBox
+            until HonorReward
+            tap Tutorial_Hero/Step2/BTN_ReceiveAll
+            gone HonorReward
+            tap Tutorial_Hero/Step3/1/HeroInfoItem0
+            {Talk("Hold")}
+            until Tutorial_Hero/Step5/BTN_LevelUP
+            hold Tutorial_Hero/Step5/BTN_LevelUP 6
+            gone Tutorial_Hero
+            print HeroDeck/1/Level
+            until Tutorial_SetSkill
+            {Talk("skills")}
+            wait 1
+            tap Tutorial_SetSkill/BlackBack
+            {Talk("finish")}
+            gone Tutorial_SetSkill
+            """, Account(2, "{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.Equal(["20"], lines);
+    }
+
+    [Fact]
+    public void AtLeagueThreeALostAndAWonPracticeMatchTeachTheIncomeAndBringThreeHeroesIntoTheFullDeck()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_League2_1/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+            until Tutorial_League2_1/Step6/GoldBox
+            tap Tutorial_League2_1/Step6/GoldBox
+            until HonorReward
+            tap Tutorial_League2_1/Step7/BTN_ReceiveAll
+            gone HonorReward
+            tap Tutorial_League2_1/Step8/1/HeroInfoItem0
+            {Talk("Hold")}
+            gone Tutorial_League2_1
+            sent /battle/startPvp 2
+            until Tutorial_League2_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            {Talk("won")}
+            {Talk("weakest")}
+            {FullDeckDrag(10, 2, 4)}
+            {FullDeckDrag(11, 0, 5)}
+            {FullDeckDrag(12, 1, 2)}
+            until Tutorial_League2_2/Step13/Close
+            tap Tutorial_League2_2/Step13/Close
+            until StoryBoard/BTN_Close
+            tap StoryBoard/BTN_Close
+            gone Tutorial_League2_2
+            sent /battle/startPvp 3
+            wait 3
+            print HeroDeck
+            """, Account(3, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
+
+        // The three newcomers took the places of the weakest, and fight in the next match.
+        Assert.Equal(["Lv. | 20 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
+    }
+
+    [Fact]
+    public void AtLeagueFourTheGradeUpHeroIsLevelledToItsTopAndGradedUpAndTheLastPracticeMatchIsWon()
+    {
+        _game.Play($"""
+            until Tutorial_League3_1/Step2/BTN_TutorialLeague
+            tap Tutorial_League3_1/Step2/BTN_TutorialLeague
+            {Talk("grade up")}
+            until Tutorial_League3_1/Step11
+            tap Tutorial_League3_1/Step11/0
+            until Tutorial_League3_1/Step12/BTN_LevelUP
+            tap Tutorial_League3_1/Step12/BTN_LevelUP
+            until Tutorial_League3_1/Step13/BTN_GradeUp
+            tap Tutorial_League3_1/Step13/BTN_GradeUp
+            until Tutorial_League3_1/Step16/BTN_ExpBack
+            {Talk("Reset")}
+            gone Tutorial_League3_1
+            wait 1
+            back
+            until Tutorial_League3_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League3_2/Step2/BTN_TutorialLeague
+            until StoryBoard/BTN_Close
+            tap StoryBoard/BTN_Close
+            gone Tutorial_League3_2
+            """, Account(4, "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52, 47));
+
+        var log = _game.Log;
+        Assert.Contains("/hero/soulgradeup", log, StringComparison.Ordinal);
+        Assert.Contains("Complete Tutorial - uid : 49", log, StringComparison.Ordinal);
+    }
+
+    private static string Account(int league, string heroes, params int[] done) =>
+        $"league: {league}\ngoods: {{ Gold: 5000, ExpPoint: 3000, CaratReward: 100 }}\nheroes: [{heroes}]\ntutorials: [{string.Join(", ", done)}]\n";
+
+    private static string FullDeckDrag(int step, int card, int slot) =>
+        $"until Tutorial_League2_2/Step{step}/TutorialHand\n"
+        + $"drag Tutorial_League2_2/Step{step}/{card} Tutorial_League2_2/Step{step}/{slot}/HeroInfoItem{slot - 1}";
+
+    private static string Taps(string target, int count) => string.Join('\n', Enumerable.Repeat($"tap {target}", count));
+
+    // The back key is not for a popup that is still easing in, nor while a request is waiting on the server.
+    private static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
+
+    private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
+
+    // The list's cards and the deck's empty slots, both from the left.
+    private static string Drag(int step) =>
+        $"until Tutorial_InsertHero/Step{step}/TutorialHand\n"
+        + $"drag Tutorial_InsertHero/Step{step}/{step - 5} Tutorial_InsertHero/Step{step}/{step - 3}/HeroInfoItem{step - 4}";
+}

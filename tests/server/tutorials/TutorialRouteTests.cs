@@ -1,0 +1,37 @@
+namespace Durvik.Server.Tests;
+
+public class TutorialRouteTests
+{
+    private static kswCompleteTutorial_Request Key(int key) => new() { key = key };
+
+    [Fact]
+    public async Task ALessonIsRecordedOncePaysItsRowAndRefusesKeysOfNoActiveRow()
+    {
+        await using var server = await TestServer.Start();
+        var client = await server.Guest();
+
+        // Out of range, no row, inactive: refused and nothing changes.
+        var before = await client.Snapshot();
+        foreach (var key in new[] { 0, -3, 54, 99, (int)ksE_TUTORIAL_TYPE.Betting })
+            Assert.Equal(ksE_RESULT.FailedParameter, await client.Code(Wire.CompleteTutorial.Path, Key(key)));
+        Assert.Equal(before, await client.Snapshot());
+
+        // The opening's end brings the rest of the deck's heroes, in table order, and the goods for their first levels.
+        var first = await client.Ask(Wire.CompleteTutorial, Key((int)ksE_TUTORIAL_TYPE.LeagueTutorial1));
+        Assert.Equal([114, 116, 119, 115], first.rewards.Where(line => line.type == (int)ksE_REWARD_TYPE.Hero).Select(line => line.value));
+        Assert.Equal(6, first.rewards.Count);
+        Assert.Equal([113, 114, 115, 116, 119], (await client.Heroes()).Select(hero => hero.hero_key).Order());
+
+        // A second completion answers but grants nothing.
+        var again = await client.Ask(Wire.CompleteTutorial, Key((int)ksE_TUTORIAL_TYPE.LeagueTutorial1));
+        Assert.Empty(again.rewards);
+        Assert.Equal(5, (await client.Heroes()).Count);
+
+        // Gold comes with the goods list as the new amount.
+        var gold = await client.Goods(ksE_GOODS_TYPE.Gold);
+        var paid = await client.Ask(Wire.CompleteTutorial, Key((int)ksE_TUTORIAL_TYPE.HeroExpGoods));
+        Assert.True(await client.Goods(ksE_GOODS_TYPE.Gold) > gold);
+        Assert.NotEmpty(paid.goods_infos);
+        Assert.Contains((int)ksE_TUTORIAL_TYPE.HeroExpGoods, (await client.Login()).player.tutorial_complete_keys);
+    }
+}
