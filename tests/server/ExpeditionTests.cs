@@ -110,14 +110,32 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
+    public async Task ADoubleRunWithoutItsCaratsAndAMissionForAHeroAwayAreRefused()
+    {
+        await using var server = await TestServer.Start($"league: 5\ngoods: {{ CaratReward: 0 }}\n{Heroes}");
+        var client = await server.Guest();
+        var offers = (await client.Ask<kswExpeditiontList>(List)).expeditions;
+        var twice = Party(offers[0].quest_id, 113);
+        twice.is_double = true;
+        await client.IsRefused(Wire.ExpeditionStartAndReceive.Path, twice, ksE_RESULT.InsufficientGoods);
+
+        await client.Ask<kswExpeditionStart>(Wire.ExpeditionStart.Path, Party(offers[1].quest_id, 113));
+        var quest = (await client.Ask<kswQuestList>(Wire.QuestList.Path, new kswPage_Request { page = 1 })).quests[0];
+        var mission = new kswQuestReceive_Request { quest_list = [new() { quest_id = quest.quest_id, hero_keys = [113, 0, 0, 0, 0] }] };
+        await client.IsRefused(Wire.QuestReceive.Path, mission);
+    }
+
+    [Fact]
     public async Task NothingOpensBeforeTheLeagueThatOpensIt()
     {
-        await using var server = await TestServer.Start($"league: 4\n{Heroes}");
+        // Honor points enough for a level, which the quest page sells once it opens.
+        await using var server = await TestServer.Start($"league: 4\ngoods: {{ HonorPoint: 100000 }}\n{Heroes}");
         var client = await server.Guest();
 
         Assert.Empty((await client.Ask<kswExpeditiontList>(List)).expeditions);
         await client.IsRefused(Wire.QuestList.Path, new kswPage_Request { page = 1 });
         await client.IsRefused(Wire.ExpeditionReset.Path, new kswDataBaseCredential());
+        await client.IsRefused(Wire.HonorLevelUp.Path, new kswDataBaseCredential());
     }
 
     public static kswExpeditionStart_Request Party(string id, params int[] heroes) =>

@@ -1,6 +1,6 @@
 namespace Durvik.Server;
 
-/// <summary>Honor levels and grades bought with honor points, which only mission quests pay.</summary>
+/// <summary>Honor levels and grades bought with honor points, which only mission quests pay, on the quest page of the Contents page.</summary>
 public static class HonorLevelRoutes
 {
     public static int TopGrade => HonorPrices.TopGrade;
@@ -14,6 +14,7 @@ public static class HonorLevelRoutes
     /// <summary>As many levels in a row as the points pay for, as the panel counts them.</summary>
     private static kswHonorLevelUp LevelUp(Player player)
     {
+        QuestDraws.Gate(player, ksE_CONTENTS_OPEN_TYPE.Contents);
         var account = player.Account;
         Refusal.Unless(account.Honor.Level < HonorPrices.MaxLevel, "Honor is at its top level");
         int levels = HonorPrices.Affordable(player.Funds(ksE_GOODS_TYPE.HonorPoint), account.Honor.Level);
@@ -25,6 +26,7 @@ public static class HonorLevelRoutes
 
     private static kswHonorGradeUp GradeUp(Player player)
     {
+        QuestDraws.Gate(player, ksE_CONTENTS_OPEN_TYPE.Contents);
         var account = player.Account;
         Refusal.Unless(account.Honor.Level >= HonorPrices.MaxLevel, "Honor is below its top level");
         Refusal.Unless(account.Honor.Grade < TopGrade, "Honor is at its top grade");

@@ -18,6 +18,9 @@ public sealed class WarpSet : GameSet
     protected override void Show()
     {
         Do("until Opponent");
+        // A personal offer that opens by itself would cover the warp's screens.
+        ksPrivatePromotionManager.Instance.SetBlockToday(ksE_SHOP_PROMOTION_TYPE.Private, true);
+        Main.Loaded<ksUIPopup_PrivatePromotion>(ksE_UI_POPUP_TYPE.PrivatePromotion)?.Hide();
         // Stands at 1,203 km, behind the cleared front, with the battle going round its second thousand.
         var player = ksPlayerInfo.Instance;
         (player._stage, player._sector) = (121, 3);

@@ -113,4 +113,60 @@ public sealed class QuestScreenTests : IDisposable
         Assert.DoesNotContain(account.Quests.Missions, offer => offer.Id == quest._id);
         Assert.All(account.Goods, goods => Assert.Equal(goods.Value, Player.GetGoods(goods.Key)));
     }
+
+    [Fact]
+    public void TheSlotButtonOfQuestModeOpensTheSlotPopupAndTheSlotBoughtShowsInTheCount()
+    {
+        OpenQuestMode();
+        Assert.Null(Main.Loaded<ksUIPopUp_AddQuestSlot>(ksE_UI_POPUP_TYPE.AddQuestSlot));
+        _game.Do("tap BTN_AddSlot", "wait 0.5");
+        Assert.True(Main.Loaded<ksUIPopUp_AddQuestSlot>(ksE_UI_POPUP_TYPE.AddQuestSlot)?.p_show);
+
+        // The slot bought shows in the list's count at once.
+        int slots = ksAccountInfo.Instance._quest_slot_count;
+        _game.Do("tap AddQuestSlot/BTN_Ok", "sent /quest/mission/addslot 1",
+            $"until AmountInfo/QuestAmountValue {Player._quest_list.Count}/{slots + 1}");
+        Assert.Equal(slots + 1, Account().Quests.Slots);
+    }
+
+    [Fact]
+    public void AFullInventoryAsksToDismantleBeforeAnItemExpeditionAndOkOpensTheDismantlePopup()
+    {
+        // Every day's expedition may bring back an item; with no room left the row asks to make some first.
+        _game.Do("until DamageUI", "tap BTN_Contents", "until ExpeditionItem/BTN_Ready");
+        var rows = Main.p_quest_list!.p_sv_expedition;
+        var row = Enumerable.Range(0, rows.GetChildCount()).Select(rows.GetChild<ksExpeditionItem>)
+            .First(row => row!.p_quest is { _state: ksE_QUEST_STATE.Ready, _data._expect_reward: > 0 })!;
+        ksAccountInfo.Instance._inven_slot_count = ksItemManager.Instance.p_item_count;
+        var quest = Main.p_cs_contents!.p_cs_quest!;
+
+        row.Event_Click(ksExpeditionItem.BTN_READY);
+        _game.Do("until UIG_MessageBox", "tap CloseButton", "gone UIG_MessageBox", "wait 0.5");
+        Assert.False(Main.Loaded<ksUIPopUp_ItemDismantle>(ksE_UI_POPUP_TYPE.ItemDismantle)?.p_show ?? false);
+        Assert.Equal(ksCS_Quest.ksE_SHOW_UI_TYPE.List, quest.p_cur_ui);
+
+        row.Event_Click(ksExpeditionItem.BTN_READY);
+        _game.Do("until UIG_MessageBox", "tap OKButton", "gone UIG_MessageBox", "wait 0.5");
+        Assert.True(Main.Loaded<ksUIPopUp_ItemDismantle>(ksE_UI_POPUP_TYPE.ItemDismantle)?.p_show);
+        Assert.Equal(ksCS_Quest.ksE_SHOW_UI_TYPE.List, quest.p_cur_ui);
+    }
+
+    [Fact]
+    public void TheElementsAnExpeditionTakesKeepTheirPlacesHoweverOftenThePartyChanges()
+    {
+        _game.Do("until DamageUI", "tap BTN_Contents", "until ExpeditionItem/BTN_Ready");
+        var rows = Main.p_quest_list!.p_sv_expedition;
+        var row = Enumerable.Range(0, rows.GetChildCount()).Select(rows.GetChild<ksExpeditionItem>)
+            .First(row => row!.p_quest is { _state: ksE_QUEST_STATE.Ready, _data._weak_point: > 0 })!;
+        row.Event_Click(ksExpeditionItem.BTN_DETAIL);
+        _game.Do("until QuestInfo/BTN_Party", "until ElementInfo/Elements");
+        var elements = Main.p_coord_info!.Node.Require("ElementInfo").Require("Elements");
+        List<(float, float)> Places() => [.. elements.Children.Select(icon => (MathF.Round(icon.LocalPosition.X), MathF.Round(icon.LocalPosition.Y)))];
+        var laid = Places();
+        Assert.InRange(laid.Count, 1, 8);
+
+        _game.Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/1", "drag ScrollHeros/Grid/0 CoordBG", "until HeroDeck/1/Level",
+            "drag ScrollHeros/Grid/1 CoordBG", "until HeroDeck/2/Level", "wait 0.5");
+        Assert.Equal(laid, Places());
+    }
 }

@@ -84,6 +84,7 @@ public sealed partial class ksCoordInfo
         ksUIManager.SetSprite(copy, sprite);
     }
 
+    /// <summary>At once, so that the table laid out next holds only the new icons.</summary>
     private static void Clear(Table table)
     {
         foreach (var child in table.Node.Children.ToList())

@@ -27,7 +27,8 @@ public sealed partial class ksExpeditionItem
                 else if (full)
                     Screens.Tell("GT_Goto_Dismantle", answer =>
                     {
-                        // TODO(item): on OK open the item dismantle popup
+                        if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
+                            Screens.Main?.p_pu_item_dismantle?.Show(true);
                     }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
                 else
                     ksUI.instance?.p_cs_contents?.p_cs_quest?.ShowInfo(quest);

@@ -18,7 +18,7 @@ public sealed partial class ksQuestList
                 ClickChange();
                 break;
             case BTN_ADD_SLOT:
-                // TODO(popup): open the quest slot purchase popup
+                Screens.Main?.p_pu_add_quest_slot?.Show(true);
                 break;
             case BTN_ALL:
                 ClickAllQuests();
