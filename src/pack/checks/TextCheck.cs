@@ -7,10 +7,9 @@ public static partial class TextCheck
 {
     /// <summary>
     /// The languages held complete: a game text English has and one of these lacks is refused, with the file and line where
-    /// the English stands. Add a language once all its texts are in, or set this to <see cref="Sources.Languages"/> for every
-    /// one; until then a missing text falls back to English in the pack and is not reported.
+    /// the English stands. Every language is; a language taken out falls back to English in the pack for what it lacks.
     /// </summary>
-    public static IReadOnlySet<string> HeldComplete { get; set; } = new HashSet<string>();
+    public static IReadOnlySet<string> HeldComplete { get; set; } = new HashSet<string>(Sources.Languages);
 
     /// <summary>Keys of names that every glossary rules on as a group (heroes keep theirs; each language is named in itself).</summary>
     private static readonly string[] NameKeys = ["GT_Hero_", "GT_Language_"];

@@ -62,10 +62,12 @@ public sealed class ContentCheckTests
             .With("texts/FRA/glossary.md", "Kept: Yes, No.").With("texts/FRA/a.tsv", "GT_Yes\tYes");
         string[] Missing() => [.. ContentCheck.Run(content.FullName).Where(problem => !problem.IsWarning && problem.Place.File.StartsWith("content/texts/", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}")];
 
-        Assert.Empty(Missing());
         var before = TextCheck.HeldComplete;
         try
         {
+            TextCheck.HeldComplete = new HashSet<string>();
+            Assert.Empty(Missing());
+            Assert.DoesNotContain(ContentCheck.Run(content.FullName), problem => problem.Place.File.Contains("FRA", StringComparison.Ordinal));
             TextCheck.HeldComplete = new HashSet<string> { "DEU", "FRA" };
             Assert.Equal(["content/texts/DEU/a.tsv:2 GT_No has no DEU text", "content/texts/FRA/a.tsv:2 GT_No has no FRA text"], Missing());
         }
@@ -73,7 +75,5 @@ public sealed class ContentCheckTests
         {
             TextCheck.HeldComplete = before;
         }
-
-        Assert.DoesNotContain(ContentCheck.Run(content.FullName), problem => problem.Place.File.Contains("FRA", StringComparison.Ordinal));
     }
 }
