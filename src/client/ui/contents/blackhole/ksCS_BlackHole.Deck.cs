@@ -11,6 +11,13 @@ public sealed partial class ksCS_BlackHole
     {
         if (Deck is not { } deck)
             return;
+        // A refused place must leave the party as it was, so it is refused before any hero is taken off.
+        if (_black_hole.GetCharacterBaseInfo(index, info.p_key) is null)
+        {
+            Screens.Tell("GT_BlackHole_Empty_Battle_Slot");
+            return;
+        }
+
         _standby_insert_hero = null;
         for (var slot = 0; slot < ksDeckInfo.Size; slot++)
         {
