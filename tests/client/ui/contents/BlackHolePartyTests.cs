@@ -25,4 +25,21 @@ public sealed class BlackHolePartyTests
         Assert.Equal(hero.p_key, player._black_hole.GetParty(0)[lending]);
         Assert.Equal(0, player._black_hole.GetParty(0)[empty]);
     }
+
+    [Fact]
+    public void ASecondTapOnAPartyHeroWhoseInfoShowsClosesItInsteadOfOpeningItAgain()
+    {
+        using var game = ScriptedGame.SignedIn("league: 15\nheroes: [{ key: 145 }, { key: 146 }, { key: 147 }]");
+        game.Do("until DamageUI", "tap BTN_Contents", "tap BTN_BlackHole", "until BlackHoleList/Grid/0/BTN_Join");
+        var player = ksPlayerInfo.Instance;
+        var key = player.GetDeckHeroKeys(ksE_DECK_TYPE.Battle)[0];
+        var page = ksUI.instance!.p_cs_blackhole!;
+        page.ShowUI(ksCS_BlackHole.ksE_SHOW_UI_TYPE.PartyDeck);
+        game.Do("wait 1");
+        page.SetDeck(player.GetCharacterBaseInfo(key)!, 0, 0, false);
+        var slot = ksUI.instance!.p_black_hole_hero_deck!.p_deck_list[0];
+
+        Assert.True(page.CheckShowHeroInfo(slot));
+        Assert.False(page.CheckShowHeroInfo(slot));
+    }
 }

@@ -139,7 +139,7 @@ public sealed partial class ksCS_BlackHole : ksCS_ContentsBase
     public override bool CheckShowHeroInfo(ksHeroDeckItem slot)
     {
         var info = Main.p_hero_Info;
-        if ((info is not { p_show: true } && slot.p_info is null) || (info is { p_show: true } && info.p_info == slot.p_info))
+        if ((info is not { p_show: true } && slot.p_info is null) || (info is { p_show: true } && info.p_info?.p_key == slot.p_info?.p_key))
         {
             HideHeroSelect();
             return false;
