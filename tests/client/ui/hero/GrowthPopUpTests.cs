@@ -8,7 +8,15 @@ public sealed class GrowthPopUpTests : IDisposable, IAudioOutput
     private readonly ScriptedGame _game = ScriptedGame.SignedIn(
         "heroes: [{ key: 113 }, { key: 114, level: 12, grade: B }, { key: 130, level: 5, breakLimit: 1, copies: 3 }, { key: 145 }, { key: 115, level: 20 }]");
 
-    public GrowthPopUpTests() => _game.Do("until DamageUI");
+    public GrowthPopUpTests()
+    {
+        _game.Do("until DamageUI");
+
+        // The sound settings live in statics for the whole process, and another test may have switched the sound off or muted it.
+        ksUserConfig._sfx = true;
+        ksSoundManager.Instance.SetVolume(ksUserConfig._bgm ? 1 : 0, 1);
+        ksSoundManager.Instance.SetMute(false);
+    }
 
     private static ksUI_Main Main => ksUI.instance!;
 
