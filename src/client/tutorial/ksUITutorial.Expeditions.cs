@@ -22,6 +22,51 @@ public partial class ksUITutorial
 
     private static readonly Vector3 TabHintPlace = new(70, -30, 0);
 
+    /// <summary>
+    /// Adds the steps of the walk from the Contents tab to the run button, numbered from <paramref name="first"/>, and returns the
+    /// number after the last. The expedition lesson points at the shown hero arrows only, clicks the recommendation without a wait
+    /// and waits for the list to close after OK; the equipment-set lesson lets the hand go first and moves on at OK.
+    /// </summary>
+    protected int AddPracticeExpeditionSteps(int first, bool lesson_of_its_own)
+    {
+        var step = first;
+        AddStep(WalkClickContents, WalkUpdateContents, step++);
+        AddStep(WalkClickExpeditionTab, WalkUpdateExpeditionTab, step++);
+        AddStep(WalkClickReady, WalkUpdateQuestInfo, step++);
+        AddStep(WalkTargetDesc, null, step++);
+        AddStep(WalkClickParty, WalkUpdateHeroList, step++);
+        AddStep(WalkPurposeDesc, null, step++);
+        AddStep(() => WalkHeroArrowDesc(visible_only: lesson_of_its_own), null, step++);
+        AddStep(WalkAddHero, null, step++);
+        AddStep(SetDragAndDrop, null, step++);
+        AddStep(() => WalkDrag(1, false), WalkUpdateDrag, step++);
+        AddStep(WalkArrowFilterDesc, null, step++);
+        AddStep(() => WalkClickFilter(true), () => WalkUpdateRecommend(0.5f), step++);
+        AddStep(() => WalkDrag(2, true), WalkUpdateDrag, step++);
+        AddStep(() => WalkClickFilter(false), () => WalkUpdateRecommend(0.5f), step++);
+        AddStep(() => WalkDrag(3, true), WalkUpdateDrag, step++);
+        AddStep(() => Talk("GT_T_ArrowQuest_BtnRecommend"), null, step++);
+        AddStep(WalkClickRecommend, () => WalkUpdateRecommend(lesson_of_its_own ? 0 : 0.5f), step++);
+        AddStep(() => WalkDrag(4, true), WalkUpdateDrag, step++);
+        AddStep(null, () => WalkUpdateRecommend(0.5f), step++);
+        AddStep(() => WalkDrag(5, true), WalkUpdateDrag, step++);
+        if (lesson_of_its_own)
+        {
+            AddStep(WalkClickOk, WalkUpdateOk, step++);
+            AddStep(ResetDragAndDrop, null, step++);
+        }
+        else
+        {
+            AddStep(ResetDragAndDrop, null, step++);
+            AddStep(WalkClickOk, null, step++);
+        }
+        AddStep(WalkClickRun, null, step++);
+        AddStep(() => Talk("GT_EndTutorial_ExpeditionDesc"), null, step++);
+        AddStep(WalkBackToBattle, null, step++);
+        AddStep(WalkRestore, null, step++);
+        return step;
+    }
+
     private List<ksQuest>? _kept_expeditions;
     private ksCoordTarget? _walk_target;
     private ksHeroListItem? _walk_hero_item;

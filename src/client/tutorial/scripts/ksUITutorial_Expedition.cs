@@ -10,33 +10,8 @@ public sealed class ksUITutorial_Expedition : ksUITutorial
     {
         AddStep(() => Talk("GT_T_Expedition_Open"), null, 1);
         AddStep(SetFirstItemToTutorial, null, 2);
-        AddStep(WalkClickContents, WalkUpdateContents, 3);
-        AddStep(WalkClickExpeditionTab, WalkUpdateExpeditionTab, 4);
-        AddStep(WalkClickReady, WalkUpdateQuestInfo, 5);
-        AddStep(WalkTargetDesc, null, 6);
-        AddStep(WalkClickParty, WalkUpdateHeroList, 7);
-        AddStep(WalkPurposeDesc, null, 8);
-        AddStep(() => WalkHeroArrowDesc(visible_only: true), null, 9);
-        AddStep(WalkAddHero, null, 10);
-        AddStep(SetDragAndDrop, null, 11);
-        AddStep(() => WalkDrag(1, false), WalkUpdateDrag, 12);
-        AddStep(WalkArrowFilterDesc, null, 13);
-        AddStep(() => WalkClickFilter(true), () => WalkUpdateRecommend(0.5f), 14);
-        AddStep(() => WalkDrag(2, true), WalkUpdateDrag, 15);
-        AddStep(() => WalkClickFilter(false), () => WalkUpdateRecommend(0.5f), 16);
-        AddStep(() => WalkDrag(3, true), WalkUpdateDrag, 17);
-        AddStep(() => Talk("GT_T_ArrowQuest_BtnRecommend"), null, 18);
-        AddStep(WalkClickRecommend, () => WalkUpdateRecommend(0), 19);
-        AddStep(() => WalkDrag(4, true), WalkUpdateDrag, 20);
-        AddStep(null, () => WalkUpdateRecommend(0.5f), 21);
-        AddStep(() => WalkDrag(5, true), WalkUpdateDrag, 22);
-        AddStep(WalkClickOk, WalkUpdateOk, 23);
-        AddStep(ResetDragAndDrop, null, 24);
-        AddStep(WalkClickRun, null, 25);
-        AddStep(() => Talk("GT_EndTutorial_ExpeditionDesc"), null, 26);
-        AddStep(WalkBackToBattle, null, 27);
-        AddStep(WalkRestore, null, 28);
-        AddStep(EndTutorial, null, 29);
+        var end = AddPracticeExpeditionSteps(3, lesson_of_its_own: true);
+        AddStep(EndTutorial, null, end);
     }
 
     protected override void Init()

@@ -52,33 +52,8 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
         AddStep(() => Talk("GT_T_Expedition_Open"), null, 12);
         AddStep(() => Talk("GT_T_Expedition_Open2"), null, 13);
         AddStep(SetPractice, null, 14);
-        AddStep(WalkClickContents, WalkUpdateContents, 15);
-        AddStep(WalkClickExpeditionTab, WalkUpdateExpeditionTab, 16);
-        AddStep(WalkClickReady, WalkUpdateQuestInfo, 17);
-        AddStep(WalkTargetDesc, null, 18);
-        AddStep(WalkClickParty, WalkUpdateHeroList, 19);
-        AddStep(WalkPurposeDesc, null, 20);
-        AddStep(() => WalkHeroArrowDesc(visible_only: false), null, 21);
-        AddStep(WalkAddHero, null, 22);
-        AddStep(SetDragAndDrop, null, 23);
-        AddStep(() => WalkDrag(1, false), WalkUpdateDrag, 24);
-        AddStep(WalkArrowFilterDesc, null, 25);
-        AddStep(() => WalkClickFilter(true), () => WalkUpdateRecommend(0.5f), 26);
-        AddStep(() => WalkDrag(2, true), WalkUpdateDrag, 27);
-        AddStep(() => WalkClickFilter(false), () => WalkUpdateRecommend(0.5f), 28);
-        AddStep(() => WalkDrag(3, true), WalkUpdateDrag, 29);
-        AddStep(() => Talk("GT_T_ArrowQuest_BtnRecommend"), null, 30);
-        AddStep(WalkClickRecommend, () => WalkUpdateRecommend(0.5f), 31);
-        AddStep(() => WalkDrag(4, true), WalkUpdateDrag, 32);
-        AddStep(null, () => WalkUpdateRecommend(0.5f), 33);
-        AddStep(() => WalkDrag(5, true), WalkUpdateDrag, 34);
-        AddStep(ResetDragAndDrop, null, 35);
-        AddStep(WalkClickOk, null, 36);
-        AddStep(WalkClickRun, null, 37);
-        AddStep(() => Talk("GT_EndTutorial_ExpeditionDesc"), null, 38);
-        AddStep(WalkBackToBattle, null, 39);
-        AddStep(WalkRestore, null, 40);
-        AddStep(EndTutorial, null, 41);
+        var end = AddPracticeExpeditionSteps(15, lesson_of_its_own: false);
+        AddStep(EndTutorial, null, end);
     }
 
     protected override void Init()
