@@ -155,10 +155,20 @@ public partial class ksUITutorial
         Later(0.5f, () => NextStep(0.5f));
     }
 
-    protected void WalkClickExpeditionTab()
+    protected void WalkClickExpeditionTab() => WalkClickContentsTab(BTN_EXPEDITION);
+
+    /// <summary>A press copy of one of the Contents page's tabs, with the click mark on it.</summary>
+    protected void WalkClickContentsTab(string tab)
     {
-        if (EventClick(Main?.p_cs_contents?.Node, BTN_EXPEDITION, StepObject) is { } copy)
+        if (EventClick(Main?.p_cs_contents?.Node, tab, StepObject) is { } copy)
             MoveClickHint(copy, TabHintPlace);
+    }
+
+    /// <summary>On once the Contents page shows that content.</summary>
+    protected void WalkUpdateContentsTab(ksE_CONTENTS_TYPE type)
+    {
+        if (Main?.p_cs_contents?.p_cur_contents == type)
+            NextStep(0.5f);
     }
 
     protected void WalkUpdateExpeditionTab()

@@ -5,6 +5,22 @@ public partial class ksUITutorial
 {
     protected ksHeroList? HeroList => Main?.p_hero_list;
 
+    public const string BTN_OVERLAP = "BTN_Overlap";
+
+    /// <summary>A lit press copy of the hero info's break-limit button.</summary>
+    protected void ClickBreakLimitButton()
+    {
+        if (EventClick(HeroInfo?.Node, BTN_OVERLAP, StepObject) is { } copy)
+            ksUIManager.SetUIButton_EnableColor(copy, true, true);
+    }
+
+    /// <summary>On once the break-limit presentation asks for a tap.</summary>
+    protected void WaitUntilBreakLimitDirecting()
+    {
+        if (Main?.p_hero_break_limit_scene?.GetTapLabelActive() == true)
+            NextStep(0.5f);
+    }
+
     protected ksHeroInfo? HeroInfo => Main?.p_hero_Info;
 
     /// <summary>Scrolls the hero list to the hero.</summary>

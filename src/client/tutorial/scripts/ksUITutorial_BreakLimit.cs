@@ -6,7 +6,6 @@ namespace Durvik.Client;
 /// </summary>
 public sealed class ksUITutorial_BreakLimit : ksUITutorial
 {
-    private const string BTN_OVERLAP = "BTN_Overlap";
     private const string BTN_CLOSE = "BTN_Close";
 
     private string _btn_item_name = "";
@@ -64,18 +63,6 @@ public sealed class ksUITutorial_BreakLimit : ksUITutorial
             NextStep(0.5f);
         else
             Talk(key);
-    }
-
-    private void ClickBreakLimitButton()
-    {
-        if (EventClick(HeroInfo?.Node, BTN_OVERLAP, StepObject) is { } copy)
-            ksUIManager.SetUIButton_EnableColor(copy, true, true);
-    }
-
-    private void WaitUntilBreakLimitDirecting()
-    {
-        if (Main?.p_hero_break_limit_scene?.GetTapLabelActive() == true)
-            NextStep(0.5f);
     }
 
     private void ShowLevels()

@@ -69,16 +69,14 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
 {
     public const string BTN_CONTENTS = "BTN_Contents";
     public const string BTN_WORLDBOSS = "BTN_WorldBoss";
-    private static readonly Vector3 ClickHintPlace = new(70, -30, 0);
 
-    private bool _next_scheduled;
 
     protected override void OnAwake()
     {
         AddStep(() => Talk("GT_WB_Open_Desc"), null, 1);
         AddStep(() => Talk("GT_WB_Open_Desc2"), null, 2);
-        AddStep(() => EventClick(Main?.Node, BTN_CONTENTS, StepObject), ClickContents_Update, 3);
-        AddStep(ClickWorldBoss_Init, ClickWorldBoss_Update, 4);
+        AddStep(() => EventClick(Main?.Node, BTN_CONTENTS, StepObject), WalkUpdateContents, 3);
+        AddStep(() => WalkClickContentsTab(BTN_WORLDBOSS), () => WalkUpdateContentsTab(ksE_CONTENTS_TYPE.WorldBoss), 4);
         AddStep(() => ShowTalkBox("GT_WB_EndTutorial_Desc", ShowAttack), null, 5);
         AddStep(() => ShowTalkBox("GT_WB_EndTutorial2_Desc", EndTutorial), null, 6);
     }
@@ -101,26 +99,6 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
                 Main?.p_cs_contents?.ClickWorldBoss();
                 break;
         }
-    }
-
-    private void ClickContents_Update()
-    {
-        if (_next_scheduled || Main?.p_cur_page != ksE_PAGE_INDEX.Contents)
-            return;
-        _next_scheduled = true;
-        Later(0.5f, () => NextStep(0.5f));
-    }
-
-    private void ClickWorldBoss_Init()
-    {
-        if (EventClick(Main?.p_cs_contents?.Node, BTN_WORLDBOSS, StepObject) is { } copy)
-            MoveClickHint(copy, ClickHintPlace);
-    }
-
-    private void ClickWorldBoss_Update()
-    {
-        if (Main?.p_cs_contents?.p_cur_contents == ksE_CONTENTS_TYPE.WorldBoss)
-            NextStep(0.5f);
     }
 
     /// <summary>A picture of the attack button with a mark on it, then the last line two seconds later.</summary>

@@ -13,12 +13,10 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     public const string BTN_OK = "BTN_OK";
     public const int CRACK_INDEX = 1, CRACK_ROW = 3, REWARD_CELL = 17, SHOWN_SECTOR = 3;
     public static readonly int[] HeroKeys = [116, 194];
-    private static readonly Vector3 ClickHintPlace = new(70, -30, 0);
     private static readonly Vector3 HandEnd = new(-150, 200, 0);
 
     public string BTN_CRACK_MAP = "";
 
-    private bool _next_scheduled;
     private ksCrackListItem? _crack_item;
     private Node? _reward_item;
     private ksCrackTarget? _crack_target;
@@ -32,8 +30,8 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     protected override void OnAwake()
     {
         AddStep(() => Talk("GT_Crack_Open_Desc"), null, 1);
-        AddStep(() => EventClick(Main?.Node, BTN_CONTENTS, StepObject), ClickContents_Update, 2);
-        AddStep(ClickCrackTab_Init, ClickCrackTab_Update, 3);
+        AddStep(() => EventClick(Main?.Node, BTN_CONTENTS, StepObject), WalkUpdateContents, 2);
+        AddStep(() => WalkClickContentsTab(BTN_CRACK), () => WalkUpdateContentsTab(ksE_CONTENTS_TYPE.Crack), 3);
         AddStep(ClickCrackMap_Init, ClickCrackMap_Update, 4);
         AddStep(ClickRewardItem_Init, null, 5);
         AddStep(ClickItem_Init, ClickItem_Update, 6);
@@ -149,26 +147,6 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     {
         CloseMap();
         EndTutorial();
-    }
-
-    private void ClickContents_Update()
-    {
-        if (_next_scheduled || Main?.p_cur_page != ksE_PAGE_INDEX.Contents)
-            return;
-        _next_scheduled = true;
-        Later(0.5f, () => NextStep(0.5f));
-    }
-
-    private void ClickCrackTab_Init()
-    {
-        if (EventClick(Main?.p_cs_contents?.Node, BTN_CRACK, StepObject) is { } copy)
-            MoveClickHint(copy, ClickHintPlace);
-    }
-
-    private void ClickCrackTab_Update()
-    {
-        if (Main?.p_cs_contents?.p_cur_contents == ksE_CONTENTS_TYPE.Crack)
-            NextStep(0.5f);
     }
 
     private void ClickCrackMap_Init()

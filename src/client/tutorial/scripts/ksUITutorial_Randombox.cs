@@ -12,7 +12,6 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
     public const string BTN_BUY = "BTN_Buy";
     public const string GO_SHOP_TICKET_COUNT = "ShopTicketCount";
     public const string LBL_TICKET_COUNT = "Count";
-    public const string BTN_OVERLAP = "BTN_Overlap";
     public const string BTN_CLOSE = "BTN_Close";
 
     private ksShopListItemSlot? _founded_slot;
@@ -195,18 +194,6 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
         FocusHero(_hero._key);
         SelectHero(_hero);
         NextStep(0.5f);
-    }
-
-    private void ClickBreakLimitButton()
-    {
-        if (EventClick(HeroInfo?.Node, BTN_OVERLAP, StepObject) is { } copy)
-            ksUIManager.SetUIButton_EnableColor(copy, true, true);
-    }
-
-    private void WaitUntilBreakLimitDirecting()
-    {
-        if (Main?.p_hero_break_limit_scene?.GetTapLabelActive() == true)
-            NextStep(0.5f);
     }
 
     private void ShowLevels()
