@@ -26,7 +26,12 @@ public sealed partial class ksSoundManager : ksSingleton<ksSoundManager>
         set => _fEffectVolume = value;
     }
 
-    public void Init() => _coroutine = _coroutine.Live ?? new Node(RoutineObjectName).Add<ksSoundCoroutine>();
+    /// <summary>At each start of the game, which begins awake: a mute left by an earlier sleep overlay ends here.</summary>
+    public void Init()
+    {
+        _coroutine = _coroutine.Live ?? new Node(RoutineObjectName).Add<ksSoundCoroutine>();
+        SetMute(false);
+    }
 
     // Tracks follow the option while muted too, or music switched off during sleep would come back with the screen.
     public void SetVolume(float fBGMVolume, float fEffectVolume) => (p_fBGMVolume, _fEffectVolume) = (fBGMVolume, fEffectVolume);
