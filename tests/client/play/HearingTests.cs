@@ -18,8 +18,11 @@ public sealed class HearingTests : IDisposable, IAudioOutput
     {
         _game.Do("until DamageUI", "wait 30");
         Audio.Output = this;
-        _game.Do("wait 30");
 
-        Assert.Contains(_heard.CountBy(name => name), clip => clip.Key.StartsWith("hit", StringComparison.Ordinal) && clip.Value > 1);
+        // Between two stages the battle is quiet for a while, so the test waits for a hit clip heard twice rather than a fixed time.
+        _game.Script.Until(
+            () => _heard.CountBy(name => name).Any(clip => clip.Key.StartsWith("hit", StringComparison.Ordinal) && clip.Value > 1),
+            () => $"heard {string.Join(", ", _heard.Distinct())}; effects {ksSoundManager.Instance.GetEffectVolume()}, "
+                + $"popup {ksUI.instance?.p_is_popup_show}, sfx option {ksUserConfig._sfx}, volume {Audio.Volume}");
     }
 }

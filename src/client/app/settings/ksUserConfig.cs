@@ -38,14 +38,15 @@ public static partial class ksUserConfig
 
     public static bool IsHighQuality() => _frameRate == FRAMERATE_HIGH;
 
+    /// <summary>An option never stored takes its default, not whatever an earlier start in this process left.</summary>
     public static void LoadOption()
     {
-        ksGameConfig.Get("FrameRate", ref _frameRate);
-        ksGameConfig.Get("Sleep", ref _sleep);
-        ksGameConfig.Get("BGM", ref _bgm);
-        ksGameConfig.Get("SFX", ref _sfx);
-        ksGameConfig.Get("SleepWait", ref _sleep_wait);
-        ksGameConfig.Get("SleepWaitValue", ref _sleep_wait_value);
+        _frameRate = ksGameConfig.Read("FrameRate", FRAMERATE_HIGH);
+        _sleep = ksGameConfig.Read("Sleep", true);
+        _bgm = ksGameConfig.Read("BGM", true);
+        _sfx = ksGameConfig.Read("SFX", true);
+        _sleep_wait = ksGameConfig.Read("SleepWait", false);
+        _sleep_wait_value = ksGameConfig.Read("SleepWaitValue", 0);
     }
 
     /// <summary>Reaches the disk with <see cref="SaveNotifyOption"/>, which the options window calls next.</summary>
