@@ -5,20 +5,12 @@ namespace Durvik.Tools;
 /// <summary>Measures the named figures, or all, one trial after another so that none slows the next.</summary>
 public static class BenchCommand
 {
-    /// <param name="names">The figures, after "--language NAME" to play the game in another language than English.</param>
+    /// <param name="names">The figures, and "--language NAME" to play the game in another language than English.</param>
     public static int Run(string[] names)
     {
-        if (names is ["--language", var language, .. var rest])
-        {
-            if (!Enum.TryParse(language, out ksE_LANGUAGE_TYPE chosen) || chosen is ksE_LANGUAGE_TYPE.Count || language != chosen.ToString())
-            {
-                Console.Error.WriteLine($"No language {language}; name one of: {string.Join(' ', Enum.GetNames<ksE_LANGUAGE_TYPE>()[..^1])}");
-                return 2;
-            }
-
-            Trial.Language = chosen;
-            names = rest;
-        }
+        if (!LanguageSwitch.Take(ref names, out var language))
+            return 2;
+        Trial.Language = language;
 
         var known = Trial.All.SelectMany(trial => trial.Budgets).Select(budget => budget.Name).ToArray();
         if (names.Except(known).Any())
