@@ -30,13 +30,16 @@ public sealed class ScriptedGame : IDisposable
         if (account is not null)
         {
             _options = _options with { Account = Path.Combine(_folder.FullName, "account.yaml") };
-            // A file in one flow mapping takes the key inside its braces.
-            var text = account.Contains("tutorials:", StringComparison.Ordinal) ? account
-                : account.TrimStart().StartsWith('{') ? "{ tutorials: all, " + account.TrimStart()[1..] : account + "\ntutorials: all\n";
-            File.WriteAllText(_options.Account, text);
+            File.WriteAllText(_options.Account, WithTutorialsDone(account));
         }
         (_run, Script) = Launch();
     }
+
+    /// <summary>An account that names no tutorials has them all behind it, so that no lesson covers what a test or a picture looks at.</summary>
+    public static string WithTutorialsDone(string account) =>
+        account.Contains("tutorials:", StringComparison.Ordinal) ? account
+        // A file in one flow mapping takes the key inside its braces.
+        : account.TrimStart().StartsWith('{') ? "{ tutorials: all, " + account.TrimStart()[1..] : account + "\ntutorials: all\n";
 
     /// <summary>A headless run from a fixed seed and date.</summary>
     public static LaunchOptions Defaults => new() { Headless = true, Seed = 1, Now = new HeadlessHost().StartTime };

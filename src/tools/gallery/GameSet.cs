@@ -16,16 +16,11 @@ public abstract class GameSet : GallerySet
         tutorials: all
         """;
 
-    /// <summary>A set's account that names no tutorials has them all behind it, so that no lesson covers its pictures.</summary>
-    private static string WithTutorialsDone(string account) =>
-        account.Contains("tutorials:", StringComparison.Ordinal) ? account
-        : account.TrimStart().StartsWith('{') ? "{ tutorials: all, " + account.TrimStart()[1..] : account + "\ntutorials: all\n";
-
     protected override IDisposable Open(LaunchOptions options, out Script script)
     {
         var account = Account is null ? null : Path.Combine(options.Home, "account.yaml");
         if (account is not null)
-            File.WriteAllText(account, WithTutorialsDone(Account!));
+            File.WriteAllText(account, ScriptedGame.WithTutorialsDone(Account!));
         var run = new GameRun(options with { Account = account });
         script = run.NewScript();
         return run;
