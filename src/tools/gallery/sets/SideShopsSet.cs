@@ -5,14 +5,17 @@ namespace Durvik.Tools;
 /// <summary>The daily packages and the km pass, bought with carats, with the pass's steps taken.</summary>
 public sealed class SideShopsSet : GameSet
 {
-    protected override string Account =>
+    /// <summary>A player of league 6 with the km pass half walked, the samples' shops' currencies and some VIP points.</summary>
+    internal const string SideShopsAccount =
         """
         league: 6
         km: 150
         offered: [1, 2, 3, 4, 5]
-        goods: { Gold: 126000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 4200, VIPPoint: 100 }
+        goods: { Gold: 126000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 4200, VIPPoint: 100, AchievementPoint: 340 }
         heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]
         """;
+
+    protected override string Account => SideShopsAccount;
 
     protected override void Show()
     {
@@ -36,14 +39,7 @@ public sealed class SideShopsSet : GameSet
 /// <summary>The shops that nothing in this version opens, or that open only after long play, with sample data.</summary>
 public sealed class SideShopsSamplesSet : GameSet
 {
-    protected override string Account =>
-        """
-        league: 6
-        km: 150
-        offered: [1, 2, 3, 4, 5]
-        goods: { Gold: 126000, ExpPoint: 48200, SoulPoint: 940, CaratReward: 4200, AchievementPoint: 340 }
-        heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]
-        """;
+    protected override string Account => SideShopsSet.SideShopsAccount;
 
     protected override void Show()
     {
