@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Durvik.Desktop;
 
 namespace Durvik.Scenarios;
 
@@ -18,6 +19,10 @@ public sealed class Installation : IDisposable
 
     public string Log => File.ReadAllText(Path.Combine(Home, "game.log"));
 
+    /// <summary>How many requests to <paramref name="path"/> the game has sent, by its log.</summary>
+    public int Sent(string path) =>
+        Log.Split('\n').Count(line => line.Contains("==> Request : ", StringComparison.Ordinal) && line.EndsWith(path, StringComparison.Ordinal));
+
     /// <summary>Plays a script that must succeed, headless unless told otherwise.</summary>
     /// <returns>The lines it printed.</returns>
     public string[] Play(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options)
@@ -30,7 +35,7 @@ public sealed class Installation : IDisposable
     public Outcome Try(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options) => Finish(Start(
     [
         "--script", Write("steps.script", script), "--now", now, "--seed", "1",
-        .. account == NewPlayer ? [] : new[] { "--account", Write("account.yaml", WithTutorialsDone(account ?? Veteran)) },
+        .. account == NewPlayer ? [] : new[] { "--account", Write("account.yaml", ScriptedGame.WithTutorialsDone(account ?? Veteran)) },
         .. window ? ["--size", "720x1280"] : new[] { "--headless" },
         .. options,
     ]));
@@ -45,11 +50,6 @@ public sealed class Installation : IDisposable
         heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
         mails: [{ title: Welcome, type: CaratReward, count: 100 }]
         """;
-
-    /// <summary>An account that names no tutorials has them all behind it.</summary>
-    private static string WithTutorialsDone(string account) =>
-        account.Contains("tutorials:", StringComparison.Ordinal) ? account
-        : account.TrimStart().StartsWith('{') ? "{ tutorials: all, " + account.TrimStart()[1..] : account + "\ntutorials: all\n";
 
     public Process Start(params string[] options) => Process.Start(Command(options))!;
 

@@ -165,7 +165,7 @@ public sealed class OptionsTests : IDisposable
             """, Account);
 
         // The name of one letter never left the game; the second name did, once.
-        Assert.Single(_game.Log.Split('\n'), line => line.Contains("==> Request : ", StringComparison.Ordinal) && line.EndsWith("/player/createnickname", StringComparison.Ordinal));
+        Assert.Equal(1, _game.Sent("/player/createnickname"));
         var lines = _game.Play($"""
             {OpenOptions}
             tap BTN_Goods

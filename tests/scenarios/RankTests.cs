@@ -121,7 +121,7 @@ public sealed class RankTests : IDisposable
             """, League10, Morning);
 
         Assert.Contains("| Quill", lines[0], StringComparison.Ordinal);
-        Assert.Single(_game.Log.Split('\n'), line => line.Contains("==> Request : ", StringComparison.Ordinal) && line.EndsWith("/player/createnickname", StringComparison.Ordinal));
+        Assert.Equal(1, _game.Sent("/player/createnickname"));
         _game.Play($"""
             {OpenRanking}
             until MyRank/Name Quill
