@@ -12,6 +12,9 @@ public sealed partial class Player
         Now = now;
         Random = random;
         account.Today = account.Today.At(now);
+
+        // The month's achievement points go with the month for every request, not only for the ones that read the pass.
+        QuestProgress.Current(this);
     }
 
     public static IEnumerable<ksE_GOODS_TYPE> AllGoods => Enumerable.Range(0, (int)ksE_GOODS_TYPE.Count).Cast<ksE_GOODS_TYPE>();
