@@ -32,11 +32,15 @@ public sealed class DaysTests
         var late = await client.Ask(Wire.AccountReset);
         Assert.Equal((true, 1, leaps - 1), (late.is_attendance, late.attendance_count, late.honor_time_leap_count));
         Assert.Equal(1 + 1, late.daily_reset_remain_time);
+        var month = Counted((await client.Ask(Wire.SeasonAchievementList)).seasonList);
+        Assert.True(Counted((await client.Ask(Wire.DayAchievementList)).dailyList) > 0);
 
         server.Now = LastSecondOfJanuary.AddDays(-1).AddSeconds(1);
         var turned = await client.Ask(Wire.AccountReset);
         Assert.Equal((false, 2, leaps), (turned.is_attendance, turned.attendance_count, turned.honor_time_leap_count));
         Assert.Equal((int)TimeSpan.FromDays(1).TotalSeconds + 1, turned.daily_reset_remain_time);
+        Assert.Equal(0, Counted((await client.Ask(Wire.DayAchievementList)).dailyList));
+        Assert.Equal(month, Counted((await client.Ask(Wire.SeasonAchievementList)).seasonList));
         await client.Ask(Wire.Attendance);
         await client.IsRefused(Wire.Attendance.Path, new kswDataBaseCredential());
 
@@ -59,6 +63,8 @@ public sealed class DaysTests
         Assert.Equal(1 + 1, (await client.Ask(Wire.AccountReset)).season_reset_remain_time);
         var step = await client.Ask(Wire.ReceiveSeasonReward, FreeStep(1));
         Assert.NotEmpty(step.rewards);
+        await client.Ask(Wire.Attendance);
+        Assert.True(Counted((await client.Ask(Wire.SeasonAchievementList)).seasonList) > 0);
 
         server.Now = February;
         var reset = await client.Ask(Wire.AccountReset);
@@ -68,6 +74,7 @@ public sealed class DaysTests
         Assert.Equal(((int)ksE_MONTH.February, "0", 0, 0), (february.current_season, february.achievement_point, february.free_seq, february.paid_seq));
         await client.IsRefused(Wire.ReceiveSeasonReward.Path, FreeStep(2));
         await client.IsRefused(Wire.ReceiveSeasonReward.Path, FreeStep(1));
+        Assert.Equal(0, Counted((await client.Ask(Wire.SeasonAchievementList)).seasonList));
     }
 
     /// <summary>At the last second of each period and at its turn, no time the server sends the game is below zero.</summary>
@@ -159,6 +166,36 @@ public sealed class DaysTests
         await client.IsRefused(Wire.WorldBossReward.Path, new kswWorldBoss_Request { season_no = season });
         Assert.False((await client.Ask(Wire.WorldBossCheck)).is_reward);
     }
+
+    /// <summary>A season played, then one played without taking the first's reward: when the second ends too, the first pays by mail.</summary>
+    [Fact]
+    public async Task AWorldBossRewardLeftUntakenThroughTheNextSeasonComesByMail()
+    {
+        await using var server = await TestServer.Start(Player);
+        var season = WorldBossSeasons.Number(February);
+        server.Now = WorldBossSeasons.Start(season).AddHours(1);
+        var client = await server.Guest();
+        await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, 113, 114, 115, 116, 119));
+        await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season });
+        server.Now = WorldBossSeasons.Start(season + 1).AddHours(1);
+        await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season + 1 });
+        Assert.Empty((await client.Reply<kswMailList>(Wire.MailList.Path, new kswPage_Request { page = 1 })).mails);
+
+        server.Now = WorldBossSeasons.Start(season + 2).AddHours(1);
+        await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season + 2 });
+        var mail = Assert.Single((await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails);
+        Assert.Equal(("RankSeason", (int)ksE_REWARD_TYPE.CaratReward), (mail.title_key, mail.attach.type));
+        Assert.True(BigInt.Parse(mail.attach.count) > 0);
+
+        // The season just ended still pays through the panel, and nothing is posted twice.
+        var check = await client.Ask(Wire.WorldBossCheck);
+        Assert.Equal((true, season + 1), (check.is_reward, check.reward_season_no));
+        await client.Ask(Wire.WorldBossReward, new kswWorldBoss_Request { season_no = season + 1 });
+        await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season + 2 });
+        Assert.Single((await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails);
+    }
+
+    private static int Counted(List<kswAchievementQuestInfo> goals) => goals.Sum(goal => goal.count);
 
     private static kswReceiveSeaSonAchievementReward_Request FreeStep(int index) =>
         new() { paidType = (int)ksE_SEASON_PASS_PAID_TYPE.FREE, gain_seq = index };
