@@ -167,6 +167,38 @@ public sealed class DaysTests
         Assert.False((await client.Ask(Wire.WorldBossCheck)).is_reward);
     }
 
+    /// <summary>A won season's result is asked for the day after; one that was not, pays its place by mail once a later day has ended.</summary>
+    [Fact]
+    public async Task ARivalSeasonsResultNotAskedForTheDayAfterComesByMail()
+    {
+        await using var server = await TestServer.Start(Player);
+        var won = LastSecondOfJanuary.AddDays(-2).AddHours(-12);
+        server.Now = won;
+        var client = await server.Guest();
+        await Win(client);
+
+        // Two days on, the won season is no longer the one before; the login counts nothing down, so the game asks at once.
+        server.Now = won.AddDays(2);
+        Assert.Equal(0, (await client.Login()).player.rival_remain_time);
+        Assert.Equal(0, (await client.Ask(Wire.RivalResult)).rank);
+        var mail = Assert.Single((await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails);
+        Assert.Equal("RankSeason", mail.title_key);
+        Assert.True((await client.Login()).player.rival_remain_time > 0);
+
+        // A won season left unasked is settled by the next win too, before a later one could take its place.
+        await Win(client);
+        server.Now = won.AddDays(3);
+        await Win(client);
+        server.Now = won.AddDays(5);
+        await Win(client);
+        Assert.Equal(3, (await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails.Count);
+        server.Now = won.AddDays(6);
+        Assert.Equal(0, (await client.Login()).player.rival_remain_time);
+        Assert.True((await client.Ask(Wire.RivalResult)).rank > 0);
+        Assert.Equal(3, (await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails.Count);
+        Assert.Equal(0, (await client.Ask(Wire.RivalResult)).rank);
+    }
+
     /// <summary>A season played, then one played without taking the first's reward: when the second ends too, the first pays by mail.</summary>
     [Fact]
     public async Task AWorldBossRewardLeftUntakenThroughTheNextSeasonComesByMail()
