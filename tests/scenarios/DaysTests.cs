@@ -48,6 +48,41 @@ public sealed class DaysTests : IDisposable
     }
 
     [Fact]
+    public void TheCrackListShowsTheDaysCracksAfreshAtMidnight()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_Contents
+            tap BTN_Crack
+            until CrackListItem_4
+            tap CrackListItem_1
+            until CrackMap
+            drag ScrollHeros/Grid/0 CrackMap
+            until HeroInfo/HeroCount 9/10
+            tap HeroList/BTN_OK
+            tap OKButton
+            until CrackSkipReward/BTN_Close
+            wait 3
+            tap CrackSkipReward/BTN_Close
+            gone CrackSkipReward
+            tap CrackInfo/BTN_Close
+            until CrackListItem_1/CountInfo/Label 1/10
+            until CrackListItem_1/CompleteInfo
+            print CrackListItem_1/CountInfo/Label
+            print RemainTimeLabel
+            wait 120
+            gone CrackListItem_1/CompleteInfo
+            print CrackListItem_1/CountInfo/Label
+            print RemainTimeLabel
+            """, Account, "2031-04-30T23:58:30Z");
+
+        Assert.Equal("1/10", lines[0]);
+        Assert.Matches(@"\b0[01]:[0-5][0-9]$", lines[1]);
+        Assert.Equal("0/10", lines[2]);
+        Assert.Matches(@"\b23:5[0-9]:[0-5][0-9]$", lines[3]);
+    }
+
+    [Fact]
     public void TheWorldBossPanelCountsDownToTheWeeksEndAndTurnsToTheNextBoss()
     {
         var lines = _game.Play("""
