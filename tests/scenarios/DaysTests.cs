@@ -100,6 +100,43 @@ public sealed class DaysTests : IDisposable
     }
 
     [Fact]
+    public void AnAttackInTheWeeksLastMinutePaysItsPlaceOnceWhenThePanelTurnsToTheNextBoss()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_Contents
+            tap BTN_WorldBoss
+            until BTN_Attack
+            tap PartyDeckUI/PartyDeckItem/DeckInfo
+            until ScrollHeros/Grid/7
+            drag ScrollHeros/Grid/5 HeroDeckPos/HeroDeck/1
+            tap HeroList/BTN_OK
+            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
+            tap BTN_Attack
+            until UIG_MessageBox
+            tap OKButton
+            until WorldBossAttack/Decks/WorldBossAttackDeck
+            tap BTN_Skip
+            gone WorldBossAttack
+            print PointValue
+            until UIG_MessageBox
+            print UIG_MessageBox
+            tap CenterButton
+            until TotalReward
+            print TotalReward/Value
+            back
+            gone TotalReward
+            print PointValue
+            wait 5
+            gone UIG_MessageBox
+            """, Account, "2031-04-30T23:59:00Z");
+
+        Assert.NotEqual("0", lines[0]);
+        Assert.Contains("reward", lines[1], StringComparison.OrdinalIgnoreCase);
+        Assert.Equal("0", lines[3]);
+    }
+
+    [Fact]
     public void TheRankingCountsTheRivalSeasonDownAndShowsTheNextOneAtItsEnd()
     {
         var lines = _game.Play("""

@@ -66,10 +66,12 @@ public sealed class DaysTests
         await client.Ask(Wire.Attendance);
         Assert.True(Counted((await client.Ask(Wire.SeasonAchievementList)).seasonList) > 0);
 
+        // Whatever the game asks first in the new month, the points it is told are the new month's, once.
         server.Now = February;
+        Assert.Equal(0, await client.Goods(ksE_GOODS_TYPE.AchievementPoint));
         var reset = await client.Ask(Wire.AccountReset);
         Assert.Equal((int)TimeSpan.FromDays(28).TotalSeconds + 1, reset.season_reset_remain_time);
-        Assert.Equal(0, await client.Goods(ksE_GOODS_TYPE.AchievementPoint));
+        Assert.Equal("0", reset.goods_infos.Single(goods => goods.type == (int)ksE_GOODS_TYPE.AchievementPoint).count);
         var february = await client.Ask(Wire.SeasonRewardInfo);
         Assert.Equal(((int)ksE_MONTH.February, "0", 0, 0), (february.current_season, february.achievement_point, february.free_seq, february.paid_seq));
         await client.IsRefused(Wire.ReceiveSeasonReward.Path, FreeStep(2));
