@@ -47,6 +47,29 @@ public sealed class DaysTests : IDisposable
         Assert.Equal("0", lines[4]);
     }
 
+    /// <summary>The game stands still across midnight and goes on with one long second: the page's countdown starts the new month's.</summary>
+    [Fact]
+    public void AGameHeldUpAcrossTheMonthsEndSaysSoOnceAndCountsTheNextMonth()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_Achievement
+            tap Tab_Reward
+            until AchievementReward/Scrollview/Grid/0/BTN_Reward
+            stop 120
+            until UIG_MessageBox
+            tap CenterButton
+            gone UIG_MessageBox
+            wait 3
+            gone UIG_MessageBox
+            print AchievementReward/TimeDesc
+            print AchievementReward/PointLabel
+            """, Account, LastSeconds);
+
+        Assert.Matches("^30 Day 23:5[0-9]:[0-5][0-9]$", lines[0]);
+        Assert.Equal("0", lines[1]);
+    }
+
     [Fact]
     public void TheCrackListShowsTheDaysCracksAfreshAtMidnight()
     {
