@@ -40,10 +40,13 @@ public sealed partial class ksGameText
         return $"{days}{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
     }
 
-    /// <summary>The two largest parts of the clock text; days and hours count only when they are not zero.</summary>
+    /// <summary>The two largest parts of the clock text; days and hours count only when they are not zero. A time gone by reads "00:00".</summary>
     public static string GetTimeTwoPartShortString(TimeSpan span)
     {
         const int MinutesUnit = 2;
+        if (span < TimeSpan.Zero)
+            span = TimeSpan.Zero;
+
         var parts = Split(span).Where((value, unit) => unit < MinutesUnit ? value > 0 : value >= 0);
         return string.Join(':', parts.Take(2).Select(TwoDigits));
     }

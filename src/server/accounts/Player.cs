@@ -12,6 +12,9 @@ public sealed partial class Player
         Now = now;
         Random = random;
         account.Today = account.Today.At(now);
+
+        // The month's achievement points go with the month for every request, not only for the ones that read the pass.
+        QuestProgress.Current(this);
     }
 
     public static IEnumerable<ksE_GOODS_TYPE> AllGoods => Enumerable.Range(0, (int)ksE_GOODS_TYPE.Count).Cast<ksE_GOODS_TYPE>();
@@ -49,8 +52,12 @@ public sealed partial class Player
     public List<kswGoodsInfo> DescribeGoods(IEnumerable<ksE_GOODS_TYPE> kinds) =>
         [.. kinds.Select(type => new kswGoodsInfo((int)type, Amount(type).ToString()))];
 
-    /// <summary>Adds the whole new amount of each kind that this request changed.</summary>
-    public void ListChangedGoods(kswGoodslist reply) => reply.goods_infos.AddRange(DescribeGoods(_changedGoods));
+    /// <summary>Adds the whole new amount of each kind that this request changed, in place of any amount the reply already names.</summary>
+    public void ListChangedGoods(kswGoodslist reply)
+    {
+        reply.goods_infos.RemoveAll(goods => _changedGoods.Contains((ksE_GOODS_TYPE)goods.type));
+        reply.goods_infos.AddRange(DescribeGoods(_changedGoods));
+    }
 
     /// <summary>Whole seconds, rounded up so that a time still to come is never 0.</summary>
     public int SecondsUntil(DateTimeOffset time) => (int)Math.Ceiling((time - Now).TotalSeconds);

@@ -15,7 +15,8 @@ public static class BattleRoutes
     public static void Map(Routes routes)
     {
         routes.Change(Wire.BattleStart, Start);
-        routes.Change(Wire.BattleEnd, End);
+        var installation = new Lazy<int>(() => RivalRoutes.Installation(routes.Database));
+        routes.Change(Wire.BattleEnd, (player, request) => End(player, request, installation.Value));
         routes.Read(Wire.MapWarp, Warp);
     }
 
@@ -52,7 +53,7 @@ public static class BattleRoutes
     }
 
     /// <summary>Whether it was a league-up match is known from the start, whatever the request claims.</summary>
-    private static kswBattleEnd End(Player player, kswBattleEnd_Request request)
+    private static kswBattleEnd End(Player player, kswBattleEnd_Request request, int installation)
     {
         var account = player.Account;
         var result = (ksE_BATTLE_RESULT)request.result_type;
@@ -64,7 +65,7 @@ public static class BattleRoutes
         if (isWon)
         {
             account.League.Km++;
-            RivalSeason.NoteKm(player, account.League.Km - 1);
+            RivalSeason.NoteKm(player, account.League.Km - 1, installation);
         }
 
         if (isLeagueUp && isWon)

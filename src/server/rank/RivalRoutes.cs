@@ -53,14 +53,14 @@ public static class RivalRoutes
 
     private static kswMissionRankResult Result(Player player, int installation)
     {
+        RivalSeason.PostLapsedResults(player, installation);
         var reply = new kswMissionRankResult { remain_time = DailyRoutes.Countdown(player, RivalSeason.EndOf(RivalSeason.Of(player.Now))) };
         if (RivalSeason.WaitingResult(player) is not { } km)
         {
             return reply;
         }
 
-        var field = RivalField.Of(installation, player, km.Season, km.StartKm);
-        var place = RivalSeason.Standings(field, km, RivalSeason.EndOf(km.Season)).FindIndex(standing => standing.Rival is null) + 1;
+        var place = RivalSeason.FinalPlace(RivalField.Of(installation, player, km.Season, km.StartKm), km);
         var row = GameData.Balance.GetMissionRankingRewardRow(place, RivalSeason.Places) ?? throw new Refusal($"Place {place} pays nothing");
         player.Account.Rivals.ResultPaid = km.Season;
         reply.rank = place;

@@ -11,8 +11,37 @@ public static class RivalSeason
 
     public static DateTimeOffset EndOf(DateOnly season) => StartOf(season.AddDays(1));
 
-    /// <summary>Called by every change of the player's km.</summary>
-    public static void NoteKm(Player player, int before) => player.Account.Rivals.NoteKm(Of(player.Now), before, player.Account.League.Km);
+    private const string ResultMail = "RankSeason";
+
+    /// <summary>Called by every change of the player's km. A won season that the new one would push out is settled first.</summary>
+    public static void NoteKm(Player player, int before, int installation)
+    {
+        PostLapsedResults(player, installation);
+        player.Account.Rivals.NoteKm(Of(player.Now), before, player.Account.League.Km);
+    }
+
+    /// <summary>
+    /// The result of a won season is asked for on the day after it. One that was not, pays its final place by mail once that day has
+    /// ended too, so that no won season goes unpaid however long the player stays away.
+    /// </summary>
+    public static void PostLapsedResults(Player player, int installation)
+    {
+        var rivals = player.Account.Rivals;
+        foreach (var km in Lapsed(player).ToList())
+        {
+            var field = RivalField.Of(installation, player, km.Season, km.StartKm);
+            if (GameData.Balance.GetMissionRankingRewardRow(FinalPlace(field, km), Places) is { } row)
+            {
+                player.Post(ResultMail, row._type, row._value, row._count, TimeSpan.Zero);
+            }
+
+            rivals.ResultPaid = km.Season;
+        }
+    }
+
+    /// <summary>The player's place at the end of a season, from 1.</summary>
+    public static int FinalPlace(RivalField field, RivalSeasonKm km) =>
+        Standings(field, km, EndOf(km.Season)).FindIndex(standing => standing.Rival is null) + 1;
 
     /// <summary>The season that has just ended, when the player won in it and its place is still to be paid.</summary>
     public static RivalSeasonKm? WaitingResult(Player player)
@@ -24,7 +53,17 @@ public static class RivalSeason
 
     /// <summary>What the login counts down: 0 while a season's result waits, so that the client asks for it first.</summary>
     public static int RemainTime(Player player) =>
-        WaitingResult(player) is null ? DailyRoutes.Countdown(player, EndOf(Of(player.Now))) : 0;
+        WaitingResult(player) is null && !Lapsed(player).Any() ? DailyRoutes.Countdown(player, EndOf(Of(player.Now))) : 0;
+
+    /// <summary>Won seasons older than the one before today whose place is still to be paid, oldest first.</summary>
+    private static IEnumerable<RivalSeasonKm> Lapsed(Player player)
+    {
+        var rivals = player.Account.Rivals;
+        var ended = Of(player.Now).AddDays(-1);
+        return new[] { rivals.LastWin, rivals.Latest }.OfType<RivalSeasonKm>()
+            .Where(km => km.HasWin && km.Season < ended && km.Season > rivals.ResultPaid)
+            .OrderBy(km => km.Season);
+    }
 
     /// <summary>The twenty of a season at a time within it, best first; the player goes first among equals.</summary>
     public static List<Standing> Standings(RivalField field, RivalSeasonKm km, DateTimeOffset at)

@@ -55,7 +55,7 @@ public static class WorldBossRoutes
 
         var weakness = WorldBossSeasons.Weakness(boss);
         var score = parties.Select((party, index) => Point(account, boss, index, party, weakness)).Aggregate(BigInt.Zero, (sum, point) => sum + point).ToLong();
-        var season = WorldBossSeasons.Roll(account, number);
+        var season = WorldBossSeasons.Roll(player, number);
         season.Attacks++;
         season.Parties = [.. Parties.Select(type => (int[])account.Decks.Of(type).Clone())];
 
@@ -90,16 +90,12 @@ public static class WorldBossRoutes
     {
         var account = player.Account;
         Contents.RequireOpen(account, ksE_CONTENTS_OPEN_TYPE.WorldBoss);
-        WorldBossSeasons.Roll(account, WorldBossSeasons.Number(player.Now));
+        WorldBossSeasons.Roll(player, WorldBossSeasons.Number(player.Now));
         var last = account.WorldBoss.Last;
         Refusal.Unless(last is { Best: > 0, RewardPaid: false } && last.Number == request.season_no, $"No reward of season {request.season_no} waits");
 
-        var field = WorldBossRivals.For(player.Id, last);
-        var band = GameData.Balance.GetWorldBossRewardGroupIndex(field.Rank(last.Best, 1), field.TotalRank) + 1;
-        var (rank, carats, type) = ("", BigInt.Zero, ksE_REWARD_TYPE.None);
-        GameData.Balance.GetWorldBossReward(band, ref rank, ref carats, ref type);
         last.RewardPaid = true;
-        player.Grant(ksE_GOODS_TYPE.CaratReward, carats);
+        player.Grant(ksE_GOODS_TYPE.CaratReward, WorldBossSeasons.Reward(player, last));
         return new kswGetWorldBossReward();
     }
 

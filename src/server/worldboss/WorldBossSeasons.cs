@@ -5,6 +5,8 @@ public static class WorldBossSeasons
 {
     public static readonly TimeSpan Length = TimeSpan.FromDays(7);
 
+    private const string RankSeasonMail = "RankSeason";
+
     public static int Number(DateTimeOffset now) => (int)((now - DateTimeOffset.UnixEpoch) / Length);
 
     public static DateTimeOffset Start(int season) => DateTimeOffset.UnixEpoch + Length * season;
@@ -34,16 +36,39 @@ public static class WorldBossSeasons
     public static WorldBossSeason? Last(Account account, int number) =>
         account.WorldBoss.Current is { } saved && saved.Number < number ? saved : account.WorldBoss.Last;
 
-    /// <summary>Moves an ended season into the last one's place and makes the current one, for a request that saves.</summary>
-    public static WorldBossSeason Roll(Account account, int number)
+    /// <summary>
+    /// Moves an ended season into the last one's place and makes the current one, for a request that saves. A last season whose
+    /// reward was never taken is not lost to the newer one: its reward goes to the mail box.
+    /// </summary>
+    public static WorldBossSeason Roll(Player player, int number)
     {
-        var state = account.WorldBoss;
+        var state = player.Account.WorldBoss;
         if (state.Current is { } saved && saved.Number < number)
         {
+            if (state.Last is { Best: > 0, RewardPaid: false } untaken)
+            {
+                untaken.RewardPaid = true;
+                var carats = Reward(player, untaken);
+                if (carats > 0)
+                {
+                    player.Post(RankSeasonMail, ksE_REWARD_TYPE.CaratReward, 0, carats, TimeSpan.Zero);
+                }
+            }
+
             state.Last = saved;
             state.Current = null;
         }
 
-        return state.Current ??= new WorldBossSeason { Number = number, RivalLeague = account.League.Number };
+        return state.Current ??= new WorldBossSeason { Number = number, RivalLeague = player.Account.League.Number };
+    }
+
+    /// <summary>The carats of the band that an ended season's best reaches among its rivals.</summary>
+    public static BigInt Reward(Player player, WorldBossSeason season)
+    {
+        var field = WorldBossRivals.For(player.Id, season);
+        var band = GameData.Balance.GetWorldBossRewardGroupIndex(field.Rank(season.Best, 1), field.TotalRank) + 1;
+        var (rank, carats, type) = ("", BigInt.Zero, ksE_REWARD_TYPE.None);
+        GameData.Balance.GetWorldBossReward(band, ref rank, ref carats, ref type);
+        return carats;
     }
 }

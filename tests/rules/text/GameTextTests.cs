@@ -55,6 +55,17 @@ public class GameTextTests
         Assert.Equal(two, ksGameText.GetTwoPartTimeString(span));
     }
 
+    /// <summary>A screen whose moment has passed before the next reply comes shows the clock at zero, never a part of it.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(-65)]
+    [InlineData(-3 * 86400 - 5)]
+    public void AClockPastItsMomentReadsZero(int seconds)
+    {
+        var span = TimeSpan.FromSeconds(seconds);
+        Assert.Equal(("00:00", "00:00"), (ksGameText.GetTimeShortString(span), ksGameText.GetTimeTwoPartShortString(span)));
+    }
+
     [Fact]
     public void MarkersSortTextsAsTheyLoad()
     {

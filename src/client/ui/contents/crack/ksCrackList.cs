@@ -137,7 +137,11 @@ public sealed class ksCrackList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.CrackLis
             yield return Wait.RealSeconds(1);
         }
 
+        // The server starts the day's cracks afresh at the turn, so the list asks for them; their reply shows it again. It waits for
+        // the day's reset first, which moves the turn on, or the new list would find the turn passed and ask again.
         yield return Wait.RealSeconds(1);
-        Show(true);
+        while (Player._dt_reset_remain_time <= Clock.Now)
+            yield return Wait.RealSeconds(1);
+        ksNetManager.Instance.m_web_crack.GetCrackInfoList(false);
     }
 }
