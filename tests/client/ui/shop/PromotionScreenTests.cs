@@ -120,6 +120,34 @@ public sealed class PromotionScreenTests : RunningGame
     }
 
     [Fact]
+    public void TheOffersPictureAndTimeBlocksKeepTheirDistanceFromItsFirstAndLastShownLines()
+    {
+        Boot("league: 3\nkm: 10\n" + Deck(20, 113, 114, 116, 119, 115));
+        Do("until Opponent");
+        var offers = ksPrivatePromotionManager.Instance;
+        var popup = Main.p_pu_private_promotion!;
+        var (top, bottom) = (popup.Node.Require("Top"), popup.Node.Require("Bottom"));
+        var lines = popup.Node.Require("RewardInfo").Children.Where(line => line.Name.Contains("SimplePackageDesc", StringComparison.Ordinal)).ToList();
+
+        // Every offer of the content, whatever the number of its lines.
+        var seen = new Dictionary<int, (float Top, float Bottom)>();
+        foreach (var package in ksDataManager.Instance.GetDataList(ksE_DATAINFO_TYPE.PrivateShopPackage).Cast<ksDataInfoPrivateShopPackage>())
+        {
+            offers._current_private_package = new ksShopPackageInfo(package, 1, 3600);
+            popup.Show(false);
+            var shown = lines.Where(line => line.Active).Select(line => line.Position.Y).ToList();
+            if (shown.Count > 0)
+                seen[shown.Count] = (top.Position.Y - shown.Max(), bottom.Position.Y - shown.Min());
+            popup.Hide();
+        }
+
+        Assert.True(seen.Count > 1, "the offers need contents of different lengths");
+        var (first, second) = (seen.Values.First(), seen.Values.Last());
+        Assert.Equal(first.Top, second.Top, 0.001f);
+        Assert.Equal(first.Bottom, second.Bottom, 0.001f);
+    }
+
+    [Fact]
     public void TheOfferButtonsPopupHasNoCloseTodayShowsOneLineAPackageAndTheMarkForAMissingPicture()
     {
         Boot("league: 3\nkm: 10\n" + Deck(20, 113, 114, 116, 119, 115));
