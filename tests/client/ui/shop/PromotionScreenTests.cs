@@ -51,6 +51,40 @@ public sealed class PromotionScreenTests : RunningGame
         Assert.Null(popup.p_pack_info);
     }
 
+    [Fact]
+    public void APublicPackageSoldForMoneyGoesToTheStoreWithItsOwnRowAndSendsNothing()
+    {
+        BootWithPackages();
+        var row = PromotionData.Instance.GetDataInfo<ksDataInfoCommonPromotionShop>(9001, ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion)!;
+        var (services, type) = (PlatformServices.Current, row._buy_type);
+        var store = new RecordingStore();
+        try
+        {
+            row._buy_type = ksE_SHOP_BUY_TYPE.Cash;
+            PlatformServices.Current = services with { Store = store };
+            var popup = Main.p_pu_public_promotion!;
+            popup.Show(new ksShopPackageInfo(new kswPublicShopInfo { key = 9001, buy_count = 1, remain_time = 3600 }));
+            popup.Event_Click(ksUIPopup_PublicPromotion.BTN_BUY);
+            Do("wait 1", "sent /shop/buy 0");
+        }
+        finally
+        {
+            (row._buy_type, PlatformServices.Current) = (type, services);
+        }
+
+        Assert.Equal([row], store.Packages);
+        Assert.False(Box.p_is_show);
+    }
+
+    private sealed class RecordingStore : IStoreService
+    {
+        public List<ksDataInfoCommonPromotionShop> Packages { get; } = [];
+
+        public void Buy(ksDataInfoShop product) => throw new InvalidOperationException("a public package has no Shop row");
+
+        public void Buy(ksDataInfoCommonPromotionShop package) => Packages.Add(package);
+    }
+
     [Theory]
     [InlineData(9999, 3600)]
     [InlineData(9002, 0)]
