@@ -25,7 +25,7 @@ public sealed class WorldBossPartyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ThePartiesOutliveARestartBeforeAndAfterAnAttack()
+    public void ThePartiesOutliveARestartBeforeAndAfterAnAttackAndTheNextSeasonStartsThemEmpty()
     {
         var made = _game.Play(OpenThePanel + """
             tap PartyDeckUI/PartyDeckItem/DeckInfo
@@ -58,6 +58,18 @@ public sealed class WorldBossPartyTests : IDisposable
             print PointValue
             tree PartyDeckUI
             """, now: "2030-01-02T14:00:00Z");
+        var nextSeason = _game.Play("""
+            until DamageUI
+            tap BTN_Contents
+            tap BTN_WorldBoss
+            until UIG_MessageBox
+            tap CenterButton
+            until TotalReward
+            back
+            gone TotalReward
+            wait 1
+            tree PartyDeckUI
+            """, now: "2030-01-10T12:00:00Z");
 
         // The first party holds the three heroes dragged onto the panel, the other four none.
         var parties = Parties(made);
@@ -70,6 +82,12 @@ public sealed class WorldBossPartyTests : IDisposable
         Assert.NotEqual("0", score);
         Assert.Equal(score, attacked[0]);
         Assert.Equal(parties, Parties(attacked));
+
+        // The next season's parties start empty.
+        var empty = Parties(nextSeason);
+        Assert.Equal(5, empty.Count(line => line.StartsWith("TitleLabel", StringComparison.Ordinal)));
+        Assert.DoesNotContain(empty, line => line.StartsWith("Level", StringComparison.Ordinal));
+        Assert.All(empty.Where(line => line.StartsWith("PartyAccuracyValue", StringComparison.Ordinal)), line => Assert.EndsWith(" 0%", line, StringComparison.Ordinal));
     }
 
     /// <summary>The titles, accuracies and hero levels that a tree of the party deck shows, in order.</summary>
