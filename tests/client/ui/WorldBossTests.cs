@@ -27,6 +27,15 @@ public sealed class WorldBossTests
         Assert.Equal((grade, sound), ksUIPopUp_WorldBossAttack.GradeOf(accuracy, allWeak));
 
     [Theory]
+    [InlineData(0, 37, true)]
+    [InlineData(40, 37, true)]
+    [InlineData(37, 37, false)]
+    [InlineData(37, 40, false)]
+    [InlineData(0, 0, false)]
+    public void TheRankRisesForABetterPlaceAndForTheSeasonsFirst(int before, int after, bool rose) =>
+        Assert.Equal(rose, ksWorldBossInfo.RoseInRank(before, after));
+
+    [Theory]
     [InlineData(ksE_LANGUAGE_TYPE.ENG, 0.5f, "^50%$")]
     [InlineData(ksE_LANGUAGE_TYPE.FRA, 0.5f, "^50\\s%$")]
     [InlineData(ksE_LANGUAGE_TYPE.TUR, 0.5f, "^%50$")]
