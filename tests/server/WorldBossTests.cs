@@ -19,7 +19,8 @@ public class WorldBossTests
         var info = await client.Ask<kswGetWorldBossInfo>(InfoPath);
         var boss = GameData.Tables.GetWorldBossData(info.world_boss_key)!;
         Assert.Equal(boss.missions.Count, info.decks.Count(deck => deck.deck_type <= (int)ksE_DECK_TYPE.WorldBoss5));
-        Assert.Equal((0, 0, WorldBossRivals.Rivals + 1), (info.score, info.attack_count, info.total_rank));
+        // Unscored, the player has no place yet, as the ranking lists it.
+        Assert.Equal((0, 0, 0, WorldBossRivals.Rivals + 1), (info.score, info.attack_count, info.rank, info.total_rank));
         Assert.NotEmpty(info.weak_point_types);
         await client.IsRefused(AttackPath, Season(info.season_no));
 
@@ -112,6 +113,7 @@ public class WorldBossTests
         Assert.Equal(check.reward_season_no, ended.season_no);
         Assert.True(ended.rank.ranking >= attack.rank);
         Assert.Equal(0, (await Rank(client, info.season_no + 1)).rank.ranking);
+        Assert.Equal(0, (await client.Ask<kswGetWorldBossInfo>(InfoPath)).rank);
     }
 
     [Fact]

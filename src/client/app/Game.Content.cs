@@ -8,6 +8,9 @@ public static partial class Game
     /// <summary>The current language as the fonts know it.</summary>
     public static string LanguageTag => s_languageTags[(int)ksGameServiceType.LANGUAGE_TYPE];
 
+    /// <summary>A share from 0 to 1 as a whole percentage, written as the current language writes one ("50%", "50 %", "%50").</summary>
+    public static string GetPercent(double share) => share.ToString("P0", CultureInfo.GetCultureInfo(LanguageTag));
+
     /// <summary>For tools and tests that need the game's content without its boot: loads the pack that came with the program, in English.</summary>
     public static void LoadBuiltInPack()
     {

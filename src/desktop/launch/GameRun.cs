@@ -72,6 +72,14 @@ public sealed class GameRun : IDisposable
             Headless().Stop(TimeSpan.FromSeconds(Script.Number(seconds)));
             script.Frame();
         };
+        // rate SECONDS: prints how many frames a second the window drew over that much wall-clock time.
+        script.Verbs["rate"] = (_, seconds) =>
+        {
+            var (watch, frames) = (System.Diagnostics.Stopwatch.StartNew(), 0);
+            for (; watch.Elapsed.TotalSeconds < Script.Number(seconds); frames++)
+                script.Frame();
+            script.Output.WriteLine((frames / watch.Elapsed.TotalSeconds).ToString("0", CultureInfo.InvariantCulture));
+        };
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
         script.Verbs["music"] = (_, name) =>
         {

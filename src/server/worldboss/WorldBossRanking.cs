@@ -28,7 +28,7 @@ public static class WorldBossRanking
         };
 
         // The player goes first among equals, as the place the attack reported does.
-        var place = season.Best > 0 ? field.Rank(season.Best, WorldBossSeasons.Progress(season_no, player.Now)) : 0;
+        var place = field.Place(season.Best, WorldBossSeasons.Progress(season_no, player.Now));
         var rivals = field.Standing(WorldBossSeasons.Progress(season_no, player.Now)).Select((rival, index) => new kswWorldBossRankInfo
         {
             account_id = rival.Id,

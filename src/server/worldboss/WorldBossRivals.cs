@@ -40,6 +40,9 @@ public sealed class WorldBossRivals
         return new WorldBossRivals(rivals, deals);
     }
 
+    /// <summary>The place the panel and the ranking both show: none (0) before the season's first score, as nobody ranks without one.</summary>
+    public int Place(long score, double progress) => score > 0 ? Rank(score, progress) : 0;
+
     /// <summary>The player's place, 1 at the top, with this score at that point of the season.</summary>
     public int Rank(long score, double progress) => 1 + _rivals.Count(rival => Score(rival.Best, progress) > score);
 

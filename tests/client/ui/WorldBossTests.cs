@@ -26,6 +26,34 @@ public sealed class WorldBossTests
     public void AnAttacksGradeIsItsAccuracyAndFiveWeakHeroesMakeAPerfectOneFantastic(float accuracy, bool allWeak, ksE_QUEST_GRADE grade, ksE_SOUND_TYPE sound) =>
         Assert.Equal((grade, sound), ksUIPopUp_WorldBossAttack.GradeOf(accuracy, allWeak));
 
+    [Theory]
+    [InlineData(0, 37, true)]
+    [InlineData(40, 37, true)]
+    [InlineData(37, 37, false)]
+    [InlineData(37, 40, false)]
+    [InlineData(0, 0, false)]
+    public void TheRankRisesForABetterPlaceAndForTheSeasonsFirst(int before, int after, bool rose) =>
+        Assert.Equal(rose, ksWorldBossInfo.RoseInRank(before, after));
+
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, 0.5f, "^50%$")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, 0.5f, "^50\\s%$")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, 0.5f, "^%50$")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, 0.996f, "^100%$")]
+    public void APartysAccuracyIsWrittenAsItsLanguageWritesAPercentage(ksE_LANGUAGE_TYPE language, float accuracy, string shown)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            Assert.Matches(shown, Game.GetPercent(accuracy));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+        }
+    }
+
     [Fact]
     public void TheRankRequestsGoForThisSeasonAndTheLastOne()
     {

@@ -27,6 +27,38 @@ public sealed class BlackHolePartyTests
     }
 
     [Fact]
+    public void APlaceTheBattleDeckNoLongerLendsToStaysEmptyInTheEditedPartySoOkCannotSaveIt()
+    {
+        using var game = ScriptedGame.SignedIn(
+            "league: 15\nheroes: [{ key: 145 }, { key: 146 }, { key: 147 }, { key: 148 }, { key: 149 }, { key: 137 }, { key: 138 }, { key: 130 }, { key: 131 }, { key: 132 }]");
+        game.Do("until DamageUI", "tap BTN_Contents", "tap BTN_BlackHole", "until BlackHoleList/Grid/0/BTN_Join");
+        var player = ksPlayerInfo.Instance;
+        int[] saved = [137, 138, 130, 131, 132];
+        saved.CopyTo(player.GetDeckHeroKeys(ksE_DECK_TYPE.BlackHole), 0);
+        var page = ksUI.instance!.p_cs_blackhole!;
+        page.ShowUI(ksCS_BlackHole.ksE_SHOW_UI_TYPE.Info);
+        game.Do("wait 1");
+
+        // The battle deck gave up its third hero after the party was saved. The bar opens; Close discards the edits and the
+        // stage info shows the saved party again; the bar opens once more.
+        player.GetDeckHeroKeys(ksE_DECK_TYPE.Battle)[2] = 0;
+        int[] shown = [137, 138, 0, 131, 132];
+        for (var opening = 0; opening < 2; opening++)
+        {
+            page.ShowUI(ksCS_BlackHole.ksE_SHOW_UI_TYPE.PartyDeck);
+            game.Do("wait 1");
+            Assert.Equal(shown, player._black_hole.GetParty(0));
+            Assert.Equal(shown, ksUI.instance!.p_black_hole_hero_deck!.p_deck_list.Select(slot => slot.p_info?.p_key ?? 0));
+            if (opening == 0)
+                page.HeroListEventClick("Close");
+        }
+
+        page.HeroListEventClick("BTN_OK");
+        game.Do("wait 1", "sent /deck/change 0");
+        Assert.Equal(saved, player.GetDeckHeroKeys(ksE_DECK_TYPE.BlackHole));
+    }
+
+    [Fact]
     public void ASecondTapOnAPartyHeroWhoseInfoShowsClosesItInsteadOfOpeningItAgain()
     {
         using var game = ScriptedGame.SignedIn("league: 15\nheroes: [{ key: 145 }, { key: 146 }, { key: 147 }]");

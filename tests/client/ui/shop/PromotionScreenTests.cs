@@ -51,6 +51,40 @@ public sealed class PromotionScreenTests : RunningGame
         Assert.Null(popup.p_pack_info);
     }
 
+    [Fact]
+    public void APublicPackageSoldForMoneyGoesToTheStoreWithItsOwnRowAndSendsNothing()
+    {
+        BootWithPackages();
+        var row = PromotionData.Instance.GetDataInfo<ksDataInfoCommonPromotionShop>(9001, ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion)!;
+        var (services, type) = (PlatformServices.Current, row._buy_type);
+        var store = new RecordingStore();
+        try
+        {
+            row._buy_type = ksE_SHOP_BUY_TYPE.Cash;
+            PlatformServices.Current = services with { Store = store };
+            var popup = Main.p_pu_public_promotion!;
+            popup.Show(new ksShopPackageInfo(new kswPublicShopInfo { key = 9001, buy_count = 1, remain_time = 3600 }));
+            popup.Event_Click(ksUIPopup_PublicPromotion.BTN_BUY);
+            Do("wait 1", "sent /shop/buy 0");
+        }
+        finally
+        {
+            (row._buy_type, PlatformServices.Current) = (type, services);
+        }
+
+        Assert.Equal([row], store.Packages);
+        Assert.False(Box.p_is_show);
+    }
+
+    private sealed class RecordingStore : IStoreService
+    {
+        public List<ksDataInfoCommonPromotionShop> Packages { get; } = [];
+
+        public void Buy(ksDataInfoShop product) => throw new InvalidOperationException("a public package has no Shop row");
+
+        public void Buy(ksDataInfoCommonPromotionShop package) => Packages.Add(package);
+    }
+
     [Theory]
     [InlineData(9999, 3600)]
     [InlineData(9002, 0)]
@@ -117,6 +151,34 @@ public sealed class PromotionScreenTests : RunningGame
         Until(() => offers.ExistPromotion());
         Assert.Empty(offers.p_afterwardsPromotionList);
         Until(() => Main.p_pu_private_promotion?.p_show == true);
+    }
+
+    [Fact]
+    public void TheOffersPictureAndTimeBlocksKeepTheirDistanceFromItsFirstAndLastShownLines()
+    {
+        Boot("league: 3\nkm: 10\n" + Deck(20, 113, 114, 116, 119, 115));
+        Do("until Opponent");
+        var offers = ksPrivatePromotionManager.Instance;
+        var popup = Main.p_pu_private_promotion!;
+        var (top, bottom) = (popup.Node.Require("Top"), popup.Node.Require("Bottom"));
+        var lines = popup.Node.Require("RewardInfo").Children.Where(line => line.Name.Contains("SimplePackageDesc", StringComparison.Ordinal)).ToList();
+
+        // Every offer of the content, whatever the number of its lines.
+        var seen = new Dictionary<int, (float Top, float Bottom)>();
+        foreach (var package in ksDataManager.Instance.GetDataList(ksE_DATAINFO_TYPE.PrivateShopPackage).Cast<ksDataInfoPrivateShopPackage>())
+        {
+            offers._current_private_package = new ksShopPackageInfo(package, 1, 3600);
+            popup.Show(false);
+            var shown = lines.Where(line => line.Active).Select(line => line.Position.Y).ToList();
+            if (shown.Count > 0)
+                seen[shown.Count] = (top.Position.Y - shown.Max(), bottom.Position.Y - shown.Min());
+            popup.Hide();
+        }
+
+        Assert.True(seen.Count > 1, "the offers need contents of different lengths");
+        var (first, second) = (seen.Values.First(), seen.Values.Last());
+        Assert.Equal(first.Top, second.Top, 0.001f);
+        Assert.Equal(first.Bottom, second.Bottom, 0.001f);
     }
 
     [Fact]

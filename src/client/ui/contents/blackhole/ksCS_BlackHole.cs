@@ -79,14 +79,23 @@ public sealed partial class ksCS_BlackHole : ksCS_ContentsBase
         ksHeroListItem._cb_on_click = HeroListItemEventClick;
     }
 
-    /// <summary>The bar comes up empty and takes the working party, each hero as its clone for its place.</summary>
+    /// <summary>
+    /// The bar comes up empty and takes the working party, each hero as its clone for its place. A hero whose place the battle
+    /// deck has emptied since the party was saved has no clone there, and leaves the working party too, so that OK cannot save
+    /// a hero the bar does not show.
+    /// </summary>
     public void ShowHeroDeck(object? show, object? param)
     {
         if (show is not true || Deck is not { } deck)
             return;
         var party = _black_hole.GetParty(0);
         for (var slot = 0; slot < ksDeckInfo.Size; slot++)
-            deck.SetData(slot, party[slot] > 0 ? _black_hole.GetCharacterBaseInfo(slot, party[slot]) : null, ksE_CHARACTER_USED_TYPE.None);
+        {
+            var clone = party[slot] > 0 ? _black_hole.GetCharacterBaseInfo(slot, party[slot]) : null;
+            if (clone is null)
+                _black_hole.SetDeckData(0, slot);
+            deck.SetData(slot, clone, ksE_CHARACTER_USED_TYPE.None);
+        }
     }
 
     public void HeroListEventClick(string name)
@@ -94,14 +103,7 @@ public sealed partial class ksCS_BlackHole : ksCS_ContentsBase
         switch (name)
         {
             case "Close":
-                DeckClearAction();
-                var saved = ksPlayerInfo.Instance.GetDeckHeroKeys(ksE_DECK_TYPE.BlackHole);
-                for (var slot = 0; slot < saved.Length; slot++)
-                {
-                    _black_hole.SetDeckData(saved[slot], slot);
-                    if (ksPlayerInfo.Instance.GetCharacterBaseInfo(saved[slot]) is { } hero)
-                        SetDeck(hero, 0, slot, false);
-                }
+                RestoreSavedParty();
 
                 ShowUI(ksE_SHOW_UI_TYPE.Info);
                 break;
@@ -116,6 +118,22 @@ public sealed partial class ksCS_BlackHole : ksCS_ContentsBase
                 Main.p_hero_list?.p_list_update = true;
                 Main.p_hero_list?.Show(true);
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Discards the edits. A saved hero whose place the battle deck has emptied since cannot stand there, so that place stays
+    /// empty rather than holding a hero that neither the card nor the fight would have.
+    /// </summary>
+    private void RestoreSavedParty()
+    {
+        DeckClearAction();
+        var saved = ksPlayerInfo.Instance.GetDeckHeroKeys(ksE_DECK_TYPE.BlackHole);
+        for (var slot = 0; slot < saved.Length; slot++)
+        {
+            _black_hole.SetDeckData(0, slot);
+            if (ksPlayerInfo.Instance.GetCharacterBaseInfo(saved[slot]) is { } hero && _black_hole.GetCharacterBaseInfo(slot, hero.p_key) is not null)
+                SetDeck(hero, 0, slot, false);
         }
     }
 

@@ -59,7 +59,7 @@ public sealed class ksWorldBossInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.Worl
                 ksCoroutineUtilities.SetCoroutine(AddPointDelay, () => ShowAddPoint(gained));
             }
 
-            if (_world_boss._rank < _prev_rank_value)
+            if (RoseInRank(_prev_rank_value, _world_boss._rank))
             {
                 _eo_rank = ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.WorldBossPointUp, _rank.Node.Parent!.Find("BG") ?? _rank.Node, EffectDepth);
                 ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.WorldBossRankUp);
@@ -78,6 +78,9 @@ public sealed class ksWorldBossInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.Worl
     }
 
     public void Attack_End() => UpdateTotalPoint(true);
+
+    /// <summary>A better place, 1 being the best; a season's first place counts as a rise, as 0 stands for none.</summary>
+    public static bool RoseInRank(int before, int after) => after > 0 && (before <= 0 || after < before);
 
     public void ClickAttack() => Event_Click(BTN_ATTACK);
 

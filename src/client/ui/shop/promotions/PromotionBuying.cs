@@ -22,10 +22,7 @@ public static class PromotionBuying
                 buy();
                 return;
             case ksE_SHOP_BUY_TYPE.Cash:
-                if (info._type == ksE_SHOP_PROMOTION_TYPE.Private && ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(info._shop_key, ksE_DATAINFO_TYPE.Shop, false) is { } row)
-                    PlatformServices.Current.Store.Buy(row);
-                else
-                    Screens.Tell("GT_Store_Unavailable");
+                BuyForMoney(info);
                 return;
             case var _ when goods == ksE_GOODS_TYPE.None:
                 Screens.Tell("GT_Error_Shop_CannotBuy");
@@ -42,5 +39,26 @@ public static class PromotionBuying
                 if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
                     buy();
             }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+    }
+
+    /// <summary>The store takes the product of the package's own row: a personal offer's Shop row, a public package's promotion row.</summary>
+    private static void BuyForMoney(ksShopPackageInfo info)
+    {
+        var store = PlatformServices.Current.Store;
+        if (info._type == ksE_SHOP_PROMOTION_TYPE.Private
+            && ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(info._shop_key, ksE_DATAINFO_TYPE.Shop, false) is { } shop)
+        {
+            store.Buy(shop);
+        }
+        else if (info._type != ksE_SHOP_PROMOTION_TYPE.Private
+            && PromotionData.Instance.GetDataInfo<ksDataInfoCommonPromotionShop>(info._shop_key, ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion) is { } row)
+        {
+            store.Buy(row);
+        }
+        else
+        {
+            Log.Warning($"Package {info._shop_key} sold for money has no row of its own; the store is not asked");
+            Screens.Tell("GT_Store_Unavailable");
+        }
     }
 }

@@ -8,6 +8,9 @@ public sealed class ksUIPopup_PrivatePromotion : ksUIPopUp, IClickReceiver
 
     private readonly List<Node> _simplePackageDesc = [];
     private ksShopPackageInfo? _package_info;
+
+    /// <summary>How far the "Top" block stands from the first contents line and the "Bottom" block from the last.</summary>
+    private (float Top, float Bottom)? _block_gaps;
     private Routine? _co;
 
     private static ksPrivatePromotionManager Offers => ksPrivatePromotionManager.Instance;
@@ -43,6 +46,15 @@ public sealed class ksUIPopup_PrivatePromotion : ksUIPopUp, IClickReceiver
         ksUIManager.SetUILabel(Node, "lblPriceDesc", ksGameText.GetText("GT_Worth"));
         ksUIManager.SetUILabel(Node, "lblPriceDescValue", "x" + info._price_desc);
         var desc = info.GetRewardDesc();
+        var table = Node.Find("RewardInfo")?.Get<Table>();
+        if (_block_gaps is null && _simplePackageDesc.Count > 0)
+        {
+            // Measured once, with every line of the template shown.
+            table?.Reposition();
+            _block_gaps = (Node.Require("Top").Position.Y - _simplePackageDesc[0].Position.Y,
+                Node.Require("Bottom").Position.Y - _simplePackageDesc[^1].Position.Y);
+        }
+
         for (int i = 0; i < _simplePackageDesc.Count; i++)
         {
             var line = desc?.GetRewardDescInfo(i);
@@ -53,7 +65,19 @@ public sealed class ksUIPopup_PrivatePromotion : ksUIPopUp, IClickReceiver
             ksUIManager.SetUILabel(_simplePackageDesc[i], "lblName", line._name);
         }
 
-        Node.Find("RewardInfo")?.Get<Table>()?.Reposition();
+        table?.Reposition();
+        FollowLines();
+    }
+
+    /// <summary>The picture block keeps its distance above the topmost shown line, and the time block below the lowest.</summary>
+    private void FollowLines()
+    {
+        var shown = _simplePackageDesc.Where(line => line.Active).OrderByDescending(line => line.Position.Y).ToList();
+        if (shown.Count == 0 || _block_gaps is not var (top_gap, bottom_gap))
+            return;
+        var (top, bottom) = (Node.Require("Top"), Node.Require("Bottom"));
+        top.Position = top.Position with { Y = shown[0].Position.Y + top_gap };
+        bottom.Position = bottom.Position with { Y = shown[^1].Position.Y + bottom_gap };
     }
 
     public void UpdateTimeStr()

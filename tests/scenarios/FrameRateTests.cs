@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Durvik.Scenarios;
+
+public sealed class FrameRateTests : IDisposable
+{
+    private const string OpenOptions = """
+        until Opponent
+        tap BTN_Etc
+        tap BTN_Option
+        until GameOption/FrameRateHigh
+        """;
+
+    // Frames follow the wall clock in a window; a small one draws fast enough that only the chosen rate holds it back.
+    private static readonly string[] s_smallWindow = ["--size", "180x320"];
+
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheMiddleFrameRateDrawsAtMostThirtyFramesASecondAndIsStillChosenAfterARestart()
+    {
+        var chosen = _game.Play($"""
+            {OpenOptions}
+            until GameOption/FrameRateHigh/On
+            rate 3
+            tap FrameRateMiddle
+            until GameOption/FrameRateMiddle/On
+            gone GameOption/FrameRateHigh/On
+            rate 3
+            """, window: true, options: s_smallWindow);
+        var restarted = _game.Play($"""
+            until Opponent
+            rate 3
+            tap BTN_Etc
+            tap BTN_Option
+            until GameOption/FrameRateMiddle/On
+            gone GameOption/FrameRateHigh/On
+            """, window: true, options: s_smallWindow);
+
+        var rates = Array.ConvertAll([.. chosen, .. restarted], rate => int.Parse(rate, CultureInfo.InvariantCulture));
+        Assert.True(rates[0] > 32, $"the high rate drew {rates[0]} frames a second");
+        Assert.All(rates[1..], rate => Assert.InRange(rate, 1, 32));
+    }
+}
