@@ -39,8 +39,8 @@ public sealed class FrameRateTests : IDisposable
             gone GameOption/FrameRateHigh/On
             """, window: true, options: s_smallWindow);
 
-        // A loaded machine may draw fewer than thirty frames whatever the choice, so only the cap is held to a figure; the high
-        // rate's own figure (well above thirty on a quiet machine) says whether the cap is what held the middle one back.
+        // A loaded machine may draw fewer than thirty frames whatever the choice (a quiet one draws well over forty at the high
+        // rate), so only the cap is held to a figure.
         var rates = Array.ConvertAll([.. chosen, .. restarted], rate => int.Parse(rate, CultureInfo.InvariantCulture));
         Assert.All(rates[1..], rate => Assert.InRange(rate, 1, 32));
     }
