@@ -41,7 +41,7 @@ public sealed class BadInputTests(ITestOutputHelper output)
             var other = await server.Guest("other");
             var (ownerId, otherId) = (1L, 2L);
             var documents = Saves.Documents(server.Options.Home);
-            var pool = new Pool(documents[ownerId], documents[otherId]);
+            var pool = new Pool(documents[ownerId], documents[otherId], otherId);
             List<string> faults = [];
             var (sent, refused, passed) = (0, 0, 0);
             foreach (var path in Wire.All.Where(path => path != Wire.KeyExchange).OrderBy(path => path.Path, StringComparer.Ordinal))
@@ -250,7 +250,7 @@ public sealed class BadInputTests(ITestOutputHelper output)
     /// <summary>The values a field is given: the player's own numbers and texts, another player's, and the absurd.</summary>
     private sealed class Pool
     {
-        public Pool(string own, string foreign)
+        public Pool(string own, string foreign, long foreignAccount)
         {
             var (ownNumbers, ownTexts) = Harvest(own);
             var (foreignNumbers, foreignTexts) = Harvest(foreign);
@@ -260,7 +260,9 @@ public sealed class BadInputTests(ITestOutputHelper output)
             BadNumbers = [-1, -2, -1000, int.MinValue, int.MaxValue, long.MaxValue, long.MinValue, Unknown];
             ForeignNumbers = [.. theirs];
             BadTexts = ["-1", "-99999999999999999999", "99999999999999999999999999999", "1e400", "NaN", "abc", $"{Unknown}", new string('9', 20000)];
-            ForeignTexts = [.. foreignTexts.Except(ownTexts).Take(20), .. theirs.Select(number => $"{number}")];
+            // Mail ids carry their account's number.
+            var theirMail = Enumerable.Range(1, 12).Select(number => $"{foreignAccount}-{number}");
+            ForeignTexts = [.. foreignTexts.Except(ownTexts).Take(20), .. theirs.Select(number => $"{number}"), .. theirMail];
         }
 
         public long[] OwnNumbers { get; }
