@@ -13,7 +13,7 @@ public static class Actions
     [
         // Item growth, compose, dismantle, forge and slots.
         context => context.Item(item => true) is { } item
-            ? (Wire.ItemLevelUp.Path, new kswItemLevelUp_Request { item_id = Id(item), next_level = Int(item, "Level") + context.Random.Next(1, 4) })
+            ? (Wire.ItemLevelUp.Path, new kswItemLevelUp_Request { item_id = Id(item), next_level = context.Random.Next(2) == 0 ? Int(item, "Level") + 1 : TopLevel(item) })
             : null,
         context => context.Item(item => true) is { } item ? (Wire.ItemGradeUp.Path, new ItemGradeUp_Request { main_item_id = Id(item) }) : null,
         context => context.Item(item => item["Options"]!.AsArray().Count > 0) is { } item
@@ -26,6 +26,11 @@ public static class Actions
         context => (Wire.ItemCombination.Path, new kswItemCombination_Request { combine_key = ForgeKey, count = context.Random.Next(1, 3) }),
         context => (Wire.AddInventory.Path, new kswInventorySlotExpend_Request { next_slot = Slots(context) + GameData.Balance._inventory_add_count }),
         context => (Wire.QuestSlotExpend.Path, new kswQuestSlotExpend_Request { next_slot = Int(context.Part("Quests"), "SlotCount") is > 0 and var slots ? slots + 1 : GameData.Balance._quest_start_count + 1 }),
+
+        // The honor box, a time leap and honor levels.
+        context => (Wire.HonorReward.Path, new kswDataBaseCredential()),
+        context => (Wire.HonorTimeLeap.Path, new kswTimeleaperReward_Request { is_ticket = context.Random.Next(2) == 0 }),
+        context => (Wire.HonorLevelUp.Path, new kswDataBaseCredential()),
 
         // Shop, draws and the mileage shops.
         context => (Wire.ShopBuy.Path, new kswPurchaseShopItem_Request { shop_key = HeroDraw10, shop_type = (int)ksE_SHOP_TYPE.Shop_Hero }),
@@ -48,6 +53,18 @@ public static class Actions
 
         // Crack, world boss and black hole.
         context => (Wire.CrackReset.Path, new kswDataBaseCredential()),
+        context => (Wire.CrackEnd.Path, new kswSetCrackHeroes_Request
+        {
+            crack_index = context.Random.Next(1, 5),
+            heroes = [.. context.Heroes(context.Random.Next(1, 4)).Select(key => GameData.Character(key)._coordinate is var way
+                ? new kswCrackHeroInfo { hero_key = key, x = way._x, y = way._y, combo_count = 1 } : null!)],
+        }),
+        context => (Wire.DeckChange.Path, new kswPlayerDeckUpdate_Request
+        {
+            type = (short)(context.Random.Next(2) == 0 ? ksE_DECK_TYPE.BlackHole : ksE_DECK_TYPE.WorldBoss1),
+            season_no = WorldBossSeasons.Number(context.Now),
+            keys = [.. context.Heroes(5)],
+        }),
         context => (Wire.WorldBossAttack.Path, new kswWorldBoss_Request { season_no = WorldBossSeasons.Number(context.Now) }),
         context => (Wire.WorldBossReward.Path, new kswWorldBoss_Request { season_no = WorldBossSeasons.Number(context.Now) - 1 }),
         context => (Wire.BlackHoleStart.Path, new kswBlackHoleBattleStart_Request { stage = Int(context.Part("BlackHole"), "Cleared") + 1 }),
@@ -83,7 +100,17 @@ public static class Actions
         }
     }
 
+    /// <summary>One request of each kind the account allows now.</summary>
+    public static IEnumerable<(string Path, kswDataBaseCredential Request)> Each(JsonNode document, Dictionary<string, JsonNode?> known, DateTimeOffset now, Random random)
+    {
+        var context = new Context(document, known, now, random);
+        return All.Select(action => action(context)).OfType<(string, kswDataBaseCredential)>().ToList();
+    }
+
     private static int Int(JsonNode node, string name) => node[name] is JsonValue value ? (int)value.GetValue<double>() : 0;
+
+    private static int TopLevel(JsonNode item) =>
+        GameData.Balance.GetItemMaxLevel((int)GameData.Item(Int(item, "Key"))._grade);
 
     private static string Id(JsonNode item) => (string)item["Id"]!;
 
@@ -106,7 +133,11 @@ public static class Actions
         public string? Offer(string list) =>
             Part("Quests")[list]!.AsArray() is { Count: > 0 } offers ? (string)offers[Random.Next(offers.Count)]!["Id"]! : null;
 
-        public IEnumerable<int> Heroes(int count) =>
-            Random.GetItems([.. Part("Heroes")["Owned"]!.AsObject().Select(hero => int.Parse(hero.Key, System.Globalization.CultureInfo.InvariantCulture))], count).Distinct();
+        public IEnumerable<int> Heroes(int count)
+        {
+            int[] owned = [.. Part("Heroes")["Owned"]!.AsObject().Select(hero => int.Parse(hero.Key, System.Globalization.CultureInfo.InvariantCulture))];
+            Random.Shuffle(owned);
+            return owned.Take(count);
+        }
     }
 }

@@ -25,6 +25,14 @@ public sealed class BadInputTests(ITestOutputHelper output)
     /// <summary>Fields of free text that the player types, where a strange value is a choice and not a fault.</summary>
     private static readonly HashSet<string> Typed = ["nickname", "nick_name", "email", "message", "coupon", "coupon_code", "log"];
 
+    /// <summary>Fields that travel on these paths but that the server has no use for there, so any value passes.</summary>
+    private static readonly HashSet<(string, string)> Unread =
+    [
+        (Wire.ShopBuy.Path, "key"), // only the client's own shops read it
+        (Wire.DeckChange.Path, "season_no"), // a party belongs to the season in which it is saved
+        (Wire.QuestList.Path, "page"), // the held quests are always one page
+    ];
+
     private readonly ConcurrentQueue<string> _failures = [];
 
     [Fact]
@@ -44,7 +52,31 @@ public sealed class BadInputTests(ITestOutputHelper output)
             var pool = new Pool(documents[ownerId], documents[otherId], otherId);
             List<string> faults = [];
             var (sent, refused, passed) = (0, 0, 0);
-            foreach (var path in Wire.All.Where(path => path != Wire.KeyExchange).OrderBy(path => path.Path, StringComparer.Ordinal))
+            async Task Judge(WirePath path, string? body, bool bad, string what)
+            {
+                var before = Saves.Documents(server.Options.Home);
+                _failures.Clear();
+                var (status, code) = await Send(owner, path, body);
+                var after = Saves.Documents(server.Options.Home);
+                sent++;
+                var failed = _failures.Where(line => line.Contains(" failed: ", StringComparison.Ordinal)).Select(line => line.Split('\n')[0]).ToList();
+                var problem =
+                    status is not (HttpStatusCode.OK or HttpStatusCode.BadRequest) ? $"status {(int)status}" :
+                    failed.Count > 0 ? $"the rule threw: {failed[0]}" :
+                    after.GetValueOrDefault(otherId) != before[otherId] ? "the other player's account changed" :
+                    code is not 0 && after.GetValueOrDefault(ownerId) != before[ownerId] ? $"refused with {code}, yet the account changed" :
+                    code is 0 && bad && after.GetValueOrDefault(ownerId) != before[ownerId] ? "taken, and the account changed" :
+                    Negative(after.GetValueOrDefault(ownerId)) is { } goods ? $"left {goods} below zero" :
+                    null;
+                (refused, passed) = code is 0 ? (refused, passed + 1) : (refused + 1, passed);
+                if (problem is not null)
+                {
+                    faults.Add($"{path.Path} {what}: {problem}");
+                }
+            }
+
+            var table = Wire.All.Where(path => path != Wire.KeyExchange).ToDictionary(path => path.Path);
+            foreach (var path in table.Values.OrderBy(path => path.Path, StringComparer.Ordinal))
             {
                 var cases = Unreadable(owner, path, random).ToList();
                 if (!Ending.Contains(path.Path) && path.Request.IsAssignableTo(typeof(kswDataBaseCredential)))
@@ -54,28 +86,30 @@ public sealed class BadInputTests(ITestOutputHelper output)
 
                 foreach (var (body, bad, what) in cases)
                 {
-                    var before = Saves.Documents(server.Options.Home);
-                    _failures.Clear();
-                    var (status, code) = await Send(owner, server, path, body);
-                    var after = Saves.Documents(server.Options.Home);
-                    sent++;
-                    var failed = _failures.Where(line => line.Contains(" failed: ", StringComparison.Ordinal)).Select(line => line.Split('\n')[0]).ToList();
-                    var problem =
-                        status is not (HttpStatusCode.OK or HttpStatusCode.BadRequest) ? $"status {(int)status}" :
-                        failed.Count > 0 ? $"the rule threw: {failed[0]}" :
-                        after.GetValueOrDefault(otherId) != before[otherId] ? "the other player's account changed" :
-                        code is not 0 && after.GetValueOrDefault(ownerId) != before[ownerId] ? $"refused with {code}, yet the account changed" :
-                        code is 0 && bad && after.GetValueOrDefault(ownerId) != before[ownerId] ? "taken, and the account changed" :
-                        Negative(after.GetValueOrDefault(ownerId)) is { } goods ? $"left {goods} below zero" :
-                        null;
-                    (refused, passed) = code is 0 ? (refused, passed + 1) : (refused + 1, passed);
-                    if (problem is not null)
-                    {
-                        faults.Add($"{path.Path} {what}: {problem}");
-                    }
+                    await Judge(path, body, bad, what);
                 }
 
                 Assert.Equal(0L, (long)(await owner.Reply<kswGoodslist>(Wire.PlayerGoods.Path)).code);
+            }
+
+            // The requests a player's taps send, each with one field spoilt, so the other fields pass the rule's first checks.
+            for (var round = 0; round < rounds; round++)
+            {
+                var document = JsonNode.Parse(Saves.Documents(server.Options.Home)[ownerId])!;
+                foreach (var (path, request) in Actions.Each(document, [], server.Now, random))
+                {
+                    var fields = Fields(request.GetType()).Where(field => !Typed.Contains(field.Name) && !Unread.Contains((path, field.Name))).ToList();
+                    if (fields.Count == 0)
+                    {
+                        continue;
+                    }
+
+                    var field = fields[random.Next(fields.Count)];
+                    var (value, bad) = Value(field.FieldType, field.Name, true, pool, random, 0);
+                    var record = JsonNode.Parse(WireJson.Write(request))!.AsObject();
+                    record[field.Name] = value;
+                    await Judge(table[path], owner.Seal(Stamped(owner, record).ToJsonString()), bad, $"(a player's request) {field.Name} = {Shorten(value)}");
+                }
             }
 
             output.WriteLine($"{sent} bodies to {Wire.All.Count - 1} paths: {refused} refused or unreadable, {passed} taken");
@@ -88,7 +122,7 @@ public sealed class BadInputTests(ITestOutputHelper output)
         }
     }
 
-    private static async Task<(HttpStatusCode, int?)> Send(TestClient client, TestServer server, WirePath path, string? body)
+    private static async Task<(HttpStatusCode, int?)> Send(TestClient client, WirePath path, string? body)
     {
         var (status, text) = await client.Post(path.Path, body ?? "");
         if (status != HttpStatusCode.OK)
@@ -123,7 +157,8 @@ public sealed class BadInputTests(ITestOutputHelper output)
     private static (string? Body, bool Bad, string What) Mutated(TestClient client, WirePath path, Pool pool, Random random)
     {
         var fields = Fields(path.Request).ToList();
-        var spoilt = fields.Count > 0 && random.NextDouble() < 0.8 ? fields[random.Next(fields.Count)] : null;
+        var spoilable = fields.Where(field => !Unread.Contains((path.Path, field.Name))).ToList();
+        var spoilt = spoilable.Count > 0 && random.NextDouble() < 0.8 ? spoilable[random.Next(spoilable.Count)] : null;
         var record = new JsonObject();
         var what = "plausible";
         var bad = false;

@@ -56,7 +56,7 @@ public sealed class FaultTests(ITestOutputHelper output)
 
             var mishap = Claims.Contains(path) && random.Next(3) == 0 ? Mishap.TwoClaims : (Mishap)random.Next(4);
             var watch = Stopwatch.StartNew();
-            string reply;
+            string reply, own;
             switch (mishap)
             {
                 case Mishap.Kill:
@@ -66,28 +66,32 @@ public sealed class FaultTests(ITestOutputHelper output)
                     await server.Crash();
                     killed++;
                     reply = await answer;
+                    own = reply;
                     break;
                 case Mishap.Drop:
                     _ = await Answered(server, client, path, request);
                     took = watch.Elapsed;
                     reply = await Answered(server, client, path, request);
+                    own = reply;
                     break;
                 case Mishap.Delay:
                     var late = Task.Run(() => Answered(server, client, path, request));
                     await Task.Delay(took * random.NextDouble());
                     reply = await Answered(server, client, path, request);
                     Assert.Equal(reply, await late);
+                    own = reply;
                     break;
                 case Mishap.Double:
                     var twins = await Task.WhenAll(Answered(server, client, path, request), Answered(server, client, path, request));
                     Assert.Equal(twins[0], twins[1]);
                     reply = twins[0];
+                    own = reply;
                     break;
                 default:
                     // Two taps, two requests: one of them pays, and the other pays nothing.
                     var both = await Task.WhenAll(
                         Answered(server, client, path, request), Answered(server, client, path, request, $"{request.pack_uid}again"));
-                    reply = both.Contains(expected) ? expected : both[0];
+                    (reply, own) = (both.Contains(expected) ? expected : both[0], both[0]);
                     break;
             }
 
@@ -96,7 +100,7 @@ public sealed class FaultTests(ITestOutputHelper output)
             Assert.True(expected == reply, $"step {steps}, {path} after {mishap}: the twin answered\n{expected}\nbut the game was told\n{reply}");
             kept = Saves.Documents(server.Options.Home)[Owner];
             Assert.True(expectedDocument == kept, $"step {steps}, {path} after {mishap}: the account differs from the twin's\n{Difference(expectedDocument, kept)}");
-            Assert.Equal(reply, await Answered(server, client, path, request));
+            Assert.Equal(own, await Answered(server, client, path, request));
             Assert.Equal(kept, Saves.Documents(server.Options.Home)[Owner]);
         }
 
