@@ -27,10 +27,35 @@ public static class Actions
         context => (Wire.AddInventory.Path, new kswInventorySlotExpend_Request { next_slot = Slots(context) + GameData.Balance._inventory_add_count }),
         context => (Wire.QuestSlotExpend.Path, new kswQuestSlotExpend_Request { next_slot = Int(context.Part("Quests"), "SlotCount") is > 0 and var slots ? slots + 1 : GameData.Balance._quest_start_count + 1 }),
 
+        // Heroes: growth, select tickets, spare copies handed back.
+        context => (Wire.HeroBreakLimit.Path, new kswHeroBreakLimit_Request { hero_key = context.Heroes(1).Single(), next_breaklimit = context.Random.Next(1, 3) }),
+        context => (Wire.HeroGradeUp.Path, new kswHeroKey_Request { hero_key = context.Heroes(1).Single() }),
+        context => (Wire.HeroSelect.Path, new kswHeroSelect_Request { hero_key = context.Heroes(1).Single(), idx = context.Random.Next(1, 3) }),
+        context => context.Spare() is { } spare
+            ? (Wire.HeroBreakLimitTransform.Path, new kswHeroBreakLimitTransform_Request { hero_list = [new() { hero_key = spare, count = 1 }] })
+            : null,
+
+        // Rewards with nothing to name: the first purchase, the name, the review, the rival season, VIP, the e-mail.
+        context => (Wire.ShopFirstGift.Path, new kswDataBaseCredential()),
+        context => (Wire.NicknameReward.Path, new kswDataBaseCredential()),
+        context => (Wire.Review.Path, new kswDataBaseCredential()),
+        context => (Wire.RivalRewardAll.Path, new kswDataBaseCredential()),
+        context => (Wire.VipReward.Path, new kswDataBaseCredential()),
+        context => (Wire.SubmitEmail.Path, new kswSubmitEmail_Request { email = "rook@example.com" }),
+        context => (Wire.ExpeditionReset.Path, new kswDataBaseCredential()),
+        context => (Wire.MileageShopReset.Path, new kswContentMileageShop_Request { shop_type = (int)ksE_SHOP_TYPE.MileageShopCrack }),
+
+        // A league battle, begun and ended.
+        context => (Wire.BattleStart.Path, new kswNewBattleStart_Request { is_up = context.Random.Next(2) == 0 }),
+        context => context.Known(Wire.BattleStart.Path)?["battle_uid"] is JsonValue uid
+            ? (Wire.BattleEnd.Path, new kswBattleEnd_Request { battle_uid = (string)uid!, result_type = (int)ksE_BATTLE_RESULT.Clear })
+            : null,
+
         // The honor box, a time leap and honor levels.
         context => (Wire.HonorReward.Path, new kswDataBaseCredential()),
         context => (Wire.HonorTimeLeap.Path, new kswTimeleaperReward_Request { is_ticket = context.Random.Next(2) == 0 }),
         context => (Wire.HonorLevelUp.Path, new kswDataBaseCredential()),
+        context => (Wire.HonorGradeUp.Path, new kswDataBaseCredential()),
 
         // Shop, draws and the mileage shops.
         context => (Wire.ShopBuy.Path, new kswPurchaseShopItem_Request { shop_key = HeroDraw10, shop_type = (int)ksE_SHOP_TYPE.Shop_Hero }),
@@ -132,6 +157,10 @@ public static class Actions
 
         public string? Offer(string list) =>
             Part("Quests")[list]!.AsArray() is { Count: > 0 } offers ? (string)offers[Random.Next(offers.Count)]!["Id"]! : null;
+
+        /// <summary>A hero with a spare copy to hand back.</summary>
+        public int? Spare() =>
+            Part("Heroes")["Owned"]!.AsObject().Where(hero => Int(hero.Value!, "SpareCopies") > 0).Select(hero => (int?)Int(hero.Value!, "Key")).FirstOrDefault();
 
         public IEnumerable<int> Heroes(int count)
         {

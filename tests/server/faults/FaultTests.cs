@@ -19,9 +19,13 @@ public sealed class FaultTests(ITestOutputHelper output)
     private const int Seed = 23;
     private const long Owner = 1;
 
+    /// <summary>
+    /// Claims that name one thing, which pays once. An achievement claim names its kind, so a second one rightly takes the next
+    /// step when that is reached too.
+    /// </summary>
     private static readonly string[] Claims =
     [
-        Wire.ReceiveMail.Path, Wire.AchievementReceive.Path, Wire.ReceiveDayAchievementPoint.Path, Wire.ReceiveDayAchievementReward.Path,
+        Wire.ReceiveMail.Path, Wire.ReceiveDayAchievementPoint.Path, Wire.ReceiveDayAchievementReward.Path,
         Wire.Attendance.Path, Wire.ReceiveSeasonReward.Path, Wire.UseCoupon.Path, Wire.CompleteTutorial.Path, Wire.WorldBossReward.Path,
     ];
 
