@@ -18,7 +18,8 @@ public sealed class TwoClaimsTests
         var (one, two) = (await once.Guest("owner"), await twice.Guest("owner"));
 
         var single = await one.Reply<kswResult>(path, await Claim(one, path));
-        var both = await Task.WhenAll(two.Reply<kswResult>(path, await Claim(two, path)), two.Reply<kswResult>(path, await Claim(two, path)));
+        var (first, second) = (await Claim(two, path), await Claim(two, path));
+        var both = await Task.WhenAll(two.Reply<kswResult>(path, first), two.Reply<kswResult>(path, second));
 
         Assert.Equal(0, single.code);
         Assert.Contains(both, reply => reply.code == 0);
