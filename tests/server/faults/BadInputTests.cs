@@ -49,7 +49,7 @@ public sealed class BadInputTests(ITestOutputHelper output)
             var other = await server.Guest("other");
             var (ownerId, otherId) = (1L, 2L);
             var documents = Saves.Documents(server.Options.Home);
-            var pool = new Pool(documents[ownerId], documents[otherId], otherId);
+            var pool = new Pool(documents[ownerId], otherId);
             List<string> faults = [];
             var (sent, refused, passed) = (0, 0, 0);
             async Task Judge(WirePath path, string? body, bool bad, string what)
@@ -208,8 +208,7 @@ public sealed class BadInputTests(ITestOutputHelper output)
                 return (JsonValue.Create(random.Next(4) == 0 ? random.Next(0, 6) : random.GetItems(pool.OwnNumbers, 1)[0]), false);
             }
 
-            // Another player's numbers are only out of place where an id of the player's own belongs.
-            var value = random.GetItems(IsId(name) ? [.. pool.BadNumbers, .. pool.ForeignNumbers] : pool.BadNumbers, 1)[0];
+            var value = random.GetItems(pool.BadNumbers, 1)[0];
             return (type == typeof(float) || type == typeof(double) ? JsonValue.Create((double)value * 1e300) : JsonValue.Create(value), true);
         }
 
@@ -282,22 +281,20 @@ public sealed class BadInputTests(ITestOutputHelper output)
         return goods.FirstOrDefault(entry => entry.Value?.ToString().StartsWith('-') == true).Key;
     }
 
-    /// <summary>The values a field is given: the player's own numbers and texts, another player's, and the absurd.</summary>
+    /// <summary>The values a field is given: the player's own numbers and texts, another player's ids, and the absurd.</summary>
     private sealed class Pool
     {
-        public Pool(string own, string foreign, long foreignAccount)
+        public Pool(string own, long foreignAccount)
         {
             var (ownNumbers, ownTexts) = Harvest(own);
-            var (foreignNumbers, foreignTexts) = Harvest(foreign);
             OwnNumbers = [.. ownNumbers.Where(number => number is >= 0 and <= int.MaxValue).Distinct()];
             OwnTexts = [.. ownTexts.Concat(OwnNumbers.Select(number => $"{number}")).Distinct()];
-            var theirs = foreignNumbers.Except(ownNumbers).Where(number => number > 0).Take(20);
             BadNumbers = [-1, -2, -1000, int.MinValue, int.MaxValue, long.MaxValue, long.MinValue, Unknown];
-            ForeignNumbers = [.. theirs];
             BadTexts = ["-1", "-99999999999999999999", "99999999999999999999999999999", "1e400", "NaN", "abc", $"{Unknown}", new string('9', 20000)];
-            // Mail ids carry their account's number.
-            var theirMail = Enumerable.Range(1, 12).Select(number => $"{foreignAccount}-{number}");
-            ForeignTexts = [.. foreignTexts.Except(ownTexts).Take(20), .. theirs.Select(number => $"{number}"), .. theirMail];
+
+            // Item numbers are each account's own, so only mail ids, which carry their account's number, and the account's own
+            // id belong to the other player alone.
+            ForeignTexts = [.. Enumerable.Range(1, 12).Select(number => $"{foreignAccount}-{number}"), foreignAccount.ToString("D8", CultureInfo.InvariantCulture)];
         }
 
         public long[] OwnNumbers { get; }
@@ -307,8 +304,6 @@ public sealed class BadInputTests(ITestOutputHelper output)
         public long[] BadNumbers { get; }
 
         public string[] BadTexts { get; }
-
-        public long[] ForeignNumbers { get; }
 
         public string[] ForeignTexts { get; }
 
