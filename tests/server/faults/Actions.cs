@@ -72,7 +72,7 @@ public static class Actions
             : null,
         context => (Wire.ExpeditionList.Path, new kswDataBaseCredential()),
         context => context.Offer("Expeditions") is { } offer
-            ? (Wire.ExpeditionStart.Path, new kswExpeditionStart_Request { quest_id = offer, hero_keys = [.. context.Heroes(context.Random.Next(1, 4))] })
+            ? (Wire.ExpeditionStart.Path, new kswExpeditionStart_Request { quest_id = offer, hero_keys = [.. context.Heroes(context.Random.Next(1, 4)).Concat([0, 0, 0, 0, 0]).Take(5)] })
             : null,
         context => context.Offer("Expeditions") is { } offer ? (Wire.ExpeditionReceive.Path, new kswExpeditionReceive_Request { quest_id = offer }) : null,
 
@@ -84,9 +84,10 @@ public static class Actions
             heroes = [.. context.Heroes(context.Random.Next(1, 4)).Select(key => GameData.Character(key)._coordinate is var way
                 ? new kswCrackHeroInfo { hero_key = key, x = way._x, y = way._y, combo_count = 1 } : null!)],
         }),
+        context => (Wire.DeckChange.Path, new kswPlayerDeckUpdate_Request { type = (short)ksE_DECK_TYPE.BlackHole, keys = [.. context.Heroes(5)] }),
         context => (Wire.DeckChange.Path, new kswPlayerDeckUpdate_Request
         {
-            type = (short)(context.Random.Next(2) == 0 ? ksE_DECK_TYPE.BlackHole : ksE_DECK_TYPE.WorldBoss1),
+            type = (short)ksE_DECK_TYPE.WorldBoss1,
             season_no = WorldBossSeasons.Number(context.Now),
             keys = [.. context.Heroes(5)],
         }),
@@ -112,6 +113,13 @@ public static class Actions
         context => (Wire.CompleteTutorial.Path, new kswCompleteTutorial_Request { key = context.Random.Next(TutorialRoutes.FirstKey, TutorialRoutes.LastKey + 1) }),
         context => (Wire.HeroLevelUp.Path, new kswHeroLevelUp_Request { hero_key = context.Heroes(1).Single(), next_level = 31 + context.Random.Next(3) }),
     ];
+
+    /// <summary>The kinds of request there are.</summary>
+    public static int Count => All.Length;
+
+    /// <summary>The request of one kind, if the account allows one now.</summary>
+    public static (string Path, kswDataBaseCredential Request)? At(int kind, JsonNode document, Dictionary<string, JsonNode?> known, DateTimeOffset now, Random random) =>
+        All[kind](new Context(document, known, now, random));
 
     public static (string Path, kswDataBaseCredential Request) Next(JsonNode document, Dictionary<string, JsonNode?> known, DateTimeOffset now, Random random)
     {

@@ -15,6 +15,7 @@ namespace Durvik.Server.Tests;
 /// </summary>
 public sealed class FaultTests(ITestOutputHelper output)
 {
+    /// <summary>Kills beyond those of the first round, which meets each kind of request once.</summary>
     private const int Kills = 8;
     private const int Seed = 23;
     private const long Owner = 1;
@@ -43,7 +44,9 @@ public sealed class FaultTests(ITestOutputHelper output)
         var (cut, steps, taken, clock) = (0, 0, new Dictionary<string, int>(), Stopwatch.StartNew());
         var took = TimeSpan.FromMilliseconds(5);
         var kept = Saves.Documents(server.Options.Home)[Owner];
-        for (var killed = 0; killed < kills; steps++)
+        // A first round takes every kind of request in turn, each with its own mishap; random ones follow until the kills are done.
+        var killed = 0;
+        for (; killed < kills || steps < Actions.Count; steps++)
         {
             // Each step starts from a fresh server, as the twin does, so both draw the same numbers.
             await server.Crash();
@@ -54,11 +57,14 @@ public sealed class FaultTests(ITestOutputHelper output)
                 server.Now += TimeSpan.FromHours(random.Next(1, 9));
             }
 
-            var (path, request) = Actions.Next(JsonNode.Parse(document)!, known, server.Now, random);
+            var first = steps < Actions.Count;
+            var (path, request) = first
+                ? Actions.At(steps, JsonNode.Parse(document)!, known, server.Now, random) ?? Actions.Next(JsonNode.Parse(document)!, known, server.Now, random)
+                : Actions.Next(JsonNode.Parse(document)!, known, server.Now, random);
             request.pack_uid = $"step{steps}";
             var (expected, expectedDocument) = await Twin(server, client, twinHome, path, request, known);
 
-            var mishap = Claims.Contains(path) && random.Next(3) == 0 ? Mishap.TwoClaims : (Mishap)random.Next(4);
+            var mishap = Claims.Contains(path) && (first ? steps % 2 == 0 : random.Next(3) == 0) ? Mishap.TwoClaims : (Mishap)(first ? steps % 4 : random.Next(4));
             var watch = Stopwatch.StartNew();
             string reply, own;
             switch (mishap)
@@ -108,7 +114,7 @@ public sealed class FaultTests(ITestOutputHelper output)
             Assert.Equal(kept, Saves.Documents(server.Options.Home)[Owner]);
         }
 
-        output.WriteLine($"{steps} steps and {kills} kills in {clock.Elapsed.TotalSeconds:0} s, {cut} of the kills while a request was under way");
+        output.WriteLine($"{steps} steps and {killed} kills in {clock.Elapsed.TotalSeconds:0} s, {cut} of the kills while a request was under way");
         foreach (var (name, count) in taken.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {
             output.WriteLine($"  {name}: {count}");
