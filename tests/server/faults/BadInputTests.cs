@@ -61,7 +61,7 @@ public sealed class BadInputTests(ITestOutputHelper output)
                 sent++;
                 var failed = _failures.Where(line => line.Contains(" failed: ", StringComparison.Ordinal)).Select(line => line.Split('\n')[0]).ToList();
                 var problem =
-                    status is not (HttpStatusCode.OK or HttpStatusCode.BadRequest) ? $"status {(int)status}" :
+                    status is not (HttpStatusCode.OK or HttpStatusCode.BadRequest or HttpStatusCode.RequestEntityTooLarge) ? $"status {(int)status}" :
                     failed.Count > 0 ? $"the rule threw: {failed[0]}" :
                     after.GetValueOrDefault(otherId) != before[otherId] ? "the other player's account changed" :
                     code is not 0 && after.GetValueOrDefault(ownerId) != before[ownerId] ? $"refused with {code}, yet the account changed" :
@@ -139,6 +139,7 @@ public sealed class BadInputTests(ITestOutputHelper output)
     {
         yield return (Convert.ToBase64String(random.GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 300)), true, "noise");
         yield return ("{\"data\": \"not base64 at all\"}", true, "a broken envelope");
+        yield return (client.Seal(new string(' ', 2 * WireEndpoint.MaxBodySize)), true, "a body over the limit");
         yield return (client.Seal("[1, 2, 3]"), true, "a list for a record");
         yield return (client.Seal("{\"pack_uid\": "), true, "cut JSON");
         var record = Stamped(client, (JsonObject)JsonNode.Parse(WireJson.Write(Activator.CreateInstance(path.Request)!))!);
