@@ -57,6 +57,21 @@ public static class Actions
         context => (Wire.HonorLevelUp.Path, new kswDataBaseCredential()),
         context => (Wire.HonorGradeUp.Path, new kswDataBaseCredential()),
 
+        // Hero groups, skins, a hero's experience handed back, and the league rewards.
+        context => (Wire.HeroGroupComplete.Path, new kswHeroGroupUpdate_Request { hero_group_key = context.Random.Next(1, 6) }),
+        context => (Wire.HeroGroupLevelUp.Path, new kswHeroGroupUpdate_Request { hero_group_key = context.Random.Next(1, 6) }),
+        context => (Wire.HeroSkinBuy.Path, new kswBuyHeroSkin_Request { skin_key = context.Random.Next(1, 4) }),
+        context => (Wire.HeroExpBack.Path, new kswHeroKey_Request { hero_key = context.Heroes(1).Single() }),
+        context => (Wire.MainQuestReward.Path, new kswSectorClearReward_Request { sector = Int(context.Part("League"), "NextReward") }),
+
+        // Set equipment on and off.
+        context => context.Item(item => Int(item, "Set") == 0) is { } item
+            ? (Wire.EquipItemInGroup.Path, new EquipItemInGroup_Request { group_no = context.Random.Next(1, 5), item_ids = [Id(item)] })
+            : null,
+        context => context.Item(item => Int(item, "Set") > 0) is { } item
+            ? (Wire.OffItemInGroup.Path, new OffItemInGroup_Request { group_no = Int(item, "Set"), item_ids = [Id(item)] })
+            : null,
+
         // Shop, draws and the mileage shops.
         context => (Wire.ShopBuy.Path, new kswPurchaseShopItem_Request { shop_key = HeroDraw10, shop_type = (int)ksE_SHOP_TYPE.Shop_Hero }),
         context => (Wire.ShopBuy.Path, new kswPurchaseShopItem_Request { shop_key = ItemDraw, shop_type = (int)ksE_SHOP_TYPE.Item }),
@@ -75,6 +90,11 @@ public static class Actions
             ? (Wire.ExpeditionStart.Path, new kswExpeditionStart_Request { quest_id = offer, hero_keys = [.. context.Heroes(context.Random.Next(1, 4)).Concat([0, 0, 0, 0, 0]).Take(5)] })
             : null,
         context => context.Offer("Expeditions") is { } offer ? (Wire.ExpeditionReceive.Path, new kswExpeditionReceive_Request { quest_id = offer }) : null,
+        context => context.Offer("Expeditions") is { } offer ? (Wire.ExpeditionCancel.Path, new kswExpeditionCancel_Request { quest_id = offer }) : null,
+        context => context.Offer("Expeditions") is { } offer
+            ? (Wire.ExpeditionStartAndReceive.Path, new kswExpeditionStart_Request { quest_id = offer, hero_keys = [.. context.Heroes(2).Concat([0, 0, 0, 0, 0]).Take(5)] })
+            : null,
+        context => context.Offer("Missions") is { } mission ? (Wire.QuestRemove.Path, new kswQuestRemove_Request { quest_id = mission }) : null,
 
         // Crack, world boss and black hole.
         context => (Wire.CrackReset.Path, new kswDataBaseCredential()),
