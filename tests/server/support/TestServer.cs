@@ -33,6 +33,14 @@ public sealed class TestServer : IAsyncDisposable
     /// <summary>The server program in a process of its own, as the game runs it.</summary>
     public static Task<TestServer> StartChild(string? account = null) => Start(new TestServer(null) { _inChild = true }, account);
 
+    /// <summary>A server in this process over saves that are already there, such as a copy of another server's.</summary>
+    public static async Task<TestServer> Over(ServerOptions options)
+    {
+        var server = new TestServer(null) { Options = options };
+        await server.Restart();
+        return server;
+    }
+
     /// <summary>What the server program has written to standard error since it was started; nothing for a server in this process.</summary>
     public IEnumerable<string> Complaints => _child?.Complaints ?? [];
 
