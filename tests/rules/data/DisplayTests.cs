@@ -42,7 +42,7 @@ public sealed class DisplayTests : LoggingTest
     [Theory]
     [InlineData("ENG", "Lv.7", "01 Day 02:03:04")]
     [InlineData("KOR", "Lv.7", "01일 02:03:04")]
-    [InlineData("VNM", "Cấp 7", "01 ngày 02:03:04")]
+    [InlineData("RUS", "Ур.7", "01 д 02:03:04")]
     public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock)
     {
         BuiltPack.LoadTexts(language);
