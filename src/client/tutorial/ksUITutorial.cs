@@ -352,7 +352,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         var text = ksGameText.GetText("GT_Tutorial_Time");
         while (_delay > 0)
         {
-            _skip_time?.Text = text.Replace("{0}", ((int)_delay).ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+            _skip_time?.Text = ksGameText.Fill(text, ("0", ((int)_delay).ToString(CultureInfo.InvariantCulture)));
             yield return Wait.RealSeconds(1);
             _delay -= 1;
         }

@@ -30,14 +30,15 @@ public sealed partial class ksGameText
     public static string GetTwoPartTimeString(TimeSpan span) => JoinLargestUnits(span, 2);
 
     /// <summary>A clock text: "01 Day 02:03:04", "02:03:04", "03:04".</summary>
+    /// <remarks>The days are worded by the language ("01일 02:03:04"), the clock itself is the same everywhere.</remarks>
     public static string GetTimeShortString(TimeSpan span)
     {
         if (span < TimeSpan.Zero)
             span = TimeSpan.Zero;
 
-        string days = span.Days > 0 ? TwoDigits(span.Days) + " Day " : "";
         string hours = span.Hours > 0 ? TwoDigits(span.Hours) + ":" : "";
-        return $"{days}{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
+        string clock = $"{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
+        return span.Days > 0 ? Format("GT_Time_DayClock", ("Days", TwoDigits(span.Days)), ("Clock", clock)) : clock;
     }
 
     /// <summary>The two largest parts of the clock text; days and hours count only when they are not zero. A time gone by reads "00:00".</summary>
@@ -54,26 +55,27 @@ public sealed partial class ksGameText
     public static string GetMinutes(TimeSpan span) =>
         Replace("GT_Minutes", "{Value}", span.TotalMinutes.ToString(CultureInfo.InvariantCulture));
 
-    public static string GetDateYMDW(DateTime date, bool week) => GetText("GT_Date")
-        .Replace("{Y}", $"{date.Year}")
-        .Replace("{M}", $"{date.Month}")
-        .Replace("{D}", $"{date.Day}")
-        .Replace("{W}", week ? GetText("GT_" + date.DayOfWeek) : "");
+    public static string GetDateYMDW(DateTime date, bool week) => Format(
+        "GT_Date",
+        ("Y", $"{date.Year}"),
+        ("M", $"{date.Month}"),
+        ("D", $"{date.Day}"),
+        ("W", week ? GetText("GT_" + date.DayOfWeek) : ""));
 
     /// <summary>The name of a weekday, from 1 for Sunday to 7 for Saturday.</summary>
     public static string GetWeek(int type) => type is >= 1 and <= 7 ? GetText("GT_" + (DayOfWeek)(type - 1)) : "";
 
     private static int[] Split(TimeSpan span) => [span.Days, span.Hours, span.Minutes, span.Seconds];
 
-    private static string GetUnitText(int unit, int value) => GetText(_TimeText1[unit]).Replace("{Value}", $"{Math.Abs(value)}");
+    private static string GetUnitText(int unit, int value) => Format(_TimeText1[unit], ("Value", $"{Math.Abs(value)}"));
 
     // Trimmed, because the template keeps the blanks between units that are left out.
     private static string FillTime(int[] values, Func<int, bool> isShown)
     {
-        string text = GetText("GT_Time");
+        var fills = new (string Name, string? Value)[values.Length];
         for (int unit = 0; unit < values.Length; unit++)
-            text = text.Replace(_TimeText2[unit], isShown(unit) ? GetUnitText(unit, values[unit]) : "");
-        return text.Trim(' ');
+            fills[unit] = (_TimeText2[unit][1..^1], isShown(unit) ? GetUnitText(unit, values[unit]) : "");
+        return Format("GT_Time", fills).Trim(' ');
     }
 
     private static string JoinLargestUnits(TimeSpan span, int count)

@@ -40,6 +40,18 @@ public sealed class DisplayTests : LoggingTest
     }
 
     [Theory]
+    [InlineData("ENG", "Lv.7", "01 Day 02:03:04")]
+    [InlineData("KOR", "Lv.7", "01일 02:03:04")]
+    [InlineData("RUS", "Ур.7", "01 д 02:03:04")]
+    public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock)
+    {
+        BuiltPack.LoadTexts(language);
+        Assert.Equal(
+            (level, level + " ", "", clock),
+            (ksDataUtil.AddLvString(7), ksDataUtil.LevelPrefix(7), ksDataUtil.LevelPrefix(0), ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4))));
+    }
+
+    [Theory]
     [InlineData("", "Enter a nickname")]
     [InlineData("A", "at least 2")]
     [InlineData("Abcdefghijklm", "at most 12")]

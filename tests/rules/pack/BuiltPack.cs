@@ -2,15 +2,15 @@ using Durvik.Engine;
 
 namespace Durvik.Rules.Tests;
 
-/// <summary>The game's real content, in English.</summary>
+/// <summary>The game's real content, in English unless a test asks for another language's texts.</summary>
 internal static class BuiltPack
 {
     public static byte[] Read(string name) => File.ReadAllBytes(Path.Combine(PackFiles.BuiltFolder, name));
 
-    public static void LoadTexts()
+    public static void LoadTexts(string language = "ENG")
     {
-        var start = Bundle.FromBytes(Read(PackFiles.Builtin + PackFiles.BundleExtension)).FindFile(PackFiles.StartText("ENG"))!;
-        Assert.True(ksGameText.Instance.ReloadText(start.Bytes, Read(PackFiles.GameText("ENG")), out _));
+        var start = Bundle.FromBytes(Read(PackFiles.Builtin + PackFiles.BundleExtension)).FindFile(PackFiles.StartText(language))!;
+        Assert.True(ksGameText.Instance.ReloadText(start.Bytes, Read(PackFiles.GameText(language)), out _));
     }
 
     public static void Load()

@@ -6,7 +6,8 @@ public class GameTextTests
 {
     private static readonly byte[] s_Units = TextFile(
         ("GT_Time", "{Days} {Hours} {Minutes} {Seconds}"),
-        ("GT_Days", "{Value}d"), ("GT_Hours", "{Value}h"), ("GT_Minutes", "{Value}m"), ("GT_Seconds", "{Value}s"));
+        ("GT_Days", "{Value}d"), ("GT_Hours", "{Value}h"), ("GT_Minutes", "{Value}m"), ("GT_Seconds", "{Value}s"),
+        ("GT_Time_DayClock", "{Days} Day {Clock}"));
 
     public GameTextTests() => Assert.True(ksGameText.Instance.LoadStartText(s_Units, out _));
 
@@ -64,6 +65,15 @@ public class GameTextTests
     {
         var span = TimeSpan.FromSeconds(seconds);
         Assert.Equal(("00:00", "00:00"), (ksGameText.GetTimeShortString(span), ksGameText.GetTimeTwoPartShortString(span)));
+    }
+
+    [Fact]
+    public void TheClockWordsItsDaysInTheLanguage()
+    {
+        Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DayClock", "{Days}일 {Clock}")), out _));
+        Assert.Equal("01일 02:03:04", ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)));
+        Assert.Equal("123일 00:00", ksGameText.GetTimeShortString(TimeSpan.FromDays(123)));
+        Assert.Equal("03:04", ksGameText.GetTimeShortString(new TimeSpan(0, 0, 3, 4)));
     }
 
     [Fact]

@@ -90,12 +90,13 @@ public static partial class ksDataUtil
     public static string GetBornSprite(ksE_HERO_BORN_TYPE type) =>
         type is >= ksE_HERO_BORN_TYPE.Brisklan1 and <= ksE_HERO_BORN_TYPE.Merrowgate ? $"Born{(int)type}_Logo" : "";
 
-    public static string AddLvString(long level) => $"Lv.{level}";
+    /// <summary>A level as the player's language writes it: "Lv.7" in English.</summary>
+    public static string AddLvString(long level) => AddLvString(level.ToString(CultureInfo.InvariantCulture));
 
-    public static string AddLvString(string level) => $"Lv.{level}";
+    public static string AddLvString(string level) => ksGameText.Format("GT_Level_Value", ("n", level));
 
     /// <summary>"Lv.7 " to put before a name, or nothing for no level.</summary>
-    public static string LevelPrefix(int level) => level > 0 ? $"Lv.{level} " : "";
+    public static string LevelPrefix(int level) => level > 0 ? AddLvString(level) + " " : "";
 
     public static int ConvertKmToPlayerLevel(int km) => (int)(km * 0.01f + 1f);
 

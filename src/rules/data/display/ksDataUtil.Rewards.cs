@@ -46,7 +46,7 @@ public static partial class ksDataUtil
         type is ksE_REWARD_TYPE.CaratPurchase or ksE_REWARD_TYPE.CaratReward ? ksGameText.GetNumberLong(count) : ksGameText.GetNumberShort(count);
 
     public static string GetBundleRewardDesc(ksE_REWARD_TYPE type, BigInt count) => GetBundleDescKey(type) is { } key
-        ? Text(key).Replace("{Name}", GetRewardName(type)).Replace("{Count}", GetBundleRewardCount(type, count))
+        ? ksGameText.Fill(Text(key), ("Name", GetRewardName(type)), ("Count", GetBundleRewardCount(type, count)))
         : Complain($"undefined type - {type}", "");
 
     /// <summary>A line for each type of reward with its total. Boxes are counted, not their contents.</summary>

@@ -69,8 +69,8 @@ public sealed class ksDataInfoAbnormal : ksDataInfoBase
 
     public string GetDesc(int hero_grade, BigInt state_value, long level, int item_grade) => _type switch
     {
-        ksE_ABNORMAL_TYPE.Stun => _desc.Replace("{v}", Plain(_time + (level - 1) * _level_up_value)),
-        ksE_ABNORMAL_TYPE.Aggro => _desc.Replace("{v}", Plain(_time)),
+        ksE_ABNORMAL_TYPE.Stun => ksGameText.Fill(_desc, ("v", Plain(_time + (level - 1) * _level_up_value))),
+        ksE_ABNORMAL_TYPE.Aggro => ksGameText.Fill(_desc, ("v", Plain(_time))),
         ksE_ABNORMAL_TYPE.DecAttackSpeed or ksE_ABNORMAL_TYPE.IncCritical =>
             WithValueAndTime(ksDataFormula.FloatToFloat(_value / 1000f).ToString("0%", CultureInfo.InvariantCulture)),
         _ => WithValueAndTime(ksGameText.GetNumberShort(GetValue(hero_grade, item_grade, state_value, level))),
@@ -93,7 +93,7 @@ public sealed class ksDataInfoAbnormal : ksDataInfoBase
         _dispel = row.Bool("Dispel");
     }
 
-    private string WithValueAndTime(string value) => _desc.Replace("{v}", value).Replace("{t}", Plain(_time));
+    private string WithValueAndTime(string value) => ksGameText.Fill(_desc, ("v", value), ("t", Plain(_time)));
 }
 
 /// <summary>What follows when a status effect ends or its bearer dies.</summary>

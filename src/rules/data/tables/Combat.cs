@@ -59,9 +59,9 @@ public sealed class ksDataInfoBuff : ksDataInfoBase
         return true;
     }
 
-    public override string GetName() => _name.Replace("{n}", Plain(_value));
+    public override string GetName() => ksGameText.Fill(_name, ("n", Plain(_value)));
 
-    public string GetRewardBuffDesc() => ksGameText.Replace("GT_Buff_" + _type, "{n}", Plain(_value));
+    public string GetRewardBuffDesc() => ksGameText.Format("GT_Buff_" + _type, ("n", Plain(_value)));
 
     protected override void Read(SheetRow row)
     {

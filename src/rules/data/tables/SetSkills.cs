@@ -44,7 +44,7 @@ public sealed class ksDataInfoSetItemSkill : ksDataInfoBase
     {
         if (IsSkill)
             return Skill is { } skill ? "\r\n" + skill.GetDescWithOutTitleSetSkill(hero_grade, state, item_grade, level) : "";
-        return ksGameText.Replace("GT_SetSkill_Desc_" + _type, "{n}", ksGameText.GetNumberShort(GetValue(level, item_grade, hero_grade)));
+        return ksGameText.Format("GT_SetSkill_Desc_" + _type, ("n", ksGameText.GetNumberShort(GetValue(level, item_grade, hero_grade))));
     }
 
     /// <summary>The description without a wearer, over a range of set levels.</summary>
@@ -52,11 +52,12 @@ public sealed class ksDataInfoSetItemSkill : ksDataInfoBase
     {
         if (IsSkill)
             return Skill?.GetDescWithOutTitleSetSkill((int)ksE_GRADE.SSS, new(), 0, 0) ?? "";
-        return ksGameText.GetText("GT_SetSkill_Desc2_" + _type)
-            .Replace("{l1}", ksGameText.GetNumberShort(min))
-            .Replace("{l2}", ksGameText.GetNumberShort(max))
-            .Replace("{a}", GetValueString(min, item_grade, 1))
-            .Replace("{b}", GetValueString(max, item_grade, 1));
+        return ksGameText.Format(
+            "GT_SetSkill_Desc2_" + _type,
+            ("l1", ksGameText.GetNumberShort(min)),
+            ("l2", ksGameText.GetNumberShort(max)),
+            ("a", GetValueString(min, item_grade, 1)),
+            ("b", GetValueString(max, item_grade, 1)));
     }
 
     protected override void Read(SheetRow row)

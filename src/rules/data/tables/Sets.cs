@@ -70,7 +70,7 @@ public sealed class ksSetItemInfo
             .Select(key => ksDataManager.Instance.GetDataInfo<ksDataInfoSetItemSkill>(key, ksE_DATAINFO_TYPE.SetItemSkill))
             .OfType<ksDataInfoSetItemSkill>()
             .Select(skill => skill.GetSetSkillDesc(piece, FullSet, skill._grade));
-        return ksGameText.Replace("GT_SetSkill_Desc", "{d}", string.Join("\n", lines));
+        return ksGameText.Format("GT_SetSkill_Desc", ("d", string.Join("\n", lines)));
     }
 
     public string GetCurSkillDesc() => GetSkillDesc() is { Length: > 0 } text ? text : ksGameText.GetText("GT_SetItem_Effect_None");

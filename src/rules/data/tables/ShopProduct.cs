@@ -20,13 +20,13 @@ public abstract class ShopProduct : ksDataInfoBase
 
     public override string GetName() => _sell_type switch
     {
-        ksE_SHOP_SELL_TYPE.Carat => _name.Replace("{Count}", ksGameText.GetNumberLong(_sell_count)),
+        ksE_SHOP_SELL_TYPE.Carat => ksGameText.Fill(_name, ("Count", ksGameText.GetNumberLong(_sell_count))),
         ksE_SHOP_SELL_TYPE.HonorLvPerExp => NameOfIncome(ksE_GOODS_TYPE.ExpPoint),
         ksE_SHOP_SELL_TYPE.HonorLvPerGold => NameOfIncome(ksE_GOODS_TYPE.Gold),
         _ => NameWithCount(_sell_count),
     };
 
-    protected string NameWithCount(BigInt count) => _name.Replace("{Count}", ksGameText.GetNumberShort(count));
+    protected string NameWithCount(BigInt count) => ksGameText.Fill(_name, ("Count", ksGameText.GetNumberShort(count)));
 
     protected override void Read(SheetRow row)
     {
@@ -42,8 +42,10 @@ public abstract class ShopProduct : ksDataInfoBase
         _name_key = row.Trans("Name");
     }
 
-    private string NameOfIncome(ksE_GOODS_TYPE goods) => NameWithCount(BigInt.Truncate(HonorIncome(goods) * _sell_count))
-        .Replace("{Time}", ksGameText.GetTimeString(_sell_count / SecondsPerHour * SecondsPerHour, 2, true));
+    private string NameOfIncome(ksE_GOODS_TYPE goods) => ksGameText.Fill(
+        _name,
+        ("Count", ksGameText.GetNumberShort(BigInt.Truncate(HonorIncome(goods) * _sell_count))),
+        ("Time", ksGameText.GetTimeString(_sell_count / SecondsPerHour * SecondsPerHour, 2, true)));
 }
 
 public sealed class ksDataInfoContentsMileageShop : ShopProduct;

@@ -78,6 +78,6 @@ public class ksDataInfoReward : ksDataInfoRewardBase
         var text = ksGameText.GetText(textKey);
         if (ksDataUtil.GetRewardData(_type, _value) is not { } given || ksDataUtil.GetRewardGrade(_type, _value) is not { } grade)
             return text;
-        return text.Replace("{Grade}", ksDataUtil.GetGradeString(grade, true)).Replace("{Name}", given.GetName());
+        return ksGameText.Fill(text, ("Grade", ksDataUtil.GetGradeString(grade, true)), ("Name", given.GetName()));
     }
 }

@@ -21,7 +21,7 @@ public partial class ksDataInfoRewardPackage
             ksE_REWARD_TYPE.Item => DescribeGrades(GetMinMaxItemGrade(lines), "GT_RewardDesc_Item", "GT_RewardDesc_ItemOtherGrade"),
             ksE_REWARD_TYPE.Hero => DescribeGrades(GetMinMaxCharGrade(lines), "GT_RewardDesc_Hero", "GT_RewardDesc_HeroOtherGrade"),
             ksE_REWARD_TYPE.HeroSkin => DescribeGrades(GetMinMaxCharSkinGrade(lines), "GT_RewardDesc_Skin", "GT_RewardDesc_SkinOtherGrade"),
-            ksE_REWARD_TYPE.Buff => ksGameText.GetText("GT_RewardDesc_Buff").Replace("{Count}", $"{lines.Count}"),
+            ksE_REWARD_TYPE.Buff => ksGameText.Format("GT_RewardDesc_Buff", ("Count", $"{lines.Count}")),
             _ when _type == ksE_REWARD_TYPE.HeroGachaTicket || ksDataUtil.GetBundleDescKey(_type) != null => DescribeCounts(lines),
             _ => ksDataUtil.Complain<string?>($"not defined type - ksDataInfoRewardPackage(GetDesc) / key : {_key}", null),
         };
@@ -46,8 +46,8 @@ public partial class ksDataInfoRewardPackage
     {
         string lowest = ksDataUtil.GetGradeString(grades.Min, true), highest = ksDataUtil.GetGradeString(grades.Max, true);
         return grades.Min == grades.Max
-            ? ksGameText.GetText(oneGradeKey).Replace("{Grade}", lowest)
-            : ksGameText.GetText(rangeKey).Replace("{Grade1}", lowest).Replace("{Grade2}", highest);
+            ? ksGameText.Format(oneGradeKey, ("Grade", lowest))
+            : ksGameText.Format(rangeKey, ("Grade1", lowest), ("Grade2", highest));
     }
 
     // The face-down card of a random package has no description of its own, only a name.

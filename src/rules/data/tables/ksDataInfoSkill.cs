@@ -64,13 +64,16 @@ public sealed class ksDataInfoSkill : ksDataInfoBase
     {
         var stat = GetStateValue(state);
         var text = Compare
-            ? ksGameText.GetText(_desc).Replace("{d}", ksGameText.GetNumberShort(stat * _damage_rate + GetLevelValue(hero_grade, level)))
-            : ksGameText.GetText("GT_Skill_Desc")
-                .Replace("{n}", $"Lv.{level} {_name}")
-                .Replace("{c}", Plain(_cooltime))
-                .Replace("{desc}", GetDescWithOutTitle(hero_grade, stat, 0, level));
+            ? ksGameText.Format(_desc, ("d", ksGameText.GetNumberShort(stat * _damage_rate + GetLevelValue(hero_grade, level))))
+            : ksGameText.Format(
+                "GT_Skill_Desc",
+                ("n", ksDataUtil.AddLvString(level) + " " + _name),
+                ("c", Plain(_cooltime)),
+                ("desc", GetDescWithOutTitle(hero_grade, stat, 0, level)));
+
+        // Filled after the rest, since a description without a value keeps its own {s} for the duration.
         if (_skill_type is ksE_SKILL_TYPE.Passive or ksE_SKILL_TYPE.Summon && _param1 != "")
-            text = text.Replace("{s}", _param1);
+            text = ksGameText.Fill(text, ("s", _param1));
         return text + GetAbnormalDesc(hero_grade, stat, level, 0);
     }
 
@@ -78,13 +81,14 @@ public sealed class ksDataInfoSkill : ksDataInfoBase
     {
         var value = GetDamageValue(hero_grade, attack_value, level, item_grade);
         if (value <= 0)
-            return ksGameText.GetText(_desc).Replace("{d}", " ");
+            return ksGameText.Format(_desc, ("d", " "));
 
         // A skill may word itself differently once there is a number to show.
         var withValue = _desc + "_Value";
-        return ksGameText.GetText(ksGameText.IsHasText(withValue) ? withValue : _desc)
-            .Replace("{d}", ksGameText.GetNumberShort(value))
-            .Replace("{s}", Plain(_abnormal_remain_time));
+        return ksGameText.Format(
+            ksGameText.IsHasText(withValue) ? withValue : _desc,
+            ("d", ksGameText.GetNumberShort(value)),
+            ("s", Plain(_abnormal_remain_time)));
     }
 
     public string GetAbnormalDesc(int hero_grade, BigInt state_value, long level, int item_grade) => _abnormal_list.Count == 0
@@ -97,7 +101,7 @@ public sealed class ksDataInfoSkill : ksDataInfoBase
         var text = GetDescWithOutTitle(hero_grade, stat, item_grade, level);
         if (state.IsData())
             text += GetAbnormalDesc(hero_grade, stat, level, item_grade);
-        return ksGameText.Replace("GT_SetSkill_Effect_Desc", "{n}", text);
+        return ksGameText.Format("GT_SetSkill_Effect_Desc", ("n", text));
     }
 
     protected override void Read(SheetRow row)

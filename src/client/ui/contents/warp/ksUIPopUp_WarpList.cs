@@ -257,7 +257,7 @@ public sealed class ksUIRotaionItem : Component, IClickHandler
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Button);
         if (_go_lock.Active)
         {
-            GlobalObject.p_message_box.ShowMessage(ksGameText.Replace("GT_OpenClearSector", "{n}", _km_value.ToString(CultureInfo.InvariantCulture)));
+            GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_OpenClearSector", ("n", _km_value.ToString(CultureInfo.InvariantCulture))));
             return;
         }
         if (p_lit)
@@ -268,9 +268,10 @@ public sealed class ksUIRotaionItem : Component, IClickHandler
         }
         int band = _km_value / BandKm;
         var (min, max) = (band * BandKm + 1, band * BandKm + BandKm);
-        var text = ksGameText.GetText(IsInside(min, max) ? "GT_Rotation_Confirm" : "GT_Rotation_Warp_Confirm")
-            .Replace("{a}", ksGameText.GetNumberLong(min))
-            .Replace("{b}", ksGameText.GetNumberLong(max));
+        var text = ksGameText.Format(
+            IsInside(min, max) ? "GT_Rotation_Confirm" : "GT_Rotation_Warp_Confirm",
+            ("a", ksGameText.GetNumberLong(min)),
+            ("b", ksGameText.GetNumberLong(max)));
         if (IsInside(min, max))
         {
             GlobalObject.p_message_box.ShowMessage(text, ksE_MESSAGE_BOX_TYPE.OK, _ => RotateOn(band));

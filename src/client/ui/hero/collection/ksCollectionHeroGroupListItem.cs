@@ -34,7 +34,7 @@ public sealed partial class ksCollectionHeroGroupListItem : Component
         _info = ksPlayerInfo.Instance.GetHeroGroupInfo(data._group_key);
 
         var complete = _info is { is_complete: true };
-        _title.Text = complete ? $"[FFDF58FF]Lv.{Level + 1}[-] {data._name}" : data._name;
+        _title.Text = complete ? $"[FFDF58FF]{ksDataUtil.AddLvString(Level + 1)}[-] {data._name}" : data._name;
         _union_icon.SpriteName = complete ? "UI_Union" : "UI_Union02";
         _title_bg.Color = ksDataUtil.ConvertHexToColor(complete ? "3788E3FF" : "383838FF");
         _go_star.Active = complete;

@@ -17,11 +17,16 @@ public static class StatLabels
 
     public static void Write(Node table, string column, string row, string text) => table.Require<Label>(column.Replace("*", row)).Text = text;
 
-    public static void Write(Node table, string column, BigIntParam3 stats, string prefix = "")
+    /// <param name="formatKey">A text that words each value, with the value as {n}; none writes the bare number.</param>
+    public static void Write(Node table, string column, BigIntParam3 stats, string? formatKey = null)
     {
-        Write(table, column, "Attack", prefix + ksGameText.GetNumberShort(stats._param1));
-        Write(table, column, "Defense", prefix + ksGameText.GetNumberShort(stats._param2));
-        Write(table, column, "HP", prefix + ksGameText.GetNumberShort(stats._param3));
+        Write(table, column, "Attack", Worded(stats._param1));
+        Write(table, column, "Defense", Worded(stats._param2));
+        Write(table, column, "HP", Worded(stats._param3));
+
+        string Worded(BigInt value) => formatKey is null
+            ? ksGameText.GetNumberShort(value)
+            : ksGameText.Format(formatKey, ("n", ksGameText.GetNumberShort(value)));
     }
 
     public static void Write(Node table, string column, BigIntParam3 stats, BigInt power)

@@ -39,8 +39,8 @@ public sealed class ksTranscendScene : GrowthScene
         {
             var cap = ksDataManager.Instance._other_data.GetHeroGradeMaxLevel(grade);
             var stats = info.ComputeState(cap, grade, info.p_soul_intensify_level, is_item_value: false, break_limit: 0);
-            StatLabels.Write(_go_state, column, "Level", $"Max Lv.{cap}");
-            StatLabels.Write(_go_state, column, stats, prefix: "Max ");
+            StatLabels.Write(_go_state, column, "Level", ksGameText.Format("GT_Level_Max", ("n", $"{cap}")));
+            StatLabels.Write(_go_state, column, stats, formatKey: "GT_Stat_Max");
         }
     }
 

@@ -27,7 +27,7 @@ public sealed class ksUIPopUp_ItemMaxLevelUp : ksUIPopUp, IClickReceiver
         if (max - item.p_level > 0)
         {
             levelInfo.Active = true;
-            ksUIManager.SetUILabelButton(levelInfo, "LevelValue", $"Lv.{item.p_level} ▶ Lv.{max}");
+            ksUIManager.SetUILabelButton(levelInfo, "LevelValue", $"{ksDataUtil.AddLvString(item.p_level)} ▶ {ksDataUtil.AddLvString(max)}");
             sum += ksDataFormula.GetItemLevelUpCost(grade, item.p_level, max).ItemPoint;
         }
         if (grade_up && item.p_set_level <= MaxSetLevel - 1)

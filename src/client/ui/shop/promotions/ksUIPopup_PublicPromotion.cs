@@ -61,7 +61,7 @@ public sealed class ksUIPopup_PublicPromotion : ksUIPopUp, IClickReceiver
         else
         {
             int left = info._buy_max_count - info.p_trade_count;
-            ksUIManager.SetUILabel(_lblBuyCount, ksGameText.GetText("GT_Shop_BuyCount").Replace("{Value}", $"{left}/{info._buy_max_count}"));
+            ksUIManager.SetUILabel(_lblBuyCount, ksGameText.Format("GT_Shop_BuyCount", ("Value", $"{left}/{info._buy_max_count}")));
             buyable = left > 0;
         }
 
@@ -131,7 +131,7 @@ public sealed class ksUIPopup_PublicPromotion : ksUIPopUp, IClickReceiver
             return;
         if (_pack_info._time.IsExistRemainTime())
         {
-            ksUIManager.SetUILabel(_lblRemainTime, ksGameText.GetText("GT_RemainTime").Replace("{n}", _pack_info._time.GetString(2)));
+            ksUIManager.SetUILabel(_lblRemainTime, ksGameText.Format("GT_RemainTime", ("n", _pack_info._time.GetString(2))));
             return;
         }
 

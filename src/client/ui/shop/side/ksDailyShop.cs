@@ -118,7 +118,7 @@ public sealed class DailyShopItem : Component, IClickReceiver
         if (name != BTN_BUY || _data is not { } row)
             return;
         if (ksPlayerInfo.Instance.GetShopItemResetInfo(row._key) is { _reset_time: > 0 } running)
-            GlobalObject.p_message_box.ShowMessage(ksGameText.GetText("GT_Shop_Buy_Remain_Time").Replace("{n}", TimeText(running._reset_time)), ksE_MESSAGE_BOX_TYPE.OK, null);
+            GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_Shop_Buy_Remain_Time", ("n", TimeText(running._reset_time))), ksE_MESSAGE_BOX_TYPE.OK, null);
         else
             SideShopBuying.Buy(row);
     }
