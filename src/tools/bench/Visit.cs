@@ -142,7 +142,9 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("FirstPurchaseGift", main => main.p_pu_first_purchase_gift!.Show(true)),
         new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
             main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
-        new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
+        new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], []),
+        new("lasting achievements", ["tap Tab_Achievement", "until Achievement/Scrollview/AchievementItem"], []),
+        new("achievement pass", ["tap Tab_Reward", "until AchievementReward/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
         // As after the day's check-in: until then the calendar keeps the back key from closing it.
