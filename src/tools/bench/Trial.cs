@@ -4,14 +4,14 @@ using Durvik.Desktop;
 namespace Durvik.Tools;
 
 /// <summary>One run of the real game against its real server, which yields one figure or a few.</summary>
-public abstract class Trial
+public abstract partial class Trial
 {
     protected const int FramesPerSecond = 50;
 
     public static Trial[] All =>
     [
-        new FrameTrial(), new AllocationTrial(), new HeadlessTrial(), new ScrollTrial(), new ItemScrollTrial(), new ScreensTrial(), new MinimisedTrial(),
-        new StartTrial(),
+        new FrameTrial(), new BlackHoleFrameTrial(), new CrackMapFrameTrial(), new AllocationTrial(), new HeadlessTrial(),
+        new ScrollTrial(), new ItemScrollTrial(), new RankScrollTrial(), new ScreensTrial(), new MinimisedTrial(), new StartTrial(),
         new LongPlayTrial(), new TextTrial(),
     ];
 
@@ -36,10 +36,12 @@ public abstract class Trial
 
     /// <summary>A player some leagues in, with twenty heroes, twenty items in no set, and a deck that is an even match for its opponents.</summary>
     /// <param name="league">The Contents page opens at 5, for the trials that visit it.</param>
-    protected static ScriptedGame StartBattle(LaunchOptions options, int league = 4)
+    /// <param name="more">Further lines of the account.</param>
+    /// <param name="level">The heroes' level, at which the deck is no longer an even match unless it is 10.</param>
+    protected static ScriptedGame StartBattle(LaunchOptions options, int league = 4, string more = "", int level = 10)
     {
         int[] deck = [113, 114, 130, 119, 115];
-        var heroes = deck.Union(Enumerable.Range(113, 20)).Select(key => $"{{ key: {key}, level: 10, copies: 3 }}");
+        var heroes = deck.Union(Enumerable.Range(113, 20)).Select(key => $"{{ key: {key}, level: {level}, copies: 3 }}");
         var game = ScriptedGame.SignedIn(
             $$"""
             league: {{league}}
@@ -47,6 +49,7 @@ public abstract class Trial
             heroes: [{{string.Join(", ", heroes)}}]
             items: [{ key: 101, count: 7 }, { key: 2102, count: 7 }, { key: 4103, count: 6 }]
             tutorials: all
+            {{more}}
             """,
             options);
         if (Language != ksE_LANGUAGE_TYPE.ENG)

@@ -2,8 +2,12 @@ namespace Durvik.Tools;
 
 /// <summary>The way into a screen and out again, as script steps.</summary>
 /// <param name="Show">Opens a screen that would take long play to reach.</param>
-internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<ksUI_Main>? Show = null)
+/// <param name="Hide">Closes, before the steps that leave, a screen that no tap or back key closes.</param>
+internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<ksUI_Main>? Show = null, Action<ksUI_Main>? Hide = null)
 {
+    /// <summary>What the game must show before the screen is opened.</summary>
+    public Func<bool> Ready { get; init; } = () => true;
+
     /// <summary>Each begins where the one before it ended.</summary>
     public static Visit[] All =>
     [
@@ -13,6 +17,29 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("item collection", ["tap Collection/BTN_Item"], Back("Collection")),
         new("message box", ["until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"],
             _ => GlobalObject.p_message_box.ShowMessageFromGameText("GT_Confirm_Quest_Empty_Hero")),
+        new("UIG_InputBox", ["until UIG_InputBox"], ["gone UIG_InputBox"],
+            _ => Overlays.p_Input_box.ShowMessageFromGameText("GT_Plz_Make_Nickname", ksE_MESSAGE_BOX_TYPE.OK_CANCEL, _ => { }), _ => Overlays.p_Input_box.Close()),
+        new("UIG_TooltipBox", ["until UIG_TooltipBox/BlackBG"], ["tap UIG_TooltipBox/BlackBG", "gone UIG_TooltipBox"], main => main.p_helper.Show(ksE_HELPER_TYPE.Crack)),
+        new("UIG_LoadingBar and UIG_TostMessageBox", ["until UIG_LoadingBar", "until UIG_TostMessageBox"], ["gone UIG_LoadingBar", "gone UIG_TostMessageBox"], _ =>
+        {
+            Overlays.p_loading.Show(true, show_bg: true);
+            Overlays.p_tost_message_box.Show(true, "GT_Network_Continue_Send", is_gametext: true);
+        }, _ => Overlays.p_loading.Show(false)),
+        new("UIG_PushMessageBox", ["until UIG_PushMessageBox"], ["gone UIG_PushMessageBox"], _ => Overlays.p_push_message_box.Show(true, ksE_PUSH_TYPE.Mail)),
+        new("UIG_TOS", ["until UIG_TOS/AccessTerms"], ["gone UIG_TOS"], _ => Overlays.p_tos.Show(true), _ => Overlays.p_tos.Show(false)),
+        new("UIG_GameNoticeList", ["until UIG_GameNoticeList/btnClose"], ["tap UIG_GameNoticeList/btnClose", "gone UIG_GameNoticeList"],
+            _ => Overlays.p_game_notice_list.Show(new kswGameNoticeList { notices = [.. Enumerable.Range(0, 12).Select(i => new kswGameNoticeListItem { title = "Notice", created = (ulong)(4000 + i * 50000) })] })),
+        new("UIG_GameNotice", ["until UIG_GameNotice/btnOk"], ["tap UIG_GameNotice/btnOk", "gone UIG_GameNotice"],
+            _ => Overlays.p_game_notice.ShowNotice("Notice", string.Join("\n\n", Enumerable.Range(0, 8).Select(_ => ksGameText.GetGameTip())))),
+        new("WebView", ["until WebView"], ["gone WebView"], _ => Overlays.p_webview.Show(true, "https://ravenmir.example/notices"), _ => Overlays.p_webview.Close()),
+        new("UIG_SleepEvent", ["until pnlSleep"], ["tap pnlSleep", "tap pnlSleep", "gone pnlSleep"], _ =>
+        {
+            var sleep = ksUIManager.CreateUI<ksUIG_SleepEvent>(Overlays.p_global_root, "UIG_SleepEvent")!;
+            sleep.Initialize(null);
+            sleep.Show(true);
+        }),
+        Popup("PopNumPad", main => main.p_pu_pop_num_pad!.Show(true, 125, null)),
+        Popup("FadeInOut", main => main.p_pu_fade!.Run(0.5f, null)),
         new("expeditions", ["tap BTN_Contents", "until ExpeditionItem/BTN_Ready"], [], _ => ksNetManager.Instance.m_web_quest.GetQuestList(1)),
         new("expedition info", ["tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party"], []),
         new("expedition party", ["tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"], ["back", "until QuestInfo/BTN_Party", "back", "until ExpeditionItem/BTN_Ready"]),
@@ -33,10 +60,12 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("HeroLevelUp", main => main.p_pu_hero_level_up!.Show(true, Hero)),
         Popup("HeroBreakLimit", main => main.p_pu_hero_break_limit!.Show(true, Hero)),
         Popup("HeroSoulIntensify", main => main.p_pu_hero_soul_intensify!.Show(true, Hero)),
+        Popup("HeroExpBack", main => main.p_pu_exp_back!.Show(true, Hero)),
         Popup("HeroElementLevelUp", main => main.p_pu_hero_element_level_up!.Show(true, Hero)),
         Popup("PopHeroInfo", main => main.p_pu_pop_hero_info!.Show(true, Hero.p_data, new ksCHDataInfo(Hero.p_data, true, have_count: 1, level: 1))),
         Popup("ItemInfo", main => main.p_pu_item_info!.SetData(Item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList)),
         Popup("ItemDismantle", main => main.p_pu_item_dismantle!.Show(true)),
+        new("ItemDismandle_Ani", ["until ItemDismandle_Ani"], ["gone ItemDismandle_Ani"], main => main.p_pu_item_dismantle_ani!.Show(true, ksE_DISMENTLE_WHAT.None)),
         Popup("AddInventorySlot", main => main.p_pu_add_inventory!.Show(true)),
         Popup("AddQuestSlot", main => main.p_pu_add_quest_slot!.Show(true)),
         Popup("ItemCompose", main => main.p_pu_item_compose!.Show(true)),
@@ -47,7 +76,11 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("AccessoryCombineExecute", main => main.p_pu_accessory_combine_execute!.Show(true, ksAccessoryForge.Recipes[0])),
         Popup("Rank", main => main.p_pu_rank!.Show(true, ksE_RANK_TYPE.MissionRank, null)),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.Mission)),
-        Popup("GoodsInfo", main => main.p_pu_goods_info!.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption)),
+        new("GoodsInfo", ["until GameOption/FrameRateHigh"], [], main => main.p_pu_goods_info!.Show(true, ksUIPopUp_GoodsInfo.ksUI_TAP_INDEX.GameOption)),
+        new("push options", ["tap BTN_Push", "until PushOption/BTN_CrackOn"], []),
+        new("my info", ["tap BTN_Goods", "until MyInfo/PlayerName"], []),
+        new("other options", ["tap BTN_ETC", "until ETCOption_Global/BTN_LoadAccount"], []),
+        new("languages", ["tap BTN_Language", "until ChangeLanguage/Grid/LanguageItem"], Back("GoodsInfo")),
         Popup("Coupon", main => main.p_pu_coupon!.Show(true)),
         Popup("Review", main => main.p_pu_review!.Show(true)),
         Popup("ChangeFlag", main => main.p_pu_change_flag!.Show(true)),
@@ -55,9 +88,16 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("RewardMission", main => main.p_pu_reward_mission!.Show(true)),
         new("BossClear", ["until BossClear"], ["gone BossClear"], main =>
             main.p_pu_boss_clear!.Show(true, false, ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.CaratReward, 0, 300), null)),
+        Popup("GamePause", main => main.p_pu_game_pause!.Show(true)),
+        Popup("TotalReward", main => main.p_pu_reward!.Show(true, ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.CaratReward, 0, 300))),
+        new("BossClear2", ["until BossClear2", "wait 3"], ["back", "gone BossClear2"], main => main.p_pu_boss_clear2!.Show(true)),
+        Popup("PopupAchievement", main => main.p_pu_achievement!.p_show = true),
         new("ReturnSector", ["until ReturnSector"], ["tap ReturnSector/BTN_Try", "gone ReturnSector"], main => main.GetUIPopUp<ksUIPopUp_ReturnSector>(ksE_UI_POPUP_TYPE.ReturnSector)!.Show(true, null, null)),
         new("NextStage", ["until NextStage"], ["gone NextStage"], main => main.p_pu_next_stage!.Show(true, ksStageManager.Instance!.GetSectorFullName(2), null)),
-        new("BossView", ["until BossView"], ["gone BossView"], main => main.p_pu_boss_view!.Show(true, ksBattle.Instance!._charcter_list.First(fighter => fighter.Team == ksE_TEAM_ID.Enemy))),
+        new("BossView", ["until BossView"], ["gone BossView"], main => main.p_pu_boss_view!.Show(true, ksBattle.Instance!._charcter_list.First(fighter => fighter.Team == ksE_TEAM_ID.Enemy)))
+        {
+            Ready = () => ksBattle.Instance?._charcter_list.Exists(fighter => fighter.Team == ksE_TEAM_ID.Enemy) == true,
+        },
         Popup("LoadAccountUI", main => main.p_pu_load_account!.Show(true)),
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
         Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
@@ -82,6 +122,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("VIPInfo", main => main.p_pu_vip_info!.Show(true)),
         Popup("VIPLevelUp", main => main.p_pu_vip_level_up!.Show(true, 1)),
         Popup("DetailPackageInfo", main => main.p_pu_detail_package_info!.Show(true, ShopDraw, false)),
+        new("PopupShopMileageSelect", ["until PopupShopMileageSelect"], ["gone PopupShopMileageSelect"],
+            main => main.p_pu_shop_mileage_select!.p_show = true, main => main.p_pu_shop_mileage_select!.p_show = false),
         Popup("ShopItemDetailList", main => main.p_pu_shop_detail!.Show(true, ksUIPopUp_ShopItemDetailList.ksE_UI_TYPE.ShopHero, [$"{ShopDraw}"], null, false)),
         Popup("DailyShop", main => main.p_pu_daily_shop!.Show(true, ksUIPopUp_DailyShop.ksE_DAILY_SHOP_TYPE.Daily)),
         new("km pass", ["until DailyShop/Km/Product"], Back("DailyShop"), main => main.p_pu_daily_shop!.ShowKmShop()),
@@ -100,7 +142,9 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("FirstPurchaseGift", main => main.p_pu_first_purchase_gift!.Show(true)),
         new("BuyItem10", ["until BuyItem10"], ["wait 4.5", "back", "gone BuyItem10"],
             main => main.p_pu_shop_directing!.Show(true, [ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Hero, 113, 1)], 0, false)),
-        new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
+        new("achievements", ["tap BTN_Achievement", "until AchievementQuest/Scrollview/Grid/0"], []),
+        new("lasting achievements", ["tap Tab_Achievement", "until Achievement/Scrollview/AchievementItem"], []),
+        new("achievement pass", ["tap Tab_Reward", "until AchievementReward/Scrollview/Grid/0"], ["tap BTN_Battle", "gone CS_Achievement"]),
         Popup("Mail", main => main.p_pu_mail_box!.Show(true, [SampleMail], 1, 0)),
         Popup("MailPopview", main => main.p_pu_mail_popview!.Show(true, SampleMail)),
         // As after the day's check-in: until then the calendar keeps the back key from closing it.
@@ -124,8 +168,11 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             .. Enumerable.Range(1, ksDeckInfo.Size).Select(slot => $"drag ScrollHeros/Grid/{slot + 4} DeckPos/{slot}"),
             "tap HeroList/UI_Ani/BTN_OK", "until BlackHoleInfo/BTN_Run",
         ]),
-        new("black hole fight", ["tap BTN_Run", "until BlackHoleScene", "until BTN_Exit"], ["tap BTN_Exit", "until UIG_MessageBox", "tap OKButton", "until BlackHoleList/Grid/0/BTN_Join"]),
+        new("black hole fight", ["tap BTN_Run", "until BlackHoleScene", "until BTN_Exit"], []),
+        new("BlackHoleResult", ["until BlackHoleResult/FailedInfo"], ["tap BTN_Exit", "until UIG_MessageBox", "tap OKButton", "until BlackHoleList/Grid/0/BTN_Join"],
+            _ => ksBH.Instance!.p_pu_result!.Show(true, false, null), _ => ksBH.Instance!.p_pu_result!.Show(false, false, null)),
         new("world boss panel", ["tap BTN_WorldBoss", "until BTN_Attack"], []),
+        new("world boss ranking", ["tap WorldBossInfo/Rank", "until BTN_Sub_Tab_WB_Cur_Season"], ["back", "gone BTN_Sub_Tab_WB_Cur_Season"]),
         new("world boss party", ["tap PartyDeckUI/PartyDeckItem/DeckInfo", "until ScrollHeros/Grid/9"],
             ["tap HeroList/Close", "until BTN_Attack", "tap BTN_Battle", "until DamageUI"]),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.WorldBoss)),
@@ -149,6 +196,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         // The world boss's result window is made where it shows and has no way out of its own, so it is the very last.
         new("world boss result", ["until WorldBossResult/DamageInfo"], [], ShowWorldBossResult),
     ];
+
+    private static ksUIManager Overlays => ksUIManager.Instance;
 
     private static ksItemInfo Item => ksItemManager.Instance.p_item_list[0];
 

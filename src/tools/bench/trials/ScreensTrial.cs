@@ -25,11 +25,13 @@ internal sealed class ScreensTrial : Trial
         List<(double Time, string Name)> slowest = [];
         foreach (var visit in Visit.All)
         {
+            game.Script.Until(visit.Ready, () => $"{visit.Name} cannot be opened yet");
             frames.Clear();
             var made = Milliseconds(() => visit.Show?.Invoke(ksUI.instance!));
             game.Do([.. visit.Open, "wait 0.6"]);
             frames[0] += made;
             slowest.Add((frames.Max(), visit.Name));
+            visit.Hide?.Invoke(ksUI.instance!);
             game.Do(visit.Leave);
         }
 

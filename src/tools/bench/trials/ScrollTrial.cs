@@ -3,18 +3,18 @@ using Durvik.Desktop;
 namespace Durvik.Tools;
 
 /// <summary>
-/// A list under the wheel, with a thousand entries against the player's twenty. The game has fewer than a thousand of anything, so the
-/// long list repeats the player's own. The figure is the frame's cost with the long list over its cost with the short one.
+/// A list under the wheel, with a thousand entries against twenty. The game has fewer than a thousand of anything, so the long list
+/// repeats the player's own. The figure is the frame's cost with the long list over its cost with the short one.
 /// </summary>
 internal abstract class ListScrollTrial<T>(Budget cost) : Trial
 {
-    private const int Many = 1000, Rounds = 5, FramesEachWay = 30;
+    private const int Few = 20, Many = 1000, Rounds = 5, FramesEachWay = 30;
     private const float NotchesPerFrame = 0.3f;
 
     public override Budget[] Budgets => [cost];
 
-    /// <summary>Taps that open the list.</summary>
-    protected abstract string[] Opening { get; }
+    /// <summary>Opens the list as a player does.</summary>
+    protected abstract void Open(ScriptedGame game);
 
     /// <summary>The node that takes the wheel.</summary>
     protected abstract string ScrolledArea { get; }
@@ -28,8 +28,9 @@ internal abstract class ListScrollTrial<T>(Budget cost) : Trial
     public override Figure[] Measure()
     {
         using var game = StartBattle(Stepped);
-        game.Do([.. Opening, "wait 1"]);
-        List<T> few = Shown(), many = [.. Enumerable.Range(0, Many).Select(i => few[i % few.Count])];
+        Open(game);
+        game.Do("wait 1");
+        List<T> few = [.. Shown().Take(Few)], many = [.. Enumerable.Range(0, Many).Select(i => few[i % few.Count])];
         var rounds = Enumerable.Range(0, Rounds).Select(_ => (Few: FrameCost(game, few), Many: FrameCost(game, many))).ToList();
         return [cost.Measured(Median(rounds.ConvertAll(round => round.Many / round.Few)), $"{Median(rounds.ConvertAll(round => round.Many)):F1} ms")];
     }
@@ -56,7 +57,7 @@ internal sealed class ScrollTrial() : ListScrollTrial<ksCharacterBaseInfo>(new B
 {
     private static ksHeroListScrollView List => ksUI.instance!.p_hero_list!.p_sv;
 
-    protected override string[] Opening => ["tap HeroDeck/1", "until ScrollHeros"];
+    protected override void Open(ScriptedGame game) => game.Do("tap HeroDeck/1", "until ScrollHeros");
 
     protected override string ScrolledArea => "ScrollHeros";
 
@@ -72,7 +73,7 @@ internal sealed class ItemScrollTrial() : ListScrollTrial<ksItemInfo>(new Budget
 {
     private static ksItemCollectionScrollView List => ksUI.instance!.p_item_inven_collection!.p_sv;
 
-    protected override string[] Opening => ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"];
+    protected override void Open(ScriptedGame game) => game.Do("tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory");
 
     protected override string ScrolledArea => "ScrollItem";
 
@@ -81,4 +82,30 @@ internal sealed class ItemScrollTrial() : ListScrollTrial<ksItemInfo>(new Budget
     protected override List<ksItemInfo> Shown() => [.. List.Entries.Select(entry => entry.p_item_info)];
 
     protected override void Show(List<ksItemInfo> entries) => List.ChangeItemList(entries);
+}
+
+/// <summary>The rival ranking, as the reply to its request shows it.</summary>
+internal sealed class RankScrollTrial() : ListScrollTrial<ksRankInfo>(new Budget("rank-scrolling", 1.2, "x 20 rows"))
+{
+    private static ksRankScrollView List => ksUI.instance!.p_pu_rank!.p_sv;
+
+    protected override void Open(ScriptedGame game)
+    {
+        ksNetManager.Instance.m_web_raknig.MissionRankList(true, null);
+        game.Do("until Rank/ScrollView/Grid/0");
+    }
+
+    protected override string ScrolledArea => "Rank/ScrollView";
+
+    protected override ksUIListView Grid => List.p_csv;
+
+    protected override List<ksRankInfo> Shown() => [.. ksPlayerInfo.Instance._battle_rank_list];
+
+    protected override void Show(List<ksRankInfo> entries)
+    {
+        var rows = ksPlayerInfo.Instance._battle_rank_list;
+        rows.Clear();
+        rows.AddRange(entries);
+        List.UpdateRank(ksE_RANK_TYPE.MissionRank);
+    }
 }
