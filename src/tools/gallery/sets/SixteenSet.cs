@@ -18,7 +18,10 @@ public sealed class SixteenSet : GameSet
     private static readonly Visit[] s_screens =
     [
         new("main", ["until Opponent"], []),
-        .. Visit.All.Where(visit => visit.Name is "hero info" or "HeroLevelUp" or "shop" or "equipment" or "Mail" or "Rank" or "GoodsInfo"),
+        .. Visit.All.Where(visit => visit.Name is "hero info" or "HeroLevelUp" or "shop" or "equipment" or "Mail" or "Rank"),
+
+        // The bench goes on from the options to their other tabs; here the window closes again.
+        .. Visit.All.Where(visit => visit.Name == "GoodsInfo").Select(visit => visit with { Leave = ["back", "gone GoodsInfo"] }),
         new("quests", ["tap BTN_Contents", "until ExpeditionItem/BTN_Ready"], ["back", "gone ExpeditionItem"]),
     ];
 
