@@ -182,8 +182,11 @@ public sealed class SideLessonTests : IDisposable
             print CrackListItem_1/CountInfo
             sent /quest/crack/start 0
             sent /quest/crack/end 0
+            {PrintCrack}
             """, Account(6, 21, 9));
-        Assert.Equal("0/10", lines[^1]);
+        Assert.Equal("0/10", lines[^3]);
+        Assert.All(lines[^2..], line => Assert.Contains(" | ", line));
+        Assert.Equal(lines[^2..], _game.Play(PrintCrack)[^2..]);
     }
 
     [Fact]
@@ -330,6 +333,21 @@ public sealed class SideLessonTests : IDisposable
         print ExpeditionItem#1/Reward_Success
         print ExpeditionItem#2/TitleLabel
         print ExpeditionItem#3/TitleLabel
+        """;
+
+    // Crack 1 as its list entry and its map show it.
+    private const string PrintCrack = """
+        until DamageUI
+        tap BTN_Contents
+        until CS_Contents/Taps/BTN_Crack
+        tap CS_Contents/Taps/BTN_Crack
+        until CrackListItem_1
+        wait 1
+        print CrackListItem_1
+        tap CrackListItem_1
+        until CrackMap
+        wait 1
+        print CrackInfo
         """;
 
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
