@@ -157,6 +157,33 @@ public sealed class SideLessonTests : IDisposable
     }
 
     [Fact]
+    public void AnExpeditionLessonSkippedWhileItsHandDragsGivesThePlayersOwnExpeditionsBack()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Expedition
+            {Talk("Expeditions are open")}
+            until Tutorial_Expedition/Step3/BTN_Contents
+            tap Tutorial_Expedition/Step3/BTN_Contents
+            until Tutorial_Expedition/Step5/BTN_Ready
+            tap Tutorial_Expedition/Step5/BTN_Ready
+            {Talk("target")}
+            until Tutorial_Expedition/Step7/BTN_Party
+            tap Tutorial_Expedition/Step7/BTN_Party
+            {Talk("steps are still")}
+            {Talk("arrow on each card")}
+            until Tutorial_Expedition/Step12/TutorialHand
+            until Tutorial_Expedition/TutorialSkip/Btn_Skip
+            tap Tutorial_Expedition/TutorialSkip/Btn_Skip
+            gone Tutorial_Expedition
+            sent /player/tutorial 1
+            sent /quest/expedition/start 0
+            tap BTN_Battle
+            {PrintExpeditions}
+            """, Account(5, 8));
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+    }
+
+    [Fact]
     public void TheCrackLessonPlacesTwoHeroesOnAPreparedCrackAndGivesCrackOneBack()
     {
         var lines = _game.Play($"""
