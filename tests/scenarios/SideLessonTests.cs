@@ -66,9 +66,58 @@ public sealed class SideLessonTests : IDisposable
     }
 
     [Fact]
-    public void TheExpeditionLessonWalksAPracticeExpeditionsPartyAndSendsNoExpedition()
+    public void TheQuestLessonRunsTheRealTutorialQuestWithAPartyOfFiveAndTakesItsReward()
     {
         _game.Play($"""
+            until Tutorial_ArrowQuest
+            {Talk("show you how")}
+            until Tutorial_ArrowQuest/Step2/BTN_Contents
+            tap Tutorial_ArrowQuest/Step2/BTN_Contents
+            until Tutorial_ArrowQuest/Step3/BTN_Action
+            tap Tutorial_ArrowQuest/Step3/BTN_Action
+            {Talk("This boot")}
+            {Talk("target")}
+            until Tutorial_ArrowQuest/Step6/BTN_Party
+            tap Tutorial_ArrowQuest/Step6/BTN_Party
+            {Talk("steps are still")}
+            {Talk("arrow on each card")}
+            {Talk("Now pick heroes")}
+            {Drag("Tutorial_ArrowQuest", 10, 1)}
+            {Talk("Tap an arrow")}
+            until Tutorial_ArrowQuest/Step12/Right
+            tap Tutorial_ArrowQuest/Step12/Right
+            {Drag("Tutorial_ArrowQuest", 13, 2)}
+            until Tutorial_ArrowQuest/Step14/Up
+            tap Tutorial_ArrowQuest/Step14/Up
+            {Drag("Tutorial_ArrowQuest", 15, 3)}
+            {Talk("recommend")}
+            until Tutorial_ArrowQuest/Step17/CheckRecommend
+            tap Tutorial_ArrowQuest/Step17/CheckRecommend
+            {Drag("Tutorial_ArrowQuest", 18, 4)}
+            {Drag("Tutorial_ArrowQuest", 20, 5)}
+            {Talk("closer the party")}
+            until Tutorial_ArrowQuest/Step22/BTN_OK
+            tap Tutorial_ArrowQuest/Step22/BTN_OK
+            until Tutorial_ArrowQuest/Step23/BTN_Run
+            tap Tutorial_ArrowQuest/Step23/BTN_Run
+            sent /quest/mission/complete 1
+            until TotalReward
+            wait 1
+            tap TotalReward/BlackBack
+            gone TotalReward
+            {Talk("adds honor")}
+            until Tutorial_ArrowQuest/Step25/BTN_Receive
+            tap Tutorial_ArrowQuest/Step25/BTN_Receive
+            {Talk("New quests come")}
+            gone Tutorial_ArrowQuest
+            sent /player/tutorial 1
+            """, Account(5, 2));
+    }
+
+    [Fact]
+    public void TheExpeditionLessonWalksAPracticeExpeditionsPartyAndSendsNoExpedition()
+    {
+        var lines = _game.Play($"""
             until Tutorial_Expedition
             {Talk("Expeditions are open")}
             until Tutorial_Expedition/Step3/BTN_Contents
@@ -102,7 +151,36 @@ public sealed class SideLessonTests : IDisposable
             gone Tutorial_Expedition
             sent /quest/expedition/start 0
             sent /quest/expedition/startcomplete 0
+            {PrintExpeditions}
             """, Account(5, 8));
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+    }
+
+    [Fact]
+    public void AnExpeditionLessonSkippedWhileItsHandDragsGivesThePlayersOwnExpeditionsBack()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Expedition
+            {Talk("Expeditions are open")}
+            until Tutorial_Expedition/Step3/BTN_Contents
+            tap Tutorial_Expedition/Step3/BTN_Contents
+            until Tutorial_Expedition/Step5/BTN_Ready
+            tap Tutorial_Expedition/Step5/BTN_Ready
+            {Talk("target")}
+            until Tutorial_Expedition/Step7/BTN_Party
+            tap Tutorial_Expedition/Step7/BTN_Party
+            {Talk("steps are still")}
+            {Talk("arrow on each card")}
+            until Tutorial_Expedition/Step12/TutorialHand
+            until Tutorial_Expedition/TutorialSkip/Btn_Skip
+            tap Tutorial_Expedition/TutorialSkip/Btn_Skip
+            gone Tutorial_Expedition
+            sent /player/tutorial 1
+            sent /quest/expedition/start 0
+            tap BTN_Battle
+            {PrintExpeditions}
+            """, Account(5, 8));
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 
     [Fact]
@@ -131,8 +209,11 @@ public sealed class SideLessonTests : IDisposable
             print CrackListItem_1/CountInfo
             sent /quest/crack/start 0
             sent /quest/crack/end 0
+            {PrintCrack}
             """, Account(6, 21, 9));
-        Assert.Equal("0/10", lines[^1]);
+        Assert.Equal("0/10", lines[^3]);
+        Assert.All(lines[^2..], line => Assert.Contains(" | ", line));
+        Assert.Equal(lines[^2..], _game.Play(PrintCrack)[^2..]);
     }
 
     [Fact]
@@ -171,6 +252,134 @@ public sealed class SideLessonTests : IDisposable
             """, Account(15, 27, 28).Replace(Deck, StrongDeck, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void TheRandomBoxLessonRevealsTheTicketsHeroWithoutAPurchaseAndBreaksItsLimit()
+    {
+        _game.Play($"""
+            until Tutorial_Randombox
+            {Talk("hero ticket")}
+            until Tutorial_Randombox/Step2/BTN_Shop
+            tap Tutorial_Randombox/Step2/BTN_Shop
+            {Talk("how many tickets")}
+            until Tutorial_Randombox/Step5/Box0/BTN_Buy
+            tap Tutorial_Randombox/Step5/Box0/BTN_Buy
+            until BuyItem10/AniBox1
+            wait 3
+            tap AniBox1
+            until AniBox1/HeroInfoItem
+            {Talk("grade hero")}
+            {Talk("not wasted")}
+            {Talk("spare copy")}
+            until Tutorial_Randombox/Step14/BTN_Overlap
+            tap Tutorial_Randombox/Step14/BTN_Overlap
+            sent /hero/breaklimit 1
+            {Talk("raised the level")}
+            gone Tutorial_Randombox
+            sent /shop/buy 0
+            sent /player/tutorial 2
+            """, Account(3, 23, 24));
+    }
+
+    [Fact]
+    public void TheEquipmentSetLessonDressesTheFirstSetGrowsItsArmourAndEndsOnAPracticeExpedition()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_ItemGroup/Step1/BTN_Item
+            tap Tutorial_ItemGroup/Step1/BTN_Item
+            until Tutorial_ItemGroup/Step3/ArmourEmpty
+            tap Tutorial_ItemGroup/Step3/ArmourEmpty
+            until Tutorial_ItemGroup/Step4/ItemIcon
+            tap Tutorial_ItemGroup/Step4/ItemIcon
+            until Tutorial_ItemGroup/Step5/HeroItem
+            tap Tutorial_ItemGroup/Step5/HeroItem
+            until Tutorial_ItemGroup/Step6/BTN_LevelUp
+            hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8
+            sent /item/levelup 1
+            {Talk("top level")}
+            until Tutorial_ItemGroup/Step8/BTN_GradeUp
+            tap Tutorial_ItemGroup/Step8/BTN_GradeUp
+            sent /item/upgrade 1
+            {Talk("A set dresses")}
+            sent /itemgroup/equipon 2
+            until Tutorial_ItemGroup/Step10/BTN_SetSkill
+            tap Tutorial_ItemGroup/Step10/BTN_SetSkill
+            until Tutorial_ItemGroup/Step11/BlackBG
+            tap UIG_TooltipBox/BlackBG
+            {Talk("Expeditions are open")}
+            {Talk("prepare one")}
+            until Tutorial_ItemGroup/Step15/BTN_Contents
+            tap Tutorial_ItemGroup/Step15/BTN_Contents
+            until Tutorial_ItemGroup/Step17/BTN_Ready
+            tap Tutorial_ItemGroup/Step17/BTN_Ready
+            {Talk("target")}
+            until Tutorial_ItemGroup/Step19/BTN_Party
+            tap Tutorial_ItemGroup/Step19/BTN_Party
+            {Talk("steps are still")}
+            {Talk("arrow on each card")}
+            {Drag("Tutorial_ItemGroup", 24, 1)}
+            {Talk("Tap an arrow")}
+            until Tutorial_ItemGroup/Step26/Right
+            tap Tutorial_ItemGroup/Step26/Right
+            {Drag("Tutorial_ItemGroup", 27, 2)}
+            until Tutorial_ItemGroup/Step28/Up
+            tap Tutorial_ItemGroup/Step28/Up
+            {Drag("Tutorial_ItemGroup", 29, 3)}
+            {Talk("recommend")}
+            until Tutorial_ItemGroup/Step31/CheckRecommend
+            tap Tutorial_ItemGroup/Step31/CheckRecommend
+            {Drag("Tutorial_ItemGroup", 32, 4)}
+            {Drag("Tutorial_ItemGroup", 34, 5)}
+            until Tutorial_ItemGroup/Step36/BTN_OK
+            tap Tutorial_ItemGroup/Step36/BTN_OK
+            until Tutorial_ItemGroup/Step37/BTN_Run_Expedition
+            tap Tutorial_ItemGroup/Step37/BTN_Run_Expedition
+            {Talk("That is all")}
+            gone Tutorial_ItemGroup
+            sent /quest/expedition/start 0
+            sent /quest/expedition/startcomplete 0
+            {PrintExpeditions}
+            """, Account(5, 6, 7));
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+    }
+
+    [Fact]
+    public void AnEquipmentSetLessonSkippedInItsPracticeExpeditionKeepsWhatItEquippedAndGivesTheExpeditionsBack()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_ItemGroup/Step1/BTN_Item
+            tap Tutorial_ItemGroup/Step1/BTN_Item
+            until Tutorial_ItemGroup/Step3/ArmourEmpty
+            tap Tutorial_ItemGroup/Step3/ArmourEmpty
+            until Tutorial_ItemGroup/Step4/ItemIcon
+            tap Tutorial_ItemGroup/Step4/ItemIcon
+            until Tutorial_ItemGroup/Step5/HeroItem
+            tap Tutorial_ItemGroup/Step5/HeroItem
+            until Tutorial_ItemGroup/Step6/BTN_LevelUp
+            hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8
+            {Talk("top level")}
+            until Tutorial_ItemGroup/Step8/BTN_GradeUp
+            tap Tutorial_ItemGroup/Step8/BTN_GradeUp
+            {Talk("A set dresses")}
+            until Tutorial_ItemGroup/Step10/BTN_SetSkill
+            tap Tutorial_ItemGroup/Step10/BTN_SetSkill
+            until Tutorial_ItemGroup/Step11/BlackBG
+            tap UIG_TooltipBox/BlackBG
+            {Talk("Expeditions are open")}
+            {Talk("prepare one")}
+            until Tutorial_ItemGroup/Step15/BTN_Contents
+            tap Tutorial_ItemGroup/Step15/BTN_Contents
+            until Tutorial_ItemGroup/Step17/BTN_Ready
+            until Tutorial_ItemGroup/TutorialSkip/Btn_Skip
+            tap Tutorial_ItemGroup/TutorialSkip/Btn_Skip
+            gone Tutorial_ItemGroup
+            sent /itemgroup/equipon 2
+            sent /player/tutorial 2
+            tap BTN_Battle
+            {PrintExpeditions}
+            """, Account(5, 6, 7));
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+    }
+
     /// <summary>An account at a league with every tutorial behind it but the ones named.</summary>
     private static string Account(int league, params int[] open) =>
         $"league: {league}\n{Deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]";
@@ -178,6 +387,33 @@ public sealed class SideLessonTests : IDisposable
     // A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.
     private static string Drag(string lesson, int step, int slot) =>
         $"until {lesson}/Step{step}/TutorialHand\ndrag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}";
+
+    // The expeditions as the Contents page lists them, each with its sure reward (the row's other reward is a sample).
+    private const string PrintExpeditions = """
+        until DamageUI
+        tap BTN_Contents
+        until ExpeditionItem/BTN_Ready
+        wait 1
+        print ExpeditionItem#1/TitleLabel
+        print ExpeditionItem#1/Reward_Success
+        print ExpeditionItem#2/TitleLabel
+        print ExpeditionItem#3/TitleLabel
+        """;
+
+    // Crack 1 as its list entry and its map show it.
+    private const string PrintCrack = """
+        until DamageUI
+        tap BTN_Contents
+        until CS_Contents/Taps/BTN_Crack
+        tap CS_Contents/Taps/BTN_Crack
+        until CrackListItem_1
+        wait 1
+        print CrackListItem_1
+        tap CrackListItem_1
+        until CrackMap
+        wait 1
+        print CrackInfo
+        """;
 
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 }

@@ -89,7 +89,10 @@ public sealed class ksLeagueManager : ksSingleton<ksLeagueManager>
             }
         }
 
+        var opens_quests = Account._league < GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.Expedition) && league_key >= GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.Expedition);
         Account._league = league_key;
+        if (opens_quests)
+            ksNetManager.Instance.m_web_quest.GetQuestListIfOpen();
     }
 
     /// <summary>Among the dropped calls may be the end of a slow motion or the release of the input lock, so both are done here.</summary>

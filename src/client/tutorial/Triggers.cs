@@ -23,9 +23,11 @@ public sealed class kstutorialRewardQuest : ksTutorialAtOnce
     protected override bool CheckCondition() => Player._quest_list.Count > 0;
 }
 
+/// <summary>The quest lesson waits for the Contents page, where quests are run, to open.</summary>
 public sealed class ksTutorialArrowQuest : ksTutorial
 {
-    protected override bool CheckCondition() => IsComplete(ksE_TUTORIAL_TYPE.RewardQuest) && Player._quest_list.Count > 0;
+    protected override bool CheckCondition() =>
+        IsComplete(ksE_TUTORIAL_TYPE.RewardQuest) && Player._quest_list.Count > 0 && IsOpen(ksE_CONTENTS_OPEN_TYPE.Contents);
 }
 
 public sealed class kstutorialQuestAdditional : ksTutorial

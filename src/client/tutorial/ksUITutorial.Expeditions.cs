@@ -104,7 +104,13 @@ public partial class ksUITutorial
         Player._expedition_list.Clear();
         Player._expedition_list.AddRange(kept);
         _kept_expeditions = null;
-        Main?.p_quest_list?.Refresh(ksE_QUEST_TYPE.Expedition);
+
+        // Rows drawn while the practice stood in the list keep it until they are made again, even out of sight.
+        if (Main is { } main && main.IsLoadComponent(ksE_UI_COMPONENT_TYPE.QuestList) && main.p_quest_list is { } rows)
+        {
+            rows.p_sv_expedition.Init(false);
+            rows.Refresh(ksE_QUEST_TYPE.Expedition);
+        }
     }
 
     /// <summary>The clicks of the walk's copies; false for a name that is not the walk's.</summary>

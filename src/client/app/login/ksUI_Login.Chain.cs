@@ -13,6 +13,7 @@ public sealed partial class ksUI_Login
         net => net.m_web_item.GetItemList(),
         net => net.m_web_item.GetItemGroupList(),
         net => net.m_web_expedition.GetExpeditionList(false),
+        net => net.m_web_quest.GetQuestListIfOpen(),
         net => net.m_web_system.CollectionList(),
         net => net.m_web_world_boss.GetInfo(),
         net => net.m_web_crack.GetCrackInfoList(true),

@@ -31,6 +31,13 @@ public sealed partial class ksWPH_Quest
         main.p_bottom_alarm.UpdateLeagueUpNotify();
     }
 
+    /// <summary>The mission quests are asked for once quests are open: at sign-in, and on the promotion that opens them.</summary>
+    public void GetQuestListIfOpen()
+    {
+        if (ksLeagueManager.Instance.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Expedition))
+            GetQuestList(1);
+    }
+
     /// <summary>Page 1 starts the list afresh; each reply asks for the next page.</summary>
     public void GetQuestList(int page) => new ksWP_GetQuestList().Send(new kswPage_Request { page = page }, GetQuestListRes);
 

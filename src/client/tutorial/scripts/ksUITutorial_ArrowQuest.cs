@@ -167,7 +167,16 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         if (Main?.p_cur_page != ksE_PAGE_INDEX.Contents)
             return;
         if (Main.p_cs_contents is { p_cur_contents: not ksE_CONTENTS_TYPE.Quest } contents)
+        {
             contents.ClickQuest();
+            return;
+        }
+
+        // The quest page opens on its expeditions; the lesson's quest is in its quest list.
+        if (Main.p_cs_contents?.p_cs_quest is not { Node.ActiveInTree: true } page)
+            return;
+        if (page.p_type != ksE_QUEST_TYPE.Quest)
+            page.ShowQuestMode();
         NextStep(1);
     }
 

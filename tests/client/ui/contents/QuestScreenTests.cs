@@ -28,7 +28,7 @@ public sealed class QuestScreenTests : IDisposable
     {
         _game.Do("until DamageUI", "tap BTN_Contents", "until ExpeditionItem/BTN_Ready");
         ksNetManager.Instance.m_web_quest.GetQuestList(1);
-        _game.Do("sent /quest/mission/list 1", "wait 1");
+        _game.Do("sent /quest/mission/list 2", "wait 1");
         Main.p_cs_contents!.p_cs_quest!.ShowQuestMode();
         _game.Do("until ScrollQuest/Grid/0/BTN_Action");
     }
