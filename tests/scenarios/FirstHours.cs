@@ -188,7 +188,30 @@ public static class FirstHours
         {Promote(5)}
         """;
 
-    public static readonly string ToLeagueFive = string.Join('\n', Opening, LeagueOne, LeagueTwo, LeagueThree, LeagueFour);
+    /// <summary>The expeditions open: the first offer's party is the strongest hero on the map and one more, and it is run at once.</summary>
+    public const string FirstExpedition = """
+        wait 2
+        tap BTN_Contents
+        until ExpeditionItem/BTN_Ready
+        tap ExpeditionItem/BTN_Ready
+        tap QuestInfo/BTN_Party
+        until ScrollHeros/Grid/1
+        drag ScrollHeros/Grid/0 CoordBG
+        until QuestMissionInfo/X_Coord
+        drag ScrollHeros/Grid/1 HeroDeck/3
+        until HeroDeck/1/Level
+        tap HeroList/BTN_OK
+        until QuestInfo/BTN_Run_Expedition
+        tap QuestInfo/BTN_Run_Expedition
+        until ExpeditionReward/BTN_Close
+        gone ExpeditionReward/X2
+        tap ExpeditionReward/BTN_Close
+        gone ExpeditionReward/BTN_Close
+        until QuestList/AmountInfo/QuestAmountValue 4/
+        clock expedition
+        """;
+
+    public static readonly string ToLeagueFive = string.Join('\n', Opening, LeagueOne, LeagueTwo, LeagueThree, LeagueFour, FirstExpedition);
 
     /// <summary>The seconds at which each league was reached, by league.</summary>
     public static Dictionary<int, long> Clock(IEnumerable<string> lines) =>

@@ -2,7 +2,7 @@ namespace Durvik.Scenarios;
 
 /// <summary>
 /// The content's own starting account, played headless by taps, holds and drags only, following every lesson as it comes: the
-/// opening, the growth lessons of the first leagues, the shop's first box, the welcome mail and the day's attendance. The pace is the
+/// opening, the growth lessons of the first leagues, the shop's first box, the welcome mail, the day's attendance and the first expedition. The pace is the
 /// player's own seconds, which the script reads from the game's clock.
 /// </summary>
 public sealed class FirstHoursPaceTests : IDisposable
@@ -22,6 +22,9 @@ public sealed class FirstHoursPaceTests : IDisposable
         Assert.True(clock[2] < clock[3] && clock[3] < clock[4] && clock[4] < clock[5], string.Join(", ", clock));
 
         // The welcome mail's 100 carats, then the first day's check-in.
-        Assert.Equal(["100", "220"], lines.Where(line => !line.StartsWith("league ", StringComparison.Ordinal)));
+        Assert.Equal(["100", "220"], lines.Where(line => char.IsAsciiDigit(line[0])));
+
+        // Promoted into the expeditions during the session, the player finds offers and brings one home.
+        Assert.StartsWith("expedition ", lines[^1], StringComparison.Ordinal);
     }
 }
