@@ -35,7 +35,7 @@ public sealed partial class ksCS_Contents : ksComponentScene
 
         // The list that sign-in brought is empty until expeditions open, so a player promoted into them since has it asked for.
         if (type == ksE_CONTENTS_TYPE.Quest)
-            Run(GetExpedition());
+            Run(GetExpedition(onlyIfStill: p_cur_contents));
         else
             ChangePage(type);
     }
