@@ -211,7 +211,71 @@ public static class FirstHours
         clock expedition
         """;
 
+    /// <summary>
+    /// League six: the limited shop that opens by itself sells the newcomer's hoard for carats, then the crack and soul intensify lessons
+    /// follow.
+    /// </summary>
+    public static readonly string LeagueSix = $"""
+        tap BTN_Battle
+        until BTN_Battle/On
+        {Collect}
+        {LevelUp(3, "HeroDeck/2", "HeroDeck/3")}
+        {Close("HeroView")}
+        until LeagueUpClick
+        tap BTN_LeagueUpMatch/Label2
+        until BossClear2 Promoted
+        clock league 6
+        wait 1.5
+        tap BTN_Reward
+        gone BossClear2
+        until TimeLimitShop/Window
+        wait 1
+        print CaratValue
+        tap TimeLimitShop/Items/Item3001/BTN_BG
+        until UIG_MessageBox/OKButton
+        tap UIG_MessageBox/OKButton
+        gone UIG_MessageBox
+        until TotalReward
+        {Close("TotalReward")}
+        print CaratValue
+        tap TimeLimitShop/Window/BTN_Close
+        gone TimeLimitShop
+        tap Popup_LevelUpRewardList/34/Button
+        until TotalReward
+        {Close("TotalReward")}
+        {Close("Popup_LevelUpRewardList")}
+        {Talk("crack has opened")}
+        until Tutorial_Crack/Step2/BTN_Contents
+        tap Tutorial_Crack/Step2/BTN_Contents
+        until Tutorial_Crack/Step3/BTN_Crack
+        tap Tutorial_Crack/Step3/BTN_Crack
+        until Tutorial_Crack/Step4/CrackListItem_1
+        tap Tutorial_Crack/Step4/CrackListItem_1
+        until Tutorial_Crack/Step6/CrackRewardItem
+        tap Tutorial_Crack/Step6/CrackRewardItem
+        until Tutorial_Crack/Step8/DraggedHero
+        drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap
+        until Tutorial_Crack/Step9/DraggedHero
+        drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap
+        until Tutorial_Crack/Step11/BTN_OK
+        tap Tutorial_Crack/Step11/BTN_OK
+        {Talk("combo")}
+        gone Tutorial_Crack
+        clock crack
+        until Tutorial_SoulIntensify/Step2/BTN_Battle
+        tap Tutorial_SoulIntensify/Step2/BTN_Battle
+        until Tutorial_SoulIntensify/Step3/BTN_Menu
+        tap Tutorial_SoulIntensify/Step3/BTN_Menu
+        until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        tap Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        until HeroSoulIntensify
+        gone Tutorial_SoulIntensify
+        clock soul intensify
+        """;
+
     public static readonly string ToLeagueFive = string.Join('\n', Opening, LeagueOne, LeagueTwo, LeagueThree, LeagueFour, FirstExpedition);
+
+    public static readonly string ToLeagueSix = string.Join('\n', ToLeagueFive, LeagueSix);
 
     /// <summary>The seconds at which each league was reached, by league.</summary>
     public static Dictionary<int, long> Clock(IEnumerable<string> lines) =>
