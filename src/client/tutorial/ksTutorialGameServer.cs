@@ -38,10 +38,20 @@ public sealed class ksTutorialGameServer : ksSingleton<ksTutorialGameServer>
         return start;
     }
 
+    /// <summary>
+    /// Starts the fight of a tutorial at once. The verdict of the fight it replaces is set aside first, as a server start does: a fight
+    /// that keeps an old verdict is decided already, and nobody in it can fall.
+    /// </summary>
     public void NewBattleStartReq(int key)
     {
-        if (MakeBattleStart(key, ksPlayerInfo.Instance.GetDeckHeroKeys(ksE_DECK_TYPE.Battle)) is { } start)
-            Handler.NewBattleStartRes(start);
+        if (MakeBattleStart(key, ksPlayerInfo.Instance.GetDeckHeroKeys(ksE_DECK_TYPE.Battle)) is not { } start)
+            return;
+        if (ksBattle.Instance is { } battle)
+        {
+            battle._prev_battle_result = battle._battle_result;
+            battle._battle_result = ksE_BATTLE_RESULT.None;
+        }
+        Handler.NewBattleStartRes(start);
     }
 
     /// <summary>Wins the tutorial fight on the field, if it is still undecided; a server fight is never touched.</summary>

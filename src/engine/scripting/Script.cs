@@ -98,6 +98,10 @@ public sealed partial class Script : IDisposable
         };
         Verbs["quits"] = (_, _) => Until(() => World.QuitRequested, () => "the game is still running");
 
+        // The player's seconds since the start, after a label of the script's own; the game's pace is judged on them.
+        Verbs["clock"] = (_, label) =>
+            Output.WriteLine(string.Join(' ', label, ((long)Clock.RealTime).ToString(CultureInfo.InvariantCulture)).TrimStart());
+
         // A headless run skips its pictures, so that one script serves both hosts.
         Verbs["shot"] = (_, path) =>
         {

@@ -6,7 +6,6 @@ namespace Durvik.Client;
 /// </summary>
 public sealed class ksUITutorial_Randombox : ksUITutorial
 {
-    public const string KEY_CLICK_EFFECT_NAME = "UI_Eff_BuyItemC01";
     public const string BTN_SHOP = "BTN_Shop";
     public const string BTN_BOX0 = "Box0";
     public const string BTN_BUY = "BTN_Buy";
@@ -177,7 +176,8 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
 
     private void UpdateClickKeyIcon()
     {
-        if (_key_icon?.Node.Parent is not { } parent || ksGameObject.FindChild(parent, KEY_CLICK_EFFECT_NAME) is null)
+        // The box's first tap may only be its hint, whose flare is not the hero's, so the lesson waits for the hero itself.
+        if (_key_icon is not { p_opened: true })
             return;
         ksEffectManager.Instance.Destroy(ref _finger_effect);
         NextStep(2);

@@ -115,8 +115,11 @@ public sealed partial class ksCS_Contents : IClickReceiver
         ksNetManager.Instance.m_web_world_boss.GetInfo();
     }
 
-    /// <summary>The page opens once no reply is awaited, whether the list came or not.</summary>
-    private IEnumerator<Wait> GetExpedition()
+    /// <summary>
+    /// The page opens once no reply is awaited, whether the list came or not. Given <paramref name="onlyIfStill"/>, it opens only if no
+    /// other tab was chosen meanwhile.
+    /// </summary>
+    private IEnumerator<Wait> GetExpedition(ksE_CONTENTS_TYPE? onlyIfStill = null)
     {
         if (ksPlayerInfo.Instance._expedition_list.Count == 0)
         {
@@ -124,7 +127,8 @@ public sealed partial class ksCS_Contents : IClickReceiver
             while (ksWebPacket.WAIT_RESPONSE)
                 yield return Wait.Frame;
         }
-        ChangePage(ksE_CONTENTS_TYPE.Quest);
+        if (onlyIfStill is not { } chosen || p_cur_contents == chosen)
+            ChangePage(ksE_CONTENTS_TYPE.Quest);
     }
 
     private IEnumerable<(Node Lock, ksE_CONTENTS_OPEN_TYPE Open)> LockMarks()

@@ -31,7 +31,13 @@ public sealed partial class ksCS_Contents : ksComponentScene
             p_cur_contents = (ksE_CONTENTS_TYPE)param;
         foreach (var (lockMark, open) in LockMarks())
             lockMark.Active = !ksLeagueManager.Instance.IsContentsOpen(open);
-        ChangePage(p_cur_contents != ksE_CONTENTS_TYPE.None ? p_cur_contents : ksDataManager.Instance._first_open_content_type);
+        var type = p_cur_contents != ksE_CONTENTS_TYPE.None ? p_cur_contents : ksDataManager.Instance._first_open_content_type;
+
+        // The list that sign-in brought is empty until expeditions open, so a player promoted into them since has it asked for.
+        if (type == ksE_CONTENTS_TYPE.Quest)
+            Run(GetExpedition(onlyIfStill: p_cur_contents));
+        else
+            ChangePage(type);
     }
 
     /// <summary>Shows the sub-page, unless the player's league has yet to open its content.</summary>

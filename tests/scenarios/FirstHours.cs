@@ -1,0 +1,324 @@
+using System.Globalization;
+
+namespace Durvik.Scenarios;
+
+/// <summary>
+/// The script of a new player's first hours, by taps, holds and drags on what the lessons show. Each promotion prints
+/// "league N SECONDS", N being the league reached and SECONDS the player's own since the start.
+/// </summary>
+public static class FirstHours
+{
+    /// <summary>The opening match and its lessons, the first hero's levels and the four friends dragged into the deck.</summary>
+    public static readonly string Opening = $"""
+        until Tutorial_League1
+        {Talk("Welcome")}
+        {Talk("practice")}
+        {Talk("easy")}
+        {Talk("Watch")}
+        {Talk("still")}
+        wait 1
+        tap Tutorial_League1/Step12/GoldBox
+        until HonorReward
+        tap Tutorial_League1/Step13/BTN_ReceiveAll
+        gone HonorReward
+        tap Tutorial_League1/Step14/1/HeroInfoItem0
+        {Talk("Hold")}
+        until Tutorial_League1/Step17/BTN_LevelUP
+        hold Tutorial_League1/Step17/BTN_LevelUP 8
+        {Talk("skills")}
+        wait 1
+        tap Tutorial_League1/BlackBack
+        {Talk("finish")}
+        until Tutorial_InsertHero
+        {Talk("amazing")}
+        {Talk("friends")}
+        until Tutorial_InsertHero/Step5/TutorialHand
+        wait 1
+        {string.Join('\n', Enumerable.Range(5, 4).Select(step => Drag("Tutorial_InsertHero", step, step - 5, step - 3)))}
+        until Tutorial_InsertHero/Step10/Close
+        tap Tutorial_InsertHero/Step10/Close
+        {Talk("Shall")}
+        gone Tutorial_InsertHero
+        until Tutorial_SetSkill
+        {Talk("skills")}
+        wait 1
+        tap Tutorial_SetSkill/BlackBack
+        {Talk("finish")}
+        gone Tutorial_SetSkill
+        """;
+
+    /// <summary>The welcome gift brings Clank, who takes Tilly's place; an advert's income pays for the first levels.</summary>
+    public static readonly string LeagueOne = $"""
+        tap BTN_LeagueUpMatch/RewardPos
+        tap Popup_LevelUpRewardList/39/Button
+        until TotalReward Clank
+        {Close("TotalReward")}
+        {Close("Popup_LevelUpRewardList")}
+        tap BTN_HonorReward
+        tap BTN_AD
+        until BTN_TimeLeap
+        tap BTN_ReceiveAll
+        gone HonorReward
+        tap HeroDeck/4
+        until Heading/TitleLabel Tilly
+        drag ScrollHeros/Grid/0 HeroDeck/4
+        until HeroDeck/4/HeroDeckMark
+        {LevelUp(5, "HeroDeck/2", "HeroDeck/3", "HeroDeck/5", "ScrollHeros/Grid/0")}
+        {Close("HeroView")}
+        {Promote(2)}
+        """;
+
+    /// <summary>The party's level-up lesson, then more levels for the four friends.</summary>
+    public static readonly string LeagueTwo = $"""
+        until Tutorial_Hero/Step1/GoldBox
+        tap Tutorial_Hero/Step1/GoldBox
+        until HonorReward
+        tap Tutorial_Hero/Step2/BTN_ReceiveAll
+        gone HonorReward
+        tap Tutorial_Hero/Step3/1/HeroInfoItem0
+        {Talk("Hold")}
+        until Tutorial_Hero/Step5/BTN_LevelUP
+        hold Tutorial_Hero/Step5/BTN_LevelUP 6
+        gone Tutorial_Hero
+        {Collect}
+        {LevelUp(4, "HeroDeck/2", "HeroDeck/3", "HeroDeck/4", "HeroDeck/5")}
+        {Close("HeroView")}
+        {Promote(3)}
+        """;
+
+    /// <summary>A lost and a won practice match, three newcomers in place of the weakest, and the shop's first box.</summary>
+    public static readonly string LeagueThree = $"""
+        until Tutorial_League2_1/Step2/BTN_TutorialLeague
+        tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+        until Tutorial_League2_1/Step6/GoldBox
+        tap Tutorial_League2_1/Step6/GoldBox
+        until HonorReward
+        tap Tutorial_League2_1/Step7/BTN_ReceiveAll
+        gone HonorReward
+        tap Tutorial_League2_1/Step8/1/HeroInfoItem0
+        {Talk("Hold")}
+        gone Tutorial_League2_1
+        until Tutorial_League2_2/Step2/BTN_TutorialLeague
+        wait 1
+        tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+        {Talk("won")}
+        {Talk("weakest")}
+        until Tutorial_League2_2/Step10/TutorialHand
+        wait 1
+        {Drag("Tutorial_League2_2", 10, 2, 5)}
+        {Drag("Tutorial_League2_2", 11, 0, 2)}
+        {Drag("Tutorial_League2_2", 12, 1, 3)}
+        until Tutorial_League2_2/Step13/Close
+        tap Tutorial_League2_2/Step13/Close
+        until StoryBoard/BTN_Close
+        tap StoryBoard/BTN_Close
+        gone Tutorial_League2_2
+        {Talk("hero ticket")}
+        until Tutorial_Randombox/Step2/BTN_Shop
+        tap Tutorial_Randombox/Step2/BTN_Shop
+        {Talk("how many tickets")}
+        until Tutorial_Randombox/Step5/Box0/BTN_Buy
+        tap Tutorial_Randombox/Step5/Box0/BTN_Buy
+        until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00
+        gone UIG_InterceptEvent
+        wait 0.5
+        tap BuyItem10/Boxes/AniBox1
+        {Talk("Wow")}
+        {Talk("second copy")}
+        {Talk("spare copy")}
+        until Tutorial_Randombox/Step14/BTN_Overlap
+        tap Tutorial_Randombox/Step14/BTN_Overlap
+        {Talk("break limit raised")}
+        gone Tutorial_Randombox
+        {Close("HeroView")}
+        {Promote(4)}
+        """;
+
+    /// <summary>
+    /// The grade-up lesson and the last practice match; the newcomers are levelled, the welcome mail and the day's attendance are
+    /// taken while the league power grows.
+    /// </summary>
+    public static readonly string LeagueFour = $"""
+        until Tutorial_League3_1/Step2/BTN_TutorialLeague
+        tap Tutorial_League3_1/Step2/BTN_TutorialLeague
+        {Talk("grade up")}
+        until Tutorial_League3_1/Step11
+        tap Tutorial_League3_1/Step11/0
+        until Tutorial_League3_1/Step12/BTN_LevelUP
+        tap Tutorial_League3_1/Step12/BTN_LevelUP
+        until Tutorial_League3_1/Step13/BTN_GradeUp
+        tap Tutorial_League3_1/Step13/BTN_GradeUp
+        until Tutorial_League3_1/Step16/BTN_ExpBack
+        {Talk("Reset")}
+        gone Tutorial_League3_1
+        wait 1
+        back
+        until Tutorial_League3_2/Step2/BTN_TutorialLeague
+        tap Tutorial_League3_2/Step2/BTN_TutorialLeague
+        until StoryBoard/BTN_Close
+        tap StoryBoard/BTN_Close
+        gone Tutorial_League3_2
+        {Collect}
+        {LevelUp(9, "HeroDeck/2", "HeroDeck/3", "HeroDeck/5")}
+        {LevelUp(5, "HeroDeck/4")}
+        {Close("HeroView")}
+        tap BTN_Etc
+        until BTN_Mail
+        tap BTN_Mail
+        until Mail/Scrollview/MailItem/BTN_View
+        tap Mail/Scrollview/MailItem/BTN_View
+        until MailPopview/BTN_OK
+        tap MailPopview/BTN_OK
+        gone MailPopview
+        print CaratValue
+        {Close("Mail")}
+        gone Menu
+        tap BTN_Etc
+        until BTN_Attendence_1/Notify
+        tap BTN_Attendence_1
+        until Attendance/List/AttendanceItem
+        until TotalReward
+        wait 1
+        back
+        gone TotalReward
+        tap Attendance/BTN_Close
+        gone Attendance
+        print CaratValue
+        gone Menu
+        {Promote(5)}
+        """;
+
+    /// <summary>The expeditions open: the first offer's party is the strongest hero on the map and one more, and it is run at once.</summary>
+    public const string FirstExpedition = """
+        wait 2
+        tap BTN_Contents
+        until ExpeditionItem/BTN_Ready
+        tap ExpeditionItem/BTN_Ready
+        tap QuestInfo/BTN_Party
+        until ScrollHeros/Grid/1
+        drag ScrollHeros/Grid/0 CoordBG
+        until QuestMissionInfo/X_Coord
+        drag ScrollHeros/Grid/1 HeroDeck/3
+        until HeroDeck/1/Level
+        tap HeroList/BTN_OK
+        until QuestInfo/BTN_Run_Expedition
+        tap QuestInfo/BTN_Run_Expedition
+        until ExpeditionReward/BTN_Close
+        gone ExpeditionReward/X2
+        tap ExpeditionReward/BTN_Close
+        gone ExpeditionReward/BTN_Close
+        until QuestList/AmountInfo/QuestAmountValue 4/
+        clock expedition
+        """;
+
+    /// <summary>
+    /// League six: the limited shop that opens by itself sells the newcomer's hoard for carats, then the crack and soul intensify lessons
+    /// follow.
+    /// </summary>
+    public static readonly string LeagueSix = $"""
+        tap BTN_Battle
+        until BTN_Battle/On
+        {Collect}
+        {LevelUp(3, "HeroDeck/2", "HeroDeck/3")}
+        {Close("HeroView")}
+        until LeagueUpClick
+        tap BTN_LeagueUpMatch/Label2
+        until BossClear2 Promoted
+        clock league 6
+        wait 1.5
+        tap BTN_Reward
+        gone BossClear2
+        until TimeLimitShop/Window
+        wait 1
+        print CaratValue
+        tap TimeLimitShop/Items/Item3001/BTN_BG
+        until UIG_MessageBox/OKButton
+        tap UIG_MessageBox/OKButton
+        gone UIG_MessageBox
+        until TotalReward
+        {Close("TotalReward")}
+        print CaratValue
+        tap TimeLimitShop/Window/BTN_Close
+        gone TimeLimitShop
+        tap Popup_LevelUpRewardList/34/Button
+        until TotalReward
+        {Close("TotalReward")}
+        {Close("Popup_LevelUpRewardList")}
+        {Talk("crack has opened")}
+        until Tutorial_Crack/Step2/BTN_Contents
+        tap Tutorial_Crack/Step2/BTN_Contents
+        until Tutorial_Crack/Step3/BTN_Crack
+        tap Tutorial_Crack/Step3/BTN_Crack
+        until Tutorial_Crack/Step4/CrackListItem_1
+        tap Tutorial_Crack/Step4/CrackListItem_1
+        until Tutorial_Crack/Step6/CrackRewardItem
+        tap Tutorial_Crack/Step6/CrackRewardItem
+        until Tutorial_Crack/Step8/DraggedHero
+        drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap
+        until Tutorial_Crack/Step9/DraggedHero
+        drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap
+        until Tutorial_Crack/Step11/BTN_OK
+        tap Tutorial_Crack/Step11/BTN_OK
+        {Talk("combo")}
+        gone Tutorial_Crack
+        clock crack
+        until Tutorial_SoulIntensify/Step2/BTN_Battle
+        tap Tutorial_SoulIntensify/Step2/BTN_Battle
+        until Tutorial_SoulIntensify/Step3/BTN_Menu
+        tap Tutorial_SoulIntensify/Step3/BTN_Menu
+        until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        tap Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        until HeroSoulIntensify
+        gone Tutorial_SoulIntensify
+        clock soul intensify
+        """;
+
+    public static readonly string ToLeagueFive = string.Join('\n', Opening, LeagueOne, LeagueTwo, LeagueThree, LeagueFour, FirstExpedition);
+
+    public static readonly string ToLeagueSix = string.Join('\n', ToLeagueFive, LeagueSix);
+
+    /// <summary>The seconds at which each league was reached, by league.</summary>
+    public static Dictionary<int, long> Clock(IEnumerable<string> lines) =>
+        lines.Select(line => line.Split(' '))
+            .Where(words => words is ["league", _, _])
+            .ToDictionary(words => int.Parse(words[1], CultureInfo.InvariantCulture), words => long.Parse(words[2], CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// Waits for the lit league-up button and wins its match. The chest of the league reached is opened from the list, which shows the
+    /// top league first.
+    /// </summary>
+    public static string Promote(int league) => $"""
+        until LeagueUpClick
+        tap BTN_LeagueUpMatch/Label2
+        until BossClear2 Promoted
+        clock league {league}
+        wait 1.5
+        tap BTN_Reward
+        gone BossClear2
+        tap Popup_LevelUpRewardList/{40 - league}/Button
+        until TotalReward
+        {Close("TotalReward")}
+        {Close("Popup_LevelUpRewardList")}
+        """;
+
+    /// <summary>Takes the honor box's income.</summary>
+    public const string Collect = """
+        tap BTN_HonorReward
+        until BTN_ReceiveAll
+        tap BTN_ReceiveAll
+        gone HonorReward
+        """;
+
+    // A tap is one level, whatever the frame rate; a hold would climb by the second.
+    public static string LevelUp(int levels, params string[] heroes) =>
+        string.Join('\n', heroes.Select(hero => $"tap {hero}\n" + string.Join('\n', Enumerable.Repeat("tap BTN_LevelUP", levels))));
+
+    // The back key is not for a popup that is still easing in, nor while a request is waiting on the server.
+    public static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
+
+    public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
+
+    /// <summary>A lesson's hand shows the drag of a card copy into a slot copy, whose own card is numbered from 0.</summary>
+    public static string Drag(string lesson, int step, int card, int slot) =>
+        $"until {lesson}/Step{step}/TutorialHand\ndrag {lesson}/Step{step}/{card} {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}";
+}
