@@ -56,6 +56,21 @@ public sealed class StepScriptTests : IDisposable
     }
 
     [Fact]
+    public void TheBossChallengeLessonIsRecordedAsItStartsAndShowsNoLine()
+    {
+        Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        var script = Make<ksUITutorial_BossChallenge>("Tutorial_BossChallenge", ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        Assert.Equal(-1, script.GetCurrentStep());
+
+        // Past the base's delayed start, with the answer in: no step ran and no line showed.
+        _game.Do("wait 1");
+        Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
+        Assert.False(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.TalkBox));
+        Assert.Equal(-1, script.GetCurrentStep());
+        Assert.False(ksUIManager.Instance.p_Intercept_event);
+    }
+
+    [Fact]
     public void TheGoodsLessonWatchesTheFightToItsEndBeforeExplainingTheGoods()
     {
         Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition);
