@@ -49,9 +49,17 @@ public sealed class StepScriptTests : IDisposable
         Assert.True(script.p_can_skip);
         Assert.Equal(before, match.LocalPosition);
 
+        // A lesson ended while its cards are dragged above it leaves the drag layer where the screens keep it.
+        var layer = World.Find("Dragged")!.Get<Panel>()!;
+        var order = layer.Order;
+        script.SetDragAndDrop();
+        _game.Do("wait 0.6");
+        Assert.NotEqual(order, layer.Order);
+
         script.Node.Destroy();
         _game.Do("wait 0.2");
         Assert.Equal(before, match.LocalPosition);
+        Assert.Equal(order, layer.Order);
         Assert.False(ksUIManager.Instance.p_Intercept_event);
     }
 
