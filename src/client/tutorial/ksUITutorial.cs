@@ -260,6 +260,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         _step_routine?.Stop();
         _skip_routine?.Stop();
         _start_routine?.Stop();
+        LowerDragLayer();
         Restore();
     }
 

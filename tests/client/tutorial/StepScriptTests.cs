@@ -49,9 +49,32 @@ public sealed class StepScriptTests : IDisposable
         Assert.True(script.p_can_skip);
         Assert.Equal(before, match.LocalPosition);
 
+        // A lesson ended while its cards are dragged above it leaves the drag layer where the screens keep it.
+        var layer = World.Find("Dragged")!.Get<Panel>()!;
+        var order = layer.Order;
+        script.SetDragAndDrop();
+        _game.Do("wait 0.6");
+        Assert.NotEqual(order, layer.Order);
+
         script.Node.Destroy();
         _game.Do("wait 0.2");
         Assert.Equal(before, match.LocalPosition);
+        Assert.Equal(order, layer.Order);
+        Assert.False(ksUIManager.Instance.p_Intercept_event);
+    }
+
+    [Fact]
+    public void TheBossChallengeLessonIsRecordedAsItStartsAndShowsNoLine()
+    {
+        Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        var script = Make<ksUITutorial_BossChallenge>("Tutorial_BossChallenge", ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        Assert.Equal(-1, script.GetCurrentStep());
+
+        // Past the base's delayed start, with the answer in: no step ran and no line showed.
+        _game.Do("wait 1");
+        Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
+        Assert.False(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.TalkBox));
+        Assert.Equal(-1, script.GetCurrentStep());
         Assert.False(ksUIManager.Instance.p_Intercept_event);
     }
 
