@@ -1,0 +1,51 @@
+using System.Globalization;
+using Xunit.Abstractions;
+
+namespace Durvik.Scenarios;
+
+public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
+{
+    // Every content is open at league 15, and there is enough of everything to spend on it.
+    private const string Rich = """
+        league: 15
+        km: 900
+        goods: { Gold: 90000000, ExpPoint: 90000000, SoulPoint: 500000, CaratReward: 20000, ItemPoint: 500000, CrackResetTicket: 3 }
+        heroes:
+          [{ key: 113, level: 20, copies: 9 }, { key: 114, level: 19, copies: 2 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194, copies: 4 },
+           { key: 138 }, { key: 130 }, { key: 131 }, { key: 122 }, { key: 123 }, { key: 117 }, { key: 118 }, { key: 120 }]
+        items: [{ key: 101, set: 1 }, { key: 101, count: 3 }, { key: 2102, count: 5 }, { key: 4103, count: 3 }, { key: 2403, level: 5 }]
+        mails: [{ title: Welcome, type: CaratReward, count: 100 }]
+        """;
+
+    /// <summary>CI plays a short while. Set RANDOM_PLAY to "ACTIONS SEED" for a long run: each case plays so many, from its seed plus SEED.</summary>
+    private static readonly int[] s_long =
+        [.. (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "0 0").Split(' ').Select(word => int.Parse(word, CultureInfo.InvariantCulture))];
+
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    // A human rests up to a second between actions; the inhuman pace acts every frame or two.
+    [Theory]
+    [InlineData("rich", 1, 0.8f, 800)]
+    [InlineData("rich", 2, 0.03f, 1500)]
+    [InlineData("new", 3, 0.4f, 300)]
+    public void RandomPlayLeavesNoScreenStuckTheBattleRunningAndWhatThePlayerOwnsAsTheServerHasIt(string account, int seed, float pause, int actions)
+    {
+        var (count, from) = s_long[0] > 0 ? (s_long[0], seed + s_long[1]) : (actions, seed);
+        var played = _game.Play($"""
+            signed-in
+            wait 3
+            random {count} {from} {pause.ToString(CultureInfo.InvariantCulture)}
+            holdings
+            """, account == "new" ? Installation.NewPlayer : Rich);
+
+        output.WriteLine(played.Single(line => line.StartsWith("random: ", StringComparison.Ordinal)));
+        var clock = played.Single(line => line.StartsWith("clock ", StringComparison.Ordinal))[6..];
+        var signedIn = _game.Play("signed-in\nholdings", now: clock);
+        Assert.Equal(Owned(played), Owned(signedIn));
+    }
+
+    private static string[] Owned(string[] lines) =>
+        [.. lines.Where(line => line.StartsWith("goods ", StringComparison.Ordinal) || line.StartsWith("hero ", StringComparison.Ordinal) || line.StartsWith("item ", StringComparison.Ordinal))];
+}
