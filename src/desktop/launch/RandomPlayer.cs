@@ -13,6 +13,9 @@ public sealed class RandomPlayer(Script script, int seed)
     /// <summary>How long nothing on screen may take the pointer before the game counts as stuck.</summary>
     private const float LongestDeadScreen = 40;
 
+    /// <summary>How long a lost player may look for the way back to the battle.</summary>
+    private const float LongestWayHome = 300;
+
     private const string Letters = "abcXYZ019 -_.,!?@#éßЖ한あไ";
 
     private readonly Random _random = new(seed);
@@ -57,9 +60,16 @@ public sealed class RandomPlayer(Script script, int seed)
                 throw new ScriptFailure($"action {done} of seed {seed}: {failure.Message}");
             }
         }
-        GoHome();
-        var battles = script.CountSent(Wire.BattleStart.Path);
-        script.Until(() => script.CountSent(Wire.BattleStart.Path) > battles, () => $"seed {seed}: no new battle has started");
+        try
+        {
+            GoHome();
+            var battles = script.CountSent(Wire.BattleStart.Path);
+            script.Until(() => script.CountSent(Wire.BattleStart.Path) > battles, () => "no new battle has started");
+        }
+        catch (ScriptFailure failure)
+        {
+            throw new ScriptFailure($"after the last action of seed {seed}: {failure.Message}");
+        }
         script.Output.WriteLine(FormattableString.Invariant($"random: {actions} actions of seed {seed} in {Clock.RealTime - began:0} s of game time, {_seen.Count} screens: {string.Join(' ', _seen)}"));
     }
 
@@ -73,8 +83,7 @@ public sealed class RandomPlayer(Script script, int seed)
             return;
         }
 
-        foreach (var screen in World.FindAll<ksUIPopUp>().Concat<Component>(World.FindAll<ksCS_ContentsBase>()).Where(screen => screen.Node.ActiveInTree))
-            _seen.Add(screen.GetType().Name);
+        _seen.UnionWith(OpenScreens());
         var (place, live) = SomePlace();
         if (live)
             _lastLive = Clock.RealTime;
@@ -82,7 +91,9 @@ public sealed class RandomPlayer(Script script, int seed)
             throw new ScriptFailure($"nothing on screen has taken the pointer for {LongestDeadScreen} s; the scene is {Scenes.Current}");
 
         Input.PointerPosition = place;
-        switch (_random.Next(24))
+        var kind = _random.Next(24);
+        Log.Info(FormattableString.Invariant($"random play {kind} at {place.X:0},{place.Y:0} on {Picking.At(place).Node?.Path ?? "nothing"}"));
+        switch (kind)
         {
             case 0: script.Do("back"); break;
             case 1: Input.Wheel = _random.Next(-3, 4); break;
@@ -96,20 +107,32 @@ public sealed class RandomPlayer(Script script, int seed)
         script.Pass(_random.Between(0, pause));
     }
 
-    /// <summary>Finds the way back to the battle as a lost player would: with the back key, and else with whatever button there is.</summary>
-    public void GoHome() => script.Until(
-        () =>
+    /// <summary>
+    /// Finds the way back to the battle as a lost player would: with the back key, and else by tapping whatever takes a tap, as some
+    /// popups close only by their own button.
+    /// </summary>
+    public void GoHome()
+    {
+        for (var end = Clock.RealTime + LongestWayHome; ;)
         {
             // A question that is up already may lie over a popup that opened late, so it does not count.
             script.Pass(1);
             var askedBefore = IsAskedToQuit;
             script.Do("back");
             script.Pass(0.5f);
-            var home = IsAskedToQuit && !askedBefore;
-            Act(0.5f);
-            return home;
-        },
-        () => $"seed {seed}: the back key still does not lead to the question whether to quit; the scene is {Scenes.Current}");
+            if (IsAskedToQuit && !askedBefore)
+                return;
+            if (Clock.RealTime > end)
+                throw new ScriptFailure($"after {LongestWayHome} s, the back key and the buttons still do not lead to the question whether to quit; the scene is {Scenes.Current}, {Showing()}");
+            if (IsAskedToQuit)
+            {
+                script.Do("tap UIG_MessageBox/CloseButton");
+                continue;
+            }
+            Input.PointerPosition = SomePlace().Place;
+            Press(0, Input.PointerPosition);
+        }
+    }
 
     /// <summary>The goods, heroes and items the client holds, one a line, in a fixed order.</summary>
     public static IEnumerable<string> Holdings() =>
@@ -132,6 +155,11 @@ public sealed class RandomPlayer(Script script, int seed)
             script.Pass(1);
         }
     }
+
+    private static IEnumerable<string> OpenScreens() =>
+        World.FindAll<ksUIPopUp>().Concat<Component>(World.FindAll<ksCS_ContentsBase>()).Where(screen => screen.Node.ActiveInTree).Select(screen => screen.GetType().Name);
+
+    private static string Showing() => OpenScreens().Any() ? "showing " + string.Join(' ', OpenScreens()) : "with no popup";
 
     private void Press(float seconds, Vector2 releaseAt)
     {
