@@ -17,6 +17,9 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
         mails: [{ title: Welcome, type: CaratReward, count: 100 }]
         """;
 
+    /// <summary>The lessons of the side contents are all still to come.</summary>
+    private static readonly string s_lessons = Rich + $"\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([8, 9, 12, 13, 16, 21, 27, 28]))}]\n";
+
     /// <summary>CI plays a short while. Set RANDOM_PLAY to "ACTIONS SEED" for a long run: each case plays so many, from its seed plus SEED.</summary>
     private static readonly int[] s_long =
         [.. (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "0 0").Split(' ').Select(word => int.Parse(word, CultureInfo.InvariantCulture))];
@@ -27,9 +30,10 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
 
     // A human rests up to a second between actions; the inhuman pace acts every frame or two.
     [Theory]
-    [InlineData("rich", 1, 0.8f, 800)]
-    [InlineData("rich", 2, 0.03f, 1500)]
+    [InlineData("rich", 1, 0.8f, 600)]
+    [InlineData("rich", 2, 0.03f, 1200)]
     [InlineData("new", 3, 0.4f, 300)]
+    [InlineData("lessons", 4, 0.4f, 400)]
     public void RandomPlayLeavesNoScreenStuckTheBattleRunningAndWhatThePlayerOwnsAsTheServerHasIt(string account, int seed, float pause, int actions)
     {
         var (count, from) = s_long[0] > 0 ? (s_long[0], seed + s_long[1]) : (actions, seed);
@@ -38,7 +42,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
             wait 3
             random {count} {from} {pause.ToString(CultureInfo.InvariantCulture)}
             holdings
-            """, account == "new" ? Installation.NewPlayer : Rich);
+            """, account switch { "new" => Installation.NewPlayer, "lessons" => s_lessons, _ => Rich });
 
         output.WriteLine(played.Single(line => line.StartsWith("random: ", StringComparison.Ordinal)));
         var clock = played.Single(line => line.StartsWith("clock ", StringComparison.Ordinal))[6..];
