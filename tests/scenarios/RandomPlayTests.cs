@@ -24,6 +24,9 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
     private static readonly int[] s_long =
         [.. (Environment.GetEnvironmentVariable("RANDOM_PLAY") ?? "0 0").Split(' ').Select(word => int.Parse(word, CultureInfo.InvariantCulture))];
 
+    /// <summary>Actions in one start of the game, which a long run repeats; a start may not last longer than ten minutes.</summary>
+    private const int LegActions = 2000;
+
     private readonly Installation _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -37,17 +40,24 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
     public void RandomPlayLeavesNoScreenStuckTheBattleRunningAndWhatThePlayerOwnsAsTheServerHasIt(string account, int seed, float pause, int actions)
     {
         var (count, from) = s_long[0] > 0 ? (s_long[0], seed + s_long[1]) : (actions, seed);
-        var played = _game.Play($"""
-            signed-in
-            wait 3
-            random {count} {from} {pause.ToString(CultureInfo.InvariantCulture)}
-            holdings
-            """, account switch { "new" => Installation.NewPlayer, "lessons" => s_lessons, _ => Rich });
+        string? start = account switch { "new" => Installation.NewPlayer, "lessons" => s_lessons, _ => Rich };
+        var now = "2030-01-01T12:00:00Z";
 
-        output.WriteLine(played.Single(line => line.StartsWith("random: ", StringComparison.Ordinal)));
-        var clock = played.Single(line => line.StartsWith("clock ", StringComparison.Ordinal))[6..];
-        var signedIn = _game.Play("signed-in\nholdings", now: clock);
-        Assert.Equal(Owned(played), Owned(signedIn));
+        // A long run goes in legs, each a new start of the game where the last one left off, and each ends with a new sign-in.
+        for (var (leg, left) = (0, count); left > 0; leg++, left -= LegActions)
+        {
+            var played = _game.Play($"""
+                signed-in
+                wait 3
+                random {Math.Min(left, LegActions)} {from + 1000 * leg} {pause.ToString(CultureInfo.InvariantCulture)}
+                holdings
+                """, start, now);
+            output.WriteLine(played.Single(line => line.StartsWith("random: ", StringComparison.Ordinal)));
+            now = played.Single(line => line.StartsWith("clock ", StringComparison.Ordinal))[6..];
+            var signedIn = _game.Play("signed-in\nholdings", now: now);
+            Assert.Equal(Owned(played), Owned(signedIn));
+            start = null;
+        }
     }
 
     private static string[] Owned(string[] lines) =>

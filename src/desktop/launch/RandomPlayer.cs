@@ -16,6 +16,8 @@ public sealed class RandomPlayer(Script script, int seed)
     /// <summary>How long a lost player may look for the way back to the battle.</summary>
     private const float LongestWayHome = 300;
 
+    private const int BoxTries = 40;
+
     private const string Letters = "abcXYZ019 -_.,!?@#éßЖ한あไ";
 
     private readonly Random _random = new(seed);
@@ -181,12 +183,16 @@ public sealed class RandomPlayer(Script script, int seed)
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         var anywhere = Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
-        var boxes = World.FindAll<UiRoot>().SelectMany(root => root.Node.GetAllInChildren<BoxCollider>().Select(box => (root, box))).ToArray();
+        var boxes = World.FindAll<UiRoot>()
+            .SelectMany(root => root.Node.GetAllInChildren<BoxCollider>().Where(box => box.IsRunning).Select(box => (Box: box, Point: root.WorldToScreen(box.Bounds.Center))))
+            .Where(box => screen.Contains(box.Point))
+            .ToArray();
         _random.Shuffle(boxes);
-        foreach (var (root, box) in boxes)
+
+        // Most colliders lie behind a popup or a lesson's cover; a few tries find one in front, as picking is not cheap.
+        foreach (var (box, point) in boxes.Take(BoxTries))
         {
-            var point = root.WorldToScreen(box.Bounds.Center);
-            if (screen.Contains(point) && Picking.At(point) is var (hit, _) && hit == box.Node)
+            if (Picking.At(point).Node == box.Node)
                 return (_random.Next(10) > 0 ? point : anywhere, true);
         }
         return (anywhere, false);
