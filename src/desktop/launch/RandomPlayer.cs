@@ -16,7 +16,9 @@ public sealed class RandomPlayer(Script script, int seed)
     /// <summary>How long a lost player may look for the way back to the battle.</summary>
     private const float LongestWayHome = 300;
 
-    private const int BoxTries = 40;
+    private const int GridColumns = 12;
+
+    private const int GridRows = 20;
 
     private const string Letters = "abcXYZ019 -_.,!?@#éßЖ한あไ";
 
@@ -148,13 +150,16 @@ public sealed class RandomPlayer(Script script, int seed)
         $"clock {World.Host.Now.UtcDateTime:O}",
     ];
 
-    /// <summary>Waits until no request is under way, twice, as a reply may send another.</summary>
+    /// <summary>Waits until no request has been under way for two seconds, as a reply, or a lesson, may send another.</summary>
     private static void Settle(Script script)
     {
-        for (var round = 0; round < 2; round++)
+        for (var (quiet, end) = (0, Clock.RealTime + 120); quiet < 2;)
         {
-            script.Until(() => !ksWebPacket.WAIT_RESPONSE, () => "a request is still under way");
+            var sent = script.CountSent("*");
             script.Pass(1);
+            quiet = sent == script.CountSent("*") && !ksWebPacket.WAIT_RESPONSE ? quiet + 1 : 0;
+            if (Clock.RealTime > end)
+                throw new ScriptFailure("the game has not stopped sending requests for two minutes");
         }
     }
 
@@ -177,24 +182,34 @@ public sealed class RandomPlayer(Script script, int seed)
         Input.SetButton(PointerButton.Primary, false);
     }
 
-    /// <summary>Mostly the middle of a collider that the pointer would pick there, on any screen; else anywhere.</summary>
+    /// <summary>Mostly a place where the pointer picks a collider now, on any screen; else anywhere.</summary>
     /// <returns>The place, and whether anything on screen takes the pointer now.</returns>
     private (Vector2 Place, bool Live) SomePlace()
     {
         var screen = new Rect(0, 0, Screen.Width, Screen.Height);
         var anywhere = Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
-        var boxes = World.FindAll<UiRoot>()
-            .SelectMany(root => root.Node.GetAllInChildren<BoxCollider>().Where(box => box.IsRunning).Select(box => (Box: box, Point: root.WorldToScreen(box.Bounds.Center))))
-            .Where(box => screen.Contains(box.Point))
-            .ToArray();
-        _random.Shuffle(boxes);
 
-        // Most colliders lie behind a popup or a lesson's cover; a few tries find one in front, as picking is not cheap.
-        foreach (var (box, point) in boxes.Take(BoxTries))
+        // Every collider the pointer picks at its middle, and what a finger finds on a grid over the screen: a collider whose middle
+        // is covered may still show at its edge.
+        var found = new Dictionary<Node, Vector2>();
+        foreach (var root in World.FindAll<UiRoot>())
         {
-            if (Picking.At(point).Node == box.Node)
-                return (_random.Next(10) > 0 ? point : anywhere, true);
+            foreach (var box in root.Node.GetAllInChildren<BoxCollider>())
+            {
+                var point = root.WorldToScreen(box.Bounds.Center);
+                if (box.IsRunning && screen.Contains(point) && Picking.At(point).Node == box.Node)
+                    found.TryAdd(box.Node, point);
+            }
         }
-        return (anywhere, false);
+        for (var row = 0; row < GridRows; row++)
+        {
+            for (var column = 0; column < GridColumns; column++)
+            {
+                var point = Screen.Size * new Vector2((column + 0.5f) / GridColumns, (row + 0.5f) / GridRows);
+                if (Picking.At(point).Node is { } node)
+                    found.TryAdd(node, point);
+            }
+        }
+        return found.Count == 0 ? (anywhere, false) : (_random.Next(10) > 0 ? found.ElementAt(_random.Next(found.Count)).Value : anywhere, true);
     }
 }
