@@ -27,6 +27,8 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
     /// <summary>Actions in one start of the game, which a long run repeats; a start may not last longer than ten minutes.</summary>
     private const int LegActions = 2000;
 
+    private const int LogLines = 400;
+
     private readonly Installation _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -44,19 +46,30 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
         var now = "2030-01-01T12:00:00Z";
 
         // A long run goes in legs, each a new start of the game where the last one left off, and each ends with a new sign-in.
-        for (var (leg, left) = (0, count); left > 0; leg++, left -= LegActions)
+        string? log = null;
+        try
         {
-            var played = _game.Play($"""
-                signed-in
-                wait 3
-                random {Math.Min(left, LegActions)} {from + 1000 * leg} {pause.ToString(CultureInfo.InvariantCulture)}
-                holdings
-                """, start, now);
-            output.WriteLine(played.Single(line => line.StartsWith("random: ", StringComparison.Ordinal)));
-            now = played.Single(line => line.StartsWith("clock ", StringComparison.Ordinal))[6..];
-            var signedIn = _game.Play("signed-in\nholdings", now: now);
-            Assert.Equal(Owned(played), Owned(signedIn));
-            start = null;
+            for (var (leg, left) = (0, count); left > 0; leg++, left -= LegActions)
+            {
+                log = null;
+                var played = _game.Play($"""
+                    signed-in
+                    wait 3
+                    random {Math.Min(left, LegActions)} {from + 1000 * leg} {pause.ToString(CultureInfo.InvariantCulture)}
+                    holdings
+                    """, start, now);
+                log = _game.Log;
+                output.WriteLine(played.Single(line => line.StartsWith("random: ", StringComparison.Ordinal)));
+                now = played.Single(line => line.StartsWith("clock ", StringComparison.Ordinal))[6..];
+                var signedIn = _game.Play("signed-in\nholdings", now: now);
+                Assert.Equal(Owned(played), Owned(signedIn));
+                start = null;
+            }
+        }
+        catch
+        {
+            output.WriteLine("The played leg's log ends:\n" + string.Join('\n', (log ?? _game.Log).Split('\n').TakeLast(LogLines)));
+            throw;
         }
     }
 
