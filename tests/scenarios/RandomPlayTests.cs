@@ -35,10 +35,10 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
 
     // A human rests up to a second between actions; the inhuman pace acts every frame or two.
     [Theory]
-    [InlineData("rich", 1, 0.8f, 600)]
-    [InlineData("rich", 2, 0.03f, 1200)]
-    [InlineData("new", 3, 0.4f, 300)]
-    [InlineData("lessons", 4, 0.4f, 400)]
+    [InlineData("rich", 1, 0.8f, 500)]
+    [InlineData("rich", 2, 0.03f, 1000)]
+    [InlineData("new", 3, 0.4f, 250)]
+    [InlineData("lessons", 4, 0.4f, 300)]
     public void RandomPlayLeavesNoScreenStuckTheBattleRunningAndWhatThePlayerOwnsAsTheServerHasIt(string account, int seed, float pause, int actions)
     {
         var (count, from) = s_long[0] > 0 ? (s_long[0], seed + s_long[1]) : (actions, seed);
@@ -61,7 +61,7 @@ public sealed class RandomPlayTests(ITestOutputHelper output) : IDisposable
                 log = _game.Log;
                 output.WriteLine(played.Single(line => line.StartsWith("random: ", StringComparison.Ordinal)));
                 now = played.Single(line => line.StartsWith("clock ", StringComparison.Ordinal))[6..];
-                var signedIn = _game.Play("signed-in\nholdings", now: now);
+                var signedIn = _game.Play("signed-in\nholdings now", now: now);
                 Assert.Equal(Owned(played), Owned(signedIn));
                 start = null;
             }

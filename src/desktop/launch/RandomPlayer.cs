@@ -28,7 +28,7 @@ public sealed class RandomPlayer(Script script, int seed)
 
     private static bool IsAskedToQuit => Targets.Find("UIG_MessageBox") is { } box && Targets.TextOf(box).Contains(ksGameText.GetText("GT_Quit"));
 
-    /// <summary>random ACTIONS SEED PAUSE: plays so many actions, each followed by a wait of up to PAUSE seconds; holdings: what the player owns.</summary>
+    /// <summary>random ACTIONS SEED PAUSE: plays so many actions, each followed by a wait of up to PAUSE seconds; holdings: what the player owns, once the game has stopped sending.</summary>
     public static void AddVerbs(Script script)
     {
         script.Verbs["random"] = (_, text) =>
@@ -39,9 +39,11 @@ public sealed class RandomPlayer(Script script, int seed)
             var player = new RandomPlayer(script, (int)Script.Number(words[1]));
             player.Play((int)Script.Number(words[0]), Script.Number(words[2]));
         };
-        script.Verbs["holdings"] = (_, _) =>
+        // "holdings now" reads them at once, as the login left them, before a lesson that the main scene starts can pay anything.
+        script.Verbs["holdings"] = (_, text) =>
         {
-            Settle(script);
+            if (text != "now")
+                Settle(script);
             foreach (var line in Holdings())
                 script.Output.WriteLine(line);
         };
