@@ -90,6 +90,7 @@ public sealed class GameRun : IDisposable
         // Ends with the last reply of the login, a frame before the main scene begins.
         script.Verbs["signed-in"] = (_, _) =>
             script.Until(() => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene, () => $"the scene is still {Scenes.Current}");
+        RandomPlayer.AddVerbs(script);
         return script;
     }
 

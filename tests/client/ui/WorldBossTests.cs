@@ -55,6 +55,15 @@ public sealed class WorldBossTests
     }
 
     [Fact]
+    public void AResetAgreedToAfterThePageWasLeftChangesNothing()
+    {
+        using var game = ScriptedGame.SignedIn("league: 8\nheroes: [{ key: 113 }, { key: 114 }]");
+        game.Do("until Opponent", "tap BTN_Contents", "tap BTN_WorldBoss", "tap PartyDeckUI/PartyDeckItem/BTN_Reset", "until UIG_MessageBox/OKButton");
+        ksUI.instance!.ClickMission();
+        game.Do("tap UIG_MessageBox/OKButton", "wait 1", "sent /deck/change 0");
+    }
+
+    [Fact]
     public void TheRankRequestsGoForThisSeasonAndTheLastOne()
     {
         using var game = ScriptedGame.SignedIn("league: 8\nheroes: [{ key: 113 }, { key: 114 }]");

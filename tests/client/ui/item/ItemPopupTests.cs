@@ -103,6 +103,27 @@ public sealed class ItemPopupTests : IDisposable
     }
 
     [Fact]
+    public void AHoldWhosePopupClosesBeforeTheReleaseSendsItsLevelsAndStops()
+    {
+        var item = Item(2101);
+        Main.p_pu_item_info!.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList);
+        Input.PointerPosition = _game.Script.Aim("ItemInfo/BTN_LevelUp");
+        Input.SetButton(PointerButton.Primary, true);
+        _game.Do("wait 0.1");
+        Main.p_pu_item_info.p_show = false;
+        _game.Do("wait 0.1");
+        Input.SetButton(PointerButton.Primary, false);
+        _game.Do("wait 0.1");
+        Main.p_pu_item_info.SetData(item, ksItemListItem.ksE_ITEM_USE_TYPE.ItemList);
+        _game.Do("wait 2", "sent /item/levelup 1");
+        Assert.Equal(5, item.p_level);
+
+        _game.Restart();
+        _game.Do("signed-in");
+        Assert.Equal(5, Item(2101).p_level);
+    }
+
+    [Fact]
     public void ARefusedLevelUpGivesBackTheLevelAndOnlyWhatTheHoldTook()
     {
         // The server has the item at level 4 already, so a step to level 2 is refused; the gold that came meanwhile stays.

@@ -56,7 +56,8 @@ public sealed class ksWorldBossPartyDeckItem : ksPartyDeckItem
             var party = _party_index;
             Screens.Tell("GT_WorldBoss_ResetDeck", answer =>
             {
-                if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK && Screens.Main?.p_cs_worldboss?.ResetDecks(party) == true)
+                // The player may have left the page while the question opened.
+                if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK && Screens.Main?.p_cs_worldboss is { Node.ActiveInTree: true } page && page.ResetDecks(party))
                     ksNetManager.Instance.m_web_system.UpdateDeck(ksWorldBoss.GetDeckType(party), boss._save_decks[party]);
             }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
         }

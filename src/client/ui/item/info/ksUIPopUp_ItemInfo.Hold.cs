@@ -95,6 +95,16 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
             UpdateInfo();
     }
 
+    /// <summary>
+    /// A popup that closes while the button is held never hears the release. The hold ends here, and the levels it paid for go to
+    /// the server, so that they neither stay on the screen alone nor go on climbing when the popup opens again.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (_press_level_up || _add_level_count > 0)
+            Event_Up(BTN_LEVEL_UP);
+    }
+
     protected override void OnFrame()
     {
         _number_mgr.Update();
