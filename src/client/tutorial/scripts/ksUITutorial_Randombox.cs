@@ -6,6 +6,7 @@ namespace Durvik.Client;
 /// </summary>
 public sealed class ksUITutorial_Randombox : ksUITutorial
 {
+    public const string KEY_CLICK_EFFECT_NAME = "UI_Eff_BuyItemC01";
     public const string BTN_SHOP = "BTN_Shop";
     public const string BTN_BOX0 = "Box0";
     public const string BTN_BUY = "BTN_Buy";
@@ -176,8 +177,7 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
 
     private void UpdateClickKeyIcon()
     {
-        // The box's first tap may only be its hint, whose flare is not the hero's, so the lesson waits for the hero itself.
-        if (_key_icon is not { p_opened: true })
+        if (_key_icon?.Node.Parent is not { } parent || ksGameObject.FindChild(parent, KEY_CLICK_EFFECT_NAME) is null)
             return;
         ksEffectManager.Instance.Destroy(ref _finger_effect);
         NextStep(2);
