@@ -157,6 +157,33 @@ public sealed class SideLessonTests : IDisposable
     }
 
     [Fact]
+    public void AnExpeditionLessonSkippedWhileItsHandDragsGivesThePlayersOwnExpeditionsBack()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Expedition
+            {Talk("Expeditions are open")}
+            until Tutorial_Expedition/Step3/BTN_Contents
+            tap Tutorial_Expedition/Step3/BTN_Contents
+            until Tutorial_Expedition/Step5/BTN_Ready
+            tap Tutorial_Expedition/Step5/BTN_Ready
+            {Talk("target")}
+            until Tutorial_Expedition/Step7/BTN_Party
+            tap Tutorial_Expedition/Step7/BTN_Party
+            {Talk("steps are still")}
+            {Talk("arrow on each card")}
+            until Tutorial_Expedition/Step12/TutorialHand
+            until Tutorial_Expedition/TutorialSkip/Btn_Skip
+            tap Tutorial_Expedition/TutorialSkip/Btn_Skip
+            gone Tutorial_Expedition
+            sent /player/tutorial 1
+            sent /quest/expedition/start 0
+            tap BTN_Battle
+            {PrintExpeditions}
+            """, Account(5, 8));
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+    }
+
+    [Fact]
     public void TheCrackLessonPlacesTwoHeroesOnAPreparedCrackAndGivesCrackOneBack()
     {
         var lines = _game.Play($"""
@@ -182,8 +209,11 @@ public sealed class SideLessonTests : IDisposable
             print CrackListItem_1/CountInfo
             sent /quest/crack/start 0
             sent /quest/crack/end 0
+            {PrintCrack}
             """, Account(6, 21, 9));
-        Assert.Equal("0/10", lines[^1]);
+        Assert.Equal("0/10", lines[^3]);
+        Assert.All(lines[^2..], line => Assert.Contains(" | ", line));
+        Assert.Equal(lines[^2..], _game.Play(PrintCrack)[^2..]);
     }
 
     [Fact]
@@ -330,6 +360,21 @@ public sealed class SideLessonTests : IDisposable
         print ExpeditionItem#1/Reward_Success
         print ExpeditionItem#2/TitleLabel
         print ExpeditionItem#3/TitleLabel
+        """;
+
+    // Crack 1 as its list entry and its map show it.
+    private const string PrintCrack = """
+        until DamageUI
+        tap BTN_Contents
+        until CS_Contents/Taps/BTN_Crack
+        tap CS_Contents/Taps/BTN_Crack
+        until CrackListItem_1
+        wait 1
+        print CrackListItem_1
+        tap CrackListItem_1
+        until CrackMap
+        wait 1
+        print CrackInfo
         """;
 
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";

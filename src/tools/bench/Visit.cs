@@ -14,9 +14,11 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("message box", ["until UIG_MessageBox"], ["tap CenterButton", "gone UIG_MessageBox"],
             _ => GlobalObject.p_message_box.ShowMessageFromGameText("GT_Confirm_Quest_Empty_Hero")),
         new("expeditions", ["tap BTN_Contents", "until ExpeditionItem/BTN_Ready"], [], _ => ksNetManager.Instance.m_web_quest.GetQuestList(1)),
+        LessonOver("expedition lesson", [], "ExpeditionItem/BTN_Ready", []),
         new("expedition info", ["tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party"], []),
         new("expedition party", ["tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"], ["back", "until QuestInfo/BTN_Party", "back", "until ExpeditionItem/BTN_Ready"]),
         new("quests", ["until ScrollQuest/Grid/0/BTN_Action", "until HonorInfo"], [], main => main.p_cs_contents!.p_cs_quest!.ShowQuestMode()),
+        LessonOver("quest lesson", [], "ScrollQuest/Grid/0/BTN_Action", []),
         new("quest party", ["tap ScrollQuest/Grid/0/BTN_Action", "until QuestInfo/BTN_Party", "tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0"],
             ["back", "until QuestInfo/BTN_Party", "back", "until ScrollQuest", "back", "gone CS_Contents"]),
         Popup("WarpList", main => main.p_pu_warp_list!.Show(true, 0)),
@@ -27,6 +29,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("inventory", ["tap BTN_Item", "until CS_Item", "tap Tab_Collection", "until BTN_Inventory"], Back("CS_Item")),
         new("income", ["tap BTN_HonorReward", "until HonorReward"], ["tap BTN_ReceiveAll", "gone HonorReward"]),
         new("hero info", ["tap HeroDeck/1", "until ScrollHeros"], Back("ScrollHeros")),
+        new("hero info menu", ["tap HeroDeck/1", "until ScrollHeros", "wait 0.6", "tap BTN_Menu", "until BTN_SoulIntensify"], Back("ScrollHeros")),
+        LessonOver("break limit lesson", ["tap HeroDeck/1", "until ScrollHeros"], "BTN_Overlap", Back("ScrollHeros")),
         Popup("PopupContentsShop", main => main.p_pu_contents_shop!.Show(PromoSamples.MileageOffer(ksE_SHOP_TYPE.MileageShopCrack))),
         Popup("MileageShopList", main => main.p_pu_mileage_shop_list!.Show(true)),
         Popup("Popup_LevelUpRewardList", main => main.p_pu_level_up_reward_list!.Show()),
@@ -62,6 +66,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         Popup("EnemyDeck", main => main.p_pu_rank_deck_info!.Show(true, new kswUserDetailInfo { heroes = [new() { hero_key = Hero._key, level = 1 }] })),
         Popup("RivalResult", main => main.p_pu_rival_result!.Show(true, new kswMissionRankResult { rank = 3 })),
         new("shop", ["tap BTN_Shop", "until ScrollShop/Box1", "until Promotion/Banner"], Back("CS_Shop")),
+        LessonOver("random box lesson", ["tap BTN_Shop", "until ScrollShop/Box1"], "ScrollShop/Box1/BTN_Buy", Back("CS_Shop")),
         Popup("PopupPublicPromotion", main => main.p_pu_public_promotion!.Show(PromoSamples.PublicPackage())),
         Popup("BettingPad", main => main.p_pu_betting_pad!.Show(true, 1000, 0, 500, null)),
         Popup("PopupPrivatePromotion", main =>
@@ -118,7 +123,9 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
 
         // The black hole and the world boss are played through the Contents page, and the black hole's fight is its own scene.
         new("contents", ["tap BTN_Contents", "until CS_Contents"], []),
+        LessonOver("contents tab lesson", [], "CS_Contents/Taps/BTN_WorldBoss", []),
         new("black hole list", ["tap BTN_BlackHole", "until BlackHoleList/Grid/0/BTN_Join"], []),
+        LessonOver("black hole lesson", [], "BlackHoleList/Grid/0/BTN_Join", []),
         new("black hole info and top view", ["tap BlackHoleList/Grid/0/BTN_Join", "until BlackHoleInfo/BTN_Run", "until BlackHoleTopInfo"], []),
         new("black hole party", ["tap BTN_Party", "until ScrollHeros/Grid/9"], [
             .. Enumerable.Range(1, ksDeckInfo.Size).Select(slot => $"drag ScrollHeros/Grid/{slot + 4} DeckPos/{slot}"),
@@ -126,6 +133,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         ]),
         new("black hole fight", ["tap BTN_Run", "until BlackHoleScene", "until BTN_Exit"], ["tap BTN_Exit", "until UIG_MessageBox", "tap OKButton", "until BlackHoleList/Grid/0/BTN_Join"]),
         new("world boss panel", ["tap BTN_WorldBoss", "until BTN_Attack"], []),
+        LessonOver("world boss lesson", [], "BTN_Attack", []),
         new("world boss party", ["tap PartyDeckUI/PartyDeckItem/DeckInfo", "until ScrollHeros/Grid/9"],
             ["tap HeroList/Close", "until BTN_Attack", "tap BTN_Battle", "until DamageUI"]),
         Popup("RankReward", main => main.p_pu_rank_reward!.Show(true, ksE_REWARD_UI_TYPE.WorldBoss)),
@@ -139,6 +147,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         // The crack's views stay where they are shown, so they come last.
         new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),
         new("crack list", ["until CrackListItem_1"], [], main => main.p_crack_List!.Show(true)),
+        LessonOver("crack lesson", [], "CrackListItem_1", []),
         new("crack map", ["until CrackMap"], [], main =>
         {
             main.p_crack_List!.Show(false);
@@ -165,9 +174,33 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         });
     }
 
+    /// <summary>
+    /// A lesson's focus over a screen it copies: the cover and a copy of the element, made once the element shows. The script is not
+    /// started, so it neither leaves the screen nor counts down, and its copy only hides when tapped.
+    /// </summary>
+    private static Visit LessonOver(string name, string[] open, string element, string[] leave)
+    {
+        var copy = element[(element.LastIndexOf('/') + 1)..];
+        return new(name, [.. open, $"until {LessonTemplate}/{copy}"], [$"tap {LessonTemplate}/{copy}", $"gone {LessonTemplate}/BlackBack", .. leave], _ =>
+        {
+            while (World.Find(LessonTemplate) is { } earlier)
+                earlier.DestroyNow();
+            var script = ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, LessonTemplate)!;
+            script.After(Wait.Until(() => Targets.Find(element) is not null), () =>
+            {
+                var found = Targets.Find(element)!;
+                script.EventClick(found.Parent, found.Name, script.Node);
+            });
+        });
+    }
+
+    private const string LessonTemplate = "Tutorial_Betting";
+
     /// <summary>A step script over the main screen: its cover, a focus copy of a button and its skip countdown.</summary>
     private static void ShowStepScript(ksUI_Main main)
     {
+        while (World.Find(LessonTemplate) is { } earlier)
+            earlier.DestroyNow();
         var script = ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, "Tutorial_Betting")!;
         script.SetData((int)ksE_TUTORIAL_TYPE.Betting, ksE_TUTORIAL_TYPE.Betting);
         script.EventClick(main.Node, "BTN_Etc", script.Node);

@@ -1,0 +1,201 @@
+namespace Durvik.Tools;
+
+/// <summary>A side content's lesson, from an account at the content's opening league with every other tutorial behind it.</summary>
+public abstract class LessonSet : GameSet
+{
+    protected const string Deck = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
+
+    protected abstract int League { get; }
+
+    /// <summary>The tutorials still to come.</summary>
+    protected abstract int[] Ahead { get; }
+
+    protected virtual string Heroes => Deck;
+
+    protected override string Account =>
+        $"league: {League}\n{Heroes}\noffered: [1, 2, 3, 4, 5]\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(Ahead))}]";
+
+    /// <summary>Waits for the guide's line with these words and taps it away.</summary>
+    protected void Talk(string words) => Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
+
+    /// <summary>A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.</summary>
+    protected void Drag(string lesson, int step, int slot) =>
+        Do($"until {lesson}/Step{step}/TutorialHand", $"drag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}");
+}
+
+/// <summary>The quest lesson: the quest row's copy, the map's marks, the drag hand over the quest party and the honor panel.</summary>
+public sealed class QuestLessonSet : LessonSet
+{
+    protected override int League => 5;
+
+    protected override int[] Ahead => [2];
+
+    protected override void Show()
+    {
+        Talk("show you how");
+        Do("until Tutorial_ArrowQuest/Step2/BTN_Contents", "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/BTN_Action");
+        Shot("row", after: 0.8f);
+        Do("tap Tutorial_ArrowQuest/Step3/BTN_Action", "until TalkBox/Desc This boot");
+        Shot("map", after: 0.8f);
+        Talk("This boot");
+        Talk("target");
+        Do("until Tutorial_ArrowQuest/Step6/BTN_Party", "tap Tutorial_ArrowQuest/Step6/BTN_Party");
+        Talk("steps are still");
+        Do("until TalkBox/Desc arrow on each card");
+        Shot("arrows", after: 0.8f);
+        Talk("arrow on each card");
+        Talk("Now pick heroes");
+        Do("until Tutorial_ArrowQuest/Step10/TutorialHand");
+        Shot("party-hand", after: 1.2f);
+    }
+}
+
+/// <summary>The world boss lesson: the Contents tab's copy with its click effect, and the boss's attack button.</summary>
+public sealed class BossLessonSet : LessonSet
+{
+    protected override int League => 8;
+
+    protected override int[] Ahead => [12];
+
+    protected override void Show()
+    {
+        Talk("woken");
+        Talk("damage");
+        Do("until Tutorial_WorldBoss/Step3/BTN_Contents");
+        Shot("contents-button", after: 0.8f);
+        Do("tap Tutorial_WorldBoss/Step3/BTN_Contents", "until Tutorial_WorldBoss/Step4/BTN_WorldBoss");
+        Shot("contents-tab", after: 0.8f);
+        Do("tap Tutorial_WorldBoss/Step4/BTN_WorldBoss");
+        Talk("Choose");
+        Do("until Tutorial_WorldBoss/Step5/BTN_Attack");
+        Shot("attack", after: 0.8f);
+    }
+}
+
+/// <summary>The random box lesson: the ticket count, the box's copy, the reveal's opened card and the break limit that follows.</summary>
+public sealed class BoxLessonSet : LessonSet
+{
+    protected override int League => 3;
+
+    protected override int[] Ahead => [23, 24];
+
+    protected override void Show()
+    {
+        Talk("hero ticket");
+        Do("until Tutorial_Randombox/Step2/BTN_Shop", "tap Tutorial_Randombox/Step2/BTN_Shop", "until TalkBox/Desc how many tickets");
+        Shot("ticket", after: 0.8f);
+        Talk("how many tickets");
+        Do("until Tutorial_Randombox/Step5/Box0/BTN_Buy");
+        Shot("box", after: 0.8f);
+        Do("tap Tutorial_Randombox/Step5/Box0/BTN_Buy", "until BuyItem10/AniBox1", "wait 3", "tap AniBox1", "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero");
+        Shot("opened", after: 1);
+        Talk("grade hero");
+        Talk("not wasted");
+        Talk("spare copy");
+        Do("until Tutorial_Randombox/Step14/BTN_Overlap");
+        Shot("break-limit", after: 0.8f);
+    }
+}
+
+/// <summary>The equipment-set lesson: the set's armour slot, the held level-up press and the set skill.</summary>
+public sealed class SetLessonSet : LessonSet
+{
+    protected override int League => 5;
+
+    protected override int[] Ahead => [6, 7];
+
+    protected override void Show()
+    {
+        Do("until Tutorial_ItemGroup/Step1/BTN_Item", "tap Tutorial_ItemGroup/Step1/BTN_Item", "until Tutorial_ItemGroup/Step3/ArmourEmpty");
+        Shot("slot", after: 0.8f);
+        Do("tap Tutorial_ItemGroup/Step3/ArmourEmpty", "until Tutorial_ItemGroup/Step4/ItemIcon");
+        Shot("choice", after: 0.8f);
+        Do("tap Tutorial_ItemGroup/Step4/ItemIcon", "until Tutorial_ItemGroup/Step5/HeroItem", "tap Tutorial_ItemGroup/Step5/HeroItem",
+            "until Tutorial_ItemGroup/Step6/BTN_LevelUp");
+        Shot("press", after: 0.8f);
+        Do("hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8");
+        Talk("top level");
+        Do("until Tutorial_ItemGroup/Step8/BTN_GradeUp", "tap Tutorial_ItemGroup/Step8/BTN_GradeUp");
+        Talk("A set dresses");
+        Do("until Tutorial_ItemGroup/Step10/BTN_SetSkill");
+        Shot("set-skill", after: 0.8f);
+    }
+}
+
+/// <summary>The soul intensify lesson over the hero info, with the info's menu open.</summary>
+public sealed class SoulLessonSet : LessonSet
+{
+    protected override int League => 6;
+
+    protected override int[] Ahead => [16];
+
+    protected override void Show()
+    {
+        Do("until Tutorial_SoulIntensify/Step2/BTN_Battle", "tap Tutorial_SoulIntensify/Step2/BTN_Battle", "until Tutorial_SoulIntensify/Step3/BTN_Menu");
+        Shot("menu-button", after: 0.8f);
+        Do("tap Tutorial_SoulIntensify/Step3/BTN_Menu", "until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify");
+        Shot("menu", after: 0.8f);
+    }
+}
+
+/// <summary>The crack lesson: the prepared crack's reward and the drag of a hero onto its map.</summary>
+public sealed class CrackLessonSet : LessonSet
+{
+    protected override int League => 6;
+
+    protected override int[] Ahead => [21, 9];
+
+    protected override void Show()
+    {
+        Talk("crack has opened");
+        Do("until Tutorial_Crack/Step2/BTN_Contents", "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack",
+            "tap Tutorial_Crack/Step3/BTN_Crack", "until Tutorial_Crack/Step4/CrackListItem_1");
+        Shot("list", after: 0.8f);
+        Do("tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/CrackRewardItem");
+        Shot("reward", after: 0.8f);
+        Do("tap Tutorial_Crack/Step6/CrackRewardItem", "until Tutorial_Crack/Step8/DraggedHero");
+        Shot("drag", after: 1.2f);
+    }
+}
+
+/// <summary>The black hole lesson: the stage's join button and a drag into the black hole's own party.</summary>
+public sealed class HoleLessonSet : LessonSet
+{
+    protected override int League => 15;
+
+    protected override int[] Ahead => [27, 28];
+
+    protected override string Heroes => "heroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
+        + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]";
+
+    protected override void Show()
+    {
+        Talk("black hole has opened");
+        Talk("party of its own");
+        Do("until Tutorial_BlackholeStep1/Step3/BTN_Contents", "tap Tutorial_BlackholeStep1/Step3/BTN_Contents",
+            "until Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "until Tutorial_BlackholeStep1/Step7/BTN_Join");
+        Shot("join", after: 0.8f);
+        Do("tap Tutorial_BlackholeStep1/Step7/BTN_Join", "until Tutorial_BlackholeStep1/Step8/1", "tap Tutorial_BlackholeStep1/Step8/1",
+            "until Tutorial_BlackholeStep1/Step10/TutorialHand");
+        Shot("party-hand", after: 1.2f);
+    }
+}
+
+/// <summary>The rank lesson: the side menu's copy, and the ranking window with the player's own place.</summary>
+public sealed class RivalLessonSet : LessonSet
+{
+    protected override int League => 10;
+
+    protected override int[] Ahead => [13];
+
+    protected override void Show()
+    {
+        Talk("rankings");
+        Do("until Tutorial_RankRival/Step2/BTN_Etc");
+        Shot("menu", after: 0.8f);
+        Do("tap Tutorial_RankRival/Step2/BTN_Etc", "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank",
+            "until TalkBox/Desc own place");
+        Shot("own-place", after: 1);
+    }
+}
