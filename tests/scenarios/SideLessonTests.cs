@@ -342,6 +342,44 @@ public sealed class SideLessonTests : IDisposable
         Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 
+    [Fact]
+    public void AnEquipmentSetLessonSkippedInItsPracticeExpeditionKeepsWhatItEquippedAndGivesTheExpeditionsBack()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_ItemGroup/Step1/BTN_Item
+            tap Tutorial_ItemGroup/Step1/BTN_Item
+            until Tutorial_ItemGroup/Step3/ArmourEmpty
+            tap Tutorial_ItemGroup/Step3/ArmourEmpty
+            until Tutorial_ItemGroup/Step4/ItemIcon
+            tap Tutorial_ItemGroup/Step4/ItemIcon
+            until Tutorial_ItemGroup/Step5/HeroItem
+            tap Tutorial_ItemGroup/Step5/HeroItem
+            until Tutorial_ItemGroup/Step6/BTN_LevelUp
+            hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8
+            {Talk("top level")}
+            until Tutorial_ItemGroup/Step8/BTN_GradeUp
+            tap Tutorial_ItemGroup/Step8/BTN_GradeUp
+            {Talk("A set dresses")}
+            until Tutorial_ItemGroup/Step10/BTN_SetSkill
+            tap Tutorial_ItemGroup/Step10/BTN_SetSkill
+            until Tutorial_ItemGroup/Step11/BlackBG
+            tap UIG_TooltipBox/BlackBG
+            {Talk("Expeditions are open")}
+            {Talk("prepare one")}
+            until Tutorial_ItemGroup/Step15/BTN_Contents
+            tap Tutorial_ItemGroup/Step15/BTN_Contents
+            until Tutorial_ItemGroup/Step17/BTN_Ready
+            until Tutorial_ItemGroup/TutorialSkip/Btn_Skip
+            tap Tutorial_ItemGroup/TutorialSkip/Btn_Skip
+            gone Tutorial_ItemGroup
+            sent /itemgroup/equipon 2
+            sent /player/tutorial 2
+            tap BTN_Battle
+            {PrintExpeditions}
+            """, Account(5, 6, 7));
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+    }
+
     /// <summary>An account at a league with every tutorial behind it but the ones named.</summary>
     private static string Account(int league, params int[] open) =>
         $"league: {league}\n{Deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]";
