@@ -198,6 +198,9 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         }
     }
 
+    /// <summary>Lets go of the enemies alone; the scripts say when the heroes go.</summary>
+    protected void ReleaseEnemyHold() => _update = false;
+
     /// <summary>By default closes the main screen's popups and moves the honor box and the league-up match button out of the way.</summary>
     protected virtual void Init()
     {

@@ -18,7 +18,14 @@ public sealed class ksUITutorial_BreakLimit : ksUITutorial
         base.Init();
         var resources = ksTutorialBreakLimit.ResourceKey(p_type);
         _hero = Balance.GetBreakLimitHeroInfo(resources) is { } info ? Owned(info.p_hero_key) : null;
-        if (_hero is { p_break_limit: <= 0 })
+
+        // Without its hero there is nothing to break, nor anything broken already to speak of.
+        if (_hero is null)
+        {
+            EndTutorialWithMessage();
+            return;
+        }
+        if (_hero.p_break_limit <= 0)
         {
             AddStep(() => Say("GT_T_Break_Limit_Desc_1_1"), null, 1);
             AddStep(() => Say("GT_T_Break_Limit_Desc_1_2"), null, 2);

@@ -92,7 +92,7 @@ public sealed class ksUITutorial_League1 : ksUITutorial
     /// <summary>The enemies go at once; our team a moment later, on the shared scheduler.</summary>
     private void Release()
     {
-        RunBattle(true);
+        ReleaseEnemyHold();
         ShowWhiteback(false);
         ChangeAIWait(ksE_TEAM_ID.Enemy);
         ksCoroutineUtilities.SetCoroutineRealTime(OurReleaseSeconds, () => ChangeAIWait(ksE_TEAM_ID.Our));
