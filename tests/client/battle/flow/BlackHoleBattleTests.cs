@@ -47,6 +47,32 @@ public sealed class BlackHoleBattleTests : IDisposable
         _game.Do("tap BTN_FailedClose", "scene MainScene");
     }
 
+    // Two tankers, two healers and a supporter, lent grade A at level 21, neither fall nor finish the twentieth stage's five monsters:
+    // the clock runs out with heroes and monsters still standing.
+    [Fact]
+    public void APartyThatOutlastsTheStageFreezesAtTheTimeLimitAndIsPaidNothing()
+    {
+        Enter(lenders: "level: 21, grade: A", cleared: 19, party: [137, 141, 139, 131, 143]);
+        var carats = Account[ksE_GOODS_TYPE.CaratReward];
+        _game!.Do("until BTN_Exit", "tap BTN_Speed", "until BlackHoleResult/FailedInfo");
+
+        var battle = ksBHBattle.Instance!;
+        Assert.Equal(Timeless, battle._battle_result);
+        Assert.True(battle._remain_boss_time_attack <= 0);
+        var standing = battle._charcter_list.Where(fighter => fighter.p_live).ToList();
+        Assert.Contains(standing, fighter => fighter.Team == ksE_TEAM_ID.Our);
+        Assert.Contains(standing, fighter => fighter.Team == ksE_TEAM_ID.Enemy);
+        var places = standing.Select(fighter => fighter.p_pos).ToList();
+        _game.Do("wait 2");
+        Assert.All(standing, fighter => Assert.Equal(AI_STATE_TYPE.Stun, fighter.State));
+        Assert.Equal(places, standing.Select(fighter => fighter.p_pos));
+
+        Assert.Equal((19, 20), (Account._clear_black_hole_stage, Account._black_hole_stage));
+        Assert.Equal(carats, Account[ksE_GOODS_TYPE.CaratReward]);
+        Assert.Empty(ksPlayerInfo.Instance._black_hole_clear_reward_list);
+        Assert.Equal(1, _game.Script.CountSent("/blackhole/end"));
+    }
+
     [Fact]
     public void ASlotCarriedOntoTheFieldFiresOnlyItsHerosSetSkill()
     {
@@ -63,13 +89,14 @@ public sealed class BlackHoleBattleTests : IDisposable
     }
 
     /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage with the automatic set-skill switch saved so.</summary>
-    private void Enter(string lenders, int cleared = 0, bool auto = false)
+    private void Enter(string lenders, int cleared = 0, bool auto = false, int[]? party = null)
     {
+        party ??= Party;
         var deck = string.Join(", ", Enumerable.Range(113, 5).Select(key => $"{{ key: {key}, {lenders} }}"));
-        var party = string.Join(", ", Party.Select(key => $"{{ key: {key} }}"));
-        _game = ScriptedGame.SignedIn($"league: 15\nblackHoleCleared: {cleared}\nheroes: [{deck}, {party}]");
+        var owned = string.Join(", ", party.Select(key => $"{{ key: {key} }}"));
+        _game = ScriptedGame.SignedIn($"league: 15\nblackHoleCleared: {cleared}\nheroes: [{deck}, {owned}]");
         _game.Do("until Opponent");
-        ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.BlackHole, new ksDeckInfo(Party));
+        ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.BlackHole, new ksDeckInfo(party));
         _game.Do("wait 1");
         Account._black_hole_stage = cleared + 1;
         ksPlayerInfo.Instance._black_hole.p_data_info = ksDataManager.Instance.GetDataInfo<ksDataInfoBlackHoleInfo>(cleared + 1, ksE_DATAINFO_TYPE.BlackHoleInfo);
