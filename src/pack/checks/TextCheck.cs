@@ -6,8 +6,8 @@ namespace Durvik.Pack;
 public static partial class TextCheck
 {
     /// <summary>
-    /// The languages held complete: a game text English has and one of these lacks is refused, with the file and line where
-    /// the English stands. Every language is; a language taken out falls back to English in the pack for what it lacks.
+    /// The languages held complete: a start or game text English has and one of these lacks is refused, with the file and line
+    /// where the English stands. Every language is; a language taken out falls back to English in the pack for what it lacks.
     /// </summary>
     public static IReadOnlySet<string> HeldComplete { get; set; } = new HashSet<string>(Sources.Languages);
 
@@ -18,6 +18,7 @@ public static partial class TextCheck
     [
         .. Check(sources.StartTexts),
         .. Check(sources.GameTexts),
+        .. Missing(sources.StartTexts),
         .. Missing(sources.GameTexts),
         .. StillEnglish(sources),
     ];
@@ -74,8 +75,10 @@ public static partial class TextCheck
     private static IEnumerable<string> EnglishWords(string text) =>
         Word().Matches(Markup().Replace(text, " ")).Select(match => match.Value.ToLowerInvariant()).Where(word => word.Length > 1 && word.All(char.IsAscii)).Distinct();
 
-    private static string InLanguage(string englishFile, string language) =>
-        englishFile.Replace($"/{Sources.English}/", $"/{language}/", StringComparison.Ordinal);
+    // Game texts stand in a folder per language (texts/ENG/a.tsv), start texts in a file per language (texts/start/ENG.tsv).
+    private static string InLanguage(string englishFile, string language) => englishFile
+        .Replace($"/{Sources.English}/", $"/{language}/", StringComparison.Ordinal)
+        .Replace($"/{Sources.English}.tsv", $"/{language}.tsv", StringComparison.Ordinal);
 
     private static string Placeholders(string text) =>
         string.Join(" ", Placeholder().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal));

@@ -57,7 +57,8 @@ public sealed class ContentCheckTests
     [Fact]
     public void ALanguageHeldCompleteMustHaveEveryEnglishText()
     {
-        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK")
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK\nGT_Retry\tRetry")
+            .With("texts/start/DEU.tsv", "GT_OK\tOK\nGT_Retry\tNochmal").With("texts/start/FRA.tsv", "GT_OK\tOK")
             .With("texts/ENG/a.tsv", "GT_Yes\tYes\nGT_No\tNo").With("texts/DEU/a.tsv", "GT_Yes\tJa")
             .With("texts/FRA/glossary.md", "Kept: Yes, No.").With("texts/FRA/a.tsv", "GT_Yes\tYes");
         string[] Missing() => [.. ContentCheck.Run(content.FullName).Where(problem => !problem.IsWarning && problem.Place.File.StartsWith("content/texts/", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}")];
@@ -69,7 +70,9 @@ public sealed class ContentCheckTests
             Assert.Empty(Missing());
             Assert.DoesNotContain(ContentCheck.Run(content.FullName), problem => problem.Place.File.Contains("FRA", StringComparison.Ordinal));
             TextCheck.HeldComplete = new HashSet<string> { "DEU", "FRA" };
-            Assert.Equal(["content/texts/DEU/a.tsv:2 GT_No has no DEU text", "content/texts/FRA/a.tsv:2 GT_No has no FRA text"], Missing());
+            Assert.Equal(
+                ["content/texts/DEU/a.tsv:2 GT_No has no DEU text", "content/texts/FRA/a.tsv:2 GT_No has no FRA text", "content/texts/start/FRA.tsv:2 GT_Retry has no FRA text"],
+                Missing());
         }
         finally
         {
