@@ -224,8 +224,9 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
     }
 
     /// <summary>
-    /// A lesson's focus over a screen it copies: the cover and a copy of the element, made once the element shows. The script is not
-    /// started, so it neither leaves the screen nor counts down, and its copy only hides when tapped.
+    /// A lesson's focus over a screen it copies: the cover and a copy of the element, made once the element shows and has come to rest,
+    /// so that a page still sliding in is not copied where it was on the way. The script is not started, so it neither leaves the
+    /// screen nor counts down, and its copy only hides when tapped.
     /// </summary>
     private static Visit LessonOver(string name, string[] open, string element, string[] leave)
     {
@@ -235,7 +236,7 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
             while (World.Find(LessonTemplate) is { } earlier)
                 earlier.DestroyNow();
             var script = ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, LessonTemplate)!;
-            script.After(Wait.Until(() => Targets.Find(element) is not null), () =>
+            script.After(Wait.Until(AtRest(element)), () =>
             {
                 var found = Targets.Find(element)!;
                 script.EventClick(found.Parent, found.Name, script.Node);
@@ -244,6 +245,27 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
     }
 
     private const string LessonTemplate = "Tutorial_Betting";
+
+    /// <summary>How long an element must stay in one place before a lesson copies it.</summary>
+    private const double RestSeconds = 0.3;
+
+    /// <summary>True once the element shows and has stayed where it is for <see cref="RestSeconds"/>.</summary>
+    private static Func<bool> AtRest(string element)
+    {
+        (Vector3 Place, double Since)? last = null;
+        return () =>
+        {
+            if (Targets.Find(element) is not { } found)
+            {
+                last = null;
+                return false;
+            }
+            var place = found.LocalToWorld.Translation;
+            if (last is not { } seen || Vector3.Distance(seen.Place, place) > 0.5f)
+                last = (place, Clock.RealTime);
+            return Clock.RealTime - last.Value.Since >= RestSeconds;
+        };
+    }
 
     /// <summary>A step script over the main screen: its cover, a focus copy of a button and its skip countdown.</summary>
     private static void ShowStepScript(ksUI_Main main)
