@@ -77,6 +77,8 @@ public class DeckTests : PlayerFixture
         Player.AddQuest(quest);
         ksQuest.GoQuest(ExpeditionRun.Start, quest);
 
+        // No server answers here, so the first request is dropped rather than kept waiting, which would make the second a resend.
+        ksWeb.Instance.Clear();
         quest.ClearDeck(2);
         ksQuest.GoQuest(ExpeditionRun.Start, quest);
 
