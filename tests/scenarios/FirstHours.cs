@@ -188,14 +188,62 @@ public static class FirstHours
         {Promote(5)}
         """;
 
-    /// <summary>The expeditions open: the first offer's party is the strongest hero on the map and one more, and it is run at once.</summary>
-    public const string FirstExpedition = """
+    /// <summary>
+    /// The quests open with the expeditions: the Contents page starts the quest lesson, whose quest is run by a party of five and whose
+    /// honor is taken. Then the first expedition offer's party, whose list tells of the elements that help, is the strongest hero on the
+    /// map and one more, and it is run at once.
+    /// </summary>
+    public static readonly string FirstExpedition = $"""
         wait 2
+        tap BTN_Contents
+        {Talk("show you how")}
+        until Tutorial_ArrowQuest/Step2/BTN_Contents
+        tap Tutorial_ArrowQuest/Step2/BTN_Contents
+        until Tutorial_ArrowQuest/Step3/BTN_Action
+        tap Tutorial_ArrowQuest/Step3/BTN_Action
+        {Talk("This boot")}
+        {Talk("target")}
+        until Tutorial_ArrowQuest/Step6/BTN_Party
+        tap Tutorial_ArrowQuest/Step6/BTN_Party
+        {Talk("steps are still")}
+        {Talk("arrow on each card")}
+        {Talk("Now pick heroes")}
+        {PartyDrag("Tutorial_ArrowQuest", 10, 1)}
+        {Talk("Tap an arrow")}
+        until Tutorial_ArrowQuest/Step12/Right
+        tap Tutorial_ArrowQuest/Step12/Right
+        {PartyDrag("Tutorial_ArrowQuest", 13, 2)}
+        until Tutorial_ArrowQuest/Step14/Up
+        tap Tutorial_ArrowQuest/Step14/Up
+        {PartyDrag("Tutorial_ArrowQuest", 15, 3)}
+        {Talk("recommend")}
+        until Tutorial_ArrowQuest/Step17/CheckRecommend
+        tap Tutorial_ArrowQuest/Step17/CheckRecommend
+        {PartyDrag("Tutorial_ArrowQuest", 18, 4)}
+        {PartyDrag("Tutorial_ArrowQuest", 20, 5)}
+        {Talk("closer the party")}
+        until Tutorial_ArrowQuest/Step22/BTN_OK
+        tap Tutorial_ArrowQuest/Step22/BTN_OK
+        until Tutorial_ArrowQuest/Step23/BTN_Run
+        tap Tutorial_ArrowQuest/Step23/BTN_Run
+        until TotalReward
+        wait 1
+        tap TotalReward/BlackBack
+        gone TotalReward
+        {Talk("adds honor")}
+        until Tutorial_ArrowQuest/Step25/BTN_Receive
+        tap Tutorial_ArrowQuest/Step25/BTN_Receive
+        {Talk("New quests come")}
+        gone Tutorial_ArrowQuest
+        clock quest
+        wait 1
         tap BTN_Contents
         until ExpeditionItem/BTN_Ready
         tap ExpeditionItem/BTN_Ready
         tap QuestInfo/BTN_Party
         until ScrollHeros/Grid/1
+        {Talk("these elements")}
+        gone Tutorial_QuestAdditional
         drag ScrollHeros/Grid/0 CoordBG
         until QuestMissionInfo/X_Coord
         drag ScrollHeros/Grid/1 HeroDeck/3
@@ -219,7 +267,7 @@ public static class FirstHours
         tap BTN_Battle
         until BTN_Battle/On
         {Collect}
-        {LevelUp(3, "HeroDeck/2", "HeroDeck/3")}
+        {LevelUp(2, "HeroDeck/2", "HeroDeck/3")}
         {Close("HeroView")}
         until LeagueUpClick
         tap BTN_LeagueUpMatch/Label2
@@ -317,6 +365,10 @@ public static class FirstHours
     public static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
 
     public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
+
+    /// <summary>A lesson's hand shows the drag of the hero it picked into a party slot copy, whose own card is numbered from 0.</summary>
+    public static string PartyDrag(string lesson, int step, int slot) =>
+        $"until {lesson}/Step{step}/TutorialHand\ndrag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}";
 
     /// <summary>A lesson's hand shows the drag of a card copy into a slot copy, whose own card is numbered from 0.</summary>
     public static string Drag(string lesson, int step, int card, int slot) =>

@@ -4,7 +4,7 @@ namespace Durvik.Scenarios;
 
 /// <summary>
 /// The content's own starting account, played headless by taps, holds and drags only, following every lesson as it comes: the
-/// opening, the growth lessons of the first leagues, the shop's first box, the welcome mail, the day's attendance, the first expedition, a limited offer and the crack and soul intensify lessons. The pace is the
+/// opening, the growth lessons of the first leagues, the shop's first box, the welcome mail, the day's attendance, the quest lesson, the first expedition, a limited offer and the crack and soul intensify lessons. The pace is the
 /// player's own seconds, which the script reads from the game's clock.
 /// </summary>
 public sealed class FirstHoursPaceTests : IDisposable
@@ -28,8 +28,8 @@ public sealed class FirstHoursPaceTests : IDisposable
         Assert.Equal([100, 220], carats[..2]);
         Assert.Equal(carats[2] + 200, carats[3]);
 
-        // Promoted into the expeditions and the cracks during the session, the player brings an expedition home and follows the
-        // crack and soul intensify lessons to their ends.
-        Assert.Equal(["expedition", "crack", "soul"], lines.Where(line => !char.IsAsciiDigit(line[0]) && !line.StartsWith("league ", StringComparison.Ordinal)).Select(line => line.Split(' ')[0]));
+        // Promoted into the quests, the expeditions and the cracks during the session, the player follows the quest lesson, brings an
+        // expedition home and follows the crack and soul intensify lessons to their ends.
+        Assert.Equal(["quest", "expedition", "crack", "soul"], lines.Where(line => !char.IsAsciiDigit(line[0]) && !line.StartsWith("league ", StringComparison.Ordinal)).Select(line => line.Split(' ')[0]));
     }
 }
