@@ -68,37 +68,10 @@ public sealed class SideLessonTests : IDisposable
     [Fact]
     public void TheQuestLessonRunsTheRealTutorialQuestWithAPartyOfFiveAndTakesItsReward()
     {
-        _game.Play($"""
+        var lines = _game.Play($"""
             until Tutorial_ArrowQuest
-            {Talk("show you how")}
-            until Tutorial_ArrowQuest/Step2/BTN_Contents
-            tap Tutorial_ArrowQuest/Step2/BTN_Contents
-            until Tutorial_ArrowQuest/Step3/BTN_Action
-            tap Tutorial_ArrowQuest/Step3/BTN_Action
-            {Talk("This boot")}
-            {Talk("target")}
-            until Tutorial_ArrowQuest/Step6/BTN_Party
-            tap Tutorial_ArrowQuest/Step6/BTN_Party
-            {Talk("steps are still")}
-            {Talk("arrow on each card")}
-            {Talk("Now pick heroes")}
-            {Drag("Tutorial_ArrowQuest", 10, 1)}
-            {Talk("Tap an arrow")}
-            until Tutorial_ArrowQuest/Step12/Right
-            tap Tutorial_ArrowQuest/Step12/Right
-            {Drag("Tutorial_ArrowQuest", 13, 2)}
-            until Tutorial_ArrowQuest/Step14/Up
-            tap Tutorial_ArrowQuest/Step14/Up
-            {Drag("Tutorial_ArrowQuest", 15, 3)}
-            {Talk("recommend")}
-            until Tutorial_ArrowQuest/Step17/CheckRecommend
-            tap Tutorial_ArrowQuest/Step17/CheckRecommend
-            {Drag("Tutorial_ArrowQuest", 18, 4)}
-            {Drag("Tutorial_ArrowQuest", 20, 5)}
-            {Talk("closer the party")}
-            until Tutorial_ArrowQuest/Step22/BTN_OK
-            tap Tutorial_ArrowQuest/Step22/BTN_OK
-            until Tutorial_ArrowQuest/Step23/BTN_Run
+            quests now
+            {ArrowQuestWalk}
             tap Tutorial_ArrowQuest/Step23/BTN_Run
             sent /quest/mission/complete 1
             until TotalReward
@@ -111,7 +84,41 @@ public sealed class SideLessonTests : IDisposable
             {Talk("New quests come")}
             gone Tutorial_ArrowQuest
             sent /player/tutorial 1
+            quests
             """, Account(5, 2));
+        var (before, after) = Halves(lines);
+
+        // The run quest leaves its slot and the others stand as they were; a sign-in's read tops the slots up with a new draw.
+        string[] run = [.. Rows(before).Except(Rows(after))];
+        Assert.Single(run);
+        Assert.Equal(Rows(after), Rows(before).Except(run));
+        var fresh = Quests(_game.Play(PrintQuests));
+        Assert.Equal(before.Length, fresh.Length);
+        Assert.Equal(Rows(after), Rows(fresh).Intersect(Rows(after)));
+    }
+
+    [Theory]
+    [InlineData(13)] // while the hand drags the second hero
+    [InlineData(23)] // on the run button, the party of five ready
+    public void AQuestLessonSkippedMidwayLeavesTheQuestListAsItWas(int step)
+    {
+        string[] walk = ArrowQuestWalk.Split('\n');
+        int stop = Array.FindIndex(walk, line => line.StartsWith($"until Tutorial_ArrowQuest/Step{step}/", StringComparison.Ordinal));
+        Assert.True(stop > 0);
+        var lines = _game.Play($"""
+            until Tutorial_ArrowQuest
+            quests now
+            {string.Join('\n', walk[..(stop + 1)])}
+            until Tutorial_ArrowQuest/TutorialSkip/Btn_Skip
+            tap Tutorial_ArrowQuest/TutorialSkip/Btn_Skip
+            gone Tutorial_ArrowQuest
+            sent /player/tutorial 1
+            sent /quest/mission/complete 0
+            quests
+            """, Account(5, 2));
+        var (before, after) = Halves(lines);
+        Assert.Equal(before, after);
+        Assert.Equal(after, Quests(_game.Play(PrintQuests)));
     }
 
     [Fact]
@@ -399,6 +406,59 @@ public sealed class SideLessonTests : IDisposable
         print ExpeditionItem#2/TitleLabel
         print ExpeditionItem#3/TitleLabel
         """;
+
+    // The quest lesson from its first line to its run button.
+    private static readonly string ArrowQuestWalk = $"""
+        {Talk("show you how")}
+        until Tutorial_ArrowQuest/Step2/BTN_Contents
+        tap Tutorial_ArrowQuest/Step2/BTN_Contents
+        until Tutorial_ArrowQuest/Step3/BTN_Action
+        tap Tutorial_ArrowQuest/Step3/BTN_Action
+        {Talk("This boot")}
+        {Talk("target")}
+        until Tutorial_ArrowQuest/Step6/BTN_Party
+        tap Tutorial_ArrowQuest/Step6/BTN_Party
+        {Talk("steps are still")}
+        {Talk("arrow on each card")}
+        {Talk("Now pick heroes")}
+        {Drag("Tutorial_ArrowQuest", 10, 1)}
+        {Talk("Tap an arrow")}
+        until Tutorial_ArrowQuest/Step12/Right
+        tap Tutorial_ArrowQuest/Step12/Right
+        {Drag("Tutorial_ArrowQuest", 13, 2)}
+        until Tutorial_ArrowQuest/Step14/Up
+        tap Tutorial_ArrowQuest/Step14/Up
+        {Drag("Tutorial_ArrowQuest", 15, 3)}
+        {Talk("recommend")}
+        until Tutorial_ArrowQuest/Step17/CheckRecommend
+        tap Tutorial_ArrowQuest/Step17/CheckRecommend
+        {Drag("Tutorial_ArrowQuest", 18, 4)}
+        {Drag("Tutorial_ArrowQuest", 20, 5)}
+        {Talk("closer the party")}
+        until Tutorial_ArrowQuest/Step22/BTN_OK
+        tap Tutorial_ArrowQuest/Step22/BTN_OK
+        until Tutorial_ArrowQuest/Step23/BTN_Run
+        """;
+
+    // The mission quests as a fresh sign-in holds them.
+    private const string PrintQuests = """
+        until DamageUI
+        quests
+        """;
+
+    private static string[] Quests(string[] lines) => [.. lines.Where(line => line.StartsWith("quest ", StringComparison.Ordinal))];
+
+    // The quests of a print without its slot count.
+    private static string[] Rows(string[] quests) => quests[..^1];
+
+    // A script that prints the quests twice, at its start and at its end; each print ends on the slot count.
+    private static (string[] Before, string[] After) Halves(string[] lines)
+    {
+        var quests = Quests(lines);
+        int end = Array.FindIndex(quests, line => line.StartsWith("quest slots ", StringComparison.Ordinal)) + 1;
+        Assert.True(end > 1 && quests[^1].StartsWith("quest slots ", StringComparison.Ordinal), string.Join('\n', lines));
+        return (quests[..end], quests[end..]);
+    }
 
     // Crack 1 as its list entry and its map show it.
     private const string PrintCrack = """

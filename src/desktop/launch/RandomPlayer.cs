@@ -47,6 +47,15 @@ public sealed class RandomPlayer(Script script, int seed)
             foreach (var line in Holdings())
                 script.Output.WriteLine(line);
         };
+        // quests: the mission quests the player holds, with their parties and the party each last ran with, as the quest list
+        // rows read them; "quests now" reads them as the login left them.
+        script.Verbs["quests"] = (_, text) =>
+        {
+            if (text != "now")
+                Settle(script);
+            foreach (var line in Quests())
+                script.Output.WriteLine(line);
+        };
     }
 
     /// <summary>Plays, goes home every thousand actions and at the end, and then waits for a new battle to start.</summary>
@@ -151,6 +160,17 @@ public sealed class RandomPlayer(Script script, int seed)
             .Order(StringComparer.Ordinal),
         $"clock {World.Host.Now.UtcDateTime:O}",
     ];
+
+    public static IEnumerable<string> Quests()
+    {
+        var player = ksPlayerInfo.Instance;
+        static string Keys(IEnumerable<int>? keys) => keys is null ? "-" : string.Join(',', keys);
+        return player._quest_list.Select(quest => quest._data?._key is { } key
+                ? $"quest {key} {quest._id} {quest._state} new {quest._is_new} run {quest._run} party {Keys(quest.GetHeroKeys())} last {Keys(player.GetQuestRunHistory(key)?.keys)}"
+                : $"quest without data {quest._id}")
+            .Order(StringComparer.Ordinal)
+            .Append($"quest slots {player._quest_list.Count}/{ksAccountInfo.Instance._quest_slot_count}");
+    }
 
     /// <summary>Waits until no request has been under way for two seconds, as a reply, or a lesson, may send another.</summary>
     private static void Settle(Script script)

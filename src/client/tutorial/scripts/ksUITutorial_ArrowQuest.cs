@@ -94,13 +94,22 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
     {
         if (!_replay)
         {
+            // The party the hand was building was never sent: the quest goes back to the list without it.
+            if (Player._quest_list.Find(quest => quest._data?._key == _tutorial_quest_key) is { _state: ksE_QUEST_STATE.Ready } quest)
+                quest.Clear(ksContentsData.AllParties);
+            ShowQuestList();
             base.EndTutorial();
             return;
         }
         GiveQuestsBack();
+        ShowQuestList();
+        ksTutorialManager.Instance.CompleteReplayTutorial();
+    }
+
+    private static void ShowQuestList()
+    {
         if (Main is { p_cur_page: ksE_PAGE_INDEX.Contents } main && main.IsLoadComponent(ksE_UI_COMPONENT_TYPE.QuestList))
             main.p_cs_contents?.p_cs_quest?.ShowUI(ksCS_Quest.ksE_SHOW_UI_TYPE.List, null, 0);
-        ksTutorialManager.Instance.CompleteReplayTutorial();
     }
 
     protected override void _Event_Click(string name)
