@@ -18,9 +18,13 @@ public static class WeeksCommand
     /// <summary>Level-up taps on one hero, one after another, before the player looks at what they bought.</summary>
     private const int TapsAtOnce = 10;
 
-    /// <summary>The popups that may be open after a sign-in, a chest or a promotion, closed the way a player closes them.</summary>
+    /// <summary>
+    /// The popups that may be open after a sign-in, a chest or a promotion, closed the way a player closes them; an offer that shows by
+    /// itself is declined.
+    /// </summary>
     private static readonly string[] s_popups =
-        ["TotalReward", "MailPopview", "Mail", "Attendance", "TimeLimitShop", "Popup_LevelUpRewardList", "HonorReward", "HeroView", "Menu"];
+        ["TotalReward", "MailPopview", "Mail", "Attendance", "TimeLimitShop", "Popup_LevelUpRewardList", "HonorReward", "HeroView", "Menu",
+         "PopupPrivatePromotion"];
 
     private const string TranscendScene = "TranscendScene/Transcend_UI/EventBG";
 
