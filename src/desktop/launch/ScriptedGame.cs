@@ -7,7 +7,7 @@ public sealed class ScriptedGame : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ravenmir-");
     private readonly (HttpTransport Transport, Device Device, PlatformServices Services) _former = (Http.Transport, Device.Current, PlatformServices.Current);
-    private readonly LaunchOptions _options;
+    private LaunchOptions _options;
     private GameRun _run;
 
     /// <summary>Launches in a new home folder. No frame has run yet.</summary>
@@ -77,6 +77,13 @@ public sealed class ScriptedGame : IDisposable
     {
         End();
         (_run, Script) = Launch();
+    }
+
+    /// <summary>Ends the game and its server, and launches both again in the same home folder at a later date, as a player who comes back.</summary>
+    public void Restart(DateTimeOffset now)
+    {
+        _options = _options with { Now = now };
+        Restart();
     }
 
     public void Dispose()
