@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Durvik.Scenarios.Lessons;
 
 namespace Durvik.Scenarios;
 
@@ -139,25 +140,7 @@ public static class FirstHours
     /// taken while the league power grows.
     /// </summary>
     public static readonly string LeagueFour = $"""
-        until Tutorial_League3_1/Step2/BTN_TutorialLeague
-        tap Tutorial_League3_1/Step2/BTN_TutorialLeague
-        {Talk("grade up")}
-        until Tutorial_League3_1/Step11
-        tap Tutorial_League3_1/Step11/0
-        until Tutorial_League3_1/Step12/BTN_LevelUP
-        tap Tutorial_League3_1/Step12/BTN_LevelUP
-        until Tutorial_League3_1/Step13/BTN_GradeUp
-        tap Tutorial_League3_1/Step13/BTN_GradeUp
-        until Tutorial_League3_1/Step16/BTN_ExpBack
-        {Talk("Reset")}
-        gone Tutorial_League3_1
-        wait 1
-        back
-        until Tutorial_League3_2/Step2/BTN_TutorialLeague
-        tap Tutorial_League3_2/Step2/BTN_TutorialLeague
-        until StoryBoard/BTN_Close
-        tap StoryBoard/BTN_Close
-        gone Tutorial_League3_2
+        {GradeUp}
         {Collect}
         {LevelUp(9, "HeroDeck/2", "HeroDeck/3", "HeroDeck/5")}
         {LevelUp(5, "HeroDeck/4")}
@@ -196,45 +179,9 @@ public static class FirstHours
     public static readonly string FirstExpedition = $"""
         wait 2
         tap BTN_Contents
-        {Talk("show you how")}
-        until Tutorial_ArrowQuest/Step2/BTN_Contents
-        tap Tutorial_ArrowQuest/Step2/BTN_Contents
-        until Tutorial_ArrowQuest/Step3/BTN_Action
-        tap Tutorial_ArrowQuest/Step3/BTN_Action
-        {Talk("This boot")}
-        {Talk("target")}
-        until Tutorial_ArrowQuest/Step6/BTN_Party
-        tap Tutorial_ArrowQuest/Step6/BTN_Party
-        {Talk("steps are still")}
-        {Talk("arrow on each card")}
-        {Talk("Now pick heroes")}
-        {PartyDrag("Tutorial_ArrowQuest", 10, 1)}
-        {Talk("Tap an arrow")}
-        until Tutorial_ArrowQuest/Step12/Right
-        tap Tutorial_ArrowQuest/Step12/Right
-        {PartyDrag("Tutorial_ArrowQuest", 13, 2)}
-        until Tutorial_ArrowQuest/Step14/Up
-        tap Tutorial_ArrowQuest/Step14/Up
-        {PartyDrag("Tutorial_ArrowQuest", 15, 3)}
-        {Talk("recommend")}
-        until Tutorial_ArrowQuest/Step17/CheckRecommend
-        tap Tutorial_ArrowQuest/Step17/CheckRecommend
-        {PartyDrag("Tutorial_ArrowQuest", 18, 4)}
-        {PartyDrag("Tutorial_ArrowQuest", 20, 5)}
-        {Talk("closer the party")}
-        until Tutorial_ArrowQuest/Step22/BTN_OK
-        tap Tutorial_ArrowQuest/Step22/BTN_OK
-        until Tutorial_ArrowQuest/Step23/BTN_Run
+        {ArrowQuestToRun}
         tap Tutorial_ArrowQuest/Step23/BTN_Run
-        until TotalReward
-        wait 1
-        tap TotalReward/BlackBack
-        gone TotalReward
-        {Talk("adds honor")}
-        until Tutorial_ArrowQuest/Step25/BTN_Receive
-        tap Tutorial_ArrowQuest/Step25/BTN_Receive
-        {Talk("New quests come")}
-        gone Tutorial_ArrowQuest
+        {ArrowQuestReward}
         clock quest
         wait 1
         tap BTN_Contents
@@ -357,18 +304,9 @@ public static class FirstHours
         gone HonorReward
         """;
 
-    // A tap is one level, whatever the frame rate; a hold would climb by the second.
+    /// <summary>A tap is one level, whatever the frame rate; a hold would climb by the second.</summary>
     public static string LevelUp(int levels, params string[] heroes) =>
         string.Join('\n', heroes.Select(hero => $"tap {hero}\n" + string.Join('\n', Enumerable.Repeat("tap BTN_LevelUP", levels))));
-
-    // The back key is not for a popup that is still easing in, nor while a request is waiting on the server.
-    public static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
-
-    public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
-
-    /// <summary>A lesson's hand shows the drag of the hero it picked into a party slot copy, whose own card is numbered from 0.</summary>
-    public static string PartyDrag(string lesson, int step, int slot) =>
-        $"until {lesson}/Step{step}/TutorialHand\ndrag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}";
 
     /// <summary>A lesson's hand shows the drag of a card copy into a slot copy, whose own card is numbered from 0.</summary>
     public static string Drag(string lesson, int step, int card, int slot) =>

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using static Durvik.Scenarios.Lessons;
 
 namespace Durvik.Scenarios;
 
@@ -45,7 +46,7 @@ public sealed class FirstHoursTests : IDisposable
             until Heading/TitleLabel Tilly
             drag ScrollHeros/Grid/0 HeroDeck/4
             until HeroDeck/4/HeroDeckMark
-            {{LevelUp(6, "ScrollHeros/Grid/0", "HeroDeck/1", "HeroDeck/2", "HeroDeck/3", "HeroDeck/5")}}
+            {{FirstHours.LevelUp(6, "ScrollHeros/Grid/0", "HeroDeck/1", "HeroDeck/2", "HeroDeck/3", "HeroDeck/5")}}
             {{Shot(4)}}
             print HeroDeck/1/Level
             print ScrollHeros/Grid/0/Level
@@ -71,7 +72,7 @@ public sealed class FirstHoursTests : IDisposable
             gone HonorReward
             tap HeroDeck/4
             until Heading/TitleLabel Clank
-            {{LevelUp(3, "HeroDeck/1", "HeroDeck/2", "HeroDeck/3", "HeroDeck/4", "HeroDeck/5")}}
+            {{FirstHours.LevelUp(3, "HeroDeck/1", "HeroDeck/2", "HeroDeck/3", "HeroDeck/4", "HeroDeck/5")}}
             {{Close("HeroView")}}
             until LeagueUpClick
             tap BTN_LeagueUpMatch/Label2
@@ -89,13 +90,6 @@ public sealed class FirstHoursTests : IDisposable
         foreach (var shot in Enumerable.Range(1, 7).Select(PathOf))
             Assert.Equal((720, 1280), SizeOf(shot));
     }
-
-    // A tap is one level, whatever the frame rate; a hold would climb by the second.
-    private static string LevelUp(int levels, params string[] heroes) =>
-        string.Join('\n', heroes.Select(hero => $"tap {hero}\n" + string.Join('\n', Enumerable.Repeat("tap BTN_LevelUP", levels))));
-
-    // The back key is not for a popup that is still easing in, nor while a request is waiting on the server.
-    private static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
 
     private static string Shot(int number) => $"shot {PathOf(number)}";
 

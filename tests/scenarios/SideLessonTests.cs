@@ -1,3 +1,5 @@
+using static Durvik.Scenarios.Lessons;
+
 namespace Durvik.Scenarios;
 
 /// <summary>The lessons of the side contents, each played from an account at its content's opening league.</summary>
@@ -71,18 +73,10 @@ public sealed class SideLessonTests : IDisposable
         var lines = _game.Play($"""
             until Tutorial_ArrowQuest
             quests now
-            {ArrowQuestWalk}
+            {ArrowQuestToRun}
             tap Tutorial_ArrowQuest/Step23/BTN_Run
             sent /quest/mission/complete 1
-            until TotalReward
-            wait 1
-            tap TotalReward/BlackBack
-            gone TotalReward
-            {Talk("adds honor")}
-            until Tutorial_ArrowQuest/Step25/BTN_Receive
-            tap Tutorial_ArrowQuest/Step25/BTN_Receive
-            {Talk("New quests come")}
-            gone Tutorial_ArrowQuest
+            {ArrowQuestReward}
             sent /player/tutorial 1
             quests
             """, Account(5, 2));
@@ -102,7 +96,7 @@ public sealed class SideLessonTests : IDisposable
     [InlineData(23)] // on the run button, the party of five ready
     public void AQuestLessonSkippedMidwayLeavesTheQuestListAsItWas(int step)
     {
-        string[] walk = ArrowQuestWalk.Split('\n');
+        string[] walk = ArrowQuestToRun.Split('\n');
         int stop = Array.FindIndex(walk, line => line.StartsWith($"until Tutorial_ArrowQuest/Step{step}/", StringComparison.Ordinal));
         Assert.True(stop > 0);
         var lines = _game.Play($"""
@@ -136,20 +130,7 @@ public sealed class SideLessonTests : IDisposable
             tap Tutorial_Expedition/Step7/BTN_Party
             {Talk("steps are still")}
             {Talk("arrow on each card")}
-            until Tutorial_Expedition/Step12/TutorialHand
-            drag Tutorial_Expedition/Step12/DraggedHero Tutorial_Expedition/Step12/1/HeroInfoItem0
-            {Talk("Tap an arrow")}
-            until Tutorial_Expedition/Step14/Right
-            tap Tutorial_Expedition/Step14/Right
-            {Drag("Tutorial_Expedition", 15, 2)}
-            until Tutorial_Expedition/Step16/Up
-            tap Tutorial_Expedition/Step16/Up
-            {Drag("Tutorial_Expedition", 17, 3)}
-            {Talk("recommend")}
-            until Tutorial_Expedition/Step19/CheckRecommend
-            tap Tutorial_Expedition/Step19/CheckRecommend
-            {Drag("Tutorial_Expedition", 20, 4)}
-            {Drag("Tutorial_Expedition", 22, 5)}
+            {PartyOfFive("Tutorial_Expedition", 12)}
             until Tutorial_Expedition/Step23/BTN_OK
             tap Tutorial_Expedition/Step23/BTN_OK
             until Tutorial_Expedition/Step25/BTN_Run_Expedition
@@ -238,11 +219,11 @@ public sealed class SideLessonTests : IDisposable
             tap Tutorial_BlackholeStep1/Step7/BTN_Join
             until Tutorial_BlackholeStep1/Step8/1
             tap Tutorial_BlackholeStep1/Step8/1
-            {Drag("Tutorial_BlackholeStep1", 10, 1)}
-            {Drag("Tutorial_BlackholeStep1", 11, 2)}
-            {Drag("Tutorial_BlackholeStep1", 12, 3)}
-            {Drag("Tutorial_BlackholeStep1", 13, 4)}
-            {Drag("Tutorial_BlackholeStep1", 14, 5)}
+            {PartyDrag("Tutorial_BlackholeStep1", 10, 1)}
+            {PartyDrag("Tutorial_BlackholeStep1", 11, 2)}
+            {PartyDrag("Tutorial_BlackholeStep1", 12, 3)}
+            {PartyDrag("Tutorial_BlackholeStep1", 13, 4)}
+            {PartyDrag("Tutorial_BlackholeStep1", 14, 5)}
             {Talk("Five heroes are ready")}
             until Tutorial_BlackholeStep1/Step17/BTN_OK
             tap Tutorial_BlackholeStep1/Step17/BTN_OK
@@ -323,19 +304,7 @@ public sealed class SideLessonTests : IDisposable
             tap Tutorial_ItemGroup/Step19/BTN_Party
             {Talk("steps are still")}
             {Talk("arrow on each card")}
-            {Drag("Tutorial_ItemGroup", 24, 1)}
-            {Talk("Tap an arrow")}
-            until Tutorial_ItemGroup/Step26/Right
-            tap Tutorial_ItemGroup/Step26/Right
-            {Drag("Tutorial_ItemGroup", 27, 2)}
-            until Tutorial_ItemGroup/Step28/Up
-            tap Tutorial_ItemGroup/Step28/Up
-            {Drag("Tutorial_ItemGroup", 29, 3)}
-            {Talk("recommend")}
-            until Tutorial_ItemGroup/Step31/CheckRecommend
-            tap Tutorial_ItemGroup/Step31/CheckRecommend
-            {Drag("Tutorial_ItemGroup", 32, 4)}
-            {Drag("Tutorial_ItemGroup", 34, 5)}
+            {PartyOfFive("Tutorial_ItemGroup", 24)}
             until Tutorial_ItemGroup/Step36/BTN_OK
             tap Tutorial_ItemGroup/Step36/BTN_OK
             until Tutorial_ItemGroup/Step37/BTN_Run_Expedition
@@ -392,9 +361,6 @@ public sealed class SideLessonTests : IDisposable
         $"league: {league}\n{Deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]";
 
     // A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.
-    private static string Drag(string lesson, int step, int slot) =>
-        $"until {lesson}/Step{step}/TutorialHand\ndrag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}";
-
     // The expeditions as the Contents page lists them, each with its sure reward (the row's other reward is a sample).
     private const string PrintExpeditions = """
         until DamageUI
@@ -407,38 +373,6 @@ public sealed class SideLessonTests : IDisposable
         print ExpeditionItem#3/TitleLabel
         """;
 
-    // The quest lesson from its first line to its run button.
-    private static readonly string ArrowQuestWalk = $"""
-        {Talk("show you how")}
-        until Tutorial_ArrowQuest/Step2/BTN_Contents
-        tap Tutorial_ArrowQuest/Step2/BTN_Contents
-        until Tutorial_ArrowQuest/Step3/BTN_Action
-        tap Tutorial_ArrowQuest/Step3/BTN_Action
-        {Talk("This boot")}
-        {Talk("target")}
-        until Tutorial_ArrowQuest/Step6/BTN_Party
-        tap Tutorial_ArrowQuest/Step6/BTN_Party
-        {Talk("steps are still")}
-        {Talk("arrow on each card")}
-        {Talk("Now pick heroes")}
-        {Drag("Tutorial_ArrowQuest", 10, 1)}
-        {Talk("Tap an arrow")}
-        until Tutorial_ArrowQuest/Step12/Right
-        tap Tutorial_ArrowQuest/Step12/Right
-        {Drag("Tutorial_ArrowQuest", 13, 2)}
-        until Tutorial_ArrowQuest/Step14/Up
-        tap Tutorial_ArrowQuest/Step14/Up
-        {Drag("Tutorial_ArrowQuest", 15, 3)}
-        {Talk("recommend")}
-        until Tutorial_ArrowQuest/Step17/CheckRecommend
-        tap Tutorial_ArrowQuest/Step17/CheckRecommend
-        {Drag("Tutorial_ArrowQuest", 18, 4)}
-        {Drag("Tutorial_ArrowQuest", 20, 5)}
-        {Talk("closer the party")}
-        until Tutorial_ArrowQuest/Step22/BTN_OK
-        tap Tutorial_ArrowQuest/Step22/BTN_OK
-        until Tutorial_ArrowQuest/Step23/BTN_Run
-        """;
 
     // The mission quests as a fresh sign-in holds them.
     private const string PrintQuests = """
@@ -475,5 +409,4 @@ public sealed class SideLessonTests : IDisposable
         print CrackInfo
         """;
 
-    private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Durvik.Scenarios.Lessons;
 
 namespace Durvik.Scenarios;
 
@@ -231,25 +232,7 @@ public sealed class TutorialTests : IDisposable
     public void AtLeagueFourTheGradeUpHeroIsLevelledToItsTopAndGradedUpAndTheLastPracticeMatchIsWon()
     {
         _game.Play($"""
-            until Tutorial_League3_1/Step2/BTN_TutorialLeague
-            tap Tutorial_League3_1/Step2/BTN_TutorialLeague
-            {Talk("grade up")}
-            until Tutorial_League3_1/Step11
-            tap Tutorial_League3_1/Step11/0
-            until Tutorial_League3_1/Step12/BTN_LevelUP
-            tap Tutorial_League3_1/Step12/BTN_LevelUP
-            until Tutorial_League3_1/Step13/BTN_GradeUp
-            tap Tutorial_League3_1/Step13/BTN_GradeUp
-            until Tutorial_League3_1/Step16/BTN_ExpBack
-            {Talk("Reset")}
-            gone Tutorial_League3_1
-            wait 1
-            back
-            until Tutorial_League3_2/Step2/BTN_TutorialLeague
-            tap Tutorial_League3_2/Step2/BTN_TutorialLeague
-            until StoryBoard/BTN_Close
-            tap StoryBoard/BTN_Close
-            gone Tutorial_League3_2
+            {GradeUp}
             """, Account(4, "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52, 47));
 
         var log = _game.Log;
@@ -267,10 +250,6 @@ public sealed class TutorialTests : IDisposable
     private static string Taps(string target, int count) => string.Join('\n', Enumerable.Repeat($"tap {target}", count));
 
     // The back key is not for a popup that is still easing in, nor while a request is waiting on the server.
-    private static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
-
-    private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
-
     // The list's cards and the deck's empty slots, both from the left.
     private static string Drag(int step) =>
         $"until Tutorial_InsertHero/Step{step}/TutorialHand\n"
