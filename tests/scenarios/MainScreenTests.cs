@@ -55,6 +55,21 @@ public sealed class MainScreenTests : IDisposable
         """);
 
     [Fact]
+    public void BackClosesTheSideMenuBeforeAskingToLeave() => _game.Play("""
+        until Opponent
+        tap BTN_Etc
+        until BTN_Mail
+        back
+        gone Left/Menu
+        wait 1
+        gone UIG_MessageBox
+        back
+        until UIG_MessageBox
+        tap CloseButton
+        gone UIG_MessageBox
+        """);
+
+    [Fact]
     public void ALockedPageNamesItsLeagueAndBackUnwindsTheScreen() => _game.Play("""
         until Opponent
         tap BTN_Item

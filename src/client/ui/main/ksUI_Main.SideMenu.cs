@@ -85,6 +85,17 @@ public sealed partial class ksUI_Main
         return open;
     }
 
+    /// <summary>The back key closes an open side menu, and does nothing else.</summary>
+    /// <returns>Whether the menu was open.</returns>
+    private bool CloseSideMenu()
+    {
+        if (_ani_side_ui.State != SideMenuOpenState)
+            return false;
+        SetSideMenuCoroutine(false);
+        ToggleSideMenu(false, true);
+        return true;
+    }
+
     public void ClickToggleSideMenu() => ToggleSideMenu(true, true);
 
     public void SetSideMenuCoroutine(bool run)

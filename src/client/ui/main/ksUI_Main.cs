@@ -43,7 +43,7 @@ public sealed partial class ksUI_Main : ksGameUI, IClickReceiver
 
     public void ShowMainQuestButton(bool show) => p_bottom_alarm.Show(show);
 
-    public override bool OnBack() => BackInPopups() || _scroll_scene.OnBack();
+    public override bool OnBack() => BackInPopups() || CloseSideMenu() || _scroll_scene.OnBack();
 
     protected override void OnAwake()
     {
