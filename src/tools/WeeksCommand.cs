@@ -123,7 +123,10 @@ public static class WeeksCommand
         return taken;
     }
 
-    /// <summary>Taps level-up on each hero of the deck in turn, a few levels at a time, until no tap buys a level.</summary>
+    /// <summary>
+    /// Taps level-up on each hero of the deck in turn, a few levels at a time, until no tap buys a level. Each round starts with the
+    /// hero whose next level costs the least experience, as a player who reads the price on the button would.
+    /// </summary>
     /// <returns>The levels bought.</returns>
     private static int LevelUp(ScriptedGame game)
     {
@@ -131,7 +134,7 @@ public static class WeeksCommand
         for (var round = 0; round < 200; round++)
         {
             var (before, grownBefore) = (bought, grown);
-            for (var slot = 1; slot <= 5; slot++)
+            foreach (var slot in Enumerable.Range(1, 5).OrderBy(NextLevelExp))
             {
                 if (!Try(game, $"tap HeroDeck/{slot}", "until HeroView", "wait 0.5"))
                     continue;
@@ -239,6 +242,14 @@ public static class WeeksCommand
             else
                 return;
         }
+    }
+
+    /// <summary>The experience that the next level of the hero in this deck place costs; an empty place comes last.</summary>
+    private static long NextLevelExp(int slot)
+    {
+        var keys = ksPlayerInfo.Instance.GetDeckHeroKeys(ksE_DECK_TYPE.Battle);
+        var hero = slot <= keys.Length && keys[slot - 1] > 0 ? ksPlayerInfo.Instance.GetCharacterBaseInfo(keys[slot - 1]) : null;
+        return hero is null ? long.MaxValue : ksDataFormula.GetNextHeroLevelUpExp(hero.p_grade, hero.p_level + 1);
     }
 
     private static string Heroes() => string.Join(' ', Deck().Select(hero => $"{hero.p_level}/{hero.p_grade}/{hero.p_break_limit}")) + $" soul {Account.p_soul_point}";
