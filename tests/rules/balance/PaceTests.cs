@@ -24,6 +24,6 @@ public class PaceTests(ITestOutputHelper output)
         Assert.InRange(reached[2].TotalMinutes, 0, 3);
         Assert.InRange(reached[5].TotalMinutes, 5, 20);
         Assert.InRange(reached[10].TotalMinutes, 45, 120);
-        Assert.InRange(player.Played.TotalDays, 14, 56);
+        Assert.InRange(player.Played.TotalDays, 21, 42);
     }
 }
