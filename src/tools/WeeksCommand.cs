@@ -53,7 +53,7 @@ public static class WeeksCommand
                 idle += done.Count == 0 ? 1 : 0;
                 Console.WriteLine(
                     $"day {day} visit {visit}: {Heroes()}, league {Account._league}, power {Account._league_power}, gold {Account.p_gold}, exp {Account.p_exp_point}: "
-                    + (done.Count == 0 ? "nothing to do" : string.Join(", ", done)));
+                    + (done.Count == 0 ? "nothing to do" : string.Join(", ", done)) + Short());
             }
             Console.WriteLine($"day {day}: league {Account._league}");
             if (day % 7 == 0 || day == days)
@@ -250,6 +250,22 @@ public static class WeeksCommand
         var keys = ksPlayerInfo.Instance.GetDeckHeroKeys(ksE_DECK_TYPE.Battle);
         var hero = slot <= keys.Length && keys[slot - 1] > 0 ? ksPlayerInfo.Instance.GetCharacterBaseInfo(keys[slot - 1]) : null;
         return hero is null ? long.MaxValue : ksDataFormula.GetNextHeroLevelUpExp(hero.p_grade, hero.p_level + 1);
+    }
+
+    /// <summary>What the cheapest next step of the deck lacks once the visit is over: a level, or the grade up at the cap.</summary>
+    private static string Short()
+    {
+        var balance = ksDataManager.Instance._other_data;
+        var steps = Deck().Where(hero => hero.p_grade < (int)ksE_GRADE.SSR || hero.p_level < balance.GetHeroGradeMaxLevel(hero.p_grade))
+            .Select(hero => hero.p_level < balance.GetHeroGradeMaxLevel(hero.p_grade)
+                ? LevelUpCost.From(hero.p_grade, hero.p_level)
+                : new LevelUpCost(0, balance.GetNextGradeGold(hero.p_grade), balance.GetNextGradeSoulPoint(hero.p_grade)));
+        var step = steps.OrderBy(step => step.Exp).ThenBy(step => step.Soul).FirstOrDefault();
+        if (step == default)
+            return "";
+        var lacks = new[] { ("exp", step.Exp > Account.p_exp_point), ("gold", step.Gold > Account.p_gold), ("soul", step.Soul > Account.p_soul_point) }
+            .Where(lack => lack.Item2).Select(lack => lack.Item1).ToArray();
+        return lacks.Length == 0 ? "" : $"; short of {string.Join(" and ", lacks)}";
     }
 
     private static string Heroes() => string.Join(' ', Deck().Select(hero => $"{hero.p_level}/{hero.p_grade}/{hero.p_break_limit}")) + $" soul {Account.p_soul_point}";
