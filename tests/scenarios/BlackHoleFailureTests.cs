@@ -110,10 +110,11 @@ public sealed class BlackHoleFailureTests : IDisposable
             print Top/Carat
             """, Outlasting, window: true);
 
-        // The clock counted down to its last second and stays there.
+        // The clock counted down to its last seconds and stays there. It is read at each tick before the tick's seconds are taken
+        // off, and at the higher speed a tick takes off more than two, so its last reading may be any of the last three seconds.
         Assert.Matches("^01:[0-3][0-9]$", lines[0]);
-        Assert.Equal("00:01", lines[1]);
-        Assert.Equal("00:01", lines[^3]);
+        Assert.Matches("^00:0[1-3]$", lines[1]);
+        Assert.Equal(lines[1], lines[^3]);
         // Every fighter keeps its place and its health: the gauges over them stand still.
         var trees = lines[2..^3];
         var second = Array.LastIndexOf(trees, trees[0]);
