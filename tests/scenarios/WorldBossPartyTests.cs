@@ -12,6 +12,13 @@ public sealed class WorldBossPartyTests : IDisposable
            { key: 137, level: 31 }, { key: 138, level: 32 }, { key: 130, level: 33 }]
         """;
 
+    /// <summary>The panel of a player who made the first party before, once its heroes show.</summary>
+    private static readonly string ThePanelWithItsSavedParty = $"""
+        {WorldBoss.OpenThePanel()}
+        until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
+        wait 1
+        """;
+
     private readonly Installation _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -26,9 +33,7 @@ public sealed class WorldBossPartyTests : IDisposable
             tree PartyDeckUI
             """, Account, now: "2030-01-02T12:00:00Z");
         var restarted = _game.Play($"""
-            {WorldBoss.OpenThePanel()}
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-            wait 1
+            {ThePanelWithItsSavedParty}
             tree PartyDeckUI
             {WorldBoss.AttackAndSkip}
             wait 1
@@ -36,9 +41,7 @@ public sealed class WorldBossPartyTests : IDisposable
             tree PartyDeckUI
             """, now: "2030-01-02T13:00:00Z");
         var attacked = _game.Play($"""
-            {WorldBoss.OpenThePanel()}
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-            wait 1
+            {ThePanelWithItsSavedParty}
             print PointValue
             tree PartyDeckUI
             """, now: "2030-01-02T14:00:00Z");
