@@ -10,16 +10,6 @@ public sealed class BlackHoleFailureTests : IDisposable
            { key: 137 }, { key: 138 }, { key: 130 }, { key: 131 }, { key: 132 }]
         """;
 
-    private const string RunTheFirstStage = """
-        until BlackHoleList/Grid/0/BTN_Join
-        tap BlackHoleList/Grid/0/BTN_Join
-        until BlackHoleInfo/BTN_Run
-        tap BTN_Run
-        until BlackHoleScene
-        until BTN_Exit
-
-        """;
-
     private readonly Installation _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -27,25 +17,11 @@ public sealed class BlackHoleFailureTests : IDisposable
     [Fact]
     public void AWeakPartyFailsWithoutOpeningTheNextStageAndExitAsksBeforeItGivesUpAFight()
     {
-        var lines = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_BlackHole
-            until BlackHoleList/Grid/0/BTN_Join
-            tap BlackHoleList/Grid/0/BTN_Join
-            until BlackHoleInfo/BTN_Run
-            tap BTN_Party
-            until ScrollHeros/Grid/9
-            drag ScrollHeros/Grid/5 DeckPos/1
-            drag ScrollHeros/Grid/6 DeckPos/2
-            drag ScrollHeros/Grid/7 DeckPos/3
-            drag ScrollHeros/Grid/8 DeckPos/4
-            drag ScrollHeros/Grid/9 DeckPos/5
-            tap HeroList/UI_Ani/BTN_OK
-            until BlackHoleInfo/BTN_Run
-            tap BTN_Run
-            until BlackHoleScene
-            until BTN_Exit
+        var lines = _game.Play($"""
+            {BlackHole.OpenTheList}
+            {BlackHole.Join(1)}
+            {BlackHole.Party(5, 6, 7, 8, 9)}
+            {BlackHole.Run}
             tap BTN_Speed
             until BTN_Speed/Icon
             wait 1
@@ -58,8 +34,8 @@ public sealed class BlackHoleFailureTests : IDisposable
             gone BlackHoleList/Grid/0/Clear
             gone BlackHoleList/Grid/1/MyPosition
             print Top/Carat
-
-            """ + RunTheFirstStage + """
+            {BlackHole.Join(1)}
+            {BlackHole.Run}
             tap BTN_Exit
             until UIG_MessageBox
             print UIG_MessageBox/Window/Message
@@ -73,12 +49,10 @@ public sealed class BlackHoleFailureTests : IDisposable
             until BlackHoleList/Grid/0/MyPosition
             gone BlackHoleScene
             """, Account);
-        var restarted = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_BlackHole
-
-            """ + RunTheFirstStage + """
+        var restarted = _game.Play($"""
+            {BlackHole.OpenTheList}
+            {BlackHole.Join(1)}
+            {BlackHole.Run}
             wait 1
             tree BTN_Speed/Icon
             """);
@@ -92,57 +66,65 @@ public sealed class BlackHoleFailureTests : IDisposable
             lines.Concat(restarted).Select(line => line.Contains('<') ? line[line.IndexOf('<')..] : line));
     }
 
-    // Tankers, healers and a supporter lent grade A at level 21 neither fall nor finish the twentieth stage in its time.
-    // The cards list the party's grade-S heroes first, then the lenders, then the grade-A healer.
-    private const string Outlasting = """
+    // Level-one lenders in armour and charms of the top grade: the twentieth stage's monsters barely scratch them, and two
+    // tankers who guard and shield the party with three healers, none with a blow that grows with defence or health, barely
+    // scratch the monsters in turn. The cards list the party's five first, then the lenders.
+    private static readonly string Outlasting = $$"""
         league: 15
         blackHoleCleared: 19
         heroes:
-          [{ key: 113, level: 21, grade: A }, { key: 114, level: 21, grade: A }, { key: 116, level: 21, grade: A },
-           { key: 119, level: 21, grade: A }, { key: 115, level: 21, grade: A },
-           { key: 137 }, { key: 141 }, { key: 139 }, { key: 131 }, { key: 143 }]
+          [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 },
+           { key: 147 }, { key: 141 }, { key: 139 }, { key: 129 }, { key: 131 }]
+        items: [{{string.Join(", ", Enumerable.Range(1, 5).Select(set => $"{{ key: 2802, level: 80, set: {set} }}, {{ key: 4808, level: 80, set: {set} }}"))}}]
         """;
 
-    [Fact(Skip = "The party stands at the point where a loss turns into a clear, and one run in several loses it by deaths before the clock runs out.")]
+    /// <summary>In the window, so that the failed view can be looked at.</summary>
+    [Fact]
     public void APartyThatOutlastsItsStageFreezesWhenTheClockRunsOut()
     {
-        var lines = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_BlackHole
-            until BlackHoleList/Grid/19/BTN_Join
-            tap BlackHoleList/Grid/19/BTN_Join
-            until BlackHoleInfo/BTN_Run
-            tap BTN_Party
-            until ScrollHeros/Grid/9
-            drag ScrollHeros/Grid/1 DeckPos/1
-            drag ScrollHeros/Grid/0 DeckPos/2
-            drag ScrollHeros/Grid/2 DeckPos/3
-            drag ScrollHeros/Grid/9 DeckPos/4
-            drag ScrollHeros/Grid/3 DeckPos/5
-            tap HeroList/UI_Ani/BTN_OK
-            until BlackHoleInfo/BTN_Run
-            tap BTN_Run
-            until BlackHoleScene
-            until BTN_Exit
+        var picture = Path.Combine(AppContext.BaseDirectory, "pictures", "blackhole-timeout.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
+        File.Delete(picture);
+        var lines = _game.Play($"""
+            {BlackHole.OpenTheList}
+            {BlackHole.Join(20)}
+            {BlackHole.Party(0, 1, 2, 3, 4)}
+            {BlackHole.Run}
             tap BTN_Speed
+            wait 5
+            print TimeAttack/Time
             until BlackHoleResult/FailedInfo
             print TimeAttack/Time
-            until Deck/Grid/1/HeroInfoItem0/HeroDeckRevival
-            gone Deck/Grid/3/HeroInfoItem2/HeroDeckRevival
-            gone Deck/Grid/5/HeroInfoItem4/HeroDeckRevival
+            tree UI_BlackHole/3D
             wait 2
+            tree UI_BlackHole/3D
             print TimeAttack/Time
-            gone Deck/Grid/3/HeroInfoItem2/HeroDeckRevival
+            {string.Join('\n', Enumerable.Range(0, 5).Select(slot => $"gone Deck/Grid/{slot + 1}/HeroInfoItem{slot}/HeroDeckRevival"))}
             print FailedInfo/Desc
             sent /blackhole/end 1
+            shot {picture}
             tap BTN_FailedClose
             until BlackHoleList/Grid/19/MyPosition
             gone BlackHoleList/Grid/19/Clear
             gone BlackHoleList/Grid/20/MyPosition
             print Top/Carat
-            """, Outlasting);
-        // The count stops on its last second; the healers still stand when the fight is called, and nothing is paid.
-        Assert.Equal(["00:01", "00:01", "The black hole spat you out. Grow stronger and try again.", "0"], lines);
+            """, Outlasting, window: true);
+
+        // The clock counted down to its last seconds and stays there. It is read at each tick before the tick's seconds are taken
+        // off, and at the higher speed a tick takes off more than two, so its last reading may be any of the last three seconds.
+        Assert.Matches("^01:[0-3][0-9]$", lines[0]);
+        Assert.Matches("^00:0[1-3]$", lines[1]);
+        Assert.Equal(lines[1], lines[^3]);
+        // Every fighter keeps its place and its health: the gauges over them stand still.
+        var trees = lines[2..^3];
+        var second = Array.LastIndexOf(trees, trees[0]);
+        Assert.True(second > 0, string.Join('\n', trees));
+        Assert.NotEmpty(Gauges(trees[..second]));
+        Assert.Equal(Gauges(trees[..second]), Gauges(trees[second..]));
+        Assert.Equal(["The black hole spat you out. Grow stronger and try again.", "0"], lines[^2..]);
+        Assert.True(File.Exists(picture));
     }
+
+    /// <summary>The health gauges of a tree, with their places and fills.</summary>
+    private static List<string> Gauges(string[] tree) => [.. tree.Where(line => line.Contains("<Gauge", StringComparison.Ordinal)).Select(line => line.Trim())];
 }

@@ -18,30 +18,16 @@ public sealed class BlackHoleTests : IDisposable
     [Fact]
     public void APartyDraggedTogetherClearsTheFirstStageAndOpensTheNext()
     {
-        var lines = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_BlackHole
-            until BlackHoleList/Grid/0/BTN_Join
-            tap BlackHoleList/Grid/0/BTN_Join
-            until BlackHoleInfo/BTN_Run
+        var lines = _game.Play($"""
+            {BlackHole.OpenTheList}
+            {BlackHole.Join(1)}
             tap BTN_Run
             until UIG_MessageBox
             print UIG_MessageBox/Window
             tap CenterButton
             gone UIG_MessageBox
-            tap BTN_Party
-            until ScrollHeros/Grid/9
-            drag ScrollHeros/Grid/5 DeckPos/1
-            drag ScrollHeros/Grid/6 DeckPos/2
-            drag ScrollHeros/Grid/7 DeckPos/3
-            drag ScrollHeros/Grid/8 DeckPos/4
-            drag ScrollHeros/Grid/9 DeckPos/5
-            tap HeroList/UI_Ani/BTN_OK
-            until BlackHoleInfo/BTN_Run
-            tap BTN_Run
-            until BlackHoleScene
-            until BTN_Exit
+            {BlackHole.Party(5, 6, 7, 8, 9)}
+            {BlackHole.Run}
             until BlackHoleResult/ClearInfo
             print BlackHoleResult/Stage
             tap BTN_Close

@@ -15,6 +15,25 @@ public sealed class DaysTests : IDisposable
            { key: 137, level: 30 }, { key: 138, level: 30 }, { key: 130, level: 30 }]
         """;
 
+    /// <summary>The achievement page's reward tab, with the season pass's lines.</summary>
+    private const string OpenTheRewardTab = """
+        until Opponent
+        tap BTN_Achievement
+        tap Tab_Reward
+        until AchievementReward/Scrollview/Grid/0/BTN_Reward
+        """;
+
+    /// <summary>The month's end is told once; then the tab's countdown and points.</summary>
+    private const string TheMonthsEndToldOnce = """
+        until UIG_MessageBox
+        tap CenterButton
+        gone UIG_MessageBox
+        wait 3
+        gone UIG_MessageBox
+        print AchievementReward/TimeDesc
+        print AchievementReward/PointLabel
+        """;
+
     private readonly Installation _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -22,21 +41,13 @@ public sealed class DaysTests : IDisposable
     [Fact]
     public void TheSeasonPassCountsDownToTheMonthsEndSaysSoOnceAndStartsTheNextMonthFromNothing()
     {
-        var lines = _game.Play("""
-            until Opponent
-            tap BTN_Achievement
-            tap Tab_Reward
-            until AchievementReward/Scrollview/Grid/0/BTN_Reward
+        var lines = _game.Play($"""
+            {OpenTheRewardTab}
             print AchievementReward/TimeDesc
             print AchievementReward/PointLabel
             until UIG_MessageBox
             print UIG_MessageBox
-            tap CenterButton
-            gone UIG_MessageBox
-            wait 3
-            gone UIG_MessageBox
-            print AchievementReward/TimeDesc
-            print AchievementReward/PointLabel
+            {TheMonthsEndToldOnce}
             gone AchievementReward/Scrollview/Grid/0/BTN_Reward
             """, Account, LastSeconds);
 
@@ -51,19 +62,10 @@ public sealed class DaysTests : IDisposable
     [Fact]
     public void AGameHeldUpAcrossTheMonthsEndSaysSoOnceAndCountsTheNextMonth()
     {
-        var lines = _game.Play("""
-            until Opponent
-            tap BTN_Achievement
-            tap Tab_Reward
-            until AchievementReward/Scrollview/Grid/0/BTN_Reward
+        var lines = _game.Play($"""
+            {OpenTheRewardTab}
             stop 120
-            until UIG_MessageBox
-            tap CenterButton
-            gone UIG_MessageBox
-            wait 3
-            gone UIG_MessageBox
-            print AchievementReward/TimeDesc
-            print AchievementReward/PointLabel
+            {TheMonthsEndToldOnce}
             """, Account, LastSeconds);
 
         Assert.Matches("^30 Day 23:5[0-9]:[0-5][0-9]$", lines[0]);
@@ -108,11 +110,8 @@ public sealed class DaysTests : IDisposable
     [Fact]
     public void TheWorldBossPanelCountsDownToTheWeeksEndAndTurnsToTheNextBoss()
     {
-        var lines = _game.Play("""
-            until Opponent
-            tap BTN_Contents
-            tap BTN_WorldBoss
-            until BTN_Attack
+        var lines = _game.Play($"""
+            {WorldBoss.OpenThePanel("Opponent")}
             print RemainTimeLabel
             wait 40
             print RemainTimeLabel
@@ -125,22 +124,10 @@ public sealed class DaysTests : IDisposable
     [Fact]
     public void AnAttackInTheWeeksLastMinutePaysItsPlaceOnceWhenThePanelTurnsToTheNextBoss()
     {
-        var lines = _game.Play("""
-            until Opponent
-            tap BTN_Contents
-            tap BTN_WorldBoss
-            until BTN_Attack
-            tap PartyDeckUI/PartyDeckItem/DeckInfo
-            until ScrollHeros/Grid/7
-            drag ScrollHeros/Grid/5 HeroDeckPos/HeroDeck/1
-            tap HeroList/BTN_OK
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-            tap BTN_Attack
-            until UIG_MessageBox
-            tap OKButton
-            until WorldBossAttack/Decks/WorldBossAttackDeck
-            tap BTN_Skip
-            gone WorldBossAttack
+        var lines = _game.Play($"""
+            {WorldBoss.OpenThePanel("Opponent")}
+            {WorldBoss.FirstParty(WorldBoss.Place(1))}
+            {WorldBoss.AttackAndSkip}
             print PointValue
             until UIG_MessageBox
             print UIG_MessageBox

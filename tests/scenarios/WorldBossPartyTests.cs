@@ -12,12 +12,11 @@ public sealed class WorldBossPartyTests : IDisposable
            { key: 137, level: 31 }, { key: 138, level: 32 }, { key: 130, level: 33 }]
         """;
 
-    private const string OpenThePanel = """
-        until DamageUI
-        tap BTN_Contents
-        tap BTN_WorldBoss
-        until BTN_Attack
-
+    /// <summary>The panel of a player who made the first party before, once its heroes show.</summary>
+    private static readonly string ThePanelWithItsSavedParty = $"""
+        {WorldBoss.OpenThePanel()}
+        until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
+        wait 1
         """;
 
     private readonly Installation _game = new();
@@ -27,44 +26,27 @@ public sealed class WorldBossPartyTests : IDisposable
     [Fact]
     public void ThePartiesOutliveARestartBeforeAndAfterAnAttackAndTheNextSeasonStartsThemEmpty()
     {
-        var made = _game.Play(OpenThePanel + """
-            tap PartyDeckUI/PartyDeckItem/DeckInfo
-            until ScrollHeros/Grid/7
-            drag ScrollHeros/Grid/5 HeroDeckPos/HeroDeck/1
-            drag ScrollHeros/Grid/6 HeroDeckPos/HeroDeck/2
-            drag ScrollHeros/Grid/7 CoordBG
-            tap HeroList/BTN_OK
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
+        var made = _game.Play($"""
+            {WorldBoss.OpenThePanel()}
+            {WorldBoss.FirstParty(WorldBoss.Place(1), WorldBoss.Place(2), WorldBoss.Map)}
             wait 1
             tree PartyDeckUI
             """, Account, now: "2030-01-02T12:00:00Z");
-        var restarted = _game.Play(OpenThePanel + """
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-            wait 1
+        var restarted = _game.Play($"""
+            {ThePanelWithItsSavedParty}
             tree PartyDeckUI
-            tap BTN_Attack
-            until UIG_MessageBox
-            tap OKButton
-            until WorldBossAttack/Decks/WorldBossAttackDeck
-            tap BTN_Skip
-            gone WorldBossAttack
+            {WorldBoss.AttackAndSkip}
             wait 1
             print PointValue
             tree PartyDeckUI
             """, now: "2030-01-02T13:00:00Z");
-        var attacked = _game.Play(OpenThePanel + """
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-            wait 1
+        var attacked = _game.Play($"""
+            {ThePanelWithItsSavedParty}
             print PointValue
             tree PartyDeckUI
             """, now: "2030-01-02T14:00:00Z");
-        var nextSeason = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_WorldBoss
-            until UIG_MessageBox
-            tap CenterButton
-            until TotalReward
+        var nextSeason = _game.Play($"""
+            {WorldBoss.TakeTheSeasonsReward}
             back
             gone TotalReward
             wait 1

@@ -19,24 +19,10 @@ public sealed class WorldBossTests : IDisposable
     [Fact]
     public void AnAttacksScoreOutlivesARestartAndTheEndedSeasonPaysItsPlaceOnce()
     {
-        var attacked = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_WorldBoss
-            until BTN_Attack
-            tap PartyDeckUI/PartyDeckItem/DeckInfo
-            until ScrollHeros/Grid/7
-            drag ScrollHeros/Grid/5 HeroDeckPos/HeroDeck/1
-            drag ScrollHeros/Grid/6 HeroDeckPos/HeroDeck/2
-            drag ScrollHeros/Grid/7 CoordBG
-            tap HeroList/BTN_OK
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-            tap BTN_Attack
-            until UIG_MessageBox
-            tap OKButton
-            until WorldBossAttack/Decks/WorldBossAttackDeck
-            tap BTN_Skip
-            gone WorldBossAttack
+        var attacked = _game.Play($"""
+            {WorldBoss.OpenThePanel()}
+            {WorldBoss.FirstParty(WorldBoss.Place(1), WorldBoss.Place(2), WorldBoss.Map)}
+            {WorldBoss.AttackAndSkip}
             print PointValue
             print RankValue
             tap BTN_Reward
@@ -60,22 +46,14 @@ public sealed class WorldBossTests : IDisposable
         Assert.Contains(" | ", attacked[4], StringComparison.Ordinal);
         attacked = attacked[..1];
 
-        var restarted = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_WorldBoss
-            until BTN_Attack
+        var restarted = _game.Play($"""
+            {WorldBoss.OpenThePanel()}
             print PointValue
             """, now: "2030-01-02T13:00:00Z");
         Assert.Equal(attacked, restarted);
 
-        var rewarded = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_WorldBoss
-            until UIG_MessageBox
-            tap CenterButton
-            until TotalReward
+        var rewarded = _game.Play($"""
+            {WorldBoss.TakeTheSeasonsReward}
             print TotalReward/Value
             back
             gone TotalReward
@@ -87,24 +65,12 @@ public sealed class WorldBossTests : IDisposable
     [Fact]
     public void TheWeakPointsKeepTheirPlacesWhenThePanelRefreshesAfterAnAttack()
     {
-        var lines = _game.Play("""
-            until DamageUI
-            tap BTN_Contents
-            tap BTN_WorldBoss
-            until BTN_Attack
+        var lines = _game.Play($"""
+            {WorldBoss.OpenThePanel()}
             tree WeakInfo/WeakPoints
             print PointValue
-            tap PartyDeckUI/PartyDeckItem/DeckInfo
-            until ScrollHeros/Grid/5
-            drag ScrollHeros/Grid/5 HeroDeckPos/HeroDeck/1
-            tap HeroList/BTN_OK
-            until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-            tap BTN_Attack
-            until UIG_MessageBox
-            tap OKButton
-            until WorldBossAttack/Decks/WorldBossAttackDeck
-            tap BTN_Skip
-            gone WorldBossAttack
+            {WorldBoss.FirstParty(WorldBoss.Place(1))}
+            {WorldBoss.AttackAndSkip}
             wait 1
             tree WeakInfo/WeakPoints
             """, Account, now: "2030-01-02T12:00:00Z");

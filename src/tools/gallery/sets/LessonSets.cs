@@ -19,6 +19,21 @@ public abstract class LessonSet : GameSet
     /// <summary>Waits for the guide's line with these words and taps it away.</summary>
     protected void Talk(string words) => Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
 
+    /// <summary>Waits for a button, taps it and, when given, waits for what it leads to.</summary>
+    protected void Press(string button, string? next = null)
+    {
+        Do($"until {button}", $"tap {button}");
+        if (next is not null)
+            Do($"until {next}");
+    }
+
+    /// <summary>Waits for a widget, then takes the picture once it has eased in.</summary>
+    protected void ShotOf(string target, string name, float after = 0.8f)
+    {
+        Do($"until {target}");
+        Shot(name, after);
+    }
+
     /// <summary>A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.</summary>
     protected void Drag(string lesson, int step, int slot) =>
         Do($"until {lesson}/Step{step}/TutorialHand", $"drag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}");
@@ -34,20 +49,18 @@ public sealed class QuestLessonSet : LessonSet
     protected override void Show()
     {
         Talk("show you how");
-        Do("until Tutorial_ArrowQuest/Step2/BTN_Contents", "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/BTN_Action");
-        Shot("row", after: 0.8f);
-        Do("tap Tutorial_ArrowQuest/Step3/BTN_Action", "until TalkBox/Desc This boot");
-        Shot("map", after: 0.8f);
+        Press("Tutorial_ArrowQuest/Step2/BTN_Contents");
+        ShotOf("Tutorial_ArrowQuest/Step3/BTN_Action", "row");
+        Press("Tutorial_ArrowQuest/Step3/BTN_Action");
+        ShotOf("TalkBox/Desc This boot", "map");
         Talk("This boot");
         Talk("target");
-        Do("until Tutorial_ArrowQuest/Step6/BTN_Party", "tap Tutorial_ArrowQuest/Step6/BTN_Party");
+        Press("Tutorial_ArrowQuest/Step6/BTN_Party");
         Talk("steps are still");
-        Do("until TalkBox/Desc arrow on each card");
-        Shot("arrows", after: 0.8f);
+        ShotOf("TalkBox/Desc arrow on each card", "arrows");
         Talk("arrow on each card");
         Talk("Now pick heroes");
-        Do("until Tutorial_ArrowQuest/Step10/TutorialHand");
-        Shot("party-hand", after: 1.2f);
+        ShotOf("Tutorial_ArrowQuest/Step10/TutorialHand", "party-hand", after: 1.2f);
     }
 }
 
@@ -62,14 +75,12 @@ public sealed class BossLessonSet : LessonSet
     {
         Talk("woken");
         Talk("damage");
-        Do("until Tutorial_WorldBoss/Step3/BTN_Contents");
-        Shot("contents-button", after: 0.8f);
-        Do("tap Tutorial_WorldBoss/Step3/BTN_Contents", "until Tutorial_WorldBoss/Step4/BTN_WorldBoss");
-        Shot("contents-tab", after: 0.8f);
-        Do("tap Tutorial_WorldBoss/Step4/BTN_WorldBoss");
+        ShotOf("Tutorial_WorldBoss/Step3/BTN_Contents", "contents-button");
+        Press("Tutorial_WorldBoss/Step3/BTN_Contents");
+        ShotOf("Tutorial_WorldBoss/Step4/BTN_WorldBoss", "contents-tab");
+        Press("Tutorial_WorldBoss/Step4/BTN_WorldBoss");
         Talk("Choose");
-        Do("until Tutorial_WorldBoss/Step5/BTN_Attack");
-        Shot("attack", after: 0.8f);
+        ShotOf("Tutorial_WorldBoss/Step5/BTN_Attack", "attack");
     }
 }
 
@@ -83,18 +94,17 @@ public sealed class BoxLessonSet : LessonSet
     protected override void Show()
     {
         Talk("hero ticket");
-        Do("until Tutorial_Randombox/Step2/BTN_Shop", "tap Tutorial_Randombox/Step2/BTN_Shop", "until TalkBox/Desc how many tickets");
-        Shot("ticket", after: 0.8f);
+        Press("Tutorial_Randombox/Step2/BTN_Shop");
+        ShotOf("TalkBox/Desc how many tickets", "ticket");
         Talk("how many tickets");
-        Do("until Tutorial_Randombox/Step5/Box0/BTN_Buy");
-        Shot("box", after: 0.8f);
-        Do("tap Tutorial_Randombox/Step5/Box0/BTN_Buy", "until BuyItem10/AniBox1", "wait 3", "tap AniBox1", "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero");
-        Shot("opened", after: 1);
+        ShotOf("Tutorial_Randombox/Step5/Box0/BTN_Buy", "box");
+        Press("Tutorial_Randombox/Step5/Box0/BTN_Buy", "BuyItem10/AniBox1");
+        Do("wait 3", "tap AniBox1", "until AniBox1/HeroInfoItem");
+        ShotOf("TalkBox/Desc grade hero", "opened", after: 1);
         Talk("grade hero");
         Talk("not wasted");
         Talk("spare copy");
-        Do("until Tutorial_Randombox/Step14/BTN_Overlap");
-        Shot("break-limit", after: 0.8f);
+        ShotOf("Tutorial_Randombox/Step14/BTN_Overlap", "break-limit");
     }
 }
 
@@ -107,19 +117,18 @@ public sealed class SetLessonSet : LessonSet
 
     protected override void Show()
     {
-        Do("until Tutorial_ItemGroup/Step1/BTN_Item", "tap Tutorial_ItemGroup/Step1/BTN_Item", "until Tutorial_ItemGroup/Step3/ArmourEmpty");
-        Shot("slot", after: 0.8f);
-        Do("tap Tutorial_ItemGroup/Step3/ArmourEmpty", "until Tutorial_ItemGroup/Step4/ItemIcon");
-        Shot("choice", after: 0.8f);
-        Do("tap Tutorial_ItemGroup/Step4/ItemIcon", "until Tutorial_ItemGroup/Step5/HeroItem", "tap Tutorial_ItemGroup/Step5/HeroItem",
-            "until Tutorial_ItemGroup/Step6/BTN_LevelUp");
-        Shot("press", after: 0.8f);
+        Press("Tutorial_ItemGroup/Step1/BTN_Item");
+        ShotOf("Tutorial_ItemGroup/Step3/ArmourEmpty", "slot");
+        Press("Tutorial_ItemGroup/Step3/ArmourEmpty");
+        ShotOf("Tutorial_ItemGroup/Step4/ItemIcon", "choice");
+        Press("Tutorial_ItemGroup/Step4/ItemIcon");
+        Press("Tutorial_ItemGroup/Step5/HeroItem");
+        ShotOf("Tutorial_ItemGroup/Step6/BTN_LevelUp", "press");
         Do("hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8");
         Talk("top level");
-        Do("until Tutorial_ItemGroup/Step8/BTN_GradeUp", "tap Tutorial_ItemGroup/Step8/BTN_GradeUp");
+        Press("Tutorial_ItemGroup/Step8/BTN_GradeUp");
         Talk("A set dresses");
-        Do("until Tutorial_ItemGroup/Step10/BTN_SetSkill");
-        Shot("set-skill", after: 0.8f);
+        ShotOf("Tutorial_ItemGroup/Step10/BTN_SetSkill", "set-skill");
     }
 }
 
@@ -132,10 +141,10 @@ public sealed class SoulLessonSet : LessonSet
 
     protected override void Show()
     {
-        Do("until Tutorial_SoulIntensify/Step2/BTN_Battle", "tap Tutorial_SoulIntensify/Step2/BTN_Battle", "until Tutorial_SoulIntensify/Step3/BTN_Menu");
-        Shot("menu-button", after: 0.8f);
-        Do("tap Tutorial_SoulIntensify/Step3/BTN_Menu", "until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify");
-        Shot("menu", after: 0.8f);
+        Press("Tutorial_SoulIntensify/Step2/BTN_Battle");
+        ShotOf("Tutorial_SoulIntensify/Step3/BTN_Menu", "menu-button");
+        Press("Tutorial_SoulIntensify/Step3/BTN_Menu");
+        ShotOf("Tutorial_SoulIntensify/Step4/BTN_SoulIntensify", "menu");
     }
 }
 
@@ -149,13 +158,13 @@ public sealed class CrackLessonSet : LessonSet
     protected override void Show()
     {
         Talk("crack has opened");
-        Do("until Tutorial_Crack/Step2/BTN_Contents", "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack",
-            "tap Tutorial_Crack/Step3/BTN_Crack", "until Tutorial_Crack/Step4/CrackListItem_1");
-        Shot("list", after: 0.8f);
-        Do("tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/CrackRewardItem");
-        Shot("reward", after: 0.8f);
-        Do("tap Tutorial_Crack/Step6/CrackRewardItem", "until Tutorial_Crack/Step8/DraggedHero");
-        Shot("drag", after: 1.2f);
+        Press("Tutorial_Crack/Step2/BTN_Contents");
+        Press("Tutorial_Crack/Step3/BTN_Crack");
+        ShotOf("Tutorial_Crack/Step4/CrackListItem_1", "list");
+        Press("Tutorial_Crack/Step4/CrackListItem_1");
+        ShotOf("Tutorial_Crack/Step6/CrackRewardItem", "reward");
+        Press("Tutorial_Crack/Step6/CrackRewardItem");
+        ShotOf("Tutorial_Crack/Step8/DraggedHero", "drag", after: 1.2f);
     }
 }
 
@@ -173,12 +182,12 @@ public sealed class HoleLessonSet : LessonSet
     {
         Talk("black hole has opened");
         Talk("party of its own");
-        Do("until Tutorial_BlackholeStep1/Step3/BTN_Contents", "tap Tutorial_BlackholeStep1/Step3/BTN_Contents",
-            "until Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "until Tutorial_BlackholeStep1/Step7/BTN_Join");
-        Shot("join", after: 0.8f);
-        Do("tap Tutorial_BlackholeStep1/Step7/BTN_Join", "until Tutorial_BlackholeStep1/Step8/1", "tap Tutorial_BlackholeStep1/Step8/1",
-            "until Tutorial_BlackholeStep1/Step10/TutorialHand");
-        Shot("party-hand", after: 1.2f);
+        Press("Tutorial_BlackholeStep1/Step3/BTN_Contents");
+        Press("Tutorial_BlackholeStep1/Step5/BTN_BlackHole");
+        ShotOf("Tutorial_BlackholeStep1/Step7/BTN_Join", "join");
+        Press("Tutorial_BlackholeStep1/Step7/BTN_Join");
+        Press("Tutorial_BlackholeStep1/Step8/1");
+        ShotOf("Tutorial_BlackholeStep1/Step10/TutorialHand", "party-hand", after: 1.2f);
     }
 }
 
@@ -192,10 +201,9 @@ public sealed class RivalLessonSet : LessonSet
     protected override void Show()
     {
         Talk("rankings");
-        Do("until Tutorial_RankRival/Step2/BTN_Etc");
-        Shot("menu", after: 0.8f);
-        Do("tap Tutorial_RankRival/Step2/BTN_Etc", "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank",
-            "until TalkBox/Desc own place");
-        Shot("own-place", after: 1);
+        ShotOf("Tutorial_RankRival/Step2/BTN_Etc", "menu");
+        Press("Tutorial_RankRival/Step2/BTN_Etc");
+        Press("Tutorial_RankRival/Step3/BTN_Rank", "Rank");
+        ShotOf("TalkBox/Desc own place", "own-place", after: 1);
     }
 }

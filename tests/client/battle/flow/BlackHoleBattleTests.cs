@@ -1,9 +1,10 @@
 using Durvik.Battle;
+using Xunit.Abstractions;
 using static Durvik.Data.ksE_BATTLE_RESULT;
 
 namespace Durvik.Client.Tests;
 
-public sealed class BlackHoleBattleTests : IDisposable
+public sealed class BlackHoleBattleTests(ITestOutputHelper output) : IDisposable
 {
     private static readonly int[] Party = [137, 138, 130, 131, 132];
 
@@ -47,21 +48,24 @@ public sealed class BlackHoleBattleTests : IDisposable
         _game.Do("tap BTN_FailedClose", "scene MainScene");
     }
 
-    // Two tankers, two healers and a supporter, lent grade A at level 21, neither fall nor finish the twentieth stage's five monsters:
-    // the clock runs out with heroes and monsters still standing.
+    // Level-one lenders in armour and charms of the top grade hold the twentieth stage's monsters off: two tankers who guard and
+    // shield the party and three healers, none with a blow that grows with defence or health, barely scratch them in turn.
     [Fact]
     public void APartyThatOutlastsTheStageFreezesAtTheTimeLimitAndIsPaidNothing()
     {
-        Enter(lenders: "level: 21, grade: A", cleared: 19, party: [137, 141, 139, 131, 143]);
+        Enter(lenders: "level: 1", cleared: 19, party: [147, 141, 139, 129, 131], items: Armoured);
         var carats = Account[ksE_GOODS_TYPE.CaratReward];
         _game!.Do("until BTN_Exit", "tap BTN_Speed", "until BlackHoleResult/FailedInfo");
 
         var battle = ksBHBattle.Instance!;
         Assert.Equal(Timeless, battle._battle_result);
         Assert.True(battle._remain_boss_time_attack <= 0);
+        var (ours, enemies) = (HealthLeft(battle, ksE_TEAM_ID.Our), HealthLeft(battle, ksE_TEAM_ID.Enemy));
+        output.WriteLine($"At the limit the party keeps {ours:P0} of its health and the monsters {enemies:P0} of theirs.");
+        // Far from the point where either side would fall in time.
+        Assert.True(ours > 0.5 && enemies > 0.5, $"party {ours:P0}, monsters {enemies:P0}");
         var standing = battle._charcter_list.Where(fighter => fighter.p_live).ToList();
-        Assert.Contains(standing, fighter => fighter.Team == ksE_TEAM_ID.Our);
-        Assert.Contains(standing, fighter => fighter.Team == ksE_TEAM_ID.Enemy);
+        Assert.Equal(10, standing.Count);
         var places = standing.Select(fighter => fighter.p_pos).ToList();
         _game.Do("wait 2");
         Assert.All(standing, fighter => Assert.Equal(AI_STATE_TYPE.Stun, fighter.State));
@@ -88,13 +92,27 @@ public sealed class BlackHoleBattleTests : IDisposable
         Assert.False(ksHeroBattleDeckItemBase._is_skill_drag);
     }
 
-    /// <summary>Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage with the automatic set-skill switch saved so.</summary>
-    private void Enter(string lenders, int cleared = 0, bool auto = false, int[]? party = null)
+    /// <summary>A top-grade armour and charm in each of the five equipment sets.</summary>
+    private static readonly string Armoured = "items: [" + string.Join(", ", Enumerable.Range(1, 5).Select(set =>
+        $"{{ key: 2802, level: 80, set: {set} }}, {{ key: 4808, level: 80, set: {set} }}")) + "]";
+
+    /// <summary>The share of its whole health that a side keeps.</summary>
+    private static double HealthLeft(ksBlackHoleBattle battle, ksE_TEAM_ID team)
+    {
+        var side = battle._charcter_list.Where(fighter => fighter.Team == team).ToList();
+        return side.Sum(fighter => BigInt.Max(fighter._cur_hp, 0).ToDouble()) / side.Sum(fighter => fighter.MaxHp.ToDouble());
+    }
+
+    /// <summary>
+    /// Signs in with a battle deck of these lenders and five others for the black hole, and enters the next stage with the automatic
+    /// set-skill switch saved so.
+    /// </summary>
+    private void Enter(string lenders, int cleared = 0, bool auto = false, int[]? party = null, string items = "")
     {
         party ??= Party;
         var deck = string.Join(", ", Enumerable.Range(113, 5).Select(key => $"{{ key: {key}, {lenders} }}"));
         var owned = string.Join(", ", party.Select(key => $"{{ key: {key} }}"));
-        _game = ScriptedGame.SignedIn($"league: 15\nblackHoleCleared: {cleared}\nheroes: [{deck}, {owned}]");
+        _game = ScriptedGame.SignedIn($"league: 15\nblackHoleCleared: {cleared}\nheroes: [{deck}, {owned}]\n{items}");
         _game.Do("until Opponent");
         ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.BlackHole, new ksDeckInfo(party));
         _game.Do("wait 1");
