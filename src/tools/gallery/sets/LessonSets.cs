@@ -16,9 +16,6 @@ public abstract class LessonSet : GameSet
         $"league: {League}\n{Heroes}\noffered: [1, 2, 3, 4, 5]\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\n"
         + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(Ahead))}]";
 
-    /// <summary>Waits for the guide's line with these words and taps it away.</summary>
-    protected void Talk(string words) => Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
-
     /// <summary>A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.</summary>
     protected void Drag(string lesson, int step, int slot) =>
         Do($"until {lesson}/Step{step}/TutorialHand", $"drag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}");
@@ -33,19 +30,20 @@ public sealed class QuestLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("show you how");
+        Talk("GT_T_ArrowQuest_StartTutorial");
         Do("until Tutorial_ArrowQuest/Step2/BTN_Contents", "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/BTN_Action");
         Shot("row", after: 0.8f);
-        Do("tap Tutorial_ArrowQuest/Step3/BTN_Action", "until TalkBox/Desc This boot");
+        Do("tap Tutorial_ArrowQuest/Step3/BTN_Action");
+        UntilLine("GT_T_ArrowQuest_ActionDesc");
         Shot("map", after: 0.8f);
-        Talk("This boot");
-        Talk("target");
+        Talk("GT_T_ArrowQuest_ActionDesc");
+        Talk("GT_T_ArrowQuest_TargetDesc");
         Do("until Tutorial_ArrowQuest/Step6/BTN_Party", "tap Tutorial_ArrowQuest/Step6/BTN_Party");
-        Talk("steps are still");
-        Do("until TalkBox/Desc arrow on each card");
+        Talk("GT_T_ArrowQuest_FilterDesc");
+        UntilLine("GT_T_ArrowQuest_HeroArrow");
         Shot("arrows", after: 0.8f);
-        Talk("arrow on each card");
-        Talk("Now pick heroes");
+        Talk("GT_T_ArrowQuest_HeroArrow");
+        Talk("GT_T_ArrowQuest_AddHero");
         Do("until Tutorial_ArrowQuest/Step10/TutorialHand");
         Shot("party-hand", after: 1.2f);
     }
@@ -60,14 +58,14 @@ public sealed class BossLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("woken");
-        Talk("damage");
+        Talk("GT_WB_Open_Desc");
+        Talk("GT_WB_Open_Desc2");
         Do("until Tutorial_WorldBoss/Step3/BTN_Contents");
         Shot("contents-button", after: 0.8f);
         Do("tap Tutorial_WorldBoss/Step3/BTN_Contents", "until Tutorial_WorldBoss/Step4/BTN_WorldBoss");
         Shot("contents-tab", after: 0.8f);
         Do("tap Tutorial_WorldBoss/Step4/BTN_WorldBoss");
-        Talk("Choose");
+        Talk("GT_WB_EndTutorial_Desc");
         Do("until Tutorial_WorldBoss/Step5/BTN_Attack");
         Shot("attack", after: 0.8f);
     }
@@ -82,17 +80,19 @@ public sealed class BoxLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("hero ticket");
-        Do("until Tutorial_Randombox/Step2/BTN_Shop", "tap Tutorial_Randombox/Step2/BTN_Shop", "until TalkBox/Desc how many tickets");
+        Talk("GT_T_Randombox_StartTutorial");
+        Do("until Tutorial_Randombox/Step2/BTN_Shop", "tap Tutorial_Randombox/Step2/BTN_Shop");
+        UntilLine("GT_T_LetYouKnowWhereIsTicketCount");
         Shot("ticket", after: 0.8f);
-        Talk("how many tickets");
+        Talk("GT_T_LetYouKnowWhereIsTicketCount");
         Do("until Tutorial_Randombox/Step5/Box0/BTN_Buy");
         Shot("box", after: 0.8f);
-        Do("tap Tutorial_Randombox/Step5/Box0/BTN_Buy", "until BuyItem10/AniBox1", "wait 3", "tap AniBox1", "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero");
+        Do("tap Tutorial_Randombox/Step5/Box0/BTN_Buy", "until BuyItem10/AniBox1", "wait 3", "tap AniBox1", "until AniBox1/HeroInfoItem");
+        UntilLine("GT_T_Wow_Its_A_Grade_Hero");
         Shot("opened", after: 1);
-        Talk("grade hero");
-        Talk("not wasted");
-        Talk("spare copy");
+        Talk("GT_T_Wow_Its_A_Grade_Hero");
+        Talk("GT_T_Break_Limit_Desc_1_1");
+        Talk("GT_T_Break_Limit_Desc_1_2");
         Do("until Tutorial_Randombox/Step14/BTN_Overlap");
         Shot("break-limit", after: 0.8f);
     }
@@ -115,9 +115,9 @@ public sealed class SetLessonSet : LessonSet
             "until Tutorial_ItemGroup/Step6/BTN_LevelUp");
         Shot("press", after: 0.8f);
         Do("hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8");
-        Talk("top level");
+        Talk("GT_T_LetsUpgrade");
         Do("until Tutorial_ItemGroup/Step8/BTN_GradeUp", "tap Tutorial_ItemGroup/Step8/BTN_GradeUp");
-        Talk("A set dresses");
+        Talk("GT_T_ItemGroup_AutoItemDesc");
         Do("until Tutorial_ItemGroup/Step10/BTN_SetSkill");
         Shot("set-skill", after: 0.8f);
     }
@@ -148,7 +148,7 @@ public sealed class CrackLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("crack has opened");
+        Talk("GT_Crack_Open_Desc");
         Do("until Tutorial_Crack/Step2/BTN_Contents", "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack",
             "tap Tutorial_Crack/Step3/BTN_Crack", "until Tutorial_Crack/Step4/CrackListItem_1");
         Shot("list", after: 0.8f);
@@ -171,8 +171,8 @@ public sealed class HoleLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("black hole has opened");
-        Talk("party of its own");
+        Talk("GT_T_Blackhole Start");
+        Talk("GT_T_Blackhole_Deck_Description2");
         Do("until Tutorial_BlackholeStep1/Step3/BTN_Contents", "tap Tutorial_BlackholeStep1/Step3/BTN_Contents",
             "until Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "until Tutorial_BlackholeStep1/Step7/BTN_Join");
         Shot("join", after: 0.8f);
@@ -191,11 +191,11 @@ public sealed class RivalLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("rankings");
+        Talk("GT_Tutorial_RankDesc");
         Do("until Tutorial_RankRival/Step2/BTN_Etc");
         Shot("menu", after: 0.8f);
-        Do("tap Tutorial_RankRival/Step2/BTN_Etc", "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank",
-            "until TalkBox/Desc own place");
+        Do("tap Tutorial_RankRival/Step2/BTN_Etc", "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank");
+        UntilLine("GT_Tutorial_RankRivalEndDesc");
         Shot("own-place", after: 1);
     }
 }
