@@ -107,7 +107,7 @@ public sealed class OverlaysSet : StudioSet
         Put<ksBuffCoupon>("BuffCoupon", 160, -280).SetData((int)ksE_BUFF_TYPE.Gold, 5400);
 
         string[] classes = ["Tank", "Deal", "Heal", "Support"];
-        var menu = Put<ksUI_PopMenu>("PopMenu", -190, -130);
+        var menu = Put<ksUI_PopMenu>("FilterMenu", -175, -480);
         menu._on_add_item = (index, entry) => ksUIManager.SetSprite((Node)entry!, "Icon", classes[(int)index!]);
         menu.Show(true, classes.Length);
         Shot("small-pieces");
