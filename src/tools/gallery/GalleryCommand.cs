@@ -38,6 +38,7 @@ public static class GalleryCommand
                 Storage.OpenHome(home.FullName);
                 ksUserConfig.SaveLanguageType(language);
             }
+            set.Language = language;
             set.Photograph(folder, options.ForTool(home.FullName));
             Console.WriteLine($"{set.Name}: done");
             return 0;

@@ -19,6 +19,9 @@ public abstract class GallerySet
 
     protected Script Script { get; private set; } = null!;
 
+    /// <summary>The language the pictures are taken in.</summary>
+    public ksE_LANGUAGE_TYPE Language { get; set; } = ksE_LANGUAGE_TYPE.ENG;
+
     /// <exception cref="ScriptFailure">A step failed, or a fault was logged.</exception>
     public void Photograph(string folder, LaunchOptions options)
     {
@@ -56,5 +59,13 @@ public abstract class GallerySet
         if (World.Host.IsDrawing)
             Directory.CreateDirectory(_folder);
         Do($"shot {Path.Combine(_folder, name)}.png");
+        foreach (var label in ShownTexts().Where(label => label.Overflows))
+            Console.WriteLine($"{Name}/{name}: {label.Node.Path} runs out of its box: \"{label.PlainText}\"");
     }
+
+    /// <summary>The texts that show now, with letters, inside what clips them.</summary>
+    protected static List<Label> ShownTexts() =>
+        World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
+            .Where(label => label.IsRunning && label.PlainText.Trim().Length > 0 && (label.Node.GetInParents<Panel>()?.IsVisible(label) ?? true))
+            .ToList();
 }

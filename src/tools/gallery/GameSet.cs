@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Durvik.Desktop;
 
 namespace Durvik.Tools;
@@ -24,5 +25,24 @@ public abstract class GameSet : GallerySet
         var run = new GameRun(options with { Account = account });
         script = run.NewScript();
         return run;
+    }
+
+    /// <summary>A text of the table in the language the game runs in, for a step that waits on it in every language.</summary>
+    protected static string Text(string key) => ksGameText.GetText(key);
+
+    /// <summary>The longest stretch of a text that no placeholder fills, to wait on a filled text in every language.</summary>
+    protected static string Fixed(string key) => Regex.Split(Text(key), @"\{[^}]*\}").MaxBy(piece => piece.Trim().Length)!.Trim();
+
+    /// <summary>Waits for the guide's line of this key.</summary>
+    /// <remarks>The line is looked up once the box shows, since the texts may not have been read before.</remarks>
+    protected void UntilLine(string key) => Script.Until(
+        () => Targets.Find("TalkBox/Desc") is not null && ksUIPopUp_TalkBox.Current?.p_text == Text(key),
+        () => $"the guide does not say {key}, but '{ksUIPopUp_TalkBox.Current?.p_text}'");
+
+    /// <summary>Waits for the guide's line of this key and taps it away.</summary>
+    protected void Talk(string key)
+    {
+        UntilLine(key);
+        Do("wait 0.7", "tap TalkBox/BlackBack");
     }
 }

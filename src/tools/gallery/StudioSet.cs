@@ -11,6 +11,14 @@ public abstract class StudioSet : GallerySet
         var window = GameRun.StartWorld(options);
         script = new Script(Console.Out);
         Game.LoadBuiltInPack();
+        if (Language != ksE_LANGUAGE_TYPE.ENG)
+        {
+            // The pack comes up in English; the texts of the set's language are read over it, as a start in that language reads them.
+            ksGameServiceType.LANGUAGE_TYPE = Language;
+            var texts = Storage.Read(Path.Combine(Storage.BuiltIn, ksGameText.p_bin_text_file_service_name));
+            if (!ksGameText.Instance.ReloadText(texts, out var error))
+                throw new InvalidDataException(error);
+        }
         return window;
     }
 

@@ -30,7 +30,8 @@ public static partial class ksDataUtil
             ksE_QUEST_GRADE.Fantastic => "[D33BF4]",
             _ => WhiteCode,
         };
-        return step > 0 ? $"{color}{type}{step}[-]" : $"{color}{type}[-]";
+        var name = type < ksE_QUEST_GRADE.Count ? Text($"GT_QuestGrade_{type}") : "";
+        return step > 0 ? $"{color}{name}{step}[-]" : $"{color}{name}[-]";
     }
 
     public static string QuestGetRewardTypeColor(ksE_QUEST_GOODS_REWARD_TYPE type) => type switch

@@ -18,7 +18,7 @@ public sealed class AchievementSet : GameSet
         Shot("day", after: 1.5f);
         Do("tap Tab_Achievement", "until Achievement/Scrollview/AchievementItem");
         Shot("lasting", after: 0.5f);
-        Do("tap Tab_Season", "until AchievementQuest/DayAchieveTitle Monthly");
+        Do("tap Tab_Season", $"until AchievementQuest/DayAchieveTitle {Text("GT_SeasonAchievement")}");
         Shot("month", after: 0.5f);
         Do("tap Tab_Reward", "until AchievementReward/Scrollview/Grid/0");
         Shot("pass", after: 0.8f);

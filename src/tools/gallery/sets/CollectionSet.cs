@@ -23,7 +23,7 @@ public sealed class CollectionSet : GameSet
         Shot("water");
         Do("tap BTN_HeroGroup");
         Shot("groups");
-        Do("tap BTN_Apply", "until HeroGroup/Title Lv.1");
+        Do("tap BTN_Apply", $"until HeroGroup/Title {ksGameText.Format("GT_Level_Value", ("n", "1"))}");
         Shot("united", after: 0.6f);
         Do("tap HeroGroup/BTN_LevelUp", "wait 1", "scroll HeroGroup/ScrollView 9");
         Shot("last-groups");

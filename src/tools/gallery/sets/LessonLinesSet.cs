@@ -10,15 +10,16 @@ public sealed class LessonLinesSet : GameSet
     {
         Do("until DamageUI");
         Make("Tutorial_Goods");
-        Do("until TalkBox/Desc Welcome");
+        UntilLine("GT_Tutorial_Wellcome");
         Shot("goods-welcome", after: 0.6f);
-        Do("tap TalkBox/BlackBack", "until TalkBox/Desc goods");
+        Do("tap TalkBox/BlackBack");
+        UntilLine("GT_Tutorial_GoodsDesc");
         Shot("goods-explained", after: 0.6f);
         Do("tap TalkBox/BlackBack", "gone TalkBox");
         Drop("Tutorial_Goods");
 
         Make("Tutorial_ReceiveHero");
-        Do("until TalkBox/Desc boss");
+        UntilLine("GT_T_ReceiveHero_ClearBoss");
         Shot("receive-hero", after: 0.6f);
         Do("tap TalkBox/BlackBack", "gone TalkBox");
         Drop("Tutorial_ReceiveHero");

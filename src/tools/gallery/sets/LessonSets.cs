@@ -16,24 +16,6 @@ public abstract class LessonSet : GameSet
         $"league: {League}\n{Heroes}\noffered: [1, 2, 3, 4, 5]\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\n"
         + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(Ahead))}]";
 
-    /// <summary>Waits for the guide's line with these words and taps it away.</summary>
-    protected void Talk(string words) => Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
-
-    /// <summary>Waits for a button, taps it and, when given, waits for what it leads to.</summary>
-    protected void Press(string button, string? next = null)
-    {
-        Do($"until {button}", $"tap {button}");
-        if (next is not null)
-            Do($"until {next}");
-    }
-
-    /// <summary>Waits for a widget, then takes the picture once it has eased in.</summary>
-    protected void ShotOf(string target, string name, float after = 0.8f)
-    {
-        Do($"until {target}");
-        Shot(name, after);
-    }
-
     /// <summary>A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.</summary>
     protected void Drag(string lesson, int step, int slot) =>
         Do($"until {lesson}/Step{step}/TutorialHand", $"drag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}");
@@ -48,19 +30,22 @@ public sealed class QuestLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("show you how");
-        Press("Tutorial_ArrowQuest/Step2/BTN_Contents");
-        ShotOf("Tutorial_ArrowQuest/Step3/BTN_Action", "row");
-        Press("Tutorial_ArrowQuest/Step3/BTN_Action");
-        ShotOf("TalkBox/Desc This boot", "map");
-        Talk("This boot");
-        Talk("target");
-        Press("Tutorial_ArrowQuest/Step6/BTN_Party");
-        Talk("steps are still");
-        ShotOf("TalkBox/Desc arrow on each card", "arrows");
-        Talk("arrow on each card");
-        Talk("Now pick heroes");
-        ShotOf("Tutorial_ArrowQuest/Step10/TutorialHand", "party-hand", after: 1.2f);
+        Talk("GT_T_ArrowQuest_StartTutorial");
+        Do("until Tutorial_ArrowQuest/Step2/BTN_Contents", "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/BTN_Action");
+        Shot("row", after: 0.8f);
+        Do("tap Tutorial_ArrowQuest/Step3/BTN_Action");
+        UntilLine("GT_T_ArrowQuest_ActionDesc");
+        Shot("map", after: 0.8f);
+        Talk("GT_T_ArrowQuest_ActionDesc");
+        Talk("GT_T_ArrowQuest_TargetDesc");
+        Do("until Tutorial_ArrowQuest/Step6/BTN_Party", "tap Tutorial_ArrowQuest/Step6/BTN_Party");
+        Talk("GT_T_ArrowQuest_FilterDesc");
+        UntilLine("GT_T_ArrowQuest_HeroArrow");
+        Shot("arrows", after: 0.8f);
+        Talk("GT_T_ArrowQuest_HeroArrow");
+        Talk("GT_T_ArrowQuest_AddHero");
+        Do("until Tutorial_ArrowQuest/Step10/TutorialHand");
+        Shot("party-hand", after: 1.2f);
     }
 }
 
@@ -73,14 +58,16 @@ public sealed class BossLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("woken");
-        Talk("damage");
-        ShotOf("Tutorial_WorldBoss/Step3/BTN_Contents", "contents-button");
-        Press("Tutorial_WorldBoss/Step3/BTN_Contents");
-        ShotOf("Tutorial_WorldBoss/Step4/BTN_WorldBoss", "contents-tab");
-        Press("Tutorial_WorldBoss/Step4/BTN_WorldBoss");
-        Talk("Choose");
-        ShotOf("Tutorial_WorldBoss/Step5/BTN_Attack", "attack");
+        Talk("GT_WB_Open_Desc");
+        Talk("GT_WB_Open_Desc2");
+        Do("until Tutorial_WorldBoss/Step3/BTN_Contents");
+        Shot("contents-button", after: 0.8f);
+        Do("tap Tutorial_WorldBoss/Step3/BTN_Contents", "until Tutorial_WorldBoss/Step4/BTN_WorldBoss");
+        Shot("contents-tab", after: 0.8f);
+        Do("tap Tutorial_WorldBoss/Step4/BTN_WorldBoss");
+        Talk("GT_WB_EndTutorial_Desc");
+        Do("until Tutorial_WorldBoss/Step5/BTN_Attack");
+        Shot("attack", after: 0.8f);
     }
 }
 
@@ -93,18 +80,21 @@ public sealed class BoxLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("hero ticket");
-        Press("Tutorial_Randombox/Step2/BTN_Shop");
-        ShotOf("TalkBox/Desc how many tickets", "ticket");
-        Talk("how many tickets");
-        ShotOf("Tutorial_Randombox/Step5/Box0/BTN_Buy", "box");
-        Press("Tutorial_Randombox/Step5/Box0/BTN_Buy", "BuyItem10/AniBox1");
-        Do("wait 3", "tap AniBox1", "until AniBox1/HeroInfoItem");
-        ShotOf("TalkBox/Desc grade hero", "opened", after: 1);
-        Talk("grade hero");
-        Talk("not wasted");
-        Talk("spare copy");
-        ShotOf("Tutorial_Randombox/Step14/BTN_Overlap", "break-limit");
+        Talk("GT_T_Randombox_StartTutorial");
+        Do("until Tutorial_Randombox/Step2/BTN_Shop", "tap Tutorial_Randombox/Step2/BTN_Shop");
+        UntilLine("GT_T_LetYouKnowWhereIsTicketCount");
+        Shot("ticket", after: 0.8f);
+        Talk("GT_T_LetYouKnowWhereIsTicketCount");
+        Do("until Tutorial_Randombox/Step5/Box0/BTN_Buy");
+        Shot("box", after: 0.8f);
+        Do("tap Tutorial_Randombox/Step5/Box0/BTN_Buy", "until BuyItem10/AniBox1", "wait 3", "tap AniBox1", "until AniBox1/HeroInfoItem");
+        UntilLine("GT_T_Wow_Its_A_Grade_Hero");
+        Shot("opened", after: 1);
+        Talk("GT_T_Wow_Its_A_Grade_Hero");
+        Talk("GT_T_Break_Limit_Desc_1_1");
+        Talk("GT_T_Break_Limit_Desc_1_2");
+        Do("until Tutorial_Randombox/Step14/BTN_Overlap");
+        Shot("break-limit", after: 0.8f);
     }
 }
 
@@ -117,18 +107,19 @@ public sealed class SetLessonSet : LessonSet
 
     protected override void Show()
     {
-        Press("Tutorial_ItemGroup/Step1/BTN_Item");
-        ShotOf("Tutorial_ItemGroup/Step3/ArmourEmpty", "slot");
-        Press("Tutorial_ItemGroup/Step3/ArmourEmpty");
-        ShotOf("Tutorial_ItemGroup/Step4/ItemIcon", "choice");
-        Press("Tutorial_ItemGroup/Step4/ItemIcon");
-        Press("Tutorial_ItemGroup/Step5/HeroItem");
-        ShotOf("Tutorial_ItemGroup/Step6/BTN_LevelUp", "press");
+        Do("until Tutorial_ItemGroup/Step1/BTN_Item", "tap Tutorial_ItemGroup/Step1/BTN_Item", "until Tutorial_ItemGroup/Step3/ArmourEmpty");
+        Shot("slot", after: 0.8f);
+        Do("tap Tutorial_ItemGroup/Step3/ArmourEmpty", "until Tutorial_ItemGroup/Step4/ItemIcon");
+        Shot("choice", after: 0.8f);
+        Do("tap Tutorial_ItemGroup/Step4/ItemIcon", "until Tutorial_ItemGroup/Step5/HeroItem", "tap Tutorial_ItemGroup/Step5/HeroItem",
+            "until Tutorial_ItemGroup/Step6/BTN_LevelUp");
+        Shot("press", after: 0.8f);
         Do("hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8");
-        Talk("top level");
-        Press("Tutorial_ItemGroup/Step8/BTN_GradeUp");
-        Talk("A set dresses");
-        ShotOf("Tutorial_ItemGroup/Step10/BTN_SetSkill", "set-skill");
+        Talk("GT_T_LetsUpgrade");
+        Do("until Tutorial_ItemGroup/Step8/BTN_GradeUp", "tap Tutorial_ItemGroup/Step8/BTN_GradeUp");
+        Talk("GT_T_ItemGroup_AutoItemDesc");
+        Do("until Tutorial_ItemGroup/Step10/BTN_SetSkill");
+        Shot("set-skill", after: 0.8f);
     }
 }
 
@@ -141,10 +132,10 @@ public sealed class SoulLessonSet : LessonSet
 
     protected override void Show()
     {
-        Press("Tutorial_SoulIntensify/Step2/BTN_Battle");
-        ShotOf("Tutorial_SoulIntensify/Step3/BTN_Menu", "menu-button");
-        Press("Tutorial_SoulIntensify/Step3/BTN_Menu");
-        ShotOf("Tutorial_SoulIntensify/Step4/BTN_SoulIntensify", "menu");
+        Do("until Tutorial_SoulIntensify/Step2/BTN_Battle", "tap Tutorial_SoulIntensify/Step2/BTN_Battle", "until Tutorial_SoulIntensify/Step3/BTN_Menu");
+        Shot("menu-button", after: 0.8f);
+        Do("tap Tutorial_SoulIntensify/Step3/BTN_Menu", "until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify");
+        Shot("menu", after: 0.8f);
     }
 }
 
@@ -157,14 +148,14 @@ public sealed class CrackLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("crack has opened");
-        Press("Tutorial_Crack/Step2/BTN_Contents");
-        Press("Tutorial_Crack/Step3/BTN_Crack");
-        ShotOf("Tutorial_Crack/Step4/CrackListItem_1", "list");
-        Press("Tutorial_Crack/Step4/CrackListItem_1");
-        ShotOf("Tutorial_Crack/Step6/CrackRewardItem", "reward");
-        Press("Tutorial_Crack/Step6/CrackRewardItem");
-        ShotOf("Tutorial_Crack/Step8/DraggedHero", "drag", after: 1.2f);
+        Talk("GT_Crack_Open_Desc");
+        Do("until Tutorial_Crack/Step2/BTN_Contents", "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack",
+            "tap Tutorial_Crack/Step3/BTN_Crack", "until Tutorial_Crack/Step4/CrackListItem_1");
+        Shot("list", after: 0.8f);
+        Do("tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/CrackRewardItem");
+        Shot("reward", after: 0.8f);
+        Do("tap Tutorial_Crack/Step6/CrackRewardItem", "until Tutorial_Crack/Step8/DraggedHero");
+        Shot("drag", after: 1.2f);
     }
 }
 
@@ -180,14 +171,14 @@ public sealed class HoleLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("black hole has opened");
-        Talk("party of its own");
-        Press("Tutorial_BlackholeStep1/Step3/BTN_Contents");
-        Press("Tutorial_BlackholeStep1/Step5/BTN_BlackHole");
-        ShotOf("Tutorial_BlackholeStep1/Step7/BTN_Join", "join");
-        Press("Tutorial_BlackholeStep1/Step7/BTN_Join");
-        Press("Tutorial_BlackholeStep1/Step8/1");
-        ShotOf("Tutorial_BlackholeStep1/Step10/TutorialHand", "party-hand", after: 1.2f);
+        Talk("GT_T_Blackhole Start");
+        Talk("GT_T_Blackhole_Deck_Description2");
+        Do("until Tutorial_BlackholeStep1/Step3/BTN_Contents", "tap Tutorial_BlackholeStep1/Step3/BTN_Contents",
+            "until Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "until Tutorial_BlackholeStep1/Step7/BTN_Join");
+        Shot("join", after: 0.8f);
+        Do("tap Tutorial_BlackholeStep1/Step7/BTN_Join", "until Tutorial_BlackholeStep1/Step8/1", "tap Tutorial_BlackholeStep1/Step8/1",
+            "until Tutorial_BlackholeStep1/Step10/TutorialHand");
+        Shot("party-hand", after: 1.2f);
     }
 }
 
@@ -200,10 +191,11 @@ public sealed class RivalLessonSet : LessonSet
 
     protected override void Show()
     {
-        Talk("rankings");
-        ShotOf("Tutorial_RankRival/Step2/BTN_Etc", "menu");
-        Press("Tutorial_RankRival/Step2/BTN_Etc");
-        Press("Tutorial_RankRival/Step3/BTN_Rank", "Rank");
-        ShotOf("TalkBox/Desc own place", "own-place", after: 1);
+        Talk("GT_Tutorial_RankDesc");
+        Do("until Tutorial_RankRival/Step2/BTN_Etc");
+        Shot("menu", after: 0.8f);
+        Do("tap Tutorial_RankRival/Step2/BTN_Etc", "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank");
+        UntilLine("GT_Tutorial_RankRivalEndDesc");
+        Shot("own-place", after: 1);
     }
 }

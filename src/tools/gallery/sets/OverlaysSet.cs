@@ -29,7 +29,7 @@ public sealed class OverlaysSet : StudioSet
         Shot("message-bare");
         UI.p_message_box.Close();
 
-        UI.p_Input_box.ShowMessage("What shall the ravens call you?", ksE_MESSAGE_BOX_TYPE.OK_CANCEL, (string _) => { });
+        UI.p_Input_box.ShowMessage(ksGameText.GetText("GT_Change_Name"), ksE_MESSAGE_BOX_TYPE.OK_CANCEL, (string _) => { });
         Do("type Thistledown");
         Shot("input");
         UI.p_Input_box.Close();
@@ -98,8 +98,8 @@ public sealed class OverlaysSet : StudioSet
         UI.p_push_message_box.Show(true, ksE_PUSH_TYPE.Mail);
         var alert = Put<ksUI_AlertMessage>("AlertMessage", 0, 350);
         alert.Show(false);
-        alert.Show(true, "A challenger approaches!");
-        Put<ksSMItem>("SMItem", 0, 260).SetMsg(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, "You found 50 carats.", null);
+        alert.Show(true, ksGameText.GetText("GT_BossChallengeMessage"));
+        Put<ksSMItem>("SMItem", 0, 260).SetMsg(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, ksGameText.Format("GT_System_Boss_Clear_Carat", ("n", "50")), null);
         for (var group = 0; group < 8; group++)
             Put<ksUIG_League>("ksUIG_League", group % 4 * 170 - 255, 150 - group / 4 * 150).SetData(group * 5 + group % 5 + 1, show_name: true);
         Put<ksGoodsItem>("GoodsItem", 60, -160).SetData(ksE_REWARD_TYPE.Gold, 412_000);
@@ -107,12 +107,8 @@ public sealed class OverlaysSet : StudioSet
         Put<ksBuffCoupon>("BuffCoupon", 160, -280).SetData((int)ksE_BUFF_TYPE.Gold, 5400);
 
         string[] classes = ["Tank", "Deal", "Heal", "Support"];
-        var menu = Put<ksUI_PopMenu>("PopMenu", -190, -130);
-        menu._on_add_item = (index, entry) =>
-        {
-            ksUIManager.SetSprite((Node)entry!, "Icon", classes[(int)index!]);
-            ksUIManager.SetUILabel((Node)entry!, classes[(int)index]);
-        };
+        var menu = Put<ksUI_PopMenu>("FilterMenu", -175, -480);
+        menu._on_add_item = (index, entry) => ksUIManager.SetSprite((Node)entry!, "Icon", classes[(int)index!]);
         menu.Show(true, classes.Length);
         Shot("small-pieces");
         page.Destroy();

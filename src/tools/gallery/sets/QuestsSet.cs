@@ -56,7 +56,7 @@ public sealed class QuestsSet : GameSet
                 _align = ksE_SCENARIO_ALIGN.Left + i,
                 _name = i < 2 ? "Thistledown" : "",
                 _icon = ksPlayerInfo.Instance.GetCharacterBaseInfo(i == 0 ? 113 : 138)!.p_data._icon,
-                _speech = "The map is older than the mill, and the mill is older than anyone.",
+                _speech = ksGameText.GetText("GT_Scenario_3_2"),
             });
         }
         Shot("story");

@@ -28,7 +28,7 @@ public sealed class RewardsSet : GameSet
         Shot("income");
         Do("tap BTN_Ticket", "until BTN_Ticket 1", "tap BTN_AD", "until BTN_TimeLeap 50");
         Shot("leap", after: 0.25f);
-        Do("tap BTN_TimeLeap", "until BTN_TimeLeap 100", "tap BTN_TimeLeap", "until BTN_AD More");
+        Do("tap BTN_TimeLeap", "until BTN_TimeLeap 100", "tap BTN_TimeLeap", $"until BTN_AD {Fixed("GT_Reset_RemainTime")}");
         Shot("no-leaps", after: 1);
         Do("tap BTN_ReceiveAll", "gone HonorReward");
         Shot("flight", after: 1.35f);

@@ -83,10 +83,7 @@ public sealed class SixteenSet : GameSet
 
     private void Inspect(string screen, ksE_LANGUAGE_TYPE language)
     {
-        var labels = World.Roots.SelectMany(root => root.GetAllInChildren<Label>())
-            .Where(label => label.IsRunning && label.PlainText.Trim().Length > 0 && (label.Node.GetInParents<Panel>()?.IsVisible(label) ?? true))
-            .Where(label => !label.Node.Path.Contains(BattleFloaters, StringComparison.Ordinal))
-            .ToList();
+        var labels = ShownTexts().Where(label => !label.Node.Path.Contains(BattleFloaters, StringComparison.Ordinal)).ToList();
         foreach (var label in labels.Where(label => label.Overflows))
             _faults.Add($"{screen}: {label.Node.Path} runs out of its box in {language}: \"{label.PlainText}\"");
 

@@ -12,10 +12,11 @@ public sealed class TutorialSet : GameSet
 
     protected override void Show()
     {
-        Do("until Tutorial_League1", "until TalkBox/Desc Welcome");
+        Do("until Tutorial_League1");
+        UntilLine("GT_Scenario_3_1");
         Shot("talk", after: 0.6f);
-        foreach (var words in new[] { "Welcome", "practice", "easy", "Watch", "still" })
-            Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
+        foreach (var line in new[] { "GT_Scenario_3_1", "GT_Scenario_3_2", "GT_Scenario_3_3", "GT_Scenario_3_4", "GT_T_Forgot_Level_Up" })
+            Talk(line);
         Do("until Tutorial_League1/Step12/GoldBox");
         Shot("focus", after: 0.6f);
 
@@ -25,16 +26,17 @@ public sealed class TutorialSet : GameSet
         ksUI.instance!.p_pu_story_board!.Close();
 
         Do("tap Tutorial_League1/Step12/GoldBox", "until HonorReward", "tap Tutorial_League1/Step13/BTN_ReceiveAll", "gone HonorReward");
-        Do("tap Tutorial_League1/Step14/1/HeroInfoItem0", "until TalkBox/Desc Hold", "wait 0.7", "tap TalkBox/BlackBack");
+        Do("tap Tutorial_League1/Step14/1/HeroInfoItem0");
+        Talk("GT_T_Hero_Level_Up_Button");
         Do("until Tutorial_League1/Step17/BTN_LevelUP");
         Shot("press", after: 0.6f);
         Do("hold Tutorial_League1/Step17/BTN_LevelUP 8");
-        foreach (var words in new[] { "skills" })
-            Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
-        Do("wait 1", "tap Tutorial_League1/BlackBack", "until TalkBox/Desc finish", "wait 0.7", "tap TalkBox/BlackBack");
+        Talk("GT_T_SetSkill_Desc");
+        Do("wait 1", "tap Tutorial_League1/BlackBack");
+        Talk("GT_T_SetSkill_EndTutorial");
         Do("until Tutorial_InsertHero");
-        foreach (var words in new[] { "amazing", "friends" })
-            Do($"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack");
+        Talk("GT_T_Amazing");
+        Talk("GT_T_I_Have_Plan");
         Do("until Tutorial_InsertHero/Step5/TutorialHand");
         Shot("drag", after: 1);
     }
