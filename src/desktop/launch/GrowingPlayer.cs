@@ -185,7 +185,7 @@ public sealed class GrowingPlayer(Script script)
         script.Until(() => Account._league > league, () => "the promotion never came");
         script.Output.WriteLine($"league {Account._league} {(long)Clock.RealTime}");
         script.Output.WriteLine(
-            $"held at league {league}: {string.Join(", ", _held.Select(held => $"{held.Key} {held.Value:0}"))}; spent gold {_spent.Gold}, exp {_spent.Exp} on {_spent.Levels} levels; "
+            $"held at league {league}: {(_held.Count == 0 ? "nothing" : string.Join(", ", _held.Select(held => $"{held.Key} {held.Value:0}")))}; spent gold {_spent.Gold}, exp {_spent.Exp} on {_spent.Levels} levels; "
             + $"wall {(long)(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds} s; left gold {Account.p_gold}, exp {Account.p_exp_point}, soul {Account.p_soul_point}; deck {string.Join(' ', Deck().Select(hero => $"{hero.p_level}/{hero.p_grade}/{hero.p_break_limit}"))}");
         _held.Clear();
         _spent = default;
