@@ -268,9 +268,107 @@ public static class FirstHours
         clock soul intensify
         """;
 
+    /// <summary>
+    /// League seven opens the black hole, whose lesson runs its first stage. Back from it, the expedition lesson walks a practice
+    /// expedition, and the equipment lesson dresses a set, levels and grades up its armour. Then the player claims the day's first goal reached,
+    /// explores the first crack with two heroes and draws a hero in the shop for carats.
+    /// </summary>
+    public static readonly string LeagueSeven = $"""
+        grow 7
+        {BlackHoleToRun}
+        {BlackHoleReturn}
+        clock black hole
+        {ExpeditionLessonFromAnotherTab}
+        {ItemGroupToLevelUp}
+        {ItemGroupToSetSkill}
+        {ItemGroupExpeditionTo("Down")}
+        clock items
+        tap BTN_Achievement
+        until AchievementQuest/Scrollview/Grid/0
+        until AchievementQuest/Scrollview/BTN_OK
+        tap AchievementQuest/Scrollview/BTN_OK
+        until TotalReward
+        {Close("TotalReward")}
+        tap BTN_Battle
+        clock achievement
+        tap BTN_Contents
+        until CS_Contents/Taps/BTN_Crack
+        tap CS_Contents/Taps/BTN_Crack
+        until CrackListItem_1
+        tap CrackListItem_1
+        until CrackMap
+        drag ScrollHeros/Grid/0 CrackMap
+        until HeroInfo/HeroCount 9/10
+        drag ScrollHeros/Grid/1 CrackMap
+        until HeroInfo/HeroCount 8/10
+        tap HeroList/BTN_OK
+        tap OKButton
+        until CrackSkipReward/BTN_Close
+        wait 3
+        tap CrackSkipReward/BTN_Close
+        gone CrackSkipReward
+        sent /quest/crack/start 1
+        clock explored
+        tap BTN_Shop
+        until ScrollShop/Box0/BTN_Buy
+        tap ScrollShop/Box0/BTN_Buy
+        until BuyItem10/Boxes/AniBox1
+        gone UIG_InterceptEvent
+        wait 0.5
+        tap BuyItem10/Boxes/AniBox1
+        until AniBox1/HeroInfoItem
+        # the second purchase: the first was the limited offer's hoard
+        sent /shop/buy 2
+        # the reveal takes no back key until its boxes have played out
+        wait 4
+        back
+        gone BuyItem10
+        tap BTN_Battle
+        clock shop
+        """;
+
+    /// <summary>League eight wakes the world boss: its lesson leads to the boss, whose first party the player fills with three heroes to attack. The best score's tokens come at once.</summary>
+    public static readonly string LeagueEight = $"""
+        grow 8
+        {WorldBossLesson}
+        tap PartyDeckUI/PartyDeckItem/DeckInfo
+        until ScrollHeros/Grid/2
+        drag ScrollHeros/Grid/0 HeroDeckPos/HeroDeck/1
+        drag ScrollHeros/Grid/1 HeroDeckPos/HeroDeck/2
+        drag ScrollHeros/Grid/2 CoordBG
+        tap HeroList/BTN_OK
+        until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
+        tap BTN_Attack
+        until UIG_MessageBox
+        tap OKButton
+        until WorldBossAttack/Decks/WorldBossAttackDeck
+        tap BTN_Skip
+        gone WorldBossAttack
+        sent /worldboss/attack 1
+        until UIG_MessageBox new best score
+        tap UIG_MessageBox/CenterButton
+        gone UIG_MessageBox
+        until TotalReward
+        {Close("TotalReward")}
+        tap BTN_Battle
+        clock world boss
+        """;
+
+    /// <summary>League ten opens the rankings, whose lesson shows the player's own place.</summary>
+    public static readonly string LeagueTen = $"""
+        grow 10
+        {RankLesson}
+        {Close("Rank")}
+        clock rank
+        """;
+
     public static readonly string ToLeagueFive = string.Join('\n', Opening, LeagueOne, LeagueTwo, LeagueThree, LeagueFour, FirstExpedition);
 
     public static readonly string ToLeagueSix = string.Join('\n', ToLeagueFive, LeagueSix);
+
+    public static readonly string ToLeagueEight = string.Join('\n', ToLeagueSix, LeagueSeven, LeagueEight);
+
+    public static readonly string ToLeagueTen = string.Join('\n', ToLeagueEight, LeagueTen);
 
     /// <summary>The seconds at which each league was reached, by league.</summary>
     public static Dictionary<int, long> Clock(IEnumerable<string> lines) =>

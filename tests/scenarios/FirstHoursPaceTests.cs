@@ -1,35 +1,49 @@
+using System.Diagnostics;
 using System.Globalization;
+using Xunit.Abstractions;
 
 namespace Durvik.Scenarios;
 
 /// <summary>
 /// The content's own starting account, played headless by taps, holds and drags only, following every lesson as it comes: the
-/// opening, the growth lessons of the first leagues, the shop's first box, the welcome mail, the day's attendance, the quest lesson, the first expedition, a limited offer and the crack and soul intensify lessons. The pace is the
-/// player's own seconds, which the script reads from the game's clock.
+/// opening, the growth lessons of the first leagues, the shop's first box, the welcome mail, the day's attendance, the quest lesson,
+/// the first expedition, a limited offer, the crack and soul intensify lessons, the black hole, expedition and equipment lessons, an
+/// achievement, a draw in the shop and the world boss. Past the fixed lessons the player grows the deck by what the screens show. The
+/// pace is the player's own seconds, which the script reads from the game's clock.
 /// </summary>
-public sealed class FirstHoursPaceTests : IDisposable
+public sealed class FirstHoursPaceTests(ITestOutputHelper output) : IDisposable
 {
+    /// <summary>CI plays to the world boss at league 8. Set FIRST_HOURS for the whole climb to league 10 and its rankings.</summary>
+    private static readonly bool s_whole = Environment.GetEnvironmentVariable("FIRST_HOURS") is not null;
+
     private readonly Installation _game = new();
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ANewPlayerWhoFollowsTheLessonsIsPromotedWithinThreeMinutesReachesLeagueFiveWithinTwentyAndMeetsTheSideContents()
+    public void ANewPlayerWhoFollowsTheLessonsKeepsThePaceAndMeetsTheSideContents()
     {
-        var lines = _game.Play(FirstHours.ToLeagueSix, Installation.NewPlayer);
+        if (s_whole)
+            _game.Patience = TimeSpan.FromHours(3);
+        var watch = Stopwatch.StartNew();
+        var lines = _game.Play(s_whole ? FirstHours.ToLeagueTen : FirstHours.ToLeagueEight, Installation.NewPlayer);
         var clock = FirstHours.Clock(lines);
+        output.WriteLine(string.Join('\n', lines.Where(line => line.StartsWith("league ", StringComparison.Ordinal) || line.StartsWith("held ", StringComparison.Ordinal))));
+        output.WriteLine($"{watch.Elapsed.TotalSeconds:0} s on the wall clock");
 
         Assert.True(clock[2] < 3 * 60, $"the first promotion came after {clock[2]} s");
         Assert.True(clock[5] < 20 * 60, $"league 5 came after {clock[5]} s");
-        Assert.Equal([2, 3, 4, 5, 6], clock.OrderBy(league => league.Value).Select(league => league.Key));
+        Assert.Equal(Enumerable.Range(2, s_whole ? 9 : 7), clock.OrderBy(league => league.Value).Select(league => league.Key));
+        if (s_whole)
+            Assert.True(clock[10] < 2 * 3600, $"league 10 came after {clock[10]} s");
 
         // The welcome mail's 100 carats and the first day's check-in; then the hoard, bought for 300 carats, pays 500.
         var carats = lines.Where(line => char.IsAsciiDigit(line[0])).Select(line => int.Parse(line, CultureInfo.InvariantCulture)).ToArray();
         Assert.Equal([100, 220], carats[..2]);
         Assert.Equal(carats[2] + 200, carats[3]);
 
-        // Promoted into the quests, the expeditions and the cracks during the session, the player follows the quest lesson, brings an
-        // expedition home and follows the crack and soul intensify lessons to their ends.
-        Assert.Equal(["quest", "expedition", "crack", "soul"], lines.Where(line => !char.IsAsciiDigit(line[0]) && !line.StartsWith("league ", StringComparison.Ordinal)).Select(line => line.Split(' ')[0]));
+        // Promoted into each side content during the session, the player follows its lesson to the end and uses it.
+        string[] met = ["quest", "expedition", "crack", "soul", "black", "items", "achievement", "explored", "shop", "world", .. s_whole ? ["rank"] : Array.Empty<string>()];
+        Assert.Equal(met, lines.Where(line => !char.IsAsciiDigit(line[0])).Select(line => line.Split(' ')[0]).Where(word => word is not ("league" or "held")));
     }
 }

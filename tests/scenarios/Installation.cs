@@ -7,12 +7,15 @@ namespace Durvik.Scenarios;
 public sealed class Installation : IDisposable
 {
     // Each step gives up after two minutes; this catches a game that hangs between them. The first hours in the window, two
-    // promotions at real speed, are the longest script.
+    // promotions at real speed, are the longest script in CI.
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(10);
 
     private readonly string _folder = Directory.CreateTempSubdirectory("ravenmir-").FullName;
 
     public string Home => Path.Combine(_folder, "home");
+
+    /// <summary>How long a script may run on the wall clock before the game is ended.</summary>
+    public TimeSpan Patience { get; set; } = s_patience;
 
     /// <summary>The system language and country the game finds, as in "ko_KR.UTF-8".</summary>
     public string Locale { get; set; } = "en_US.UTF-8";
@@ -32,7 +35,7 @@ public sealed class Installation : IDisposable
         return outcome.Lines;
     }
 
-    public Outcome Try(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options) => Finish(Start(
+    public Outcome Try(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options) => Finish(Patience, Start(
     [
         "--script", Write("steps.script", script), "--now", now, "--seed", "1",
         .. account == NewPlayer ? [] : new[] { "--account", Write("account.yaml", ScriptedGame.WithTutorialsDone(account ?? Veteran)) },
@@ -62,12 +65,14 @@ public sealed class Installation : IDisposable
             Environment = { ["LC_ALL"] = Locale },
         };
 
-    public static Outcome Finish(Process game)
+    public static Outcome Finish(Process game) => Finish(s_patience, game);
+
+    public static Outcome Finish(TimeSpan patience, Process game)
     {
         using (game)
         {
             var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-            if (!game.WaitForExit(s_patience))
+            if (!game.WaitForExit(patience))
                 game.Kill();
             game.WaitForExit();
             return new Outcome(game.ExitCode, output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries), errors.Result.Trim());

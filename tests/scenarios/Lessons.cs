@@ -60,6 +60,149 @@ public static class Lessons
         gone Tutorial_ArrowQuest
         """;
 
+    /// <summary>The black hole lesson from its first line to the run of the first stage, whose party it fills with five drags.</summary>
+    public static readonly string BlackHoleToRun = $"""
+        until Tutorial_BlackholeStep1
+        {Talk("black hole has opened")}
+        {Talk("party of its own")}
+        until Tutorial_BlackholeStep1/Step3/BTN_Contents
+        tap Tutorial_BlackholeStep1/Step3/BTN_Contents
+        until Tutorial_BlackholeStep1/Step5/BTN_BlackHole
+        tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole
+        until Tutorial_BlackholeStep1/Step7/BTN_Join
+        tap Tutorial_BlackholeStep1/Step7/BTN_Join
+        until Tutorial_BlackholeStep1/Step8/1
+        tap Tutorial_BlackholeStep1/Step8/1
+        {PartyDrag("Tutorial_BlackholeStep1", 10, 1)}
+        {PartyDrag("Tutorial_BlackholeStep1", 11, 2)}
+        {PartyDrag("Tutorial_BlackholeStep1", 12, 3)}
+        {PartyDrag("Tutorial_BlackholeStep1", 13, 4)}
+        {PartyDrag("Tutorial_BlackholeStep1", 14, 5)}
+        {Talk("Five heroes are ready")}
+        until Tutorial_BlackholeStep1/Step17/BTN_OK
+        tap Tutorial_BlackholeStep1/Step17/BTN_OK
+        until Tutorial_BlackholeStep1/Step18/BTN_Run
+        tap Tutorial_BlackholeStep1/Step18/BTN_Run
+        gone Tutorial_BlackholeStep1
+        """;
+
+    /// <summary>The black hole fight's end, and the lesson that greets the party back.</summary>
+    public const string BlackHoleReturn = """
+        until BlackHoleScene
+        until BlackHoleResult/ClearInfo
+        tap BTN_Close
+        until Tutorial_BlackholeStep2
+        gone Tutorial_BlackholeStep2
+        """;
+
+    /// <summary>The expedition lesson's walk of a practice expedition, from its first line to its last.</summary>
+    public static readonly string ExpeditionLesson = Expedition("");
+
+    /// <summary>The expedition lesson, for a player whose Contents page was last on another tab: it points at the expeditions' tab.</summary>
+    public static readonly string ExpeditionLessonFromAnotherTab =
+        Expedition("until Tutorial_Expedition/Step4/BTN_Expedition\ntap Tutorial_Expedition/Step4/BTN_Expedition");
+
+    private static string Expedition(string tab) => $"""
+        until Tutorial_Expedition
+        {Talk("Expeditions are open")}
+        until Tutorial_Expedition/Step3/BTN_Contents
+        tap Tutorial_Expedition/Step3/BTN_Contents
+        {tab}
+        until Tutorial_Expedition/Step5/BTN_Ready
+        tap Tutorial_Expedition/Step5/BTN_Ready
+        {Talk("target")}
+        until Tutorial_Expedition/Step7/BTN_Party
+        tap Tutorial_Expedition/Step7/BTN_Party
+        {Talk("steps are still")}
+        {Talk("arrow on each card")}
+        {PartyOfFive("Tutorial_Expedition", 12)}
+        until Tutorial_Expedition/Step23/BTN_OK
+        tap Tutorial_Expedition/Step23/BTN_OK
+        until Tutorial_Expedition/Step25/BTN_Run_Expedition
+        tap Tutorial_Expedition/Step25/BTN_Run_Expedition
+        {Talk("That is all")}
+        gone Tutorial_Expedition
+        """;
+
+    /// <summary>The equipment set lesson to its armour's held level-up.</summary>
+    public const string ItemGroupToLevelUp = """
+        until Tutorial_ItemGroup/Step1/BTN_Item
+        tap Tutorial_ItemGroup/Step1/BTN_Item
+        until Tutorial_ItemGroup/Step3/ArmourEmpty
+        tap Tutorial_ItemGroup/Step3/ArmourEmpty
+        until Tutorial_ItemGroup/Step4/ItemIcon
+        tap Tutorial_ItemGroup/Step4/ItemIcon
+        until Tutorial_ItemGroup/Step5/HeroItem
+        tap Tutorial_ItemGroup/Step5/HeroItem
+        until Tutorial_ItemGroup/Step6/BTN_LevelUp
+        hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8
+        """;
+
+    /// <summary>The equipment set lesson from its armour's grade-up to its set skill's tip.</summary>
+    public static readonly string ItemGroupToSetSkill = $"""
+        {Talk("top level")}
+        until Tutorial_ItemGroup/Step8/BTN_GradeUp
+        tap Tutorial_ItemGroup/Step8/BTN_GradeUp
+        {Talk("A set dresses")}
+        until Tutorial_ItemGroup/Step10/BTN_SetSkill
+        tap Tutorial_ItemGroup/Step10/BTN_SetSkill
+        until Tutorial_ItemGroup/Step11/BlackBG
+        tap UIG_TooltipBox/BlackBG
+        {Talk("Expeditions are open")}
+        {Talk("prepare one")}
+        until Tutorial_ItemGroup/Step15/BTN_Contents
+        tap Tutorial_ItemGroup/Step15/BTN_Contents
+        until Tutorial_ItemGroup/Step17/BTN_Ready
+        """;
+
+    /// <summary>The equipment set lesson's practice expedition, from its ready button to the lesson's end.</summary>
+    public static readonly string ItemGroupExpedition = ItemGroupExpeditionTo("Up");
+
+    /// <summary>The same, for a party whose second hero leaves the target <paramref name="vertical"/> ("Up" or "Down").</summary>
+    public static string ItemGroupExpeditionTo(string vertical) => $"""
+        tap Tutorial_ItemGroup/Step17/BTN_Ready
+        {Talk("target")}
+        until Tutorial_ItemGroup/Step19/BTN_Party
+        tap Tutorial_ItemGroup/Step19/BTN_Party
+        {Talk("steps are still")}
+        {Talk("arrow on each card")}
+        {PartyOfFive("Tutorial_ItemGroup", 24, vertical)}
+        until Tutorial_ItemGroup/Step36/BTN_OK
+        tap Tutorial_ItemGroup/Step36/BTN_OK
+        until Tutorial_ItemGroup/Step37/BTN_Run_Expedition
+        tap Tutorial_ItemGroup/Step37/BTN_Run_Expedition
+        {Talk("That is all")}
+        gone Tutorial_ItemGroup
+        """;
+
+    /// <summary>The world boss lesson, through the Contents tab to the boss's attack button.</summary>
+    public static readonly string WorldBossLesson = $"""
+        until Tutorial_WorldBoss
+        {Talk("woken")}
+        {Talk("damage")}
+        until Tutorial_WorldBoss/Step3/BTN_Contents
+        tap Tutorial_WorldBoss/Step3/BTN_Contents
+        until Tutorial_WorldBoss/Step4/BTN_WorldBoss
+        tap Tutorial_WorldBoss/Step4/BTN_WorldBoss
+        {Talk("Choose")}
+        until Tutorial_WorldBoss/Step5/BTN_Attack
+        {Talk("Good hunting")}
+        gone Tutorial_WorldBoss
+        """;
+
+    /// <summary>The rank lesson, through the side menu to the rival ranking and the player's own place.</summary>
+    public static readonly string RankLesson = $"""
+        until Tutorial_RankRival
+        {Talk("rankings")}
+        until Tutorial_RankRival/Step2/BTN_Etc
+        tap Tutorial_RankRival/Step2/BTN_Etc
+        until Tutorial_RankRival/Step3/BTN_Rank
+        tap Tutorial_RankRival/Step3/BTN_Rank
+        until Rank
+        {Talk("own place")}
+        gone Tutorial_RankRival
+        """;
+
     public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 
     /// <summary>The back key is not for a popup that is still easing in, nor while a request is waiting on the server.</summary>
@@ -71,16 +214,17 @@ public static class Lessons
 
     /// <summary>
     /// The party walk that the quest lesson and the practice expeditions share, from the first hero's drag at step
-    /// <paramref name="first"/>: an arrow turned after the first and the second hero, the recommendation after the third.
+    /// <paramref name="first"/>: an arrow turned after the first and the second hero, the recommendation after the third. The second
+    /// arrow is the one the party's place asks for.
     /// </summary>
-    public static string PartyOfFive(string lesson, int first) => $"""
+    public static string PartyOfFive(string lesson, int first, string vertical = "Up") => $"""
         {PartyDrag(lesson, first, 1)}
         {Talk("Tap an arrow")}
         until {lesson}/Step{first + 2}/Right
         tap {lesson}/Step{first + 2}/Right
         {PartyDrag(lesson, first + 3, 2)}
-        until {lesson}/Step{first + 4}/Up
-        tap {lesson}/Step{first + 4}/Up
+        until {lesson}/Step{first + 4}/{vertical}
+        tap {lesson}/Step{first + 4}/{vertical}
         {PartyDrag(lesson, first + 5, 3)}
         {Talk("recommend")}
         until {lesson}/Step{first + 7}/CheckRecommend

@@ -18,15 +18,7 @@ public sealed class SideLessonTests : IDisposable
     public void TheRankLessonOpensTheRivalRankingShowsThePlayersPlaceAndThenAsksForTheRivalsEveryFiveMinutes()
     {
         _game.Play($"""
-            until Tutorial_RankRival
-            {Talk("rankings")}
-            until Tutorial_RankRival/Step2/BTN_Etc
-            tap Tutorial_RankRival/Step2/BTN_Etc
-            until Tutorial_RankRival/Step3/BTN_Rank
-            tap Tutorial_RankRival/Step3/BTN_Rank
-            until Rank
-            {Talk("own place")}
-            gone Tutorial_RankRival
+            {RankLesson}
             gone Rank
             sent /rival/list 2
             wait 300
@@ -37,19 +29,7 @@ public sealed class SideLessonTests : IDisposable
     [Fact]
     public void TheWorldBossLessonLeadsThroughTheContentsTabToTheBossAndItsAttack()
     {
-        _game.Play($"""
-            until Tutorial_WorldBoss
-            {Talk("woken")}
-            {Talk("damage")}
-            until Tutorial_WorldBoss/Step3/BTN_Contents
-            tap Tutorial_WorldBoss/Step3/BTN_Contents
-            until Tutorial_WorldBoss/Step4/BTN_WorldBoss
-            tap Tutorial_WorldBoss/Step4/BTN_WorldBoss
-            {Talk("Choose")}
-            until Tutorial_WorldBoss/Step5/BTN_Attack
-            {Talk("Good hunting")}
-            gone Tutorial_WorldBoss
-            """, Account(8, 12));
+        _game.Play(WorldBossLesson, Account(8, 12));
     }
 
     [Fact]
@@ -119,24 +99,7 @@ public sealed class SideLessonTests : IDisposable
     public void TheExpeditionLessonWalksAPracticeExpeditionsPartyAndSendsNoExpedition()
     {
         var lines = _game.Play($"""
-            until Tutorial_Expedition
-            {Talk("Expeditions are open")}
-            until Tutorial_Expedition/Step3/BTN_Contents
-            tap Tutorial_Expedition/Step3/BTN_Contents
-            until Tutorial_Expedition/Step5/BTN_Ready
-            tap Tutorial_Expedition/Step5/BTN_Ready
-            {Talk("target")}
-            until Tutorial_Expedition/Step7/BTN_Party
-            tap Tutorial_Expedition/Step7/BTN_Party
-            {Talk("steps are still")}
-            {Talk("arrow on each card")}
-            {PartyOfFive("Tutorial_Expedition", 12)}
-            until Tutorial_Expedition/Step23/BTN_OK
-            tap Tutorial_Expedition/Step23/BTN_OK
-            until Tutorial_Expedition/Step25/BTN_Run_Expedition
-            tap Tutorial_Expedition/Step25/BTN_Run_Expedition
-            {Talk("That is all")}
-            gone Tutorial_Expedition
+            {ExpeditionLesson}
             sent /quest/expedition/start 0
             sent /quest/expedition/startcomplete 0
             {PrintExpeditions}
@@ -208,34 +171,9 @@ public sealed class SideLessonTests : IDisposable
     public void TheBlackHoleLessonFillsTheFirstStagesPartyEntersTheBlackHoleAndTheSecondGreetsTheReturn()
     {
         _game.Play($"""
-            until Tutorial_BlackholeStep1
-            {Talk("black hole has opened")}
-            {Talk("party of its own")}
-            until Tutorial_BlackholeStep1/Step3/BTN_Contents
-            tap Tutorial_BlackholeStep1/Step3/BTN_Contents
-            until Tutorial_BlackholeStep1/Step5/BTN_BlackHole
-            tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole
-            until Tutorial_BlackholeStep1/Step7/BTN_Join
-            tap Tutorial_BlackholeStep1/Step7/BTN_Join
-            until Tutorial_BlackholeStep1/Step8/1
-            tap Tutorial_BlackholeStep1/Step8/1
-            {PartyDrag("Tutorial_BlackholeStep1", 10, 1)}
-            {PartyDrag("Tutorial_BlackholeStep1", 11, 2)}
-            {PartyDrag("Tutorial_BlackholeStep1", 12, 3)}
-            {PartyDrag("Tutorial_BlackholeStep1", 13, 4)}
-            {PartyDrag("Tutorial_BlackholeStep1", 14, 5)}
-            {Talk("Five heroes are ready")}
-            until Tutorial_BlackholeStep1/Step17/BTN_OK
-            tap Tutorial_BlackholeStep1/Step17/BTN_OK
-            until Tutorial_BlackholeStep1/Step18/BTN_Run
-            tap Tutorial_BlackholeStep1/Step18/BTN_Run
-            gone Tutorial_BlackholeStep1
+            {BlackHoleToRun}
             sent /blackhole/start 1
-            until BlackHoleScene
-            until BlackHoleResult/ClearInfo
-            tap BTN_Close
-            until Tutorial_BlackholeStep2
-            gone Tutorial_BlackholeStep2
+            {BlackHoleReturn}
             sent /player/tutorial 2
             """, Account(15, 27, 28).Replace(Deck, StrongDeck, StringComparison.Ordinal));
     }
@@ -269,19 +207,10 @@ public sealed class SideLessonTests : IDisposable
     }
 
     [Fact]
-    public void TheEquipmentSetLessonDressesTheFirstSetGrowsItsArmourAndEndsOnAPracticeExpedition()
+    public void TheEquipmentSetLessonFindsItsArmourAmongOthersDressesTheFirstSetGrowsItAndEndsOnAPracticeExpedition()
     {
         var lines = _game.Play($"""
-            until Tutorial_ItemGroup/Step1/BTN_Item
-            tap Tutorial_ItemGroup/Step1/BTN_Item
-            until Tutorial_ItemGroup/Step3/ArmourEmpty
-            tap Tutorial_ItemGroup/Step3/ArmourEmpty
-            until Tutorial_ItemGroup/Step4/ItemIcon
-            tap Tutorial_ItemGroup/Step4/ItemIcon
-            until Tutorial_ItemGroup/Step5/HeroItem
-            tap Tutorial_ItemGroup/Step5/HeroItem
-            until Tutorial_ItemGroup/Step6/BTN_LevelUp
-            hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8
+            {ItemGroupToLevelUp}
             sent /item/levelup 1
             {Talk("top level")}
             until Tutorial_ItemGroup/Step8/BTN_GradeUp
@@ -298,53 +227,23 @@ public sealed class SideLessonTests : IDisposable
             until Tutorial_ItemGroup/Step15/BTN_Contents
             tap Tutorial_ItemGroup/Step15/BTN_Contents
             until Tutorial_ItemGroup/Step17/BTN_Ready
-            tap Tutorial_ItemGroup/Step17/BTN_Ready
-            {Talk("target")}
-            until Tutorial_ItemGroup/Step19/BTN_Party
-            tap Tutorial_ItemGroup/Step19/BTN_Party
-            {Talk("steps are still")}
-            {Talk("arrow on each card")}
-            {PartyOfFive("Tutorial_ItemGroup", 24)}
-            until Tutorial_ItemGroup/Step36/BTN_OK
-            tap Tutorial_ItemGroup/Step36/BTN_OK
-            until Tutorial_ItemGroup/Step37/BTN_Run_Expedition
-            tap Tutorial_ItemGroup/Step37/BTN_Run_Expedition
-            {Talk("That is all")}
-            gone Tutorial_ItemGroup
+            {ItemGroupExpedition}
             sent /quest/expedition/start 0
             sent /quest/expedition/startcomplete 0
             {PrintExpeditions}
-            """, Account(5, 6, 7));
+            """, Account(5, 6, 7) + OtherArmour);
         Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
+
+    // Armour the player owns beside the lesson's, whose cards stand before it in the choice list.
+    private const string OtherArmour = "\nitems: [{ key: 2102 }, { key: 2103 }, { key: 2201 }]";
 
     [Fact]
     public void AnEquipmentSetLessonSkippedInItsPracticeExpeditionKeepsWhatItEquippedAndGivesTheExpeditionsBack()
     {
         var lines = _game.Play($"""
-            until Tutorial_ItemGroup/Step1/BTN_Item
-            tap Tutorial_ItemGroup/Step1/BTN_Item
-            until Tutorial_ItemGroup/Step3/ArmourEmpty
-            tap Tutorial_ItemGroup/Step3/ArmourEmpty
-            until Tutorial_ItemGroup/Step4/ItemIcon
-            tap Tutorial_ItemGroup/Step4/ItemIcon
-            until Tutorial_ItemGroup/Step5/HeroItem
-            tap Tutorial_ItemGroup/Step5/HeroItem
-            until Tutorial_ItemGroup/Step6/BTN_LevelUp
-            hold Tutorial_ItemGroup/Step6/BTN_LevelUp 8
-            {Talk("top level")}
-            until Tutorial_ItemGroup/Step8/BTN_GradeUp
-            tap Tutorial_ItemGroup/Step8/BTN_GradeUp
-            {Talk("A set dresses")}
-            until Tutorial_ItemGroup/Step10/BTN_SetSkill
-            tap Tutorial_ItemGroup/Step10/BTN_SetSkill
-            until Tutorial_ItemGroup/Step11/BlackBG
-            tap UIG_TooltipBox/BlackBG
-            {Talk("Expeditions are open")}
-            {Talk("prepare one")}
-            until Tutorial_ItemGroup/Step15/BTN_Contents
-            tap Tutorial_ItemGroup/Step15/BTN_Contents
-            until Tutorial_ItemGroup/Step17/BTN_Ready
+            {ItemGroupToLevelUp}
+            {ItemGroupToSetSkill}
             until Tutorial_ItemGroup/TutorialSkip/Btn_Skip
             tap Tutorial_ItemGroup/TutorialSkip/Btn_Skip
             gone Tutorial_ItemGroup

@@ -105,7 +105,7 @@ public class BlackHoleTests
     [Fact]
     public async Task BelowItsLeagueTheBlackHoleIsClosed()
     {
-        await using var server = await TestServer.Start(Account.Replace("league: 15", "league: 14"));
+        await using var server = await TestServer.Start(Account.Replace("league: 15", "league: 6"));
         var client = await server.Guest();
         await client.Ask<kswResult>("/deck/change", Deck(Party));
         await client.IsRefused(StartPath, Stage(1), ksE_RESULT.Error_Condition);

@@ -14,12 +14,14 @@ public partial class ksUITutorial
     // ------------------------------------------------------------------------------------------------------------ copies
 
     /// <summary>A copy of the element <paramref name="name"/> of <paramref name="parent"/> where it shows, under <paramref name="attach"/>.</summary>
-    public Node? CopyUI(Node? parent, string name, Node attach)
+    public Node? CopyUI(Node? parent, string name, Node attach) =>
+        ksGameObject.FindChild(parent, name) is { } element ? CopyUI(element, attach) : null;
+
+    /// <summary>A copy of the element itself, for one whose name also stands among hidden nodes that a search by name would meet first.</summary>
+    public Node CopyUI(Node element, Node attach)
     {
-        if (ksGameObject.FindChild(parent, name) is not { } element)
-            return null;
         var copy = element.Copy(attach);
-        copy.Name = name;
+        copy.Name = element.Name;
         copy.Get<Area>()?.Dock = null;
         copy.Position = element.Position;
         copy.LocalScale = Div(element.WorldScale, attach.WorldScale);
@@ -31,6 +33,14 @@ public partial class ksUITutorial
         var copy = CopyUI(parent, name, attach);
         if (copy is null)
             return null;
+        copy.Active = true;
+        EventClick(copy);
+        return copy;
+    }
+
+    public Node EventClick(Node element, Node attach)
+    {
+        var copy = CopyUI(element, attach);
         copy.Active = true;
         EventClick(copy);
         return copy;

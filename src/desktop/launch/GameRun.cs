@@ -91,6 +91,7 @@ public sealed class GameRun : IDisposable
         script.Verbs["signed-in"] = (_, _) =>
             script.Until(() => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene, () => $"the scene is still {Scenes.Current}");
         RandomPlayer.AddVerbs(script);
+        GrowingPlayer.AddVerbs(script);
         return script;
     }
 

@@ -185,8 +185,9 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
         _selsect_item = list.GetItemGroupItem(_item_info.p_item_id);
         if (_selsect_item is null)
             return;
+        // A card is named by its row number, as are the option marks inside the other cards: the copy is of the card itself.
         BTN_SELECT_ITEM = _selsect_item.Name;
-        EventClick(_selsect_item.Node.Parent, BTN_SELECT_ITEM, StepObject);
+        EventClick(_selsect_item.Node, StepObject);
     }
 
     private void UpdateArmourEquipped()

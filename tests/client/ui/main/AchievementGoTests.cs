@@ -3,7 +3,7 @@ namespace Durvik.Client.Tests;
 /// <summary>A goal not yet reached leads to where it is done, or, while that is closed, says when it opens.</summary>
 public sealed class AchievementGoTests : IDisposable
 {
-    private readonly ScriptedGame _game = ScriptedGame.SignedIn("league: 8\nheroes: [{ key: 113 }, { key: 114 }]");
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn("league: 7\nheroes: [{ key: 113 }, { key: 114 }]");
 
     private static ksUI_Main Main => ksUI.instance!;
 
@@ -11,11 +11,11 @@ public sealed class AchievementGoTests : IDisposable
 
     [Theory]
     [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, ksE_PAGE_INDEX.Contents)]
-    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss, ksE_PAGE_INDEX.Contents)]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss, ksE_PAGE_INDEX.Mission)]
     [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle, ksE_PAGE_INDEX.Item)]
     [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.BuyAdCarat, ksE_PAGE_INDEX.Shop)]
     [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.GetHero, ksE_PAGE_INDEX.Shop)]
-    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole, ksE_PAGE_INDEX.Mission)]
+    [InlineData(ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole, ksE_PAGE_INDEX.Contents)]
     public void AGoalLeadsToItsPageOnlyWhileItsContentIsOpen(ksE_SEASON_ACHIEVEMENT_TYPE kind, ksE_PAGE_INDEX page)
     {
         AchievementGo.To(kind);
