@@ -20,8 +20,10 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make) : 
         }
     }
 
-    public void Sweep()
+    /// <returns>The sizes of the copies freed, added up.</returns>
+    public long Sweep(Func<TCopy, long>? size = null)
     {
+        var freed = 0L;
         for (var i = _all.Count - 1; i >= 0; i--)
         {
             if (_all[i].Original.TryGetTarget(out var original) && original is not IDestroyable { IsDestroyed: true })
@@ -29,8 +31,10 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make) : 
             if (original is not null)
                 _copies.Remove(original);
             _all[i].Copy.Dispose();
+            freed += size?.Invoke(_all[i].Copy) ?? 0;
             _all.RemoveAt(i);
         }
+        return freed;
     }
 
     public void Dispose() => _all.ForEach(entry => entry.Copy.Dispose());

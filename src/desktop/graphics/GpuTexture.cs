@@ -8,12 +8,15 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture)
     {
+        Bytes = 4L * texture.Width * texture.Height;
         Gl.BindTexture(Gl.Texture2D, _name);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         fixed (uint* pixels = texture.IsWriteOnly ? [] : texture is RenderTexture ? new uint[texture.Width * texture.Height] : texture.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
     }
+
+    public long Bytes { get; }
 
     /// <summary>Binds it to the active unit, with whatever was written to the original since last time.</summary>
     public void Bind(Texture texture)

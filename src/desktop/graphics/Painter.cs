@@ -8,6 +8,9 @@ internal sealed unsafe partial class Painter : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
+    /// <summary>Textures as large as a backdrop: freeing that much is worth handing the memory back to the system.</summary>
+    private const long BytesWorthGivingBack = 1 << 20;
+
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
     private readonly Dictionary<(string Recipe, Variant Variant, string Keywords), GpuProgram> _programs = [];
@@ -16,6 +19,7 @@ internal sealed unsafe partial class Painter : IDisposable
     private readonly GpuGeometry _stream = new((0, 3), (1, 2), (2, 0), (3, 0));
     private FrameStats _stats;
     private long _frames;
+    private int _destroyedTextures;
 
     /// <param name="screen">The part of the window that the game fills.</param>
     public FrameStats Paint(DrawList list, Rect screen)
@@ -34,7 +38,8 @@ internal sealed unsafe partial class Painter : IDisposable
                 PaintDirectly(list, pass, pixels);
         }
 
-        if (++_frames % FramesBetweenSweeps == 0)
+        // A closed screen's pictures are given back at once, and not up to a sweep later.
+        if (++_frames % FramesBetweenSweeps == 0 || _destroyedTextures != Texture.DestroyedCount)
             Sweep();
         return _stats;
     }
@@ -126,8 +131,11 @@ internal sealed unsafe partial class Painter : IDisposable
 
     private void Sweep()
     {
-        _textures.Sweep();
+        _destroyedTextures = Texture.DestroyedCount;
+        var freed = _textures.Sweep(static texture => texture.Bytes);
         _meshes.Sweep();
+        if (freed >= BytesWorthGivingBack)
+            NativeHeap.GiveBackFreed();
         // A target larger than anything lately drawn, after the window shrank or once nothing smooth is left, is given back.
         if (_solids is not null && _solidsNeeded != _solids.Size)
         {

@@ -7,6 +7,7 @@ namespace Durvik.Engine;
 public sealed record AssetFile(string Name, string Source)
 {
     private readonly Lazy<byte[]> _bytes = null!;
+    private readonly Func<byte[]>? _reread;
 
     public AssetFile(string name, string source, byte[] bytes)
         : this(name, source) => _bytes = new Lazy<byte[]>(bytes);
@@ -15,8 +16,13 @@ public sealed record AssetFile(string Name, string Source)
     public AssetFile(string name, string source, Func<byte[]> read)
         : this(name, source) => _bytes = new Lazy<byte[]>(read);
 
+    /// <param name="read">Called each time the bytes are wanted, which keeps them only as long as their reader does.</param>
+    /// <param name="keep">Whether the bytes are kept once read; a file that is loaded once, into an asset, need not be.</param>
+    public AssetFile(string name, string source, Func<byte[]> read, bool keep)
+        : this(name, source, read) => _reread = keep ? null : read;
+
     /// <exception cref="ContentException">The file was to be read later from a bundle that has changed since.</exception>
-    public byte[] Bytes => _bytes.Value;
+    public byte[] Bytes => _reread is { } read ? read() : _bytes.Value;
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 

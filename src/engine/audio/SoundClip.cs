@@ -25,8 +25,8 @@ public sealed class SoundClip(string name, int sampleRate, ReadOnlyMemory<byte> 
 
     public static SoundClip Load(AssetFile file)
     {
-        var rate = 0;
-        var rest = file.Bytes.AsMemory(Math.Min(RiffHeaderSize, file.Bytes.Length));
+        var (rate, bytes) = (0, file.Bytes);
+        var rest = bytes.AsMemory(Math.Min(RiffHeaderSize, bytes.Length));
         while (rest.Length >= ChunkHeaderSize && BitConverter.ToInt32(rest.Span[4..]) is >= 0 and var size && size <= rest.Length - ChunkHeaderSize)
         {
             var body = rest.Slice(ChunkHeaderSize, size);

@@ -35,6 +35,9 @@ public class Texture : IAsset<Texture>, IDestroyable
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Counts the textures destroyed so far, so that a host can give back their memory soon after.</summary>
+    public static int DestroyedCount { get; private set; }
+
     /// <summary>The count of drawn frames when it was last drawn, for caches that give back what no longer shows.</summary>
     internal long DrawnInFrame { get; set; }
 
@@ -146,7 +149,12 @@ public class Texture : IAsset<Texture>, IDestroyable
     }
 
     /// <summary>Gives back the graphics memory now. One that is merely forgotten gives it back when it is collected.</summary>
-    public void Destroy() => IsDestroyed = true;
+    public void Destroy()
+    {
+        if (!IsDestroyed)
+            DestroyedCount++;
+        IsDestroyed = true;
+    }
 
     private void Lay(TexturePatch patch)
     {

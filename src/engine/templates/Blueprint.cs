@@ -88,10 +88,13 @@ internal sealed class Blueprint
 
         // References differ from instance to instance, and each instance may change its own lists; all else is shared.
         if (targets.Count == 0)
-            return (setting, value is System.Collections.IList ? _ => Node.Redirect(value, []) : _ => value);
+            return (setting, Shared(value));
         return (setting, nodes => YamlValues.Read(yaml, setting.Type, (path, wanted) =>
             nodes[targets[path.Text!]] is var node && wanted == typeof(Node) ? node : node.Components.First(wanted.IsInstanceOfType)));
     }
+
+    // Apart, so that what a template's thousands of plain settings keep is their value, and not the planning's leftovers.
+    private static Func<Node[], object?> Shared(object? value) => value is System.Collections.IList ? _ => Node.Redirect(value, []) : _ => value;
 
     /// <summary>Finds a reference from the node being planned: the nearest match, searching below it and then below each ancestor.</summary>
     private int Locate(Yaml path, List<int> parents)

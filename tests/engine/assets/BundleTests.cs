@@ -7,20 +7,27 @@ public sealed class BundleTests : IDisposable
     public void Dispose() => File.Delete(_file);
 
     [Fact]
-    public void SoundsStayOnDiskUntilWantedAndAChangedFileIsNotReadForThem()
+    public void LongFilesStayOnDiskUntilWantedAreNotKeptAndAChangedFileIsNotReadForThem()
     {
-        var (one, two) = (Tone(0.25f), Tone(0.5f));
-        var bytes = new Bundle().Add(new AssetFile("One.wav", "one", one)).Add(new AssetFile("Two.wav", "two", two)).Add("Small.txt", "text").ToBytes();
+        // A model packs small, but is as long as a short sound once unpacked.
+        var (one, two, model) = (Tone(0.25f), Tone(0.5f), Enumerable.Range(0, 24_000).Select(i => (byte)(i / 64)).ToArray());
+        var bytes = new Bundle().Add(new AssetFile("One.wav", "one", one)).Add(new AssetFile("Two.wav", "two", two))
+            .Add(new AssetFile("Hero.baked", "hero", model)).Add("Small.txt", "text").ToBytes();
         File.WriteAllBytes(_file, bytes);
 
         var bundle = Bundle.FromBytes(bytes, _file);
         Assert.Equal(one, bundle.FindFile("One.wav")!.Bytes);
-        Assert.Equal(one.Length / 2 - 22, bundle.Load<SoundClip>("One")!.Samples.Length);
+        Assert.Equal(model, bundle.FindFile("Hero.baked")!.Bytes);
+        var clip = bundle.Load<SoundClip>("One")!;
+        Assert.Equal(one.Length / 2 - 22, clip.Samples.Length);
 
         File.WriteAllBytes(_file, new Bundle().Add(new AssetFile("Two.wav", "two", Tone(0.75f))).ToBytes());
         Assert.Equal("text", Bundle.FromBytes(bytes, _file).FindFile("Small.txt")!.Text);
         Assert.Contains("Two.wav has changed", Assert.Throws<ContentException>(() => bundle.FindFile("Two.wav")!.Bytes).Message);
-        Assert.Equal(one, bundle.FindFile("One.wav")!.Bytes);
+        // What was read is not kept, but the asset made of it is.
+        Assert.Contains("Hero.baked has changed", Assert.Throws<ContentException>(() => bundle.FindFile("Hero.baked")!.Bytes).Message);
+        Assert.Same(clip, bundle.Load<SoundClip>("One"));
+        Assert.Equal(one.Length / 2 - 22, clip.Samples.Length);
     }
 
     private static byte[] Tone(float loudness) => SoundClip.Encode([.. Enumerable.Range(0, 48_000).Select(i => loudness * MathF.Sin(i * 0.05f))], 24_000);

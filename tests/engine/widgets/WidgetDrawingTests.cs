@@ -83,6 +83,32 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.Equal(Color.Red.Packed, again.Pixels[150 * 600 + 300]);
     }
 
+    [Fact]
+    public void AClosedScreensPicturesAreGivenBackAtOnceAndThoseStillShowingAreKept()
+    {
+        Assets.Mount(new Bundle()
+            .Add("Backdrop.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 300"><rect width="600" height="300" fill="#F00"/></svg>""")
+            .Add("Banner.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 500 300"><rect width="500" height="300" fill="#00F"/></svg>"""));
+        Show("""
+            - { name: Popup, Panel: { order: 3500 }, children: [{ Sprite: { sprite: Backdrop } }] }
+            - { name: Layer, Panel: { }, children: [{ Sprite: { sprite: Banner } }] }
+            """);
+        Texture Drawn(int width) => Host.DrawList.Calls.ToArray().Select(call => call.Texture!).Single(texture => texture.Width == width);
+        var (backdrop, banner) = (Drawn(600), Drawn(500));
+
+        // A panel that only groups widgets is no screen: hiding it waits for the picture to be idle.
+        Get<Panel>("Layer").Node.Active = false;
+        Play("wait 0.1");
+        Assert.False(banner.IsDestroyed);
+
+        Get<Panel>("Layer").Node.Active = true;
+        Play("wait 0.02");
+        Get<Panel>("Popup").Node.Active = false;
+        Play("wait 0.1");
+        Assert.True(backdrop.IsDestroyed, "the closed screen's backdrop is given back");
+        Assert.False(banner.IsDestroyed, "what still shows is kept");
+    }
+
     private sealed class Spark : Renderer
     {
         public override Bounds WorldBounds => new(Node.Position, Vector3.One);

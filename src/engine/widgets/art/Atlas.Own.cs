@@ -3,13 +3,15 @@ using SkiaSharp;
 namespace Durvik.Engine;
 
 // A backdrop or a glow takes as many pixels as a page of icons and shows on one screen only, so it is given back once it
-// has been out of sight for a while, and painted again if it comes back.
+// has been out of sight for a while, or as soon as a screen closes, and painted again if it comes back.
 internal static partial class Atlas
 {
     /// <summary>About half a minute of a window's frames: longer than a battle goes without showing its banners.</summary>
     private const int IdleFrames = 1500;
 
     private static readonly List<Texture> s_own = [];
+    private static long? s_screenClosedIn;
+    private static int s_idleFrames = IdleFrames;
 
     /// <summary>Changes when pictures of their own are given back, which those who drew them must then paint again.</summary>
     public static int GivenBack { get; private set; }
@@ -24,11 +26,24 @@ internal static partial class Atlas
         return new TextureRegion(own, Rect.Unit, bitmap.Width, bitmap.Height);
     }
 
-    private static void GiveBackIdle()
+    /// <summary>
+    /// A screen has closed: at the next tidy, what was not drawn in the frame before goes, the closed screen's pictures among
+    /// them, rather than waiting to be idle for long.
+    /// </summary>
+    public static void NoteScreenClosed() => s_screenClosedIn = Frame;
+
+    /// <returns>Whether a screen has closed since the last frame but one.</returns>
+    private static bool GiveBackIdle()
     {
-        var idle = s_own.RemoveAll(texture =>
+        // Two frames on, whatever the moment in the frame when it closed, the last frame was drawn without it.
+        var isAfterClosing = Frame >= s_screenClosedIn + 2;
+        if (isAfterClosing)
+            s_screenClosedIn = null;
+        // A field and not a local, so that the test below is made once and not every frame.
+        s_idleFrames = isAfterClosing ? 1 : IdleFrames;
+        var idle = s_own.RemoveAll(static texture =>
         {
-            if (Frame - texture.DrawnInFrame <= IdleFrames)
+            if (Frame - texture.DrawnInFrame <= s_idleFrames)
                 return false;
             texture.Destroy();
             s_pixels -= texture.Width * texture.Height;
@@ -36,5 +51,6 @@ internal static partial class Atlas
         });
         if (idle > 0)
             GivenBack++;
+        return isAfterClosing;
     }
 }

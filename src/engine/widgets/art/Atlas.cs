@@ -10,6 +10,9 @@ internal static partial class Atlas
     private const int LargestSharedArea = 240 * 240;
     private const long PixelBudget = 3L * PageSide * PageSide;
 
+    /// <summary>A second or two of frames: screens closed in quick turn repaint what shows once, not each time.</summary>
+    private const int FramesBetweenEmptyings = 60;
+
     /// <summary>Shelf heights are multiples of this, so that pictures of nearly one height share a shelf.</summary>
     private const int ShelfStep = 8;
 
@@ -19,6 +22,7 @@ internal static partial class Atlas
     private static int s_pageUsed;
     private static long s_pixels;
     private static long s_pixelsInUse;
+    private static long s_emptiedIn;
     private static float s_scale;
 
     // Its pixels are with the host, so a new world's first Tidy must start afresh.
@@ -34,16 +38,20 @@ internal static partial class Atlas
         return bitmap;
     }
 
-    /// <summary>Between frames: starts afresh when the window's scale has changed or too much has piled up. What still shows is painted again.</summary>
+    /// <summary>
+    /// Between frames: starts afresh when the window's scale has changed, too much has piled up, or a screen has closed over
+    /// pages that the screens before it filled. What still shows is painted again.
+    /// </summary>
     public static void Tidy(float pixelsPerUnit)
     {
         Frame++;
-        GiveBackIdle();
+        var isAfterClosing = GiveBackIdle();
 
         // One screen may need more than the budget by itself; emptying the atlas for that would repaint it every frame.
         if (s_pixelsInUse == 0)
             s_pixelsInUse = s_pixels;
-        if (pixelsPerUnit == s_scale && s_pixels <= Math.Max(PixelBudget, 2 * s_pixelsInUse))
+        var isCrowded = isAfterClosing && s_pages.Count > 1 && Frame - s_emptiedIn > FramesBetweenEmptyings;
+        if (pixelsPerUnit == s_scale && !isCrowded && s_pixels <= Math.Max(PixelBudget, 2 * s_pixelsInUse))
             return;
 
         foreach (var texture in s_pages.Concat(s_own))
@@ -51,7 +59,7 @@ internal static partial class Atlas
         s_pages.Clear();
         s_own.Clear();
         s_shelves.Clear();
-        (s_page, s_pixels, s_pixelsInUse, s_scale) = (null, 0, 0, pixelsPerUnit);
+        (s_page, s_pixels, s_pixelsInUse, s_scale, s_emptiedIn) = (null, 0, 0, pixelsPerUnit, Frame);
         Generation++;
     }
 

@@ -13,7 +13,8 @@ internal sealed partial class SvgArt : PaintedArt
 
     private static readonly Lock s_reading = new();
 
-    private readonly XElement _element;
+    /// <summary>Let go once the drawing is recorded, so that a sheet's tree goes once all its sprites are.</summary>
+    private XElement? _element;
     private readonly float[] _viewBox;
     private volatile SKPicture? _drawing;
 
@@ -62,40 +63,42 @@ internal sealed partial class SvgArt : PaintedArt
     // Recorded anew so that the reader's document tree need not be kept.
     private SKPicture Record()
     {
-        using var svg = SKSvg.CreateFromSvg(Standalone().ToString(SaveOptions.DisableFormatting));
+        using var svg = SKSvg.CreateFromSvg(Standalone(_element!).ToString(SaveOptions.DisableFormatting));
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(new SKRect(0, 0, Size.X, Size.Y));
         svg.Picture?.Playback(canvas);
-        return recorder.EndRecording();
+        var drawing = recorder.EndRecording();
+        _element = null;
+        return drawing;
     }
 
     private static float[] Numbers(string text) =>
         [.. Number().Matches(text).Select(match => float.Parse(match.Value, CultureInfo.InvariantCulture))];
 
     /// <summary>A document of this sprite and only what it refers to, since reading a whole sheet for each icon would be slow.</summary>
-    private XElement Standalone()
+    private XElement Standalone(XElement element)
     {
-        var sheet = _element.AncestorsAndSelf().Last();
+        var sheet = element.AncestorsAndSelf().Last();
         var svg = new XElement(sheet.Name);
-        foreach (var attribute in _element.AncestorsAndSelf().Reverse().Attributes().Where(attribute => !s_framing.Contains(attribute.Name.LocalName)))
+        foreach (var attribute in element.AncestorsAndSelf().Reverse().Attributes().Where(attribute => !s_framing.Contains(attribute.Name.LocalName)))
             svg.SetAttributeValue(attribute.Name, attribute.Value);
         svg.SetAttributeValue("viewBox", string.Join(' ', _viewBox.Select(number => number.ToString(CultureInfo.InvariantCulture))));
         svg.SetAttributeValue("width", Size.X);
         svg.SetAttributeValue("height", Size.Y);
-        if (_element != sheet)
-            svg.Add(new XElement(sheet.Name.Namespace + "defs", Borrowed(sheet)));
-        svg.Add(_element.Nodes());
+        if (element != sheet)
+            svg.Add(new XElement(sheet.Name.Namespace + "defs", Borrowed(element, sheet)));
+        svg.Add(element.Nodes());
         return svg;
     }
 
-    private List<XElement> Borrowed(XElement sheet)
+    private static List<XElement> Borrowed(XElement element, XElement sheet)
     {
-        var named = sheet.Descendants().ToLookup(element => element.Attribute("id")?.Value);
-        List<XElement> needed = [_element, .. sheet.Descendants(sheet.Name.Namespace + "style")];
+        var named = sheet.Descendants().ToLookup(node => node.Attribute("id")?.Value);
+        List<XElement> needed = [element, .. sheet.Descendants(sheet.Name.Namespace + "style")];
         for (var i = 0; i < needed.Count; i++)
         {
             var referred = Reference().Matches(needed[i].ToString()).SelectMany(match => named[match.Groups[1].Value]);
-            needed.AddRange([.. referred.Distinct().Where(element => !element.AncestorsAndSelf().Any(needed.Contains))]);
+            needed.AddRange([.. referred.Distinct().Where(node => !node.AncestorsAndSelf().Any(needed.Contains))]);
         }
         return needed[1..];
     }

@@ -63,6 +63,13 @@ public sealed class Panel : Area
 
     private protected override Vector2 Scrolled => -ClipOffset;
 
+    // A panel with an order of its own is a screen or a layer of one; once it is gone, what only it showed can be given back.
+    protected override void OnDisable()
+    {
+        if (_order is not null)
+            Atlas.NoteScreenClosed();
+    }
+
     /// <summary>Puts the node at a local position and leaves the view where it is.</summary>
     public void ScrollTo(Vector3 position)
     {

@@ -40,7 +40,7 @@ internal sealed class ScreensTrial : Trial
         return
         [
             s_opening.Measured(worst[0].Time / ordinary, $"{string.Join(", ", worst.Select(visit => $"{visit.Name} {visit.Time:F0} ms"))}; ordinary {ordinary:F1} ms"),
-            s_game.Measured(Math.Round(Environment.WorkingSet / Megabyte), $"resident; {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:F0} MB of it live objects"),
+            s_game.Measured(Math.Round(Environment.WorkingSet / Megabyte), $"resident: {Resident.Breakdown()} MB; {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:F0} MB of it live objects"),
             s_server.Measured(Math.Round(server.WorkingSet64 / Megabyte), "resident"),
         ];
     }
