@@ -9,6 +9,7 @@ public sealed partial class ksHeroList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
     private const string BTN_RANDOM = "BTN_Random";
     private const string BTN_LEFT = "BTN_Left";
     private const string BTN_RIGHT = "BTN_Right";
+    private const string TITLE = "Title";
     private const int OkEffectQueue = 10;
 
     /// <summary>The hero that was recommended last.</summary>
@@ -50,10 +51,11 @@ public sealed partial class ksHeroList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
         p_show_func?.Invoke(show, info);
     }
 
-    /// <param name="close">True leaves the close button as the only way out; false adds the OK button.</param>
+    /// <param name="close">True leaves the close button as the only way out; false adds the OK button, which takes the title's place.</param>
     public void SetSpriteCloseButton(bool close)
     {
         _go_ok.Active = !close;
+        Node.Require(TITLE).Active = close;
         if (!close)
             _eo = _eo.Live ?? ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.DeckSetComplete, _go_ok, OkEffectQueue);
     }
