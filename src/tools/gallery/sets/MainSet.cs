@@ -20,7 +20,7 @@ public sealed class MainSet : GameSet
         Shot("menu", after: 0.7f);
         Do("tap BTN_Shop");
         Shot("locked");
-        Do("tap CenterButton", "gone UIG_MessageBox", "tap BTN_Item");
+        Do("tap CenterButton", "gone UIG_MessageBox", "back", "gone Left/Menu", "tap BTN_Item");
         Shot("page", after: 1);
         Do("back", "until SectorChangeAni/Win");
         Shot("victory", after: 0.4f);
