@@ -29,24 +29,12 @@ public sealed class CrackTests : IDisposable
     [Fact]
     public void ARunPaysWhatTheServerSaysAndItsHeroesStayOnTheCrackAfterARestart()
     {
-        var run = _game.Play(OpenTheBoard + """
+        var run = _game.Play(OpenTheBoard + $"""
             print CrackListItem_1/CountInfo/Label
-            tap CrackListItem_1
-            until CrackMap
-            drag ScrollHeros/Grid/0 CrackMap
-            until HeroInfo/HeroCount 9/10
-            drag ScrollHeros/Grid/1 CrackMap
-            until HeroInfo/HeroCount 8/10
-            drag ScrollHeros/Grid/2 CrackMap
-            until HeroInfo/HeroCount 7/10
-            tap HeroList/BTN_OK
-            tap OKButton
-            until CrackSkipReward/BTN_Close
-            wait 3
+            {Crack.Explore(1, 3)}
             print SoulValue
             print CrackSkipReward/TotalRewardInfo
-            tap CrackSkipReward/BTN_Close
-            gone CrackSkipReward
+            {Crack.CloseTheTally}
             """, Account, Today);
         var after = _game.Play(OpenTheBoard + """
             print CrackListItem_1/CountInfo/Label

@@ -75,21 +75,13 @@ public sealed class DaysTests : IDisposable
     [Fact]
     public void TheCrackListShowsTheDaysCracksAfreshAtMidnight()
     {
-        var lines = _game.Play("""
+        var lines = _game.Play($"""
             until Opponent
             tap BTN_Contents
             tap BTN_Crack
             until CrackListItem_4
-            tap CrackListItem_1
-            until CrackMap
-            drag ScrollHeros/Grid/0 CrackMap
-            until HeroInfo/HeroCount 9/10
-            tap HeroList/BTN_OK
-            tap OKButton
-            until CrackSkipReward/BTN_Close
-            wait 3
-            tap CrackSkipReward/BTN_Close
-            gone CrackSkipReward
+            {Crack.Explore(1, 1)}
+            {Crack.CloseTheTally}
             tap CrackInfo/BTN_Close
             until CrackListItem_1/CountInfo/Label 1/10
             until CrackListItem_1/CompleteInfo

@@ -295,18 +295,8 @@ public static class FirstHours
         until CS_Contents/Taps/BTN_Crack
         tap CS_Contents/Taps/BTN_Crack
         until CrackListItem_1
-        tap CrackListItem_1
-        until CrackMap
-        drag ScrollHeros/Grid/0 CrackMap
-        until HeroInfo/HeroCount 9/10
-        drag ScrollHeros/Grid/1 CrackMap
-        until HeroInfo/HeroCount 8/10
-        tap HeroList/BTN_OK
-        tap OKButton
-        until CrackSkipReward/BTN_Close
-        wait 3
-        tap CrackSkipReward/BTN_Close
-        gone CrackSkipReward
+        {Crack.Explore(1, 2)}
+        {Crack.CloseTheTally}
         sent /quest/crack/start 1
         clock explored
         tap BTN_Shop
@@ -331,19 +321,8 @@ public static class FirstHours
     public static readonly string LeagueEight = $"""
         grow 8
         {WorldBossLesson}
-        tap PartyDeckUI/PartyDeckItem/DeckInfo
-        until ScrollHeros/Grid/2
-        drag ScrollHeros/Grid/0 HeroDeckPos/HeroDeck/1
-        drag ScrollHeros/Grid/1 HeroDeckPos/HeroDeck/2
-        drag ScrollHeros/Grid/2 CoordBG
-        tap HeroList/BTN_OK
-        until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
-        tap BTN_Attack
-        until UIG_MessageBox
-        tap OKButton
-        until WorldBossAttack/Decks/WorldBossAttackDeck
-        tap BTN_Skip
-        gone WorldBossAttack
+        {WorldBoss.PartyFrom(0, WorldBoss.Place(1), WorldBoss.Place(2), WorldBoss.Map)}
+        {WorldBoss.AttackAndSkip}
         sent /worldboss/attack 1
         until UIG_MessageBox new best score
         tap UIG_MessageBox/CenterButton

@@ -212,21 +212,9 @@ public sealed class SideLessonTests : IDisposable
         var lines = _game.Play($"""
             {ItemGroupToLevelUp}
             sent /item/levelup 1
-            {Talk("top level")}
-            until Tutorial_ItemGroup/Step8/BTN_GradeUp
-            tap Tutorial_ItemGroup/Step8/BTN_GradeUp
+            {ItemGroupToSetSkill}
             sent /item/upgrade 1
-            {Talk("A set dresses")}
             sent /itemgroup/equipon 2
-            until Tutorial_ItemGroup/Step10/BTN_SetSkill
-            tap Tutorial_ItemGroup/Step10/BTN_SetSkill
-            until Tutorial_ItemGroup/Step11/BlackBG
-            tap UIG_TooltipBox/BlackBG
-            {Talk("Expeditions are open")}
-            {Talk("prepare one")}
-            until Tutorial_ItemGroup/Step15/BTN_Contents
-            tap Tutorial_ItemGroup/Step15/BTN_Contents
-            until Tutorial_ItemGroup/Step17/BTN_Ready
             {ItemGroupExpedition}
             sent /quest/expedition/start 0
             sent /quest/expedition/startcomplete 0

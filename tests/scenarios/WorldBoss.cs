@@ -28,10 +28,13 @@ public static class WorldBoss
         """;
 
     /// <summary>The first party made of the cards from the sixth on, one dropped on each target, and the list closed with OK.</summary>
-    public static string FirstParty(params string[] targets) => $"""
+    public static string FirstParty(params string[] targets) => PartyFrom(5, targets);
+
+    /// <summary>The first party made of the cards from <paramref name="card"/> on, one dropped on each target, and the list closed with OK.</summary>
+    public static string PartyFrom(int card, params string[] targets) => $"""
         tap PartyDeckUI/PartyDeckItem/DeckInfo
-        until ScrollHeros/Grid/{4 + targets.Length}
-        {string.Join('\n', targets.Select((target, index) => $"drag ScrollHeros/Grid/{5 + index} {target}"))}
+        until ScrollHeros/Grid/{card + targets.Length - 1}
+        {string.Join('\n', targets.Select((target, index) => $"drag ScrollHeros/Grid/{card + index} {target}"))}
         tap HeroList/BTN_OK
         until PartyDeckUI/PartyDeckItem/DeckInfo/1/HeroInfoItem/Level
         """;
