@@ -8,6 +8,13 @@ internal sealed unsafe partial class Painter
     /// <summary>The engine's depth runs from 0 to 1 and OpenGL's from -1; with clockwise front faces, that is all the conversion there is.</summary>
     private static readonly Matrix4x4 s_toGlDepth = Matrix4x4.Identity with { M33 = 2, M43 = -1 };
 
+    /// <summary>
+    /// A software renderer works the vertices of every model on the thread that draws, and its rasterising threads start only at a
+    /// flush. A pass of many models is flushed every so many triangles, so that the threads fill in the first models while the
+    /// vertices of the next ones are worked.
+    /// </summary>
+    private const int TrianglesBetweenFlushes = 4000;
+
     private long _passes;
 
     private static Variant VariantOf(in DrawCall call) =>
@@ -60,12 +67,18 @@ internal sealed unsafe partial class Painter
     private void PaintCalls(DrawList list, in DrawPass pass)
     {
         _passes++;
+        var flushedAt = _stats.Triangles;
         foreach (ref readonly var call in pass.Calls.Of(list.Calls))
         {
             for (var i = 0; i < call.Shader.Passes.Length; i++)
             {
                 if ((call.OnlyPass ?? i) == i)
                     PaintCall(list, pass, call, call.Shader.Passes[i]);
+            }
+            if (_stats.Triangles - flushedAt >= TrianglesBetweenFlushes)
+            {
+                Gl.Flush();
+                flushedAt = _stats.Triangles;
             }
         }
     }

@@ -11,8 +11,8 @@ uniform vec4 area; // x, y, width and height on the target
 
 const float FAINTEST = 0.05, RELATIVE = 0.1; // less contrast than this, or than this share of the brightest, is no edge
 const float SPECKS = 0.6; // how far a lone bright or dark pixel is spread into its neighbours
-const int LOOKS = 2;
-const int REACH[LOOKS] = int[](2, 4);
+const int LOOKS = 1;
+const int REACH[LOOKS] = int[](3);
 
 // Clear counts as half bright, so that an edge against nothing is smoothed too.
 float brightness(vec4 colour) { return dot(colour.rgb, vec3(0.299, 0.587, 0.114)) + (1.0 - colour.a) * 0.5; }
