@@ -7,6 +7,12 @@ public interface IAsset<TSelf> where TSelf : class, IAsset<TSelf>
 
     /// <exception cref="ContentException">The file is broken.</exception>
     static abstract TSelf Load(AssetFile file);
+
+    /// <summary>
+    /// Whether one made from a long file, which is read from disk when wanted, is let go once nobody holds it, rather than kept
+    /// for the whole run: a piece of music takes megabytes, and only one plays at a time.
+    /// </summary>
+    static virtual bool IsLetGo => false;
 }
 
 /// <summary>The mounted bundles, in which assets find each other by name. Earlier bundles win.</summary>

@@ -24,6 +24,9 @@ public sealed record AssetFile(string Name, string Source)
     /// <exception cref="ContentException">The file was to be read later from a bundle that has changed since.</exception>
     public byte[] Bytes => _reread is { } read ? read() : _bytes.Value;
 
+    /// <summary>Whether its bytes stay in memory once read, as a short file's do.</summary>
+    public bool IsKept => _reread is null;
+
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
     /// <summary>The name without its extension.</summary>
@@ -101,8 +104,16 @@ public sealed partial class Bundle
     {
         if ((FindFile(name + T.Extension) ?? (Path.HasExtension(name) ? FindFile(name) : null)) is not { } file)
             return null;
-        if (!_loaded.TryGetValue((file.Name, typeof(T)), out var asset))
-            _loaded[(file.Name, typeof(T))] = asset = T.Load(file);
-        return (T)asset;
+        var key = (file.Name, typeof(T));
+        if (_loaded.TryGetValue(key, out var known))
+        {
+            if (known is not WeakReference<T> held)
+                return (T)known;
+            if (held.TryGetTarget(out var alive))
+                return alive;
+        }
+        var asset = T.Load(file);
+        _loaded[key] = T.IsLetGo && !file.IsKept ? new WeakReference<T>(asset) : asset;
+        return asset;
     }
 }

@@ -14,6 +14,8 @@ public sealed class SoundClip(string name, int sampleRate, ReadOnlyMemory<byte> 
 
     public static string Extension => ".wav";
 
+    public static bool IsLetGo => true;
+
     public string Name => name;
 
     public int SampleRate => sampleRate;

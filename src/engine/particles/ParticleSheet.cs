@@ -29,7 +29,12 @@ public static class ParticleSheet
         ParticlePicture.Arrow, ParticlePicture.Rock, ParticlePicture.Spike, ParticlePicture.Heart,
     ];
 
-    public static Texture Texture => field ??= Paint();
+    private static Texture? s_texture;
+
+    // Its pixels are with the host and are not kept here as well, so a new world's host is given a sheet painted afresh.
+    static ParticleSheet() => World.Starting += () => s_texture = null;
+
+    public static Texture Texture => s_texture ??= Paint();
 
     public static Rect UvOf(ParticlePicture picture) => Texture.UvOf((int)picture % Columns * Cell, (int)picture / Columns * Cell, Cell, Cell);
 
@@ -95,7 +100,7 @@ public static class ParticleSheet
 
     private static Texture Paint()
     {
-        var texture = new Texture(Columns * Cell, Rows * Cell);
+        var texture = new Texture(Columns * Cell, Rows * Cell) { IsWriteOnly = true };
         var alphas = new float[Cell * Cell];
         var pixels = new uint[Cell * Cell];
         foreach (var picture in Enum.GetValues<ParticlePicture>())

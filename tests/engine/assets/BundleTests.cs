@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Durvik.Engine.Tests;
 
 public sealed class BundleTests : IDisposable
@@ -28,6 +30,35 @@ public sealed class BundleTests : IDisposable
         Assert.Contains("Hero.baked has changed", Assert.Throws<ContentException>(() => bundle.FindFile("Hero.baked")!.Bytes).Message);
         Assert.Same(clip, bundle.Load<SoundClip>("One"));
         Assert.Equal(one.Length / 2 - 22, clip.Samples.Length);
+    }
+
+    [Fact]
+    public void ALongSoundIsLetGoOnceNobodyHoldsItAndAShortOneStays()
+    {
+        var (music, click) = (Tone(0.25f), SoundClip.Encode([0.5f, -0.5f, 0.25f], 24_000));
+        var bytes = new Bundle().Add(new AssetFile("Music.wav", "music", music)).Add(new AssetFile("Click.wav", "click", click)).ToBytes();
+        File.WriteAllBytes(_file, bytes);
+        var bundle = Bundle.FromBytes(bytes, _file);
+
+        var (longOne, shortOne) = LoadedAndDropped(bundle);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(longOne.TryGetTarget(out _));
+        Assert.True(shortOne.TryGetTarget(out var kept));
+        Assert.Same(kept, bundle.Load<SoundClip>("Click"));
+        // Wanted again, it is read again.
+        Assert.Equal(music.Length / 2 - 22, bundle.Load<SoundClip>("Music")!.Samples.Length);
+    }
+
+    /// <summary>While it is held, as a playing sound is, each look-up finds the same clip.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (WeakReference<SoundClip> Long, WeakReference<SoundClip> Short) LoadedAndDropped(Bundle bundle)
+    {
+        var music = bundle.Load<SoundClip>("Music")!;
+        Assert.Same(music, bundle.Load<SoundClip>("Music"));
+        return (new(music), new(bundle.Load<SoundClip>("Click")!));
     }
 
     private static byte[] Tone(float loudness) => SoundClip.Encode([.. Enumerable.Range(0, 48_000).Select(i => loudness * MathF.Sin(i * 0.05f))], 24_000);

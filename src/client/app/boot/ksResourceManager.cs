@@ -61,7 +61,9 @@ public sealed class ksResourceManager : ksSingleton<ksResourceManager>
         if (_dic_resources.GetValueOrDefault(key)?._resource is T cached)
             return cached;
         var asset = _built_in?.Load<T>(name) ?? (type == ksE_ASSET_BUNDLE_TYPE.Resources ? null : p_resource?.Load<T>(name, type));
-        _dic_resources[key] = new ksResourceInfo(asset);
+        // The bundle keeps what it must; music that no longer plays is let go there, so it is not held here either.
+        if (!T.IsLetGo)
+            _dic_resources[key] = new ksResourceInfo(asset);
         return asset;
     }
 
