@@ -175,6 +175,39 @@ public static class Lessons
         gone Tutorial_ItemGroup
         """;
 
+    /// <summary>The crack lesson, from its first line: two heroes dragged onto the prepared crack's map, and its last line.</summary>
+    public static readonly string CrackLesson = $"""
+        {Talk("crack has opened")}
+        until Tutorial_Crack/Step2/BTN_Contents
+        tap Tutorial_Crack/Step2/BTN_Contents
+        until Tutorial_Crack/Step3/BTN_Crack
+        tap Tutorial_Crack/Step3/BTN_Crack
+        until Tutorial_Crack/Step4/CrackListItem_1
+        tap Tutorial_Crack/Step4/CrackListItem_1
+        until Tutorial_Crack/Step6/CrackRewardItem
+        tap Tutorial_Crack/Step6/CrackRewardItem
+        until Tutorial_Crack/Step8/DraggedHero
+        drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap
+        until Tutorial_Crack/Step9/DraggedHero
+        drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap
+        until Tutorial_Crack/Step11/BTN_OK
+        tap Tutorial_Crack/Step11/BTN_OK
+        {Talk("combo")}
+        gone Tutorial_Crack
+        """;
+
+    /// <summary>The soul intensify lesson, through the battle page's hero menu to the open soul intensify popup.</summary>
+    public const string SoulIntensifyLesson = """
+        until Tutorial_SoulIntensify/Step2/BTN_Battle
+        tap Tutorial_SoulIntensify/Step2/BTN_Battle
+        until Tutorial_SoulIntensify/Step3/BTN_Menu
+        tap Tutorial_SoulIntensify/Step3/BTN_Menu
+        until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        tap Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        until HeroSoulIntensify
+        gone Tutorial_SoulIntensify
+        """;
+
     /// <summary>The world boss lesson, through the Contents tab to the boss's attack button.</summary>
     public static readonly string WorldBossLesson = $"""
         until Tutorial_WorldBoss
