@@ -102,7 +102,10 @@ public static class Lessons
     public static readonly string ExpeditionLessonFromAnotherTab =
         Expedition("until Tutorial_Expedition/Step4/BTN_Expedition\ntap Tutorial_Expedition/Step4/BTN_Expedition");
 
-    private static string Expedition(string tab) => $"""
+    /// <summary>The expedition lesson from its first line to its hand's first drag into the practice expedition's party.</summary>
+    public static readonly string ExpeditionLessonToParty = ExpeditionToParty("");
+
+    private static string ExpeditionToParty(string tab) => $"""
         until Tutorial_Expedition
         {Talk("Expeditions are open")}
         until Tutorial_Expedition/Step3/BTN_Contents
@@ -115,6 +118,10 @@ public static class Lessons
         tap Tutorial_Expedition/Step7/BTN_Party
         {Talk("steps are still")}
         {Talk("arrow on each card")}
+        """;
+
+    private static string Expedition(string tab) => $"""
+        {ExpeditionToParty(tab)}
         {PartyOfFive("Tutorial_Expedition", 12)}
         until Tutorial_Expedition/Step23/BTN_OK
         tap Tutorial_Expedition/Step23/BTN_OK

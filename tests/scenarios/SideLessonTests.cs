@@ -102,17 +102,7 @@ public sealed class SideLessonTests : IDisposable
     public void AnExpeditionLessonSkippedWhileItsHandDragsGivesThePlayersOwnExpeditionsBack()
     {
         var lines = _game.Play($"""
-            until Tutorial_Expedition
-            {Talk("Expeditions are open")}
-            until Tutorial_Expedition/Step3/BTN_Contents
-            tap Tutorial_Expedition/Step3/BTN_Contents
-            until Tutorial_Expedition/Step5/BTN_Ready
-            tap Tutorial_Expedition/Step5/BTN_Ready
-            {Talk("target")}
-            until Tutorial_Expedition/Step7/BTN_Party
-            tap Tutorial_Expedition/Step7/BTN_Party
-            {Talk("steps are still")}
-            {Talk("arrow on each card")}
+            {ExpeditionLessonToParty}
             until Tutorial_Expedition/Step12/TutorialHand
             until Tutorial_Expedition/TutorialSkip/Btn_Skip
             tap Tutorial_Expedition/TutorialSkip/Btn_Skip
