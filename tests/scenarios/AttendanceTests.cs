@@ -2,7 +2,8 @@ namespace Durvik.Scenarios;
 
 public sealed class AttendanceTests : IDisposable
 {
-    private const string CheckIn = """
+    /// <summary>The day's check-in from the side menu, its reward closed, and the menu's mark gone.</summary>
+    public const string CheckIn = """
         gone Menu
         tap BTN_Etc
         until BTN_Attendence_1/Notify

@@ -155,17 +155,7 @@ public static class FirstHours
         gone MailPopview
         print CaratValue
         {Close("Mail")}
-        gone Menu
-        tap BTN_Etc
-        until BTN_Attendence_1/Notify
-        tap BTN_Attendence_1
-        until Attendance/List/AttendanceItem
-        until TotalReward
-        wait 1
-        back
-        gone TotalReward
-        tap Attendance/BTN_Close
-        gone Attendance
+        {AttendanceTests.CheckIn}
         print CaratValue
         gone Menu
         {Promote(5)}
@@ -239,32 +229,9 @@ public static class FirstHours
         until TotalReward
         {Close("TotalReward")}
         {Close("Popup_LevelUpRewardList")}
-        {Talk("crack has opened")}
-        until Tutorial_Crack/Step2/BTN_Contents
-        tap Tutorial_Crack/Step2/BTN_Contents
-        until Tutorial_Crack/Step3/BTN_Crack
-        tap Tutorial_Crack/Step3/BTN_Crack
-        until Tutorial_Crack/Step4/CrackListItem_1
-        tap Tutorial_Crack/Step4/CrackListItem_1
-        until Tutorial_Crack/Step6/CrackRewardItem
-        tap Tutorial_Crack/Step6/CrackRewardItem
-        until Tutorial_Crack/Step8/DraggedHero
-        drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap
-        until Tutorial_Crack/Step9/DraggedHero
-        drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap
-        until Tutorial_Crack/Step11/BTN_OK
-        tap Tutorial_Crack/Step11/BTN_OK
-        {Talk("combo")}
-        gone Tutorial_Crack
+        {CrackLesson}
         clock crack
-        until Tutorial_SoulIntensify/Step2/BTN_Battle
-        tap Tutorial_SoulIntensify/Step2/BTN_Battle
-        until Tutorial_SoulIntensify/Step3/BTN_Menu
-        tap Tutorial_SoulIntensify/Step3/BTN_Menu
-        until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
-        tap Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
-        until HeroSoulIntensify
-        gone Tutorial_SoulIntensify
+        {SoulIntensifyLesson}
         clock soul intensify
         """;
 

@@ -102,7 +102,10 @@ public static class Lessons
     public static readonly string ExpeditionLessonFromAnotherTab =
         Expedition("until Tutorial_Expedition/Step4/BTN_Expedition\ntap Tutorial_Expedition/Step4/BTN_Expedition");
 
-    private static string Expedition(string tab) => $"""
+    /// <summary>The expedition lesson from its first line to its hand's first drag into the practice expedition's party.</summary>
+    public static readonly string ExpeditionLessonToParty = ExpeditionToParty("");
+
+    private static string ExpeditionToParty(string tab) => $"""
         until Tutorial_Expedition
         {Talk("Expeditions are open")}
         until Tutorial_Expedition/Step3/BTN_Contents
@@ -115,6 +118,10 @@ public static class Lessons
         tap Tutorial_Expedition/Step7/BTN_Party
         {Talk("steps are still")}
         {Talk("arrow on each card")}
+        """;
+
+    private static string Expedition(string tab) => $"""
+        {ExpeditionToParty(tab)}
         {PartyOfFive("Tutorial_Expedition", 12)}
         until Tutorial_Expedition/Step23/BTN_OK
         tap Tutorial_Expedition/Step23/BTN_OK
@@ -173,6 +180,39 @@ public static class Lessons
         tap Tutorial_ItemGroup/Step37/BTN_Run_Expedition
         {Talk("That is all")}
         gone Tutorial_ItemGroup
+        """;
+
+    /// <summary>The crack lesson, from its first line: two heroes dragged onto the prepared crack's map, and its last line.</summary>
+    public static readonly string CrackLesson = $"""
+        {Talk("crack has opened")}
+        until Tutorial_Crack/Step2/BTN_Contents
+        tap Tutorial_Crack/Step2/BTN_Contents
+        until Tutorial_Crack/Step3/BTN_Crack
+        tap Tutorial_Crack/Step3/BTN_Crack
+        until Tutorial_Crack/Step4/CrackListItem_1
+        tap Tutorial_Crack/Step4/CrackListItem_1
+        until Tutorial_Crack/Step6/CrackRewardItem
+        tap Tutorial_Crack/Step6/CrackRewardItem
+        until Tutorial_Crack/Step8/DraggedHero
+        drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap
+        until Tutorial_Crack/Step9/DraggedHero
+        drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap
+        until Tutorial_Crack/Step11/BTN_OK
+        tap Tutorial_Crack/Step11/BTN_OK
+        {Talk("combo")}
+        gone Tutorial_Crack
+        """;
+
+    /// <summary>The soul intensify lesson, through the battle page's hero menu to the open soul intensify popup.</summary>
+    public const string SoulIntensifyLesson = """
+        until Tutorial_SoulIntensify/Step2/BTN_Battle
+        tap Tutorial_SoulIntensify/Step2/BTN_Battle
+        until Tutorial_SoulIntensify/Step3/BTN_Menu
+        tap Tutorial_SoulIntensify/Step3/BTN_Menu
+        until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        tap Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+        until HeroSoulIntensify
+        gone Tutorial_SoulIntensify
         """;
 
     /// <summary>The world boss lesson, through the Contents tab to the boss's attack button.</summary>

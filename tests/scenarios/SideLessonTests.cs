@@ -35,16 +35,7 @@ public sealed class SideLessonTests : IDisposable
     [Fact]
     public void TheSoulIntensifyLessonEndsOnTheOpenPopup()
     {
-        _game.Play("""
-            until Tutorial_SoulIntensify/Step2/BTN_Battle
-            tap Tutorial_SoulIntensify/Step2/BTN_Battle
-            until Tutorial_SoulIntensify/Step3/BTN_Menu
-            tap Tutorial_SoulIntensify/Step3/BTN_Menu
-            until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
-            tap Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
-            until HeroSoulIntensify
-            gone Tutorial_SoulIntensify
-            """, Account(6, 16));
+        _game.Play(SoulIntensifyLesson, Account(6, 16));
     }
 
     [Fact]
@@ -111,17 +102,7 @@ public sealed class SideLessonTests : IDisposable
     public void AnExpeditionLessonSkippedWhileItsHandDragsGivesThePlayersOwnExpeditionsBack()
     {
         var lines = _game.Play($"""
-            until Tutorial_Expedition
-            {Talk("Expeditions are open")}
-            until Tutorial_Expedition/Step3/BTN_Contents
-            tap Tutorial_Expedition/Step3/BTN_Contents
-            until Tutorial_Expedition/Step5/BTN_Ready
-            tap Tutorial_Expedition/Step5/BTN_Ready
-            {Talk("target")}
-            until Tutorial_Expedition/Step7/BTN_Party
-            tap Tutorial_Expedition/Step7/BTN_Party
-            {Talk("steps are still")}
-            {Talk("arrow on each card")}
+            {ExpeditionLessonToParty}
             until Tutorial_Expedition/Step12/TutorialHand
             until Tutorial_Expedition/TutorialSkip/Btn_Skip
             tap Tutorial_Expedition/TutorialSkip/Btn_Skip
@@ -139,23 +120,7 @@ public sealed class SideLessonTests : IDisposable
     {
         var lines = _game.Play($"""
             until Tutorial_Crack
-            {Talk("crack has opened")}
-            until Tutorial_Crack/Step2/BTN_Contents
-            tap Tutorial_Crack/Step2/BTN_Contents
-            until Tutorial_Crack/Step3/BTN_Crack
-            tap Tutorial_Crack/Step3/BTN_Crack
-            until Tutorial_Crack/Step4/CrackListItem_1
-            tap Tutorial_Crack/Step4/CrackListItem_1
-            until Tutorial_Crack/Step6/CrackRewardItem
-            tap Tutorial_Crack/Step6/CrackRewardItem
-            until Tutorial_Crack/Step8/DraggedHero
-            drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap
-            until Tutorial_Crack/Step9/DraggedHero
-            drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap
-            until Tutorial_Crack/Step11/BTN_OK
-            tap Tutorial_Crack/Step11/BTN_OK
-            {Talk("combo")}
-            gone Tutorial_Crack
+            {CrackLesson}
             until CrackListItem_1
             print CrackListItem_1/CountInfo
             sent /quest/crack/start 0

@@ -53,10 +53,10 @@ public sealed class TutorialTests : IDisposable
             until Tutorial_InsertHero/Step5/TutorialHand
             wait 1
             {shot("drag")}
-            {Drag(5)}
-            {Drag(6)}
-            {Drag(7)}
-            {Drag(8)}
+            {FirstHours.Drag("Tutorial_InsertHero", 5, 0, 2)}
+            {FirstHours.Drag("Tutorial_InsertHero", 6, 1, 3)}
+            {FirstHours.Drag("Tutorial_InsertHero", 7, 2, 4)}
+            {FirstHours.Drag("Tutorial_InsertHero", 8, 3, 5)}
             until Tutorial_InsertHero/Step10/Close
             tap Tutorial_InsertHero/Step10/Close
             sent /battle/startPvp 0
@@ -70,42 +70,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void APlayerWhoFollowsTheOpeningWinsTheFirstPromotionWithinThreeMinutes()
     {
-        _game.Play(Opening() + $"""
-
-            until Tutorial_SetSkill
-            {Talk("skills")}
-            wait 1
-            tap Tutorial_SetSkill/BlackBack
-            {Talk("finish")}
-            gone Tutorial_SetSkill
-            tap BTN_LeagueUpMatch/RewardPos
-            tap Popup_LevelUpRewardList/39/Button
-            until TotalReward Clank
-            {Close("TotalReward")}
-            {Close("Popup_LevelUpRewardList")}
-            tap BTN_HonorReward
-            tap BTN_AD
-            until BTN_TimeLeap
-            tap BTN_ReceiveAll
-            gone HonorReward
-            tap HeroDeck/4
-            until Heading/TitleLabel Tilly
-            drag ScrollHeros/Grid/0 HeroDeck/4
-            until HeroDeck/4/HeroDeckMark
-            tap HeroDeck/2
-            {Taps("BTN_LevelUP", 5)}
-            tap HeroDeck/3
-            {Taps("BTN_LevelUP", 5)}
-            tap HeroDeck/5
-            {Taps("BTN_LevelUP", 5)}
-            tap ScrollHeros/Grid/0
-            {Taps("BTN_LevelUP", 5)}
-            {Close("HeroView")}
-            until LeagueUpClick
-            tap BTN_LeagueUpMatch/Label2
-            until BossClear2 Promoted
-            print LeaguePos
-            """, Installation.NewPlayer);
+        _game.Play(FirstHours.Opening + "\n" + FirstHours.LeagueOne, Installation.NewPlayer);
 
         // The log counts the game's seconds; the promotion's end is the last fight's.
         var promoted = _game.Log.Split('\n').Last(line => line.Contains("/battle/end_pvp", StringComparison.Ordinal));
@@ -211,9 +176,9 @@ public sealed class TutorialTests : IDisposable
             tap Tutorial_League2_2/Step2/BTN_TutorialLeague
             {Talk("won")}
             {Talk("weakest")}
-            {FullDeckDrag(10, 2, 4)}
-            {FullDeckDrag(11, 0, 5)}
-            {FullDeckDrag(12, 1, 2)}
+            {FirstHours.Drag("Tutorial_League2_2", 10, 2, 4)}
+            {FirstHours.Drag("Tutorial_League2_2", 11, 0, 5)}
+            {FirstHours.Drag("Tutorial_League2_2", 12, 1, 2)}
             until Tutorial_League2_2/Step13/Close
             tap Tutorial_League2_2/Step13/Close
             until StoryBoard/BTN_Close
@@ -242,16 +207,4 @@ public sealed class TutorialTests : IDisposable
 
     private static string Account(int league, string heroes, params int[] done) =>
         $"league: {league}\ngoods: {{ Gold: 5000, ExpPoint: 3000, CaratReward: 100 }}\nheroes: [{heroes}]\ntutorials: [{string.Join(", ", done)}]\n";
-
-    private static string FullDeckDrag(int step, int card, int slot) =>
-        $"until Tutorial_League2_2/Step{step}/TutorialHand\n"
-        + $"drag Tutorial_League2_2/Step{step}/{card} Tutorial_League2_2/Step{step}/{slot}/HeroInfoItem{slot - 1}";
-
-    private static string Taps(string target, int count) => string.Join('\n', Enumerable.Repeat($"tap {target}", count));
-
-    // The back key is not for a popup that is still easing in, nor while a request is waiting on the server.
-    // The list's cards and the deck's empty slots, both from the left.
-    private static string Drag(int step) =>
-        $"until Tutorial_InsertHero/Step{step}/TutorialHand\n"
-        + $"drag Tutorial_InsertHero/Step{step}/{step - 5} Tutorial_InsertHero/Step{step}/{step - 3}/HeroInfoItem{step - 4}";
 }

@@ -262,8 +262,13 @@ public partial class ksUITutorial
         Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true));
     }
 
-    /// <summary>Ends the lesson because a card it needs is missing; a script that keeps things aside gives them back first.</summary>
-    protected virtual void EndWalkWithMessage() => EndTutorialWithMessage();
+    /// <summary>Ends the lesson because a card it needs is missing; the drag layer and the player's own expeditions go back first.</summary>
+    private void EndWalkWithMessage()
+    {
+        LowerDragLayer();
+        RestoreExpeditions();
+        EndTutorialWithMessage();
+    }
 
     protected void WalkUpdateDrag()
     {

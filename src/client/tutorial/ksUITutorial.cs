@@ -225,11 +225,21 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
 
     protected virtual void _Event_Click(string name)
     {
-        if (name != BTN_TUTORIAL_LEAGUE)
-            return;
-        ksTutorialGameServer.Instance.NewBattleStartReq(_key);
-        Main?.p_bottom_alarm.SetVisibleTutorialLeagueBtn(false, null);
-        NextStep(0.5f);
+        switch (name)
+        {
+            // The honor box's copies that the income steps show.
+            case GOLD_BOX:
+                Main?.ClickHonorReward();
+                break;
+            case BTN_RECEIVE_ALL:
+                Main?.p_pu_honor_reward?.ClickReceiveAll();
+                break;
+            case BTN_TUTORIAL_LEAGUE:
+                ksTutorialGameServer.Instance.NewBattleStartReq(_key);
+                Main?.p_bottom_alarm.SetVisibleTutorialLeagueBtn(false, null);
+                NextStep(0.5f);
+                break;
+        }
     }
 
     protected virtual void StartBattle()
@@ -260,6 +270,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     /// <summary>A script taken down without its end still gives back what it borrowed.</summary>
     protected override void OnDestroy()
     {
+        RestoreExpeditions();
         _step_routine?.Stop();
         _skip_routine?.Stop();
         _start_routine?.Stop();

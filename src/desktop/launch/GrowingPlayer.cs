@@ -1,13 +1,15 @@
 using Durvik.Client;
 using Durvik.Data;
+using Durvik.Rules;
 
 namespace Durvik.Desktop;
 
 /// <summary>
 /// A player between lessons, by taps and back presses on what the screens show: takes the honor box's income and its free time
-/// leap, levels the deck's weakest hero first, breaks limits and grades up at the cap, and wins the league-up match when it lights.
-/// It stops as soon as a lesson starts, so that the script can follow it. Each promotion prints "league N SECONDS", the player's own
-/// seconds, and "held at league N: ..." says what the player waited for since the last one.
+/// leap, levels the deck hero whose next level costs the least experience, breaks limits and grades up at the cap, and wins the
+/// league-up match when it lights. It stops as soon as a lesson starts, so that the script can follow it. Each promotion prints
+/// "league N SECONDS", the player's own seconds, and "held at league N: ..." says what the player waited for since the last one.
+/// The weeks runner's idle player takes the same steps one at a time.
 /// </summary>
 public sealed class GrowingPlayer(Script script)
 {
@@ -30,6 +32,9 @@ public sealed class GrowingPlayer(Script script)
 
     private static ksPlayerInfo Player => ksPlayerInfo.Instance;
 
+    /// <summary>Whether each promotion prints its league, the player's seconds and what held it.</summary>
+    public bool Tells { get; init; } = true;
+
     /// <summary>grow LEAGUE: plays until the league is reached or a lesson starts.</summary>
     public static void AddVerbs(Script script) =>
         script.Verbs["grow"] = (_, text) => new GrowingPlayer(script).Play((int)Script.Number(text));
@@ -44,13 +49,13 @@ public sealed class GrowingPlayer(Script script)
             CloseAll();
             if (InLesson())
                 return;
-            Collect();
-            var levels = LevelUp();
+            Collect(leaps: true);
+            var (levels, grown) = LevelUp();
             if (InLesson())
                 return;
             if (Promote())
                 continue;
-            if (levels == 0)
+            if (levels + grown == 0)
             {
                 var reason = Holding();
                 Trace($"{(long)Clock.RealTime} s, league {Account._league}, power {Account._league_power} of {NeedPower()}: waits for {reason}");
@@ -68,10 +73,9 @@ public sealed class GrowingPlayer(Script script)
     /// <summary>What stops the next level of the deck's cheapest hero: gold, experience, the grade's cap, or the match's cool time.</summary>
     private static string Holding()
     {
-        var balance = ksDataManager.Instance._other_data;
         if (Account._league_power > NeedPower())
             return "the match's wait";
-        var growing = Deck().Where(hero => hero.p_level < balance.GetHeroGradeMaxLevel(hero.p_grade)).MinBy(hero => hero.p_level);
+        var growing = Cheapest(Deck());
         if (growing is null)
             return "the cap";
         var (gold, exp) = (ksDataFormula.GetNextHeroLevelUpGold(growing.p_grade, growing.p_level + 1), ksDataFormula.GetNextHeroLevelUpExp(growing.p_grade, growing.p_level + 1));
@@ -84,40 +88,43 @@ public sealed class GrowingPlayer(Script script)
         };
     }
 
-    private void Collect()
+    /// <summary>Takes the honor box's income, after the day's free time leaps where <paramref name="leaps"/> is set.</summary>
+    /// <returns>Whether the income was taken.</returns>
+    public bool Collect(bool leaps)
     {
         if (!Try("tap BTN_HonorReward", "until BTN_ReceiveAll", "wait 0.5"))
-            return;
+            return false;
         // The day's free time leaps come first, each a batch of income at once.
-        for (var leaps = 0; leaps < 3 && Shown("HonorReward/BTN_AD/Notify") && Targets.Find("HonorReward/BTN_AD") is { } ad && ad.ActiveInTree; leaps++)
+        for (var leap = 0; leaps && leap < 3 && Shown("HonorReward/BTN_AD/Notify") && Targets.Find("HonorReward/BTN_AD") is { } ad && ad.ActiveInTree; leap++)
         {
             if (!Try("tap BTN_AD", "wait 2", "gone UIG_LoadingBar"))
                 break;
         }
-        Try("tap BTN_ReceiveAll", "gone HonorReward");
+        var taken = Try("tap BTN_ReceiveAll", "gone HonorReward");
         CloseAll();
+        return taken;
     }
 
     /// <summary>
-    /// Grows a hero at its cap past it where the goods allow, and otherwise buys one level at a time for the deck's lowest hero, until
-    /// no tap buys anything.
+    /// Grows a hero at its cap past it where the goods allow, and otherwise buys one level at a time for the deck hero whose next level
+    /// costs the least experience, as a player who reads the price on the button would, until no tap buys anything.
     /// </summary>
-    /// <returns>The levels, grades and break limits bought.</returns>
-    private int LevelUp()
+    /// <returns>The levels bought, and the grades and break limits.</returns>
+    public (int Levels, int Grown) LevelUp()
     {
-        var bought = 0;
+        var (levels, grownAll) = (0, 0);
         HashSet<int> refused = [];
         for (var taps = 0; taps < 400 && !InLesson(); taps++)
         {
             var past = Deck().FirstOrDefault(hero => AtCap(hero) && !refused.Contains(hero.p_key) && CanGrowPast(hero));
-            var hero = past ?? Deck().Where(hero => !AtCap(hero)).MinBy(hero => hero.p_level);
+            var hero = past ?? Cheapest(Deck().Where(CanLevel));
             if (hero is null || !Open(hero))
                 break;
             if (past is not null)
             {
                 if (GrowPast(hero) is var grown && grown == 0)
                     refused.Add(hero.p_key);
-                bought += grown;
+                grownAll += grown;
                 continue;
             }
             var (level, gold, exp) = (hero.p_level, Account.p_gold, Account.p_exp_point);
@@ -126,11 +133,22 @@ public sealed class GrowingPlayer(Script script)
             CloseNotices();
             if (hero.p_level == level)
                 break;
-            bought += (int)(hero.p_level - level);
+            levels += (int)(hero.p_level - level);
             _spent = (_spent.Gold + (gold - Account.p_gold).ToLong(), _spent.Exp + (exp - Account.p_exp_point).ToLong(), _spent.Levels + (int)(hero.p_level - level));
         }
         CloseAll();
-        return bought;
+        return (levels, grownAll);
+    }
+
+    /// <summary>Of these heroes, the one below its cap whose next level costs the least experience; the first of them on a tie.</summary>
+    private static ksCharacterBaseInfo? Cheapest(IEnumerable<ksCharacterBaseInfo> heroes) =>
+        heroes.Where(hero => !AtCap(hero)).MinBy(hero => ksDataFormula.GetNextHeroLevelUpExp(hero.p_grade, hero.p_level + 1));
+
+    /// <summary>The goods pay for the hero's next level, as its price on the level-up button shows.</summary>
+    private static bool CanLevel(ksCharacterBaseInfo hero)
+    {
+        var cost = LevelUpCost.From(hero.p_grade, hero.p_level);
+        return Account.p_exp_point >= cost.Exp && Account.p_gold >= cost.Gold && Account.p_soul_point >= cost.Soul;
     }
 
     private static bool AtCap(ksCharacterBaseInfo hero) => hero.p_level >= ksDataManager.Instance._other_data.GetHeroGradeMaxLevel(hero.p_grade);
@@ -170,7 +188,8 @@ public sealed class GrowingPlayer(Script script)
     }
 
     /// <summary>The league-up match, if it lights and is won.</summary>
-    private bool Promote()
+    /// <exception cref="ScriptFailure">The match or its promotion never came to an end.</exception>
+    public bool Promote()
     {
         if (!Shown("LeagueUpClick") || !Try("tap BTN_LeagueUpMatch/Label2", "wait 1"))
             return false;
@@ -183,8 +202,8 @@ public sealed class GrowingPlayer(Script script)
             return false;
         }
         script.Until(() => Account._league > league, () => "the promotion never came");
-        script.Output.WriteLine($"league {Account._league} {(long)Clock.RealTime}");
-        script.Output.WriteLine(
+        Tell($"league {Account._league} {(long)Clock.RealTime}");
+        Tell(
             $"held at league {league}: {(_held.Count == 0 ? "nothing" : string.Join(", ", _held.Select(held => $"{held.Key} {held.Value:0}")))}; spent gold {_spent.Gold}, exp {_spent.Exp} on {_spent.Levels} levels; "
             + $"wall {(long)(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalSeconds} s; left gold {Account.p_gold}, exp {Account.p_exp_point}, soul {Account.p_soul_point}; deck {string.Join(' ', Deck().Select(hero => $"{hero.p_level}/{hero.p_grade}/{hero.p_break_limit}"))}");
         _held.Clear();
@@ -207,7 +226,7 @@ public sealed class GrowingPlayer(Script script)
     }
 
     /// <summary>Closes what is open with the back key; a question is declined (a purchase, leaving the game), a notice acknowledged.</summary>
-    private void CloseAll()
+    public void CloseAll()
     {
         CloseNotices();
         for (var presses = 0; presses < 12 && !InLesson(); presses++)
@@ -234,7 +253,8 @@ public sealed class GrowingPlayer(Script script)
     private static string MessageButton() =>
         Shown("UIG_MessageBox/CloseButton") ? "CloseButton" : Shown("UIG_MessageBox/CenterButton") ? "CenterButton" : "OKButton";
 
-    private static IEnumerable<ksCharacterBaseInfo> Deck() =>
+    /// <summary>The battle deck's heroes, in the order of their places.</summary>
+    public static IEnumerable<ksCharacterBaseInfo> Deck() =>
         Player.GetDeckHeroKeys(ksE_DECK_TYPE.Battle).Where(key => key > 0).Select(Player.GetCharacterBaseInfo).OfType<ksCharacterBaseInfo>();
 
     private bool Try(params string[] steps)
@@ -243,6 +263,12 @@ public sealed class GrowingPlayer(Script script)
         if (failure is not null)
             Trace($"  {failure}");
         return failure is null;
+    }
+
+    private void Tell(string line)
+    {
+        if (Tells)
+            script.Output.WriteLine(line);
     }
 
     /// <summary>With GROW_TRACE set, says what the player saw on the way.</summary>

@@ -59,8 +59,6 @@ public sealed class ksBlackHoleScene : ksBattleSceneBase
             ksBHBattle.Instance = null;
     }
 
-    private static float BattleSeconds(float real_seconds) => real_seconds * Clock.Scale / GlobalObject.GAME_SPEED;
-
     private IEnumerator<Wait> Opening()
     {
         Screen?.ShowButtons(false);
@@ -122,24 +120,6 @@ public sealed class ksBlackHoleScene : ksBattleSceneBase
     }
 
     private static void Effect(ksE_SOUND_TYPE type) => ksSoundManager.Instance.PlayEffect(type, true, 0);
-
-    /// <summary>Hands the step the real seconds since its last. A fault in it is logged, and the next tick still comes.</summary>
-    private static IEnumerator<Wait> Loop(Action<float> step, Func<Wait> pause)
-    {
-        for (var last = Clock.RealTime; ;)
-        {
-            try
-            {
-                step((float)(Clock.RealTime - last));
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(exception);
-            }
-            last = Clock.RealTime;
-            yield return pause();
-        }
-    }
 
     private void PassSecond(float real_seconds)
     {

@@ -13,4 +13,25 @@ public class ksBattleSceneBase : Component
     public Vector3 GetBattleInPos() => _spawn_3.LocalPosition;
 
     public virtual Camera? GetBossCam() => null;
+
+    /// <summary>The battle's seconds in so many real ones, at the game's speed.</summary>
+    protected static float BattleSeconds(float real_seconds) => real_seconds * Clock.Scale / GlobalObject.GAME_SPEED;
+
+    /// <summary>Hands the step the real seconds since its last. A fault in it is logged, and the scene still gets its next tick.</summary>
+    protected static IEnumerator<Wait> Loop(Action<float> step, Func<Wait> pause)
+    {
+        for (var last = Clock.RealTime; ;)
+        {
+            try
+            {
+                step((float)(Clock.RealTime - last));
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+            }
+            last = Clock.RealTime;
+            yield return pause();
+        }
+    }
 }

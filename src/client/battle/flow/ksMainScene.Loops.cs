@@ -22,26 +22,6 @@ public sealed partial class ksMainScene
         }
     }
 
-    private static float BattleSeconds(float real_seconds) => real_seconds * Clock.Scale / GlobalObject.GAME_SPEED;
-
-    /// <summary>Hands the step the real seconds since its last. A fault in it is logged, and the game still gets its next tick.</summary>
-    private static IEnumerator<Wait> Loop(Action<float> step, Func<Wait> pause)
-    {
-        for (var last = Clock.RealTime; ;)
-        {
-            try
-            {
-                step((float)(Clock.RealTime - last));
-            }
-            catch (Exception exception)
-            {
-                Log.Fault(exception);
-            }
-            last = Clock.RealTime;
-            yield return pause();
-        }
-    }
-
     private IEnumerator<Wait> UpdatePerFrame() => Loop(seconds => _battle.UpdateForFrame(BattleSeconds(seconds)), () => Wait.Frame);
 
     private IEnumerator<Wait> UpdatePerSecond() => Loop(PassSecond, () => Wait.RealSeconds(MathF.Min(GlobalObject.TIME_RATE, 1)));

@@ -28,13 +28,6 @@ public sealed class ksUITutorial_Expedition : ksUITutorial
         base.Skip();
     }
 
-    protected override void EndWalkWithMessage()
-    {
-        LowerDragLayer();
-        RestoreExpeditions();
-        EndTutorialWithMessage();
-    }
-
     protected override void _Event_Click(string name)
     {
         if (ExpeditionWalkClick(name))
@@ -48,12 +41,6 @@ public sealed class ksUITutorial_Expedition : ksUITutorial
                 NextStep(0.5f);
                 break;
         }
-    }
-
-    protected override void OnDestroy()
-    {
-        RestoreExpeditions();
-        base.OnDestroy();
     }
 
     private void SetFirstItemToTutorial()

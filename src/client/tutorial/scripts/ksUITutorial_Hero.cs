@@ -35,15 +35,6 @@ public sealed class ksUITutorial_Hero : ksUITutorial
         NextStep(0.5f);
     }
 
-    protected override void _Event_Click(string name)
-    {
-        base._Event_Click(name);
-        if (name == GOLD_BOX)
-            Main?.ClickHonorReward();
-        else if (name == BTN_RECEIVE_ALL)
-            Main?.p_pu_honor_reward?.ClickReceiveAll();
-    }
-
     public override void Event_Press(string name)
     {
         if (name != BTN_INFO_LEVEL_UP || _target_hero is null)

@@ -94,19 +94,6 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
         base.Skip();
     }
 
-    protected override void EndWalkWithMessage()
-    {
-        LowerDragLayer();
-        RestoreExpeditions();
-        EndTutorialWithMessage();
-    }
-
-    protected override void OnDestroy()
-    {
-        RestoreExpeditions();
-        base.OnDestroy();
-    }
-
     protected override void _Event_Click(string name)
     {
         if (ExpeditionWalkClick(name))

@@ -55,15 +55,6 @@ public sealed class ksUITutorial_League1 : ksUITutorial
         ksUIManager.Instance.p_tost_message_box.Show(true, "GT_LevelUp_OnPress", true);
     }
 
-    protected override void _Event_Click(string name)
-    {
-        base._Event_Click(name);
-        if (name == GOLD_BOX)
-            Main?.ClickHonorReward();
-        else if (name == BTN_RECEIVE_ALL)
-            Main?.p_pu_honor_reward?.ClickReceiveAll();
-    }
-
     protected override void Init()
     {
         base.Init();

@@ -28,13 +28,4 @@ public sealed class ksUITutorial_League2_1 : ksUITutorial
         else
             NextStep(0.5f);
     }
-
-    protected override void _Event_Click(string name)
-    {
-        base._Event_Click(name);
-        if (name == GOLD_BOX)
-            Main?.ClickHonorReward();
-        else if (name == BTN_RECEIVE_ALL)
-            Main?.p_pu_honor_reward?.ClickReceiveAll();
-    }
 }
