@@ -46,6 +46,24 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.NotNull(Host.DrawList.Calls[1].Clip);
     }
 
+    [Theory]
+    [InlineData("", "1A1E3F", true)]
+    [InlineData("", "1A1E3FF0", false)]
+    [InlineData("", "1A1E3F, fill: 0.5", false)]
+    [InlineData("position: [0, 100],", "1A1E3F", false)]
+    public void AnOpaquePageOverTheWholeWindowHidesWhatIsUnderIt(string place, string look, bool hides)
+    {
+        new Node("Behind").Add<Camera>(camera => (camera.Depth, camera.Background, camera.Orthographic) = (-1, Color.Red, true));
+        Show($$"""
+            - { Sprite: { sprite: Coin } }
+            - { name: Page, {{place}} Sprite: { sprite: Solid, size: [800, 1400], color: {{look}} } }
+            - { Label: { text: over } }
+            """);
+        var (behind, front) = (Host.DrawList.Passes[0], Host.DrawList.Passes[^1]);
+        Assert.Equal(hides, behind.Calls.Count == 0 && behind.Background is null);
+        Assert.True(front.Calls.Count > 0, "the page and what lies over it are drawn");
+    }
+
     [Fact]
     public void AMadePictureIsMadeOnlyWhenDrawnAndAMissingOneIsAFault()
     {

@@ -74,6 +74,25 @@ public sealed partial class DrawList
         _values.Clear();
     }
 
+    /// <summary>
+    /// Says that what was added last fills the picture of its pass and lets nothing through: nothing drawn before it on the same
+    /// target, in this pass or an earlier one, is carried out. A page over the battle costs no more than the page.
+    /// </summary>
+    public void HideWhatIsUnder()
+    {
+        ref var cover = ref Pass;
+        var last = _calls.Count - 1;
+        if (last < cover.Calls.First)
+            return;
+        cover.Calls = new Run(last, cover.Calls.First + cover.Calls.Count - last);
+        var passes = CollectionsMarshal.AsSpan(_passes)[..^1];
+        foreach (ref var under in passes)
+        {
+            if (under.Target == cover.Target && cover.Pixels.Intersect(under.Pixels) == under.Pixels)
+                under = under with { Calls = new Run(_calls.Count, 0), HasSolids = false, Background = null };
+        }
+    }
+
     internal void BeginPass(Camera camera, DrawPass pass)
     {
         Camera = camera;

@@ -20,6 +20,9 @@ public abstract class Art
     /// <summary>The border that keeps its size when the picture is stretched; all 0 for a picture that stretches as a whole.</summary>
     public Insets Slice { get; protected init; }
 
+    /// <summary>Lets nothing behind it show anywhere, as a plain colour does.</summary>
+    public bool IsOpaque { get; protected init; }
+
     /// <summary>The picture at about that many pixels. Asked only when it is about to be drawn.</summary>
     /// <param name="repeat">It must fill a texture of its own, which can be tiled.</param>
     public abstract TextureRegion Render(int width, int height, bool repeat);

@@ -31,7 +31,7 @@ public abstract class PaintedArt : Art
 
 internal sealed class SolidArt : PaintedArt
 {
-    public SolidArt() => Size = Vector2.One;
+    public SolidArt() => (Size, IsOpaque) = (Vector2.One, true);
 
     protected override void Paint(SKCanvas canvas) => canvas.Clear(SKColors.White);
 }

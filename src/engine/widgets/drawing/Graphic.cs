@@ -70,6 +70,22 @@ public abstract class Graphic : Widget
         toWorld.Translation = new Vector3(onGrid, toWorld.M43);
         list.Clip = _view.Clipped ? new Clip(_view.Rect, _view.Softness) : null;
         _mesh!.Draw(list, toWorld, _view.Alpha * Alpha, Material);
+        if (IsOpaque && Covers(Rect.FromCorners(corner, corner + Screen.Size * pixel)))
+            list.HideWhatIsUnder();
+    }
+
+    /// <summary>Whether its whole rectangle is drawn, in colours that let nothing behind them through.</summary>
+    protected virtual bool IsOpaque => false;
+
+    /// <summary>Whether it is drawn fully over that rectangle of the world, unfaded and unclipped.</summary>
+    private bool Covers(Rect window)
+    {
+        static bool Inside(Rect inner, Rect outer) =>
+            Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
+        var shown = _view.Clipped ? _view.Rect with { X = _view.Rect.X + _view.Softness.X, Y = _view.Rect.Y + _view.Softness.Y,
+            Width = _view.Rect.Width - 2 * _view.Softness.X, Height = _view.Rect.Height - 2 * _view.Softness.Y } : window;
+        return _view.Alpha * Alpha >= 1 && !Additive && Material is null && Gradient.A >= 1 && GradientTop.A >= 1
+            && Inside(window, WorldRect) && Inside(window, shown);
     }
 
     protected abstract void Build(QuadMesh mesh);

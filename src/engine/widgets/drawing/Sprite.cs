@@ -56,6 +56,8 @@ public sealed partial class Sprite : Graphic
 
     public void TakeNaturalSize() => Size = Art?.Size ?? Size;
 
+    protected override bool IsOpaque => Art is { IsOpaque: true } && !Fit && FillStart <= 0 && Fill >= 1;
+
     protected override Vector2 Measure(Vector2 given)
     {
         if (given.X * given.Y > 0 || Art is not { } art)
