@@ -82,8 +82,7 @@ public abstract class Graphic : Widget
     {
         static bool Inside(Rect inner, Rect outer) =>
             Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
-        var shown = _view.Clipped ? _view.Rect with { X = _view.Rect.X + _view.Softness.X, Y = _view.Rect.Y + _view.Softness.Y,
-            Width = _view.Rect.Width - 2 * _view.Softness.X, Height = _view.Rect.Height - 2 * _view.Softness.Y } : window;
+        var shown = _view.Clipped ? Rect.FromCorners(_view.Rect.Min + _view.Softness, _view.Rect.Max - _view.Softness) : window;
         return _view.Alpha * Alpha >= 1 && !Additive && Material is null && Gradient.A >= 1 && GradientTop.A >= 1
             && Inside(window, WorldRect) && Inside(window, shown);
     }
