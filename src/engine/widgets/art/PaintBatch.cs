@@ -12,6 +12,12 @@ internal static class PaintBatch
     /// <summary>Below this many, the workers would cost more to wake than they save.</summary>
     private const int SmallestShared = 2;
 
+    /// <summary>
+    /// Each thread that paints keeps a native heap of its own, which is not given back: a few painters do nearly as well as one
+    /// on every core, and cost a fraction of the memory.
+    /// </summary>
+    private static readonly ParallelOptions s_painters = new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
+
     private static readonly List<Job> s_jobs = [];
     private static readonly HashSet<object> s_noted = [];
     private static bool s_isCollecting;
@@ -47,7 +53,7 @@ internal static class PaintBatch
         if (s_jobs.Count < SmallestShared)
             s_jobs.ForEach(job => job.Paint());
         else
-            Parallel.ForEach(Partitioner.Create(s_jobs, loadBalance: true), job => job.Paint());
+            Parallel.ForEach(Partitioner.Create(s_jobs, loadBalance: true), s_painters, job => job.Paint());
 
         // A picture that could not be painted is asked for again by the graphic's next build, which meets the fault itself.
         foreach (var job in s_jobs)
