@@ -125,6 +125,17 @@ public class Texture : IAsset<Texture>, IDestroyable
         _isLaid = false;
     }
 
+    /// <summary>Takes the block as it is, without copying it: the caller must not change it after.</summary>
+    /// <param name="pixels">Bottom row first, as the graphics card takes them.</param>
+    internal void WriteBottomUp(int x, int y, int width, int height, uint[] pixels)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)x + width, Width);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan((uint)y + height, Height);
+        ArgumentOutOfRangeException.ThrowIfNotEqual(pixels.Length, width * height);
+        _patches.Enqueue(new TexturePatch(new Rect(x, Height - y - height, width, height), pixels));
+        _isLaid = false;
+    }
+
     /// <summary>The texture coordinates of a block of pixels.</summary>
     public Rect UvOf(float x, float y, float width, float height) => new(x / Width, 1 - (y + height) / Height, width / Width, height / Height);
 

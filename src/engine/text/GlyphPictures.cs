@@ -25,13 +25,22 @@ internal static class GlyphPictures
 
         var (sizeSteps, outlineSteps) = ((int)MathF.Round(size * SizeSteps), (int)MathF.Round(outline * SizeSteps));
         var key = (face, glyph, sizeSteps, outlineSteps, shift);
-        if (!s_painted.TryGetValue(key, out var picture))
-            s_painted[key] = picture = Paint(face, glyph, sizeSteps / SizeSteps, outlineSteps / SizeSteps, shift);
-        return picture;
+        if (s_painted.TryGetValue(key, out var picture))
+            return picture;
+
+        var (steppedSize, steppedOutline, corner) = (sizeSteps / SizeSteps, outlineSteps / SizeSteps, Vector2.Zero);
+        Atlas.Picture? PaintHere() => Paint(face, glyph, steppedSize, steppedOutline, shift, out corner);
+        if (PaintBatch.Note(key, PaintHere, painted => s_painted[key] = Lay(painted, corner)))
+            return null;
+        return s_painted[key] = Lay(PaintHere(), corner);
     }
 
-    private static GlyphPicture? Paint(FontFace face, int glyph, float size, float outline, float shift)
+    private static GlyphPicture? Lay(Atlas.Picture? painted, Vector2 corner) => painted is null ? null : new GlyphPicture(Atlas.Add(painted), corner);
+
+    /// <summary>Any thread may paint, and several at once. Null for a glyph without ink.</summary>
+    private static Atlas.Picture? Paint(FontFace face, int glyph, float size, float outline, float shift, out Vector2 corner)
     {
+        corner = Vector2.Zero;
         using var path = face.Outline(glyph, size);
         if (path.IsEmpty)
             return null;
@@ -47,6 +56,7 @@ internal static class GlyphPictures
             paint.Style = SKPaintStyle.Stroke;
             canvas.DrawPath(path, paint);
         }
-        return new GlyphPicture(Atlas.Add(bitmap), new Vector2(box.Left, -box.Bottom));
+        corner = new Vector2(box.Left, -box.Bottom);
+        return Atlas.Ready(bitmap);
     }
 }

@@ -15,8 +15,23 @@ internal sealed class ShapedText
 
     public List<Glyph> Glyphs { get; } = [];
 
-    /// <summary>For each character, whether a line may begin with it.</summary>
-    public List<bool> MayStartLine { get; } = [];
+    private readonly List<bool> _mayStartLine = [];
+    private bool _isBroken;
+
+    /// <summary>
+    /// For each character, whether a line may begin with it. Found when first asked, since a text that is never wrapped needs none,
+    /// and finding them in a script without spaces means looking its words up in a dictionary.
+    /// </summary>
+    public List<bool> MayStartLine
+    {
+        get
+        {
+            if (!_isBroken)
+                LineBreaks.Find(Characters, _mayStartLine);
+            _isBroken = true;
+            return _mayStartLine;
+        }
+    }
 
     public char CharacterOf(int glyph) => Characters[Glyphs[glyph].Character];
 
@@ -32,7 +47,7 @@ internal sealed class ShapedText
         while (Colors.Count < Characters.Count)
             Colors.Add(null);
         Shape(CollectionsMarshal.AsSpan(Characters), bold);
-        LineBreaks.Find(Characters, MayStartLine);
+        _isBroken = false;
     }
 
     private void Shape(ReadOnlySpan<char> text, bool bold)

@@ -71,6 +71,9 @@ internal sealed class TextLayout
 
     private TextLine NextLine(int start, float width, ref bool cutWord)
     {
+        if (WholeLine(start, width) is { } whole)
+            return whole;
+
         var glyphs = Text.Glyphs;
         TextLine? atWord = null, atLetter = null;
         float pen = 0, inked = 0;
@@ -94,6 +97,29 @@ internal sealed class TextLayout
                 cutWord |= atWord is null;
                 return line;
             }
+            inked = pen;
+        }
+        return new TextLine(start, glyphs.Count, inked);
+    }
+
+    /// <summary>
+    /// The rest of the text up to its next line feed, if it fits: such a line never asks where else it might end, which in a script
+    /// without spaces is found in a dictionary.
+    /// </summary>
+    private TextLine? WholeLine(int start, float width)
+    {
+        var glyphs = Text.Glyphs;
+        float pen = 0, inked = 0;
+        for (var i = start; i < glyphs.Count; i++)
+        {
+            var character = Text.CharacterOf(i);
+            if (character == '\n')
+                return new TextLine(start, i + 1, inked);
+            pen += glyphs[i].Advance;
+            if (LineBreaks.IsSpace(character))
+                continue;
+            if (pen > width + Slack)
+                return null;
             inked = pen;
         }
         return new TextLine(start, glyphs.Count, inked);

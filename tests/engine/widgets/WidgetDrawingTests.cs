@@ -127,6 +127,40 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.False(banner.IsDestroyed, "what still shows is kept");
     }
 
+    [Fact]
+    public void WhatANewScreenAsksForIsPaintedTogetherAndDrawnInItsFirstFrame()
+    {
+        Sprites.AddSource(name => name == "Broken" ? new BrokenArt() : null);
+        Show("""
+            - { name: Coins, children: [{ Sprite: { sprite: Coin } }, { position: [0, 60], Sprite: { sprite: Coin, size: [80, 40] } }] }
+            - { position: [0, 120], Sprite: { sprite: Frame, size: 100 } }
+            - { position: [0, -120], Label: { text: Ravenmir, outline: 2 } }
+            """);
+        var calls = Host.DrawList.Calls.ToArray();
+        Assert.DoesNotContain(calls, call => call.Texture == Texture.White);
+        var (low, texture) = (Host.DrawList.Vertices[0], calls[0].Texture!);
+        var texel = Vector2.Round(low.Uv * texture.Size + new Vector2(4));
+        Assert.Equal(Color.Red.Packed, texture.Pixels[(int)texel.Y * texture.Width + (int)texel.X]);
+        Assert.Equal((9 + 1 + 1) * 4 + 8 * 2 * 4, Host.DrawList.Vertices.Length);
+
+        // A picture that fails is told as a fault, and what was asked for beside it still shows.
+        new Template("More", Yaml.Parse("""
+            children:
+              - { Sprite: { sprite: Broken, size: 30 } }
+              - { Label: { text: Quests } }
+            """, "test")).Instantiate(Root);
+        AssertFails("wait 0.02", "no paint today");
+        Assert.DoesNotContain(Host.DrawList.Calls.ToArray(), call => call.Texture == Texture.White);
+        Assert.Equal((9 + 1 + 1 + 6) * 4 + 8 * 2 * 4, Host.DrawList.Vertices.Length);
+    }
+
+    private sealed class BrokenArt : PaintedArt
+    {
+        public BrokenArt() => Size = new Vector2(30);
+
+        protected override void Paint(SkiaSharp.SKCanvas canvas) => throw new InvalidOperationException("no paint today");
+    }
+
     private sealed class Spark : Renderer
     {
         public override Bounds WorldBounds => new(Node.Position, Vector3.One);

@@ -19,11 +19,11 @@ internal static partial class Atlas
     /// <summary>Counts the drawn frames, by which a texture notes when it last showed.</summary>
     public static long Frame { get; private set; }
 
-    private static TextureRegion AddOwn(SKBitmap bitmap, bool repeat)
+    private static TextureRegion AddOwn(Picture picture)
     {
-        var own = Keep(new Texture(bitmap.Width, bitmap.Height) { IsWriteOnly = true, Repeat = repeat, DrawnInFrame = Frame }, s_own);
-        own.Write(0, 0, bitmap);
-        return new TextureRegion(own, Rect.Unit, bitmap.Width, bitmap.Height);
+        var own = Keep(new Texture(picture.Width, picture.Height) { IsWriteOnly = true, Repeat = picture.Repeat, DrawnInFrame = Frame }, s_own);
+        own.WriteBottomUp(0, 0, picture.Width, picture.Height, picture.Pixels);
+        return new TextureRegion(own, Rect.Unit, picture.Width, picture.Height);
     }
 
     /// <summary>

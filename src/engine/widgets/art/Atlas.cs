@@ -63,16 +63,29 @@ internal static partial class Atlas
         Generation++;
     }
 
-    public static TextureRegion Add(SKBitmap bitmap, bool repeat = false)
+    public static TextureRegion Add(SKBitmap bitmap, bool repeat = false) => Add(Ready(bitmap, repeat));
+
+    /// <summary>
+    /// Copies a painted bitmap into the form that <see cref="Add(Picture)"/> lays without copying again: the slow part of adding it,
+    /// which any thread may do.
+    /// </summary>
+    public static Picture Ready(SKBitmap bitmap, bool repeat = false)
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
+        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         if (repeat || width * height > LargestSharedArea || Math.Max(width, height) > PageSide / 2)
-        {
-            return AddOwn(bitmap, repeat);
-        }
+            return new Picture(width, height, repeat, IsOwn: true, BottomUp(source, width, height, edge: 0));
+        return new Picture(width, height, repeat, IsOwn: false, BottomUp(source, width, height, edge: 1));
+    }
+
+    public static TextureRegion Add(Picture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        if (picture.IsOwn)
+            return AddOwn(picture);
 
         var shelf = ShelfFor(width + 2, height + 2);
-        shelf.Page.Write(shelf.Used, shelf.Top, width + 2, height + 2, WithEdgesRepeated(bitmap));
+        shelf.Page.WriteBottomUp(shelf.Used, shelf.Top, width + 2, height + 2, picture.Pixels);
         var uv = shelf.Page.UvOf(shelf.Used + 1, shelf.Top + 1, width, height);
         shelf.Used += width + 2;
         return new TextureRegion(shelf.Page, uv, width, height);
@@ -103,20 +116,28 @@ internal static partial class Atlas
         return texture;
     }
 
-    // A stretched picture is sampled a little beyond its edge, where it must find itself and not its neighbour.
-    private static uint[] WithEdgesRepeated(SKBitmap bitmap)
+    /// <summary>The rows from the bottom up, as the graphics card takes them.</summary>
+    /// <param name="edge">
+    /// Rows and columns added all round, copies of the outermost: a stretched picture is sampled a little beyond its edge, where it
+    /// must find itself and not its neighbour.
+    /// </param>
+    private static uint[] BottomUp(ReadOnlySpan<uint> source, int width, int height, int edge)
     {
-        var (width, height) = (bitmap.Width, bitmap.Height);
-        var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var padded = new uint[(width + 2) * (height + 2)];
-        for (var y = 0; y < height + 2; y++)
+        var (paddedWidth, paddedHeight) = (width + 2 * edge, height + 2 * edge);
+        var padded = new uint[paddedWidth * paddedHeight];
+        for (var y = 0; y < paddedHeight; y++)
         {
-            var row = padded.AsSpan(y * (width + 2), width + 2);
-            source.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width).CopyTo(row[1..]);
-            (row[0], row[^1]) = (row[1], row[^2]);
+            var row = padded.AsSpan((paddedHeight - 1 - y) * paddedWidth, paddedWidth);
+            source.Slice(Math.Clamp(y - edge, 0, height - 1) * width, width).CopyTo(row[edge..]);
+            if (edge > 0)
+                (row[0], row[^1]) = (row[1], row[^2]);
         }
         return padded;
     }
+
+    /// <summary>A painted picture, ready to be laid in a page of its own or on a shared one.</summary>
+    /// <param name="Pixels">Bottom row first; with a pixel's edge all round unless it has a page of its own.</param>
+    internal sealed record Picture(int Width, int Height, bool Repeat, bool IsOwn, uint[] Pixels);
 
     private sealed record Shelf(Texture Page, int Top, int Height)
     {

@@ -16,16 +16,25 @@ public abstract class PaintedArt : Art
         if (_painted.TryGetValue((width, height, repeat), out var region) && !region.Texture.IsDestroyed)
             return region;
 
+        if (PaintBatch.Note((this, width, height, repeat), () => PaintAt(width, height, repeat), picture => Lay(picture!)))
+            return new TextureRegion(Texture.White, Rect.Unit, width, height);
+        return Lay(PaintAt(width, height, repeat));
+    }
+
+    private Atlas.Picture PaintAt(int width, int height, bool repeat)
+    {
         using var bitmap = Atlas.NewBitmap(width, height);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Scale(width / Size.X, height / Size.Y);
             Paint(canvas);
         }
-        return _painted[(width, height, repeat)] = Atlas.Add(bitmap, repeat);
+        return Atlas.Ready(bitmap, repeat);
     }
 
-    /// <summary>Paints at the natural size, y down, on a clear canvas.</summary>
+    private TextureRegion Lay(Atlas.Picture picture) => _painted[(picture.Width, picture.Height, picture.Repeat)] = Atlas.Add(picture);
+
+    /// <summary>Paints at the natural size, y down, on a clear canvas. Any thread may call it, and several at once.</summary>
     protected abstract void Paint(SKCanvas canvas);
 }
 

@@ -11,6 +11,7 @@ public sealed class UiRoot : Component
     private const float WidestShape = 0.75f;
 
     private static readonly List<UiRoot> s_running = [];
+    private static readonly List<Graphic> s_waiting = [];
 
     private Vector2 _fittedTo;
 
@@ -62,8 +63,36 @@ public sealed class UiRoot : Component
             return;
         Sprites.PrepareAhead();
         Atlas.Tidy(PixelsPerUnit);
-        foreach (var root in s_running)
-            root.DrawOrder.Prepare();
+
+        // What a newly shown screen asks for is painted all at once, on every core.
+        PaintBatch.Collect();
+        try
+        {
+            foreach (var root in s_running)
+                root.DrawOrder.Prepare(s_waiting);
+        }
+        finally
+        {
+            PaintBatch.PaintAll();
+            RebuildWaiting();
+        }
+    }
+
+    // Every one is built again, whatever another's fault: a graphic left as it was would show its stand-ins.
+    private static void RebuildWaiting()
+    {
+        foreach (var graphic in s_waiting)
+        {
+            try
+            {
+                graphic.Rebuild();
+            }
+            catch (Exception exception)
+            {
+                Log.Fault(exception);
+            }
+        }
+        s_waiting.Clear();
     }
 
     private void Fit()

@@ -24,7 +24,8 @@ internal sealed partial class DrawOrder(UiRoot root)
     }
 
     /// <summary>Readies this frame's drawing: passes fades and clips down the tree, and brings the graphics in view up to date.</summary>
-    public void Prepare()
+    /// <param name="waiting">Gets the graphics that must build again once the pictures they asked for are painted.</param>
+    public void Prepare(List<Graphic> waiting)
     {
         var entries = Entries;
         if (_bandedVersion != _treeVersion)
@@ -38,8 +39,8 @@ internal sealed partial class DrawOrder(UiRoot root)
         var unit = root.Node.LocalScale.X;
         foreach (var entry in entries)
         {
-            if (entry.Component is Graphic graphic)
-                graphic.Prepare(entry.Group < 0 ? screen : groups[entry.Group].View, unit);
+            if (entry.Component is Graphic graphic && graphic.Prepare(entry.Group < 0 ? screen : groups[entry.Group].View, unit))
+                waiting.Add(graphic);
         }
     }
 

@@ -40,12 +40,13 @@ public abstract class Graphic : Widget
         (Grayed ? VertexStyle.Gray : 0) | (Brightened ? VertexStyle.Bright : 0) | (Additive ? VertexStyle.Additive : 0);
 
     /// <param name="unit">The length of a design unit in the world.</param>
-    internal void Prepare(in View view, float unit)
+    /// <returns>Whether it asked for pictures that are not painted yet, and must build again once they are.</returns>
+    internal bool Prepare(in View view, float unit)
     {
         _view = view;
         _inView = IsRunning && view.Alpha * Alpha > Invisible && WorldRect.Overlaps(view.Rect);
         if (!_inView)
-            return;
+            return false;
 
         ref readonly var toWorld = ref Node.LocalToWorld;
         var scale = UiRoot.PixelsPerUnit * DetailFor(new Vector2(toWorld.M21, toWorld.M22).Length() / unit);
@@ -53,9 +54,18 @@ public abstract class Graphic : Widget
         var isGivenBack = _givenBack != Atlas.GivenBack && _mesh.DrawsGivenBack;
         _givenBack = Atlas.GivenBack;
         if (_generation == Atlas.Generation && _mesh.Scale == scale && !isGivenBack)
-            return;
+            return false;
         _generation = Atlas.Generation;
+        var noted = PaintBatch.Noted;
         _mesh.Begin(scale, Style);
+        Build(_mesh);
+        return PaintBatch.Noted != noted;
+    }
+
+    /// <summary>Builds again at the same scale, once what it asked for is painted.</summary>
+    internal void Rebuild()
+    {
+        _mesh!.Begin(_mesh.Scale, Style);
         Build(_mesh);
     }
 
