@@ -64,7 +64,7 @@ public sealed class UiRoot : Component
         Sprites.PrepareAhead();
         Atlas.Tidy(PixelsPerUnit);
 
-        // What a newly shown screen asks for is painted all at once, on every core.
+        // What a newly shown screen asks for is painted all at once, on a few threads side by side.
         PaintBatch.Collect();
         try
         {
