@@ -88,7 +88,7 @@ public sealed partial class DrawList
         var passes = CollectionsMarshal.AsSpan(_passes)[..^1];
         foreach (ref var under in passes)
         {
-            if (under.Target == cover.Target && cover.Pixels.Intersect(under.Pixels) == under.Pixels)
+            if (under.Target == cover.Target && cover.Pixels.Contains(under.Pixels))
                 under = under with { Calls = new Run(_calls.Count, 0), HasSolids = false, Background = null };
         }
     }

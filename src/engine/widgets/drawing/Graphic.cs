@@ -90,11 +90,9 @@ public abstract class Graphic : Widget
     /// <summary>Whether it is drawn fully over that rectangle of the world, unfaded and unclipped.</summary>
     private bool Covers(Rect window)
     {
-        static bool Inside(Rect inner, Rect outer) =>
-            Vector2.LessThanOrEqualAll(outer.Min, inner.Min) && Vector2.LessThanOrEqualAll(inner.Max, outer.Max);
         var shown = _view.Clipped ? Rect.FromCorners(_view.Rect.Min + _view.Softness, _view.Rect.Max - _view.Softness) : window;
         return _view.Alpha * Alpha >= 1 && !Additive && Material is null && Gradient.A >= 1 && GradientTop.A >= 1
-            && Inside(window, WorldRect) && Inside(window, shown);
+            && WorldRect.Contains(window) && shown.Contains(window);
     }
 
     protected abstract void Build(QuadMesh mesh);
