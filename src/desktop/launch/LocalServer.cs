@@ -68,7 +68,11 @@ public sealed class LocalServer : IDisposable
             _ending = true;
             _process.StandardInput.Close();
             if (!_process.WaitForExit(TimeSpan.FromSeconds(3)))
+            {
+                // A kill only asks; the game's home is not let go until the server has gone.
                 _process.Kill();
+                _process.WaitForExit();
+            }
             _process.Dispose();
         }
     }
