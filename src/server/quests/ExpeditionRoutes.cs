@@ -59,6 +59,7 @@ public static class ExpeditionRoutes
         offer.Grid = [.. request.hero_keys, .. new int[QuestOffer.GridSize - Account.DeckSize]];
         offer.State = ksE_QUEST_STATE.Doing;
         offer.EndTime = player.Now.AddSeconds(offer.Data._time);
+        offer.PlayDate = day.Date;
         return new kswExpeditionStart { expedition_count = day.PlaysLeft, expedition = offer.Describe(player) };
     }
 
@@ -78,12 +79,14 @@ public static class ExpeditionRoutes
         return reply;
     }
 
+    /// <summary>The play goes back to the day that spent it, up to that day's limit: a new day or a reset has given its plays afresh.</summary>
     private static kswExpeditionCancel Cancel(Player player, kswExpeditionCancel_Request request)
     {
         var day = Open(player);
         var offer = Held(player, request.quest_id, ksE_QUEST_STATE.Doing);
+        if (offer.PlayDate == day.Date)
+            day.PlaysLeft = Math.Min(day.PlaysLeft + 1, QuestDay.PlayLimit(player));
         offer.MakeReady();
-        day.PlaysLeft++;
         return new kswExpeditionCancel { expedition_count = day.PlaysLeft, expedition = offer.Describe(player) };
     }
 
