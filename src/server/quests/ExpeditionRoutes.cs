@@ -41,7 +41,7 @@ public static class ExpeditionRoutes
         if (request.is_double)
             player.Spend(ksE_GOODS_TYPE.CaratReward, ksDataFormula.GetQuestImmediatelyRun((int)offer.Data._grade));
         day.PlaysLeft--;
-        var paid = QuestPay.Pay(player, offer, party, QuestPay.Rate(offer, party), request.is_double);
+        var paid = QuestPay.Pay(player, offer, party, QuestPay.Rate(player.Account, offer, party), request.is_double);
         var reply = new kswExpeditionStartAndReceive { quests = [paid], expedition_count = day.PlaysLeft };
         reply.new_expedition = Replace(player, offer).Describe(player);
         return reply;
@@ -55,7 +55,7 @@ public static class ExpeditionRoutes
         Refusal.Unless(day.PlaysLeft > 0, "No expeditions are left today");
         QuestPay.CheckRoom(player, offer);
         day.PlaysLeft--;
-        offer.Rate = QuestPay.Rate(offer, party);
+        offer.Rate = QuestPay.Rate(player.Account, offer, party);
         offer.Grid = [.. request.hero_keys, .. new int[QuestOffer.GridSize - Account.DeckSize]];
         offer.State = ksE_QUEST_STATE.Doing;
         offer.EndTime = player.Now.AddSeconds(offer.Data._time);
