@@ -84,7 +84,8 @@ public static class ExpeditionRoutes
     {
         var day = Open(player);
         var offer = Held(player, request.quest_id, ksE_QUEST_STATE.Doing);
-        if (offer.PlayDate == day.Date)
+        // A run saved before runs kept their day counts as today's.
+        if (offer.PlayDate == day.Date || offer.PlayDate == default)
             day.PlaysLeft = Math.Min(day.PlaysLeft + 1, QuestDay.PlayLimit(player));
         offer.MakeReady();
         return new kswExpeditionCancel { expedition_count = day.PlaysLeft, expedition = offer.Describe(player) };
