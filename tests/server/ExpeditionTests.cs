@@ -89,6 +89,38 @@ public sealed class ExpeditionTests
     }
 
     [Fact]
+    public async Task ACancelGivesThePlayBackOnlyToTheDayThatSpentItAndNeverAboveTheDaysLimit()
+    {
+        await using var server = await TestServer.Start(Player);
+        server.Now = new DateTimeOffset(2030, 1, 1, 23, 58, 0, TimeSpan.Zero);
+        var client = await server.Guest();
+        var list = await client.Ask<kswExpeditiontList>(List);
+        int limit = list.max_expedition_count;
+        async Task<int> Start(string id) => (await client.Ask<kswExpeditionStart>(Wire.ExpeditionStart.Path, Party(id, 113))).expedition_count;
+        async Task<int> Cancel(string id) =>
+            (await client.Ask<kswExpeditionCancel>(Wire.ExpeditionCancel.Path, new kswExpeditionCancel_Request { quest_id = id })).expedition_count;
+
+        // Started before midnight, cancelled after it: the new day has its plays whole already.
+        var id = list.expeditions[0].quest_id;
+        Assert.Equal(limit - 1, await Start(id));
+        server.Now += TimeSpan.FromMinutes(3);
+        Assert.Equal(limit, await Cancel(id));
+
+        // A run of the same day cancelled after a reset gave the day its plays afresh.
+        Assert.Equal(limit - 1, await Start(id));
+        var other = list.expeditions[1].quest_id;
+        for (int plays = limit - 1; plays > 0; plays--)
+            other = (await client.Ask<kswExpeditionStartAndReceive>(Wire.ExpeditionStartAndReceive.Path, Party(other, 114))).new_expedition.quest_id;
+        Assert.Equal(limit, (await client.Ask<kswExpeditionReset>(Wire.ExpeditionReset.Path, new kswDataBaseCredential())).expedition_count);
+        Assert.Equal(limit, await Cancel(id));
+
+        // Within the day a cancel gives the play back.
+        Assert.Equal(limit - 1, await Start(id));
+        Assert.Equal(limit, await Cancel(id));
+        Assert.Equal(limit, (await client.Ask<kswExpeditiontList>(List)).expedition_count);
+    }
+
+    [Fact]
     public async Task BadRunsAreRefusedAndChangeNothing()
     {
         await using var server = await TestServer.Start(Player);

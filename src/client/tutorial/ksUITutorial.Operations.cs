@@ -287,37 +287,24 @@ public partial class ksUITutorial
         Talk("GT_T_Hero_Level_Up_Button");
     }
 
-    /// <summary>How far a hero of this grade and level can be levelled with the goods on hand.</summary>
+    /// <summary>How far a hero of this grade and level can be levelled with the goods on hand, priced as the server prices it.</summary>
     public static long GetAbleMaxLevel(ksE_GRADE grade, long level)
     {
-        var (exp, gold, soul) = (Player.GetGoods(ksE_GOODS_TYPE.ExpPoint), Player.GetGoods(ksE_GOODS_TYPE.Gold), Player.GetGoods(ksE_GOODS_TYPE.SoulPoint));
         long max = Balance.GetHeroGradeMaxLevel((int)grade);
-        if (max < 2)
-            return level;
-        BigInt expSum = 0, goldSum = 0, soulSum = 0;
-        var payable = 0L;
-        for (var next = level + 1; next <= max; next++)
-        {
-            expSum += ksDataFormula.GetNextHeroLevelUpExp((int)grade, next);
-            goldSum += ksDataFormula.GetNextHeroLevelUpGold((int)grade, next);
-            if (next >= 10 && next % 10 == 0)
-                soulSum += Balance.GetHeroSoulIntensifyCost((int)grade, (int)(next / 10));
-            if (exp < expSum || gold < goldSum || soul < soulSum)
-                break;
-            payable++;
-        }
-        return level + payable;
+        var (exp, gold, soul) = Goods;
+        return max < 2 ? level : LevelUpCost.Reachable((int)grade, level, max, exp, gold, soul);
     }
 
     public static bool CanLevelUP(ksE_GRADE grade, long level)
     {
-        var next = level + 1;
-        var able = Player.GetGoods(ksE_GOODS_TYPE.ExpPoint) >= ksDataFormula.GetNextHeroLevelUpExp((int)grade, next)
-            && Player.GetGoods(ksE_GOODS_TYPE.Gold) >= ksDataFormula.GetNextHeroLevelUpGold((int)grade, next)
-            && (next < 10 || next % 10 != 0 || Player.GetGoods(ksE_GOODS_TYPE.SoulPoint) >= Balance.GetHeroSoulIntensifyCost((int)grade, (int)(next / 10)));
+        var (exp, gold, soul) = Goods;
+        var able = LevelUpCost.From((int)grade, level).IsPaidBy(exp, gold, soul);
         Log.Error($"Grade : {grade} Level : {level} , {(able ? "true" : "false")}");
         return able;
     }
+
+    private static (BigInt Exp, BigInt Gold, BigInt Soul) Goods =>
+        (Player.GetGoods(ksE_GOODS_TYPE.ExpPoint), Player.GetGoods(ksE_GOODS_TYPE.Gold), Player.GetGoods(ksE_GOODS_TYPE.SoulPoint));
 
     public void UpdatePressLevelUpButton(long target_lv)
     {

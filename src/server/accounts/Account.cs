@@ -56,14 +56,13 @@ public sealed class Account
 
     public CrackState Crack { get; init; } = new();
 
-    /// <summary>The battle deck's power as the client adds it up: each hero also carries a share of the sets' power and the groups'.</summary>
-    public BigInt DeckPower
+    /// <summary>What the hero brings to a party, as its card shows it: its own power with the sets' and the hero groups' shares.</summary>
+    public BigInt PartyPower(Hero hero)
     {
-        get
-        {
-            var sets = Enumerable.Range(1, DeckSize).Sum(number => (long)Items.SetPower(number));
-            var shared = ksDataFormula.GetSharedCombatPower(sets, Heroes.GroupPower);
-            return Decks.Battle.Where(key => key != 0).Aggregate(BigInt.Zero, (sum, key) => sum + Heroes.Owned[key].CombatPower + shared);
-        }
+        var sets = Enumerable.Range(1, DeckSize).Sum(number => (long)Items.SetPower(number));
+        return ksDataFormula.GetPartyCombatPower(hero.CombatPower, sets, Heroes.GroupPower);
     }
+
+    /// <summary>The battle deck's power as the client adds it up.</summary>
+    public BigInt DeckPower => Decks.Battle.Where(key => key != 0).Aggregate(BigInt.Zero, (sum, key) => sum + PartyPower(Heroes.Owned[key]));
 }

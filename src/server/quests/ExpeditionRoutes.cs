@@ -41,7 +41,7 @@ public static class ExpeditionRoutes
         if (request.is_double)
             player.Spend(ksE_GOODS_TYPE.CaratReward, ksDataFormula.GetQuestImmediatelyRun((int)offer.Data._grade));
         day.PlaysLeft--;
-        var paid = QuestPay.Pay(player, offer, party, QuestPay.Rate(offer, party), request.is_double);
+        var paid = QuestPay.Pay(player, offer, party, QuestPay.Rate(player.Account, offer, party), request.is_double);
         var reply = new kswExpeditionStartAndReceive { quests = [paid], expedition_count = day.PlaysLeft };
         reply.new_expedition = Replace(player, offer).Describe(player);
         return reply;
@@ -55,10 +55,11 @@ public static class ExpeditionRoutes
         Refusal.Unless(day.PlaysLeft > 0, "No expeditions are left today");
         QuestPay.CheckRoom(player, offer);
         day.PlaysLeft--;
-        offer.Rate = QuestPay.Rate(offer, party);
+        offer.Rate = QuestPay.Rate(player.Account, offer, party);
         offer.Grid = [.. request.hero_keys, .. new int[QuestOffer.GridSize - Account.DeckSize]];
         offer.State = ksE_QUEST_STATE.Doing;
         offer.EndTime = player.Now.AddSeconds(offer.Data._time);
+        offer.PlayDate = day.Date;
         return new kswExpeditionStart { expedition_count = day.PlaysLeft, expedition = offer.Describe(player) };
     }
 
@@ -78,12 +79,15 @@ public static class ExpeditionRoutes
         return reply;
     }
 
+    /// <summary>The play goes back to the day that spent it, up to that day's limit: a new day or a reset has given its plays afresh.</summary>
     private static kswExpeditionCancel Cancel(Player player, kswExpeditionCancel_Request request)
     {
         var day = Open(player);
         var offer = Held(player, request.quest_id, ksE_QUEST_STATE.Doing);
+        // A run saved before runs kept their day counts as today's.
+        if (offer.PlayDate == day.Date || offer.PlayDate == default)
+            day.PlaysLeft = Math.Min(day.PlaysLeft + 1, QuestDay.PlayLimit(player));
         offer.MakeReady();
-        day.PlaysLeft++;
         return new kswExpeditionCancel { expedition_count = day.PlaysLeft, expedition = offer.Describe(player) };
     }
 

@@ -41,7 +41,7 @@ public static class MissionRoutes
         var reply = new kswQuestReceive { end = true };
         foreach (var (offer, party) in runs)
         {
-            reply.quests.Add(QuestPay.Pay(player, offer, party, QuestPay.Rate(offer, party), twice: false));
+            reply.quests.Add(QuestPay.Pay(player, offer, party, QuestPay.Rate(player.Account, offer, party), twice: false));
             missions.Remove(offer);
         }
         return reply;

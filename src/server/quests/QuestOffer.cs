@@ -14,6 +14,9 @@ public sealed class QuestOffer
     /// <summary>When a started run comes home.</summary>
     public DateTimeOffset EndTime { get; set; }
 
+    /// <summary>The day whose play a started run spent.</summary>
+    public DateOnly PlayDate { get; set; }
+
     /// <summary>The success rate of the running party; 0 while ready.</summary>
     public int Rate { get; set; }
 
@@ -32,7 +35,7 @@ public sealed class QuestOffer
 
     public void MakeReady()
     {
-        (State, Rate, EndTime) = (ksE_QUEST_STATE.Ready, 0, default);
+        (State, Rate, EndTime, PlayDate) = (ksE_QUEST_STATE.Ready, 0, default, default);
         Grid = new int[GridSize];
     }
 

@@ -21,9 +21,9 @@ public static class QuestPay
         return [.. chosen.Select(player.Account.Heroes.Require)];
     }
 
-    public static int Rate(QuestOffer offer, IReadOnlyList<Hero> party)
+    public static int Rate(Account account, QuestOffer offer, IReadOnlyList<Hero> party)
     {
-        IReadOnlyList<QuestHero> heroes = [.. party.Select(hero => new QuestHero(hero.Key, hero.Data._coordinate, hero.CombatPower, hero.Grade))];
+        IReadOnlyList<QuestHero> heroes = [.. party.Select(hero => new QuestHero(hero.Key, hero.Data._coordinate, account.PartyPower(hero), hero.Grade))];
         return QuestParty.SuccessRate(offer.Data, offer.FilterGrade, number => number == 1 ? heroes : []);
     }
 

@@ -101,7 +101,7 @@ public static class WorldBossRoutes
 
     private static BigInt Point(Account account, ksDataInfoQuest boss, int index, int[] party, List<ksE_ELEMENT_TYPE> weakness)
     {
-        var heroes = party.Where(key => key != 0).Select(account.Heroes.Require).Select(hero => new PartyHero(hero.ToStats(), hero.CombatPower)).ToList();
+        var heroes = party.Where(key => key != 0).Select(account.Heroes.Require).Select(hero => new PartyHero(hero.ToStats(), account.PartyPower(hero))).ToList();
         return ksDataFormula.GetWorldBossPartyPoint(boss, index, heroes, weakness);
     }
 

@@ -64,8 +64,7 @@ public sealed partial class ksWPH_Shop
             case ksE_SHOP_TYPE.PrivatePromotion or >= ksE_SHOP_TYPE.MileageShopExpedition and <= ksE_SHOP_TYPE.PublicPromotion
                 or >= ksE_SHOP_TYPE.DailyGoods and <= ksE_SHOP_TYPE.TimeLimit:
                 main?.p_cs_shop?.UpdateButtonBuy();
-                if (!TakeSideShopPurchase(result, shop_type, ref sell_type))
-                    return;
+                TakeSideShopPurchase(result, shop_type, ref sell_type);
                 break;
             default:
                 main?.p_cs_shop?.UpdateButtonBuy();

@@ -62,7 +62,7 @@ public sealed partial class ksCharacterBaseInfo : HeroStats
     public BigInt p_orignal_combat_power { get; set; }
 
     /// <summary>The combat power shown: its own plus the shares that every hero gets from equipment sets and hero groups.</summary>
-    public BigInt p_combat_power => p_orignal_combat_power + ksItemManager.Instance.p_item_group_info.p_shared_power;
+    public BigInt p_combat_power => ksItemManager.Instance.p_item_group_info.PartyPowerOf(p_orignal_combat_power);
 
     public override int p_break_limit
     {

@@ -44,8 +44,8 @@ public sealed class ksItemGroupData
     /// <summary>The share of the item power that each hero's combat power gets.</summary>
     public BigInt _hero_item_power => ksDataFormula.GetSharedCombatPower(_total_item_power, 0);
 
-    /// <summary>What every hero's shown combat power adds to its own, the hero groups' power included.</summary>
-    public BigInt p_shared_power => ksDataFormula.GetSharedCombatPower(_total_item_power, ksAccountInfo.Instance._hero_group_power);
+    /// <summary>The power that a hero of this own power shows and brings to a party, with the sets' and the hero groups' shares.</summary>
+    public BigInt PartyPowerOf(BigInt own_power) => ksDataFormula.GetPartyCombatPower(own_power, _total_item_power, ksAccountInfo.Instance._hero_group_power);
 
     public void SetData(kswItemGroupList reply)
     {

@@ -50,8 +50,8 @@ public sealed partial class ksUI_Main
             Dot.Achievement => IsOpen(ksE_CONTENTS_OPEN_TYPE.Achievement),
             _ => true,
         };
-        RollUp(type, s_contentsDots, Dot.Contents);
-        RollUp(type, s_sideMenuDots, Dot.ETC);
+        RollUp(type, s_contentsDots, Dot.Contents, shown_only: true);
+        RollUp(type, s_sideMenuDots, Dot.ETC, shown_only: false);
     }
 
     public void ShowMailAlarm() => ShowAlarm(Dot.Mail, true);
@@ -85,17 +85,18 @@ public sealed partial class ksUI_Main
 
     private Node? DotOf(Dot type) => _alarm_ui_list.GetValueOrDefault(type).Live;
 
-    /// <summary>
-    /// A button that leads to others wears a dot while one of them does. Hidden ones don't count, since the player could not clear
-    /// them, except the check-in's, which other screens lead to as well.
-    /// </summary>
-    private void RollUp(Dot changed, Dot[] group, Dot sum)
+    /// <summary>A button that leads to others wears a dot while one of them does.</summary>
+    /// <param name="shown_only">
+    /// Dots of hidden buttons don't count, since the player could not clear them there. The side menu counts them all: what waits
+    /// behind it, such as the day's check-in, is reached from other screens as well.
+    /// </param>
+    private void RollUp(Dot changed, Dot[] group, Dot sum, bool shown_only)
     {
         if (!group.Contains(changed))
             return;
         var lit = false;
         foreach (var type in group)
-            lit |= DotOf(type) is { Active: true } dot && (dot.Parent?.Active == true || type == Dot.Attendence);
+            lit |= DotOf(type) is { Active: true } dot && (!shown_only || dot.Parent?.Active == true);
         DotOf(sum)?.Active = lit;
     }
 

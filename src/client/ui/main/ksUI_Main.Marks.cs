@@ -3,8 +3,6 @@ namespace Durvik.Client;
 // The marks on heroes, items and equipment sets that say what the player can afford. Cards read them when they draw.
 public sealed partial class ksUI_Main
 {
-    private const int LevelsPerSoulStep = 10;
-
     /// <summary>The kinds that have a new item: 1 weapons, 2 armour, 4 accessories.</summary>
     public int p_item_inventory_alarm { get; private set; }
 
@@ -24,15 +22,8 @@ public sealed partial class ksUI_Main
     }
 
     /// <summary>The step from every tenth level costs soul points in place of gold.</summary>
-    private static bool CanAffordLevel(ksCharacterBaseInfo hero)
-    {
-        var (grade, level) = (hero.p_grade, hero.p_level);
-        if (Account.p_exp_point < ksDataFormula.GetNextHeroLevelUpExp(grade, level + 1))
-            return false;
-        return level >= LevelsPerSoulStep && level % LevelsPerSoulStep == 0
-            ? Account.p_soul_point >= Balance.GetHeroSoulIntensifyCost(grade, (int)(level / LevelsPerSoulStep))
-            : Account.p_gold >= ksDataFormula.GetNextHeroLevelUpGold(grade, level + 1);
-    }
+    private static bool CanAffordLevel(ksCharacterBaseInfo hero) =>
+        LevelUpCost.From(hero.p_grade, hero.p_level).IsPaidBy(Account.p_exp_point, Account.p_gold, Account.p_soul_point);
 
     private static bool CanAffordGrade(ksCharacterBaseInfo hero)
     {

@@ -17,6 +17,13 @@ public static partial class ksDataFormula
     public static BigInt GetCharacterCombatPower(HeroStats info) =>
         CharacterCombatPower(info, info.ComputeState(info.p_level, info.p_grade, info.p_soul_intensify_level, true, info.p_break_limit));
 
+    /// <summary>
+    /// The power a hero brings to a party, and the one its card shows: its own, with an even share of the equipment sets' power and
+    /// the hero groups' power. Quest and expedition rates, world boss scores and the deck's power all count it, on both sides.
+    /// </summary>
+    public static BigInt GetPartyCombatPower(BigInt own_power, BigInt total_item_power, long hero_group_power) =>
+        own_power + GetSharedCombatPower(total_item_power, hero_group_power);
+
     /// <summary>The combat power that a hero would have with this attack, defence and HP.</summary>
     public static BigInt CharacterCombatPower(HeroStats info, BigIntParam3 param) =>
         ComputeCombatPower(info._data._character_type, param._param1, param._param2, param._param3, info.p_critical, info.p_evade);

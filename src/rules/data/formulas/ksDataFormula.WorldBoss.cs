@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Durvik.Data;
 
-/// <summary>A hero of a party with the combat power that its side counts for it.</summary>
+/// <summary>A hero of a party with the power that a party counts for it.</summary>
 public readonly record struct PartyHero(HeroStats Hero, BigInt Power);
 
 public static partial class ksDataFormula
@@ -30,8 +30,8 @@ public static partial class ksDataFormula
     }
 
     /// <summary>
-    /// What one party scores against the boss: its heroes' power, raised for each weak element, times how well it aims.
-    /// Client and server each pass the powers they know, so the score comes from the server's.
+    /// What one party scores against the boss: its heroes' power, raised for each weak element, times how well it aims. Each
+    /// hero's power is the one a party counts for it, its card's.
     /// </summary>
     public static BigInt GetWorldBossPartyPoint(ksDataInfoQuest boss, int party_index, IReadOnlyCollection<PartyHero> party, IEnumerable<ksE_ELEMENT_TYPE>? weak)
     {

@@ -115,6 +115,27 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheHonorBoxIsReadAgainAtTheTwoHundredAndTwentiethStepOfItsBar()
+    {
+        OpenQuestMode();
+        var bar = Main.p_quest_list!.p_honor_info!.Node.Require("Goods").Require<ProgressBar>("Progress");
+        _game.Script.Until(() => bar.Value > 0, () => "the bar never moved");
+        _game.Script.Until(() => bar.Value == 0, () => "the bar never came back");
+
+        // Each step shows for a few frames; the 220th reads the box and empties the bar at once, so the bar rises 219 times.
+        int rises = 0;
+        for (float shown = 0; ; shown = bar.Value)
+        {
+            _game.Script.Frame();
+            if (bar.Value == 0 && rises > 0)
+                break;
+            if (bar.Value != shown)
+                Assert.True(++rises < 220, "the bar is full and has not emptied");
+        }
+        Assert.Equal(219, rises);
+    }
+
+    [Fact]
     public void TheSlotButtonOfQuestModeOpensTheSlotPopupAndTheSlotBoughtShowsInTheCount()
     {
         OpenQuestMode();

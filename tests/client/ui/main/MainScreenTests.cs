@@ -85,23 +85,28 @@ public sealed class MainScreenTests : RunningGame
     }
 
     [Fact]
-    public void TheMenuWearsADotOnlyForButtonsThatAreInIt()
+    public void TheMenuWearsADotExactlyWhileOneOfItsFourDoesShownOrNot()
     {
         Boot();
         var dot = Main.Node.Require(ksUI_Main.BTN_ETC).Require("Notify");
+        ksE_UI_ALARM_TYPE[] four = [ksE_UI_ALARM_TYPE.Mail, ksE_UI_ALARM_TYPE.Collection, ksE_UI_ALARM_TYPE.Attendence, ksE_UI_ALARM_TYPE.HeroFate];
+        string[] buttons = [ksUI_Main.BTN_MAIL, ksUI_Main.BTN_COLLECTION, ksUI_Main.BTN_ATTENDENCE_TYPE1, ksUI_Main.BTN_HERO_FATE];
         // A new account has its welcome mail and first check-in waiting.
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Mail, false);
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, false);
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, true);
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Collection, false);
-        Assert.True(dot.Active);
-
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.HeroFate, false);
+        foreach (var type in four)
+            Main.ShowAlarm(type, false);
         Assert.False(dot.Active);
 
-        // The day's check-in waits behind the menu, so its dot counts whether or not its button shows yet.
-        Main.ShowAlarm(ksE_UI_ALARM_TYPE.Attendence, true);
-        Assert.True(dot.Active);
+        foreach (var (type, button) in four.Zip(buttons))
+        {
+            foreach (bool shown in (bool[])[true, false])
+            {
+                Main.Node.Require(button).Active = shown;
+                Main.ShowAlarm(type, true);
+                Assert.True(dot.Active, $"{type} shown {shown}");
+                Main.ShowAlarm(type, false);
+                Assert.False(dot.Active, $"{type} shown {shown}");
+            }
+        }
     }
 
     [Fact]

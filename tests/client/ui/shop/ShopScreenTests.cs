@@ -140,6 +140,30 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal((ksDataUtil.AddLvString(1), false), Page(popup));
     }
 
+    [Theory]
+    [InlineData(ksE_SHOP_TYPE.Shop_1)]
+    [InlineData(ksE_SHOP_TYPE.MileageShopExpedition)]
+    [InlineData(ksE_SHOP_TYPE.MileageShopCrack)]
+    [InlineData(ksE_SHOP_TYPE.MileageShopRaid)]
+    [InlineData(ksE_SHOP_TYPE.MileageShopWorldBoss)]
+    [InlineData(ksE_SHOP_TYPE.PublicPromotion)]
+    public void APurchaseOfAProductThisClientHasNoRowOfStillTakesAndShowsItsLinesAndRefreshesTheShop(ksE_SHOP_TYPE type)
+    {
+        const int Unknown = 999999;
+        _game.Do("tap BTN_Shop", "until ScrollShop/Box1");
+        var (shop, vip) = (Main.p_cs_shop!, Account.p_vip_info);
+        (vip.p_level, vip.p_reward_level) = (3, 3);
+        Assert.False(shop.Node.Require("VIPNotify").Active);
+        Assert.Null(ksPlayerInfo.Instance.GetCharacterBaseInfo(HeroS2));
+
+        var reply = new kswPurchaseShopItem { shop_key = Unknown, rewards = [Line(ksE_REWARD_TYPE.Hero, HeroS2)] };
+        ksNetManager.Instance.m_web_shop.Update_PurchaseShopItem(reply, type);
+
+        Assert.NotNull(ksPlayerInfo.Instance.GetCharacterBaseInfo(HeroS2));
+        Assert.True(Main.p_pu_reward?.p_show);
+        Assert.True(shop.Node.Require("VIPNotify").Active);
+    }
+
     private static HeroRateInfo Rate(int hero, float rate) =>
         new(ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(hero, ksE_DATAINFO_TYPE.Character), hero, rate);
 

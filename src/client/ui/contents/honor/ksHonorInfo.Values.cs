@@ -79,12 +79,19 @@ public sealed partial class ksHonorInfo
         while (true)
         {
             yield return Wait.RealSeconds(RefreshSeconds);
-            _refresh_progress.Value += RefreshStep;
-            if (_refresh_progress.Value < 1)
+            SetRefreshStep(_refresh_step + 1);
+            if (_refresh_step < RefreshSteps)
                 continue;
             UpdateValue(true);
-            _refresh_progress.Value = 0;
+            SetRefreshStep(0);
         }
+    }
+
+    // The steps are counted, since 220 float sums of 1/220 fall short of 1.
+    private void SetRefreshStep(int step)
+    {
+        _refresh_step = step;
+        _refresh_progress.Value = (float)step / RefreshSteps;
     }
 
     private void SetScondGoodsValue()

@@ -11,7 +11,7 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
     public const string BTN_GRADE_UP = "BTN_GradeUp";
 
     private const int EffectDepth = 30;
-    private const float RefreshStep = 1 / 220f;
+    private const int RefreshSteps = 220;
     private const float RefreshSeconds = 0.05f;
 
     private ksHonor _info = null!;
@@ -25,6 +25,7 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
     private readonly List<ksEffectObject> _eff_level_up = [];
     private ksEffectObject? _eff_grade_up, _eff_gold_buff, _eff_exp_buff;
     private Routine? _co_refresh, _co_roll;
+    private int _refresh_step;
     private int _max_grade;
     private BigInt _pre_exp, _pre_gold;
 
@@ -40,7 +41,7 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
     public void SetData()
     {
         Clear();
-        _refresh_progress.Value = 0;
+        SetRefreshStep(0);
         _info = ksPlayerInfo.Instance._honor_info;
         _max_grade = HonorPrices.TopGrade;
         UpdateHonorPoint();
@@ -104,7 +105,7 @@ public sealed partial class ksHonorInfo : Component, IClickReceiver
             main.SetRewardInfo(new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Exp, 0, "1"), 1, ksGameObject.GetAbsolutePosition(_go_exp), Vector3.Zero);
         }
         UpdateValue(false);
-        _refresh_progress.Value = 0;
+        SetRefreshStep(0);
     }
 
     public void SetLevel(int level) => _level_label.Text = ksDataUtil.AddLvString(Math.Min(level, _info._level));

@@ -13,7 +13,7 @@ public static class StatLabels
 
     /// <summary>The combat power that the hero would show with these stats.</summary>
     public static BigInt PowerWith(ksCharacterBaseInfo hero, BigIntParam3 stats) =>
-        ksDataFormula.CharacterCombatPower(hero, stats) + ksItemManager.Instance.p_item_group_info.p_shared_power;
+        ksItemManager.Instance.p_item_group_info.PartyPowerOf(ksDataFormula.CharacterCombatPower(hero, stats));
 
     public static void Write(Node table, string column, string row, string text) => table.Require<Label>(column.Replace("*", row)).Text = text;
 

@@ -100,9 +100,8 @@ public sealed partial class ksUIPopUp_HeroLevelUp() : StepperPopUp(BTN_LEVEL_UP_
 
     public void ClickMaxLevelUp()
     {
-        var count = 0L;
-        while (count < LevelsToCap && Lacking(CostOf(count + 1)) is null)
-            count++;
+        var count = LevelUpCost.Reachable(_info.p_grade, _info.p_level, _info.p_level + LevelsToCap, Account.p_exp_point, Account.p_gold, Account.p_soul_point)
+            - _info.p_level;
         if (count > 0)
             SetData(_info, count);
     }
@@ -138,16 +137,7 @@ public sealed partial class ksUIPopUp_HeroLevelUp() : StepperPopUp(BTN_LEVEL_UP_
         : Account.p_soul_point < cost.Soul ? ksE_GOODS_TYPE.SoulPoint
         : null;
 
-    private LevelUpCost CostOf(long levels)
-    {
-        var sum = default(LevelUpCost);
-        for (var level = _info.p_level; level < _info.p_level + levels; level++)
-        {
-            var step = LevelUpCost.From(_info.p_grade, level);
-            sum = new LevelUpCost(sum.Exp + step.Exp, sum.Gold + step.Gold, sum.Soul + step.Soul);
-        }
-        return sum;
-    }
+    private LevelUpCost CostOf(long levels) => LevelUpCost.Between(_info.p_grade, _info.p_level, _info.p_level + levels);
 
     private void ShowPrice(string name, BigInt price, BigInt held)
     {
