@@ -42,6 +42,7 @@ public static class CrackRun
         }
 
         board.Km = km;
+        QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.Crack);
         return reply;
     }
 
