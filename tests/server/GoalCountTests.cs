@@ -9,7 +9,7 @@ public sealed class GoalCountTests
         km: 120
         goods: { Gold: 10000000, ExpPoint: 10000000, SoulPoint: 10000000, ItemPoint: 10000000, CaratReward: 10000 }
         heroes: [{ key: 115, level: 60, grade: SSR }, { key: 116, level: 60, grade: SSR }, { key: 118, level: 60, grade: SSR },
-                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }, { key: 124 }]
+                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }, { key: 124 }, { key: 113 }]
         items: [{ key: 101, count: 3 }]
         mails:
           - { title: Coupon, type: Item, key: 2101, count: 1 }
@@ -40,14 +40,11 @@ public sealed class GoalCountTests
             await client.Ask(Wire.ExpeditionReceive, new kswExpeditionReceive_Request { quest_id = offer.quest_id });
         }),
         ["a crack is explored"] = new(ksE_ACHIEVEMENT_TYPE.Crack, [(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, 1)], async client =>
-        {
-            var heroes = Party[..3].Select(key => (Key: key, Vector: GameData.Character(key)._coordinate));
-            await client.Ask(Wire.CrackEnd, new kswSetCrackHeroes_Request
-            {
-                crack_index = 1,
-                heroes = [.. heroes.Select(hero => new kswCrackHeroInfo { hero_key = hero.Key, x = hero.Vector._x, y = hero.Vector._y })],
-            });
-        }),
+            Assert.NotEmpty((await CrackRun(client, Party[..3])).rewards)),
+
+        // The first crack starts in its upper right corner, and this hero steps right, off its board.
+        ["a crack run uncovers nothing"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, 0)], async client =>
+            Assert.Empty((await CrackRun(client, [113])).rewards)),
         ["the world boss is attacked"] = new(ksE_ACHIEVEMENT_TYPE.WorldBoss, [(ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss, 1)], async client =>
         {
             await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, Party));
@@ -149,6 +146,16 @@ public sealed class GoalCountTests
 
     private static async Task<Dictionary<ksE_ACHIEVEMENT_TYPE, int>> Deeds(TestClient client) =>
         (await client.Ask(Wire.AchievementList)).achievements.ToDictionary(entry => (ksE_ACHIEVEMENT_TYPE)entry.type, entry => entry.total_count);
+
+    private static Task<kswSetCrackHeroesReward> CrackRun(TestClient client, int[] keys)
+    {
+        var heroes = keys.Select(key => (Key: key, Vector: GameData.Character(key)._coordinate));
+        return client.Ask(Wire.CrackEnd, new kswSetCrackHeroes_Request
+        {
+            crack_index = 1,
+            heroes = [.. heroes.Select(hero => new kswCrackHeroInfo { hero_key = hero.Key, x = hero.Vector._x, y = hero.Vector._y })],
+        });
+    }
 
     private static kswPlayerDeckUpdate_Request Deck(ksE_DECK_TYPE type, int[] keys) => new() { type = (short)type, keys = [.. keys] };
 
