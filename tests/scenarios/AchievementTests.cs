@@ -99,14 +99,7 @@ public sealed class AchievementTests : IDisposable
         var lines = _game.Play($$"""
             until BTN_Achievement
             {{Counts}}
-            tap BTN_Contents
-            until ExpeditionItem/BTN_Ready
-            tap ExpeditionItem/BTN_Ready
-            tap QuestInfo/BTN_Party
-            until ScrollHeros/Grid/1
-            drag ScrollHeros/Grid/0 CoordBG
-            until QuestMissionInfo/X_Coord
-            tap HeroList/BTN_OK
+            {{Expedition.ToParty}}
             tap QuestInfo/BTN_Run_Expedition
             until ExpeditionReward/BTN_Close
             tap ExpeditionReward/BTN_Close
