@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Durvik.Scenarios;
 
 public sealed class AchievementTests : IDisposable
@@ -90,4 +92,61 @@ public sealed class AchievementTests : IDisposable
 
         Assert.Equal(["25"], lines);
     }
+
+    [Fact]
+    public void AnExpeditionACrackAndAWorldBossAttackEachMoveTheirAchievementAndTheirDaysGoalByOne()
+    {
+        var lines = _game.Play($$"""
+            until BTN_Achievement
+            {{Counts}}
+            {{Expedition.ToParty}}
+            tap QuestInfo/BTN_Run_Expedition
+            until ExpeditionReward/BTN_Close
+            tap ExpeditionReward/BTN_Close
+            gone ExpeditionReward/BTN_Close
+            tap BTN_Crack
+            until CrackListItem_4
+            {{Crack.Explore(1, 3)}}
+            {{Crack.CloseTheTally}}
+            tap CrackInfo/BTN_Close
+            tap BTN_WorldBoss
+            until BTN_Attack
+            {{WorldBoss.FirstParty(WorldBoss.Map)}}
+            {{WorldBoss.AttackAndSkip}}
+            wait 1
+            {{Counts}}
+            """, DeedsAccount);
+
+        var (before, after) = (Tally(lines[..(lines.Length / 2)]), Tally(lines[(lines.Length / 2)..]));
+        Assert.All(before.Values, count => Assert.Equal(0, count));
+        string[] moved = ["Expeditions Returned", "Cracks Explored", "World Boss Battles", "Return from expeditions", "Explore cracks", "Attack the world boss"];
+        Assert.Equal(
+            before.Keys.Where(name => after[name] != before[name]).Order(),
+            moved.Order());
+        Assert.All(moved, name => Assert.Equal(before[name] + 1, after[name]));
+    }
+
+    // Heroes that cross the first crack from its upper right corner, with every content open and enough carats for all of it.
+    private const string DeedsAccount = """
+        league: 15
+        km: 140
+        offered: [1, 2, 3, 4, 5]
+        goods: { CaratReward: 5000 }
+        heroes: [{ key: 115, level: 20 }, { key: 116, level: 20 }, { key: 118, level: 20 }, { key: 119, level: 20 }, { key: 121, level: 20 },
+                 { key: 124, level: 20 }, { key: 138, level: 30 }]
+        """;
+
+    /// <summary>Each lasting achievement and each of the day's goals, as its name and then its count.</summary>
+    private static readonly string Counts = $"""
+        tap BTN_Achievement
+        tap Tab_Achievement
+        until Achievement/Scrollview/AchievementItem
+        {string.Join('\n', Enumerable.Range(1, 5).Select(row => $"print Achievement/Scrollview/Grid/AchievementItem#{row}/Name\nprint Achievement/Scrollview/Grid/AchievementItem#{row}/AchieveCount"))}
+        tap Tab_Day
+        until AchievementQuest/Well/Scrollview/Grid/0
+        {string.Join('\n', Enumerable.Range(0, 13).Select(row => $"scroll AchievementQuest/Well/Scrollview Grid/{row}\nprint AchievementQuest/Well/Scrollview/Grid/{row}/Name\nprint AchievementQuest/Well/Scrollview/Grid/{row}/AchieveCount"))}
+        """;
+
+    private static Dictionary<string, int> Tally(string[] lines) =>
+        lines.Chunk(2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1].Split('/')[0], CultureInfo.InvariantCulture));
 }

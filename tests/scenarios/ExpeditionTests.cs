@@ -14,20 +14,7 @@ public sealed class ExpeditionTests : IDisposable
     private const string Open = $"league: 5\ngoods: {{ CaratReward: 500 }}\n{Heroes}";
 
     // From the Contents page to a party on the map of the first offer.
-    private const string ToParty = """
-        until DamageUI
-        tap BTN_Contents
-        until ExpeditionItem/BTN_Ready
-        tap ExpeditionItem/BTN_Ready
-        tap QuestInfo/BTN_Party
-        until ScrollHeros/Grid/1
-        drag ScrollHeros/Grid/0 CoordBG
-        until QuestMissionInfo/X_Coord
-        drag ScrollHeros/Grid/1 HeroDeck/3
-        until HeroDeck/1/Level
-        tap HeroList/BTN_OK
-        until QuestInfo/BTN_Run_Expedition
-        """;
+    private const string ToParty = $"until DamageUI\n{Expedition.ToParty}";
 
     private readonly Installation _game = new();
 

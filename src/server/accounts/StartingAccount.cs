@@ -103,6 +103,10 @@ public sealed class StartingAccount
         }
 
         Offered.ForEach(package => PrivateOfferRoutes.MarkOffered(player, package));
+
+        // What the account starts with was not gained in play, so no goal of the first day counts it.
+        account.Achievements.Day.Progress.Clear();
+        account.Achievements.Month.Progress.Clear();
         TutorialQuest.Deal(account);
         DeckRoutes.SetDeck(
             account,

@@ -3,6 +3,15 @@ namespace Durvik.Server;
 /// <summary>What the goals of the day and of the month count, and the turn of each to the next.</summary>
 public static class QuestProgress
 {
+    /// <summary>The goal of the day and of the month that a lasting deed also counts for, where there is one.</summary>
+    private static readonly Dictionary<ksE_ACHIEVEMENT_TYPE, ksE_SEASON_ACHIEVEMENT_TYPE> GoalOfDeed = new()
+    {
+        [ksE_ACHIEVEMENT_TYPE.Expedition] = ksE_SEASON_ACHIEVEMENT_TYPE.Expedition,
+        [ksE_ACHIEVEMENT_TYPE.WorldBoss] = ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss,
+        [ksE_ACHIEVEMENT_TYPE.Crack] = ksE_SEASON_ACHIEVEMENT_TYPE.Crack,
+        [ksE_ACHIEVEMENT_TYPE.BattleBoss] = ksE_SEASON_ACHIEVEMENT_TYPE.ClearBoss,
+    };
+
     public static DateOnly MonthOf(DateOnly day) => new(day.Year, day.Month, 1);
 
     /// <summary>The account's achievements, with the day's page, and the month's page and pass, started afresh when they are over.</summary>
@@ -46,10 +55,19 @@ public static class QuestProgress
         }
     }
 
-    /// <summary>Counts a lasting achievement.</summary>
+    /// <summary>Counts a lasting achievement, and the goal of the day and of the month that goes with it.</summary>
     public static void Count(Player player, ksE_ACHIEVEMENT_TYPE kind, int amount = 1)
     {
+        if (amount <= 0)
+        {
+            return;
+        }
+
         var deeds = player.Account.Achievements.Deeds;
         deeds[kind] = (int)Math.Min(int.MaxValue, (long)deeds.GetValueOrDefault(kind) + amount);
+        if (GoalOfDeed.TryGetValue(kind, out var goal))
+        {
+            Count(player, goal, amount);
+        }
     }
 }

@@ -62,6 +62,7 @@ public static class BattleRoutes
 
         var (isLeagueUp, isWon) = (account.League.Open!.IsLeagueUp, result == ksE_BATTLE_RESULT.Clear);
         account.League.Open = null;
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.BattleBoss, isLeagueUp ? 1 : 0);
         if (isWon)
         {
             account.League.Km++;

@@ -79,6 +79,7 @@ public static class BlackHoleRoutes
         var account = player.Account;
         var fight = OpenFight(account, request.battle_uid);
         account.BlackHole.Fight = null;
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole);
         var outcome = fight.Outcome != ksE_BATTLE_RESULT.None ? fight.Outcome
             : request.result_type == (int)ksE_BATTLE_RESULT.Timeless ? ksE_BATTLE_RESULT.Timeless
             : ksE_BATTLE_RESULT.Fail;

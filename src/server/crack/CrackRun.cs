@@ -42,6 +42,9 @@ public static class CrackRun
         }
 
         board.Km = km;
+
+        // A run explores when it uncovers a square; only then does the game ask for its achievements again.
+        QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.Crack, reply.rewards.Count > 0 ? 1 : 0);
         return reply;
     }
 

@@ -22,6 +22,7 @@ public static class ItemGrowthRoutes
         var (points, gold) = ksDataFormula.GetItemLevelUpCost(grade, item.Level, request.next_level);
         player.Spend(ksE_GOODS_TYPE.ItemPoint, points);
         player.Spend(ksE_GOODS_TYPE.Gold, gold);
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.ItemLevelUp, request.next_level - item.Level);
         item.Level = request.next_level;
         return new kswItemLevelUp { item_id = item.Id, next_level = item.Level, item_power = player.Account.Items.SetPower(item.Set) };
     }

@@ -37,6 +37,7 @@ public static class ItemStoreRoutes
         var items = player.Account.OwnedItems(request.item_ids, ksDataFormula.MaxDismantleCount);
         Refusal.Unless(items.TrueForAll(Inventory.IsFree), "A locked item or one in a set cannot be dismantled");
         items.ForEach(item => player.Account.Items.Owned.Remove(item));
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle, items.Count);
         var points = items.Aggregate(BigInt.Zero, (sum, item) => sum + ksDataFormula.GetItemPointValue((int)item.Data._grade, item.Level, item.SetLevel));
         player.Grant(ksE_GOODS_TYPE.ItemPoint, points);
         return new kswItemDismantle { item_ids = [.. items.Select(item => item.Id)] };
@@ -58,7 +59,7 @@ public static class ItemStoreRoutes
         var reply = new kswItemCombination();
         for (var made = 0; made < request.count; made++)
         {
-            reply.rewards.AddRange(recipe._group_key > 0 ? player.GrantGroup(recipe._group_key) : [account.NewItem(DrawAccessory(recipe, player.Random), player.Random).RewardLine()]);
+            reply.rewards.AddRange(recipe._group_key > 0 ? player.GrantGroup(recipe._group_key) : player.Grant(ksE_REWARD_TYPE.Item, DrawAccessory(recipe, player.Random), 1));
         }
 
         return reply;

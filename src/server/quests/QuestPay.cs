@@ -56,6 +56,7 @@ public static class QuestPay
         }
         if (row._type == ksE_QUEST_TYPE.Expedition)
             PayFinds(player, row, rate, times, Add);
+        QuestProgress.Count(player, row._type == ksE_QUEST_TYPE.Expedition ? ksE_ACHIEVEMENT_TYPE.Expedition : ksE_ACHIEVEMENT_TYPE.Quest);
         return new kswQuestReceiveInfo
         {
             quest_id = offer.Id,

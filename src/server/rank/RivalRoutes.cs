@@ -54,6 +54,7 @@ public static class RivalRoutes
     private static kswMissionRankResult Result(Player player, int installation)
     {
         RivalSeason.PostLapsedResults(player, installation);
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank);
         var reply = new kswMissionRankResult { remain_time = DailyRoutes.Countdown(player, RivalSeason.EndOf(RivalSeason.Of(player.Now))) };
         if (RivalSeason.WaitingResult(player) is not { } km)
         {

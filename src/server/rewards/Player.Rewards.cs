@@ -50,6 +50,7 @@ public sealed partial class Player
 
     private kswRewardMetaInfo GrantHero(int key)
     {
+        QuestProgress.Count(this, ksE_SEASON_ACHIEVEMENT_TYPE.GetHero);
         if (Account.Heroes.Owned.TryGetValue(key, out var hero))
         {
             hero.Copies++;
@@ -66,7 +67,11 @@ public sealed partial class Player
     }
 
     // A full inventory stops what the player starts, never a reward.
-    private kswRewardMetaInfo GrantItem(int key) => Account.NewItem(key, Random).RewardLine();
+    private kswRewardMetaInfo GrantItem(int key)
+    {
+        QuestProgress.Count(this, ksE_SEASON_ACHIEVEMENT_TYPE.GetItem);
+        return Account.NewItem(key, Random).RewardLine();
+    }
 
     private kswRewardMetaInfo GrantSkin(int key)
     {

@@ -26,7 +26,9 @@ public static class ShopGrants
         var lines = ShopRules.Draw(row, player.Random).SelectMany(player.Grant).ToList();
         if (row._shop_type == ksE_SHOP_TYPE.Shop_Hero)
         {
-            player.Account.Shop.HeroGachaMileage += lines.Count(line => line.type == (int)ksE_REWARD_TYPE.Hero);
+            var heroes = lines.Count(line => line.type == (int)ksE_REWARD_TYPE.Hero);
+            player.Account.Shop.HeroGachaMileage += heroes;
+            QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.BuyHero, heroes);
         }
 
         return lines;

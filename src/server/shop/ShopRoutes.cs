@@ -45,6 +45,7 @@ public static class ShopRoutes
         }
 
         ShopLimits.Count(player, row);
+        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.BuyAdCarat, row._buy_type == ksE_SHOP_BUY_TYPE.AD ? 1 : 0);
         var rewards = ShopGrants.Grant(player, row, first);
         Refusal.Unless(rewards.Count > 0, $"Product {row._key} gives nothing");
 

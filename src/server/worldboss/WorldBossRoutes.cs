@@ -57,6 +57,7 @@ public static class WorldBossRoutes
         var score = parties.Select((party, index) => Point(account, boss, index, party, weakness)).Aggregate(BigInt.Zero, (sum, point) => sum + point).ToLong();
         var season = WorldBossSeasons.Roll(player, number);
         season.Attacks++;
+        QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.WorldBoss);
         season.Parties = [.. Parties.Select(type => (int[])account.Decks.Of(type).Clone())];
 
         List<kswRewardMetaInfo> rewards = [];

@@ -24,6 +24,9 @@ public sealed partial class ksWPH_WorldBoss
             Boss.SaveDecks(res_data.decks);
         Screens.Main?.p_cs_worldboss?.Attack_Ack(res_data.rewards.FirstOrDefault());
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Contents_WorldBoss);
+
+        // Each attack counts toward the lasting world boss achievement.
+        ksNetManager.Instance.m_web_achievement.AchievementList();
     }
 
     public void OnClickYouGotRewardMsg(ksE_MESSAGE_BOX_CONFIRM_TYPE result)

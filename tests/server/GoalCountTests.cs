@@ -1,0 +1,163 @@
+namespace Durvik.Server.Tests;
+
+/// <summary>Each deed, done once through its own path, moves its lasting achievement and its goals of the day and the month.</summary>
+public sealed class GoalCountTests
+{
+    // Every side content open, a board to cross, things to level, take apart and draw, a hero and an item waiting in the mail.
+    private const string Account = """
+        league: 15
+        km: 120
+        goods: { Gold: 10000000, ExpPoint: 10000000, SoulPoint: 10000000, ItemPoint: 10000000, CaratReward: 10000 }
+        heroes: [{ key: 115, level: 60, grade: SSR }, { key: 116, level: 60, grade: SSR }, { key: 118, level: 60, grade: SSR },
+                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }, { key: 124 }, { key: 113 }]
+        items: [{ key: 101, count: 3 }]
+        mails:
+          - { title: Coupon, type: Item, key: 2101, count: 1 }
+          - { title: Coupon, type: Hero, key: 113, count: 1 }
+        """;
+
+    private static readonly int[] Party = [115, 116, 118, 119, 121];
+
+    /// <summary>The counts as the server keeps them, for the kinds that no goal of the tables lists too.</summary>
+    private static readonly WirePath<kswDataBaseCredential, kswDayAchievementList> GoalsPath = new("/test/goals");
+
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        ["a mission quest comes home"] = new(ksE_ACHIEVEMENT_TYPE.Quest, [], async client =>
+        {
+            var quest = (await client.Ask(Wire.QuestList, new kswPage_Request { page = 1 })).quests[0];
+            await client.Ask(Wire.QuestReceive, new kswQuestReceive_Request { quest_list = [new() { quest_id = quest.quest_id, hero_keys = [115, 0, 0, 0, 0] }] });
+        }),
+        ["an expedition is run and collected at once"] = new(ksE_ACHIEVEMENT_TYPE.Expedition, [(ksE_SEASON_ACHIEVEMENT_TYPE.Expedition, 1)], async client =>
+        {
+            var offer = (await client.Ask(Wire.ExpeditionList)).expeditions[0];
+            await client.Ask(Wire.ExpeditionStartAndReceive, new kswExpeditionStart_Request { quest_id = offer.quest_id, hero_keys = [115, 0, 0, 0, 0] });
+        }),
+        ["an expedition comes home"] = new(ksE_ACHIEVEMENT_TYPE.Expedition, [(ksE_SEASON_ACHIEVEMENT_TYPE.Expedition, 1)], async client =>
+        {
+            var offer = (await client.Ask(Wire.ExpeditionList)).expeditions[0];
+            await client.Ask(Wire.ExpeditionStart, new kswExpeditionStart_Request { quest_id = offer.quest_id, hero_keys = [115, 0, 0, 0, 0] });
+            await client.Ask(Wire.ExpeditionReceive, new kswExpeditionReceive_Request { quest_id = offer.quest_id });
+        }),
+        ["a crack is explored"] = new(ksE_ACHIEVEMENT_TYPE.Crack, [(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, 1)], async client =>
+            Assert.NotEmpty((await CrackRun(client, Party[..3])).rewards)),
+
+        // The first crack starts in its upper right corner, and this hero steps right, off its board.
+        ["a crack run uncovers nothing"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, 0)], async client =>
+            Assert.Empty((await CrackRun(client, [113])).rewards)),
+        ["the world boss is attacked"] = new(ksE_ACHIEVEMENT_TYPE.WorldBoss, [(ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss, 1)], async client =>
+        {
+            await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, Party));
+            var season = (await client.Ask(Wire.WorldBossInfo)).season_no;
+            await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season });
+        }),
+        ["a league-up match is won"] = new(
+            ksE_ACHIEVEMENT_TYPE.BattleBoss, [(ksE_SEASON_ACHIEVEMENT_TYPE.BattleBoss, 1), (ksE_SEASON_ACHIEVEMENT_TYPE.ClearBoss, 1)], async client =>
+            {
+                var match = await client.Ask(Wire.BattleStart, new kswNewBattleStart_Request { is_up = true });
+                await client.Ask(Wire.BattleEnd, new kswBattleEnd_Request { battle_uid = match.battle_uid, result_type = (int)ksE_BATTLE_RESULT.Clear, is_up = true });
+            }),
+        ["a league-up match is lost"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.BattleBoss, 1), (ksE_SEASON_ACHIEVEMENT_TYPE.ClearBoss, 0)], async client =>
+        {
+            var match = await client.Ask(Wire.BattleStart, new kswNewBattleStart_Request { is_up = true });
+            await client.Ask(Wire.BattleEnd, new kswBattleEnd_Request { battle_uid = match.battle_uid, result_type = (int)ksE_BATTLE_RESULT.Fail, is_up = true });
+        }),
+        ["the black hole is fought"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole, 1)], async client =>
+        {
+            await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.BlackHole, Party));
+            var fight = await client.Ask(Wire.BlackHoleStart, new kswBlackHoleBattleStart_Request { stage = 1 });
+            await client.Ask(Wire.BlackHoleEnd, new kswBlackHoleBattleEnd_Request { battle_uid = fight.battle_uid, result_type = (int)ksE_BATTLE_RESULT.Fail });
+        }),
+        ["an item gains three levels"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.ItemLevelUp, 3)], async client =>
+        {
+            var item = (await client.Items())[0];
+            await client.Ask(Wire.ItemLevelUp, new kswItemLevelUp_Request { item_id = item.item_id, next_level = item.level + 3 });
+        }),
+        ["two items are taken apart"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle, 2)], async client =>
+        {
+            var items = await client.Items();
+            await client.Ask(Wire.ItemDismantle, new kswItemDismantle_Request { item_ids = [.. items.Take(2).Select(item => item.item_id)] });
+        }),
+        ["an item and a hero come by mail"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.GetItem, 1), (ksE_SEASON_ACHIEVEMENT_TYPE.GetHero, 1)], async client =>
+        {
+            var mails = (await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails;
+            await client.Ask(Wire.ReceiveMail, new kswReceiveMailReward_Request { mail_ids = [.. mails.Select(mail => mail.mail_id)] });
+        }),
+        ["ten heroes are drawn for carats"] = new(
+            null,
+            [(ksE_SEASON_ACHIEVEMENT_TYPE.BuyHero, 10), (ksE_SEASON_ACHIEVEMENT_TYPE.GetHero, 10), (ksE_SEASON_ACHIEVEMENT_TYPE.ConsumeCarat, 2700)],
+            client => client.Ask(Wire.ShopBuy, new kswPurchaseShopItem_Request { shop_key = 2, shop_type = (int)ksE_SHOP_TYPE.Shop_Hero })),
+        ["an advert's carats are taken"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.BuyAdCarat, 1)], client =>
+            client.Ask(Wire.ShopBuy, new kswPurchaseShopItem_Request { shop_key = 22, shop_type = (int)ksE_SHOP_TYPE.Carat })),
+        ["the rank is checked"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank, 1)], client => client.Ask(Wire.RivalResult)),
+        ["the day is checked in"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.Attendance, 1)], client => client.Ask(Wire.Attendance)),
+        ["time is leapt"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.TimeLeap, 1)], client =>
+            client.Ask(Wire.HonorTimeLeap, new kswTimeleaperReward_Request())),
+        ["a hero gains two levels"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.HeroLevelUp, 2)], client =>
+            client.Ask(Wire.HeroLevelUp, new kswHeroLevelUp_Request { hero_key = 124, next_level = 3 })),
+    };
+
+    public static TheoryData<string> Names => [.. Cases.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public async Task TheDeedCountsForItsAchievementAndItsGoalsOnce(string deed)
+    {
+        var (lasting, goals, act) = Cases[deed];
+        await using var server = await TestServer.Start(Account, routes => routes.Read(GoalsPath, Goals));
+        var client = await server.Guest();
+        var deedsBefore = await Deeds(client);
+        var before = await client.Ask(GoalsPath);
+        Assert.All(before.dailyList, goal => Assert.Equal(0, goal.count));
+
+        await act(client);
+
+        var deeds = await Deeds(client);
+        var after = await client.Ask(GoalsPath);
+        foreach (var kind in Enum.GetValues<ksE_ACHIEVEMENT_TYPE>().Where(kind => kind < ksE_ACHIEVEMENT_TYPE.Count))
+            Assert.True(deeds[kind] - deedsBefore[kind] == (kind == lasting ? 1 : 0), $"{kind}: {deedsBefore[kind]} before, {deeds[kind]} after");
+        foreach (var (kind, moved) in goals)
+        {
+            var (day, month) = ((int)kind, (int)kind + (int)ksE_SEASON_ACHIEVEMENT_TYPE.Count);
+            Assert.Equal((kind, moved, moved), (kind, Count(after, day) - Count(before, day), Count(after, month) - Count(before, month)));
+        }
+    }
+
+    /// <summary>The day's count of each kind under its number, then the month's under its number plus the count of kinds.</summary>
+    private static kswDayAchievementList Goals(Player player)
+    {
+        var state = QuestProgress.Current(player);
+        var kinds = Enum.GetValues<ksE_SEASON_ACHIEVEMENT_TYPE>();
+        return new()
+        {
+            dailyList =
+            [
+                .. kinds.Select(kind => new kswAchievementQuestInfo { key = (int)kind, count = state.Day.Progress.GetValueOrDefault(kind) }),
+                .. kinds.Select(kind => new kswAchievementQuestInfo
+                {
+                    key = (int)kind + (int)ksE_SEASON_ACHIEVEMENT_TYPE.Count,
+                    count = state.Month.Progress.GetValueOrDefault(kind),
+                }),
+            ],
+        };
+    }
+
+    private static int Count(kswDayAchievementList goals, int key) => goals.dailyList.Single(entry => entry.key == key).count;
+
+    private static async Task<Dictionary<ksE_ACHIEVEMENT_TYPE, int>> Deeds(TestClient client) =>
+        (await client.Ask(Wire.AchievementList)).achievements.ToDictionary(entry => (ksE_ACHIEVEMENT_TYPE)entry.type, entry => entry.total_count);
+
+    private static Task<kswSetCrackHeroesReward> CrackRun(TestClient client, int[] keys)
+    {
+        var heroes = keys.Select(key => (Key: key, Vector: GameData.Character(key)._coordinate));
+        return client.Ask(Wire.CrackEnd, new kswSetCrackHeroes_Request
+        {
+            crack_index = 1,
+            heroes = [.. heroes.Select(hero => new kswCrackHeroInfo { hero_key = hero.Key, x = hero.Vector._x, y = hero.Vector._y })],
+        });
+    }
+
+    private static kswPlayerDeckUpdate_Request Deck(ksE_DECK_TYPE type, int[] keys) => new() { type = (short)type, keys = [.. keys] };
+
+    private sealed record Case(ksE_ACHIEVEMENT_TYPE? Lasting, (ksE_SEASON_ACHIEVEMENT_TYPE Kind, int Moved)[] Goals, Func<TestClient, Task> Act);
+}
