@@ -32,6 +32,26 @@ public sealed class HeroInfoTests : IDisposable
         Assert.Equal(shown, Goods);
     }
 
+    // A press seen at the end of a slow frame has not been held for that frame's time.
+    [Fact]
+    public void ATapInASlowFrameBuysOneLevel()
+    {
+        var host = (HeadlessHost)World.Host;
+        var (usual, level) = (host.FrameSeconds, Hero.p_level);
+        host.FrameSeconds = 0.5f;
+        try
+        {
+            _game.Do("tap BTN_LevelUP");
+        }
+        finally
+        {
+            host.FrameSeconds = usual;
+        }
+        _game.Do($"sent {LevelUp} 1", $"until BaseLevelValue Lv.{level + 1}", "wait 1");
+
+        Assert.Equal(level + 1, Hero.p_level);
+    }
+
     [Fact]
     public void AHoldFloatsOnlyTheLevelItHasReached()
     {

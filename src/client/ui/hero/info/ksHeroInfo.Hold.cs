@@ -16,6 +16,9 @@ public sealed partial class ksHeroInfo : IPressReceiver
     private const float RoundingSlack = 0.0001f;
 
     private float _process_time;
+
+    /// <summary>The frame of the last step: its frame time passed before the step, and a press in a slow frame is no hold.</summary>
+    private long _step_frame;
     private int _add_level_count;
     private bool _press_level_up;
 
@@ -59,7 +62,7 @@ public sealed partial class ksHeroInfo : IPressReceiver
             return;
         }
 
-        _process_time = 0;
+        (_process_time, _step_frame) = (0, Clock.Frame);
         _add_level_count++;
         Screens.Main?.UpdatePlayerInfo(false, false);
         SetLevelUpCost(fake: true);
@@ -99,7 +102,7 @@ public sealed partial class ksHeroInfo : IPressReceiver
     protected override void OnFrame()
     {
         _number_mgr.Update();
-        if (_press_level_up && (_process_time += Clock.RealDelta) >= StepSeconds - RoundingSlack)
+        if (_press_level_up && Clock.Frame > _step_frame && (_process_time += Clock.RealDelta) >= StepSeconds - RoundingSlack)
             AddLevel();
     }
 

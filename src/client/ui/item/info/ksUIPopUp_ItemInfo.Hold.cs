@@ -14,6 +14,9 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
 
     private readonly List<ksEffectObject?> _go_eff_list = [];
     private float _process_time;
+
+    /// <summary>The frame of the last step: its frame time passed before the step, and a press in a slow frame is no hold.</summary>
+    private long _step_frame;
     private float _delay_time = 1;
     private bool _press_level_up;
     private int _add_level_count;
@@ -78,7 +81,7 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
         _go_eff_list.Add(_eo);
         _number_mgr.DeleteShown();
         _number_mgr.Add(new ksUIDisplayLevelUpInfo { _type = ksE_LEVEL_UP_TYPE.ItemLevel, _value = item.p_level });
-        _process_time = 0;
+        (_process_time, _step_frame) = (0, Clock.Frame);
         _delay_time = _add_level_count < SlowSteps ? SlowStepSeconds : FastStepSeconds;
     }
 
@@ -108,7 +111,8 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
     protected override void OnFrame()
     {
         _number_mgr.Update();
-        _process_time += Clock.RealDelta;
+        if (Clock.Frame > _step_frame)
+            _process_time += Clock.RealDelta;
         if (_press_level_up && _process_time >= _delay_time - RoundingSlack)
             AddLevel();
     }
