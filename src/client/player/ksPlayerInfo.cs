@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>The signed-in player. The server's replies write it and everybody reads it.</summary>
-public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
+public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountState
 {
     /// <summary>The entry of <see cref="_get_reward"/> that tells of a waiting world boss reward.</summary>
     public const int WorldBossReward = 1;

@@ -1,9 +1,11 @@
 namespace Durvik.Client;
 
-public sealed class ksGlobalState : ksSingleton<ksGlobalState>
+public sealed class ksGlobalState : ksSingleton<ksGlobalState>, IAccountState
 {
     /// <summary>Popups that wait until the player closes the league-up result.</summary>
     public readonly Dictionary<ksE_UI_POPUP_TYPE, ksShowPopupInfo> _boss_clear_end_wait_popup = [];
+
+    public void Clear() => _boss_clear_end_wait_popup.Clear();
 }
 
 public sealed class ksShowPopupInfo
