@@ -17,6 +17,7 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
     public ksAchievementInfo _achievement { get; private set; } = new();
 
     public readonly List<ksAchievementQuestInfo> _achievement_list = [];
+    /// <summary>The bets of the raid mode. No reply of this game's server carries bets, so the list stays empty; its tick and lookup wait for them.</summary>
     public readonly List<ksBettingItemInfo> _betting_item_infos = [];
     public ksCracks _crack = new();
     public int _crack_reset_count;
@@ -39,7 +40,7 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
 
     public int _last_herald_no;
 
-    /// <summary>Texts waiting for the notice ticker.</summary>
+    /// <summary>Texts waiting for the notice ticker. The herald poll's reply brings none to the player, so only the rival herald fills the ticker.</summary>
     public readonly List<string> _herald_string = [];
 
     /// <summary>Seconds since a set skill was last fired by hand.</summary>

@@ -2,7 +2,7 @@ namespace Durvik.Client;
 
 public sealed class ksGlobalState : ksSingleton<ksGlobalState>, IAccountState
 {
-    /// <summary>Popups that wait until the player closes the league-up result.</summary>
+    /// <summary>Popups that wait until the player closes the league-up result. Nothing asks one to wait yet; the result shows any that do.</summary>
     public readonly Dictionary<ksE_UI_POPUP_TYPE, ksShowPopupInfo> _boss_clear_end_wait_popup = [];
 
     public void Clear() => _boss_clear_end_wait_popup.Clear();
