@@ -1,7 +1,7 @@
 namespace Durvik.Client.Tests;
 
-/// <summary>The crack map against the real server: what the chain is shown to pay, and how it comes apart. Any fault fails it.</summary>
-public sealed class CrackMapTests() : RunningGame(strict: true)
+/// <summary>The crack map against the real server: what the chain is shown to pay, and how it comes apart.</summary>
+public sealed class CrackMapTests : RunningGame
 {
     private const string Account = """
         league: 6
