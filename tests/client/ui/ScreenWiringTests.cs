@@ -51,13 +51,15 @@ public sealed class ScreenWiringTests : IDisposable
     }
 
     [Fact]
-    public void AMissingButtonOrLabelIsAFault()
+    public void AMissingButtonLabelOrPartIsAFault()
     {
         var screen = new Node("Screen", _scratch);
         new Node("BTN_There", screen);
         ksUIEventButton.EventClicks(screen, "BTN_There", "BTN_Gone");
         ksUIManager.SetUILabel(screen, "Nameless", "text");
-        Assert.Equal(["ScreenWiring/Screen has no button BTN_Gone", "ScreenWiring/Screen has no label Nameless"], _faults);
+        Label? part = null;
+        ksGameObject.FindComponent(screen, "Partless", ref part);
+        Assert.Equal(["ScreenWiring/Screen has no button BTN_Gone", "ScreenWiring/Screen has no label Nameless", "ScreenWiring/Screen has no Partless"], _faults);
     }
 
     /// <summary>A screen wires itself when it first shows.</summary>
