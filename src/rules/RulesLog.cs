@@ -10,6 +10,9 @@ public static class RulesLog
 
     public static Action<string> Error { get; set; } = Console.Error.WriteLine;
 
+    /// <summary>A defect of the game itself, such as a reply of its own server that it cannot read.</summary>
+    public static Action<string> Fault { get; set; } = Console.Error.WriteLine;
+
     /// <summary>Data that loads only by falling back on a default. The game lets it pass; the content check does not.</summary>
     public static Action<string> Doubt { get; set; } = _ => { };
 }

@@ -5,5 +5,14 @@ public abstract class ksSingleton<T> where T : class, new()
 {
     private static T? s_Instance;
 
-    public static T Instance => s_Instance ?? LazyInitializer.EnsureInitialized(ref s_Instance, () => new T());
+    public static T Instance => s_Instance ?? Make();
+
+    /// <summary>Of two threads that make one at once, one's is kept, and only that one counts among the account states.</summary>
+    private static T Make()
+    {
+        var made = new T();
+        if (Interlocked.CompareExchange(ref s_Instance, made, null) is null && made is IAccountState state)
+            AccountStates.Add(state);
+        return s_Instance;
+    }
 }

@@ -8,6 +8,7 @@ public static partial class Game
         ComponentTypes.Register(typeof(Game).Assembly);
         RulesLog.Info = Log.Info;
         RulesLog.Error = Log.Error;
+        RulesLog.Fault = Log.Fault;
         Label.Translate = key => ksGameText.GetText(key);
         ksGameText.Emoticons = () => ksUIManager.Emoticons;
         ksGameText.MissingKey += key => Log.Fault("Missing text " + key);

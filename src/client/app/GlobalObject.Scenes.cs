@@ -85,12 +85,10 @@ public sealed partial class GlobalObject
     public static void Clear()
     {
         SceneClear();
-        ksPlayerInfo.Instance.Clear();
-        ksPlayerBuffManager.Instance.Clear();
+
+        // The player, buffs, items, leagues, shops and waiting popups among them.
+        AccountStates.ClearAll();
         ksUIManager.Instance.Clear();
-        ksItemManager.Instance.Clear();
-        ksContentsMileageShopManager.Instance.Clear();
-        ksPrivatePromotionManager.Instance.Clear();
         ksWebHeader.p_header_ip_value = "";
     }
 

@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>The player's place among the leagues: what is open to them, and the match that wins a promotion.</summary>
-public sealed class ksLeagueManager : ksSingleton<ksLeagueManager>
+public sealed class ksLeagueManager : ksSingleton<ksLeagueManager>, IAccountState
 {
     private const float CelebrationSeconds = 10;
 
@@ -32,10 +32,12 @@ public sealed class ksLeagueManager : ksSingleton<ksLeagueManager>
         p_is_battle_end_league_up = false;
     }
 
+    /// <summary>Also drops the cool time, which the next account would otherwise wait out.</summary>
     public void Clear()
     {
         Init();
         p_is_league_up_fail = false;
+        p_league_up_cool_time = 0;
     }
 
     public ksDataInfoLeague? GetLeagueData(int league_key) => Leagues.GetLeagueData(league_key);

@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>The signed-in player. The server's replies write it and everybody reads it.</summary>
-public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
+public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountState
 {
     /// <summary>The entry of <see cref="_get_reward"/> that tells of a waiting world boss reward.</summary>
     public const int WorldBossReward = 1;
@@ -17,7 +17,6 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
     public ksAchievementInfo _achievement { get; private set; } = new();
 
     public readonly List<ksAchievementQuestInfo> _achievement_list = [];
-    public readonly List<ksBettingItemInfo> _betting_item_infos = [];
     public ksCracks _crack = new();
     public int _crack_reset_count;
 
@@ -38,9 +37,6 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
     public kswUserDetailInfo? _user_detail_info;
 
     public int _last_herald_no;
-
-    /// <summary>Texts waiting for the notice ticker.</summary>
-    public readonly List<string> _herald_string = [];
 
     /// <summary>Seconds since a set skill was last fired by hand.</summary>
     public float _set_item_skill_global_cool_itme;
@@ -83,7 +79,6 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
     {
         (_account_info, _honor_info, _world_boss, _black_hole, _achievement) = (new(), new(), new(), new(), new());
         _achievement_list.Clear();
-        _betting_item_infos.Clear();
         (_crack, _crack_reset_count, _gap_coord) = (new(), 0, default);
         Array.Clear(_get_reward);
         (_offline_rewards, _offline_reward_sector, _beginner_buff_key) = (null, 0, 0);
@@ -91,7 +86,6 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
         _battle_rank_list.Clear();
         (_rival_herald_rank_list, _user_detail_info, p_my_rank) = (null, null, 0);
         _last_herald_no = 0;
-        _herald_string.Clear();
         _set_item_skill_global_cool_itme = 0;
         ClearSignInLeftovers();
         ClearHeroes();
@@ -107,6 +101,4 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>
     public ksCrack? GetCrack(int index) => _crack.GetCrack(index);
 
     public void SetCurCrack(int index) => _crack._cur_crack = GetCrack(index);
-
-    public ksBettingItemInfo? GetBettingInfo(int raid_no) => _betting_item_infos.Find(info => info.raid_no == raid_no);
 }

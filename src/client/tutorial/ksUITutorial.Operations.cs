@@ -49,7 +49,6 @@ public partial class ksUITutorial
     public void EventClick(Node ui)
     {
         ShowBlackBack(true);
-        ksUIEventButton.AddComponent(ui, Node, "", true, ksE_SOUND_TYPE.Button);
         WireButton(ui, true);
         _go_select = ui;
         AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, ui);

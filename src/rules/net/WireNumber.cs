@@ -3,7 +3,7 @@ namespace Durvik.Net;
 /// <summary>Big numbers travel as decimal text.</summary>
 public static class WireNumber
 {
-    /// <summary>An unreadable number is logged and counts as 0.</summary>
+    /// <summary>An unreadable number counts as 0. The game's own server never sends one, so it is a fault.</summary>
     public static BigInt Read(string text)
     {
         if (BigInt.TryParse(text, out BigInt value))
@@ -11,7 +11,7 @@ public static class WireNumber
             return value;
         }
 
-        RulesLog.Error("A reply holds an unreadable number");
+        RulesLog.Fault($"A reply holds an unreadable number: \"{text}\"");
         return 0;
     }
 }

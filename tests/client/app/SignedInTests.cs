@@ -52,7 +52,11 @@ public sealed class SignedInTests : IDisposable
     {
         using var game = ScriptedGame.SignedIn();
         game.Do("wait 3");
+        ksLeagueManager.Instance.p_league_up_cool_time = 100;
         GlobalObject.ReLogin();
+
+        // The sign-out leaves the next account no league-up cool time to wait out.
+        Assert.Equal(0, ksLeagueManager.Instance.p_league_up_cool_time);
         game.Do("scene StartScene", "scene MainScene", "wait 3", "sent /account/login 2", "sent /Ver.txt 1");
         Assert.Equal(ksDeckInfo.Size, Player._character_list.Count);
     }

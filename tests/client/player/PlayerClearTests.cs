@@ -5,39 +5,82 @@ using System.Runtime.CompilerServices;
 
 namespace Durvik.Client.Tests;
 
-/// <summary>Signing out leaves nothing of the player behind, in any field, whatever domain declared it.</summary>
+/// <summary>Signing out leaves nothing of the account behind, in any field of any manager of account state, whatever domain declared it.</summary>
 public class PlayerClearTests
 {
-    /// <summary>Who signs in, and where: the next sign-in starts from them.</summary>
-    private static readonly string[] SignIn = ["_login_platform", "_platform_id", "_token", "_offline_play", "_server_version", "_world_no"];
+    /// <summary>
+    /// What a sign-out keeps: who signs in, and where, since the next sign-in starts from them; the downloaded catalogue; and the
+    /// spacing of offer requests with the cache of the offers declined for today.
+    /// </summary>
+    private static readonly Dictionary<Type, string[]> s_kept = new()
+    {
+        [typeof(ksPlayerInfo)] = ["_login_platform", "_platform_id", "_token", "_offline_play", "_server_version", "_world_no"],
+        [typeof(ksCommonPromotionManager)] = ["_loaded_version", "<p_version>k__BackingField"],
+        [typeof(ksPrivatePromotionManager)] = ["_packet_delay_timer", "isBlockToday"],
+    };
+
+    /// <summary>Managers that outlive an account: tables and texts, the network, screens, sounds and effects, lessons and notices.</summary>
+    private static readonly Type[] s_process_wide =
+    [
+        typeof(ksDataManager), typeof(ksGameText), typeof(PromotionData), typeof(ksResourceManager), typeof(ksNetManager), typeof(ksWeb),
+        typeof(ksUIManager), typeof(ksLineRenderer), typeof(ksEffectManager), typeof(ksSoundManager), typeof(ksFrameDataManager),
+        typeof(ksTutorialManager), typeof(ksTutorialGameServer), typeof(ksMailNoticeManager),
+
+        // The opponent's side of the battle being fought.
+        typeof(ksBattlePlayerInfo),
+    ];
 
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    public static TheoryData<Type> AccountStates => [.. Singletons().Where(type => type.IsAssignableTo(typeof(IAccountState)))];
+
     [Fact]
-    public void ClearLeavesTheStateOfANewPlayerButKeepsWhoSignsIn()
+    public void EveryManagerEitherHoldsAccountStateOrOutlivesAccounts()
     {
-        var fresh = new ksPlayerInfo();
-        var player = new ksPlayerInfo();
-        foreach (var field in Fields(typeof(ksPlayerInfo)))
-        {
-            Fill(player, field, depth: 2);
-        }
-
-        var kept = SignIn.Select(name => Describe(Field(name).GetValue(player))).ToList();
-        Assert.NotEqual(Describe(fresh), Describe(player));
-
-        player.Clear();
-
-        Assert.Equal(kept, SignIn.Select(name => Describe(Field(name).GetValue(player))));
-        foreach (var name in SignIn)
-        {
-            Field(name).SetValue(player, Field(name).GetValue(fresh));
-        }
-
-        Assert.Empty(Fields(typeof(ksPlayerInfo)).Where(field => Describe(field.GetValue(fresh)) != Describe(field.GetValue(player))).Select(field => field.Name));
+        var unsorted = Singletons().Where(type => !type.IsAssignableTo(typeof(IAccountState)) && !s_process_wide.Contains(type)).Select(type => type.Name);
+        Assert.Equal([], unsorted);
+        Assert.True(typeof(ksLeagueManager).IsAssignableTo(typeof(IAccountState)));
     }
 
-    private static FieldInfo Field(string name) => typeof(ksPlayerInfo).GetField(name, Instance)!;
+    [Theory]
+    [MemberData(nameof(AccountStates))]
+    public void ClearLeavesTheStateOfANewAccountButKeepsWhoSignsIn(Type type)
+    {
+        var kept_names = s_kept.GetValueOrDefault(type) ?? [];
+        var fresh = Activator.CreateInstance(type)!;
+        var account = Activator.CreateInstance(type)!;
+        foreach (var field in Fields(type))
+        {
+            Fill(account, field, depth: 2);
+        }
+
+        var kept = kept_names.Select(name => Describe(Field(type, name).GetValue(account))).ToList();
+        Assert.NotEqual(Describe(fresh), Describe(account));
+
+        ((IAccountState)account).Clear();
+
+        Assert.Equal(kept, kept_names.Select(name => Describe(Field(type, name).GetValue(account))));
+        foreach (var name in kept_names)
+        {
+            Field(type, name).SetValue(account, Field(type, name).GetValue(fresh));
+        }
+
+        Assert.Empty(Fields(type).Where(field => Describe(field.GetValue(fresh)) != Describe(field.GetValue(account))).Select(field => field.Name));
+    }
+
+    [Theory]
+    [MemberData(nameof(AccountStates))]
+    public void TheSignOutReachesEveryOneMade(Type type)
+    {
+        var made = typeof(ksSingleton<>).MakeGenericType(type).GetProperty("Instance")!.GetValue(null)!;
+        Assert.Contains(made, Durvik.Rules.AccountStates.Made);
+    }
+
+    private static IEnumerable<Type> Singletons() =>
+        new[] { typeof(ksPlayerInfo).Assembly, typeof(ksDataManager).Assembly }.SelectMany(assembly => assembly.GetTypes())
+            .Where(type => type is { IsClass: true, IsAbstract: false, BaseType.IsGenericType: true } && type.BaseType.GetGenericTypeDefinition() == typeof(ksSingleton<>));
+
+    private static FieldInfo Field(Type type, string name) => type.GetField(name, Instance) ?? throw new MissingFieldException(type.Name, name);
 
     private static IEnumerable<FieldInfo> Fields(Type type) =>
         type.GetFields(Instance).Where(field => !field.FieldType.IsPointer && !typeof(Delegate).IsAssignableFrom(field.FieldType));
@@ -69,9 +112,9 @@ public class PlayerClearTests
                 Fill(value, inner, depth - 1);
             }
         }
-        else if (value is ISet<int> set)
+        else if (value is IEnumerable && field.FieldType.GetMethods().FirstOrDefault(method => method is { Name: "Add" or "Enqueue" } && method.GetParameters().Length == 1) is { } add)
         {
-            set.Add(7);
+            add.Invoke(value, [Sample(add.GetParameters()[0].ParameterType, null)]);
         }
         else
         {

@@ -22,8 +22,16 @@ public static partial class ksGameObject
         found.AddRange(obj.Live?.Subtree().Where(node => node.Name == strName) ?? []);
 
     /// <summary>Binds <paramref name="uiInfo"/> to the component on the named child, unless it holds a live one already.</summary>
-    public static T? FindComponent<T>(Node? goParent, string strName, ref T? uiInfo, bool bAddComponent = false) where T : Component =>
-        uiInfo.Live ?? Bind(FindChild(goParent, strName), ref uiInfo, bAddComponent);
+    /// <remarks>A child that a live parent lacks is a fault, as is one without the component.</remarks>
+    public static T? FindComponent<T>(Node? goParent, string strName, ref T? uiInfo, bool bAddComponent = false) where T : Component
+    {
+        if (uiInfo.Live is { } bound)
+            return bound;
+        var child = FindChild(goParent, strName);
+        if (child is null && goParent.Live is { } parent)
+            Log.Fault($"{parent.Path} has no {strName}");
+        return Bind(child, ref uiInfo, bAddComponent);
+    }
 
     /// <summary>The same, among the active nodes of the whole world.</summary>
     public static T? FindComponent<T>(string strName, ref T? uiInfo, bool bAddComponent = false) where T : Component =>
@@ -151,7 +159,7 @@ public static partial class ksGameObject
             return null;
         uiInfo = node.Get<T>() ?? (add ? (T)node.Add(typeof(T)) : null);
         if (uiInfo is null)
-            Log.Error("Not found Component of " + node.Name);
+            Log.Fault($"{node.Path} has no {typeof(T).Name}");
         return uiInfo;
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class Battle
 
     public void ChangeHeroSkin(int key) => GetCharacter(key)?.ChangeSkin();
 
-    public void OnItemEquipOnOff(int hero_key, string[]? on_item_ids, string[]? off_item_ids)
+    /// <summary>Takes the items off the hero, then puts the others on. It needs no battle running, since the hero's record carries the wear.</summary>
+    public static void OnItemEquipOnOff(int hero_key, string[]? on_item_ids, string[]? off_item_ids)
     {
         if (off_item_ids is { Length: > 0 })
             ksItemManager.Instance.OnEquipItem(off_item_ids, hero_key, false);

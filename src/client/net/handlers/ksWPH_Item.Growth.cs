@@ -141,11 +141,7 @@ public sealed partial class ksWPH_Item
     private static void TakePlace(ksItemInfo old, ksItemInfo graded)
     {
         if (old.p_hero_key != 0)
-        {
-            var hero = old.p_hero_key;
-            Items.OnEquipItem([old.p_item_id], hero, false);
-            Items.OnEquipItem([graded.p_item_id], hero, true);
-        }
+            Durvik.Battle.Battle.OnItemEquipOnOff(old.p_hero_key, [graded.p_item_id], [old.p_item_id]);
 
         if (old.p_is_group && Items.FindGroupInfo(old.p_group_no) is { } set)
         {

@@ -35,7 +35,7 @@ public sealed partial class ksWPH_Item
         set.p_item_power = result.item_power;
         if (set.p_hero_key != 0)
         {
-            Items.OnEquipItem(result.item_ids, set.p_hero_key, true);
+            Durvik.Battle.Battle.OnItemEquipOnOff(set.p_hero_key, result.item_ids, null);
             Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.HeroItemEquip);
         }
 
@@ -72,7 +72,7 @@ public sealed partial class ksWPH_Item
         }
 
         if (set.p_hero_key != 0)
-            Items.OnEquipItem(result.item_ids, set.p_hero_key, false);
+            Durvik.Battle.Battle.OnItemEquipOnOff(set.p_hero_key, null, result.item_ids);
         if (change)
         {
             SetView?.GetItem(set.group_no)?.ChangeEquipItem();

@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>The running buffs, at most one per Buff row.</summary>
-public sealed class ksPlayerBuffManager : ksSingleton<ksPlayerBuffManager>
+public sealed class ksPlayerBuffManager : ksSingleton<ksPlayerBuffManager>, IAccountState
 {
     /// <summary>In the order they started.</summary>
     public readonly List<ksPlayerBuff> _buff_list = [];

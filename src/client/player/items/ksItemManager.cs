@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>The player's inventory and equipment sets.</summary>
-public sealed partial class ksItemManager : ksSingleton<ksItemManager>
+public sealed partial class ksItemManager : ksSingleton<ksItemManager>, IAccountState
 {
     private static readonly ksE_ITEM_TYPE[] Slots = [ksE_ITEM_TYPE.Weapon, ksE_ITEM_TYPE.Armour, ksE_ITEM_TYPE.Accessory];
 

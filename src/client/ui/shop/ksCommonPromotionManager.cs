@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>The packages that every player is offered for a while. Their tables and pictures are downloaded apart from the game data.</summary>
-public sealed class ksCommonPromotionManager : ksSingleton<ksCommonPromotionManager>
+public sealed class ksCommonPromotionManager : ksSingleton<ksCommonPromotionManager>, IAccountState
 {
     public const string DATA_FILE_NAME = PackFiles.Promotions;
 
@@ -69,6 +69,9 @@ public sealed class ksCommonPromotionManager : ksSingleton<ksCommonPromotionMana
         cache.Save();
         ksDownloadManager.Instance?.DownStart();
     }
+
+    /// <summary>The account's packages go; the downloaded catalogue stays for the next account.</summary>
+    public void Clear() => shop_infos.Clear();
 
     /// <summary>Keeps the packages that have a row and time left. Null leaves the list as it is.</summary>
     public void SetShopInfos(List<kswPublicShopInfo>? infos)

@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>Keeps the last offer of each contents mileage shop, and the shops' red dots.</summary>
-public sealed partial class ksContentsMileageShopManager : ksSingleton<ksContentsMileageShopManager>
+public sealed partial class ksContentsMileageShopManager : ksSingleton<ksContentsMileageShopManager>, IAccountState
 {
     private static readonly Dictionary<ksE_SHOP_TYPE, ksE_UI_ALARM_TYPE> Alarms = new()
     {

@@ -4,7 +4,7 @@ namespace Durvik.Client;
 /// Personal offers. The client notices that a condition is met and picks the package;
 /// the server decides whether the offer opens and for how long. One is on show at a time.
 /// </summary>
-public sealed partial class ksPrivatePromotionManager : ksSingleton<ksPrivatePromotionManager>
+public sealed partial class ksPrivatePromotionManager : ksSingleton<ksPrivatePromotionManager>, IAccountState
 {
     /// <summary>The offer on show. It stays here after its time has run out.</summary>
     public ksShopPackageInfo? _current_private_package;
@@ -30,6 +30,9 @@ public sealed partial class ksPrivatePromotionManager : ksSingleton<ksPrivatePro
         p_afterwardsPromotionList.Clear();
         _current_private_package = null;
         _next_promotion_time.SetTimer(0);
+
+        // The sign-out drops the request in flight with the rest of the network.
+        _queued_request = 0;
     }
 
     public void SetResetData(kswResetData record)

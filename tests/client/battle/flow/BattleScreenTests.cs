@@ -1,7 +1,7 @@
 namespace Durvik.Client.Tests;
 
 /// <summary>What the main screen shows of a running battle.</summary>
-public sealed class BattleScreenTests() : RunningGame(strict: true)
+public sealed class BattleScreenTests : RunningGame
 {
     private static ksUI_Main Main => ksUI.instance!;
 

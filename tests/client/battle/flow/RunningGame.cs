@@ -2,9 +2,8 @@ using System.Text;
 
 namespace Durvik.Client.Tests;
 
-/// <summary>The whole game, booted headless into the main scene against the real server. An exception in it fails the test.</summary>
-/// <param name="strict">Whether any other logged fault fails it too.</param>
-public abstract class RunningGame(bool strict = false) : IDisposable
+/// <summary>The whole game, booted headless into the main scene against the real server. An exception or any other fault in it fails the test.</summary>
+public abstract class RunningGame : IDisposable
 {
     protected const string StartPath = "/battle/startPvp", EndPath = "/battle/end_pvp";
 
@@ -62,6 +61,14 @@ public abstract class RunningGame(bool strict = false) : IDisposable
 
     protected void Do(params string[] steps) => _game!.Do(steps);
 
+    /// <summary>How many faults have been logged since the last call, which then no longer fail the test: for a test that provokes them.</summary>
+    protected int TakeFaults()
+    {
+        var count = _exceptions.Count;
+        _exceptions.Clear();
+        return count;
+    }
+
     protected void Until(Func<bool> condition)
     {
         for (var end = Clock.RealTime + Patience; !condition(); Host.RunFrame())
@@ -95,7 +102,7 @@ public abstract class RunningGame(bool strict = false) : IDisposable
 
     private void Note(LogLevel level, string text)
     {
-        if (level == LogLevel.Fault && (strict || text.Contains(nameof(Exception))))
+        if (level == LogLevel.Fault)
             _exceptions.Add(text);
     }
 

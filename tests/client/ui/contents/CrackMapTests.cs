@@ -7,6 +7,16 @@ public sealed class CrackMapTests : RunningGame
         league: 6
         km: 140
         goods: { CaratReward: 300, VIPPoint: 200 }
+        """ + "\n" + Party;
+
+    /// <summary>No VIP level, so no line has a VIP part.</summary>
+    private const string NewPlayer = """
+        league: 6
+        km: 140
+        goods: { CaratReward: 300 }
+        """ + "\n" + Party;
+
+    private const string Party = """
         heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 },
                  { key: 118 }, { key: 121 }, { key: 124 }, { key: 117 }, { key: 120 }, { key: 122 }, { key: 123 }]
         """;
@@ -17,10 +27,12 @@ public sealed class CrackMapTests : RunningGame
 
     private static ksCrackMap Map => Main.p_crack_info!.p_map;
 
-    [Fact]
-    public void TheExpectedRewardsAreWhatTheServerPays()
+    [Theory]
+    [InlineData(Account)]
+    [InlineData(NewPlayer)]
+    public void TheExpectedRewardsAreWhatTheServerPays(string account)
     {
-        OpenCrack(1);
+        OpenCrack(1, account);
         PlaceTakers(4);
         var rows = Main.p_crack_info!.p_reward_info!.p_reward_list.Where(row => row.p_type != ksE_CRACK_REWARD_TYPE.None).ToList();
         Assert.NotEmpty(rows);
@@ -37,6 +49,11 @@ public sealed class CrackMapTests : RunningGame
         Assert.Equal(Enumerable.Range(1, expected.Count), paid!.Select(line => line.meta.GetDataInt(ksE_META.ComboCount)));
         Assert.All(Map.p_hero_list, item => Assert.True(item.p_complete));
         Assert.Empty(Crack._hero_list);
+
+        // The squares taken come back with the next start of the crack.
+        ksNetManager.Instance.m_web_crack.GetCrackRewards(1);
+        Do("wait 0.5");
+        Assert.Equal(expected.Count, Map.p_reward_list.Count(square => square.p_reward is not null));
     }
 
     [Fact]
@@ -78,9 +95,9 @@ public sealed class CrackMapTests : RunningGame
         Assert.Equal("[ff0000]0[-]/10", Main.p_crack_info.p_hero_info.Node.Require<Label>("HeroCount").Text);
     }
 
-    private void OpenCrack(int index)
+    private void OpenCrack(int index, string account = Account)
     {
-        Boot(Account);
+        Boot(account);
         Do("until Opponent", "tap BTN_Contents", "tap BTN_Crack", $"until CrackListItem_{index}", $"tap CrackListItem_{index}", "until CrackMap");
     }
 

@@ -39,17 +39,14 @@ public sealed class MainScreenTests : RunningGame
     public void APopupWithoutATemplateIsLoggedOnceAndSkipped()
     {
         Boot();
-        var faults = 0;
-        void Count(LogLevel level, string text) => faults += level == LogLevel.Fault ? 1 : 0;
-        Log.Written += Count;
+        Assert.Equal(0, TakeFaults());
         Assert.Null(Main.GetUIPopUp<ksUIPopUp>(ksE_UI_POPUP_TYPE.RaidList));
         Main.UpdatePopup(200);
         Main.AllClosePopUpUI();
         Assert.False(Main.OnBack());
         Assert.Null(Main.GetUIPopUp<ksUIPopUp>(ksE_UI_POPUP_TYPE.RaidList));
-        Log.Written -= Count;
 
-        Assert.Equal(1, faults);
+        Assert.Equal(1, TakeFaults());
     }
 
     [Fact]

@@ -167,7 +167,6 @@ public sealed partial class ksUI_BlackHole : ksGameUI, IClickReceiver
 
     protected override void OnStart()
     {
-        UpdateHerald();
         AutoSetItemSkill(ksUserConfig.GetAutoSetItemSkill());
     }
 

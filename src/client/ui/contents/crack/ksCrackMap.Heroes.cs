@@ -105,8 +105,6 @@ public sealed partial class ksCrackMap
         var line = square.p_reward ??= new kswRewardMetaInfo((int)square.p_goods_reward_type, 0, "0");
         line.count = amount.ToString();
 
-        // A square taken again keeps one bonus: the latest.
-        line.meta.data.RemoveAll(entry => entry.type == (int)ksE_META.VIPBonus);
         if (placed)
         {
             int level = ksAccountInfo.Instance.p_vip_info.p_level;
@@ -115,8 +113,14 @@ public sealed partial class ksCrackMap
             Info?.ShowTargetCoord(false, false);
         }
 
-        if (vip > 0)
-            line.meta.AddData(ksE_META.VIPBonus, vip.ToString());
+        SetVipBonus(line, vip);
+    }
+
+    /// <summary>Every line of a crack says its VIP part, 0 included, as the server's lines do. A square taken again keeps the latest.</summary>
+    private static void SetVipBonus(kswRewardMetaInfo line, BigInt vip)
+    {
+        line.meta.data.RemoveAll(entry => entry.type == (int)ksE_META.VIPBonus);
+        line.meta.AddData(ksE_META.VIPBonus, vip.ToString());
     }
 
     /// <summary>Asks first. Completed heroes stay, and so does everything while a reply is applied.</summary>

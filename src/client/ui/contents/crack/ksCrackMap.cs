@@ -116,7 +116,11 @@ public sealed partial class ksCrackMap : Component, IClickHandler, IDropHandler
                 square.Node.LocalPosition = GetSectorPixelPos(coord);
                 square.Node.SiblingIndex = 0;
                 if (record._reward_count > 0)
+                {
                     square.p_reward = new kswRewardMetaInfo((int)square.p_goods_reward_type, 0, record._reward_count.ToString());
+                    SetVipBonus(square.p_reward, record._vip_bonus);
+                }
+
                 _reward_list.Add(square);
             }
         }

@@ -95,7 +95,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
     {
         var button = ksGameObject.FindChild(parent, child);
         if (button is null)
-            Log.Error($"Not found child in {parent.Name} : {child}");
+            Log.Fault($"{parent.Path} has no button {child}");
         button?.GetOrAdd<ksUIEventButton>().SetEventReceiver(receiver, click, sound);
         return button;
     }

@@ -1,6 +1,6 @@
 namespace Durvik.Client;
 
-// Children are found by name, depth-first. What is not there is answered with null.
+// Children are found by name, depth-first. What is not there is answered with null; a label set by name that the screen lacks is a fault.
 public sealed partial class ksUIManager
 {
     private const string FallbackPicture = "UI_Mark";
@@ -9,8 +9,8 @@ public sealed partial class ksUIManager
     public static Label? SetUILabel(Node? ui, string child, string text, bool translate = false)
     {
         var label = ksGameObject.FindChild(ui, child)?.Get<Label>();
-        if (label is null)
-            Log.Error("Not Exist GameObject : " + child);
+        if (label is null && ui.Live is { } screen)
+            Log.Fault($"{screen.Path} has no label {child}");
         return SetUILabel(label?.Node, text, translate);
     }
 

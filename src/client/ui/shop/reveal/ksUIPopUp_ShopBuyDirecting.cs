@@ -35,7 +35,6 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
         {
             p_show = false;
             ShowOverflow();
-            Screens.Main?.UpdateHerald();
             return;
         }
 

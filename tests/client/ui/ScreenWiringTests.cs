@@ -1,0 +1,85 @@
+using System.Reflection;
+
+namespace Durvik.Client.Tests;
+
+/// <summary>
+/// Screens find their buttons, labels and parts by name when they wake, and a name their template lacks leaves a dead button or a
+/// blank label. Every screen class is woken on its template here, and every miss it reports is a fault.
+/// </summary>
+public sealed class ScreenWiringTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn();
+
+    private readonly Node _scratch = new("ScreenWiring");
+
+    private readonly List<string> _faults = [];
+
+    public ScreenWiringTests() => Log.Written += Note;
+
+    public void Dispose()
+    {
+        Log.Written -= Note;
+        _scratch.Destroy();
+        _game.Dispose();
+    }
+
+    /// <summary>Each template of the screens, with the classes it carries: rows, cards, pages and popups alike.</summary>
+    [Fact]
+    public void EveryNameAScreenWiresIsInItsTemplate()
+    {
+        var ui = Assets.Mounted.First(bundle => bundle.FindFile("BossClear2" + Template.Extension) is not null);
+        foreach (var file in ui.Files.Where(file => file.Name.EndsWith(Template.Extension, StringComparison.Ordinal)))
+        {
+            if (ui.Load<Template>(file.Stem) is { IsKitPiece: false } template)
+                Woken(file.Stem, () => Wake(template.Instantiate(_scratch)));
+        }
+
+        Assert.True(_faults.Count == 0, string.Join("\n", _faults));
+    }
+
+    /// <summary>The main screen's shared views and popups, with the classes it adds to templates that do not carry them.</summary>
+    [Fact]
+    public void EveryNameTheMainScreensViewsWireIsInTheirTemplates()
+    {
+        var main = (ksUI_Main)ksUI.instance!;
+        var views = typeof(ksUI_Main).GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(property => property.PropertyType.IsAssignableTo(typeof(ksUIPopUp)) || property.PropertyType.IsAssignableTo(typeof(ksUIComponent)));
+        foreach (var view in views)
+            Woken(view.Name, () => Wake(((Component)view.GetValue(main)!).Node));
+
+        Assert.True(_faults.Count == 0, string.Join("\n", _faults));
+    }
+
+    [Fact]
+    public void AMissingButtonLabelOrPartIsAFault()
+    {
+        var screen = new Node("Screen", _scratch);
+        new Node("BTN_There", screen);
+        ksUIEventButton.EventClicks(screen, "BTN_There", "BTN_Gone");
+        ksUIManager.SetUILabel(screen, "Nameless", "text");
+        Label? part = null;
+        ksGameObject.FindComponent(screen, "Partless", ref part);
+        Assert.Equal(["ScreenWiring/Screen has no button BTN_Gone", "ScreenWiring/Screen has no label Nameless", "ScreenWiring/Screen has no Partless"], _faults);
+    }
+
+    /// <summary>A screen wires itself when it first shows.</summary>
+    private static void Wake(Node screen)
+    {
+        screen.Active = true;
+        screen.Active = false;
+    }
+
+    private void Woken(string name, Action make)
+    {
+        var before = _faults.Count;
+        make();
+        for (var i = before; i < _faults.Count; i++)
+            _faults[i] = $"{name}: {_faults[i]}";
+    }
+
+    private void Note(LogLevel level, string text)
+    {
+        if (level == LogLevel.Fault)
+            _faults.Add(text);
+    }
+}
