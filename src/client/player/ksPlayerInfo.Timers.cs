@@ -69,6 +69,11 @@ public sealed partial class ksPlayerInfo
         }
 
         CountDown(ref _account_info._raid_create_remain_time, delta);
+        foreach (ksBettingItemInfo betting in _betting_item_infos)
+        {
+            CountDown(ref betting.remain_time, delta);
+        }
+
         CountDown(ref _expedition_remain_time, delta);
         _honor_info.p_play_second += delta;
         _account_info._time_limit_remain_time = Math.Max(_account_info._time_limit_remain_time - delta, 0);

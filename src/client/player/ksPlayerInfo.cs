@@ -17,6 +17,8 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
     public ksAchievementInfo _achievement { get; private set; } = new();
 
     public readonly List<ksAchievementQuestInfo> _achievement_list = [];
+    /// <summary>The bets of the raid mode. No reply of this game's server carries bets, so the list stays empty; its tick and lookup wait for them.</summary>
+    public readonly List<ksBettingItemInfo> _betting_item_infos = [];
     public ksCracks _crack = new();
     public int _crack_reset_count;
 
@@ -37,6 +39,9 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
     public kswUserDetailInfo? _user_detail_info;
 
     public int _last_herald_no;
+
+    /// <summary>Texts waiting for the notice ticker. The herald poll's reply brings none to the player, so only the rival herald fills the ticker.</summary>
+    public readonly List<string> _herald_string = [];
 
     /// <summary>Seconds since a set skill was last fired by hand.</summary>
     public float _set_item_skill_global_cool_itme;
@@ -79,6 +84,7 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
     {
         (_account_info, _honor_info, _world_boss, _black_hole, _achievement) = (new(), new(), new(), new(), new());
         _achievement_list.Clear();
+        _betting_item_infos.Clear();
         (_crack, _crack_reset_count, _gap_coord) = (new(), 0, default);
         Array.Clear(_get_reward);
         (_offline_rewards, _offline_reward_sector, _beginner_buff_key) = (null, 0, 0);
@@ -86,6 +92,7 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
         _battle_rank_list.Clear();
         (_rival_herald_rank_list, _user_detail_info, p_my_rank) = (null, null, 0);
         _last_herald_no = 0;
+        _herald_string.Clear();
         _set_item_skill_global_cool_itme = 0;
         ClearSignInLeftovers();
         ClearHeroes();
@@ -101,4 +108,6 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
     public ksCrack? GetCrack(int index) => _crack.GetCrack(index);
 
     public void SetCurCrack(int index) => _crack._cur_crack = GetCrack(index);
+
+    public ksBettingItemInfo? GetBettingInfo(int raid_no) => _betting_item_infos.Find(info => info.raid_no == raid_no);
 }

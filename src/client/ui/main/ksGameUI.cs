@@ -43,6 +43,14 @@ public abstract partial class ksGameUI : ksUIScene
         ksSoundManager.Instance.PlayEffect(DropSound(type), check_overlap: false);
     }
 
+    public void UpdateHerald()
+    {
+        var texts = ksPlayerInfo.Instance._herald_string;
+        foreach (var text in texts)
+            p_herald?.Show(true, text);
+        texts.Clear();
+    }
+
     public void OnSleep(bool sleep)
     {
         Log.Info("Sleep " + sleep);

@@ -66,6 +66,13 @@ public sealed partial class ksUI_Main
         p_is_popup_show = anyShown;
     }
 
+    /// <summary>Shows a popup that waited for the league-up result to close.</summary>
+    public void ShowPopup(ksShowPopupInfo info)
+    {
+        if (info.popup_type == ksE_UI_POPUP_TYPE.VIPLevelUp && int.TryParse(info.param.ElementAtOrDefault(0), CultureInfo.InvariantCulture, out var level))
+            p_pu_vip_level_up?.Show(true, level);
+    }
+
     /// <summary>Offers the back key to the popups that show, the topmost first.</summary>
     private bool BackInPopups() =>
         _popup_list.Values.Concat(UntypedPopups).OfType<ksUIPopUp>().Where(popup => !popup.IsDestroyed && popup.p_show)

@@ -83,6 +83,7 @@ public sealed partial class ksUI_Main : ksGameUI, IClickReceiver
         yield return Wait.Seconds(SettleSeconds);
         ksPlayerBuffManager.Instance.Apply();
         UpdatePlayerBuff();
+        UpdateHerald();
         ksNetManager.Instance.InitPackets();
         OnChangePage(p_cur_page);
         yield return DownloadEventNotice();

@@ -167,6 +167,7 @@ public sealed partial class ksUI_BlackHole : ksGameUI, IClickReceiver
 
     protected override void OnStart()
     {
+        UpdateHerald();
         AutoSetItemSkill(ksUserConfig.GetAutoSetItemSkill());
     }
 

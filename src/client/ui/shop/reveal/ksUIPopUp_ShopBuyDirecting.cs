@@ -35,6 +35,7 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
         {
             p_show = false;
             ShowOverflow();
+            Screens.Main?.UpdateHerald();
             return;
         }
 

@@ -61,7 +61,9 @@ public sealed class ksUIPopUp_BossClear2 : ksUIPopUp, IClickReceiver
     {
         if (name == BTN_REWARD)
             ksUI.instance?.p_pu_level_up_reward_list?.Show();
-        else if (name != BTN_CLOSE || _close_lock)
+        else if (name == BTN_CLOSE && !_close_lock)
+            ShowWaitingPopups();
+        else
             return;
         Show(false);
     }
@@ -73,6 +75,14 @@ public sealed class ksUIPopUp_BossClear2 : ksUIPopUp, IClickReceiver
     }
 
     protected override void OnAwake() => ksUIEventButton.EventClicks(Node, BTN_CLOSE, BTN_REWARD);
+
+    private static void ShowWaitingPopups()
+    {
+        var waiting = ksGlobalState.Instance._boss_clear_end_wait_popup;
+        foreach (var info in waiting.Values)
+            ksUI.instance?.ShowPopup(info);
+        waiting.Clear();
+    }
 
     private void ShowIncome(string column, ksE_GOODS row, float perSecond)
     {
