@@ -123,6 +123,30 @@ public sealed class GoalCountTests
         }
     }
 
+    [Fact]
+    public async Task OnlyTheDaysPlaysOfTheWorldBossCountAsBattles()
+    {
+        await using var server = await TestServer.Start(Account, routes => routes.Read(GoalsPath, Goals));
+        var client = await server.Guest();
+        await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, Party));
+        var plays = GameData.Balance._world_boss_play_count;
+        Assert.True(plays > 0);
+        async Task<(int Lasting, int Day, int Month)> AttackTimes(int times)
+        {
+            var season = (await client.Ask(Wire.WorldBossInfo)).season_no;
+            for (var attack = 0; attack < times; attack++)
+                await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season });
+            var goals = await client.Ask(GoalsPath);
+            var kind = (int)ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss;
+            return ((await Deeds(client))[ksE_ACHIEVEMENT_TYPE.WorldBoss], Count(goals, kind), Count(goals, kind + (int)ksE_SEASON_ACHIEVEMENT_TYPE.Count));
+        }
+
+        // Tapping on past the day's plays pays nothing more; the next day counts afresh.
+        Assert.Equal((plays, plays, plays), await AttackTimes(plays + 5));
+        server.Now = server.Now.AddDays(1);
+        Assert.Equal((plays + 1, 1, plays + 1), await AttackTimes(1));
+    }
+
     /// <summary>The day's count of each kind under its number, then the month's under its number plus the count of kinds.</summary>
     private static kswDayAchievementList Goals(Player player)
     {

@@ -57,7 +57,15 @@ public static class WorldBossRoutes
         var score = parties.Select((party, index) => Point(account, boss, index, party, weakness)).Aggregate(BigInt.Zero, (sum, point) => sum + point).ToLong();
         var season = WorldBossSeasons.Roll(player, number);
         season.Attacks++;
-        QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.WorldBoss);
+
+        // Attacks are free and unlimited, so only the day's plays count as battles: more would be carats for tapping.
+        var plays = GameData.Balance._world_boss_play_count;
+        if (plays <= 0 || account.Today.WorldBossAttacks < plays)
+        {
+            QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.WorldBoss);
+        }
+
+        account.Today.WorldBossAttacks++;
         season.Parties = [.. Parties.Select(type => (int[])account.Decks.Of(type).Clone())];
 
         List<kswRewardMetaInfo> rewards = [];
