@@ -59,8 +59,8 @@ public static partial class GlossaryCheck
         return false;
     }
 
-    // Latin, Greek and Cyrillic letters.
-    private static bool Spaced(char letter) => letter < '\u0530';
+    // Latin (Vietnamese's too), Greek and Cyrillic letters.
+    private static bool Spaced(char letter) => letter < '\u0530' || letter is >= '\u1E00' and <= '\u1EFF';
 
     /// <summary>The texts of one language in the server's files, which hold one language's text a line.</summary>
     private static IEnumerable<(Place Place, string Text)> ServerTexts(string folder, string language)

@@ -92,6 +92,8 @@ public sealed class ContentCheckTests
             .With("texts/JPN/a.tsv", "GT_Yes\tはい\nGT_Mail\t英雄たちのメール")
             .With("texts/RUS/glossary.md", $"{GlossaryCheck.Heading}\n- Вход → Ежедневный вход (Attendance)\n\n## Style\n- Входящие → no rule")
             .With("texts/RUS/a.tsv", "GT_Yes\tВходящие\nGT_Mail\tВход")
+            .With("texts/VNM/glossary.md", $"{GlossaryCheck.Heading}\n- hạ → đánh bại")
+            .With("texts/VNM/a.tsv", "GT_Yes\tThăng hạng\nGT_Mail\thạ boss")
             .With("server/MailTitle.json", """
                 { "Title": [ { "TitleValue": [
                   { "Language": "ENG", "Value": "Welcome to Ravenmir" },
@@ -107,6 +109,7 @@ public sealed class ContentCheckTests
                 "content/server/MailTitle.json:5 \"Вход\" breaks the RUS glossary, which has Ежедневный вход (Attendance)",
                 "content/texts/JPN/a.tsv:2 \"英雄\" breaks the JPN glossary, which has ヒーロー",
                 "content/texts/RUS/a.tsv:2 \"Вход\" breaks the RUS glossary, which has Ежедневный вход (Attendance)",
+                "content/texts/VNM/a.tsv:2 \"hạ\" breaks the VNM glossary, which has đánh bại",
             ],
             ContentCheck.Run(content.FullName).Where(problem => problem.Message.Contains("glossary", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}"));
     }
