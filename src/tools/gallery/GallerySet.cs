@@ -65,11 +65,8 @@ public abstract class GallerySet
             Console.WriteLine($"{Name}/{name}: {label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\"");
     }
 
-    /// <summary>
-    /// A text shrunk to fit below the kit's floor, which players no longer read. A text drawn smaller than the floor on purpose
-    /// (a badge's word) may stand at its own size.
-    /// </summary>
-    protected static bool Unreadable(Label label) => label.FittedFontSize < MathF.Min(label.FontSize, Floor);
+    /// <summary>A text shrunk to fit below the kit's floor, which players no longer read.</summary>
+    protected static bool Unreadable(Label label) => label.ShrunkBelow(Floor);
 
     private static float Floor => Variables.Theme.TryGetValue("floor", out var floor) ? float.Parse(floor.AsText(), CultureInfo.InvariantCulture) : 0;
 
