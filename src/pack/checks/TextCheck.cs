@@ -21,7 +21,20 @@ public static partial class TextCheck
         .. Missing(sources.StartTexts),
         .. Missing(sources.GameTexts),
         .. StillEnglish(sources),
+        .. PackagesUnnamed(sources),
     ];
+
+    /// <summary>The promotion file names its packages in Korean and English only; each language names them in its own texts.</summary>
+    private static IEnumerable<Problem> PackagesUnnamed(Sources sources)
+    {
+        foreach (var package in sources.Promotions[nameof(ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion)].Rows.Values)
+        {
+            var key = ksDataInfoCommonPromotionShop.NameKey(package.Key);
+            var unnamed = Sources.Languages.Where(language => !sources.GameTexts[language].Texts.ContainsKey(key)).ToList();
+            if (unnamed.Count > 0)
+                yield return package.Place.Problem($"package {package.Key} has no name {key} in {string.Join(' ', unnamed)}");
+        }
+    }
 
     private static IEnumerable<Problem> Check(Dictionary<string, TextSet> languages)
     {

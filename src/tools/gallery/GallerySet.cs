@@ -61,7 +61,14 @@ public abstract class GallerySet
         Do($"shot {Path.Combine(_folder, name)}.png");
         foreach (var label in ShownTexts().Where(label => label.Overflows))
             Console.WriteLine($"{Name}/{name}: {label.Node.Path} runs out of its box: \"{label.PlainText}\"");
+        foreach (var label in ShownTexts().Where(Unreadable))
+            Console.WriteLine($"{Name}/{name}: {label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\"");
     }
+
+    /// <summary>A text shrunk to fit below the kit's floor, which players no longer read.</summary>
+    protected static bool Unreadable(Label label) => label.ShrunkBelow(Floor);
+
+    private static float Floor => Variables.Theme.TryGetValue("floor", out var floor) ? float.Parse(floor.AsText(), CultureInfo.InvariantCulture) : 0;
 
     /// <summary>The texts that show now, with letters, inside what clips them.</summary>
     protected static List<Label> ShownTexts() =>

@@ -70,6 +70,19 @@ public sealed class LabelTests : WidgetTest
     public void ATextOverflowsOnlyWhenShrinkingCannotKeepItInItsBox(string text, float width, float height, bool overflows) =>
         Assert.Equal(overflows, Make(text, new Vector2(width, height)).Overflows);
 
+    [Theory]
+    [InlineData("OK", 28, 200, false)]
+    [InlineData("Ausrüstungsgegenstände", 28, 280, false)]
+    [InlineData("Ausrüstungsgegenstände", 28, 120, true)]
+    [InlineData("Combo", 12, 200, false)]
+    [InlineData("Ausrüstungsgegenstände", 12, 120, true)]
+    public void AShrunkTextFallsBelowTheFloorOnlyWhenFittingTookItThere(string text, float size, float width, bool below)
+    {
+        var label = Make(text, new Vector2(width, 40));
+        label.FontSize = size;
+        Assert.Equal(below, label.ShrunkBelow(16));
+    }
+
     [Fact]
     public void AKeyFollowsTheLanguageUntilCodeSetsAText()
     {

@@ -11,6 +11,9 @@ public sealed class ContentCheckTests
         + ",Icon:string,BuyCount:int,ShowGroup:int,SubPriority:int,Active:bool,ProductID:string,ReMainTime:int,ReSetDay:int,ProductType:string,Best:bool"
         + ",Effect:string,DailyStartValue:int,Param:int,Desc:trans\n";
 
+    private const string Packages = "Key:int,RewardGroupKey:int,BuyType:string,BuyValue:int,BuyCount:int,PriceDescValue:float,ProductID:string,ProductType:string"
+        + ",ImgURL:string,Name_Kor:string,Name_Eng:string\n";
+
     [Theory]
     [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1\n2,Shopp,1", 3, "'Shopp' is none of")]
     [InlineData("tables/ContentsOpen.csv", Opens + "1,Shop,1\n\n1,Rank,1", 4, "already at content/tables/ContentsOpen.csv:2")]
@@ -43,6 +46,7 @@ public sealed class ContentCheckTests
     [InlineData("tables/OtherDataOne.csv", Settings + "1,StartGold,5\n2,MissionBossTimeAttack", 3, "must be above 0")]
     [InlineData("tables/Shop.csv", Products + "1,GT_Yes,Carat,Carat,0,10,Cash,1,1,,0,1,1,true,,0,0,,false,,0,0,", 2, "nothing is sold for real money")]
     [InlineData("tables/OtherDataList.csv", "Key:int,Type:string,Param1:string,Param2:string,Param3:string,Param4:string,Param5:string\n1,OnLanguageType,ENG\n2,OnLanguageType,THA", 3, "OnLanguageType THA")]
+    [InlineData("promotion/ShopPromotion.csv", Packages + "9001,0,Free,0,0,1,,,a.png,상자,Chest", 2, "package 9001 has no name GT_PublicPromotion_9001 in KOR ENG JPN")]
     [InlineData("texts/ENG/r.tsv", "\nGT_Rival_Herald\t{0} has reached {2} km", 2, "no other brace")]
     [InlineData("texts/ENG/r.tsv", "GT_Rival_Herald\t{0} has reached {1} km :}", 1, "no other brace")]
     public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)
@@ -78,5 +82,35 @@ public sealed class ContentCheckTests
         {
             TextCheck.HeldComplete = before;
         }
+    }
+
+    [Fact]
+    public void AGameTextOrAServerTextThatBreaksItsGlossaryIsRefused()
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes\nGT_Mail\tMail")
+            .With("texts/JPN/glossary.md", $"## Names\n- Ravenmir → レイヴンミール is not ruled out here\n{GlossaryCheck.Heading}\n- Ravenmir → レイヴンミール\n- 英雄 → ヒーロー")
+            .With("texts/JPN/a.tsv", "GT_Yes\tはい\nGT_Mail\t英雄たちのメール")
+            .With("texts/RUS/glossary.md", $"{GlossaryCheck.Heading}\n- Вход → Ежедневный вход (Attendance)\n\n## Style\n- Входящие → no rule")
+            .With("texts/RUS/a.tsv", "GT_Yes\tВходящие\nGT_Mail\tВход")
+            .With("texts/VNM/glossary.md", $"{GlossaryCheck.Heading}\n- hạ → đánh bại")
+            .With("texts/VNM/a.tsv", "GT_Yes\tThăng hạng\nGT_Mail\thạ boss")
+            .With("server/MailTitle.json", """
+                { "Title": [ { "TitleValue": [
+                  { "Language": "ENG", "Value": "Welcome to Ravenmir" },
+                  { "Language": "JPN", "Value": "ようこそ、Ravenmirへ" },
+                  { "Language": "JPN", "Value": "ようこそ、レイヴンミールへ" },
+                  { "Language": "RUS", "Value": "\u0412ход" }
+                ] } ] }
+                """);
+
+        Assert.Equal(
+            [
+                "content/server/MailTitle.json:3 \"Ravenmir\" breaks the JPN glossary, which has レイヴンミール",
+                "content/server/MailTitle.json:5 \"Вход\" breaks the RUS glossary, which has Ежедневный вход (Attendance)",
+                "content/texts/JPN/a.tsv:2 \"英雄\" breaks the JPN glossary, which has ヒーロー",
+                "content/texts/RUS/a.tsv:2 \"Вход\" breaks the RUS glossary, which has Ежедневный вход (Attendance)",
+                "content/texts/VNM/a.tsv:2 \"hạ\" breaks the VNM glossary, which has đánh bại",
+            ],
+            ContentCheck.Run(content.FullName).Where(problem => problem.Message.Contains("glossary", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}"));
     }
 }

@@ -145,6 +145,19 @@ public class GameTextTests
     });
 
     [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "スターターチェスト", "Forge Crate")]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "스타터 상자", "대장간 상자")]
+    public void APackageIsNamedByTheTextTableAndElseByThePromotionFile(ksE_LANGUAGE_TYPE language, string named, string unnamed)
+    {
+        var name = ksDataInfoCommonPromotionShop.NameKey(9001);
+        Assert.True(ksGameText.Instance.LoadStartText(TextFile((name, named)), out _));
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        ksDataInfoCommonPromotionShop Package(int key, string korean, string english) => new() { _key = key, _Name_Kor = korean, _Name_Eng = english };
+
+        Assert.Equal([named, unnamed], new[] { Package(9001, "초심자 상자", "Starter Chest"), Package(9003, "대장간 상자", "Forge Crate") }.Select(package => package.GetName()));
+    }
+
+    [Theory]
     [InlineData("Sector {n}", "Sector 12", "n", "12")]
     [InlineData("{0} at {Planet}, {n}%", "Vex at Orr, {n}%", "0", "Vex", "Planet", "Orr")]
     [InlineData("{c}{c} {cc} {", "abab {cc} {", "c", "ab")]

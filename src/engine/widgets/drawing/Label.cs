@@ -78,6 +78,12 @@ public sealed partial class Label : Graphic
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Arranged.FontSize;
 
+    /// <summary>
+    /// Whether fitting shrank the text below the smallest size that is still read. A text drawn smaller than that on purpose
+    /// (a badge's word) may stand at its own size.
+    /// </summary>
+    public bool ShrunkBelow(float floor) => FittedFontSize < MathF.Min(FontSize, floor);
+
     public int LineCount => Arranged.Lines.Count;
 
     /// <summary>Whether the text needs more room than its box, even shrunk as far as it may, or has a word cut in two.</summary>

@@ -15,7 +15,15 @@ public sealed class ksDataInfoCommonPromotionShop : ksDataInfoBase
     public string _img_url = "";
     public string _Name_Kor = "", _Name_Eng = "";
 
-    public override string GetName() => ksGameServiceType.LANGUAGE_TYPE == ksE_LANGUAGE_TYPE.KOR ? _Name_Kor : _Name_Eng;
+    /// <summary>
+    /// The package's name in the text table, where the game knows the package. The promotion file can change without a release of
+    /// the game and names a package in Korean and English only, which is what a package the table does not know yet shows.
+    /// </summary>
+    public override string GetName() =>
+        ksGameText.IsHasText(NameKey(_key)) ? ksGameText.GetText(NameKey(_key)) : ksGameServiceType.LANGUAGE_TYPE == ksE_LANGUAGE_TYPE.KOR ? _Name_Kor : _Name_Eng;
+
+    /// <summary>The text key of a package's name; the content check asks every language for one for each package of the file.</summary>
+    public static string NameKey(int key) => $"GT_PublicPromotion_{key}";
 
     protected override void Read(SheetRow row)
     {

@@ -8,6 +8,8 @@ namespace Durvik.Tools;
 /// </summary>
 public sealed class PromoPackagesSet : GameSet
 {
+    private const int Starter = 9001, Caravan = 9002, WeeklyGift = 9004;
+
     protected override string Account =>
         """
         league: 3
@@ -17,18 +19,19 @@ public sealed class PromoPackagesSet : GameSet
 
     protected override void Show()
     {
-        Do("until DamageUI", "tap BTN_Shop", "until Promotion/Banner/lblItemName Starter Chest");
+        Do("until DamageUI", "tap BTN_Shop");
+        Do(Showing(Starter));
         Shot("strip", after: 1);
-        Do("tap BTN_Promotion_Next", "until Promotion/Banner/lblItemName Hero Caravan");
+        Do("tap BTN_Promotion_Next", Showing(Caravan));
         Shot("strip-next", after: 1);
-        Do("tap BTN_Promotion_Prev", "until Promotion/Banner/lblItemName Starter Chest", "tap BTN_Promotion_Prev", "until Promotion/Banner/lblItemName Weekly Gift", "tap Promotion/Banner", "until TotalReward");
+        Do("tap BTN_Promotion_Prev", Showing(Starter), "tap BTN_Promotion_Prev", Showing(WeeklyGift), "tap Promotion/Banner", "until TotalReward");
         Shot("strip-bought", after: 1.5f);
         Do("back", "gone TotalReward", "until Promotion/Banner/lblLockDesc");
         Shot("strip-sold-out", after: 0.5f);
 
         var main = ksUI.instance!;
         var packages = ksCommonPromotionManager.Instance.shop_infos;
-        main.p_pu_public_promotion!.Show(packages.First(package => package._shop_key == 9002));
+        main.p_pu_public_promotion!.Show(packages.First(package => package._shop_key == Caravan));
         Shot("package", after: 1);
         Do("tap btnBuy", "until UIG_MessageBox", "tap OKButton", "until TotalReward");
         Shot("package-bought", after: 1.5f);
@@ -37,7 +40,7 @@ public sealed class PromoPackagesSet : GameSet
         // The package's VIP points raise the level, whose popup follows the rewards.
         while (main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.VIPLevelUp) || main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.Reward))
             Do("back", "wait 0.5");
-        main.p_pu_public_promotion.Show(packages.First(package => package._shop_key == 9001));
+        main.p_pu_public_promotion.Show(packages.First(package => package._shop_key == Starter));
         Shot("package-starter", after: 1);
         main.p_pu_public_promotion.Hide();
 
@@ -57,4 +60,8 @@ public sealed class PromoPackagesSet : GameSet
         main.Refresh(true);
         Shot("strip-empty", after: 0.5f);
     }
+
+    /// <summary>The banner of a package, in whatever language its name reads.</summary>
+    private static string Showing(int package) =>
+        "until Promotion/Banner/lblItemName " + ksCommonPromotionManager.Instance.GetDataInfo<ksDataInfoCommonPromotionShop>(package, ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion)!.GetName();
 }

@@ -5,7 +5,8 @@ namespace Durvik.Tools;
 
 /// <summary>
 /// The main screens in every language, started over in each as a player does, and a contact sheet of each screen. A text that
-/// runs out of its box, or into another text where the English does not, fails the set with the screen, the widget and the language.
+/// runs out of its box, shrinks below the kit's floor, or runs into another text where the English does not, fails the set with
+/// the screen, the widget and the language.
 /// </summary>
 public sealed class SixteenSet : GameSet
 {
@@ -86,6 +87,8 @@ public sealed class SixteenSet : GameSet
         var labels = ShownTexts().Where(label => !label.Node.Path.Contains(BattleFloaters, StringComparison.Ordinal)).ToList();
         foreach (var label in labels.Where(label => label.Overflows))
             _faults.Add($"{screen}: {label.Node.Path} runs out of its box in {language}: \"{label.PlainText}\"");
+        foreach (var label in labels.Where(label => !label.Overflows && Unreadable(label)))
+            _faults.Add($"{screen}: {label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize} in {language}: \"{label.PlainText}\"");
 
         var overlaps = Overlaps(labels);
         if (language == ksE_LANGUAGE_TYPE.ENG)

@@ -1,0 +1,87 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Durvik.Pack;
+
+/// <summary>
+/// Holds each language to the words its glossary rules out: the texts of the pack, and the mail titles, mail notices, game notices
+/// and events that the content server sends from <c>server/</c>, which no text table holds.
+/// </summary>
+public static partial class GlossaryCheck
+{
+    /// <summary>The glossary's section of ruled-out words, one a line: "- wrong → right".</summary>
+    public const string Heading = "## Words not used";
+
+    private const string Arrow = "→";
+
+    public static IEnumerable<Problem> Run(Sources sources)
+    {
+        foreach (var language in Sources.Languages)
+        {
+            var ruledOut = RuledOut(sources.Folder, language);
+            if (ruledOut.Count == 0)
+                continue;
+
+            var texts = sources.StartTexts[language].Texts.Values.Concat(sources.GameTexts[language].Texts.Values)
+                .Select(line => (line.Place, line.Text)).Concat(ServerTexts(sources.Folder, language));
+            foreach (var (place, text) in texts)
+            {
+                foreach (var (wrong, right) in ruledOut.Where(rule => Holds(text, rule.Wrong)))
+                    yield return place.Problem($"\"{wrong}\" breaks the {language} glossary, which has {right}");
+            }
+        }
+    }
+
+    private static List<(string Wrong, string Right)> RuledOut(string folder, string language)
+    {
+        var glossary = Path.Combine(folder, "texts", language, "glossary.md");
+        if (!File.Exists(glossary))
+            return [];
+        return
+        [
+            .. File.ReadLines(glossary).SkipWhile(line => line.Trim() != Heading).Skip(1).TakeWhile(line => !line.StartsWith('#'))
+                .Where(line => line.StartsWith("- ", StringComparison.Ordinal) && line.Contains(Arrow, StringComparison.Ordinal))
+                .Select(line => line[2..].Split(Arrow, 2, StringSplitOptions.TrimEntries))
+                .Select(parts => (parts[0], parts[1])),
+        ];
+    }
+
+    /// <summary>A word of a script that spaces its words must stand alone; in the others it may stand anywhere.</summary>
+    private static bool Holds(string text, string wrong)
+    {
+        for (var at = text.IndexOf(wrong, StringComparison.Ordinal); at >= 0; at = text.IndexOf(wrong, at + 1, StringComparison.Ordinal))
+        {
+            var end = at + wrong.Length;
+            bool Joined(int i, char edge) => i >= 0 && i < text.Length && char.IsLetter(text[i]) && Spaced(text[i]) && Spaced(edge);
+            if (!Joined(at - 1, wrong[0]) && !Joined(end, wrong[^1]))
+                return true;
+        }
+        return false;
+    }
+
+    // Latin (Vietnamese's too), Greek and Cyrillic letters.
+    private static bool Spaced(char letter) => letter < '\u0530' || letter is >= '\u1E00' and <= '\u1EFF';
+
+    /// <summary>The texts of one language in the server's files, which hold one language's text a line.</summary>
+    private static IEnumerable<(Place Place, string Text)> ServerTexts(string folder, string language)
+    {
+        var server = Path.Combine(folder, "server");
+        if (!Directory.Exists(server))
+            yield break;
+        foreach (var file in Directory.EnumerateFiles(server, "*.json").Order(StringComparer.Ordinal))
+        {
+            var number = 0;
+            foreach (var line in File.ReadLines(file))
+            {
+                number++;
+                foreach (Match text in Text().Matches(line).Where(match => match.Groups["language"].Value == language))
+                    yield return (new Place($"content/server/{Path.GetFileName(file)}", number), JsonSerializer.Deserialize<string>(text.Groups["value"].Value)!);
+            }
+        }
+    }
+
+    [GeneratedRegex("""
+        "Language"\s*:\s*"(?<language>\w+)"\s*,\s*"Value"\s*:\s*(?<value>"(?:[^"\\]|\\.)*")
+        """)]
+    private static partial Regex Text();
+}
