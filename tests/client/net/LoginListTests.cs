@@ -35,6 +35,9 @@ public sealed class LoginListTests : IDisposable
         var login = await guest.Login();
 
         var host = HeadlessHost.Start();
+
+        // The request layer covers the screen while it waits, so the screens' own pack must be there.
+        Game.LoadBuiltInPack();
         var (model, net) = (ksPlayerInfo.Instance, ksNetManager.Instance);
         Http.Transport = Network.SendNow;
         ksVersionInfo._GATEWAY_URL = ksVersionInfo._GAME_SERVER_URL = server.Address;
