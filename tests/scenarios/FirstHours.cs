@@ -91,6 +91,8 @@ public static class FirstHours
     public static readonly string LeagueThree = $"""
         until Tutorial_League2_1/Step2/BTN_TutorialLeague
         tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+        {Talk("won this time")}
+        {Talk("Levels make")}
         until Tutorial_League2_1/Step6/GoldBox
         tap Tutorial_League2_1/Step6/GoldBox
         until HonorReward

@@ -163,6 +163,8 @@ public sealed class TutorialTests : IDisposable
         var lines = _game.Play($"""
             until Tutorial_League2_1/Step2/BTN_TutorialLeague
             tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+            {Talk("won this time")}
+            {Talk("Levels make")}
             until Tutorial_League2_1/Step6/GoldBox
             tap Tutorial_League2_1/Step6/GoldBox
             until HonorReward
@@ -203,6 +205,36 @@ public sealed class TutorialTests : IDisposable
         var log = _game.Log;
         Assert.Contains("/hero/soulgradeup", log, StringComparison.Ordinal);
         Assert.Contains("Complete Tutorial - uid : 49", log, StringComparison.Ordinal);
+    }
+
+    /// <summary>The level-up lesson with Bramm at his grade's top, and the lost practice match's lesson with Bramm at his top.</summary>
+    [Theory]
+    [InlineData("level-up lesson")]
+    [InlineData("lost practice match")]
+    public void ALevelUpLessonWhoseHeroCannotGrowEndsWithoutAskingForAHold(string lesson)
+    {
+        const string Deck = "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }";
+        var (script, account) = lesson == "level-up lesson"
+            ? ("""
+                until Tutorial_SetSkill
+                """, Account(2, Deck, 18, 45, 5, 40))
+            : ($"""
+                until Tutorial_League2_1/Step2/BTN_TutorialLeague
+                tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+                {Talk("won this time")}
+                {Talk("Levels make")}
+                until Tutorial_League2_1/Step6/GoldBox
+                tap Tutorial_League2_1/Step6/GoldBox
+                until HonorReward
+                tap Tutorial_League2_1/Step7/BTN_ReceiveAll
+                gone HonorReward
+                gone Tutorial_League2_1
+                """, Account(3, Deck, 18, 45, 5, 40, 50, 26, 4, 20));
+
+        _game.Play(script, account);
+
+        Assert.DoesNotContain("/hero/levelup", _game.Log, StringComparison.Ordinal);
+        Assert.Contains(lesson == "level-up lesson" ? "Complete Tutorial - uid : 4" : "Complete Tutorial - uid : 46", _game.Log, StringComparison.Ordinal);
     }
 
     private static string Account(int league, string heroes, params int[] done) =>

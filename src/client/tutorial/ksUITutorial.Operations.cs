@@ -273,7 +273,10 @@ public partial class ksUITutorial
         NextStep(0.5f);
     }
 
-    public void ShowTalkBoxAndFucusLevelUpBtn()
+    public void ShowTalkBoxAndFucusLevelUpBtn() => ShowTalkBoxAndFucusLevelUpBtn("GT_T_Hero_Level_Up_Button");
+
+    /// <summary>The level-up button shown lit but out of reach, with the lesson's own line about it.</summary>
+    public void ShowTalkBoxAndFucusLevelUpBtn(string line)
     {
         ShowBlackBack(true);
         if (CopyUI(Main?.p_hero_Info?.Node, BTN_INFO_LEVEL_UP, StepObject) is { } copy)
@@ -284,7 +287,7 @@ public partial class ksUITutorial
             ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, copy, SelectQueue);
             copy.LocalPosition -= Vector3.UnitZ;
         }
-        Talk("GT_T_Hero_Level_Up_Button");
+        Talk(line);
     }
 
     /// <summary>How far a hero of this grade and level can be levelled with the goods on hand.</summary>
