@@ -237,6 +237,34 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains(lesson == "level-up lesson" ? "Complete Tutorial - uid : 4" : "Complete Tutorial - uid : 46", _game.Log, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A promotion won while the player is on the Equipment page waits for the battle page; the lesson that the new league brings waits
+    /// for it to be seen and closed, so the page stays the player's, and the promotion's way to the league rewards answers the first tap.
+    /// </summary>
+    [Fact]
+    public void ALessonWaitsForAPromotionWonOnAnotherPage()
+    {
+        _game.Play($"""
+            until LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until BTN_Item
+            tap BTN_Item
+            until CS_Item
+            # The fight on the field ends first, then the league-up match.
+            sent /battle/end_pvp 2
+            # Lessons keep still for ten seconds after a promotion; the player stays on the Equipment page longer.
+            wait 12
+            tap BTN_Battle
+            until BossClear2 Promoted
+            tap BTN_Reward
+            until Popup_LevelUpRewardList
+            {Close("Popup_LevelUpRewardList")}
+            until Tutorial_League2_1/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+            {Talk("won this time")}
+            """, Account(2, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
+    }
+
     private static string Account(int league, string heroes, params int[] done) =>
         $"league: {league}\ngoods: {{ Gold: 5000, ExpPoint: 3000, CaratReward: 100 }}\nheroes: [{heroes}]\ntutorials: [{string.Join(", ", done)}]\n";
 }
