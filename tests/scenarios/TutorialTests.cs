@@ -189,10 +189,10 @@ public sealed class TutorialTests : IDisposable
             sent /battle/startPvp 3
             wait 3
             print HeroDeck
-            """, Account(3, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
+            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
 
         // The three newcomers took the places of the weakest, and fight in the next match.
-        Assert.Equal(["Lv. | 20 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
+        Assert.Equal(["Lv. | 15 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
     }
 
     [Fact]
