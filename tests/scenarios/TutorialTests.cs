@@ -265,6 +265,39 @@ public sealed class TutorialTests : IDisposable
             """, Account(2, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
     }
 
+    /// <summary>The level-up lesson's buttons each come with a line beside them, which gives way while the guide talks.</summary>
+    [Fact]
+    public void EveryStepThatPointsAtAButtonSaysBesideItWhatItDoes()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Hero/Step1/TutorialLine
+            print Tutorial_Hero/Step1/TutorialLine
+            tap Tutorial_Hero/Step1/GoldBox
+            until HonorReward
+            until Tutorial_Hero/Step2/TutorialLine
+            print Tutorial_Hero/Step2/TutorialLine
+            tap Tutorial_Hero/Step2/BTN_ReceiveAll
+            gone HonorReward
+            until Tutorial_Hero/Step3/TutorialLine
+            print Tutorial_Hero/Step3/TutorialLine
+            tap Tutorial_Hero/Step3/1/HeroInfoItem0
+            until TalkBox/Desc Hold
+            gone Tutorial_Hero/Step4/TutorialLine
+            {Talk("Hold")}
+            until Tutorial_Hero/Step5/TutorialLine
+            print Tutorial_Hero/Step5/TutorialLine
+            """, Account(2, "{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.Equal(
+            [
+                "Tap Income to collect what your party has earned in its fights.",
+                "Tap Receive to take the goods: they pay for your heroes' levels.",
+                "Tap the first hero's card to open the hero's page, where heroes grow.",
+                "Hold Level Up: the hero climbs level after level while you hold.",
+            ],
+            lines);
+    }
+
     private static string Account(int league, string heroes, params int[] done) =>
         $"league: {league}\ngoods: {{ Gold: 5000, ExpPoint: 3000, CaratReward: 100 }}\nheroes: [{heroes}]\ntutorials: [{string.Join(", ", done)}]\n";
 }

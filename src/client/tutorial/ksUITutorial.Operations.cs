@@ -53,6 +53,7 @@ public partial class ksUITutorial
         WireButton(ui, true);
         _go_select = ui;
         AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, ui);
+        SayWhatItDoes(ui);
     }
 
     /// <summary>A copy found by its scene path, its last name being the element's.</summary>
@@ -73,6 +74,7 @@ public partial class ksUITutorial
         WireButton(copy, false);
         _go_select = copy;
         AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, copy);
+        SayWhatItDoes(copy);
         return copy;
     }
 
@@ -431,6 +433,7 @@ public partial class ksUITutorial
         if (ksUIManager.CreateUI(step, HandTemplate) is not { } hand)
             yield break;
         hand.Name = HandTemplate;
+        SayBeside(cardCopy, DragLine);
         hand.Get<Widget>()?.Depth = HandDepth;
         var (start, end) = (cardCopy.Position, slotCopy.Position);
         hand.Position = start;

@@ -111,6 +111,7 @@ public partial class ksUITutorial
         if (ksUIManager.CreateUI(step, HandTemplate) is not { } hand)
             yield break;
         hand.Name = HandTemplate;
+        SayBeside(cardCopy, DragLine);
         hand.Get<Widget>()?.Depth = HandDepth;
         hand.Position = cardCopy.Position;
         var start = hand.LocalPosition;

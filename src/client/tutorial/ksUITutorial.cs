@@ -252,6 +252,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     protected override void OnFrame()
     {
         var waiting = WaitForPopup();
+        ShowLineUnlessTalking();
         if (!waiting)
             _cur_step?._update?.Invoke();
         if (!_update)
