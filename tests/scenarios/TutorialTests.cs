@@ -161,15 +161,7 @@ public sealed class TutorialTests : IDisposable
     public void AtLeagueThreeALostAndAWonPracticeMatchTeachTheIncomeAndBringThreeHeroesIntoTheFullDeck()
     {
         var lines = _game.Play($"""
-            until Tutorial_League2_1/Step2/BTN_TutorialLeague
-            tap Tutorial_League2_1/Step2/BTN_TutorialLeague
-            {Talk("won this time")}
-            {Talk("Levels make")}
-            until Tutorial_League2_1/Step6/GoldBox
-            tap Tutorial_League2_1/Step6/GoldBox
-            until HonorReward
-            tap Tutorial_League2_1/Step7/BTN_ReceiveAll
-            gone HonorReward
+            {LostPracticeMatch}
             tap Tutorial_League2_1/Step8/1/HeroInfoItem0
             {Talk("Hold")}
             gone Tutorial_League2_1
@@ -219,15 +211,7 @@ public sealed class TutorialTests : IDisposable
                 until Tutorial_SetSkill
                 """, Account(2, Deck, 18, 45, 5, 40))
             : ($"""
-                until Tutorial_League2_1/Step2/BTN_TutorialLeague
-                tap Tutorial_League2_1/Step2/BTN_TutorialLeague
-                {Talk("won this time")}
-                {Talk("Levels make")}
-                until Tutorial_League2_1/Step6/GoldBox
-                tap Tutorial_League2_1/Step6/GoldBox
-                until HonorReward
-                tap Tutorial_League2_1/Step7/BTN_ReceiveAll
-                gone HonorReward
+                {LostPracticeMatch}
                 gone Tutorial_League2_1
                 """, Account(3, Deck, 18, 45, 5, 40, 50, 26, 4, 20));
 
