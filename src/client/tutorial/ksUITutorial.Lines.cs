@@ -22,9 +22,10 @@ public partial class ksUITutorial
 
     /// <summary>
     /// Shows the line of <paramref name="what"/> beside <paramref name="anchor"/>, in the current step: this lesson's own line for it,
-    /// or else the line that every lesson shares.
+    /// or else the line that every lesson shares. A drag's line stands on the side of its card away from where the hand goes,
+    /// <paramref name="drag_end"/>, so that it does not lie across the hand's way.
     /// </summary>
-    protected void SayBeside(Node anchor, string what)
+    protected void SayBeside(Node anchor, string what, Vector3? drag_end = null)
     {
         var key = $"{PressLinePrefix}{_type}_{what}";
         if (!ksGameText.IsHasText(key))
@@ -37,21 +38,22 @@ public partial class ksUITutorial
             return;
         line.Name = LineTemplate;
         ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(key);
-        line.Position = Node.ToWorld(new Vector3(0, LineY(anchor), 0));
+        line.Position = Node.ToWorld(new Vector3(0, LineY(anchor, drag_end), 0));
         _line = line;
         ShowLineUnlessTalking();
     }
 
-    /// <summary>Above what it points at when that lies in the lower half of the screen, below it otherwise.</summary>
-    private float LineY(Node anchor)
+    /// <summary>Above what it points at when that lies in the lower half of the screen, below it otherwise; a drag's away from its end.</summary>
+    private float LineY(Node anchor, Vector3? drag_end)
     {
         var screen = UiRoot.ScreenRect;
         var centre = Node.ToLocal(anchor.Position).Y;
+        var above = drag_end is { } end ? Node.ToLocal(end).Y < centre : centre < screen.Center.Y;
         var (top, bottom) = anchor.Get<Area>() is { LocalRect.IsEmpty: false } area
             ? (Node.ToLocal(new Vector3(area.WorldRect.Center, 0) + new Vector3(0, area.WorldRect.Height / 2, 0)).Y,
                Node.ToLocal(new Vector3(area.WorldRect.Center, 0) - new Vector3(0, area.WorldRect.Height / 2, 0)).Y)
             : (centre + 50, centre - 50);
-        var y = centre < screen.Center.Y ? top + LineGap + (LineHeight / 2) : bottom - LineGap - (LineHeight / 2);
+        var y = above ? top + LineGap + (LineHeight / 2) : bottom - LineGap - (LineHeight / 2);
         return Math.Clamp(y, screen.Min.Y + BottomMargin + (LineHeight / 2), screen.Max.Y - TopMargin - (LineHeight / 2));
     }
 

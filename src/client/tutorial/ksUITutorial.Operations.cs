@@ -433,7 +433,7 @@ public partial class ksUITutorial
         if (ksUIManager.CreateUI(step, HandTemplate) is not { } hand)
             yield break;
         hand.Name = HandTemplate;
-        SayBeside(cardCopy, DragLine);
+        SayBeside(cardCopy, DragLine, slotCopy.Position);
         hand.Get<Widget>()?.Depth = HandDepth;
         var (start, end) = (cardCopy.Position, slotCopy.Position);
         hand.Position = start;
