@@ -249,6 +249,20 @@ public sealed class TutorialTests : IDisposable
             """, Account(2, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
     }
 
+    /// <summary>A newcomer whom the player fielded before the lesson is not asked for again: its drag passes to the next one.</summary>
+    [Fact]
+    public void ADragStepTakesTheHeroItNamesWhenItIsInTheDeckAlready()
+    {
+        _game.Play($"""
+            until Tutorial_League2_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            {Talk("won")}
+            {Talk("weakest")}
+            until Tutorial_League2_2/Step11/TutorialHand
+            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 120 }, { key: 125 }, { key: 126 }",
+            18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52));
+    }
+
     /// <summary>The level-up lesson's buttons each come with a line beside them, which gives way while the guide talks.</summary>
     [Fact]
     public void EveryStepThatPointsAtAButtonSaysBesideItWhatItDoes()

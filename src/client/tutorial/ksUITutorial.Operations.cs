@@ -240,9 +240,10 @@ public partial class ksUITutorial
         Run(DragDemonstration(hero_key, target_slot, StepObject));
     }
 
+    /// <summary>The hero is on its way into the deck, or stands there already: a deck hero dropped again is not taken in twice.</summary>
     public void UpdateDragHero(int hero_key)
     {
-        if (Fight?.IsInReservation(hero_key) == true)
+        if (Fight?.IsInReservation(hero_key) == true || ksPlayerInfo.Instance.IsInDeckHero(ksE_DECK_TYPE.Battle, hero_key))
             NextStep(0.5f);
     }
 
