@@ -89,13 +89,7 @@ public static class FirstHours
 
     /// <summary>A lost and a won practice match, three newcomers in place of the weakest, and the shop's first box.</summary>
     public static readonly string LeagueThree = $"""
-        until Tutorial_League2_1/Step2/BTN_TutorialLeague
-        tap Tutorial_League2_1/Step2/BTN_TutorialLeague
-        until Tutorial_League2_1/Step6/GoldBox
-        tap Tutorial_League2_1/Step6/GoldBox
-        until HonorReward
-        tap Tutorial_League2_1/Step7/BTN_ReceiveAll
-        gone HonorReward
+        {LostPracticeMatch}
         tap Tutorial_League2_1/Step8/1/HeroInfoItem0
         {Talk("Hold")}
         gone Tutorial_League2_1

@@ -26,6 +26,19 @@ public static class Lessons
         gone Tutorial_League3_2
         """;
 
+    /// <summary>The practice match at league three that the partner wins, its reason, and the income collected.</summary>
+    public static readonly string LostPracticeMatch = $"""
+        until Tutorial_League2_1/Step2/BTN_TutorialLeague
+        tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+        {Talk("won this time")}
+        {Talk("Levels make")}
+        until Tutorial_League2_1/Step6/GoldBox
+        tap Tutorial_League2_1/Step6/GoldBox
+        until HonorReward
+        tap Tutorial_League2_1/Step7/BTN_ReceiveAll
+        gone HonorReward
+        """;
+
     /// <summary>The quest lesson from its first line to its run button.</summary>
     public static readonly string ArrowQuestToRun = $"""
         {Talk("show you how")}

@@ -161,13 +161,7 @@ public sealed class TutorialTests : IDisposable
     public void AtLeagueThreeALostAndAWonPracticeMatchTeachTheIncomeAndBringThreeHeroesIntoTheFullDeck()
     {
         var lines = _game.Play($"""
-            until Tutorial_League2_1/Step2/BTN_TutorialLeague
-            tap Tutorial_League2_1/Step2/BTN_TutorialLeague
-            until Tutorial_League2_1/Step6/GoldBox
-            tap Tutorial_League2_1/Step6/GoldBox
-            until HonorReward
-            tap Tutorial_League2_1/Step7/BTN_ReceiveAll
-            gone HonorReward
+            {LostPracticeMatch}
             tap Tutorial_League2_1/Step8/1/HeroInfoItem0
             {Talk("Hold")}
             gone Tutorial_League2_1
@@ -187,10 +181,10 @@ public sealed class TutorialTests : IDisposable
             sent /battle/startPvp 3
             wait 3
             print HeroDeck
-            """, Account(3, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
+            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
 
         // The three newcomers took the places of the weakest, and fight in the next match.
-        Assert.Equal(["Lv. | 20 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
+        Assert.Equal(["Lv. | 15 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
     }
 
     [Fact]
@@ -203,6 +197,103 @@ public sealed class TutorialTests : IDisposable
         var log = _game.Log;
         Assert.Contains("/hero/soulgradeup", log, StringComparison.Ordinal);
         Assert.Contains("Complete Tutorial - uid : 49", log, StringComparison.Ordinal);
+    }
+
+    /// <summary>The level-up lesson with Bramm at his grade's top, and the lost practice match's lesson with Bramm at his top.</summary>
+    [Theory]
+    [InlineData("level-up lesson")]
+    [InlineData("lost practice match")]
+    public void ALevelUpLessonWhoseHeroCannotGrowEndsWithoutAskingForAHold(string lesson)
+    {
+        const string Deck = "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }";
+        var (script, account) = lesson == "level-up lesson"
+            ? ("""
+                until Tutorial_SetSkill
+                """, Account(2, Deck, 18, 45, 5, 40))
+            : ($"""
+                {LostPracticeMatch}
+                gone Tutorial_League2_1
+                """, Account(3, Deck, 18, 45, 5, 40, 50, 26, 4, 20));
+
+        _game.Play(script, account);
+
+        Assert.DoesNotContain("/hero/levelup", _game.Log, StringComparison.Ordinal);
+        Assert.Contains(lesson == "level-up lesson" ? "Complete Tutorial - uid : 4" : "Complete Tutorial - uid : 46", _game.Log, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A promotion won while the player is on the Equipment page waits for the battle page; the lesson that the new league brings waits
+    /// for it to be seen and closed, so the page stays the player's, and the promotion's way to the league rewards answers the first tap.
+    /// </summary>
+    [Fact]
+    public void ALessonWaitsForAPromotionWonOnAnotherPage()
+    {
+        _game.Play($"""
+            until LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until BTN_Item
+            tap BTN_Item
+            until CS_Item
+            # The fight on the field ends first, then the league-up match.
+            sent /battle/end_pvp 2
+            # Lessons keep still for ten seconds after a promotion; the player stays on the Equipment page longer.
+            wait 12
+            tap BTN_Battle
+            until BossClear2 Promoted
+            tap BTN_Reward
+            until Popup_LevelUpRewardList
+            {Close("Popup_LevelUpRewardList")}
+            until Tutorial_League2_1/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_1/Step2/BTN_TutorialLeague
+            {Talk("won this time")}
+            """, Account(2, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
+    }
+
+    /// <summary>A newcomer whom the player fielded before the lesson is not asked for again: its drag passes to the next one.</summary>
+    [Fact]
+    public void ADragStepTakesTheHeroItNamesWhenItIsInTheDeckAlready()
+    {
+        _game.Play($"""
+            until Tutorial_League2_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            {Talk("won")}
+            {Talk("weakest")}
+            until Tutorial_League2_2/Step11/TutorialHand
+            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 120 }, { key: 125 }, { key: 126 }",
+            18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52));
+    }
+
+    /// <summary>The level-up lesson's buttons each come with a line beside them, which gives way while the guide talks.</summary>
+    [Fact]
+    public void EveryStepThatPointsAtAButtonSaysBesideItWhatItDoes()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_Hero/Step1/TutorialLine
+            print Tutorial_Hero/Step1/TutorialLine
+            tap Tutorial_Hero/Step1/GoldBox
+            until HonorReward
+            until Tutorial_Hero/Step2/TutorialLine
+            print Tutorial_Hero/Step2/TutorialLine
+            tap Tutorial_Hero/Step2/BTN_ReceiveAll
+            gone HonorReward
+            until Tutorial_Hero/Step3/TutorialLine
+            print Tutorial_Hero/Step3/TutorialLine
+            tap Tutorial_Hero/Step3/1/HeroInfoItem0
+            until TalkBox/Desc Hold
+            gone Tutorial_Hero/Step4/TutorialLine
+            {Talk("Hold")}
+            until Tutorial_Hero/Step5/TutorialLine
+            print Tutorial_Hero/Step5/TutorialLine
+            """, Account(2, "{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.Equal(
+            [
+                "Tap Income to collect what your party has earned in its fights.",
+                "Tap Receive to take the goods: they pay for your heroes' levels.",
+                "Tap the first hero's card to open the hero's page, where heroes grow.",
+                "Hold Level Up: the hero climbs level after level while you hold.",
+            ],
+            lines);
     }
 
     private static string Account(int league, string heroes, params int[] done) =>

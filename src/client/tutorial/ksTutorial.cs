@@ -125,6 +125,10 @@ public abstract partial class ksTutorial
             return false;
         if (ksBattle.Instance is not { } battle || battle.IsReservationHero())
             return false;
+
+        // A promotion won on another page waits to be shown on the battle page; no lesson starts over it.
+        if (battle._is_wait_battle_focus)
+            return false;
         if (battle._battle_state is ksE_BATTLE_STATE.BattleOutWarp or ksE_BATTLE_STATE.Warp)
             return false;
         var league = ksLeagueManager.Instance;

@@ -131,6 +131,9 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
 
     public bool IsRunTutorial() => _cur_tutorial is { _is_run: true };
 
+    /// <summary>Whether the running lesson stands aside for a popup that came of itself, which then takes the back key too.</summary>
+    public bool IsWaitingForPopup() => _cur_tutorial?.p_ui_tutorial is { p_waiting_for_popup: true };
+
     public bool IsRunTutorial(ksE_TUTORIAL_TYPE type) => IsRunTutorial() && _cur_tutorial!.p_info._type == type;
 
     public bool IsCompleteTutorial(ksE_TUTORIAL_TYPE type) => Completed.Contains((int)type);

@@ -17,6 +17,7 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
     private Callback? _cb;
     private bool _skip;
     private Routine? _co;
+    private bool _aside;
 
     private static ksUIPopUp_TalkBox? s_made;
 
@@ -53,9 +54,25 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
     /// <summary>Drops the lines waiting and the callback of the line on screen, and hides.</summary>
     public void Clear()
     {
+        _aside = false;
         _desc_list.Clear();
         _cb = null;
         p_show = false;
+    }
+
+    /// <summary>Steps out of the way of a popup that came of itself, keeping its line and callback, and comes back with them.</summary>
+    public void SetAside(bool aside)
+    {
+        if (aside && p_show)
+        {
+            _aside = true;
+            Node.Active = false;
+        }
+        else if (!aside && _aside)
+        {
+            _aside = false;
+            ShowLine(_desc.Text, _cb);
+        }
     }
 
     public void Event_Click(string name)
@@ -102,6 +119,7 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
 
     private void ShowLine(string msg, Callback? cb)
     {
+        _aside = false;
         p_show = true;
         _skip = false;
         _tw?.ResetBeginnig(true);

@@ -52,6 +52,7 @@ public partial class ksUITutorial
         WireButton(ui, true);
         _go_select = ui;
         AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, ui);
+        SayWhatItDoes(ui);
     }
 
     /// <summary>A copy found by its scene path, its last name being the element's.</summary>
@@ -72,6 +73,7 @@ public partial class ksUITutorial
         WireButton(copy, false);
         _go_select = copy;
         AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, copy);
+        SayWhatItDoes(copy);
         return copy;
     }
 
@@ -237,9 +239,10 @@ public partial class ksUITutorial
         Run(DragDemonstration(hero_key, target_slot, StepObject));
     }
 
+    /// <summary>The hero is on its way into the deck, or stands there already: a deck hero dropped again is not taken in twice.</summary>
     public void UpdateDragHero(int hero_key)
     {
-        if (Fight?.IsInReservation(hero_key) == true)
+        if (Fight?.IsInReservation(hero_key) == true || ksPlayerInfo.Instance.IsInDeckHero(ksE_DECK_TYPE.Battle, hero_key))
             NextStep(0.5f);
     }
 
@@ -272,7 +275,10 @@ public partial class ksUITutorial
         NextStep(0.5f);
     }
 
-    public void ShowTalkBoxAndFucusLevelUpBtn()
+    public void ShowTalkBoxAndFucusLevelUpBtn() => ShowTalkBoxAndFucusLevelUpBtn("GT_T_Hero_Level_Up_Button");
+
+    /// <summary>The level-up button shown lit but out of reach, with the lesson's own line about it.</summary>
+    public void ShowTalkBoxAndFucusLevelUpBtn(string line)
     {
         ShowBlackBack(true);
         if (CopyUI(Main?.p_hero_Info?.Node, BTN_INFO_LEVEL_UP, StepObject) is { } copy)
@@ -283,7 +289,7 @@ public partial class ksUITutorial
             ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, copy, SelectQueue);
             copy.LocalPosition -= Vector3.UnitZ;
         }
-        Talk("GT_T_Hero_Level_Up_Button");
+        Talk(line);
     }
 
     /// <summary>How far a hero of this grade and level can be levelled with the goods on hand, priced as the server prices it.</summary>
@@ -414,6 +420,7 @@ public partial class ksUITutorial
         if (ksUIManager.CreateUI(step, HandTemplate) is not { } hand)
             yield break;
         hand.Name = HandTemplate;
+        SayBeside(cardCopy, DragLine, slotCopy.Position);
         hand.Get<Widget>()?.Depth = HandDepth;
         var (start, end) = (cardCopy.Position, slotCopy.Position);
         hand.Position = start;

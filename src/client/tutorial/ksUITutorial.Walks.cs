@@ -115,6 +115,7 @@ public partial class ksUITutorial
         hand.Position = cardCopy.Position;
         var start = hand.LocalPosition;
         var end = new Vector3(position is >= 1 and <= 5 ? PartySlotX[position - 1] : 0, PartySlotY, 0);
+        SayBeside(cardCopy, DragLine, step.ToWorld(end));
         var t = 0f;
         while (true)
         {

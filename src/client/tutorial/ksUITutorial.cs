@@ -251,7 +251,10 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
 
     protected override void OnFrame()
     {
-        _cur_step?._update?.Invoke();
+        var waiting = WaitForPopup();
+        ShowLineUnlessTalking();
+        if (!waiting)
+            _cur_step?._update?.Invoke();
         if (!_update)
             return;
         if (Fight is { } battle && battle._charcter_list.Count >= 2)
@@ -262,7 +265,8 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
                     fighter.ChangeAIState(AI_STATE_TYPE.Stun, null, true);
             }
         }
-        _Update();
+        if (!waiting)
+            _Update();
     }
 
     protected override void OnDisable() => Main?.SetVisibleHonorReward(true);
@@ -332,6 +336,10 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     private IEnumerator<Wait> StepRoutine(ksUITutorialStepInfo? chosen, float delay)
     {
         yield return Wait.RealSeconds(delay);
+
+        // A step does not start under a popup that came of itself.
+        while (_waiting_for_popup || PopupInTheWay())
+            yield return Wait.Frame;
         if (_completing)
             yield break;
         var step = chosen ?? _step_info_list.FirstOrDefault();

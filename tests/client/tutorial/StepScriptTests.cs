@@ -91,4 +91,22 @@ public sealed class StepScriptTests : IDisposable
         _game.Do("wait 0.6", "tap TalkBox/BlackBack", "wait 0.5");
         Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
     }
+
+    /// <summary>A lesson's copy of a button, and a lesson's line, under a promotion that shows of itself.</summary>
+    [Theory]
+    [InlineData("Tutorial_Hero", ksE_TUTORIAL_TYPE.Hero, "Tutorial_Hero/Step1/GoldBox", "Tutorial_Hero/Step1/GoldBox")]
+    [InlineData("Tutorial_ReceiveHero", ksE_TUTORIAL_TYPE.SetSkillPreCondition, "TalkBox/Desc", "TalkBox/BlackBack")]
+    public void APopupThatComesOfItselfTakesTheScreenFromTheLessonUntilItIsClosed(string template, ksE_TUTORIAL_TYPE type, string shown, string tap)
+    {
+        Completed.Remove((int)type);
+        Make<ksUITutorial>(template, type);
+        _game.Do($"until {shown}", "wait 0.6");
+
+        // The lesson's copies, cover and line step aside, and the popup answers its own buttons.
+        Main.p_pu_boss_clear2!.Show(true, null);
+        _game.Do("until BossClear2", "wait 1", $"gone {shown}", "tap BossClear2/BTN_Close", "gone BossClear2");
+
+        // Closed, the lesson comes back where it was and takes its tap.
+        _game.Do($"until {shown}", "wait 0.6", $"tap {tap}", $"gone {shown}");
+    }
 }

@@ -193,6 +193,7 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
         if (ksUIManager.CreateUI(step, "TutorialHand") is not { } hand)
             yield break;
         hand.Name = "TutorialHand";
+        SayBeside(cardCopy, DragLine, slotCopy.Position);
         hand.Get<Widget>()?.Depth = 200;
         var (start, end) = (cardCopy.Position, slotCopy.Position);
         hand.Position = start;

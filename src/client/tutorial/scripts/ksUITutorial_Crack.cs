@@ -232,6 +232,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         if (ksUIManager.CreateUI(step, "TutorialHand") is not { } hand)
             yield break;
         hand.Name = "TutorialHand";
+        SayBeside(copy, DragLine, step.ToWorld(HandEnd));
         hand.Get<Widget>()?.Depth = 200;
         hand.Position = copy.Position;
         var start = hand.LocalPosition;

@@ -1,6 +1,10 @@
 namespace Durvik.Client;
 
-/// <summary>The level-up lesson: the income collected, then the tutorial hero levelled, level by level, as far as the goods pay.</summary>
+/// <summary>
+/// The level-up lesson: the income collected, then the tutorial hero levelled, level by level, as far as the goods pay. A hero at the top
+/// of its grade, or one that the goods cannot raise by a level once the income is in, has nothing to learn here: the lesson ends without
+/// a word.
+/// </summary>
 public sealed class ksUITutorial_Hero : ksUITutorial
 {
     private const float LevelSeconds = 0.2f;
@@ -19,7 +23,7 @@ public sealed class ksUITutorial_Hero : ksUITutorial
         _lv = _target_hero.p_level;
         AddStep(ClickGoldBox, UpdateClickHonorBox, 1);
         AddStep(ClickReceiveAll, UpdateClickRecevieAll, 2);
-        AddStep(ClickHeroDeck, ShowTargetWhenOpen, 3);
+        AddStep(OpenHeroIfItCanGrow, ShowTargetWhenOpen, 3);
         AddStep(ShowLevelUpButton, null, 4);
         AddStep(PressLevelUp, () => UpdatePressLevelUpButton(_target_lv), 5);
         AddStep(ClickClose, null, 6);
@@ -31,6 +35,11 @@ public sealed class ksUITutorial_Hero : ksUITutorial
         base.Init();
         if (_target_hero is null)
             return;
+        if (_target_hero.p_level >= MaxLevelOf(_target_hero))
+        {
+            EndTutorial();
+            return;
+        }
         _target_lv = GetAbleMaxLevel((ksE_GRADE)_target_hero.p_grade, _target_hero.p_level);
         NextStep(0.5f);
     }
@@ -54,6 +63,17 @@ public sealed class ksUITutorial_Hero : ksUITutorial
         HeroInfo?.ResetAddLevel();
     }
 
+    /// <summary>With the income in, the hero's card is offered only if the goods pay for a level.</summary>
+    private void OpenHeroIfItCanGrow()
+    {
+        if (_target_hero is not { } hero || GetAbleMaxLevel((ksE_GRADE)hero.p_grade, hero.p_level) <= hero.p_level)
+        {
+            EndTutorial();
+            return;
+        }
+        ClickHeroDeck();
+    }
+
     /// <summary>The hero info shows the hero this lesson levels, whichever hero stands first in the deck.</summary>
     private void ShowTargetWhenOpen()
     {
@@ -73,7 +93,9 @@ public sealed class ksUITutorial_Hero : ksUITutorial
             copy.Get<BoxCollider>()?.Enabled = false;
             ksUIManager.SetUILabelColor(copy, "LevelUPLabel", Color.White);
         }
-        Talk("GT_T_Hero_Level_Up_Button");
+        var target = _target_hero is { } hero ? GetAbleMaxLevel((ksE_GRADE)hero.p_grade, hero.p_level) : _target_lv;
+        ShowTalkBox(ksGameText.Fill(ksGameText.GetText("GT_T_Hero_Level_Up_To"), ("0", target.ToString(CultureInfo.InvariantCulture))),
+            () => NextStep(0.5f), false, false);
     }
 
     /// <summary>The target is reckoned now, once the income is in.</summary>

@@ -1,20 +1,25 @@
 namespace Durvik.Client;
 
-/// <summary>A practice match that the partner wins, then the income and the level-up button shown again.</summary>
+/// <summary>
+/// A practice match that the partner wins, and why: the party needs levels. Then the income, and the level-up button shown again for a
+/// hero that the goods can raise; a hero at its grade's top, or one the goods cannot pay for, ends the lesson with the income.
+/// </summary>
 public sealed class ksUITutorial_League2_1 : ksUITutorial
 {
+    private bool _why_said;
+
     protected override void OnAwake()
     {
         AddStep(ShowTutorailLeagueBtn, null, 1);
         AddStep(ClickTutorialLeagueBtn, null, 2);
         AddStep(null, WaitUntilAppearance, 3);
         AddStep(StartBattle, null, 4);
-        AddStep(null, WaitUntilLose, 5);
+        AddStep(null, WaitUntilLoseAndSayWhy, 5);
         AddStep(ClickGoldBox, UpdateClickHonorBox, 6);
         AddStep(ClickReceiveAll, UpdateClickRecevieAll, 7);
-        AddStep(ClickHeroDeck, UpdateClickHeroDeck, 8);
+        AddStep(OpenHeroIfItCanGrow, UpdateClickHeroDeck, 8);
         AddStep(() => AutoClickTargetHero(_target_hero), null, 9);
-        AddStep(ShowTalkBoxAndFucusLevelUpBtn, null, 10);
+        AddStep(() => ShowTalkBoxAndFucusLevelUpBtn("GT_T_League2_1_Level_Up"), null, 10);
         AddStep(ClickClose, null, 11);
         AddStep(EndTutorial, null, 12);
     }
@@ -27,5 +32,28 @@ public sealed class ksUITutorial_League2_1 : ksUITutorial
             EndTutorialWithMessage();
         else
             NextStep(0.5f);
+    }
+
+    /// <summary>The lost match is explained before the income is taken.</summary>
+    private void WaitUntilLoseAndSayWhy()
+    {
+        if (AnyAlive(ksE_TEAM_ID.Our))
+        {
+            if (!AnyAlive(ksE_TEAM_ID.Enemy))
+                EndTutorialWithMessage();
+            return;
+        }
+        if (_why_said)
+            return;
+        _why_said = true;
+        ShowTalkBoxPartner("GT_T_League2_1_Lost", () => Talk("GT_T_League2_1_Why"));
+    }
+
+    private void OpenHeroIfItCanGrow()
+    {
+        if (_target_hero is not { } hero || GetAbleMaxLevel((ksE_GRADE)hero.p_grade, hero.p_level) <= hero.p_level)
+            JumpStep(12, 0.5f);
+        else
+            ClickHeroDeck();
     }
 }

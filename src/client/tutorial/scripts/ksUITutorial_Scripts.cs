@@ -56,6 +56,8 @@ public sealed class ksUITutorial_MainQuestReward : ksUITutorial
 {
     public const string BTN_PLAYER_LEVELINFO = "PlayerLevelInfo";
 
+    protected override ksE_UI_POPUP_TYPE[] p_own_popups => [ksE_UI_POPUP_TYPE.LevelUpRewardList];
+
     protected override void OnAwake()
     {
         AddStep(ClickPlayerLevelInfo, UpdateClickPlayerLevelInfo, 1);

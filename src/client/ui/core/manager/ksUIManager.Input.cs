@@ -30,7 +30,7 @@ public sealed partial class ksUIManager
     /// <summary>Offers the back key to the message boxes, the other overlays and the root screen. If none takes it, asks whether to quit.</summary>
     public void OnBack()
     {
-        if (p_Intercept_event || GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.StartScene || (Screens.IsMainScene && ksTutorialManager.Instance.IsRunTutorial()))
+        if (p_Intercept_event || GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.StartScene || (Screens.IsMainScene && ksTutorialManager.Instance.IsRunTutorial() && !ksTutorialManager.Instance.IsWaitingForPopup()))
             return;
 
         var overlays = Overlays();
