@@ -84,6 +84,15 @@ public sealed class CrackMapTests : RunningGame
         Assert.Equal("[ff0000]0[-]/10", Main.p_crack_info.p_hero_info.Node.Require<Label>("HeroCount").Text);
     }
 
+    [Fact]
+    public void AHeroTappedInTheListOpensAboveTheMapAndClosesBackToTheList()
+    {
+        OpenCrack(1);
+        Do("tap ScrollHeros/Grid/0", "until HeroView");
+        Do("tap HeroInfoPos/HeroInfo/Front/Close", "gone HeroView", "until ScrollHeros/Grid/0");
+        Assert.True(Main.p_crack_info!.p_show);
+    }
+
     private void OpenCrack(int index)
     {
         Boot(Account);
