@@ -69,6 +69,16 @@ public sealed class ScrollTests : WidgetTest
     }
 
     [Fact]
+    public void AListThatGaveItsStrokeToACardGoesBackToWhereTheStrokeFoundIt()
+    {
+        ShowList("DragDropItem: { restriction: horizontal, dragCopy: true }", slot: "[120, -350]");
+        Play("drag R3 0,200\nwait 1");
+        Assert.Equal(200, Scrolled, 2f);
+        Play("drag R4 Slot\nwait 1");
+        Assert.Equal(("dragged:R3 drop:R4>Slot dragged:R4", 200), (Heard, MathF.Round(Scrolled)));
+    }
+
+    [Fact]
     public void ARowHiddenDuringItsDragLeavesTheListScrolling()
     {
         ShowList();

@@ -116,8 +116,8 @@ public static class Pointer
             return;
         if (source.TakeDrag(travel, contested) is not { } owner)
             return;
-        ReleaseScrollView();
-        s_owner = owner;
+        s_scrollView.Live?.GiveUpStroke();
+        (s_scrollView, s_owner) = (null, owner);
     }
 
     private static void Release()
