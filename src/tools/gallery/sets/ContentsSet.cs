@@ -18,7 +18,9 @@ public sealed class ContentsSet : GameSet
         Shot("expeditions", after: 1.5f);
         Do("tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party");
         Shot("info", after: 0.5f);
-        Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0", "drag ScrollHeros/Grid/0 CoordBG", "wait 1", "drag ScrollHeros/Grid/1 HeroDeck/3");
+        Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0", "drag ScrollHeros/Grid/0 CoordBG");
+        Shot("grade", after: 0.3f);
+        Do("wait 1", "drag ScrollHeros/Grid/1 HeroDeck/3");
         Shot("party", after: 1.5f);
         Do("tap HeroList/BTN_OK", "until QuestInfo/BTN_Run_Expedition");
         Shot("ready", after: 0.5f);
