@@ -23,4 +23,12 @@ public sealed class SeasonPassTests : IDisposable
             Assert.False(claim.Overlaps(number), $"{button} covers the count {count.Text}");
         }
     }
+
+    [Fact]
+    public void AStepWithoutAFreeRewardSaysSoInItsFreeSlot()
+    {
+        _game.Do("until BTN_Achievement", "tap BTN_Achievement", "tap Tab_Reward", "until AchievementReward/Scrollview/Grid/1", "wait 1");
+        Assert.Null(Targets.Find("AchievementReward/Scrollview/Grid/0/NoFree"));
+        Assert.Equal(ksGameText.GetText("GT_SeasonPass_NoFree"), Targets.Find("AchievementReward/Scrollview/Grid/1/NoFree") is { } line ? Targets.TextOf(line) : "");
+    }
 }
