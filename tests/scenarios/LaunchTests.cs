@@ -32,7 +32,11 @@ public sealed class LaunchTests
     public void The_title_speaks_the_systems_language()
     {
         using var game = new Installation { Locale = "th_TH.UTF-8" };
-        game.Play("signed-in\nsent /GameText_THA.bytes 1\nsent /GameText_ENG.bytes 0");
+        var loading = game.Play("until StateLabel %\nprint StateLabel\nsigned-in\nsent /GameText_THA.bytes 1\nsent /GameText_ENG.bytes 0")[0];
+
+        // The bar says in Thai how far it has come, with no name of the pack's inside.
+        Assert.Matches(@"^(กำลัง\w*) \d+", loading);
+        Assert.DoesNotContain("(", loading);
     }
 
     [Fact]

@@ -168,6 +168,8 @@ public sealed class RivalTests
         Assert.Equal((attack.rank, attack.score.ToString(CultureInfo.InvariantCulture)), (own.ranking, own.score));
         Assert.Equal((own.ranking, own.account_id), (ranking.rank.ranking, ranking.rank.account_id));
         Assert.All(ranking.list.Where(row => !row.my_info), row => Assert.Matches("^W[0-9]{2}$", row.account_id));
+        var names = ranking.list.Where(row => !row.my_info).Select(row => row.name).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
         Assert.Equivalent(ranking, await WorldBossRank(client, season));
 
         // Once the season has ended, its ranking is its final one and still holds the player's best.

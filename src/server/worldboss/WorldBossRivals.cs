@@ -28,12 +28,14 @@ public sealed class WorldBossRivals
     public static WorldBossRivals For(long accountId, WorldBossSeason season)
     {
         var random = new Random((int)((accountId * 1_000_003 + season.Number) % int.MaxValue));
-        var names = GameData.Tables.GetDataList(ksE_DATAINFO_TYPE.DummyNickname).Cast<ksDataInfoDummyNickname>().ToList();
+        // Each name once, in an order of the seed's, so that no rival stands twice in one ranking.
+        var names = GameData.Tables.GetDataList(ksE_DATAINFO_TYPE.DummyNickname).Cast<ksDataInfoDummyNickname>()
+            .Select(row => row._dummy_nickname).Distinct().OrderBy(_ => random.Next()).ToList();
         var deals = (double)Math.Max(GameData.Tables.Leagues.GetLeagueData(season.RivalLeague)?._power ?? 1, 1);
         List<(string, string, double)> rivals = [];
         for (var n = 0; n < Rivals; n++)
         {
-            var name = names.Count > 0 ? names[random.Next(names.Count)]._dummy_nickname : "";
+            var name = names.Count > 0 ? names[n % names.Count] : "";
             rivals.Add(($"W{n + 1:D2}", name, deals * Weakest * Math.Pow(Strongest / Weakest, random.NextDouble())));
         }
 

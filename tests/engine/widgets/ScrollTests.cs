@@ -60,6 +60,25 @@ public sealed class ScrollTests : WidgetTest
     }
 
     [Fact]
+    public void AStrokeThatSetsOffAlongTheListAndLeavesItBySideCarriesTheCard()
+    {
+        // The slot lies far below and a little beside the list, so the hand moves more along the list than across it.
+        ShowList("DragDropItem: { restriction: horizontal, dragCopy: true }", slot: "[150, -300]");
+        Play("drag R0 Slot\nwait 1");
+        Assert.Equal(("drop:R0>Slot dragged:R0", 0), (Heard, Scrolled));
+    }
+
+    [Fact]
+    public void AListThatGaveItsStrokeToACardGoesBackToWhereTheStrokeFoundIt()
+    {
+        ShowList("DragDropItem: { restriction: horizontal, dragCopy: true }", slot: "[120, -350]");
+        Play("drag R3 0,200\nwait 1");
+        Assert.Equal(200, Scrolled, 2f);
+        Play("drag R4 Slot\nwait 1");
+        Assert.Equal(("dragged:R3 drop:R4>Slot dragged:R4", 200), (Heard, MathF.Round(Scrolled)));
+    }
+
+    [Fact]
     public void ARowHiddenDuringItsDragLeavesTheListScrolling()
     {
         ShowList();
@@ -89,10 +108,10 @@ public sealed class ScrollTests : WidgetTest
     }
 
     /// <summary>Ten rows of 100 in a view of 400.</summary>
-    private void ShowList(string row = "", string container = Column)
+    private void ShowList(string row = "", string container = Column, string slot = "[300, -200]")
     {
         Show($$"""
-            - { name: Slot, position: [300, -200], Widget: { size: 100, hit: true }, Listener: }
+            - { name: Slot, position: {{slot}}, Widget: { size: 100, hit: true }, Listener: }
             - { name: Bar, position: [-300, 0], ScrollBar: , Sprite: { sprite: Solid, size: [20, 400], fillDirection: down, hit: true } }
             - name: List
               Panel: { size: [200, 400] }

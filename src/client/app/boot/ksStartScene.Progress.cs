@@ -95,6 +95,7 @@ public sealed partial class ksStartScene
         _acc_time = MathF.Min(_acc_time + Clock.Delta * speed / _bundle_loading_time[(int)_cur_asset_type], 1);
         _progress.Value = _acc_time;
         var doing = ksGameText.GetText(download ? "GT_Bundle_Download" : "GT_Bundle_Load");
-        _label_state.Text = string.Create(CultureInfo.InvariantCulture, $"{doing}({_cur_asset_type}) {_acc_time:P0}");
+        // The bundle's own name is the pack's business, not the player's: the bar says only how far it has come.
+        _label_state.Text = string.Create(CultureInfo.InvariantCulture, $"{doing} {_acc_time:P0}");
     }
 }

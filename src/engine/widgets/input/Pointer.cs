@@ -93,14 +93,15 @@ public static class Pointer
             if (travel.Length() < DragThreshold)
                 return;
             IsDragging = true;
-            OfferDrag(travel);
+            OfferDrag(travel, contested: s_scrollView.Live is { HasRoomToScroll: true });
             s_owner ??= s_scrollView;
             Pressed?.Send<IDragHandler>(handler => handler.OnDragStart());
         }
         else if (s_owner is null || (s_owner == s_scrollView && !s_scrollView.Panel.ClipRect.Contains(In(s_scrollView.Node))))
         {
-            // A hand that set off along the list and then pulled out of it meant the card after all.
-            OfferDrag(travel);
+            // A hand that set off along the list and then pulled out of it meant the card after all, whichever way it left:
+            // a thumb heading for a slot beside the list moves at a slant.
+            OfferDrag(travel, contested: false);
         }
 
         var delta = Position - s_last;
@@ -109,14 +110,14 @@ public static class Pointer
         Pressed?.Send<IDragHandler, Vector2>(delta, static (handler, moved) => handler.OnDrag(moved));
     }
 
-    private static void OfferDrag(Vector2 travel)
+    private static void OfferDrag(Vector2 travel, bool contested)
     {
         if (Pressed?.Get<IDragSource>() is not (Component { IsRunning: true } and IDragSource source))
             return;
-        if (source.TakeDrag(travel, contested: s_scrollView.Live is { HasRoomToScroll: true }) is not { } owner)
+        if (source.TakeDrag(travel, contested) is not { } owner)
             return;
-        ReleaseScrollView();
-        s_owner = owner;
+        s_scrollView.Live?.GiveUpStroke();
+        (s_scrollView, s_owner) = (null, owner);
     }
 
     private static void Release()

@@ -22,6 +22,7 @@ public sealed partial class ScrollView : IDragOwner
     private Vector2 _glide;
     private float _glideRate;
     private bool _held;
+    private Vector3 _grabbedAt;
 
     /// <summary>False leaves the moving to code: neither the pointer nor the wheel scrolls it.</summary>
     [Setting]
@@ -78,7 +79,18 @@ public sealed partial class ScrollView : IDragOwner
         Stop();
         _held = true;
         _handSpeed = _draggedThisFrame = Vector2.Zero;
+        _grabbedAt = Panel.Node.LocalPosition;
         return caught;
+    }
+
+    /// <summary>Lets go of a stroke that was meant for something else after all, and eases back to where the stroke found the content.</summary>
+    internal void GiveUpStroke()
+    {
+        var moved = IsDragging;
+        _held = IsDragging = false;
+        _handSpeed = Vector2.Zero;
+        if (moved)
+            Spring.Begin(Panel.Node, _grabbedAt, SpringBack, () => RestrictWithinBounds(instant: false));
     }
 
     internal void TurnWheel(float notches)

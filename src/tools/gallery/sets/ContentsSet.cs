@@ -1,6 +1,6 @@
 namespace Durvik.Tools;
 
-/// <summary>The Contents page: its tabs, locked below league 5, and the day's expeditions.</summary>
+/// <summary>The Contents page: its tabs, locked below league 5, the day's expeditions and their results.</summary>
 public sealed class ContentsSet : GameSet
 {
     protected override string Account =>
@@ -18,11 +18,20 @@ public sealed class ContentsSet : GameSet
         Shot("expeditions", after: 1.5f);
         Do("tap ExpeditionItem/BTN_Ready", "until QuestInfo/BTN_Party");
         Shot("info", after: 0.5f);
-        Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0", "drag ScrollHeros/Grid/0 CoordBG", "wait 1", "drag ScrollHeros/Grid/1 HeroDeck/3");
+        Do("tap QuestInfo/BTN_Party", "until ScrollHeros/Grid/0", "drag ScrollHeros/Grid/0 CoordBG");
+        Shot("grade", after: 0.3f);
+        Do("wait 1", "drag ScrollHeros/Grid/1 HeroDeck/3");
         Shot("party", after: 1.5f);
         Do("tap HeroList/BTN_OK", "until QuestInfo/BTN_Run_Expedition");
         Shot("ready", after: 0.5f);
         Do("tap QuestInfo/BTN_Run_Expedition", "until ExpeditionReward/BTN_Close");
         Shot("reward", after: 2.5f);
+
+        // A long run finds up to four rows of things, and they still keep clear of the heroes.
+        var full = new ksQuestRewardInfo { _quest_key = ksUITutorial.PRACTICE_EXPEDITION_KEY, _base_reward = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, "331") };
+        full._add_rewards.AddRange(Enumerable.Range(0, 24).Select(n => new kswRewardMetaInfo((int)(n % 3 == 0 ? ksE_REWARD_TYPE.SoulPoint : ksE_REWARD_TYPE.Exp), 0, "1200")));
+        full._heroes_exp.AddRange(ksPlayerInfo.Instance._character_list.Take(5).Select(hero => new ksQuestExpRewardInfo { hero_key = hero.p_key, prev_level = hero.p_level, level = hero.p_level }));
+        ksUI.instance!.p_pu_expedition_reward!.Show(true, full);
+        Shot("reward-full", after: 3f);
     }
 }

@@ -1,6 +1,6 @@
 namespace Durvik.Tools;
 
-/// <summary>The crack tab: the day's board, a crack's map with a chain on it, the zoom, a run's result and the result banner.</summary>
+/// <summary>The crack tab: the day's board, a crack's map with a hero's page over it and a chain on it, the zoom, a run's result and the result banner.</summary>
 public sealed class CrackSet : GameSet
 {
     protected override string Account =>
@@ -18,6 +18,9 @@ public sealed class CrackSet : GameSet
         Shot("list", after: 0.5f);
         Do("tap CrackListItem_1", "until CrackMap");
         Shot("map", after: 0.5f);
+        Do("tap ScrollHeros/Grid/0", "until HeroView");
+        Shot("hero", after: 0.5f);
+        Do("tap HeroInfoPos/HeroInfo/Front/Close", "gone HeroView");
         PlaceTakers(5);
         Shot("chain", after: 0.3f);
         Do("tap BTN_Scale");

@@ -45,6 +45,12 @@ public sealed class CrackMapTests : RunningGame
         Main.p_hero_list!.ClickOK();
         Do("until OKButton", "tap OKButton", "until CrackSkipReward/BTN_Close");
 
+        // The tally's counters lie on the goods bar's own, so that soul points and carats each show once above the dimmed screen.
+        Do("until CrackSkipReward/SoulIcon", "until CrackSkipReward/CaratIcon");
+        foreach (var (copy, own) in new[] { ("CrackSkipReward/SoulIcon", Main.p_spr_soul), ("CrackSkipReward/CaratIcon", Main.p_spr_carat) })
+            Assert.Equal(Layout.BoundsOf(own.Node, Main.Node), Layout.BoundsOf(Targets.Find(copy)!, Main.Node));
+        Assert.Null(Targets.Find("CrackSkipReward/ExpIcon"));
+
         Assert.Equal(expected, paid!.Select(line => WireNumber.Read(line.count) - WireNumber.Read(line.meta.GetDataString(ksE_META.VIPBonus))));
         Assert.Equal(Enumerable.Range(1, expected.Count), paid!.Select(line => line.meta.GetDataInt(ksE_META.ComboCount)));
         Assert.All(Map.p_hero_list, item => Assert.True(item.p_complete));
@@ -93,6 +99,15 @@ public sealed class CrackMapTests : RunningGame
         Do("until CenterButton");
         Assert.Equal((10, 0), (Crack._hero_list.Count, Crack._cur_move_hero_key));
         Assert.Equal("[ff0000]0[-]/10", Main.p_crack_info.p_hero_info.Node.Require<Label>("HeroCount").Text);
+    }
+
+    [Fact]
+    public void AHeroTappedInTheListOpensAboveTheMapAndClosesBackToTheList()
+    {
+        OpenCrack(1);
+        Do("tap ScrollHeros/Grid/0", "until HeroView");
+        Do("tap HeroInfoPos/HeroInfo/Front/Close", "gone HeroView", "until ScrollHeros/Grid/0");
+        Assert.True(Main.p_crack_info!.p_show);
     }
 
     private void OpenCrack(int index, string account = Account)

@@ -52,6 +52,11 @@ public sealed class CrackPieceTests : RunningGame
         Do("until CrackListItem_4");
         Assert.All(ksUI.instance.p_crack_List.p_crack_list, item => Assert.True(item.Node.ActiveInTree));
         Assert.Equal("0/10", ksUI.instance.p_crack_List.p_crack_list[0].Node.Require<Label>("Label").Text);
+
+        // They read as a page does: one and two side by side, three and four below them.
+        var at = ksUI.instance.p_crack_List.p_crack_list.Select(item => Layout.BoundsOf(item.Node, ksUI.instance.p_crack_List.Node)!.Value.Center).ToArray();
+        Assert.True(at[0].X < at[1].X && at[0].Y == at[1].Y, $"1 at {at[0]}, 2 at {at[1]}");
+        Assert.True(at[2].X < at[3].X && at[2].Y == at[3].Y && at[2].Y < at[0].Y && at[2].X == at[0].X, $"3 at {at[2]}, 4 at {at[3]}");
     }
 
     [Fact]

@@ -91,9 +91,48 @@ public sealed class DeckBarTests : RunningGame
         var cards = Rows.Node.GetAllInChildren<ksHeroListItem>().Count;
 
         Main.p_hero_list!.ChangeHeroList([.. Enumerable.Range(0, 1000).Select(index => Player._character_list[index % 39])]);
-        Do("tap BTN_Right", "until ScrollHeros/999", "until BTN_Left");
+        Rows.Node.Require<ksUIListView>("Grid").SetFocus(999);
+        Do("until ScrollHeros/999", "until BTN_Left");
 
         Assert.Equal(cards, Rows.Node.GetAllInChildren<ksHeroListItem>(includeHidden: true).Count);
+    }
+
+    [Fact]
+    public void TheArrowsTurnTheListOnePageAtATimeAndRestOnWholeCards()
+    {
+        Boot(Deck(1, [.. Enumerable.Range(113, 39)]));
+        Do("until Opponent", "tap HeroDeck/1");
+        Main.p_hero_list!.ChangeHeroList([.. Enumerable.Range(0, 60).Select(index => Player._character_list[index % 39])]);
+        Host.RunFrame();
+        var panel = Rows.p_panel;
+        var atRest = panel.ClipOffset;
+        // The entries whose cards are in view, and those of them that the edges cut.
+        (int[] Shown, int[] Cut) Look()
+        {
+            // A sliver of a unit or two, as a spring leaves it, counts neither way.
+            var (view, unit) = (panel.ClipRect.Transformed(panel.Node.LocalToWorld), new Vector2(2 / 640f));
+            var (inner, outer) = (Rect.FromCorners(view.Min + unit, view.Max - unit), Rect.FromCorners(view.Min - unit, view.Max + unit));
+            var cards = Rows.Node.GetAllInChildren<ksHeroListItem>().Select(card => (Index: int.Parse(card.Node.Name, System.Globalization.CultureInfo.InvariantCulture), Rect: card.Node.Get<Widget>()!.WorldRect));
+            var shown = cards.Where(card => card.Rect.Overlaps(inner)).ToList();
+            return ([.. shown.Select(card => card.Index).Order()], [.. shown.Where(card => !outer.Contains(card.Rect)).Select(card => card.Index).Order()]);
+        }
+        static string Say((int[] Shown, int[] Cut) look) => $"{string.Join(' ', look.Shown)} cut {string.Join(' ', look.Cut)}";
+        var first = Look();
+        Assert.Empty(first.Cut);
+
+        Do("tap BTN_Right", "wait 1");
+        var second = Look();
+        Assert.Equal((first.Shown.Length, []), (second.Shown.Min(), second.Cut));
+
+        var arrows = Main.p_hero_list!.Node;
+        for (var taps = 0; taps < 10 && arrows.Require("BTN_Right").Active; taps++)
+            Do("tap BTN_Right", "wait 1");
+        Assert.Contains(59, Look().Shown);
+        for (var taps = 0; taps < 10 && Look().Shown.Min() > second.Shown.Min(); taps++)
+            Do("tap BTN_Left", "wait 1");
+        Assert.Equal(Say(second), Say(Look()));
+        Do("tap BTN_Left", "wait 3");
+        Assert.Equal((Say(first), atRest), (Say(Look()), panel.ClipOffset));
     }
 
     [Theory]

@@ -27,4 +27,23 @@ public sealed class AchievementGoTests : IDisposable
         if (kind == ksE_SEASON_ACHIEVEMENT_TYPE.ItemDismantle)
             Assert.Equal(ksCS_Item.ksE_ITEM_UI_TYPE.Collection, Main.p_cs_item!.p_cur_ui);
     }
+
+    [Fact]
+    public void TheCalendarThatAGoalOpenedClosesBackToTheQuestPage()
+    {
+        Main.ChangePage(ksE_PAGE_INDEX.Achievement);
+        AchievementGo.To(ksE_SEASON_ACHIEVEMENT_TYPE.Attendance);
+        _game.Do("until Attendance", "wait 3");
+        var calendar = Main.p_pu_attendance!;
+        for (var presses = 0; presses < 3 && calendar.p_show; presses++)
+            _game.Do("back", "wait 0.5");
+
+        Assert.Equal((false, ksE_PAGE_INDEX.Achievement, false), (calendar.p_show, Main.p_cur_page, ksUIManager.Instance.p_message_box.p_is_show));
+
+        // Opened from the side menu, it closes onto the battle, where it was opened.
+        Main.ChangePage(ksE_PAGE_INDEX.Mission);
+        Main.ClickEventSideMenu(ksAchievementQuestItem.BTN_ATTENDENCE);
+        _game.Do("until Attendance", "back", "wait 0.5");
+        Assert.Equal((false, ksE_PAGE_INDEX.Mission), (calendar.p_show, Main.p_cur_page));
+    }
 }

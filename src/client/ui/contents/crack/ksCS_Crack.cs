@@ -123,8 +123,15 @@ public sealed partial class ksCS_Crack : ksCS_ContentsBase
             p_instance = null;
     }
 
-    /// <summary>The hero info's centre backdrop follows it, since no deck bar lies behind it here.</summary>
-    public override void ShowHeroInfo(object? show, object? param) => Main.p_hero_Info?.ShowCenterBG(show is true);
+    /// <summary>
+    /// The hero info's centre backdrop follows it, since no deck bar lies behind it here, and it is drawn over the crack map, which
+    /// lies above the page.
+    /// </summary>
+    public override void ShowHeroInfo(object? show, object? param)
+    {
+        Main.p_hero_Info?.ShowCenterBG(show is true);
+        Main.p_hero_Info?.DrawAbove(show is true ? Main.p_crack_info?.Node.Get<Panel>() : null);
+    }
 
     private void ShowCrackInfo(object? show, object? param) { }
 

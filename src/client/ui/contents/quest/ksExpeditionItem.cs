@@ -6,6 +6,9 @@ public sealed partial class ksExpeditionItem : Component, IClickReceiver
     public const string BTN_READY = "BTN_Ready";
     public const string BTN_COMPLETE = "BTN_Complete";
     public const string BTN_DETAIL = "BTN_Detail";
+
+    /// <summary>The width between the title and the right edge that the run grade may take.</summary>
+    public const float RunGradeRoom = 168;
     public const string BTN_CANCEL = "BTN_Cancel";
     public const string BTN_IMMEDIATELYRUN = "BTN_ImmediatelyRun";
 
@@ -41,7 +44,7 @@ public sealed partial class ksExpeditionItem : Component, IClickReceiver
         var grade = quest.GetQuestGrade(quest._success_rate);
         if (quest._state != ksE_QUEST_STATE.Ready)
         {
-            ksQuestItem.ShowGrade(runGrade, quest._success_rate, "QuestRunGrade");
+            ksQuestItem.ShowGrade(runGrade, quest._success_rate, "QuestRunGrade", RunGradeRoom);
             ksE_EFFECT_TYPE? effect = grade switch
             {
                 ksE_QUEST_GRADE.Perfect => ksE_EFFECT_TYPE.Expedition_Grade_1,

@@ -99,7 +99,11 @@ public sealed class ksQuestItem : Component, IClickReceiver
         _new_mark?.Active = quest._is_new;
     }
 
-    public static void ShowGrade(Node table, int rate, string sprite = "RunGradeSprite")
+    /// <summary>The width that a quest row leaves its run grade between the title and the remove button.</summary>
+    public const float GradeRoom = 206;
+
+    /// <summary>Shows the grade's word and step, drawn smaller where the widest grades with their steps would not fit the room.</summary>
+    public static void ShowGrade(Node table, int rate, string sprite = "RunGradeSprite", float room = GradeRoom)
     {
         var balance = ksDataManager.Instance._other_data;
         var grade = balance.GetQuestGrade(rate);
@@ -109,6 +113,8 @@ public sealed class ksQuestItem : Component, IClickReceiver
         var label = ksUIManager.SetUILabel(table, "Step", step > 0 ? step.ToString(CultureInfo.InvariantCulture) : "");
         label?.Color = ksDataUtil.GetQuestGradeColor(grade);
         table.Get<Table>()?.Reposition();
+        var width = Layout.BoundsOfChildren(table)?.Width ?? 0;
+        table.LocalScale = new Vector3(width > room ? room / width : 1);
     }
 
     public void ClickAction() => Event_Click(BTN_ACTION);

@@ -74,6 +74,7 @@ public sealed partial class ksUIListView : Component
         m_ScrollView.ResetPosition();
         if (m_bHorizontal && GetContentsSize() < m_Panel.Width)
             m_ScrollView.SetDragAmount(m_ItemPadding.X / m_Panel.Width, 0, updateBars: false);
+        _rest_middle = ViewMiddle;
         ShowOnBar();
         _init_done = true;
     }

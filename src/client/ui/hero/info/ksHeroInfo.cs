@@ -27,8 +27,12 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
         [ksE_GRADE.SSR] = ("29C98D", "00A388"),
     };
 
+    /// <summary>How far above a view that it must cover the page is drawn: below the hero list, which lies 100 above such views.</summary>
+    private const int RaisedAbove = 50;
+
     private readonly List<ksEffectObject?> _eff_list = [];
     private Node? _center_bg;
+    private int? _own_order;
 
     public ksCharacterBaseInfo? p_info { get; private set; }
 
@@ -123,6 +127,23 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
     public void ShowCenterBG(bool show) => Node.Require("CenterBGPos").ShowPart(ref _center_bg, "CenterBG", show);
 
     public void ShowCloseButton(bool show) => Node.Require(BTN_CLOSE).Active = show;
+
+    /// <summary>
+    /// Draws the page over a view that the page showing it lays above its own usual place, as the crack map lies; without one it
+    /// goes back to that place. A page change always puts it back.
+    /// </summary>
+    public void DrawAbove(Panel? view)
+    {
+        var panel = Node.Get<Panel>()!;
+        _own_order ??= panel.Order;
+        panel.Order = view is null ? _own_order.Value : Math.Max(_own_order.Value, view.Order + RaisedAbove);
+    }
+
+    public override void ClearFunction()
+    {
+        base.ClearFunction();
+        DrawAbove(null);
+    }
 
     public void OnSelect(bool selected)
     {

@@ -96,7 +96,8 @@ public sealed partial class ksHeroListScrollView : ksUIScrollView
         ScrollTo(index);
     }
 
-    public void Move(bool to_first) => ScrollTo(to_first ? 0 : _data_list.Count - 1);
+    /// <summary>Turns the list a page toward its start or its end.</summary>
+    public void Move(bool to_first) => _lv.StepPage(forward: !to_first);
 
     protected override void _Awake()
     {

@@ -7,6 +7,12 @@ public sealed class ksUIPopUp_Attendance : ksUIPopUp, IClickReceiver
 
     private Routine? _co_remain;
 
+    /// <summary>Where the player came from, when that is not the page under the calendar: taken up by the next opening.</summary>
+    private Callback? _return_asked;
+
+    /// <summary>Runs once when the calendar that shows now closes.</summary>
+    private Callback? _on_close;
+
     private Grid _grid => field ??= Node.Require<Grid>("List");
     private Label _remain_time => field ??= Node.Require<Label>("RemainTime");
 
@@ -19,6 +25,8 @@ public sealed class ksUIPopUp_Attendance : ksUIPopUp, IClickReceiver
         _co_remain?.Stop();
         if (!show)
             return;
+        if (_return_asked is not null)
+            (_on_close, _return_asked) = (_return_asked, null);
 
         // A fresh check-in builds the rows again, so that today's row plays its stamp whatever day it is.
         if (reward is not null)
@@ -37,6 +45,19 @@ public sealed class ksUIPopUp_Attendance : ksUIPopUp, IClickReceiver
     }
 
     public override bool OnBack() => Account._is_attendance && base.OnBack();
+
+    /// <summary>Makes the next opening of the calendar lead back, once it closes, to where the player asked for it.</summary>
+    public void ReturnOnClose(Callback back) => _return_asked = back;
+
+    /// <summary>Only its own closing counts; the whole screen going away leads nowhere.</summary>
+    protected override void OnDisable()
+    {
+        if (Node.Active)
+            return;
+        var back = _on_close;
+        _on_close = null;
+        back?.Invoke();
+    }
 
     /// <summary>Today counts as attended once its stamp is shown, and only then may the calendar close.</summary>
     public static void Stamped(kswRewardMetaInfo reward)

@@ -10,6 +10,9 @@ public sealed class ksRankScrollView : ksUIScrollView
 
     public ksUIListView p_csv => field ??= Node.Require<ksUIListView>("Grid");
 
+    /// <summary>How many rows the ranking shown holds.</summary>
+    public int p_count => _rank_list?.Count ?? 0;
+
     public void UpdateRank(ksE_RANK_TYPE type)
     {
         p_csv.Clear();

@@ -43,6 +43,7 @@ public sealed partial class ksUIPopUp_Rank : ksUIPopUp, IClickReceiver
     private Label _my_point => field ??= _go_my_rank.Require<Label>("Point");
     private Node _go_btn_mission => field ??= Node.Require(BTN_TAB_MISSION);
     private Node _go_btn_world_boss => field ??= Node.Require(BTN_TAB_WORLD_BOSS);
+    private Node _go_empty => field ??= Node.Require("List").Require("Empty");
     private Node _go_remain_time => field ??= Node.Require("Time");
     private Label _remain_time => field ??= _go_remain_time.Require<Label>("RemainTimeLabel");
     private Node _go_btn_change_name => field ??= Node.Require(BTN_CHANGE_NAME);
@@ -61,6 +62,7 @@ public sealed partial class ksUIPopUp_Rank : ksUIPopUp, IClickReceiver
 
         _rank_type = type;
         p_sv.UpdateRank(type);
+        _go_empty.Active = p_sv.p_count == 0;
         SetLockRankButton();
         SetTab(false);
         SetMyRank();
@@ -108,7 +110,12 @@ public sealed partial class ksUIPopUp_Rank : ksUIPopUp, IClickReceiver
             return;
         if (sound)
             ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.RankingTap);
+
+        // The world boss tab leads into its ranking; once there, the title names it and the season tabs beside it are its own,
+        // so it steps aside rather than stand lit next to the lit season. It is shown while the group is set, so that it goes out.
+        _go_btn_world_boss.Active = true;
         ksUIManager.CheckToggleGroup(ksE_UI_GROUP_NO.Rank, look.MainTab);
+        _go_btn_world_boss.Active = look.MainTab != BTN_TAB_WORLD_BOSS;
         ShowSubTabUI(look.Group);
         _cur_sub_tab_type = look.SubTab;
         ksUIManager.CheckToggleGroup(look.SubGroup, look.SubButton);

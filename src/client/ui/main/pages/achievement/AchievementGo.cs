@@ -27,6 +27,8 @@ public static class AchievementGo
                 main.ClickHonorReward();
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.Attendance:
+                if (main.p_cur_page is var from and not ksE_PAGE_INDEX.Mission)
+                    main.p_pu_attendance?.ReturnOnClose(() => main.ChangePage(from));
                 main.ChangePage(ksE_PAGE_INDEX.Mission);
                 main.ClickEventSideMenu(ksAchievementQuestItem.BTN_ATTENDENCE);
                 break;

@@ -43,6 +43,7 @@ public sealed class ksAchievementRewardItem : Component, IClickReceiver
         _lock.Active = !State._is_paid;
         Fill(_reward_items, step._rewards, special: false);
         Fill(_pss_reward_items, step._pass_rewards, special: true);
+        Node.Require("NoFree").Active = step._rewards.Count == 0;
         _reward_table.Reposition();
         _pass_reward_table.Reposition();
         _complete_point_label.Text = ksGameText.GetNumberShort(step._point);

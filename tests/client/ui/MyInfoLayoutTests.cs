@@ -1,0 +1,19 @@
+namespace Durvik.Client.Tests;
+
+public sealed class MyInfoLayoutTests : UiFixture
+{
+    [Fact]
+    public void TheAccountLinesKeepAMarginInsideTheirWell()
+    {
+        var view = ksResourceManager.Instance.LoadTemplate("MyInfo", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+        Host.RunFrame();
+        var well = view.Require("DetailedInformation");
+        var inside = Layout.BoundsOf(well, well)!.Value;
+        foreach (var line in well.Children)
+        {
+            var rect = Layout.BoundsOf(line, well)!.Value;
+            var (above, below) = (inside.Max.Y - (rect.Y + rect.Height), rect.Y - inside.Y);
+            Assert.True(above >= 8 && below >= 8, $"{line.Name} lies {above} below the top and {below} above the bottom");
+        }
+    }
+}
