@@ -80,9 +80,8 @@ public sealed class AchievementReplyTests : IDisposable
         // The day's boxes open at 20, 40, 60, 80 and 100 points.
         var quests = ksUI.instance!.p_achievement_quest!;
         var bar = quests.Node.Require<ProgressBar>("Progress Bar");
-        // 30 lies halfway from the first box to the second, and so does the bar's end.
         Handler.UpdateDayAchievementList(new() { table_index = 1, current_point = 30 });
-        Assert.Equal(0.3f, bar.Value, 3);
+        Assert.Equal(0.35f, bar.Value, 3);
 
         Handler.UpdateDayAchievementList(new() { table_index = 1, current_point = 50, gain_seq = 1 });
         var boxes = Enumerable.Range(1, 5).Select(number => quests.Node.Require<Sprite>($"Box{number}")).ToList();

@@ -63,24 +63,6 @@ public sealed class HeroInfoTests : IDisposable
     }
 
     [Fact]
-    public void AHoldShowsEachLevelAsItIsBoughtAndTheServerRaisesTheHero()
-    {
-        var page = ksUI.instance!.p_hero_Info!;
-        string Shown() => page.Node.Require<Label>("BaseLevelValue").Text;
-        var gauge = page.Node.Require<ProgressBar>("LevelGauge");
-        var atRest = gauge.Value;
-
-        page.Event_Press("BTN_LevelUP");
-        _game.Do("wait 1");
-        Assert.Equal(("Lv.5", 1), (Shown(), Hero.p_level));
-        Assert.True(gauge.Value > atRest);
-
-        page.Event_Up("BTN_LevelUP");
-        _game.Do($"sent {LevelUp} 1", "wait 0.5");
-        Assert.Equal(("Lv.5", 5), (Shown(), Hero.p_level));
-    }
-
-    [Fact]
     public void ARefusalRestoresLevelAndGoods()
     {
         var before = Goods;

@@ -48,9 +48,6 @@ public sealed class OverlayTests : UiFixture
 
         Do("back", $"until Message {ksGameText.GetText("GT_Quit")}", "tap CloseButton", "gone UIG_MessageBox");
         Assert.False(World.QuitRequested);
-        // The key that asked the question takes it back.
-        Do("back", $"until Message {ksGameText.GetText("GT_Quit")}", "back", "gone UIG_MessageBox");
-        Assert.False(World.QuitRequested);
         Do("back", "tap OKButton");
         Host.Run(0.3f);
         Assert.True(World.QuitRequested);

@@ -33,13 +33,6 @@ public sealed partial class ksUIManager
         if (p_Intercept_event || GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.StartScene || (Screens.IsMainScene && ksTutorialManager.Instance.IsRunTutorial() && !ksTutorialManager.Instance.IsWaitingForPopup()))
             return;
 
-        // Other boxes wait for their answer, but the quit question is one the back key itself asked, and it takes it back.
-        if (p_message_box.Dismiss(ComfirmQuitGame))
-        {
-            Log.Info("Back - quit question");
-            return;
-        }
-
         var overlays = Overlays();
         ksUIBase?[] chain = [.. overlays.OfType<ksUIG_MessageBox>(), .. overlays, GetSceneUI<ksUIScene>(_cur_scene)];
         if (Array.Find(chain, ui => ui?.OnBack() == true) is { } taker)

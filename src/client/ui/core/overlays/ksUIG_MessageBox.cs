@@ -27,15 +27,6 @@ public class ksUIG_MessageBox : ksUIG_BoxBase, IClickReceiver
 
     public void ClickOKButton() => Event_Click(_ok_button);
 
-    /// <summary>Answers CANCEL when the box shows the question of this handler, as its close button does.</summary>
-    public bool Dismiss(Callback_MSB handler)
-    {
-        if (!p_is_show || Shown?._handler != handler || Shown._type != ksE_MESSAGE_BOX_TYPE.OK_CANCEL)
-            return false;
-        Event_Click(_close_button);
-        return true;
-    }
-
     /// <summary>Labels the buttons in the current language.</summary>
     public void Init()
     {

@@ -66,7 +66,6 @@ public sealed partial class ksHeroInfo : IPressReceiver
         _add_level_count++;
         Screens.Main?.UpdatePlayerInfo(false, false);
         SetLevelUpCost(fake: true);
-        ShowLevel(hero, hero.p_level + _add_level_count);
         if (_add_level_count <= SKIP_EFFECT_COUNT || _add_level_count % CelebratedEvery == 0)
         {
             _eff_list.Add(ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.CoordInfoAddRate, _base_level_label.Node, StepEffectQueue));

@@ -53,25 +53,15 @@ public sealed partial class ksHeroInfo
         return Trim(option) > 0 ? $"{Percent(total, "0.0%")}{Bonus}(+{Percent(Trim(option), "0.0%")})[-]" : Percent(total, "0.0%");
     }
 
-    /// <summary>
-    /// The level label and gauge. A hold shows on them each level it has paid for, though the hero itself stays at its level
-    /// until the server has answered.
-    /// </summary>
-    private void ShowLevel(ksCharacterBaseInfo hero, long level)
-    {
-        _base_level_label.Text = ksDataUtil.AddLvString(level);
-        Node.Require<ProgressBar>("LevelGauge").Value = (float)level / Balance.GetHeroGradeMaxLevel(hero.p_grade);
-        Node.Require<Table>("HeroState").Reposition();
-    }
-
     private void SetHeroValue(ksCharacterBaseInfo hero)
     {
         var cap = Balance.GetHeroGradeMaxLevel(hero.p_grade);
-        ShowLevel(hero, hero.p_level);
+        _base_level_label.Text = ksDataUtil.AddLvString(hero.p_level);
         ksUIManager.SetUILabel(Node, "MaxLevelValue", $"/ {cap}");
         ksUIManager.SetUILabel(Node, "BreakLimitLevelValue", ksDataUtil.AddLvString(hero.p_break_limit_level));
         Node.Require("BreakLimitLevel").Active = hero.p_break_limit_level > 0;
         Node.Require<Table>("HeroState").Reposition();
+        Node.Require<ProgressBar>("LevelGauge").Value = (float)hero.p_level / cap;
 
         var fighter = ksBattle.Instance?.GetCharacter(hero._key);
         ksUIManager.SetUILabel(Node, "AttackValue", StatText(hero, ksE_STATE_TYPE.Attack));

@@ -65,28 +65,20 @@ public sealed class ksAchievementQuest() : ksUIComponent(ksE_UI_COMPONENT_TYPE.A
         foreach (var (index, label) in _progress_label.Index())
             label.Text = index < _reward_datas.Count ? $"[9AA6DD]{_reward_datas[index]._param1:n0}[-]" : "";
 
-        _progress.Value = BarShare([.. _reward_datas.Select(pair => pair._param1)], info.current_point);
-        SetRewardBox();
-    }
-
-    /// <summary>
-    /// How far the bar is filled. The boxes stand at equal shares of it, so the points between two boxes fill the share between them
-    /// in proportion: halfway from 20 to 40 points is halfway from the first box to the second.
-    /// </summary>
-    public static float BarShare(IReadOnlyList<int> boxes, int points)
-    {
         float value = 0;
-        var before = 0;
-        foreach (var box in boxes)
+        foreach (var points in _reward_datas.Select(pair => pair._param1))
         {
-            if (points < box)
+            if (info.current_point < points)
             {
-                value += box > before ? (points - before) * BoxShare / (box - before) : 0;
+                value += points > 0 ? info.current_point * BoxShare / points : 0;
                 break;
             }
-            (value, before) = (value + BoxShare, box);
+
+            value += BoxShare;
         }
-        return Math.Clamp(value, 0, 1);
+
+        _progress.Value = Math.Clamp(value, 0, 1);
+        SetRewardBox();
     }
 
     public void SetRewardBox()
