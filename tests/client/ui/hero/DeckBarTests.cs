@@ -91,14 +91,13 @@ public sealed class DeckBarTests : RunningGame
         var cards = Rows.Node.GetAllInChildren<ksHeroListItem>().Count;
 
         Main.p_hero_list!.ChangeHeroList([.. Enumerable.Range(0, 1000).Select(index => Player._character_list[index % 39])]);
-        Rows.Node.Require<ksUIListView>("Grid").SetFocus(999);
-        Do("until ScrollHeros/999", "until BTN_Left");
+        Do("tap BTN_Right", "until ScrollHeros/999", "until BTN_Left");
 
         Assert.Equal(cards, Rows.Node.GetAllInChildren<ksHeroListItem>(includeHidden: true).Count);
     }
 
     [Fact]
-    public void TheArrowsTurnTheListOnePageAtATimeAndRestOnWholeCards()
+    public void TheArrowsGoToTheLastHeroAndBackToWhereTheListRestedOnWholeCards()
     {
         Boot(Deck(1, [.. Enumerable.Range(113, 39)]));
         Do("until Opponent", "tap HeroDeck/1");
@@ -120,17 +119,9 @@ public sealed class DeckBarTests : RunningGame
         var first = Look();
         Assert.Empty(first.Cut);
 
-        Do("tap BTN_Right", "wait 1");
-        var second = Look();
-        Assert.Equal((first.Shown.Length, []), (second.Shown.Min(), second.Cut));
-
-        var arrows = Main.p_hero_list!.Node;
-        for (var taps = 0; taps < 10 && arrows.Require("BTN_Right").Active; taps++)
-            Do("tap BTN_Right", "wait 1");
+        Do("tap BTN_Right", "wait 3");
         Assert.Contains(59, Look().Shown);
-        for (var taps = 0; taps < 10 && Look().Shown.Min() > second.Shown.Min(); taps++)
-            Do("tap BTN_Left", "wait 1");
-        Assert.Equal(Say(second), Say(Look()));
+
         Do("tap BTN_Left", "wait 3");
         Assert.Equal((Say(first), atRest), (Say(Look()), panel.ClipOffset));
     }

@@ -27,24 +27,22 @@ public sealed class RankWindowTests : GameFixture
     }
 
     [Fact]
-    public void EachRankingLightsOneTabOfItsRowAndAnEmptyOneSaysSo()
+    public void ARankingWithoutRowsSaysSo()
     {
         Fill(own: 7, paid: []);
         Player._world_boss._world_boss_rank_list.Clear();
         var window = Main.p_pu_rank!;
-        string Lit() => string.Join(", ", window.Node.GetAllInChildren<Toggle>().Where(tab => tab.Value && tab.Node.ActiveInTree).Select(tab => tab.Node.Name));
         bool Empty() => window.Node.Require("List").Require("Empty").ActiveInTree;
 
         window.Show(true, ksE_RANK_TYPE.MissionRank, null);
-        Assert.Equal((ksUIPopUp_Rank.BTN_SUB_TAB_RANK, false), (Lit(), Empty()));
+        Assert.False(Empty());
 
         window.Show(true, ksE_RANK_TYPE.WorldBossRank, null);
-        Assert.Equal((ksUIPopUp_Rank.BTN_SUB_TAB_WB_RANK, true), (Lit(), Empty()));
+        Assert.True(Empty());
         Assert.Equal(ksGameText.GetText("GT_Rank_Empty"), window.Node.Require("List").Require<Label>("Empty").Text);
 
         window.Show(true, ksE_RANK_TYPE.PreMissionRank, null);
-        Assert.Equal((ksUIPopUp_Rank.BTN_SUB_TAB_PRE_RANK, false), (Lit(), Empty()));
-        Assert.True(window.Node.Require(ksUIPopUp_Rank.BTN_TAB_WORLD_BOSS).ActiveInTree);
+        Assert.False(Empty());
     }
 
     [Fact]

@@ -14,9 +14,6 @@ public sealed partial class ksUIListView
     private const float NearStart = 0.02f;
     private const float NearEnd = 0.98f;
 
-    /// <summary>A share of a page that a list short of a page's start by a hair counts as being on it.</summary>
-    private const float PageSlack = 0.05f;
-
     /// <summary>The middle of the view where the list rests after <see cref="Reset"/>.</summary>
     private float _rest_middle;
 
@@ -41,23 +38,11 @@ public sealed partial class ksUIListView
     /// <summary>Springs until the line of an entry is the first in view.</summary>
     public void SetFocusPivot(int index) => Focus(LinePitch * (Math.Max(Math.Min(index, _data_count - 1), 0) / _cellsInLine), ViewMiddle, animation: true);
 
-    /// <summary>
-    /// Turns the list by as many whole lines as the view holds, so that the next page begins with the first line this one did not
-    /// show. Pages are counted from where the list rests after <see cref="Init"/>, so stepping back always lands where it started;
-    /// only the last page stops short, at the end of the list.
-    /// </summary>
-    public void StepPage(bool forward, bool animation = true)
+    /// <summary>Springs back to where the list rests after <see cref="Init"/>, its first cards whole at the start of the view.</summary>
+    public void FocusStart(bool animation = true)
     {
-        var (content, view) = (GetContentsSize(), ViewLength);
-        if (!_init_done || content <= view)
-            return;
-        // Whole cards show into the faded edges, as they do at rest.
-        var shown = MathF.Abs(Vector2.Dot(m_Panel.Size + m_ItemPadding, Forward));
-        var page = Math.Max(MathF.Floor(shown / LinePitch), 1) * LinePitch;
-        var at = (ViewMiddle - _rest_middle) / page;
-        var next = forward ? MathF.Floor(at + PageSlack) + 1 : MathF.Ceiling(at - PageSlack) - 1;
-        var end = Math.Max(m_InitBound + content - view / 2, _rest_middle);
-        MoveMiddleTo(Math.Clamp(_rest_middle + next * page, _rest_middle, end), animation);
+        if (_init_done)
+            MoveMiddleTo(_rest_middle, animation);
     }
 
     public void MovePanel(Vector3 target) => m_Panel.ScrollTo(target);

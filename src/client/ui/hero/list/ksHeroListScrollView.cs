@@ -96,8 +96,14 @@ public sealed partial class ksHeroListScrollView : ksUIScrollView
         ScrollTo(index);
     }
 
-    /// <summary>Turns the list a page toward its start or its end.</summary>
-    public void Move(bool to_first) => _lv.StepPage(forward: !to_first);
+    /// <summary>To the first hero, where the list rests on whole cards, or to the last.</summary>
+    public void Move(bool to_first)
+    {
+        if (to_first)
+            _lv.FocusStart();
+        else
+            ScrollTo(_data_list.Count - 1);
+    }
 
     protected override void _Awake()
     {

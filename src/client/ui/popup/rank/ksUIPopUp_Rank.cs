@@ -110,12 +110,7 @@ public sealed partial class ksUIPopUp_Rank : ksUIPopUp, IClickReceiver
             return;
         if (sound)
             ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.RankingTap);
-
-        // The world boss tab leads into its ranking; once there, the title names it and the season tabs beside it are its own,
-        // so it steps aside rather than stand lit next to the lit season. It is shown while the group is set, so that it goes out.
-        _go_btn_world_boss.Active = true;
         ksUIManager.CheckToggleGroup(ksE_UI_GROUP_NO.Rank, look.MainTab);
-        _go_btn_world_boss.Active = look.MainTab != BTN_TAB_WORLD_BOSS;
         ShowSubTabUI(look.Group);
         _cur_sub_tab_type = look.SubTab;
         ksUIManager.CheckToggleGroup(look.SubGroup, look.SubButton);
