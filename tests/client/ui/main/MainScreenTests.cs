@@ -22,6 +22,23 @@ public sealed class MainScreenTests : RunningGame
     }
 
     [Fact]
+    public void SystemMessagesShowOneAtATimeInTheOrderTheyWerePosted()
+    {
+        Boot();
+        var line = Main.p_system_message;
+        string Shown() => line.Node.Require("SMItem").Require<Label>("Label").Text;
+        line.Show(ksE_SYSTEM_MESSAGE_TYPE.Drop_ItemPoint, 7);
+        line.Show(ksE_SYSTEM_MESSAGE_TYPE.Quest_Complete, 0);
+        line.Show(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, 30);
+
+        Assert.Equal("Found 7 item parts!", Shown());
+        line.CB_ShowEnd();
+        Assert.Equal("A quest is complete!", Shown());
+        line.CB_ShowEnd();
+        Assert.Equal("The boss dropped 30 carats!", Shown());
+    }
+
+    [Fact]
     public void BackClosesTheTopPopupThenTheNextThenLeavesTheItemPage()
     {
         Boot();
