@@ -40,6 +40,33 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void APoolGivenBackAnObjectTwiceReleasesItAgainAndSaysSo()
+    {
+        var (pool, errors) = (new Tally(), new List<string>());
+        void Note(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(text);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            var made = pool.Create()!;
+            pool.Destroy(made);
+            pool.Destroy(made);
+            pool.Destroy(null);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal((1, 2), (pool.Created, pool.Released));
+        Assert.Equal(["ObjectPool Destroy Fail - " + typeof(object)], errors);
+    }
+
+    [Fact]
     public void XmlAttributesAreReadByType()
     {
         var xml = new ksXml();
@@ -66,4 +93,15 @@ public sealed class FrameTests
         Assert.Equal(Encoding.GetEncoding(encoding).CodePage, ksResourceUtil.GetEncodingType(Convert.FromHexString(hex)).CodePage);
 
     private sealed class Lighthouse : ksComponentSingle<Lighthouse>;
+
+    private sealed class Tally : ksObjectPool<object>
+    {
+        public int Created { get; private set; }
+
+        public int Released { get; private set; }
+
+        protected override void OnCreate(object obj) => Created++;
+
+        protected override void OnDestroy(object obj) => Released++;
+    }
 }
