@@ -67,6 +67,23 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void TreeSearchesGoDepthFirstAndStopAtTheTopmostComponentOfABranch()
+    {
+        var root = new Node("Target");
+        var (first, second) = (new Node("First", root), new Node("Target", root));
+        var deep = new Node("Target", new Node("Inner", first));
+        Assert.Same(root, ksGameObject.FindChild(root, "Target"));
+        root.Name = "Root";
+        Assert.Same(deep, ksGameObject.FindChild(root, "Target"));
+
+        var a = first.Add<Marker>();
+        deep.Add<Marker>();
+        var besideA = second.Add<Marker>();
+        Assert.Equal([a, besideA], ksGameObject.FindComponentsInchild(root, new List<Marker>()));
+        root.DestroyNow();
+    }
+
+    [Fact]
     public void XmlAttributesAreReadByType()
     {
         var xml = new ksXml();
@@ -93,6 +110,8 @@ public sealed class FrameTests
         Assert.Equal(Encoding.GetEncoding(encoding).CodePage, ksResourceUtil.GetEncodingType(Convert.FromHexString(hex)).CodePage);
 
     private sealed class Lighthouse : ksComponentSingle<Lighthouse>;
+
+    private sealed class Marker : Component;
 
     private sealed class Tally : ksObjectPool<object>
     {
