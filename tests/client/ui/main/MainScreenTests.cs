@@ -39,6 +39,34 @@ public sealed class MainScreenTests : RunningGame
     }
 
     [Fact]
+    public void ThePromotionResultClosesOnlyAfterItsShowThenShowsWhatWaitedAndItsRewardButtonNeverWaits()
+    {
+        Boot();
+        var result = Main.p_pu_boss_clear2!;
+        var waiting = ksGlobalState.Instance._boss_clear_end_wait_popup;
+        waiting[ksE_UI_POPUP_TYPE.VIPLevelUp] = new ksShowPopupInfo { popup_type = ksE_UI_POPUP_TYPE.VIPLevelUp, param = { "2" } };
+        result.Show(true);
+
+        result.Event_Click(ksUIPopUp_BossClear2.BTN_CLOSE);
+        Assert.True(result.OnBack());
+        Assert.True(result.p_show);
+        Assert.False(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.VIPLevelUp));
+
+        Until(() =>
+        {
+            result.Event_Click(ksUIPopUp_BossClear2.BTN_CLOSE);
+            return !result.p_show;
+        });
+        Assert.True(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.VIPLevelUp));
+        Assert.Empty(waiting);
+
+        result.Show(true);
+        result.Event_Click(ksUIPopUp_BossClear2.BTN_REWARD);
+        Assert.False(result.p_show);
+        Assert.True(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.LevelUpRewardList));
+    }
+
+    [Fact]
     public void BackClosesTheTopPopupThenTheNextThenLeavesTheItemPage()
     {
         Boot();
