@@ -14,6 +14,8 @@ public sealed class CrackBoardTests : LoggingTest
     {
         Assert.True(new DataFile()
             .With(CrackReward, new { Key = Soul, RewardType = "SoulPoint", CombatPower = 100 })
+            .With(CrackInfo, new { Key = 1, Sector = 30 }, new { Key = 2, Sector = 50 })
+            .With(Crack, [.. Enumerable.Range(1, 4).Select(key => new { Key = key })])
             .With(VIPGrade, new { Key = 11, Grade = VipGrade })
             .With(VIPReward, new { Key = 1, Grade = VipGrade, ContentsType = "CrackRate", Value = 200, Desc = "GT_Crack" })
             .With(OtherDataOne, new { Key = 1, Name = "CrackMultiRate", Int1 = 3 })
@@ -31,6 +33,29 @@ public sealed class CrackBoardTests : LoggingTest
         board.Init();
         Assert.Equal([false, true, true, false, false], new[] { 0, 1, 4, 5, -1 }.Select(index => board.GetCrack(index) is not null));
         Assert.NotSame(board.GetCrack(3), board.GetCrack(4));
+    }
+
+    [Fact]
+    public void ABoardReplyTakesItsFirstFourCracksAndTheRowForItsKm()
+    {
+        var player = ksPlayerInfo.Instance;
+        player.Init();
+        var handler = new ksWPH_Crack();
+        handler.GetCrackInfoListRes(new kswCrackInfoList
+        {
+            crack_last_floor = 40,
+            cracks = [.. new[] { 1, 2, 3, 4, 1 }.Select((index, i) => new kswCrackInfo { crack_index = index, hero_count = i + 1 }), new() { crack_index = 9 }],
+        }, login_call: true);
+
+        Assert.Equal((40, 2), (player._crack._play_sector, player._crack._data_info!._key));
+        Assert.Equal([1, 2, 3, 4], Enumerable.Range(1, 4).Select(index => player.GetCrack(index)!._used_hero_count));
+
+        handler.GetCrackRewardsRes(new kswCrackRewards
+        {
+            crack_index = 2,
+            sectors = [new() { sector_index = 1, cell_index = 1, reward_key = 0 }, new() { sector_index = 1, cell_index = 2, reward_key = Soul, reward_count = 5 }],
+        });
+        Assert.Equal([2], player.GetCrack(2)!._reward_data[1].Select(reward => reward._cell_index));
     }
 
     [Theory]
