@@ -40,6 +40,50 @@ public sealed class FrameTests
     }
 
     [Fact]
+    public void APoolGivenBackAnObjectTwiceReleasesItAgainAndSaysSo()
+    {
+        var (pool, errors) = (new Tally(), new List<string>());
+        void Note(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(text);
+        }
+
+        Log.Written += Note;
+        try
+        {
+            var made = pool.Create()!;
+            pool.Destroy(made);
+            pool.Destroy(made);
+            pool.Destroy(null);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal((1, 2), (pool.Created, pool.Released));
+        Assert.Equal(["ObjectPool Destroy Fail - " + typeof(object)], errors);
+    }
+
+    [Fact]
+    public void TreeSearchesGoDepthFirstAndStopAtTheTopmostComponentOfABranch()
+    {
+        var root = new Node("Target");
+        var (first, second) = (new Node("First", root), new Node("Target", root));
+        var deep = new Node("Target", new Node("Inner", first));
+        Assert.Same(root, ksGameObject.FindChild(root, "Target"));
+        root.Name = "Root";
+        Assert.Same(deep, ksGameObject.FindChild(root, "Target"));
+
+        var a = first.Add<Marker>();
+        deep.Add<Marker>();
+        var besideA = second.Add<Marker>();
+        Assert.Equal([a, besideA], ksGameObject.FindComponentsInchild(root, new List<Marker>()));
+        root.DestroyNow();
+    }
+
+    [Fact]
     public void XmlAttributesAreReadByType()
     {
         var xml = new ksXml();
@@ -66,4 +110,17 @@ public sealed class FrameTests
         Assert.Equal(Encoding.GetEncoding(encoding).CodePage, ksResourceUtil.GetEncodingType(Convert.FromHexString(hex)).CodePage);
 
     private sealed class Lighthouse : ksComponentSingle<Lighthouse>;
+
+    private sealed class Marker : Component;
+
+    private sealed class Tally : ksObjectPool<object>
+    {
+        public int Created { get; private set; }
+
+        public int Released { get; private set; }
+
+        protected override void OnCreate(object obj) => Created++;
+
+        protected override void OnDestroy(object obj) => Released++;
+    }
 }

@@ -41,6 +41,33 @@ public class AccountTests : PlayerFixture
         Assert.DoesNotContain("secret", log);
     }
 
+    [Fact]
+    public void ANullTokenIsStoredEmptyAndAnAbsentTempPlatformIsNone()
+    {
+        Player.SetCurrentLoginData("device", ksE_PLATFORM.Guest, null);
+        Assert.Equal("", Player._token);
+        Assert.Equal(("device", "", ksE_PLATFORM.Guest.ToString()),
+            (ksGameConfig.Read(ksAccountConfig.ID_KEY, "?"), ksGameConfig.Read(ksAccountConfig.TOKEN_KEY, "?"), ksGameConfig.Read(ksAccountConfig.PLATFORM_KEY, "?")));
+
+        var fresh = new ksPlayerInfo();
+        Assert.Equal(ksE_PLATFORM.None, fresh.GetTempAccountPlatform());
+        Assert.Null(fresh.GetTempAccountID());
+    }
+
+    [Fact]
+    public void OverlapIsRecountedUpwardOnlyAndAClearedBoardWaitsForTheNextInit()
+    {
+        Player.p_has_overlap_hero = true;
+        Player.ReCalcHasOverlapHero();
+        Assert.True(Player.p_has_overlap_hero);
+
+        Player.Clear();
+        Assert.Null(Player.GetCrack(1));
+        Player.Init();
+        Assert.Equal(4, Enumerable.Range(1, 4).Count(index => Player.GetCrack(index) is { _reset: true }));
+        Assert.Equal(7, Player._decks.Count(deck => deck.keys.All(key => key == 0)));
+    }
+
     [Theory]
     [InlineData(2, 9, 0, 20, false)]
     [InlineData(2, 8, 0, -1, false)]

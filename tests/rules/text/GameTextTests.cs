@@ -26,6 +26,12 @@ public class GameTextTests
         Assert.Equal(longForm, ksGameText.GetNumberLong(BigInt.Parse(number)));
     });
 
+    [Theory]
+    [InlineData("one", new[] { "one" })]
+    [InlineData("\t,", new[] { "", "" })]
+    [InlineData("a\tb\t,c\t", new[] { "ab", "c" })]
+    public void ACellLineSplitsAtTabCommaAndLosesItsTabs(string line, string[] cells) => Assert.Equal(cells, line.ReadSubStringByTab([]));
+
     [Fact]
     public void LetterUnitsCountInDecimal() =>
         Assert.Equal(["aj", "ba", "jj", "baa", "jjj", ""], new[] { 14, 15, 104, 105, 1004, 1005 }.Select(unit => ksGameText.GetSimbol(unit, true)));

@@ -11,7 +11,7 @@ public sealed partial class ksWPH_Hero
     private List<kswGoodsInfo> _goods_infos = [];
     private List<kswRewardMetaInfo> _reward_list = [];
 
-    private static ksUIPopup_HeroBreakLimitTransform? TransformPopup => Screens.Main?.p_pu_hero_mileage_trans;
+    private static ksUIPopup_HeroBreakLimitTransform? TransformPopup => Screens.Main?.p_pu_hero_to_mileage;
 
     /// <param name="heros">One entry for each spare copy chosen.</param>
     public void RequestHeroBreakLimitTransform(IEnumerable<ksCHDataInfo> heros)

@@ -20,7 +20,7 @@ public sealed class ksVIPInfo
         int level = GetLevel(vip_point);
         if (show_result && level > p_level)
         {
-            Screens.Main?.p_pu_vip_level_up?.Show(true, level);
+            Screens.Main?.p_pu_vip_levelup?.Show(true, level);
         }
 
         p_level = level;

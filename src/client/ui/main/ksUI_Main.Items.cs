@@ -13,7 +13,7 @@ public sealed partial class ksUI_Main
 
     public ksUIPopUp_ItemInfo? p_pu_item_info => GetUIPopUp<ksUIPopUp_ItemInfo>(ksE_UI_POPUP_TYPE.ItemInfo);
     public ksUIPopUp_ItemGradeUp? p_pu_item_grade_up => GetUIPopUp<ksUIPopUp_ItemGradeUp>(ksE_UI_POPUP_TYPE.ItemGradeUp);
-    public ksUIPopUp_ItemMaxLevelUp? p_pu_item_max_level_up => GetUIPopUp<ksUIPopUp_ItemMaxLevelUp>(ksE_UI_POPUP_TYPE.PopItemMaxLevelUp);
+    public ksUIPopUp_ItemMaxLevelUp? p_pu_item_max_levelup => GetUIPopUp<ksUIPopUp_ItemMaxLevelUp>(ksE_UI_POPUP_TYPE.PopItemMaxLevelUp);
     public ksUIPopUp_ItemCompose? p_pu_item_compose => GetUIPopUp<ksUIPopUp_ItemCompose>(ksE_UI_POPUP_TYPE.ItemCompose);
     public ksUIPopUp_ItemDismantle? p_pu_item_dismantle => GetUIPopUp<ksUIPopUp_ItemDismantle>(ksE_UI_POPUP_TYPE.ItemDismantle);
     public ksUIPopUp_AddInventorySlot? p_pu_add_inventory => GetUIPopUp<ksUIPopUp_AddInventorySlot>(ksE_UI_POPUP_TYPE.AddInventory);

@@ -70,7 +70,7 @@ public sealed partial class ksUI_Main
     public void ShowPopup(ksShowPopupInfo info)
     {
         if (info.popup_type == ksE_UI_POPUP_TYPE.VIPLevelUp && int.TryParse(info.param.ElementAtOrDefault(0), CultureInfo.InvariantCulture, out var level))
-            p_pu_vip_level_up?.Show(true, level);
+            p_pu_vip_levelup?.Show(true, level);
     }
 
     /// <summary>Offers the back key to the popups that show, the topmost first.</summary>

@@ -61,12 +61,12 @@ public sealed partial class ksUI_Main
     public ksUIPopUp_ShopItemDetailList? p_pu_shop_detail => GetUIPopUp<ksUIPopUp_ShopItemDetailList>(ksE_UI_POPUP_TYPE.ShopDetail);
     public ksUIPopUp_DetailPackageInfo? p_pu_detail_package_info => GetUIPopUp<ksUIPopUp_DetailPackageInfo>(ksE_UI_POPUP_TYPE.DetailPackageInfo);
     public ksUIPopUp_HeroSelect? p_pu_hero_select => GetUIPopUp<ksUIPopUp_HeroSelect>(ksE_UI_POPUP_TYPE.HeroSelect);
-    public ksUIPopup_HeroBreakLimitTransform? p_pu_hero_mileage_trans => GetUIPopUp<ksUIPopup_HeroBreakLimitTransform>(ksE_UI_POPUP_TYPE.HeroMileageTrans);
+    public ksUIPopup_HeroBreakLimitTransform? p_pu_hero_to_mileage => GetUIPopUp<ksUIPopup_HeroBreakLimitTransform>(ksE_UI_POPUP_TYPE.HeroMileageTrans);
     public ksUIPopup_ItemDismantle_Ani? p_pu_item_dismantle_ani => GetUIPopUp<ksUIPopup_ItemDismantle_Ani>(ksE_UI_POPUP_TYPE.ItemDismantleAni);
     public ksUIPopUp_HeroRate? p_pu_hero_rate => GetUIPopUp<ksUIPopUp_HeroRate>(ksE_UI_POPUP_TYPE.HeroRate);
     public ksUIPopUp_GradeRate? p_pu_grade_rate => GetUIPopUp<ksUIPopUp_GradeRate>(ksE_UI_POPUP_TYPE.GradeRate);
     public ksUIPopUp_VIPInfo? p_pu_vip_info => GetUIPopUp<ksUIPopUp_VIPInfo>(ksE_UI_POPUP_TYPE.VIPInfo);
-    public ksUIPopUp_VIPLvelUp? p_pu_vip_level_up => GetUIPopUp<ksUIPopUp_VIPLvelUp>(ksE_UI_POPUP_TYPE.VIPLevelUp);
+    public ksUIPopUp_VIPLvelUp? p_pu_vip_levelup => GetUIPopUp<ksUIPopUp_VIPLvelUp>(ksE_UI_POPUP_TYPE.VIPLevelUp);
     public ksUIPopUp_ShopMileageSelect? p_pu_shop_mileage_select => GetUIPopUp<ksUIPopUp_ShopMileageSelect>(ksE_UI_POPUP_TYPE.Mileage);
 
     // The side shops
@@ -85,7 +85,7 @@ public sealed partial class ksUI_Main
 
     // The daily, km, carat, time-limit and achievement shops, and the first-purchase gift
     public ksUIPopUp_DailyShop? p_pu_daily_shop => GetUIPopUp<ksUIPopUp_DailyShop>(ksE_UI_POPUP_TYPE.DailyShop);
-    public ksUIPopUp_CaratShop? p_pu_carat_shop => GetUIPopUp<ksUIPopUp_CaratShop>(ksE_UI_POPUP_TYPE.CaratShop);
+    public ksUIPopUp_CaratShop? p_pu_shop_carat => GetUIPopUp<ksUIPopUp_CaratShop>(ksE_UI_POPUP_TYPE.CaratShop);
     public ksUIPopup_TimeLimitShop? p_pu_time_limit_shop => GetUIPopUp<ksUIPopup_TimeLimitShop>(ksE_UI_POPUP_TYPE.TimeLimitShop);
     public ksUIPopup_AchievementPointShop? p_pu_achievement_point_shop => GetUIPopUp<ksUIPopup_AchievementPointShop>(ksE_UI_POPUP_TYPE.AchivementPointShop);
     public ksUIPopup_AchievementSeasonShop? p_pu_achievement_season_shop => GetUIPopUp<ksUIPopup_AchievementSeasonShop>(ksE_UI_POPUP_TYPE.AchievementSeasonShop);

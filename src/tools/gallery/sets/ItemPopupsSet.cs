@@ -36,7 +36,7 @@ public sealed class ItemPopupsSet : GameSet
         Shot("grade-up");
         Do("tap ItemGradeUp/BTN_Close", "gone ItemGradeUp");
 
-        main.p_pu_item_max_level_up!.Show(true, Item(4103), true);
+        main.p_pu_item_max_levelup!.Show(true, Item(4103), true);
         Shot("max-level");
         Do("tap ItemMaxLevelUp/BTN_OK", "gone ItemMaxLevelUp");
 

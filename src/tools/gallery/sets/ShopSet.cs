@@ -81,9 +81,9 @@ public sealed class ShopSet : GameSet
         main.p_pu_shop_directing!.Show(true, [.. items.Select(key => ksDataUtil.ConvertRewardInfo(ksE_REWARD_TYPE.Item, key, 1))], 12, false);
         Shot("reveal-items", after: 12.5f);
         main.p_pu_shop_directing.Show(false, null, 0, false);
-        main.p_pu_vip_level_up!.Show(true, 2);
+        main.p_pu_vip_levelup!.Show(true, 2);
         Shot("vip-level-up", after: 0.8f);
-        main.p_pu_vip_level_up.Show(false, 0);
+        main.p_pu_vip_levelup.Show(false, 0);
         main.p_pu_hero_rate!.Show(true, 5002);
         Shot("item-rates", after: 0.6f);
         main.p_pu_hero_rate.Show(false, 0);

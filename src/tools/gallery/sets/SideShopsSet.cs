@@ -56,9 +56,9 @@ public sealed class SideShopsSamplesSet : GameSet
         Shot("time-limit-bought", after: 0.5f);
         main.p_pu_time_limit_shop.Show(false);
 
-        main.p_pu_carat_shop!.Show(true);
+        main.p_pu_shop_carat!.Show(true);
         Shot("carat", after: 1);
-        main.p_pu_carat_shop.Show(false);
+        main.p_pu_shop_carat.Show(false);
 
         main.p_pu_achievement_point_shop!.Show(true);
         Shot("achievement-points", after: 1);

@@ -22,6 +22,51 @@ public sealed class MainScreenTests : RunningGame
     }
 
     [Fact]
+    public void SystemMessagesShowOneAtATimeInTheOrderTheyWerePosted()
+    {
+        Boot();
+        var line = Main.p_system_message;
+        string Shown() => line.Node.Require("SMItem").Require<Label>("Label").Text;
+        line.Show(ksE_SYSTEM_MESSAGE_TYPE.Drop_ItemPoint, 7);
+        line.Show(ksE_SYSTEM_MESSAGE_TYPE.Quest_Complete, 0);
+        line.Show(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, 30);
+
+        Assert.Equal("Found 7 item parts!", Shown());
+        line.CB_ShowEnd();
+        Assert.Equal("A quest is complete!", Shown());
+        line.CB_ShowEnd();
+        Assert.Equal("The boss dropped 30 carats!", Shown());
+    }
+
+    [Fact]
+    public void ThePromotionResultClosesOnlyAfterItsShowThenShowsWhatWaitedAndItsRewardButtonNeverWaits()
+    {
+        Boot();
+        var result = Main.p_pu_boss_clear2!;
+        var waiting = ksGlobalState.Instance._boss_clear_end_wait_popup;
+        waiting[ksE_UI_POPUP_TYPE.VIPLevelUp] = new ksShowPopupInfo { popup_type = ksE_UI_POPUP_TYPE.VIPLevelUp, param = { "2" } };
+        result.Show(true);
+
+        result.Event_Click(ksUIPopUp_BossClear2.BTN_CLOSE);
+        Assert.True(result.OnBack());
+        Assert.True(result.p_show);
+        Assert.False(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.VIPLevelUp));
+
+        Until(() =>
+        {
+            result.Event_Click(ksUIPopUp_BossClear2.BTN_CLOSE);
+            return !result.p_show;
+        });
+        Assert.True(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.VIPLevelUp));
+        Assert.Empty(waiting);
+
+        result.Show(true);
+        result.Event_Click(ksUIPopUp_BossClear2.BTN_REWARD);
+        Assert.False(result.p_show);
+        Assert.True(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.LevelUpRewardList));
+    }
+
+    [Fact]
     public void BackClosesTheTopPopupThenTheNextThenLeavesTheItemPage()
     {
         Boot();

@@ -93,7 +93,7 @@ public sealed class ShopScreenTests : IDisposable
     [Fact]
     public void TheTransformPreviewCarriesEveryHundredPointsIntoAUnitOfMileage()
     {
-        var popup = Main.p_pu_hero_mileage_trans!;
+        var popup = Main.p_pu_hero_to_mileage!;
         Account.p_hero_gacha_point = 40;
         popup.Show(true);
         _game.Do("until BTN_FilterSS_BG", "tap BTN_FilterSS_BG", "tap BTN_FilterS_BG", "tap BTN_FilterB_BG", "until Popup_HeroBreakLimitTransform/Count 3/100");

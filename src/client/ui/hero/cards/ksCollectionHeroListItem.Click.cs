@@ -31,7 +31,7 @@ public partial class ksCollectionHeroListItem : IClickHandler
 
                 break;
             case ksE_EVENT_TYPE.HeroToMileage:
-                ksUI.instance?.p_pu_hero_mileage_trans?.ToggleSelectHero(info);
+                ksUI.instance?.p_pu_hero_to_mileage?.ToggleSelectHero(info);
                 OnSelectionChanged(info._selected);
                 break;
             default:

@@ -44,7 +44,7 @@ public sealed partial class ksUIPopUp_ItemGradeUp
             var total = main.p_set_level + ChosenSetLevels();
             if (item.p_level < maxLevel)
             {
-                Screens.Main?.p_pu_item_max_level_up?.Show(true, item, false);
+                Screens.Main?.p_pu_item_max_levelup?.Show(true, item, false);
                 return;
             }
             if (total > MaxSetLevel - 1)
@@ -59,7 +59,7 @@ public sealed partial class ksUIPopUp_ItemGradeUp
         {
             if (item.p_level < maxLevel || item.p_set_level < MaxSetLevel)
             {
-                Screens.Main?.p_pu_item_max_level_up?.Show(true, item, true);
+                Screens.Main?.p_pu_item_max_levelup?.Show(true, item, true);
                 return;
             }
             Choose(card, item);

@@ -107,7 +107,7 @@ public sealed class ksShopMileageRoot : Component, IClickReceiver
                 ksUIManager.Instance.p_tooltip.Show(true, ksGameText.GetText(TEXT_DESCRIPTION));
                 break;
             case BTN_TRANSFORMATION when ksPlayerInfo.Instance.p_has_overlap_hero:
-                ksUI.instance?.p_pu_hero_mileage_trans?.Show(true);
+                ksUI.instance?.p_pu_hero_to_mileage?.Show(true);
                 break;
             case BTN_TRANSFORMATION:
                 Screens.Tell("GT_Not_Enough_Transform_Hero");
