@@ -95,6 +95,6 @@ public sealed partial class ksStartScene
         _acc_time = MathF.Min(_acc_time + Clock.Delta * speed / _bundle_loading_time[(int)_cur_asset_type], 1);
         _progress.Value = _acc_time;
         var doing = ksGameText.GetText(download ? "GT_Bundle_Download" : "GT_Bundle_Load");
-        _label_state.Text = string.Create(CultureInfo.InvariantCulture, $"{doing}({_cur_asset_type}) {_acc_time:P0}");
+        _label_state.Text = $"{doing}({_cur_asset_type}) {ksGameText.GetPercent(_acc_time, 0)}";
     }
 }
