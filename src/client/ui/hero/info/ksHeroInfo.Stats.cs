@@ -21,7 +21,7 @@ public sealed partial class ksHeroInfo
             .. Breakdown(hero, ksE_STATE_TYPE.Defense), 0,
             .. Breakdown(hero, ksE_STATE_TYPE.HP), 0,
         ];
-        var text = string.Format(CultureInfo.InvariantCulture, ksGameText.GetText("GT_Hero_State_Value_Info"), values);
+        var text = string.Format(ksGameText.NumberFormat, ksGameText.GetText("GT_Hero_State_Value_Info"), values);
         return RuneMarkers.Aggregate(text, (rest, marker) => rest.Replace(marker, ""));
     }
 
