@@ -40,6 +40,24 @@ public sealed class RivalTests
         Assert.True(later.list.Count(row => row.sector > before[row.account_id]) >= 12);
     }
 
+    /// <summary>Two installations started with one seed and clock meet the same rivals; another seed meets others.</summary>
+    [Fact]
+    public async Task OneSeedAndClockMeetTheSameRivals()
+    {
+        async Task<string> Field(int seed)
+        {
+            await using var server = await TestServer.Start(League10 + Deck);
+            server.Options = server.Options with { Seed = seed };
+            await server.Restart();
+            var list = await Now(await server.Guest());
+            return string.Join(' ', list.list.Select(row => $"{row.name}:{row.sector}"));
+        }
+
+        var first = await Field(1);
+        Assert.Equal(first, await Field(1));
+        Assert.NotEqual(first, await Field(2));
+    }
+
     [Fact]
     public async Task EachPlaceBelowThePlayersPaysOnceInASeason()
     {

@@ -2,14 +2,11 @@ namespace Durvik.Client;
 
 public static partial class Game
 {
-    /// <summary>In the order of <see cref="ksE_LANGUAGE_TYPE"/>.</summary>
-    private static readonly string[] s_languageTags = ["ko", "en", "ja", "zh-Hans", "zh-Hant", "de", "es", "fr", "it", "ru", "sv", "tr", "id", "pt", "th", "vi"];
-
     /// <summary>The current language as the fonts know it.</summary>
-    public static string LanguageTag => s_languageTags[(int)ksGameServiceType.LANGUAGE_TYPE];
+    public static string LanguageTag => ksGameServiceType.GetLanguageTag(ksGameServiceType.LANGUAGE_TYPE);
 
     /// <summary>A share from 0 to 1 as a whole percentage, written as the current language writes one ("50%", "50 %", "%50").</summary>
-    public static string GetPercent(double share) => share.ToString("P0", CultureInfo.GetCultureInfo(LanguageTag));
+    public static string GetPercent(double share) => ksGameText.GetPercent(share, 0);
 
     /// <summary>For tools and tests that need the game's content without its boot: loads the pack that came with the program, in English.</summary>
     public static void LoadBuiltInPack()

@@ -1,38 +1,81 @@
+using ICU4N.Globalization;
 using ICU4N.Text;
 
 namespace Durvik.Engine;
 
+/// <summary>How well a line may begin before a character. A line ends at the best place that fits, and shrinks before it cuts.</summary>
+internal enum LineStart : byte
+{
+    Never,
+
+    /// <summary>Between two letters of a Japanese word: allowed by the rules, but it cuts the word.</summary>
+    InWord,
+
+    /// <summary>Between two words of a Japanese phrase or name: it cuts the phrase.</summary>
+    InPhrase,
+
+    /// <summary>Where the language breaks a line: a space, after a hyphen, between Japanese phrases, between Thai words.</summary>
+    Word,
+
+    /// <summary>At a space in Thai, which parts its phrases: a line ends there rather than between two words.</summary>
+    Phrase,
+}
+
 /// <summary>
-/// Where a line may end, by the Unicode line-breaking rules of the player's language: at spaces and after hyphens in most scripts,
-/// in Korean at spaces only, between most characters in Chinese and Japanese (never before a closing mark), and between words in Thai, found in a dictionary.
+/// Where a line may begin, by the Unicode line-breaking rules of the player's language: at spaces and after hyphens in most scripts,
+/// in Korean at spaces only, in Japanese between phrases (a word with the particles and endings that follow it), and in Thai between
+/// words found in a dictionary, which <see cref="ThaiWords"/> completes. A number never ends a line before its unit.
 /// </summary>
 internal static class LineBreaks
 {
-    private static (string Language, BreakIterator Breaker)? s_breaker;
+    private static (string Language, BreakIterator Lines, BreakIterator Words)? s_breakers;
 
     public static bool IsSpace(char c) => c is ' ' or '\u3000' or '\u200B' or '\t' or '\r' or '\n';
 
     /// <summary>Marks each character before which a line may begin. A new line after a line feed is not marked: it always begins.</summary>
-    public static void Find(List<char> characters, List<bool> mayStart)
+    public static void Find(List<char> characters, List<LineStart> starts)
     {
-        mayStart.Clear();
-        mayStart.AddRange(Enumerable.Repeat(false, characters.Count));
+        starts.Clear();
+        starts.AddRange(Enumerable.Repeat(LineStart.Never, characters.Count));
         if (characters.Count < 2)
             return;
 
-        var breaker = BreakerFor(Fonts.Language);
-        breaker.SetText(string.Concat(characters));
-        for (var at = breaker.Next(); at != BreakIterator.Done && at < characters.Count; at = breaker.Next())
-            mayStart[at] = characters[at - 1] != '\n' && !(IsHangul(characters[at - 1]) && IsHangul(characters[at]));
+        var text = string.Concat(characters);
+        var (_, lines, words) = BreakersFor(Fonts.Language);
+        lines.SetText(text);
+        for (var at = lines.Next(); at != BreakIterator.Done && at < characters.Count; at = lines.Next())
+            starts[at] = text[at - 1] == '\n' || IsHangul(text[at - 1]) && IsHangul(text[at]) || EndsNumber(text, at) ? LineStart.Never : LineStart.Word;
+
+        if (IsJapanese(Fonts.Language))
+            JapanesePhrases.Mark(text, words, starts);
+        else if (text.Any(ThaiWords.IsThai))
+            ThaiWords.Mark(text, starts);
     }
+
+    private static bool IsJapanese(string language) => language.StartsWith("ja", StringComparison.Ordinal);
 
     // Korean is set like English, a word at a time, though the rules allow a break between any two syllables.
     private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
-    private static BreakIterator BreakerFor(string language)
+    /// <summary>Whether a line beginning at <paramref name="at"/> would part a number from the word after it: "10,001 km", "2 ชิ้น", "3개", "30日".</summary>
+    private static bool EndsNumber(string text, int at)
     {
-        if (s_breaker is not { } known || known.Language != language)
-            s_breaker = known = (language, BreakIterator.GetLineInstance(new CultureInfo(language)));
-        return known.Breaker;
+        if (char.IsDigit(text[at]) || IsSpace(text[at]))
+            return false;
+        var before = at - 1;
+        while (before > 0 && text[before] is ' ' or '\u00A0')
+            before--;
+        return char.IsDigit(text[before]);
+    }
+
+    private static (string, BreakIterator Lines, BreakIterator Words) BreakersFor(string language)
+    {
+        if (s_breakers is not { } known || known.Language != language)
+        {
+            // Strict: a line never begins with a small kana or a prolonged sound mark.
+            var locale = new UCultureInfo(IsJapanese(language) ? "ja@lb=strict" : language);
+            s_breakers = known = (language, BreakIterator.GetLineInstance(locale), BreakIterator.GetWordInstance(locale));
+        }
+        return known;
     }
 }

@@ -15,21 +15,21 @@ internal sealed class ShapedText
 
     public List<Glyph> Glyphs { get; } = [];
 
-    private readonly List<bool> _mayStartLine = [];
+    private readonly List<LineStart> _lineStarts = [];
     private bool _isBroken;
 
     /// <summary>
-    /// For each character, whether a line may begin with it. Found when first asked, since a text that is never wrapped needs none,
+    /// For each character, how well a line may begin with it. Found when first asked, since a text that is never wrapped needs none,
     /// and finding them in a script without spaces means looking its words up in a dictionary.
     /// </summary>
-    public List<bool> MayStartLine
+    public List<LineStart> LineStarts
     {
         get
         {
             if (!_isBroken)
-                LineBreaks.Find(Characters, _mayStartLine);
+                LineBreaks.Find(Characters, _lineStarts);
             _isBroken = true;
-            return _mayStartLine;
+            return _lineStarts;
         }
     }
 

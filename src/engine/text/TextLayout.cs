@@ -75,7 +75,7 @@ internal sealed class TextLayout
             return whole;
 
         var glyphs = Text.Glyphs;
-        TextLine? atWord = null, atLetter = null;
+        var ends = new TextLine?[(int)LineStart.Phrase + 1];
         float pen = 0, inked = 0;
         for (var i = start; i < glyphs.Count; i++)
         {
@@ -83,23 +83,35 @@ internal sealed class TextLayout
             if (character == '\n')
                 return new TextLine(start, i + 1, inked);
             if (i > start && glyphs[i].Character != glyphs[i - 1].Character)
-            {
-                atLetter = new TextLine(start, i, inked);
-                if (Text.MayStartLine[glyphs[i].Character])
-                    atWord = atLetter;
-            }
+                ends[(int)Text.LineStarts[glyphs[i].Character]] = new TextLine(start, i, inked);
 
             pen += glyphs[i].Advance;
             if (LineBreaks.IsSpace(character))
                 continue;
-            if (pen > width + Slack && (atWord ?? atLetter) is { } line)
+            if (pen > width + Slack && BestEnd(ends, width) is var (line, kind))
             {
-                cutWord |= atWord is null;
+                cutWord |= kind < LineStart.Word;
                 return line;
             }
             inked = pen;
         }
         return new TextLine(start, glyphs.Count, inked);
+    }
+
+    /// <summary>
+    /// The best place to end a line: between phrases if that fills half the line, else between words, else inside a phrase or a
+    /// word, else between any two letters (<see cref="LineStart.Never"/> holds the last of those).
+    /// </summary>
+    private static (TextLine, LineStart)? BestEnd(TextLine?[] ends, float width)
+    {
+        if (ends[(int)LineStart.Phrase] is { } phrase && (phrase.Width >= width / 2 || ends[(int)LineStart.Word] is null))
+            return (phrase, LineStart.Phrase);
+        for (var kind = LineStart.Word; kind >= LineStart.Never; kind--)
+        {
+            if (ends[(int)kind] is { } line)
+                return (line, kind);
+        }
+        return null;
     }
 
     /// <summary>

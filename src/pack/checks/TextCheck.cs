@@ -42,7 +42,8 @@ public static partial class TextCheck
         {
             if (!languages[Sources.English].Texts.TryGetValue(key, out var english))
                 yield return line.Place.Problem($"{key} has no English text");
-            else if (line.Text.Trim().Length == 0 && english.Text.Trim().Length > 0)
+            // A space alone may be meant, where English writes only marks: Thai parts a list with one.
+            else if (line.Text.Trim().Length == 0 && (line.Text.Length == 0 ? english.Text.Trim().Length > 0 : english.Text.Any(char.IsLetterOrDigit)))
                 yield return line.Place.Warning($"{key} is empty");
             else if (Placeholders(line.Text) != Placeholders(english.Text))
                 yield return line.Place.Problem($"{key} has the placeholders ({Placeholders(line.Text)}), but in English ({Placeholders(english.Text)})");

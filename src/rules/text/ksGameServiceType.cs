@@ -17,6 +17,12 @@ public static class ksGameServiceType
 
     private static readonly string[] s_TraditionalChineseRegions = ["tw", "hk", "mo"];
 
+    /// <summary>In the order of <see cref="ksE_LANGUAGE_TYPE"/>.</summary>
+    private static readonly string[] s_LanguageTags = ["ko", "en", "ja", "zh-Hans", "zh-Hant", "de", "es", "fr", "it", "ru", "sv", "tr", "id", "pt", "th", "vi"];
+
+    /// <summary>The language as a tag such as "ko" or "zh-Hant", as fonts, line breaking and number formats know it.</summary>
+    public static string GetLanguageTag(ksE_LANGUAGE_TYPE language) => s_LanguageTags.ElementAtOrDefault((int)language) ?? "en";
+
     /// <summary>The language a first start uses, from the device's language tag ("ko", "zh-Hant", "th_TH").</summary>
     public static ksE_LANGUAGE_TYPE ConvertToGameLanguage(string system_language)
     {

@@ -43,6 +43,9 @@ public sealed partial class ksGameText
         return built.Append(text, at, text.Length - at).ToString();
     }
 
+    /// <summary>Items of a list in one text, parted as the language parts them: "a, b" in English, "a、b" in Japanese, "a b" in Thai.</summary>
+    public static string JoinList(IEnumerable<string> items) => string.Join(GetText("GT_List_Separator"), items);
+
     private static int IndexOf((string Name, string? Value)[] fills, ReadOnlySpan<char> name)
     {
         for (var i = 0; i < fills.Length; i++)

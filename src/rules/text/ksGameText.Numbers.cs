@@ -7,12 +7,37 @@ public sealed partial class ksGameText
 
     private static readonly string[] s_NamedUnits = ["", "K", "M", "B", "T"];
 
-    /// <summary>1,200,000, whatever the device's culture.</summary>
-    public static string GetNumberLong(BigInt number) => number.ToString("n0", CultureInfo.InvariantCulture);
+    private static readonly NumberFormatInfo?[] s_Formats = new NumberFormatInfo?[(int)ksE_LANGUAGE_TYPE.Count];
+
+    /// <summary>
+    /// How the player's language writes numbers: "1,520" in English, "1.520" in German, "1 520" in French. Every number a player reads
+    /// is written through it; what is parsed, stored and sent stays in the invariant form, whatever the language or the device.
+    /// </summary>
+    public static NumberFormatInfo NumberFormat
+    {
+        get
+        {
+            var language = ksGameServiceType.LANGUAGE_TYPE is >= 0 and < ksE_LANGUAGE_TYPE.Count ? ksGameServiceType.LANGUAGE_TYPE : ksE_LANGUAGE_TYPE.ENG;
+            return s_Formats[(int)language] ??= NumberFormatInfo.ReadOnly(CultureInfo.GetCultureInfo(ksGameServiceType.GetLanguageTag(language)).NumberFormat);
+        }
+    }
+
+    /// <summary>1,200,000 in the player's language, whatever the device's culture.</summary>
+    public static string GetNumberLong(BigInt number) => number.ToString("n0", NumberFormat);
 
     public static string GetNumberLong(long number) => GetNumberLong(new BigInt(number));
 
-    public static string GetNumberLong(ulong number) => number.ToString("n0", CultureInfo.InvariantCulture);
+    public static string GetNumberLong(ulong number) => number.ToString("n0", NumberFormat);
+
+    /// <summary>A number with a fixed count of decimals, grouped: "1,520.5" in English, "1.520,5" in German.</summary>
+    public static string GetNumberDecimal(double number, int decimals) => number.ToString("N" + decimals.ToString(CultureInfo.InvariantCulture), NumberFormat);
+
+    /// <summary>At most <paramref name="decimals"/> decimals, none written when they are zero: "12.5", "12".</summary>
+    public static string GetNumberPlain(double number, int decimals) =>
+        number.ToString("#,0." + new string('#', decimals), NumberFormat);
+
+    /// <summary>A share (0.1 for a tenth) as the language writes a percentage: "10.0%", "10,0 %", "%10,0".</summary>
+    public static string GetPercent(double share, int decimals) => share.ToString("P" + decimals.ToString(CultureInfo.InvariantCulture), NumberFormat);
 
     /// <summary>1.23K, 12.3K, 123.4K: the digits are cut, never rounded.</summary>
     public static string GetNumberShort(BigInt number) => GetGoodsString(number.ToString());
@@ -21,7 +46,7 @@ public sealed partial class ksGameText
 
     public static string GetNumberShort(ulong number) => GetGoodsString(number.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>The short form of an amount given as plain decimal text.</summary>
+    /// <summary>The short form of an amount given as plain decimal text, with the language's decimal mark: "1.23K", "1,23K".</summary>
     public static string GetGoodsString(string s_value)
     {
         if (s_value.StartsWith('-'))
@@ -32,7 +57,7 @@ public sealed partial class ksGameText
         int unit = (s_value.Length - 1) / DigitsPerUnit;
         int head = s_value.Length - unit * DigitsPerUnit;
         int decimals = head == 1 ? 2 : 1;
-        return string.Concat(s_value.AsSpan(0, head), ".", s_value.AsSpan(head, decimals), GetSimbol(unit, unit >= s_NamedUnits.Length));
+        return string.Concat(s_value.AsSpan(0, head), NumberFormat.NumberDecimalSeparator, s_value.AsSpan(head, decimals), GetSimbol(unit, unit >= s_NamedUnits.Length));
     }
 
     /// <summary>The unit of 1000^index. Past T the units count aa, ab ... aj, ba, each letter standing for a decimal digit.</summary>

@@ -29,8 +29,8 @@ public sealed partial class ksGameText
 
     public static string GetTwoPartTimeString(TimeSpan span) => JoinLargestUnits(span, 2);
 
-    /// <summary>A clock text: "01 Day 02:03:04", "02:03:04", "03:04".</summary>
-    /// <remarks>The days are worded by the language ("01일 02:03:04"), the clock itself is the same everywhere.</remarks>
+    /// <summary>A clock text: "01 Day 02:03:04", "30 Days 11:59:55", "02:03:04", "03:04".</summary>
+    /// <remarks>The days are worded by the language, one day apart from more ("01일 02:03:04"); the clock itself is the same everywhere.</remarks>
     public static string GetTimeShortString(TimeSpan span)
     {
         if (span < TimeSpan.Zero)
@@ -38,7 +38,7 @@ public sealed partial class ksGameText
 
         string hours = span.Hours > 0 ? TwoDigits(span.Hours) + ":" : "";
         string clock = $"{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
-        return span.Days > 0 ? Format("GT_Time_DayClock", ("Days", TwoDigits(span.Days)), ("Clock", clock)) : clock;
+        return span.Days > 0 ? Format(span.Days == 1 ? "GT_Time_DayClock" : "GT_Time_DaysClock", ("Days", TwoDigits(span.Days)), ("Clock", clock)) : clock;
     }
 
     /// <summary>The two largest parts of the clock text; days and hours count only when they are not zero. A time gone by reads "00:00".</summary>

@@ -4,13 +4,14 @@ public static class LoginRoutes
 {
     public static void Map(Routes routes)
     {
-        routes.Read(Wire.Login, player => Login(player, routes.Database));
+        var installation = new Lazy<int>(() => RivalRoutes.Installation(routes));
+        routes.Read(Wire.Login, player => Login(player, routes.Database, installation.Value));
 
         // Documents are brought up to date as they are read, so there is never anything left to patch.
         routes.Read(Wire.AccountPatch, _ => new kswResult());
     }
 
-    private static kswLoginInfo Login(Player player, Database database)
+    private static kswLoginInfo Login(Player player, Database database, int installation)
     {
         // A new run counts its requests from 1 again, and must not be answered with the replies of the last.
         database.ForgetReplies(player.Id);
@@ -24,7 +25,7 @@ public static class LoginRoutes
                 platforms = [new kswAccountPlatformInfo { platform_type = (int)ksE_PLATFORM.Guest }],
             },
             player = Describe(player, id),
-            rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, database) },
+            rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, installation) },
             off_time = player.Account.Honor.Seconds(player.Now),
             time_limit_remain_time = TimeLimitWindow.SecondsLeft(player),
             service = nameof(ksE_SERVICE_TYPE.Local),

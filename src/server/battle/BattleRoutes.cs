@@ -15,7 +15,7 @@ public static class BattleRoutes
     public static void Map(Routes routes)
     {
         routes.Change(Wire.BattleStart, Start);
-        var installation = new Lazy<int>(() => RivalRoutes.Installation(routes.Database));
+        var installation = new Lazy<int>(() => RivalRoutes.Installation(routes));
         routes.Change(Wire.BattleEnd, (player, request) => End(player, request, installation.Value));
         routes.Read(Wire.MapWarp, Warp);
     }

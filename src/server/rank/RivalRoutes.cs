@@ -6,7 +6,7 @@ public static class RivalRoutes
     public static void Map(Routes routes)
     {
         // Read at the first request, since the table of paths is also made where there are no saves.
-        var installation = new Lazy<int>(() => Installation(routes.Database));
+        var installation = new Lazy<int>(() => Installation(routes));
         routes.Read(Wire.RivalList, (player, request) => List(player, request, installation.Value));
         routes.Change(Wire.RivalResult, (player, _) => Result(player, installation.Value));
         routes.Change(Wire.RivalReward, (player, request) => Reward(player, request, installation.Value));
@@ -16,10 +16,15 @@ public static class RivalRoutes
             (player, request) => PlayerDetailRoutes.Describe(player, request, Field(player, installation.Value)));
     }
 
-    public static int Installation(Database database) => RivalField.InstallationSeed(database.LoadCipher().Key);
+    /// <summary>
+    /// The installation's number for its rivals: from its own key, or from the seed of a server started with one, so that a run with
+    /// one seed and clock meets the same rivals every time.
+    /// </summary>
+    public static int Installation(Routes routes) =>
+        RivalField.InstallationSeed(routes.Seed is { } seed ? BitConverter.GetBytes(seed) : routes.Database.LoadCipher().Key);
 
     /// <summary>The player's place in the season under way.</summary>
-    public static int PlaceNow(Player player, Database database) => RivalSeason.PlaceNow(player, Field(player, Installation(database)));
+    public static int PlaceNow(Player player, int installation) => RivalSeason.PlaceNow(player, Field(player, installation));
 
     /// <summary>The field of the season under way.</summary>
     public static RivalField Field(Player player, int installation)

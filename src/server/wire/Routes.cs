@@ -11,6 +11,9 @@ public sealed class Routes(Service service)
     /// <summary>For the few rules that reach beyond the account document. They run inside the request's transaction.</summary>
     public Database Database => service.Database;
 
+    /// <summary>The seed the server was started with, for a run that must come out the same each time.</summary>
+    public int? Seed => service.Options.Seed;
+
     /// <summary>A path that answers whatever data the client has.</summary>
     public void Boot<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Call, TRequest, TReply> rule)
         where TRequest : kswDataBase

@@ -16,6 +16,24 @@ public sealed class SmallPieceTests : UiFixture
         Assert.Equal([$"{expected}"], _heard);
     }
 
+    /// <summary>A hero's rates are written as the language writes a percentage, and the cap says so in its words.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, 0.105f, "12.5%[00ff00](+2.0%)[-]", "[00ff00]50%(Max)")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, 0.105f, "12,5 %[00ff00](+2,0 %)[-]", "[00ff00]50 %(Max)")]
+    public void AHerosRatesFollowTheLanguage(ksE_LANGUAGE_TYPE language, float own, string rate, string capped)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            Assert.Equal((rate, capped), (ksHeroInfo.RateText(own, 0.02f, 0, 0.5f), ksHeroInfo.RateText(own, 0.02f, 0.4f, 0.5f)));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+        }
+    }
+
     [Fact]
     public void ASecondMenuClosesTheFirst()
     {

@@ -51,6 +51,69 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[StartOf(line.Start)..StartOf(line.End)].Trim())));
     }
 
+    /// <summary>At every width at which the word fits on a line, no line begins inside it.</summary>
+    [Theory]
+    [InlineData("ja", "毎日出席してプレゼントをもらおう。28日目のあとはカレンダーが最初に戻ります。", "カレンダーが|戻ります。|もらおう。|28日目")]
+    [InlineData("ja", "バケツを打ち鳴らし、敵全員に120のダメージを与える。", "ダメージを|鳴らし、|120の")]
+    [InlineData("ja", "期間限定のイベントに参加して、利用規約に同意します。", "イベントに|同意します。|参加して、")]
+    [InlineData("ja", "ソウルストーンを10個集める", "ソウルストーンを|10個")]
+    [InlineData("th", "เป้าหมายรายเดือน", "รายเดือน")]
+    [InlineData("th", "สร้างความเสียหายเล็กน้อยแก่ฮีโร่ทุกคน", "ความเสียหาย")]
+    [InlineData("th", "ดูคอลเลกชันของคุณ", "คอลเลกชัน")]
+    [InlineData("th", "ดวงอาทิตย์พกพา", "พกพา|ดวงอาทิตย์")]
+    [InlineData("th", "รับค่าประสบการณ์เพิ่ม", "ค่าประสบการณ์")]
+    [InlineData("th", "โบนัสเซ็ต 2 ชิ้น: อัตราคริติคอล +5%", "2 ชิ้น:|คริติคอล")]
+    [InlineData("en", "The warp reaches 10,001 km in a flash", "10,001 km")]
+    [InlineData("ko", "영웅 카드 3 개를 모으세요", "3 개를")]
+    [InlineData("ru", "До конца сезона 01 д 11:59:55", "01 д")]
+    public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words)
+    {
+        Fonts.Language = language;
+        try
+        {
+            AssertKept(text, words.Split('|'));
+        }
+        finally
+        {
+            Fonts.Language = "en";
+        }
+    }
+
+    private void AssertKept(string text, string[] words)
+    {
+        foreach (var word in words)
+        {
+            var from = text.IndexOf(word, StringComparison.Ordinal);
+            for (var width = MathF.Ceiling(Make(word).TextSize.X) + 1; width < Make(text).TextSize.X; width += 4)
+            {
+                var layout = Make(text, new Vector2(width, 0)).Arranged;
+                var starts = layout.Lines.Skip(1).Select(line => layout.Text.Glyphs[line.Start].Character);
+                Assert.True(starts.All(start => start <= from || start >= from + word.Length), $"{word} is split at {width}");
+            }
+        }
+    }
+
+    /// <summary>A name on a card or a tab shrinks to one line rather than wrap, even between its words.</summary>
+    [Theory]
+    [InlineData("ja", "ソウルストーン")]
+    [InlineData("ja", "ポケットの太陽")]
+    [InlineData("ja", "小石のペンダント")]
+    [InlineData("ja", "最大レベル報酬")]
+    [InlineData("ja", "カレンダー")]
+    public void ANameInAShortLabelShrinksToOneLine(string language, string name)
+    {
+        Fonts.Language = language;
+        try
+        {
+            var label = Make(name, new Vector2(MathF.Ceiling(Make(name).TextSize.X * 0.7f), 64));
+            Assert.Equal(1, label.LineCount);
+        }
+        finally
+        {
+            Fonts.Language = "en";
+        }
+    }
+
     [Fact]
     public void AFixedBoxShrinksItsTextOnlyAsFarAsNeeded()
     {

@@ -17,6 +17,42 @@ public sealed class DisplayTests : LoggingTest
         Assert.Empty(Errors);
     }
 
+    /// <summary>A VIP grade's goods and a skill's effects are listed as the language lists them, with its own words for a count.</summary>
+    [Theory]
+    [InlineData("ENG", ", ", "1,000")]
+    [InlineData("JPN", "、", "1,000")]
+    [InlineData("DEU", ", ", "1.000")]
+    [InlineData("THA", " ", "1,000")]
+    public void ComposedTextsAreWordedByTheLanguage(string language, string separator, string thousand)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = ksGameServiceType.GetLanguageType(language);
+        try
+        {
+            BuiltPack.LoadTexts(language);
+            Assert.True(ksDataManager.Instance.LoadData(BuiltPack.Read));
+            var shop = ksDataManager.Instance.All<ksDataInfoVIPReward>(ksE_DATAINFO_TYPE.VIPReward)
+                .First(perk => perk._contents_type == ksE_VIP_CONTENTS_TYPE.DailyShop_Premium && ksDataUtil.GetRewardGroupInRewardData(perk._value)?.Count > 1);
+            var goods = ksDataUtil.GetRewardGroupInRewardData(shop._value)!;
+            var grade = ksDataManager.Instance.GetVIPGradeInfo(shop._grade)!;
+            var line = grade._new_advantage_desc.Concat(grade._advantage_desc).Single(text => text.StartsWith(ksGameText.GetText(shop._desc), StringComparison.Ordinal));
+            var named = goods.Select(good => ksGameText.Format("GT_Count_Of_Goods", ("Count", ksGameText.GetNumberLong(good._count)), ("Name", ksDataUtil.GetRewardName(good._type))));
+            Assert.Contains(string.Join(separator, named), line);
+            Assert.DoesNotContain(")(", line);
+
+            var skill = ksDataManager.Instance.All<ksDataInfoSkill>(ksE_DATAINFO_TYPE.Skill).First(skill => skill._abnormal_list.Count > 1);
+            Assert.Equal(
+                "\n" + string.Join(separator, skill._abnormal_list.Select(effect => effect.GetDesc(1, 100, 1, 0))),
+                skill.GetAbnormalDesc(1, 100, 1, 0));
+            Assert.Equal(thousand, ksGameText.GetNumberLong(1000));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+            BuiltPack.Load();
+        }
+    }
+
     [Fact]
     public void LookupsAndConversionsFallBackOutsideTheirTables()
     {

@@ -58,6 +58,18 @@ public sealed class ContentCheckTests
         Assert.Contains(problems, problem => problem.Place.Line == line && problem.Message.Contains(message));
     }
 
+    /// <summary>A blank where English has words is a text forgotten; a space where English has only marks, a separator.</summary>
+    [Theory]
+    [InlineData("GT_Yes\t ", true)]
+    [InlineData("GT_Comma\t ", false)]
+    public void ABlankTextIsFlaggedOnlyWhereEnglishHasWords(string line, bool flagged)
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes\nGT_Comma\t, ")
+            .With("texts/THA/a.tsv", line);
+
+        Assert.Equal(flagged, ContentCheck.Run(content.FullName).Any(problem => problem.Place.File == "content/texts/THA/a.tsv" && problem.Message.EndsWith("is empty", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ALanguageHeldCompleteMustHaveEveryEnglishText()
     {

@@ -7,7 +7,7 @@ public class GameTextTests
     private static readonly byte[] s_Units = TextFile(
         ("GT_Time", "{Days} {Hours} {Minutes} {Seconds}"),
         ("GT_Days", "{Value}d"), ("GT_Hours", "{Value}h"), ("GT_Minutes", "{Value}m"), ("GT_Seconds", "{Value}s"),
-        ("GT_Time_DayClock", "{Days} Day {Clock}"));
+        ("GT_Time_DayClock", "{Days} Day {Clock}"), ("GT_Time_DaysClock", "{Days} Days {Clock}"));
 
     public GameTextTests() => Assert.True(ksGameText.Instance.LoadStartText(s_Units, out _));
 
@@ -32,6 +32,30 @@ public class GameTextTests
     [InlineData("a\tb\t,c\t", new[] { "ab", "c" })]
     public void ACellLineSplitsAtTabCommaAndLosesItsTabs(string line, string[] cells) => Assert.Equal(cells, line.ReadSubStringByTab([]));
 
+    /// <summary>What the player reads follows the chosen language, whatever the device; what travels stays plain.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "1,520", "10.0%", "1.23K", "12.5")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "1.520", "10,0 %", "1,23K", "12,5")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "1\u202F520", "10,0 %", "1,23K", "12,5")]
+    [InlineData(ksE_LANGUAGE_TYPE.RUS, "1\u00A0520", "10,0 %", "1,23K", "12,5")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "1.520", "%10,0", "1,23K", "12,5")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "1,520", "10.0%", "1.23K", "12.5")]
+    public void NumbersAreWrittenAsTheChosenLanguageWritesThem(ksE_LANGUAGE_TYPE language, string grouped, string percent, string shortForm, string plain) => Cultures.InEach(() =>
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            Assert.Equal(
+                (grouped, percent, shortForm, plain, "1520"),
+                (ksGameText.GetNumberLong(1520), ksGameText.GetPercent(0.1, 1), ksGameText.GetNumberShort(1234), ksGameText.GetNumberPlain(12.5, 2), new BigInt(1520).ToString()));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+        }
+    });
+
     [Fact]
     public void LetterUnitsCountInDecimal() =>
         Assert.Equal(["aj", "ba", "jj", "baa", "jjj", ""], new[] { 14, 15, 104, 105, 1004, 1005 }.Select(unit => ksGameText.GetSimbol(unit, true)));
@@ -52,6 +76,7 @@ public class GameTextTests
     [InlineData(0, 0, 3, 4, "03:04", "03:04", "3m", "3m 4s")]
     [InlineData(1, 0, 5, 0, "01 Day 05:00", "01:05", "1d", "1d 5m")]
     [InlineData(1, 0, 0, 7, "01 Day 00:07", "01:00", "1d", "1d 7s")]
+    [InlineData(30, 11, 59, 55, "30 Days 11:59:55", "30:11", "30d", "30d 11h")]
     [InlineData(0, 0, 0, 0, "00:00", "00:00", "", "")]
     public void SpansHaveFourForms(int days, int hours, int minutes, int seconds, string clock, string shortClock, string one, string two)
     {
@@ -76,7 +101,7 @@ public class GameTextTests
     [Fact]
     public void TheClockWordsItsDaysInTheLanguage()
     {
-        Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DayClock", "{Days}일 {Clock}")), out _));
+        Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DayClock", "{Days}일 {Clock}"), ("GT_Time_DaysClock", "{Days}일 {Clock}")), out _));
         Assert.Equal("01일 02:03:04", ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)));
         Assert.Equal("123일 00:00", ksGameText.GetTimeShortString(TimeSpan.FromDays(123)));
         Assert.Equal("03:04", ksGameText.GetTimeShortString(new TimeSpan(0, 0, 3, 4)));

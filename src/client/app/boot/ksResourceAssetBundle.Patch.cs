@@ -101,7 +101,7 @@ public sealed partial class ksResourceAssetBundle
         }
 
         var accepted = false;
-        var megabytes = (changed.Sum(info => (double)info._size) / BytesPerMegabyte).ToString("F1", CultureInfo.InvariantCulture);
+        var megabytes = ksGameText.GetNumberDecimal(changed.Sum(info => (double)info._size) / BytesPerMegabyte, 1);
         GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_MSG_DownLoad", ("n", megabytes)), ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
         {
             accepted = answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK;

@@ -96,6 +96,6 @@ public sealed partial class ksStartScene
         _progress.Value = _acc_time;
         var doing = ksGameText.GetText(download ? "GT_Bundle_Download" : "GT_Bundle_Load");
         // The bundle's own name is the pack's business, not the player's: the bar says only how far it has come.
-        _label_state.Text = string.Create(CultureInfo.InvariantCulture, $"{doing} {_acc_time:P0}");
+        _label_state.Text = $"{doing} {ksGameText.GetPercent(_acc_time, 0)}";
     }
 }

@@ -72,7 +72,7 @@ public sealed class ksPlayerBuff_HeroGroup : ksPlayerBuff
     private static string? StatLine(string key, BigInt bonus) => bonus > 0 ? Line(key, ksGameText.GetNumberShort(bonus)) : null;
 
     private static string? RateLine(string key, float rate) =>
-        rate > HeroGroupBonus.SmallestRate ? Line(key, rate.ToString("P1", CultureInfo.InvariantCulture)) : null;
+        rate > HeroGroupBonus.SmallestRate ? Line(key, ksGameText.GetPercent(rate, 1)) : null;
 
     private static string Line(string key, string amount) => ksGameText.Format(key, ("n", amount));
 }

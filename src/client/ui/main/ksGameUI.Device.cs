@@ -52,6 +52,6 @@ public abstract partial class ksGameUI
         _battery_progerss.Value = level;
         _battery.Color = Color.Hex(level > GoodCharge ? "00FF00" : level > LowCharge ? "FFEB04" : "FF0000");
         _go_battery_charging?.Active = charging;
-        _battery_rate.Text = level.ToString("P0", CultureInfo.InvariantCulture);
+        _battery_rate.Text = ksGameText.GetPercent(level, 0);
     }
 }

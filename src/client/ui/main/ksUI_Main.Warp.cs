@@ -42,5 +42,5 @@ public sealed partial class ksUI_Main
         ksNetManager.Instance.m_web_warp.UseWarpZone(stage, return_sector ? km % KmPerStage : 0);
     }
 
-    private static string WithKm(string key, int km) => ksGameText.Format(key, ("n", km.ToString(CultureInfo.InvariantCulture)));
+    private static string WithKm(string key, int km) => ksGameText.Format(key, ("n", ksGameText.GetNumberLong(km)));
 }

@@ -72,7 +72,7 @@ public sealed class ksDataInfoAbnormal : ksDataInfoBase
         ksE_ABNORMAL_TYPE.Stun => ksGameText.Fill(_desc, ("v", Plain(_time + (level - 1) * _level_up_value))),
         ksE_ABNORMAL_TYPE.Aggro => ksGameText.Fill(_desc, ("v", Plain(_time))),
         ksE_ABNORMAL_TYPE.DecAttackSpeed or ksE_ABNORMAL_TYPE.IncCritical =>
-            WithValueAndTime(ksDataFormula.FloatToFloat(_value / 1000f).ToString("0%", CultureInfo.InvariantCulture)),
+            WithValueAndTime(ksGameText.GetPercent(ksDataFormula.FloatToFloat(_value / 1000f), 0)),
         _ => WithValueAndTime(ksGameText.GetNumberShort(GetValue(hero_grade, item_grade, state_value, level))),
     };
 

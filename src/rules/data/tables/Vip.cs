@@ -16,14 +16,17 @@ public sealed class ksDataInfoVIPGrade : ksDataInfoBase
     {
         var amount = vr._contents_type switch
         {
-            ksE_VIP_CONTENTS_TYPE.HonorRate or ksE_VIP_CONTENTS_TYPE.CrackRate => $"({(vr._value * 0.1).ToString("G15", CultureInfo.InvariantCulture)}%)",
-            ksE_VIP_CONTENTS_TYPE.HonorTimeLeap or ksE_VIP_CONTENTS_TYPE.Expedition => $"({vr._value})",
-            ksE_VIP_CONTENTS_TYPE.DailyShop_Premium or ksE_VIP_CONTENTS_TYPE.DailyShop_Base => string.Concat(
-                (ksDataUtil.GetRewardGroupInRewardData(vr._value) ?? []).Select(line => $"({line._count}{ksDataUtil.GetRewardName(line._type)})")),
+            ksE_VIP_CONTENTS_TYPE.HonorRate or ksE_VIP_CONTENTS_TYPE.CrackRate => ksGameText.GetPercent(vr._value / 1000.0, vr._value % 10 == 0 ? 0 : 1),
+            ksE_VIP_CONTENTS_TYPE.HonorTimeLeap or ksE_VIP_CONTENTS_TYPE.Expedition => ksGameText.GetNumberLong(vr._value),
+            ksE_VIP_CONTENTS_TYPE.DailyShop_Premium or ksE_VIP_CONTENTS_TYPE.DailyShop_Base => ksGameText.JoinList(
+                (ksDataUtil.GetRewardGroupInRewardData(vr._value) ?? []).Select(line => ksGameText.Format(
+                    "GT_Count_Of_Goods", ("Count", ksGameText.GetNumberLong(line._count)), ("Name", ksDataUtil.GetRewardName(line._type))))),
             _ => "",
         };
+        var advantage = ksGameText.GetText(vr._desc);
         var isKept = Data.GetVIPReward(vr._grade - 1, vr._contents_type)?._value == vr._value;
-        (isKept ? _advantage_desc : _new_advantage_desc).Add($"{ksGameText.GetText(vr._desc)} [1DDB16]{amount}");
+        (isKept ? _advantage_desc : _new_advantage_desc).Add(
+            amount == "" ? advantage : ksGameText.Format("GT_VIP_Advantage_Line", ("Advantage", advantage), ("Amount", amount)));
     }
 
     protected override void Read(SheetRow row)

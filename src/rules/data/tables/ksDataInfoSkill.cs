@@ -93,7 +93,7 @@ public sealed class ksDataInfoSkill : ksDataInfoBase
 
     public string GetAbnormalDesc(int hero_grade, BigInt state_value, long level, int item_grade) => _abnormal_list.Count == 0
         ? ""
-        : "\n" + string.Join(", ", _abnormal_list.Select(effect => effect.GetDesc(hero_grade, state_value, level, item_grade)));
+        : "\n" + ksGameText.JoinList(_abnormal_list.Select(effect => effect.GetDesc(hero_grade, state_value, level, item_grade)));
 
     public string GetDescWithOutTitleSetSkill(int hero_grade, BigIntParam3 state, int item_grade, long level)
     {
@@ -130,5 +130,5 @@ public sealed class ksDataInfoSkill : ksDataInfoBase
 /// <summary>Numbers as descriptions show them, whatever the system's culture.</summary>
 internal static class Placeholders
 {
-    public static string Plain(float number) => number.ToString(CultureInfo.InvariantCulture);
+    public static string Plain(float number) => ksGameText.GetNumberPlain(number, 3);
 }

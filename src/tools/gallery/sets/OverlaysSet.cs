@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 
 namespace Durvik.Tools;
 
@@ -62,7 +63,7 @@ public sealed class OverlaysSet : StudioSet
 
     private void ShowNotices()
     {
-        string[] titles = ["The ravens have returned", "A new season of leagues", "Maintenance on Tuesday"];
+        var titles = NoticeTitles();
         var notices = Enumerable.Range(0, 12).Select(i => new kswGameNoticeListItem { title = titles[i % titles.Length], created = (ulong)(4000 + i * 50000) });
         UI.p_game_notice_list.Show(new kswGameNoticeList { notices = [.. notices] });
         Shot("notice-list");
@@ -73,6 +74,17 @@ public sealed class OverlaysSet : StudioSet
         UI.p_webview.Show(true, "https://ravenmir.example/notices");
         Shot("web-view");
         UI.p_webview.Close();
+    }
+
+    /// <summary>The titles of the notices the server sends, in the set's language (in English where a notice has none in it).</summary>
+    private static string[] NoticeTitles()
+    {
+        using var file = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(ContentCommand.GameContent, "server", "GameNotice.json")));
+        string language = ksGameServiceType.LANGUAGE_TYPE.ToString();
+        string? In(JsonElement texts, string name) => texts.EnumerateArray()
+            .Where(text => text.GetProperty("Language").GetString() == name).Select(text => text.GetProperty("Value").GetString()).FirstOrDefault();
+        return [.. file.RootElement.GetProperty("Notice").EnumerateArray()
+            .Select(notice => notice.GetProperty("Title")).Select(title => In(title, language) ?? In(title, "ENG") ?? "")];
     }
 
     private void ShowSmallPieces()

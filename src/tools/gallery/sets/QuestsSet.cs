@@ -51,11 +51,12 @@ public sealed class QuestsSet : GameSet
         foreach (var (i, cell) in cells.Index())
         {
             cell!.Node.LocalPosition = new Vector3(0, 200 - i * 190, 0);
+            var speaker = ksPlayerInfo.Instance.GetCharacterBaseInfo(i == 0 ? 113 : 138)!.p_data;
             cell.SetData(new ksDataInfoScenario
             {
                 _align = ksE_SCENARIO_ALIGN.Left + i,
-                _name = i < 2 ? "Thistledown" : "",
-                _icon = ksPlayerInfo.Instance.GetCharacterBaseInfo(i == 0 ? 113 : 138)!.p_data._icon,
+                _name = i < 2 ? speaker._name : "",
+                _icon = speaker._icon,
                 _speech = ksGameText.GetText("GT_Scenario_3_2"),
             });
         }

@@ -82,7 +82,7 @@ public sealed partial class ksBlackHoleTopInfo() : ksUIComponent(ksE_UI_COMPONEN
         _element = [.. Enumerable.Range(0, Elements).Select(n => _buff_table.Node.Require<Sprite>(n.ToString(CultureInfo.InvariantCulture)))];
         ksUIEventButton.EventClicks(Node, [HELP_ICON, .. _go_skills.Select(strip => strip.Name)]);
         Node.Require<Label>("TitleLabel").Text = ksGameText.GetText("GT_BlackHole");
-        var rate = (ksDataManager.Instance._other_data._black_hole_buff_rate / PerMille * 100).ToString("0.###", CultureInfo.InvariantCulture);
+        var rate = ksGameText.GetNumberPlain(ksDataManager.Instance._other_data._black_hole_buff_rate / PerMille * 100, 3);
         Node.Require<Label>("BuffTitle").Text = ksGameText.GetText("GT_Buff_Element") + rate + "%";
     }
 

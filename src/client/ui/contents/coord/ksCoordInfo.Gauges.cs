@@ -104,7 +104,7 @@ public sealed partial class ksCoordInfo
     {
         float range = Math.Max(ksDataManager.Instance._other_data._fantastic_range, 1);
         bar.Value = full_value ? value / range : value <= Percent ? value * 0.01f : (value - Percent) / range;
-        var percent = (value * 0.01f).ToString("P1", CultureInfo.InvariantCulture);
+        var percent = ksGameText.GetPercent(value * 0.01f, 1);
         ksUIManager.SetUILabel(bar.Node, "Label", grade_show ? $"{text} ({percent})" : $"{text}:{percent}");
     }
 

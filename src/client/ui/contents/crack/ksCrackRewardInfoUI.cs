@@ -19,7 +19,7 @@ public sealed class ksCrackRewardInfoUI : Component
     }
 
     /// <summary>The bonus of a VIP grade, from its per mille: 50 reads "VIP\n+5%".</summary>
-    public static string VipText(int per_mille) => "VIP\n+" + (per_mille / 1000f).ToString("P0", CultureInfo.InvariantCulture).Replace(" ", "");
+    public static string VipText(int per_mille) => "VIP\n+" + ksGameText.GetPercent(per_mille / 1000f, 0);
 
     public void SetData(ksCrackRewardItem square, int combo)
     {

@@ -101,7 +101,7 @@ public sealed partial class ksHonorInfo
         BuffEffect();
     }
 
-    private static string Plain(float value) => value.ToString("0.##", CultureInfo.InvariantCulture);
+    private static string Plain(float value) => ksGameText.GetNumberPlain(value, 2);
 
     private void BuffEffect()
     {

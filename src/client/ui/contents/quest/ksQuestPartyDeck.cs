@@ -39,8 +39,8 @@ public sealed class ksQuestPartyDeckItem : ksPartyDeckItem
     }
 
     /// <summary>How much aim and power each weigh, each part left out when it weighs nothing.</summary>
-    public static string RequestRate(float coord, float power) => ksGameText.Format("GT_Quest_Request_Rate", ("a", coord == 0 ? "" : $"{ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.ActionPower)} {coord.ToString("P0", CultureInfo.InvariantCulture)}"),
-        ("c", power == 0 ? "" : $"{ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.CombatPower)} {power.ToString("P0", CultureInfo.InvariantCulture)}"));
+    public static string RequestRate(float coord, float power) => ksGameText.Format("GT_Quest_Request_Rate", ("a", coord == 0 ? "" : $"{ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.ActionPower)} {ksGameText.GetPercent(coord, 0)}"),
+        ("c", power == 0 ? "" : $"{ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.CombatPower)} {ksGameText.GetPercent(power, 0)}"));
 
     public override void UpdatePartyDeck()
     {

@@ -257,7 +257,7 @@ public sealed class ksUIRotaionItem : Component, IClickHandler
         ksSoundManager.Instance.PlayEffect(ksE_SOUND_TYPE.Button);
         if (_go_lock.Active)
         {
-            GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_OpenClearSector", ("n", _km_value.ToString(CultureInfo.InvariantCulture))));
+            GlobalObject.p_message_box.ShowMessage(ksGameText.Format("GT_OpenClearSector", ("n", ksGameText.GetNumberLong(_km_value))));
             return;
         }
         if (p_lit)

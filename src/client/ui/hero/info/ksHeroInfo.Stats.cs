@@ -21,7 +21,7 @@ public sealed partial class ksHeroInfo
             .. Breakdown(hero, ksE_STATE_TYPE.Defense), 0,
             .. Breakdown(hero, ksE_STATE_TYPE.HP), 0,
         ];
-        var text = string.Format(CultureInfo.InvariantCulture, ksGameText.GetText("GT_Hero_State_Value_Info"), values);
+        var text = string.Format(ksGameText.NumberFormat, ksGameText.GetText("GT_Hero_State_Value_Info"), values);
         return RuneMarkers.Aggregate(text, (rest, marker) => rest.Replace(marker, ""));
     }
 
@@ -42,15 +42,16 @@ public sealed partial class ksHeroInfo
         return option > 0 ? $"{value}{Bonus}(+{ksGameText.GetNumberShort(option)})[-]" : value;
     }
 
-    private static string RateText(float own, float option, float inBattle, float cap)
+    /// <summary>A critical or evade rate with its bonus from items, or the cap once it is reached.</summary>
+    public static string RateText(float own, float option, float inBattle, float cap)
     {
         static float Trim(float rate) => ksDataFormula.FloatToInt(rate * 1000) / 1000f;
-        static string Percent(float rate, string format) => rate.ToString(format, CultureInfo.InvariantCulture);
+        static string Percent(float rate) => ksGameText.GetPercent(rate, 1);
 
         var total = Trim(own) + Trim(option) + inBattle;
         if (total >= cap)
-            return $"{Bonus}{Percent(cap, "0%")}(max)";
-        return Trim(option) > 0 ? $"{Percent(total, "0.0%")}{Bonus}(+{Percent(Trim(option), "0.0%")})[-]" : Percent(total, "0.0%");
+            return $"{Bonus}{ksGameText.GetPercent(cap, 0)}{ksGameText.GetText("GT_Reached_Max")}";
+        return Trim(option) > 0 ? $"{Percent(total)}{Bonus}(+{Percent(Trim(option))})[-]" : Percent(total);
     }
 
     private void SetHeroValue(ksCharacterBaseInfo hero)

@@ -43,14 +43,14 @@ public sealed partial class ksUIPopUp_ItemInfo
     }
 
     private static string Tenth(float value) =>
-        (Math.Floor(ksDataFormula.DoubleToDouble(value) * 10) / 10).ToString("0.#", CultureInfo.InvariantCulture);
+        ksGameText.GetNumberPlain(Math.Floor(ksDataFormula.DoubleToDouble(value) * 10) / 10, 1);
 
     private void AwakeOptions()
     {
         for (var row = 0; row < OptionRows; row++)
         {
             var cost = Balance.GetItemOptionChangeCost(row + 1);
-            ksUIManager.SetUILabelButton(OptionButton(row), "Cost", cost.ToString("N0", CultureInfo.InvariantCulture));
+            ksUIManager.SetUILabelButton(OptionButton(row), "Cost", ksGameText.GetNumberLong(cost));
         }
 
         // The last row's button takes no clicks: no item has a fourth line to draw again.

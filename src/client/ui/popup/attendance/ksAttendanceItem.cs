@@ -24,7 +24,7 @@ public sealed class ksAttendanceItem : Component
         _index = index;
         _go_check.Active = index < attended - 1 || (done && index == attended - 1);
         var name = ksGameText.Format("GT_Days", ("Value", (index + 1).ToString(CultureInfo.InvariantCulture)));
-        ksUIManager.SetUILabel(Node, "Name", $"{name}\r\n{ksDataUtil.GetRewardName(data._type, -1)}");
+        ksUIManager.SetUILabel(Node, "Name", ksGameText.Format("GT_Attendance_Day_Reward", ("Day", name), ("Reward", ksDataUtil.GetRewardName(data._type, -1))));
         ksUIManager.CreateUI<ksRewardCardItem>(_go_position, ksRewardCardItem.Template)?.SetData(data.ConvertRewardMetaInfo());
 
         if (!done && index == attended - 1 && !_go_check.Active && reward is not null)

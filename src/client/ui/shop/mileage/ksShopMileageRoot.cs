@@ -95,7 +95,7 @@ public sealed class ksShopMileageRoot : Component, IClickReceiver
         return false;
     }
 
-    public void OnValueChanged() => _user_mileage_thumb_txt.Text = Account.p_hero_gacha_mileage.ToString(CultureInfo.InvariantCulture);
+    public void OnValueChanged() => _user_mileage_thumb_txt.Text = ksGameText.GetNumberLong(Account.p_hero_gacha_mileage);
 
     public void Event_Click(string name)
     {
@@ -183,7 +183,7 @@ public sealed class ksShopMileageText : Component
         }
 
         _lbl.Grayed = false;
-        _lbl.Text = step.p_amount.ToString(CultureInfo.InvariantCulture);
+        _lbl.Text = ksGameText.GetNumberLong(step.p_amount);
         _lbl.Color = account._hero_gacha_idx == _idx && account.p_hero_gacha_mileage >= step.p_amount ? _enable_color : _disable_color;
     }
 

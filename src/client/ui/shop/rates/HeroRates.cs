@@ -71,7 +71,7 @@ public sealed class ksUIPopUp_HeroRate : ksUIPopUp, IClickReceiver
         foreach (var (label, grade) in GradeLabels)
         {
             var sum = entries.Where(entry => entry.reward_grade == (int)grade).Sum(entry => entry.rate);
-            ksUIManager.SetUILabel(Node, label, sum.ToString("#,0.0", CultureInfo.InvariantCulture) + "%");
+            ksUIManager.SetUILabel(Node, label, ksGameText.GetPercent(sum / 100, 1));
         }
 
         Node.GetInChildren<ksHeroRateScrollview>(includeHidden: true)!.Init(entries);
@@ -101,7 +101,7 @@ public sealed class ksHeroRateItem : Component
         _item?.Destroy();
         _item = ksRewardCardItem.MakePicture(Node.Require("HeroPos"), reward);
         ksUIManager.SetUILabel(Node, "Name", entry.name);
-        ksUIManager.SetUILabel(Node, "Rate", entry.rate.ToString("#,0.00", CultureInfo.InvariantCulture) + "%");
+        ksUIManager.SetUILabel(Node, "Rate", ksGameText.GetPercent(entry.rate / 100, 2));
     }
 }
 
@@ -178,7 +178,7 @@ public sealed class GradeRateItem : Component
     public void SetData(ksUIPopUp_GradeRate.RewardRateInfo info)
     {
         _grade_icon.SpriteName = ksDataUtil.GetGradeIcon((ksE_GRADE)info.entry.reward_grade);
-        _rate_value_label.Text = info.entry.rate.ToString("0.00", CultureInfo.InvariantCulture) + "%";
+        _rate_value_label.Text = ksGameText.GetPercent(info.entry.rate / 100, 2);
         _name.Text = info.entry.name;
     }
 }

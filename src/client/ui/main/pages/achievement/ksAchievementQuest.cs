@@ -63,7 +63,7 @@ public sealed class ksAchievementQuest() : ksUIComponent(ksE_UI_COMPONENT_TYPE.A
             _reward_datas.Add(new IntParam2(box._point, info.table_index == 1 ? box._reward_group_key : SecondGroup(box)));
 
         foreach (var (index, label) in _progress_label.Index())
-            label.Text = index < _reward_datas.Count ? $"[9AA6DD]{_reward_datas[index]._param1:n0}[-]" : "";
+            label.Text = index < _reward_datas.Count ? $"[9AA6DD]{ksGameText.GetNumberLong(_reward_datas[index]._param1)}[-]" : "";
 
         float value = 0;
         foreach (var points in _reward_datas.Select(pair => pair._param1))
@@ -157,7 +157,7 @@ public sealed class ksAchievementQuest() : ksUIComponent(ksE_UI_COMPONENT_TYPE.A
         box.SpriteName = sprite;
         box.Node.LocalScale = Vector3.One;
         ksUIManager.SetGrayColor(box.Node, false);
-        _progress_label[index].Text = $"{Reached}{_reward_datas[index]._param1:n0}[-]";
+        _progress_label[index].Text = $"{Reached}{ksGameText.GetNumberLong(_reward_datas[index]._param1)}[-]";
     }
 
     private IEnumerator<Wait> SetRemainTime()

@@ -65,7 +65,7 @@ public sealed class ksAchievementQuestItem : Component, IClickReceiver
         var (done, target) = (info?.count ?? 0, info?.limit_count ?? count);
         _progress.Value = target > 0 ? Math.Clamp((float)done / target, 0, 1) : 0;
         _progress_label.Text = $"{Math.Min(done, target)}/{target}";
-        _point.Text = point.ToString("n0", CultureInfo.InvariantCulture);
+        _point.Text = ksGameText.GetNumberLong(point);
         if (info is { bComplete: true })
         {
             _go_complete.Active = true;

@@ -26,8 +26,8 @@ public sealed class ksUIAchievementItem : Component, IClickReceiver
 
         // A step that needs nothing would be reached at once; its bar is empty rather than undefined.
         _progress.Value = state.achievement_count > 0 ? Math.Clamp((float)state.count / state.achievement_count, 0, 1) : 0;
-        _achieve_count.Text = $"{state.count:n0}/{state.achievement_count:n0}";
-        _reward_count.Text = _btn_reward_count.Text = state.reward_count.ToString("n0", CultureInfo.InvariantCulture);
+        _achieve_count.Text = $"{ksGameText.GetNumberLong(state.count)}/{ksGameText.GetNumberLong(state.achievement_count)}";
+        _reward_count.Text = _btn_reward_count.Text = ksGameText.GetNumberLong(state.reward_count);
         _go_btn_receive.Active = !info._is_completed && state.is_reward;
         _go_reward.Active = !info._is_completed && !state.is_reward;
     }

@@ -9,7 +9,7 @@ public sealed partial class ksUIPopUp_HonorReward
     {
         var bonus = HonorIncome.VipBonus(ksAccountInfo.Instance.p_vip_info.p_level);
         Node.Require("VIPBonus").Active = bonus > 0;
-        Node.Require<Label>("VIPBonusLabel").Text = "VIP\n" + bonus.ToString("0%", CultureInfo.InvariantCulture);
+        Node.Require<Label>("VIPBonusLabel").Text = "VIP\n" + ksGameText.GetPercent(bonus, 0);
 
         var kinds = Balance.GetActiveHonorScond().Keys.ToList();
         foreach (var (index, slot) in Node.Require("SecondGoods").Children.Index())
@@ -23,7 +23,7 @@ public sealed partial class ksUIPopUp_HonorReward
     private static void ShowRate(Node slot, ksE_GOODS_TYPE kind, float bonus)
     {
         static string Short(double amount) => ksGameText.GetNumberShort(BigInt.Truncate(amount));
-        static string Exact(double amount) => amount.ToString("N1", CultureInfo.InvariantCulture);
+        static string Exact(double amount) => ksGameText.GetNumberDecimal(amount, 1);
 
         var plain = Honor.GetScondValue(kind) * TimeSpan.SecondsPerMinute;
         var extra = plain * bonus;

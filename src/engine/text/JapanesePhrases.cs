@@ -1,0 +1,56 @@
+using ICU4N.Text;
+
+namespace Durvik.Engine;
+
+/// <summary>
+/// Japanese breaks a line between phrases: a word with the particles and endings written in hiragana after it ("プレゼントを",
+/// "同意します。"). Between the words of a phrase, or the letters of a word ("カレンダー"), a line ends only when nothing else fits.
+/// A short text without punctuation is a name ("ポケットの太陽", "最大レベル報酬"): it keeps to one line, as a word does.
+/// </summary>
+internal static class JapanesePhrases
+{
+    /// <summary>A phrase that has grown this long takes no more hiragana words, so that a sentence in kana still finds places to end.</summary>
+    private const int LongPhrase = 10;
+
+    private const int LongestName = 12;
+
+    /// <summary>Particles that close the phrase of the word before them, so that a word in hiragana after them begins a new one.</summary>
+    private static readonly HashSet<string> s_particles = ["を", "は", "が", "に", "へ", "で", "と", "の", "や", "から", "まで", "より", "では", "には", "とは", "への", "での", "との"];
+
+    public static void Mark(string text, BreakIterator words, List<LineStart> starts)
+    {
+        var bounds = new List<int>();
+        words.SetText(text);
+        for (var at = words.First(); at != BreakIterator.Done; at = words.Next())
+            bounds.Add(at);
+
+        var between = new LineStart?[text.Length + 1];
+        var isName = IsName(text);
+        var phraseStart = 0;
+        for (var k = 1; k < bounds.Count - 1; k++)
+        {
+            var at = bounds[k];
+            var previous = text[bounds[k - 1]..at];
+            var closed = s_particles.Contains(previous) && k >= 2 && !IsHiragana(text[bounds[k - 2]]) && !LineBreaks.IsSpace(text[at - 1 - previous.Length]);
+            // A counter keeps its suffix with the number: "28日目", "3回目".
+            var counted = previous.Length == 1 && bounds[k - 1] > 0 && char.IsDigit(text[bounds[k - 1] - 1]) && bounds[k + 1] - at == 1;
+            if (LineBreaks.IsSpace(text[at - 1]) || LineBreaks.IsSpace(text[at]))
+                phraseStart = at;
+            else if (isName || counted || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
+                between[at] = LineStart.InPhrase;
+            else
+                phraseStart = at;
+        }
+
+        for (var at = 1; at < text.Length; at++)
+        {
+            if (starts[at] == LineStart.Word && !LineBreaks.IsSpace(text[at - 1]) && !LineBreaks.IsSpace(text[at]))
+                starts[at] = bounds.BinarySearch(at) < 0 ? LineStart.InWord : between[at] ?? LineStart.Word;
+        }
+    }
+
+    private static bool IsName(string text) =>
+        text.Length <= LongestName && !text.Any(c => c is '。' or '、' or '！' or '？' or '!' or '?' or '\n' or '「' or '」');
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+}
