@@ -13,7 +13,8 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void ANewPlayersSingleHeroWinsThePracticeMatchGrowsToTenAndDragsFourFriendsIntoTheDeck()
     {
-        // The skill lesson that waits for a full deck is the opening's two lines again: it is recorded, and not played twice.
+        // The skill lesson that waits for a full deck is the opening's two lines again: it is recorded, and not played twice. On
+        // every screen of the opening the skip countdown hides no text, picture or button.
         var lines = _game.Play($"""
             {Opening()}
             sent /player/tutorial 5
@@ -39,12 +40,14 @@ public sealed class TutorialTests : IDisposable
             {Talk("Watch")}
             print Opponent
             until TalkBox/Desc still
+            clear Tutorial_League1/TutorialSkip/Frame
             {shot("talk")}
             {Talk("still")}
             wait 1
             {shot("focus")}
             tap Tutorial_League1/Step12/GoldBox
-            until HonorReward
+            until Tutorial_League1/Step13/BTN_ReceiveAll
+            clear Tutorial_League1/TutorialSkip/Frame
             tap Tutorial_League1/Step13/BTN_ReceiveAll
             gone HonorReward
             {Talk("first card")}
@@ -52,6 +55,7 @@ public sealed class TutorialTests : IDisposable
             tap Tutorial_League1/Step14/1/HeroInfoItem0
             {Talk("Hold")}
             until Tutorial_League1/Step17/BTN_LevelUP
+            clear Tutorial_League1/TutorialSkip/Frame
             hold Tutorial_League1/Step17/BTN_LevelUP 8
             {Talk("skills")}
             wait 1
@@ -63,6 +67,7 @@ public sealed class TutorialTests : IDisposable
             {Talk("friends")}
             until Tutorial_InsertHero/Step5/TutorialHand
             wait 1
+            clear Tutorial_InsertHero/TutorialSkip/Frame
             {shot("drag")}
             {FirstHours.Drag("Tutorial_InsertHero", 5, 0, 2)}
             {FirstHours.Drag("Tutorial_InsertHero", 6, 1, 3)}
@@ -91,16 +96,12 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void APlayerWhoSkipsTheOpeningIsNotPraisedForAWinAndASkippedDeckLessonFieldsItsHeroesForTheSkillLesson()
     {
-        var lines = _game.Play("""
-            until Tutorial_League1/TutorialSkip/Frame/Btn_Skip
-            tap Tutorial_League1/TutorialSkip/Frame/Btn_Skip
-            gone Tutorial_League1
+        var lines = _game.Play($"""
+            {Skip("Tutorial_League1")}
             until Tutorial_InsertHero
             until TalkBox/Desc
             print TalkBox/Desc
-            until Tutorial_InsertHero/TutorialSkip/Frame/Btn_Skip
-            tap Tutorial_InsertHero/TutorialSkip/Frame/Btn_Skip
-            gone Tutorial_InsertHero
+            {Skip("Tutorial_InsertHero")}
             until HeroDeck/5/Level
             print HeroDeck
             until Tutorial_SetSkill
@@ -108,6 +109,30 @@ public sealed class TutorialTests : IDisposable
 
         Assert.StartsWith("Skipped the practice?", lines[0], StringComparison.Ordinal);
         Assert.Equal("Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
+    }
+
+    [Fact]
+    public void ANewPlayerWhoSkipsEveryLessonStillReachesLeagueFiveWithAFullParty()
+    {
+        var lines = _game.Play($"""
+            {Skip("Tutorial_League1")}
+            {Skip("Tutorial_InsertHero")}
+            {Skip("Tutorial_SetSkill")}
+            grow 5
+            {Skip("Tutorial_Hero")}
+            grow 5
+            {Skip("Tutorial_League2_1")}
+            {Skip("Tutorial_League2_2")}
+            {Skip("Tutorial_Randombox")}
+            grow 5
+            {Skip("Tutorial_League3_1")}
+            {Skip("Tutorial_League3_2")}
+            grow 5
+            print HeroDeck
+            """, Installation.NewPlayer);
+
+        Assert.Contains(lines, line => line.StartsWith("league 5 ", StringComparison.Ordinal));
+        Assert.Equal(5, lines[^1].Split(" | ").Count(word => word == "Lv."));
     }
 
     [Fact]
