@@ -9,7 +9,10 @@ namespace Durvik.Scenarios;
 /// </summary>
 public static class FirstHours
 {
-    /// <summary>The opening match and its lessons, the first hero's levels and the four friends dragged into the deck.</summary>
+    /// <summary>
+    /// The opening match and its lessons, the first hero's levels and the four friends dragged into the deck. The skill lesson that
+    /// waits for the full deck is the opening's lines again, so it passes without a word.
+    /// </summary>
     public static readonly string Opening = $"""
         until Tutorial_League1
         {Talk("Welcome")}
@@ -22,6 +25,8 @@ public static class FirstHours
         until HonorReward
         tap Tutorial_League1/Step13/BTN_ReceiveAll
         gone HonorReward
+        {Talk("first card")}
+        until Tutorial_League1/Step14/1/HeroInfoItem0
         tap Tutorial_League1/Step14/1/HeroInfoItem0
         {Talk("Hold")}
         until Tutorial_League1/Step17/BTN_LevelUP
@@ -40,12 +45,6 @@ public static class FirstHours
         tap Tutorial_InsertHero/Step10/Close
         {Talk("Shall")}
         gone Tutorial_InsertHero
-        until Tutorial_SetSkill
-        {Talk("skills")}
-        wait 1
-        tap Tutorial_SetSkill/BlackBack
-        {Talk("finish")}
-        gone Tutorial_SetSkill
         """;
 
     /// <summary>The welcome gift brings Clank, who takes Tilly's place; an advert's income pays for the first levels.</summary>
@@ -76,6 +75,8 @@ public static class FirstHours
         until HonorReward
         tap Tutorial_Hero/Step2/BTN_ReceiveAll
         gone HonorReward
+        {Talk("first card")}
+        until Tutorial_Hero/Step3/1/HeroInfoItem0
         tap Tutorial_Hero/Step3/1/HeroInfoItem0
         {Talk("Hold")}
         until Tutorial_Hero/Step5/BTN_LevelUP
@@ -90,6 +91,8 @@ public static class FirstHours
     /// <summary>A lost and a won practice match, three newcomers in place of the weakest, and the shop's first box.</summary>
     public static readonly string LeagueThree = $"""
         {LostPracticeMatch}
+        {Talk("first card")}
+        until Tutorial_League2_1/Step8/1/HeroInfoItem0
         tap Tutorial_League2_1/Step8/1/HeroInfoItem0
         {Talk("Hold")}
         gone Tutorial_League2_1

@@ -258,6 +258,9 @@ public static class Lessons
 
     public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 
+    /// <summary>Waits out a lesson's countdown and takes its way out.</summary>
+    public static string Skip(string lesson) => $"until {lesson}/TutorialSkip/Frame/Btn_Skip\ntap {lesson}/TutorialSkip/Frame/Btn_Skip\ngone {lesson}";
+
     /// <summary>The back key is not for a popup that is still easing in, nor while a request is waiting on the server.</summary>
     public static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
 

@@ -13,10 +13,20 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void ANewPlayersSingleHeroWinsThePracticeMatchGrowsToTenAndDragsFourFriendsIntoTheDeck()
     {
-        var lines = _game.Play(Opening(), Installation.NewPlayer);
+        // The skill lesson that waits for a full deck is the opening's two lines again: it is recorded, and not played twice. On
+        // every screen of the opening the skip countdown hides no text, picture or button.
+        var lines = _game.Play($"""
+            {Opening()}
+            sent /player/tutorial 5
+            # The game's clock stands still while a request is out, so this passes once the answer is in.
+            wait 0.5
+            gone TalkBox
+            gone Tutorial_SetSkill
+            """, Installation.NewPlayer);
 
         Assert.Contains("Partner", lines[0], StringComparison.Ordinal);
         Assert.Equal("Lv. | 10 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
+        Assert.Contains("Complete Tutorial - uid : 20RunBattle:False", _game.Log, StringComparison.Ordinal);
     }
 
     private static string Opening(Func<string, string>? shot = null)
@@ -30,17 +40,22 @@ public sealed class TutorialTests : IDisposable
             {Talk("Watch")}
             print Opponent
             until TalkBox/Desc still
+            clear Tutorial_League1/TutorialSkip/Frame
             {shot("talk")}
             {Talk("still")}
             wait 1
             {shot("focus")}
             tap Tutorial_League1/Step12/GoldBox
-            until HonorReward
+            until Tutorial_League1/Step13/BTN_ReceiveAll
+            clear Tutorial_League1/TutorialSkip/Frame
             tap Tutorial_League1/Step13/BTN_ReceiveAll
             gone HonorReward
+            {Talk("first card")}
+            until Tutorial_League1/Step14/1/HeroInfoItem0
             tap Tutorial_League1/Step14/1/HeroInfoItem0
             {Talk("Hold")}
             until Tutorial_League1/Step17/BTN_LevelUP
+            clear Tutorial_League1/TutorialSkip/Frame
             hold Tutorial_League1/Step17/BTN_LevelUP 8
             {Talk("skills")}
             wait 1
@@ -52,6 +67,7 @@ public sealed class TutorialTests : IDisposable
             {Talk("friends")}
             until Tutorial_InsertHero/Step5/TutorialHand
             wait 1
+            clear Tutorial_InsertHero/TutorialSkip/Frame
             {shot("drag")}
             {FirstHours.Drag("Tutorial_InsertHero", 5, 0, 2)}
             {FirstHours.Drag("Tutorial_InsertHero", 6, 1, 3)}
@@ -75,6 +91,48 @@ public sealed class TutorialTests : IDisposable
         // The log counts the game's seconds; the promotion's end is the last fight's.
         var promoted = _game.Log.Split('\n').Last(line => line.Contains("/battle/end_pvp", StringComparison.Ordinal));
         Assert.True(double.Parse(promoted.TrimStart().Split(' ')[0], CultureInfo.InvariantCulture) < 180, promoted);
+    }
+
+    [Fact]
+    public void APlayerWhoSkipsTheOpeningIsNotPraisedForAWinAndASkippedDeckLessonFieldsItsHeroesForTheSkillLesson()
+    {
+        var lines = _game.Play($"""
+            {Skip("Tutorial_League1")}
+            until Tutorial_InsertHero
+            until TalkBox/Desc
+            print TalkBox/Desc
+            {Skip("Tutorial_InsertHero")}
+            until HeroDeck/5/Level
+            print HeroDeck
+            until Tutorial_SetSkill
+            """, Installation.NewPlayer);
+
+        Assert.StartsWith("Skipped the practice?", lines[0], StringComparison.Ordinal);
+        Assert.Equal("Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
+    }
+
+    [Fact]
+    public void ANewPlayerWhoSkipsEveryLessonStillReachesLeagueFiveWithAFullParty()
+    {
+        var lines = _game.Play($"""
+            {Skip("Tutorial_League1")}
+            {Skip("Tutorial_InsertHero")}
+            {Skip("Tutorial_SetSkill")}
+            grow 5
+            {Skip("Tutorial_Hero")}
+            grow 5
+            {Skip("Tutorial_League2_1")}
+            {Skip("Tutorial_League2_2")}
+            {Skip("Tutorial_Randombox")}
+            grow 5
+            {Skip("Tutorial_League3_1")}
+            {Skip("Tutorial_League3_2")}
+            grow 5
+            print HeroDeck
+            """, Installation.NewPlayer);
+
+        Assert.Contains(lines, line => line.StartsWith("league 5 ", StringComparison.Ordinal));
+        Assert.Equal(5, lines[^1].Split(" | ").Count(word => word == "Lv."));
     }
 
     [Fact]
@@ -140,6 +198,8 @@ public sealed class TutorialTests : IDisposable
             until HonorReward
             tap Tutorial_Hero/Step2/BTN_ReceiveAll
             gone HonorReward
+            {Talk("first card")}
+            until Tutorial_Hero/Step3/1/HeroInfoItem0
             tap Tutorial_Hero/Step3/1/HeroInfoItem0
             {Talk("Hold")}
             until Tutorial_Hero/Step5/BTN_LevelUP
@@ -162,10 +222,11 @@ public sealed class TutorialTests : IDisposable
     {
         var lines = _game.Play($"""
             {LostPracticeMatch}
+            {Talk("first card")}
+            until Tutorial_League2_1/Step8/1/HeroInfoItem0
             tap Tutorial_League2_1/Step8/1/HeroInfoItem0
             {Talk("Hold")}
             gone Tutorial_League2_1
-            sent /battle/startPvp 2
             until Tutorial_League2_2/Step2/BTN_TutorialLeague
             tap Tutorial_League2_2/Step2/BTN_TutorialLeague
             {Talk("won")}
@@ -178,8 +239,7 @@ public sealed class TutorialTests : IDisposable
             until StoryBoard/BTN_Close
             tap StoryBoard/BTN_Close
             gone Tutorial_League2_2
-            sent /battle/startPvp 3
-            wait 3
+            until HeroDeck Lv. | 15 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1
             print HeroDeck
             """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
 

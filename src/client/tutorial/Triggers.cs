@@ -142,11 +142,20 @@ public sealed class kstutorialBetting : ksTutorial
     protected override bool CheckCondition() => false;
 }
 
+/// <summary>The skill lesson's two lines are the opening's own: a player who heard them there has the lesson recorded at once.</summary>
 public sealed class ksTutorialSetSkill : ksTutorial
 {
     protected override bool CheckCondition() =>
         Player.GetDeckHeroKeys(ksE_DECK_TYPE.Battle).Count(key => key > 0) == ksDeckInfo.Size
         && ksBattle.Instance?._charcter_list.Exists(fighter => fighter._cur_team_id == ksE_TEAM_ID.Enemy && fighter.p_hp_rate <= 0.7f) == true;
+
+    protected override void _Run()
+    {
+        if (ksUITutorial_League1.p_taught_skills)
+            EndReq(p_info._key);
+        else
+            base._Run();
+    }
 }
 
 public sealed class ksTutorialCrackResources : ksTutorialAtOnce

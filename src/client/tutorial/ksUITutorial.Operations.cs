@@ -201,7 +201,10 @@ public partial class ksUITutorial
 
     // ------------------------------------------------------------------------------------------------------------ deck, heroes, goods
 
-    public void ClickHeroDeck()
+    /// <summary>Says why the first deck card is to be tapped, then rings its copy.</summary>
+    public void ClickHeroDeck() => ShowTalkBox("GT_T_Tap_First_Hero", RingFirstDeckCard);
+
+    private void RingFirstDeckCard()
     {
         var copy = EventClick(Main?.p_hero_deck?.Node, BTN_DECK_1, StepObject);
         if (copy?.GetInChildren<ksHeroDeckItem>(true) is { } card && Main?.p_hero_deck is { } deck)

@@ -361,8 +361,14 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         _go_skip = ksUIManager.CreateUI(Node, "TutorialSkip");
         if (_go_skip is null)
             return;
-        // A lesson whose screens all have text where the countdown stands gives it a place of its own.
-        _go_skip.LocalPosition = ksGameObject.FindChild(Node, "SkipPlace")?.LocalPosition ?? new Vector3(0, -200, 0);
+        // A lesson may keep a place of its own for the plate; the plate then keeps itself off what the screens show.
+        var own = ksGameObject.FindChild(Node, "SkipPlace")?.LocalPosition;
+        _go_skip.LocalPosition = own ?? new Vector3(0, -200, 0);
+        if (_go_skip.Get<ksTutorialSkipPlate>() is { } plate)
+        {
+            plate.p_first = own;
+            plate.Place();
+        }
         _go_btn_skip = ksGameObject.FindChild(_go_skip, BTN_SKIP);
         ksUIManager.SetUILabel(_go_btn_skip, "Label", ksGameText.GetText("GT_Tutorial_Skip"));
         _skip_time = ksGameObject.FindChild(_go_skip, "Time")?.Get<Label>();

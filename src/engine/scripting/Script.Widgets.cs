@@ -42,6 +42,21 @@ public sealed partial class Script
         Verbs["key"] = (_, name) => Strike(Enum.TryParse<Key>(name, ignoreCase: true, out var key) ? key : throw new ScriptFailure($"there is no key '{name}'"));
         Verbs["print"] = (_, target) => Output.WriteLine(Targets.TextOf(Require(target)));
         Verbs["tree"] = (_, target) => Targets.WriteTree(target == "" ? UiRoot.Running.Select(root => root.Node) : [Require(target)], Output);
+        Verbs["clear"] = (_, target) => Clear(target);
+    }
+
+    /// <summary>Fails when what shows of the target still hides a text, picture or button of the screens beneath it once it has settled.</summary>
+    private void Clear(string target)
+    {
+        for (var end = Clock.RealTime + SettleSeconds; ; Frame())
+        {
+            var node = Require(target);
+            var hidden = Layout.BoundsOf(node, node)?.Transformed(node.LocalToWorld) is { } rect ? Clearance.Hidden(node, rect) : null;
+            if (hidden is null)
+                return;
+            if (Clock.RealTime > end)
+                throw new ScriptFailure($"{target} hides {hidden.Path}");
+        }
     }
 
     private static Node Require(string target) => Targets.Find(target) ?? throw new ScriptFailure($"{target} does not show");

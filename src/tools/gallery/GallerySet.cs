@@ -52,10 +52,15 @@ public abstract class GallerySet
         }
     }
 
+    private const string LessonSkip = "TutorialSkip/Frame";
+
     /// <summary>Takes a picture once things have had time to ease in.</summary>
     protected void Shot(string name, float after = 0.5f)
     {
         Script.Pass(after);
+        // A lesson's way out stands clear of what its screens show.
+        if (Targets.Find(LessonSkip) is not null)
+            Do($"clear {LessonSkip}");
         if (World.Host.IsDrawing)
             Directory.CreateDirectory(_folder);
         Do($"shot {Path.Combine(_folder, name)}.png");

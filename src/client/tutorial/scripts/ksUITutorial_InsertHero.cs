@@ -16,6 +16,20 @@ public sealed class ksUITutorial_InsertHero : ksUITutorial
         NextStep(0.5f);
     }
 
+    /// <summary>A skip fields the heroes still to drag, as the drags would, so that the party is whole and they fight in the next match.</summary>
+    protected override void Skip()
+    {
+        foreach (var hero in _insert_info?.p_hero_keys.Take(Drags) ?? [])
+        {
+            if (Main?.p_hero_deck?.IsInHero(hero) == true || Fight?.IsInReservation(hero) == true)
+                continue;
+            if (GetEmptyDeckIndex() < 0)
+                break;
+            Fight?.ChangeBattleDeck(0, hero);
+        }
+        base.Skip();
+    }
+
     protected override void Init()
     {
         base.Init();
@@ -25,7 +39,9 @@ public sealed class ksUITutorial_InsertHero : ksUITutorial
             Log.Error($"tutorial key {p_key} is not exist");
             return;
         }
-        AddStep(() => TalkPartner("GT_T_Amazing"), null, 1);
+        // The partner speaks of the opening only as the player saw it end.
+        if (ksUITutorial_League1.p_won_by_play is { } won)
+            AddStep(() => TalkPartner(won ? "GT_T_Amazing" : "GT_T_Practice_Skipped"), null, 1);
         AddStep(() => Talk("GT_T_I_Have_Plan"), null, 2);
         AddStep(AutoClickBattleTab, null, 3);
         AddStep(SetDragAndDrop, null, 4);

@@ -11,6 +11,15 @@ public sealed class ksUITutorial_League1 : ksUITutorial
 
     private bool _this_update;
 
+    /// <summary>Whether the opening, in this run of the game, spoke of skills: a skip or a game started again leaves it false.</summary>
+    public static bool p_taught_skills { get; private set; }
+
+    /// <summary>
+    /// How the opening ended in this run of the game: won by play, ended without the win (a skip), or not run at all (a game started
+    /// again after it), so that the lesson after it praises only a win it saw.
+    /// </summary>
+    public static bool? p_won_by_play { get; private set; }
+
     protected override void OnAwake()
     {
         AddStep(StartTutorialBattle, null, 1);
@@ -34,10 +43,10 @@ public sealed class ksUITutorial_League1 : ksUITutorial
         AddStep(ClickClose, null, 19);
         AddStep(() => Talk("GT_T_SetSkill_Desc"), null, 20);
         AddStep(TouchScreen, null, 21);
-        AddStep(() => Talk("GT_T_SetSkill_EndTutorial"), null, 22);
+        AddStep(TalkEndOfSkills, null, 22);
         AddStep(Release, null, 23);
         AddStep(null, WaitUntilWin, 24);
-        AddStep(ChangeToMissionScreen, null, 25);
+        AddStep(ChangeToMissionScreenAfterTheWin, null, 25);
         AddStep(EndTutorial, null, 26);
     }
 
@@ -58,6 +67,7 @@ public sealed class ksUITutorial_League1 : ksUITutorial
     protected override void Init()
     {
         base.Init();
+        (p_taught_skills, p_won_by_play) = (false, false);
         _target_hero = Player.GetCharacterBaseInfo(Balance._tutorial_hero_hero_key);
         if (_target_hero is null)
             EndTutorialWithMessage();
@@ -101,6 +111,18 @@ public sealed class ksUITutorial_League1 : ksUITutorial
     {
         Main?.ClickMission();
         NextStep(0.5f);
+    }
+
+    private void TalkEndOfSkills()
+    {
+        p_taught_skills = true;
+        Talk("GT_T_SetSkill_EndTutorial");
+    }
+
+    private void ChangeToMissionScreenAfterTheWin()
+    {
+        p_won_by_play = true;
+        ChangeToMissionScreen();
     }
 
     private void PressLevelUpButton()

@@ -1,6 +1,6 @@
 namespace Durvik.Tools;
 
-/// <summary>A new player's opening: the guide's line, a focus copy over the cover with the skip countdown, the drag hand, and a story board.</summary>
+/// <summary>A new player's opening: the guide's line, focus copies over the cover with the skip countdown clear of the screens' texts, the drag hand, and a story board.</summary>
 public sealed class TutorialSet : GameSet
 {
     protected override string Account =>
@@ -25,8 +25,11 @@ public sealed class TutorialSet : GameSet
         Shot("story", after: 0.3f);
         ksUI.instance!.p_pu_story_board!.Close();
 
-        Do("tap Tutorial_League1/Step12/GoldBox", "until HonorReward", "tap Tutorial_League1/Step13/BTN_ReceiveAll", "gone HonorReward");
-        Do("tap Tutorial_League1/Step14/1/HeroInfoItem0");
+        Do("tap Tutorial_League1/Step12/GoldBox", "until Tutorial_League1/Step13/BTN_ReceiveAll");
+        Shot("honor", after: 0.8f);
+        Do("tap Tutorial_League1/Step13/BTN_ReceiveAll", "gone HonorReward");
+        Talk("GT_T_Tap_First_Hero");
+        Do("until Tutorial_League1/Step14/1/HeroInfoItem0", "tap Tutorial_League1/Step14/1/HeroInfoItem0");
         Talk("GT_T_Hero_Level_Up_Button");
         Do("until Tutorial_League1/Step17/BTN_LevelUP");
         Shot("press", after: 0.6f);
