@@ -88,13 +88,13 @@ public static class FirstHours
         {Promote(3)}
         """;
 
-    /// <summary>A lost and a won practice match, three newcomers in place of the weakest, and the shop's first box.</summary>
+    /// <summary>
+    /// A lost and a won practice match, three newcomers in place of the weakest, and the shop's first box. The opening's hero stands
+    /// at level 10, and the step from there takes soul points that a new player has none of, so the lost match's lesson ends with
+    /// the income rather than ask for a level.
+    /// </summary>
     public static readonly string LeagueThree = $"""
         {LostPracticeMatch}
-        {Talk("first card")}
-        until Tutorial_League2_1/Step8/1/HeroInfoItem0
-        tap Tutorial_League2_1/Step8/1/HeroInfoItem0
-        {Talk("Hold")}
         gone Tutorial_League2_1
         until Tutorial_League2_2/Step2/BTN_TutorialLeague
         wait 1
@@ -103,9 +103,9 @@ public static class FirstHours
         {Talk("weakest")}
         until Tutorial_League2_2/Step10/TutorialHand
         wait 1
-        {Drag("Tutorial_League2_2", 10, 2, 5)}
-        {Drag("Tutorial_League2_2", 11, 0, 2)}
-        {Drag("Tutorial_League2_2", 12, 1, 3)}
+        {Drag("Tutorial_League2_2", 10, 3, 5)}
+        {Drag("Tutorial_League2_2", 11, 1, 2)}
+        {Drag("Tutorial_League2_2", 12, 2, 3)}
         until Tutorial_League2_2/Step13/Close
         tap Tutorial_League2_2/Step13/Close
         until StoryBoard/BTN_Close
