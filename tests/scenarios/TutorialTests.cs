@@ -334,6 +334,7 @@ public sealed class TutorialTests : IDisposable
             until HonorReward
             until Tutorial_Hero/Step2/TutorialLine
             print Tutorial_Hero/Step2/TutorialLine
+            print Tutorial_Hero/Step2/BTN_ReceiveAll
             tap Tutorial_Hero/Step2/BTN_ReceiveAll
             gone HonorReward
             until Tutorial_Hero/Step3/TutorialLine
@@ -346,14 +347,16 @@ public sealed class TutorialTests : IDisposable
             print Tutorial_Hero/Step5/TutorialLine
             """, Account(2, "{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
 
+        // A line that names its button calls it by the word the button shows.
+        Assert.StartsWith($"Tap {lines[2]} ", lines[1], StringComparison.Ordinal);
         Assert.Equal(
             [
                 "Tap Income to collect what your party has earned in its fights.",
-                "Tap Receive to take the goods: they pay for your heroes' levels.",
+                "Tap Claim to take the goods: they pay for your heroes' levels.",
                 "Tap the first hero's card to open the hero's page, where heroes grow.",
                 "Hold Level Up: the hero climbs level after level while you hold.",
             ],
-            lines);
+            lines.Where((_, i) => i != 2));
     }
 
     private static string Account(int league, string heroes, params int[] done) =>

@@ -63,6 +63,26 @@ public sealed class StepScriptTests : IDisposable
         Assert.False(ksUIManager.Instance.p_Intercept_event);
     }
 
+    /// <summary>The skip countdown starts from a full minute; running out of steps ends nothing, a jump past the last step ends the lesson.</summary>
+    [Fact]
+    public void ALessonOutOfStepsWaitsAndAJumpPastItsLastStepEndsIt()
+    {
+        Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        var script = Make<ksUITutorial_ReceiveHero>("Tutorial_ReceiveHero", ksE_TUTORIAL_TYPE.SetSkillPreCondition);
+        _game.Do("until TalkBox/Desc boss", "until Tutorial_ReceiveHero/TutorialSkip/Time");
+        Assert.Equal("Skip in 60", ksGameObject.FindChild(ksGameObject.FindChild(script.Node, "TutorialSkip"), "Time")?.Get<Label>()?.Text);
+        Assert.Equal(1, script.GetCurrentStep());
+
+        script.NextStep(0);
+        _game.Do("wait 1");
+        Assert.Equal(-1, script.GetCurrentStep());
+        Assert.DoesNotContain((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
+
+        script.JumpStep(99, 0);
+        _game.Do("wait 0.5");
+        Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
+    }
+
     [Fact]
     public void TheBossChallengeLessonIsRecordedAsItStartsAndShowsNoLine()
     {
