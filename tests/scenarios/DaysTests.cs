@@ -54,7 +54,7 @@ public sealed class DaysTests : IDisposable
         Assert.Matches("^00:[0-2][0-9]$", lines[0]);
         Assert.Equal("250", lines[1]);
         Assert.Contains("season", lines[2], StringComparison.OrdinalIgnoreCase);
-        Assert.Matches("^30 Day 23:5[0-9]:[0-5][0-9]$", lines[3]);
+        Assert.Matches("^30 Days 23:5[0-9]:[0-5][0-9]$", lines[3]);
         Assert.Equal("0", lines[4]);
     }
 
@@ -68,7 +68,7 @@ public sealed class DaysTests : IDisposable
             {TheMonthsEndToldOnce}
             """, Account, LastSeconds);
 
-        Assert.Matches("^30 Day 23:5[0-9]:[0-5][0-9]$", lines[0]);
+        Assert.Matches("^30 Days 23:5[0-9]:[0-5][0-9]$", lines[0]);
         Assert.Equal("0", lines[1]);
     }
 
@@ -110,7 +110,7 @@ public sealed class DaysTests : IDisposable
             """, Account, LastSeconds);
 
         Assert.Matches(@"\b00:[0-3][0-9]$", lines[0]);
-        Assert.Matches(@"\b06 Day 23:59:[0-5][0-9]$", lines[1]);
+        Assert.Matches(@"\b06 Days 23:59:[0-5][0-9]$", lines[1]);
     }
 
     [Fact]

@@ -42,8 +42,8 @@ public sealed class SideShopTests : IDisposable
 
         // The package runs seven days from the day it was bought, and the second day's reset has paid one day more.
         Assert.Equal(["2.00K", "1.86K", "1.92K"], [bought[0], bought[1], nextDay[0]]);
-        Assert.StartsWith("06 Day 11:", bought[2]);
-        Assert.StartsWith("05 Day 11:", nextDay[1]);
+        Assert.StartsWith("06 Days 11:", bought[2]);
+        Assert.StartsWith("05 Days 11:", nextDay[1]);
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class SideShopTests : IDisposable
             """, now: "2030-01-04T11:58:50Z");
         var after = _game.Play("until Opponent\ngone BTN_TimeLimitShop\nprint Top/Carat", now: "2030-01-04T13:00:00Z");
 
-        Assert.StartsWith("02 Day 23:", promoted[0]);
+        Assert.StartsWith("02 Days 23:", promoted[0]);
         Assert.Equal("2.20K", promoted[1]);
         Assert.Matches("^0[12]:[0-9][0-9]$", closing.Single());
         Assert.Equal(["2.20K"], after);

@@ -337,6 +337,7 @@ public sealed class TutorialTests : IDisposable
             print Tutorial_Hero/Step2/BTN_ReceiveAll
             tap Tutorial_Hero/Step2/BTN_ReceiveAll
             gone HonorReward
+            {Talk("first card")}
             until Tutorial_Hero/Step3/TutorialLine
             print Tutorial_Hero/Step3/TutorialLine
             tap Tutorial_Hero/Step3/1/HeroInfoItem0

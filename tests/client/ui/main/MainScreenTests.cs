@@ -31,7 +31,7 @@ public sealed class MainScreenTests : RunningGame
         line.Show(ksE_SYSTEM_MESSAGE_TYPE.Quest_Complete, 0);
         line.Show(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, 30);
 
-        Assert.Equal("Found 7 item parts!", Shown());
+        Assert.Equal("Found 7 parts!", Shown());
         line.CB_ShowEnd();
         Assert.Equal("A quest is complete!", Shown());
         line.CB_ShowEnd();
