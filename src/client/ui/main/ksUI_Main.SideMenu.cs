@@ -116,6 +116,7 @@ public sealed partial class ksUI_Main
 
     private static void OpenAttendance()
     {
+        ksUI.instance?.p_pu_attendance?.ForgetReturn();
         if (Account._is_attendance)
             ksUI.instance?.p_pu_attendance?.Show(true);
         else

@@ -46,4 +46,29 @@ public sealed class AchievementGoTests : IDisposable
         _game.Do("until Attendance", "back", "wait 0.5");
         Assert.Equal((false, ksE_PAGE_INDEX.Mission), (calendar.p_show, Main.p_cur_page));
     }
+
+    [Fact]
+    public void AGoWhoseCalendarNeverOpenedLeavesNoReturnForALaterOne()
+    {
+        // Today is checked in on the server, but the screen still thinks otherwise: the goal's check-in is refused.
+        ksAccountInfo.Instance._is_attendance = false;
+        Main.ClickEventSideMenu(ksAchievementQuestItem.BTN_ATTENDENCE);
+        _game.Do("until Attendance", "wait 3");
+        var calendar = Main.p_pu_attendance!;
+        for (var presses = 0; presses < 3 && calendar.p_show; presses++)
+            _game.Do("back", "wait 0.5");
+        ksAccountInfo.Instance._is_attendance = false;
+        Main.ChangePage(ksE_PAGE_INDEX.Achievement);
+        AchievementGo.To(ksE_SEASON_ACHIEVEMENT_TYPE.Attendance);
+        _game.Do("wait 1");
+        if (ksUIManager.Instance.p_message_box.p_is_show)
+            ksUIManager.Instance.p_message_box.ClickOKButton();
+        Assert.Equal((false, ksE_PAGE_INDEX.Mission), (calendar.p_show, Main.p_cur_page));
+
+        // The player opens it later from the battle's own menu: it closes onto the battle.
+        ksAccountInfo.Instance._is_attendance = true;
+        Main.ClickEventSideMenu(ksAchievementQuestItem.BTN_ATTENDENCE);
+        _game.Do("until Attendance", "back", "wait 0.5");
+        Assert.Equal((false, ksE_PAGE_INDEX.Mission), (calendar.p_show, Main.p_cur_page));
+    }
 }

@@ -46,8 +46,20 @@ public sealed class ksUIPopUp_Attendance : ksUIPopUp, IClickReceiver
 
     public override bool OnBack() => Account._is_attendance && base.OnBack();
 
-    /// <summary>Makes the next opening of the calendar lead back, once it closes, to where the player asked for it.</summary>
-    public void ReturnOnClose(Callback back) => _return_asked = back;
+    /// <summary>
+    /// Makes the calendar lead back, once it closes, to where the player asked for it: the one that shows now, or else the next
+    /// opening, which a check-in still under way brings.
+    /// </summary>
+    public void ReturnOnClose(Callback back)
+    {
+        if (p_show)
+            _on_close = back;
+        else
+            _return_asked = back;
+    }
+
+    /// <summary>A way back that no opening took, as when its check-in was refused, is not the way back of a later opening.</summary>
+    public void ForgetReturn() => _return_asked = null;
 
     /// <summary>Only its own closing counts; the whole screen going away leads nowhere.</summary>
     protected override void OnDisable()

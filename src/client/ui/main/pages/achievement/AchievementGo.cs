@@ -27,10 +27,12 @@ public static class AchievementGo
                 main.ClickHonorReward();
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.Attendance:
-                if (main.p_cur_page is var from and not ksE_PAGE_INDEX.Mission)
-                    main.p_pu_attendance?.ReturnOnClose(() => main.ChangePage(from));
+                var from = main.p_cur_page;
                 main.ChangePage(ksE_PAGE_INDEX.Mission);
+                // The tap forgets any way back that an earlier goal left, so the way back is asked for after it.
                 main.ClickEventSideMenu(ksAchievementQuestItem.BTN_ATTENDENCE);
+                if (from != ksE_PAGE_INDEX.Mission)
+                    main.p_pu_attendance?.ReturnOnClose(() => main.ChangePage(from));
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole or ksE_SEASON_ACHIEVEMENT_TYPE.GetItem when Opens(main, ksE_CONTENTS_OPEN_TYPE.BlackHole):
             case ksE_SEASON_ACHIEVEMENT_TYPE.Expedition when Opens(main, ksE_CONTENTS_OPEN_TYPE.Expedition):
