@@ -62,7 +62,10 @@ public static partial class GlossaryCheck
     // Latin (Vietnamese's too), Greek and Cyrillic letters.
     private static bool Spaced(char letter) => letter < '\u0530' || letter is >= '\u1E00' and <= '\u1EFF';
 
-    /// <summary>The texts of one language in the server's files, which hold one language's text a line.</summary>
+    /// <summary>
+    /// The texts of one language in the server's files: each pair of "Language" and "Value", in either order and however the file
+    /// spreads it over its lines, placed at the line where the pair begins.
+    /// </summary>
     private static IEnumerable<(Place Place, string Text)> ServerTexts(string folder, string language)
     {
         var server = Path.Combine(folder, "server");
@@ -70,18 +73,17 @@ public static partial class GlossaryCheck
             yield break;
         foreach (var file in Directory.EnumerateFiles(server, "*.json").Order(StringComparer.Ordinal))
         {
-            var number = 0;
-            foreach (var line in File.ReadLines(file))
+            var all = File.ReadAllText(file);
+            foreach (Match text in Text().Matches(all).Where(match => match.Groups["language"].Value == language))
             {
-                number++;
-                foreach (Match text in Text().Matches(line).Where(match => match.Groups["language"].Value == language))
-                    yield return (new Place($"content/server/{Path.GetFileName(file)}", number), JsonSerializer.Deserialize<string>(text.Groups["value"].Value)!);
+                var line = 1 + all.AsSpan(0, text.Index).Count('\n');
+                yield return (new Place($"content/server/{Path.GetFileName(file)}", line), JsonSerializer.Deserialize<string>(text.Groups["value"].Value)!);
             }
         }
     }
 
     [GeneratedRegex("""
-        "Language"\s*:\s*"(?<language>\w+)"\s*,\s*"Value"\s*:\s*(?<value>"(?:[^"\\]|\\.)*")
+        "Language"\s*:\s*"(?<language>\w+)"\s*,\s*"Value"\s*:\s*(?<value>"(?:[^"\\]|\\.)*")|"Value"\s*:\s*(?<value>"(?:[^"\\]|\\.)*")\s*,\s*"Language"\s*:\s*"(?<language>\w+)"
         """)]
     private static partial Regex Text();
 }

@@ -113,10 +113,19 @@ public sealed class ContentCheckTests
                   { "Language": "JPN", "Value": "ようこそ、レイヴンミールへ" },
                   { "Language": "RUS", "Value": "\u0412ход" }
                 ] } ] }
+                """)
+            .With("server/MailNotice.json", """
+                { "Notice": [ { "Desc": [
+                  {
+                    "Value": "英雄たちへ",
+                    "Language": "JPN"
+                  }
+                ] } ] }
                 """);
 
         Assert.Equal(
             [
+                "content/server/MailNotice.json:3 \"英雄\" breaks the JPN glossary, which has ヒーロー",
                 "content/server/MailTitle.json:3 \"Ravenmir\" breaks the JPN glossary, which has レイヴンミール",
                 "content/server/MailTitle.json:5 \"Вход\" breaks the RUS glossary, which has Ежедневный вход (Attendance)",
                 "content/texts/JPN/a.tsv:2 \"英雄\" breaks the JPN glossary, which has ヒーロー",

@@ -68,5 +68,6 @@ public sealed partial class ksShopPackageInfo
         ? new ksRewardGroupDescInfo(GetRewardGroupData())
         : ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(_shop_key, ksE_DATAINFO_TYPE.Shop) is { } product ? new ksRewardGroupDescInfo(product) : null;
 
-    private static string Worth(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+    /// <summary>"3.5" in English, "3,5" in German: the figure is read after "x" beside the worth text.</summary>
+    private static string Worth(float value) => value.ToString("G7", ksGameText.NumberFormat);
 }

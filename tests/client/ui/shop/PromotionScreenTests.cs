@@ -52,6 +52,24 @@ public sealed class PromotionScreenTests : RunningGame
     }
 
     [Fact]
+    public void APackagesWorthIsWrittenWithTheLanguagesDecimalMark()
+    {
+        BootWithPackages();
+        Assert.Equal("3.5", Package(9001)._price_desc);
+
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = ksE_LANGUAGE_TYPE.DEU;
+        try
+        {
+            Assert.Equal("3,5", new ksShopPackageInfo(new kswPublicShopInfo { key = 9001, remain_time = 60, buy_count = 1 })._price_desc);
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+        }
+    }
+
+    [Fact]
     public void APublicPackageSoldForMoneyGoesToTheStoreWithItsOwnRowAndSendsNothing()
     {
         BootWithPackages();

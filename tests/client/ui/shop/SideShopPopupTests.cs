@@ -78,6 +78,19 @@ public sealed class SideShopPopupTests : GameFixture
         var cell = shop.p_items.Single(item => item.p_data?._key == NoWorthPackage);
         Assert.Equal("0%", cell.Node.Require<Label>("lblPriceDescValue").Text);
         Assert.False(cell.Node.Require("Worth").Active);
+
+        // The worth is a percentage as the player's language writes it.
+        var language = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = ksE_LANGUAGE_TYPE.DEU;
+        try
+        {
+            cell.SetData(cell.p_data!);
+            Assert.Equal("0 %", cell.Node.Require<Label>("lblPriceDescValue").Text);
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = language;
+        }
         Assert.True(shop.p_show);
 
         // The cell's own mark covers it; the reward cards inside keep theirs off.

@@ -97,7 +97,7 @@ public sealed class ksTimeLimitShopItem : Component, IClickReceiver
         var points = ksDataUtil.GetRewardGroupVipPointCount(row._sell_value);
         ksUIManager.SetUILabel(Node, "VIPPointLabel", ksGameText.GetNumberLong(points));
         Node.Find("VIPPointLabel")?.Parent?.Active = points > 0;
-        ksUIManager.SetUILabel(Node, "lblPriceDescValue", $"{row._int_param * 100}%");
+        ksUIManager.SetUILabel(Node, "lblPriceDescValue", ksGameText.GetPercent(row._int_param, 0));
         ksGameObject.SetActive(Node, "Worth", row._int_param > 0);
         SideShopBuying.ShowPrice(Node.Find(BTN_BG), row, separators: true);
 
