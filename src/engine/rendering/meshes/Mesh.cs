@@ -1,11 +1,20 @@
 namespace Durvik.Engine;
 
 /// <summary>How a vertex takes the toon shader.</summary>
-/// <param name="Outline">A factor on the material's outline width; 0 for eyes and other paint.</param>
-/// <param name="Flat">1 shows the colour as it is, without light and shade.</param>
-public readonly record struct Finish(float Outline, float Flat)
+/// <remarks>Held in half precision, since every vertex of every model has one.</remarks>
+public readonly record struct Finish
 {
     public static readonly Finish Plain = new(1, 0);
+
+    private readonly Half _outline, _flat;
+
+    public Finish(float outline, float flat) => (_outline, _flat) = ((Half)outline, (Half)flat);
+
+    /// <summary>A factor on the material's outline width; 0 for eyes and other paint.</summary>
+    public float Outline { get => (float)_outline; init => _outline = (Half)value; }
+
+    /// <summary>1 shows the colour as it is, without light and shade.</summary>
+    public float Flat { get => (float)_flat; init => _flat = (Half)value; }
 }
 
 /// <summary>
@@ -15,6 +24,9 @@ public readonly record struct Finish(float Outline, float Flat)
 public sealed partial class Mesh
 {
     public const int MostBones = 32;
+
+    /// <summary>What <see cref="Colors"/> holds for white, which a vertex without a colour takes.</summary>
+    public static readonly uint White = Color.White.Packed;
 
     private Bounds[]? _boneBounds;
 
@@ -29,7 +41,8 @@ public sealed partial class Mesh
     /// <summary>Free for a shader's own use.</summary>
     public Vector2[] Uv2 { get; set => Change(out field, value); } = [];
 
-    public Color[] Colors { get; set => Change(out field, value); } = [];
+    /// <summary>Each vertex's colour as <see cref="Color.Packed"/> gives it: four bytes, as the graphics card takes them.</summary>
+    public uint[] Colors { get; set => Change(out field, value); } = [];
 
     public Finish[] Finishes { get; set => Change(out field, value); } = [];
 
