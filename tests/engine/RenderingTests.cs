@@ -57,8 +57,38 @@ public sealed class RenderingTests
         var mesh = Mesh.FromBytes(MeshOf("[{ sphere: 1, color: E03030 }, { box: 1, bone: Arm, flat: true }]").ToBytes());
         var bytes = Weight(mesh.Positions) + Weight(mesh.Normals) + Weight(mesh.Uv) + Weight(mesh.Uv2) + Weight(mesh.Colors) + Weight(mesh.Finishes) + Weight(mesh.Bones);
 
-        // At most a place and a direction in floats, then four bytes of colour, four of finish and one of bone.
-        Assert.InRange(bytes / mesh.Positions.Length, 1, 12 + 12 + 4 + 4 + 1);
+        // At most a place and a direction in floats, then four bytes of colour, two floats of finish and one byte of bone.
+        Assert.InRange(bytes / mesh.Positions.Length, 1, 12 + 12 + 4 + 8 + 1);
+    }
+
+    [Fact]
+    public void A_model_lets_go_of_its_shading_only_where_its_file_gives_it_back()
+    {
+        var bytes = MeshOf("[{ sphere: 1, color: E03030, flat: 0.5 }, { box: 1, at: [3, 0, 0], bone: Arm, outline: 0 }]").ToBytes();
+        var reads = 0;
+        var file = new AssetFile("Hero.baked", "hero", () => { reads++; return bytes; }, keep: false);
+        var model = Mesh.Load(file);
+        var (normals, colors, finishes, version) = (model.Normals, model.Colors, model.Finishes, model.Version);
+
+        model.LetGoOfShading();
+        Assert.True(model.IsShadingLetGo);
+        Assert.Equal(finishes, model.Finishes);
+        Assert.Equal(colors, model.Colors);
+        Assert.Equal(normals, model.Normals);
+        Assert.Equal((2, version), (reads, model.Version));
+
+        // What was needed again on this side is kept from then on.
+        model.LetGoOfShading();
+        Assert.False(model.IsShadingLetGo);
+
+        // One made in place, or changed since it was loaded, has no file that would give its own back.
+        var changed = Mesh.Load(file);
+        changed.Colors = [.. changed.Colors.Select(_ => Mesh.White)];
+        foreach (var mesh in new[] { MeshOf("{ sphere: 1 }"), changed })
+        {
+            mesh.LetGoOfShading();
+            Assert.False(mesh.IsShadingLetGo);
+        }
     }
 
     [Theory]

@@ -1,20 +1,11 @@
 namespace Durvik.Engine;
 
 /// <summary>How a vertex takes the toon shader.</summary>
-/// <remarks>Held in half precision, since every vertex of every model has one.</remarks>
-public readonly record struct Finish
+/// <param name="Outline">A factor on the material's outline width; 0 for eyes and other paint.</param>
+/// <param name="Flat">1 shows the colour as it is, without light and shade.</param>
+public readonly record struct Finish(float Outline, float Flat)
 {
     public static readonly Finish Plain = new(1, 0);
-
-    private readonly Half _outline, _flat;
-
-    public Finish(float outline, float flat) => (_outline, _flat) = ((Half)outline, (Half)flat);
-
-    /// <summary>A factor on the material's outline width; 0 for eyes and other paint.</summary>
-    public float Outline { get => (float)_outline; init => _outline = (Half)value; }
-
-    /// <summary>1 shows the colour as it is, without light and shade.</summary>
-    public float Flat { get => (float)_flat; init => _flat = (Half)value; }
 }
 
 /// <summary>
@@ -34,7 +25,7 @@ public sealed partial class Mesh
 
     public Vector3[] Positions { get; set => Change(out field, value); } = [];
 
-    public Vector3[] Normals { get; set => Change(out field, value); } = [];
+    public Vector3[] Normals { get => _normals ?? ReadShadingAgain()._normals; set => Change(out _normals, value); }
 
     public Vector2[] Uv { get; set => Change(out field, value); } = [];
 
@@ -42,9 +33,9 @@ public sealed partial class Mesh
     public Vector2[] Uv2 { get; set => Change(out field, value); } = [];
 
     /// <summary>Each vertex's colour as <see cref="Color.Packed"/> gives it: four bytes, as the graphics card takes them.</summary>
-    public uint[] Colors { get; set => Change(out field, value); } = [];
+    public uint[] Colors { get => _colors ?? ReadShadingAgain()._colors; set => Change(out _colors, value); }
 
-    public Finish[] Finishes { get; set => Change(out field, value); } = [];
+    public Finish[] Finishes { get => _finishes ?? ReadShadingAgain()._finishes; set => Change(out _finishes, value); }
 
     /// <summary>For each vertex, its place in <see cref="BoneNames"/>. Its position and normal are in that bone's own space.</summary>
     public byte[] Bones { get; set => Change(out field, value); } = [];
