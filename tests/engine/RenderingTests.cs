@@ -61,36 +61,6 @@ public sealed class RenderingTests
         Assert.InRange(bytes / mesh.Positions.Length, 1, 12 + 12 + 4 + 8 + 1);
     }
 
-    [Fact]
-    public void A_model_lets_go_of_its_shading_only_where_its_file_gives_it_back()
-    {
-        var bytes = MeshOf("[{ sphere: 1, color: E03030, flat: 0.5 }, { box: 1, at: [3, 0, 0], bone: Arm, outline: 0 }]").ToBytes();
-        var reads = 0;
-        var file = new AssetFile("Hero.baked", "hero", () => { reads++; return bytes; }, keep: false);
-        var model = Mesh.Load(file);
-        var (normals, colors, finishes, version) = (model.Normals, model.Colors, model.Finishes, model.Version);
-
-        model.LetGoOfShading();
-        Assert.True(model.IsShadingLetGo);
-        Assert.Equal(finishes, model.Finishes);
-        Assert.Equal(colors, model.Colors);
-        Assert.Equal(normals, model.Normals);
-        Assert.Equal((2, version), (reads, model.Version));
-
-        // What was needed again on this side is kept from then on.
-        model.LetGoOfShading();
-        Assert.False(model.IsShadingLetGo);
-
-        // One made in place, or changed since it was loaded, has no file that would give its own back.
-        var changed = Mesh.Load(file);
-        changed.Colors = [.. changed.Colors.Select(_ => Mesh.White)];
-        foreach (var mesh in new[] { MeshOf("{ sphere: 1 }"), changed })
-        {
-            mesh.LetGoOfShading();
-            Assert.False(mesh.IsShadingLetGo);
-        }
-    }
-
     [Theory]
     [InlineData("\n{ sphere: 1, colour: F00 }", "unknown field 'colour'")]
     [InlineData("\n{ blob: 1 }", "a part is one of")]

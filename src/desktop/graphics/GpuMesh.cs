@@ -62,7 +62,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         _geometry.Upload<MeshVertex>(vertices, [.. mesh.Triangles, .. outlined], Gl.StaticDraw);
         _body = Split(mesh, mesh.Triangles, 0);
         _outline = Split(mesh, outlined, mesh.Triangles.Length);
-        mesh.LetGoOfShading();
     }
 
     private readonly record struct Chunk(int First, int Count, Bounds Bounds);

@@ -7,13 +7,10 @@ public sealed partial class Mesh : IAsset<Mesh>, IYamlValue<Mesh>
 
     public static Mesh Load(AssetFile file)
     {
-        var mesh = LoadFrom(file);
-        (mesh.Name, mesh._source, mesh._sourceVersion) = (file.Stem, file, mesh.Version);
+        var mesh = file.Name.EndsWith(BakedExtension, StringComparison.Ordinal) ? FromBytes(file.Bytes) : MeshRecipe.Load(file).Build(null).WithoutBuried();
+        mesh.Name = file.Stem;
         return mesh;
     }
-
-    private static Mesh LoadFrom(AssetFile file) =>
-        file.Name.EndsWith(BakedExtension, StringComparison.Ordinal) ? FromBytes(file.Bytes) : MeshRecipe.Load(file).Build(null).WithoutBuried();
 
     public static Mesh Read(Yaml yaml) =>
         yaml.Text is { } name ? Assets.Find<Mesh>(name) ?? throw yaml.Error($"there is no asset {name}{Extension}") : MeshRecipe.BuildParts(yaml, depth: 0).WithoutBuried();

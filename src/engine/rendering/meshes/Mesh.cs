@@ -25,7 +25,7 @@ public sealed partial class Mesh
 
     public Vector3[] Positions { get; set => Change(out field, value); } = [];
 
-    public Vector3[] Normals { get => _normals ?? ReadShadingAgain()._normals; set => Change(out _normals, value); }
+    public Vector3[] Normals { get; set => Change(out field, value); } = [];
 
     public Vector2[] Uv { get; set => Change(out field, value); } = [];
 
@@ -33,9 +33,9 @@ public sealed partial class Mesh
     public Vector2[] Uv2 { get; set => Change(out field, value); } = [];
 
     /// <summary>Each vertex's colour as <see cref="Color.Packed"/> gives it: four bytes, as the graphics card takes them.</summary>
-    public uint[] Colors { get => _colors ?? ReadShadingAgain()._colors; set => Change(out _colors, value); }
+    public uint[] Colors { get; set => Change(out field, value); } = [];
 
-    public Finish[] Finishes { get => _finishes ?? ReadShadingAgain()._finishes; set => Change(out _finishes, value); }
+    public Finish[] Finishes { get; set => Change(out field, value); } = [];
 
     /// <summary>For each vertex, its place in <see cref="BoneNames"/>. Its position and normal are in that bone's own space.</summary>
     public byte[] Bones { get; set => Change(out field, value); } = [];
