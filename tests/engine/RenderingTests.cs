@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Durvik.Engine.Tests;
 
 public sealed class RenderingTests
@@ -30,6 +32,34 @@ public sealed class RenderingTests
     public void What_lies_inside_an_opaque_ball_on_its_own_bone_is_dropped(string ball, bool dropped) => Assert.Equal(
         MeshOf("{ sphere: 2 }").Triangles.Length + (dropped ? 0 : 36),
         MeshOf($"[{{ sphere: 2, at: [5, 0, 0], {ball} }}, {{ box: 1, at: [5, 0, 0], bone: Head }}]").Triangles.Length);
+
+    [Fact]
+    public void A_models_colours_and_finishes_come_through_building_and_baking_as_written()
+    {
+        var painted = MeshOf("[{ sphere: 1, color: E03030, flat: 0.37, outline: 0.5 }, { box: 1, at: [3, 0, 0], color: 80808080, fade: 2040FF80 }]");
+        var baked = Mesh.FromBytes(painted.ToBytes());
+        var ball = Enumerable.Range(0, painted.Positions.Length).Where(i => painted.Positions[i].X < 2).ToList();
+        var box = Enumerable.Range(0, painted.Positions.Length).Except(ball).ToList();
+
+        foreach (var mesh in new[] { painted, baked })
+        {
+            Assert.All(ball, i => Assert.Equal(Color.Hex("E03030").Packed, mesh.Colors[i]));
+            Assert.All(ball, i => Assert.Equal((0.5f, 0.37f), (mesh.Finishes[i].Outline, MathF.Round(mesh.Finishes[i].Flat, 3))));
+            var (bottom, top) = (box.MinBy(i => painted.Positions[i].Y), box.MaxBy(i => painted.Positions[i].Y));
+            Assert.Equal((Color.Hex("80808080").Packed, Color.Hex("2040FF80").Packed), (mesh.Colors[bottom], mesh.Colors[top]));
+        }
+    }
+
+    [Fact]
+    public void A_baked_models_vertex_holds_little_besides_its_triangles()
+    {
+        static long Weight<T>(T[] array) => (long)array.Length * Unsafe.SizeOf<T>();
+        var mesh = Mesh.FromBytes(MeshOf("[{ sphere: 1, color: E03030 }, { box: 1, bone: Arm, flat: true }]").ToBytes());
+        var bytes = Weight(mesh.Positions) + Weight(mesh.Normals) + Weight(mesh.Uv) + Weight(mesh.Uv2) + Weight(mesh.Colors) + Weight(mesh.Finishes) + Weight(mesh.Bones);
+
+        // At most a place and a direction in floats, then four bytes of colour, two floats of finish and one byte of bone.
+        Assert.InRange(bytes / mesh.Positions.Length, 1, 12 + 12 + 4 + 8 + 1);
+    }
 
     [Theory]
     [InlineData("\n{ sphere: 1, colour: F00 }", "unknown field 'colour'")]

@@ -55,7 +55,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var vertices = new MeshVertex[mesh.Positions.Length];
         for (var i = 0; i < vertices.Length; i++)
         {
-            vertices[i] = new MeshVertex(mesh.Positions[i], mesh.Uv.At(i), mesh.Colors.At(i, Color.White).Packed,
+            vertices[i] = new MeshVertex(mesh.Positions[i], mesh.Uv.At(i), mesh.Colors.At(i, Mesh.White),
                 mesh.Normals.At(i, Vector3.Up), outward[i], new Vector4(mesh.Uv2.At(i), mesh.Bones.At(i), mesh.Finishes.At(i).Flat));
         }
         int[] outlined = [.. mesh.Triangles.Where((_, i) => outward[mesh.Triangles[i - i % 3]] != Vector3.Zero)];

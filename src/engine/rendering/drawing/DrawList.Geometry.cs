@@ -52,7 +52,7 @@ public sealed partial class DrawList
         }
         AddCorners(mesh.Triangles, null, material);
         for (var i = 0; i < mesh.Positions.Length; i++)
-            _vertices.Add(new Vertex(Vector3.Transform(mesh.Positions[i], pose[0]), mesh.Uv.At(i), mesh.Colors.At(i, Color.White).Packed));
+            _vertices.Add(new Vertex(Vector3.Transform(mesh.Positions[i], pose[0]), mesh.Uv.At(i), mesh.Colors.At(i, Mesh.White)));
     }
 
     // For the vertices that are added next.

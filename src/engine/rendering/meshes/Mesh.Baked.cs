@@ -21,7 +21,7 @@ public sealed partial class Mesh
         {
             Positions = Array.ConvertAll(vertices, v => new Vector3(v.X, v.Y, v.Z) / StepsPerUnit),
             Normals = Array.ConvertAll(vertices, v => new Vector3(v.NormalX, v.NormalY, v.NormalZ).Normalized),
-            Colors = Array.ConvertAll(vertices, v => Color.FromBytes((byte)v.Color, (byte)(v.Color >> 8), (byte)(v.Color >> 16), (byte)(v.Color >> 24))),
+            Colors = Array.ConvertAll(vertices, v => v.Color),
             Finishes = Array.ConvertAll(vertices, v => new Finish(v.Outline / FinishSteps, v.Flat / FinishSteps)),
             Bones = Array.ConvertAll(vertices, v => v.Bone),
             Triangles = Array.ConvertAll(Read<ushort>(), corner => (int)corner),
@@ -51,7 +51,7 @@ public sealed partial class Mesh
     {
         var (at, normal) = (Vector3.Round(Positions[i] * StepsPerUnit), Vector3.Round(Normals.At(i) * sbyte.MaxValue));
         var finish = Finishes.At(i, Finish.Plain);
-        return checked(new PackedVertex(Colors.At(i, Color.White).Packed, (short)at.X, (short)at.Y, (short)at.Z,
+        return checked(new PackedVertex(Colors.At(i, White), (short)at.X, (short)at.Y, (short)at.Z,
             (sbyte)normal.X, (sbyte)normal.Y, (sbyte)normal.Z, (byte)MathF.Round(finish.Outline * FinishSteps), (byte)MathF.Round(finish.Flat * FinishSteps), Bones.At(i)));
     }
 

@@ -16,6 +16,9 @@ public sealed partial class Mesh
 {
     public const int MostBones = 32;
 
+    /// <summary>What <see cref="Colors"/> holds for white, which a vertex without a colour takes.</summary>
+    public static readonly uint White = Color.White.Packed;
+
     private Bounds[]? _boneBounds;
 
     public string Name { get; set; } = "";
@@ -29,7 +32,8 @@ public sealed partial class Mesh
     /// <summary>Free for a shader's own use.</summary>
     public Vector2[] Uv2 { get; set => Change(out field, value); } = [];
 
-    public Color[] Colors { get; set => Change(out field, value); } = [];
+    /// <summary>Each vertex's colour as <see cref="Color.Packed"/> gives it: four bytes, as the graphics card takes them.</summary>
+    public uint[] Colors { get; set => Change(out field, value); } = [];
 
     public Finish[] Finishes { get; set => Change(out field, value); } = [];
 

@@ -7,7 +7,7 @@ public sealed class MeshBuilder
     private readonly List<Vector3> _normals = [];
     private readonly List<Vector2> _uv = [];
     private readonly List<Vector2> _uv2 = [];
-    private readonly List<Color> _colors = [];
+    private readonly List<uint> _colors = [];
     private readonly List<Finish> _finishes = [];
     private readonly List<byte> _bones = [];
     private readonly List<string> _boneNames = [];
@@ -29,7 +29,7 @@ public sealed class MeshBuilder
             _normals.Add(Vector3.TransformNormal(piece.Normals.At(i, Vector3.Up), normalTransform).Normalized);
             _uv.Add(piece.Uv.At(i));
             _uv2.Add(piece.Uv2.At(i));
-            _colors.Add(piece.Colors.At(i, Color.White) * (color ?? Color.White));
+            _colors.Add(color is { } tint ? (Color.FromPacked(piece.Colors.At(i, Mesh.White)) * tint).Packed : piece.Colors.At(i, Mesh.White));
             _finishes.Add(finish ?? piece.Finishes.At(i, Finish.Plain));
             _bones.Add(bones[piece.Bones.At(i)]);
         }

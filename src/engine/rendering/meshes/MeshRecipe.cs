@@ -76,7 +76,7 @@ public sealed partial class MeshRecipe(Yaml source) : IAsset<MeshRecipe>
 
         // What has no height, such as a disc, fades from its middle outwards.
         float Way(Vector3 point) => bounds.Size.Y > 0 ? Scalar.InverseLerp(bounds.Min.Y, bounds.Max.Y, point.Y) : (point / (bounds.Extents + Vector3.UnitY)).Length();
-        shape.Colors = [.. shape.Positions.Select((point, i) => shape.Colors.At(i, Color.White) * Color.Lerp(color, fade, Way(point)))];
+        shape.Colors = [.. shape.Positions.Select((point, i) => (Color.FromPacked(shape.Colors.At(i, Mesh.White)) * Color.Lerp(color, fade, Way(point))).Packed)];
         if (color.A < 1 || fade.A < 1)
             shape.Cores = [];
 

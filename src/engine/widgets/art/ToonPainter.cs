@@ -114,7 +114,7 @@ internal sealed class ToonPainter
             return Color.Clear;
         var (a, b, c) = (_mesh.Triangles[sample.Triangle], _mesh.Triangles[sample.Triangle + 1], _mesh.Triangles[sample.Triangle + 2]);
         var rest = 1 - sample.B - sample.C;
-        var color = _mesh.Colors[a] * rest + _mesh.Colors[b] * sample.B + _mesh.Colors[c] * sample.C;
+        var color = Color.FromPacked(_mesh.Colors[a]) * rest + Color.FromPacked(_mesh.Colors[b]) * sample.B + Color.FromPacked(_mesh.Colors[c]) * sample.C;
         if (sample.IsOutline)
             return (s_night + color * 0.17f).WithAlpha(1);
 
