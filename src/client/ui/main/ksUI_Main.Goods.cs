@@ -14,10 +14,6 @@ public sealed partial class ksUI_Main
 
     public Sprite p_spr_gold { get; private set; } = null!;
 
-    public Sprite p_spr_soul { get; private set; } = null!;
-
-    public Sprite p_spr_carat { get; private set; } = null!;
-
     /// <summary>Redraws the goods bar, and works out the red dots that are asked for or that earlier changes left waiting.</summary>
     public void UpdatePlayerInfo(bool update_hero_alarm, bool Update_item_alarm)
     {
@@ -55,8 +51,6 @@ public sealed partial class ksUI_Main
         _go_top_ui = Node.Require("Top");
         p_spr_exp = _go_top_ui.Require<Sprite>("ExpIcon");
         p_spr_gold = _go_top_ui.Require<Sprite>("GoldIcon");
-        p_spr_soul = _go_top_ui.Require<Sprite>("SoulIcon");
-        p_spr_carat = _go_top_ui.Require<Sprite>("CaratIcon");
         _hero_exp_points = _go_top_ui.Require<Label>("ExpValue");
         _gold = _go_top_ui.Require<Label>("GoldValue");
         _soul = _go_top_ui.Require<Label>("SoulValue");

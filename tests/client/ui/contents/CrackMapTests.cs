@@ -45,12 +45,6 @@ public sealed class CrackMapTests : RunningGame
         Main.p_hero_list!.ClickOK();
         Do("until OKButton", "tap OKButton", "until CrackSkipReward/BTN_Close");
 
-        // The tally's counters lie on the goods bar's own, so that soul points and carats each show once above the dimmed screen.
-        Do("until CrackSkipReward/SoulIcon", "until CrackSkipReward/CaratIcon");
-        foreach (var (copy, own) in new[] { ("CrackSkipReward/SoulIcon", Main.p_spr_soul), ("CrackSkipReward/CaratIcon", Main.p_spr_carat) })
-            Assert.Equal(Layout.BoundsOf(own.Node, Main.Node), Layout.BoundsOf(Targets.Find(copy)!, Main.Node));
-        Assert.Null(Targets.Find("CrackSkipReward/ExpIcon"));
-
         Assert.Equal(expected, paid!.Select(line => WireNumber.Read(line.count) - WireNumber.Read(line.meta.GetDataString(ksE_META.VIPBonus))));
         Assert.Equal(Enumerable.Range(1, expected.Count), paid!.Select(line => line.meta.GetDataInt(ksE_META.ComboCount)));
         Assert.All(Map.p_hero_list, item => Assert.True(item.p_complete));

@@ -97,8 +97,8 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
             ksUIManager.CreateUI<ksCrackSkipRewardItem>(_grid.Node, "CrackSkipRewardItem")?.SetData(lines[i], i);
         _grid.Reposition();
         var (soul, carat, soulVip, caratVip) = Total(lines);
-        _go_inst_soul = CopyCounter(Screens.Main?.p_spr_soul, "SoulIcon", "SoulValue", ksE_GOODS_TYPE.SoulPoint, Account.p_soul_point - soul - soulVip);
-        _go_inst_raid_key = CopyCounter(Screens.Main?.p_spr_carat, "CaratIcon", "CaratValue", ksE_GOODS_TYPE.CaratReward, Account.p_carat - carat - caratVip);
+        _go_inst_soul = CopyCounter(Screens.Main?.p_spr_exp, "ExpIcon", "ExpValue", ksE_GOODS_TYPE.SoulPoint, Account.p_soul_point - soul - soulVip);
+        _go_inst_raid_key = CopyCounter(Screens.Main?.p_spr_gold, "GoldIcon", "GoldValue", ksE_GOODS_TYPE.CaratReward, Account.p_carat - carat - caratVip);
         yield return Wait.Seconds(lines.Count * RowGap + 0.5f);
 
         var bonusSoul = bonus.Where(line => line.type == (int)ksE_REWARD_TYPE.SoulPoint).Aggregate(BigInt.Zero, (sum, line) => sum + WireNumber.Read(line.count));
@@ -118,16 +118,16 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
         yield return Wait.Seconds(0.5f);
 
         if (_go_soul_info.Active)
-            OnReceiveAck(_go_soul_info.Require<Sprite>("Icon"), _go_inst_soul?.Find("SoulIcon")?.Get<Sprite>(), ksE_REWARD_TYPE.SoulPoint, SoulFlights);
+            OnReceiveAck(_go_soul_info.Require<Sprite>("Icon"), _go_inst_soul?.Find("ExpIcon")?.Get<Sprite>(), ksE_REWARD_TYPE.SoulPoint, SoulFlights);
         if (_go_raid_key_info.Active)
-            OnReceiveAck(_go_raid_key_info.Require<Sprite>("Icon"), _go_inst_raid_key?.Find("CaratIcon")?.Get<Sprite>(), ksE_REWARD_TYPE.CaratReward, CaratFlights);
+            OnReceiveAck(_go_raid_key_info.Require<Sprite>("Icon"), _go_inst_raid_key?.Find("GoldIcon")?.Get<Sprite>(), ksE_REWARD_TYPE.CaratReward, CaratFlights);
         yield return Wait.Seconds(2);
 
-        ksUIManager.SetUILabel(_go_inst_soul, "SoulValue", ksGameText.GetNumberShort(Account.p_soul_point));
-        ksUIManager.SetUILabel(_go_inst_raid_key, "CaratValue", ksGameText.GetNumberShort(Account.p_carat));
+        ksUIManager.SetUILabel(_go_inst_soul, "ExpValue", ksGameText.GetNumberShort(Account.p_soul_point));
+        ksUIManager.SetUILabel(_go_inst_raid_key, "GoldValue", ksGameText.GetNumberShort(Account.p_carat));
     }
 
-    /// <summary>A copy of a goods bar counter over the popup, laid on the counter itself so that its goods show once, never below 0.</summary>
+    /// <summary>A copy of a goods bar counter over the popup, standing for other goods, never below 0.</summary>
     private Node? CopyCounter(Sprite? icon, string icon_name, string value_name, ksE_GOODS_TYPE goods, BigInt shown)
     {
         if (icon?.Node.Parent is not { } counter)
