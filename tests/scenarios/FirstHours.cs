@@ -25,7 +25,6 @@ public static class FirstHours
         until HonorReward
         tap Tutorial_League1/Step13/BTN_ReceiveAll
         gone HonorReward
-        {Talk("first card")}
         until Tutorial_League1/Step14/1/HeroInfoItem0
         tap Tutorial_League1/Step14/1/HeroInfoItem0
         {Talk("Hold")}
@@ -75,7 +74,6 @@ public static class FirstHours
         until HonorReward
         tap Tutorial_Hero/Step2/BTN_ReceiveAll
         gone HonorReward
-        {Talk("first card")}
         until Tutorial_Hero/Step3/1/HeroInfoItem0
         tap Tutorial_Hero/Step3/1/HeroInfoItem0
         {Talk("Hold")}
@@ -91,7 +89,6 @@ public static class FirstHours
     /// <summary>A lost and a won practice match, three newcomers in place of the weakest, and the shop's first box.</summary>
     public static readonly string LeagueThree = $"""
         {LostPracticeMatch}
-        {Talk("first card")}
         until Tutorial_League2_1/Step8/1/HeroInfoItem0
         tap Tutorial_League2_1/Step8/1/HeroInfoItem0
         {Talk("Hold")}
