@@ -25,7 +25,6 @@ public static class FirstHours
         until HonorReward
         tap Tutorial_League1/Step13/BTN_ReceiveAll
         gone HonorReward
-        {Talk("first card")}
         until Tutorial_League1/Step14/1/HeroInfoItem0
         tap Tutorial_League1/Step14/1/HeroInfoItem0
         {Talk("Hold")}
@@ -75,7 +74,6 @@ public static class FirstHours
         until HonorReward
         tap Tutorial_Hero/Step2/BTN_ReceiveAll
         gone HonorReward
-        {Talk("first card")}
         until Tutorial_Hero/Step3/1/HeroInfoItem0
         tap Tutorial_Hero/Step3/1/HeroInfoItem0
         {Talk("Hold")}

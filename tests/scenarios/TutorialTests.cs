@@ -50,7 +50,6 @@ public sealed class TutorialTests : IDisposable
             clear Tutorial_League1/TutorialSkip/Frame
             tap Tutorial_League1/Step13/BTN_ReceiveAll
             gone HonorReward
-            {Talk("first card")}
             until Tutorial_League1/Step14/1/HeroInfoItem0
             tap Tutorial_League1/Step14/1/HeroInfoItem0
             {Talk("Hold")}
@@ -198,7 +197,6 @@ public sealed class TutorialTests : IDisposable
             until HonorReward
             tap Tutorial_Hero/Step2/BTN_ReceiveAll
             gone HonorReward
-            {Talk("first card")}
             until Tutorial_Hero/Step3/1/HeroInfoItem0
             tap Tutorial_Hero/Step3/1/HeroInfoItem0
             {Talk("Hold")}
@@ -222,7 +220,6 @@ public sealed class TutorialTests : IDisposable
     {
         var lines = _game.Play($"""
             {LostPracticeMatch}
-            {Talk("first card")}
             until Tutorial_League2_1/Step8/1/HeroInfoItem0
             tap Tutorial_League2_1/Step8/1/HeroInfoItem0
             {Talk("Hold")}
@@ -337,7 +334,6 @@ public sealed class TutorialTests : IDisposable
             print Tutorial_Hero/Step2/BTN_ReceiveAll
             tap Tutorial_Hero/Step2/BTN_ReceiveAll
             gone HonorReward
-            {Talk("first card")}
             until Tutorial_Hero/Step3/TutorialLine
             print Tutorial_Hero/Step3/TutorialLine
             tap Tutorial_Hero/Step3/1/HeroInfoItem0

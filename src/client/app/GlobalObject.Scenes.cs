@@ -88,6 +88,7 @@ public sealed partial class GlobalObject
 
         // The player, buffs, items, leagues, shops and waiting popups among them.
         AccountStates.ClearAll();
+        ksUITutorial_League1.ForgetOpening();
         ksUIManager.Instance.Clear();
         ksWebHeader.p_header_ip_value = "";
     }

@@ -201,10 +201,8 @@ public partial class ksUITutorial
 
     // ------------------------------------------------------------------------------------------------------------ deck, heroes, goods
 
-    /// <summary>Says why the first deck card is to be tapped, then rings its copy.</summary>
-    public void ClickHeroDeck() => ShowTalkBox("GT_T_Tap_First_Hero", RingFirstDeckCard);
-
-    private void RingFirstDeckCard()
+    /// <summary>Rings the first deck card's copy, whose line beside it says why it is to be tapped.</summary>
+    public void ClickHeroDeck()
     {
         var copy = EventClick(Main?.p_hero_deck?.Node, BTN_DECK_1, StepObject);
         if (copy?.GetInChildren<ksHeroDeckItem>(true) is { } card && Main?.p_hero_deck is { } deck)

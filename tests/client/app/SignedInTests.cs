@@ -53,10 +53,15 @@ public sealed class SignedInTests : IDisposable
         using var game = ScriptedGame.SignedIn();
         game.Do("wait 3");
         ksLeagueManager.Instance.p_league_up_cool_time = 100;
+        // As an opening won by play leaves it.
+        foreach (var name in new[] { nameof(ksUITutorial_League1.p_taught_skills), nameof(ksUITutorial_League1.p_won_by_play) })
+            typeof(ksUITutorial_League1).GetProperty(name)!.SetValue(null, true);
         GlobalObject.ReLogin();
 
-        // The sign-out leaves the next account no league-up cool time to wait out.
+        // The sign-out leaves the next account no league-up cool time to wait out, nor praise and skill lines for an opening it
+        // did not play.
         Assert.Equal(0, ksLeagueManager.Instance.p_league_up_cool_time);
+        Assert.Equal((false, (bool?)null), (ksUITutorial_League1.p_taught_skills, ksUITutorial_League1.p_won_by_play));
         game.Do("scene StartScene", "scene MainScene", "wait 3", "sent /account/login 2", "sent /Ver.txt 1");
         Assert.Equal(ksDeckInfo.Size, Player._character_list.Count);
     }

@@ -112,6 +112,21 @@ public sealed class StepScriptTests : IDisposable
         Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition, Completed);
     }
 
+    [Fact]
+    public void TheSkillLessonWaitsForATouchAfterItsLineAndNotForTheTouchThatClosedIt()
+    {
+        Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkill);
+        var script = Make<ksUITutorial_SetSkill>("Tutorial_SetSkill", ksE_TUTORIAL_TYPE.SetSkill);
+        _game.Do("until TalkBox/Desc", "wait 0.6", "tap TalkBox/BlackBack", "gone TalkBox", "wait 1");
+        Assert.Equal(2, script.GetCurrentStep());
+
+        // Any touch at all ends the wait: here one on the cover.
+        _game.Do("tap Tutorial_SetSkill/BlackBack", "until TalkBox/Desc", "wait 0.6");
+        Assert.Equal(3, script.GetCurrentStep());
+        _game.Do("tap TalkBox/BlackBack", "wait 0.5");
+        Assert.Contains((int)ksE_TUTORIAL_TYPE.SetSkill, Completed);
+    }
+
     /// <summary>A lesson's copy of a button, and a lesson's line, under a promotion that shows of itself.</summary>
     [Theory]
     [InlineData("Tutorial_Hero", ksE_TUTORIAL_TYPE.Hero, "Tutorial_Hero/Step1/GoldBox", "Tutorial_Hero/Step1/GoldBox")]

@@ -20,6 +20,9 @@ public sealed class ksUITutorial_League1 : ksUITutorial
     /// </summary>
     public static bool? p_won_by_play { get; private set; }
 
+    /// <summary>A sign-out forgets how the opening went: the next account's lessons speak only of an opening it played.</summary>
+    public static void ForgetOpening() => (p_taught_skills, p_won_by_play) = (false, null);
+
     protected override void OnAwake()
     {
         AddStep(StartTutorialBattle, null, 1);

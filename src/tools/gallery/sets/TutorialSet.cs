@@ -28,7 +28,6 @@ public sealed class TutorialSet : GameSet
         Do("tap Tutorial_League1/Step12/GoldBox", "until Tutorial_League1/Step13/BTN_ReceiveAll");
         Shot("honor", after: 0.8f);
         Do("tap Tutorial_League1/Step13/BTN_ReceiveAll", "gone HonorReward");
-        Talk("GT_T_Tap_First_Hero");
         Do("until Tutorial_League1/Step14/1/HeroInfoItem0", "tap Tutorial_League1/Step14/1/HeroInfoItem0");
         Talk("GT_T_Hero_Level_Up_Button");
         Do("until Tutorial_League1/Step17/BTN_LevelUP");
