@@ -243,7 +243,7 @@ public static class FirstHours
         {ExpeditionLessonFromAnotherTab}
         {ItemGroupToLevelUp}
         {ItemGroupToSetSkill}
-        {ItemGroupExpeditionTo("Down")}
+        {ItemGroupExpedition}
         clock items
         tap BTN_Achievement
         until AchievementQuest/Scrollview/Grid/0
