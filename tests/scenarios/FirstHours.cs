@@ -176,12 +176,7 @@ public static class FirstHours
         until ScrollHeros/Grid/1
         {Talk("these elements")}
         gone Tutorial_QuestAdditional
-        drag ScrollHeros/Grid/0 CoordBG
-        until QuestMissionInfo/X_Coord
-        drag ScrollHeros/Grid/1 HeroDeck/3
-        until HeroDeck/1/Level
-        tap HeroList/BTN_OK
-        until QuestInfo/BTN_Run_Expedition
+        {Expedition.PartyOfTwo}
         tap QuestInfo/BTN_Run_Expedition
         until ExpeditionReward/BTN_Close
         gone ExpeditionReward/X2
