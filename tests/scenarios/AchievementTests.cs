@@ -126,6 +126,29 @@ public sealed class AchievementTests : IDisposable
         Assert.All(moved, name => Assert.Equal(before[name] + 1, after[name]));
     }
 
+    [Fact]
+    public void AWonLeagueUpMatchShowsOnItsAchievementAtOnce()
+    {
+        var lines = _game.Play($$"""
+            until BTN_Achievement
+            {{Lasting}}
+            tap BTN_Battle
+            until LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until BossClear2 Promoted
+            wait 1.2
+            back
+            gone BossClear2
+            {{Lasting}}
+            """, "heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 }]");
+
+        var (before, after) = (Tally(lines[..(lines.Length / 2)]), Tally(lines[(lines.Length / 2)..]));
+        Assert.Equal(0, before["League-Up Victories"]);
+        Assert.Equal(
+            before.ToDictionary(pair => pair.Key, pair => pair.Key == "League-Up Victories" ? pair.Value + 1 : pair.Value),
+            after);
+    }
+
     // Heroes that cross the first crack from its upper right corner, with every content open and enough carats for all of it.
     private const string DeedsAccount = """
         league: 15
@@ -136,12 +159,17 @@ public sealed class AchievementTests : IDisposable
                  { key: 124, level: 20 }, { key: 138, level: 30 }]
         """;
 
-    /// <summary>Each lasting achievement and each of the day's goals, as its name and then its count.</summary>
-    private static readonly string Counts = $"""
+    /// <summary>Each lasting achievement, as its name and then its count.</summary>
+    private static readonly string Lasting = $"""
         tap BTN_Achievement
         tap Tab_Achievement
         until Achievement/Scrollview/AchievementItem
         {string.Join('\n', Enumerable.Range(1, 5).Select(row => $"print Achievement/Scrollview/Grid/AchievementItem#{row}/Name\nprint Achievement/Scrollview/Grid/AchievementItem#{row}/AchieveCount"))}
+        """;
+
+    /// <summary>Each lasting achievement and each of the day's goals, as its name and then its count.</summary>
+    private static readonly string Counts = $"""
+        {Lasting}
         tap Tab_Day
         until AchievementQuest/Well/Scrollview/Grid/0
         {string.Join('\n', Enumerable.Range(0, 13).Select(row => $"scroll AchievementQuest/Well/Scrollview Grid/{row}\nprint AchievementQuest/Well/Scrollview/Grid/{row}/Name\nprint AchievementQuest/Well/Scrollview/Grid/{row}/AchieveCount"))}

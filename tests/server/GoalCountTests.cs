@@ -78,6 +78,12 @@ public sealed class GoalCountTests
             var items = await client.Items();
             await client.Ask(Wire.ItemDismantle, new kswItemDismantle_Request { item_ids = [.. items.Take(2).Select(item => item.item_id)] });
         }),
+        ["two items are composed into one"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.GetItem, 1)], async client =>
+        {
+            var items = await client.Items();
+            var reply = await client.Ask(Wire.ItemCompose, new ItemCompose_Request { main_item_id = items[0].item_id, sub_item_id = items[1].item_id });
+            Assert.Single(reply.rewards);
+        }),
         ["an item and a hero come by mail"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.GetItem, 1), (ksE_SEASON_ACHIEVEMENT_TYPE.GetHero, 1)], async client =>
         {
             var mails = (await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails;

@@ -28,8 +28,10 @@ public static class ItemStoreRoutes
             .ToArray();
         account.Items.Owned.Remove(main);
         account.Items.Owned.Remove(sub);
-        var made = account.NewItem(rows[player.Random.Next(rows.Length)]._key, player.Random);
-        return new kswItemCompose { main_item_id = main.Id, sub_item_id = sub.Id, rewards = [made.RewardLine()] };
+
+        // The new item comes as a reward line, and counts as equipment gained like any other.
+        var made = player.Grant(ksE_REWARD_TYPE.Item, rows[player.Random.Next(rows.Length)]._key, 1);
+        return new kswItemCompose { main_item_id = main.Id, sub_item_id = sub.Id, rewards = made };
     }
 
     private static kswItemDismantle Dismantle(Player player, kswItemDismantle_Request request)

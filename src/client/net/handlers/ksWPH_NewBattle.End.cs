@@ -36,8 +36,13 @@ public sealed partial class ksWPH_NewBattle
         ksPlayerInfo.Instance._honor_info.SetGradeAndLevel(res_data.honor_grade, res_data.honor_level);
         if (account._league < League.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop) && res_data.league_key >= account._league)
             account._time_limit_remain_time = ksDataManager.Instance._other_data._time_limit_open_time;
+        var promoted = res_data.is_up && res_data.league_key > account._league;
         League.CheckLeagueUp(res_data.league_key, res_data.is_up);
         Announce((ksE_BATTLE_RESULT)res_data.battle_result_type);
+
+        // A won league-up match counts toward the lasting league-up achievement.
+        if (promoted)
+            ksNetManager.Instance.m_web_achievement.AchievementList();
     }
 
     /// <summary>Ends a fight that the server will give no verdict on. It wins nothing, and the next one follows.</summary>
