@@ -11,6 +11,8 @@ internal static class ThaiWords
 {
     private static readonly string[] s_words = Load();
 
+    private const char RepetitionMark = 'ๆ';
+
     public static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
 
     public static void Mark(string text, List<LineStart> starts)
@@ -46,6 +48,13 @@ internal static class ThaiWords
         {
             if (edge > 0 && edge < text.Length && !inside[edge] && IsThai(text[edge - 1]) && IsThai(text[edge]) && starts[edge] == LineStart.Never)
                 starts[edge] = LineStart.Word;
+        }
+
+        // The repetition mark doubles the word before it, across the space that is written before it: "เล็ก ๆ".
+        for (var at = 1; at < text.Length; at++)
+        {
+            if (text[at] == RepetitionMark)
+                starts[at] = LineStart.Never;
         }
     }
 

@@ -63,6 +63,7 @@ public sealed class LabelTests : WidgetTest
     [InlineData("th", "ดวงอาทิตย์พกพา", "พกพา|ดวงอาทิตย์")]
     [InlineData("th", "รับค่าประสบการณ์เพิ่ม", "ค่าประสบการณ์")]
     [InlineData("th", "โบนัสเซ็ต 2 ชิ้น: อัตราคริติคอล +5%", "2 ชิ้น:|คริติคอล")]
+    [InlineData("th", "เกียรติยศให้รายได้เล็ก ๆ น้อย ๆ ตลอดเวลา ส่งฮีโร่ออกไปบ่อย ๆ นะ", "เล็ก ๆ|น้อย ๆ|บ่อย ๆ")]
     [InlineData("en", "The warp reaches 10,001 km in a flash", "10,001 km")]
     [InlineData("ko", "영웅 카드 3 개를 모으세요", "3 개를")]
     [InlineData("ru", "До конца сезона 01 д 11:59:55", "01 д")]
