@@ -109,10 +109,10 @@ public static class FirstHours
         until StoryBoard/BTN_Close
         tap StoryBoard/BTN_Close
         gone Tutorial_League2_2
-        {Talk("hero ticket")}
+        {Talk("Hero Scroll")}
         until Tutorial_Randombox/Step2/BTN_Shop
         tap Tutorial_Randombox/Step2/BTN_Shop
-        {Talk("how many tickets")}
+        {Talk("how many scrolls")}
         until Tutorial_Randombox/Step5/Box0/BTN_Buy
         tap Tutorial_Randombox/Step5/Box0/BTN_Buy
         until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00

@@ -148,10 +148,10 @@ public sealed class SideLessonTests : IDisposable
     {
         _game.Play($"""
             until Tutorial_Randombox
-            {Talk("hero ticket")}
+            {Talk("Hero Scroll")}
             until Tutorial_Randombox/Step2/BTN_Shop
             tap Tutorial_Randombox/Step2/BTN_Shop
-            {Talk("how many tickets")}
+            {Talk("how many scrolls")}
             until Tutorial_Randombox/Step5/Box0/BTN_Buy
             tap Tutorial_Randombox/Step5/Box0/BTN_Buy
             until BuyItem10/AniBox1
