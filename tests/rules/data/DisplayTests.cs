@@ -10,7 +10,7 @@ public sealed class DisplayTests : LoggingTest
         Array.ForEach(Enum.GetValues<ksE_REWARD_TYPE>(), type => ksDataUtil.GetRewardNameAndDesc(type));
         Array.ForEach(Enum.GetValues<ksE_GOODS_TYPE>(), type => ksDataUtil.GetGoodsName(type));
         Array.ForEach(Enum.GetValues<ksE_ITEM_TYPE>(), type => ksDataUtil.GetItemTypeName(type));
-        Array.ForEach(Enum.GetValues<ksE_GRADE>()[1..^1], grade => ksDataUtil.GetGradeName(grade, true));
+        Array.ForEach(Enum.GetValues<ksE_GRADE>()[..^1], grade => ksDataUtil.GetGradeName(grade, true));
         foreach (var key in Enum.GetValues<ksE_GOODS_TYPE>().Select(ksDataUtil.GetNotEnoughGoodsMessag).Where(key => key != ""))
             ksGameText.GetText(key);
 
