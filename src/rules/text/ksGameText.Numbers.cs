@@ -52,10 +52,14 @@ public sealed partial class ksGameText
     private static readonly string[] PositivePercent = ["n %", "n%", "%n", "% n"];
     private static readonly string[] NegativePercent = ["-n %", "-n%", "-%n", "%-n", "%n-", "n-%", "n%-", "-% n", "n %-", "% n-", "% -n", "n- %"];
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(NumberFormatInfo, string), string> s_PercentFormats = new();
+
     /// <summary>A custom format for a share: the digits grouped, the given decimals, the sign and the space placed as the language places them.</summary>
-    private static string PercentFormat(string decimals)
+    private static string PercentFormat(string decimals) =>
+        s_PercentFormats.GetOrAdd((NumberFormat, decimals), static key => BuildPercentFormat(key.Item1, key.Item2));
+
+    private static string BuildPercentFormat(NumberFormatInfo format, string decimals)
     {
-        var format = NumberFormat;
         var number = "#,0." + decimals;
         string Pattern(string pattern) => string.Concat(pattern.Select(part => part switch
         {
