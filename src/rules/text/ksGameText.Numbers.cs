@@ -37,7 +37,56 @@ public sealed partial class ksGameText
         number.ToString("#,0." + new string('#', decimals), NumberFormat);
 
     /// <summary>A share (0.1 for a tenth) as the language writes a percentage: "10.0%", "10,0 %", "%10,0".</summary>
-    public static string GetPercent(double share, int decimals) => share.ToString("P" + decimals.ToString(CultureInfo.InvariantCulture), NumberFormat);
+    public static string GetPercent(double share, int decimals) => share.ToString(PercentFormat(new string('0', decimals)), NumberFormat);
+
+    /// <summary>A share as a percentage with at most <paramref name="decimals"/> decimals, none written when they are zero: "12.5%", "5%".</summary>
+    public static string GetPercentPlain(double share, int decimals) => share.ToString(PercentFormat(new string('#', decimals)), NumberFormat);
+
+    /// <summary>
+    /// A figure that already counts hundredths (a whole number, a range "1~10") with the language's percent sign where the language puts
+    /// it: "10%", "10 %", "%10". The sign never parts from the figure at a line's end.
+    /// </summary>
+    public static string WithPercentSign(string figure) => Place(PositivePercent[NumberFormat.PercentPositivePattern], figure);
+
+    // How the positive and the negative percentage patterns of a number format place the number (n), the sign (%), the minus (-) and a space.
+    private static readonly string[] PositivePercent = ["n %", "n%", "%n", "% n"];
+    private static readonly string[] NegativePercent = ["-n %", "-n%", "-%n", "%-n", "%n-", "n-%", "n%-", "-% n", "n %-", "% n-", "% -n", "n- %"];
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<(NumberFormatInfo, string), string> s_PercentFormats = new();
+
+    /// <summary>A custom format for a share: the digits grouped, the given decimals, the sign and the space placed as the language places them.</summary>
+    private static string PercentFormat(string decimals) =>
+        s_PercentFormats.GetOrAdd((NumberFormat, decimals), static key => BuildPercentFormat(key.Item1, key.Item2));
+
+    private static string BuildPercentFormat(NumberFormatInfo format, string decimals)
+    {
+        var number = "#,0." + decimals;
+        string Pattern(string pattern) => string.Concat(pattern.Select(part => part switch
+        {
+            'n' => number,
+            '%' => "%",
+            '-' => Quoted(format.NegativeSign),
+            _ => Quoted(PercentSpace(format).ToString()),
+        }));
+        return Pattern(PositivePercent[format.PercentPositivePattern]) + ";" + Pattern(NegativePercent[format.PercentNegativePattern]);
+    }
+
+    private static string Place(string pattern, string figure)
+    {
+        var format = NumberFormat;
+        return string.Concat(pattern.Select(part => part switch
+        {
+            'n' => figure,
+            '%' => format.PercentSymbol,
+            '-' => format.NegativeSign,
+            _ => PercentSpace(format).ToString(),
+        }));
+    }
+
+    /// <summary>The space between a number and its percent sign, one that no line breaks at: the narrow one where the language groups digits with it.</summary>
+    private static char PercentSpace(NumberFormatInfo format) => format.NumberGroupSeparator == "\u202F" ? '\u202F' : '\u00A0';
+
+    private static string Quoted(string text) => "'" + text + "'";
 
     /// <summary>1.23K, 12.3K, 123.4K: the digits are cut, never rounded.</summary>
     public static string GetNumberShort(BigInt number) => GetGoodsString(number.ToString());

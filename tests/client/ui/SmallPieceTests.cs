@@ -19,7 +19,7 @@ public sealed class SmallPieceTests : UiFixture
     /// <summary>A hero's rates are written as the language writes a percentage, and the cap says so in its words.</summary>
     [Theory]
     [InlineData(ksE_LANGUAGE_TYPE.ENG, 0.105f, "12.5%[00ff00](+2.0%)[-]", "[00ff00]50%(Max)")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, 0.105f, "12,5 %[00ff00](+2,0 %)[-]", "[00ff00]50 %(Max)")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, 0.105f, "12,5\u00A0%[00ff00](+2,0\u00A0%)[-]", "[00ff00]50\u00A0%(Max)")]
     public void AHerosRatesFollowTheLanguage(ksE_LANGUAGE_TYPE language, float own, string rate, string capped)
     {
         var before = ksGameServiceType.LANGUAGE_TYPE;
@@ -27,6 +27,37 @@ public sealed class SmallPieceTests : UiFixture
         try
         {
             Assert.Equal((rate, capped), (ksHeroInfo.RateText(own, 0.02f, 0, 0.5f), ksHeroInfo.RateText(own, 0.02f, 0.4f, 0.5f)));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+        }
+    }
+
+    /// <summary>
+    /// Every rate a screen writes takes the language's percent form, with the decimals and the cut its screen gives it: the item's options
+    /// and wearer bonus, the hero groups' stats and bonus, the black hole's elements, a quest's great success, a boss's weakening, a
+    /// power-up's rate, the sleep screen's battery and the quest gauges.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "+12.3%|25% stronger|2%|1200|5%|Stronger elements +12.5%|Great success : 12%|-12.5%|0%|+7%|99%|Accuracy:50.0%|Success (12.5%)")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "+12,3\u00A0%|25\u00A0% stronger|2\u00A0%|1200|5\u00A0%|Stronger elements +12,5\u00A0%|Great success : 12\u00A0%|-12,5\u00A0%|0\u00A0%|+7\u00A0%|99\u00A0%|Accuracy:50,0\u00A0%|Success (12,5\u00A0%)")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "+12,3\u202F%|25\u202F% stronger|2\u202F%|1200|5\u202F%|Stronger elements +12,5\u202F%|Great success : 12\u202F%|-12,5\u202F%|0\u202F%|+7\u202F%|99\u202F%|Accuracy:50,0\u202F%|Success (12,5\u202F%)")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "+%12,3|%25 stronger|%2|1200|%5|Stronger elements +%12,5|Great success : %12|-%12,5|%0|+%7|%99|Accuracy:%50,0|Success (%12,5)")]
+    public void RatesFollowTheLanguage(ksE_LANGUAGE_TYPE language, string texts)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            Assert.Equal(texts.Split('|'), new[]
+            {
+                ksUIPopUp_ItemInfo.Gain(12.38f), ksUIPopUp_ItemInfo.PowerUpText(0.259),
+                ksCollectionHeroGroupListItem.StatText(ksE_HERO_GROUP_OPTION_TYPE.Critical, 25), ksCollectionHeroGroupListItem.StatText(ksE_HERO_GROUP_OPTION_TYPE.Attack, 1200),
+                ksHeroGroupBuff.ValueText(ksE_STATE_TYPE.Evade, 5), ksBlackHoleTopInfo.BuffTitle(125), ksQuestInfo.GreatRateText("GT_GreatSuccessRate", 12),
+                ksUIBossWeakenInfoValue.WeakenText(12.5f), ksUIBossWeakenInfoValue.WeakenText(0), ksUI_DisplayNumber.RateText(7), ksUIG_SleepEvent.BatteryText(0.999f),
+                ksCoordInfo.GaugeText("Accuracy", 50, false), ksCoordInfo.GaugeText("Success", 12.5f, true),
+            });
         }
         finally
         {

@@ -10,7 +10,7 @@ public sealed class DisplayTests : LoggingTest
         Array.ForEach(Enum.GetValues<ksE_REWARD_TYPE>(), type => ksDataUtil.GetRewardNameAndDesc(type));
         Array.ForEach(Enum.GetValues<ksE_GOODS_TYPE>(), type => ksDataUtil.GetGoodsName(type));
         Array.ForEach(Enum.GetValues<ksE_ITEM_TYPE>(), type => ksDataUtil.GetItemTypeName(type));
-        Array.ForEach(Enum.GetValues<ksE_GRADE>()[1..^1], grade => ksDataUtil.GetGradeName(grade, true));
+        Array.ForEach(Enum.GetValues<ksE_GRADE>()[..^1], grade => ksDataUtil.GetGradeName(grade, true));
         foreach (var key in Enum.GetValues<ksE_GOODS_TYPE>().Select(ksDataUtil.GetNotEnoughGoodsMessag).Where(key => key != ""))
             ksGameText.GetText(key);
 
@@ -73,6 +73,34 @@ public sealed class DisplayTests : LoggingTest
             ("12,000 Carats", ksDataUtil.GetBundleRewardDesc(ksE_REWARD_TYPE.CaratReward, 12000)),
         ];
         Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Actual));
+    }
+
+    /// <summary>A reward summary's lines and a rank's share of the players are worded and written as the language words and writes them.</summary>
+    [Theory]
+    [InlineData("ENG", "Box of Gold: 2\r\nGold: 50\r\n", "5,100(5%)")]
+    [InlineData("JPN", "ゴールドの箱：2\r\nゴールド：50\r\n", "5,100(5%)")]
+    [InlineData("DEU", "Goldkiste: 2\r\nGold: 50\r\n", "5.100(5\u00A0%)")]
+    [InlineData("FRA", "Boîte d'or\u00A0: 2\r\nOr\u00A0: 50\r\n", "5\u202F100(5\u202F%)")]
+    [InlineData("TUR", "Altın Kutusu: 2\r\nAltın: 50\r\n", "5.100(%5)")]
+    public void SummariesAndSharesFollowTheLanguage(string language, string summary, string rank)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = ksGameServiceType.GetLanguageType(language);
+        try
+        {
+            BuiltPack.LoadTexts(language);
+            ksDataInfoReward[] lines =
+            [
+                new() { _type = ksE_REWARD_TYPE.GoldBox, _count = 100 }, new() { _type = ksE_REWARD_TYPE.Gold, _count = 50 },
+                new() { _type = ksE_REWARD_TYPE.GoldBox, _count = 300 },
+            ];
+            Assert.Equal((summary, rank), (ksDataUtil.GetRewardListCountString(lines), ksDataUtil.GetRankString(5100, 100000)));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+            BuiltPack.LoadTexts();
+        }
     }
 
     [Theory]

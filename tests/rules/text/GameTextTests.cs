@@ -35,9 +35,9 @@ public class GameTextTests
     /// <summary>What the player reads follows the chosen language, whatever the device; what travels stays plain.</summary>
     [Theory]
     [InlineData(ksE_LANGUAGE_TYPE.ENG, "1,520", "10.0%", "1.23K", "12.5")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, "1.520", "10,0 %", "1,23K", "12,5")]
-    [InlineData(ksE_LANGUAGE_TYPE.FRA, "1\u202F520", "10,0 %", "1,23K", "12,5")]
-    [InlineData(ksE_LANGUAGE_TYPE.RUS, "1\u00A0520", "10,0 %", "1,23K", "12,5")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "1.520", "10,0\u00A0%", "1,23K", "12,5")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "1\u202F520", "10,0\u202F%", "1,23K", "12,5")]
+    [InlineData(ksE_LANGUAGE_TYPE.RUS, "1\u00A0520", "10,0\u00A0%", "1,23K", "12,5")]
     [InlineData(ksE_LANGUAGE_TYPE.TUR, "1.520", "%10,0", "1,23K", "12,5")]
     [InlineData(ksE_LANGUAGE_TYPE.JPN, "1,520", "10.0%", "1.23K", "12.5")]
     public void NumbersAreWrittenAsTheChosenLanguageWritesThem(ksE_LANGUAGE_TYPE language, string grouped, string percent, string shortForm, string plain) => Cultures.InEach(() =>
@@ -55,6 +55,38 @@ public class GameTextTests
             ksGameServiceType.LANGUAGE_TYPE = before;
         }
     });
+
+    /// <summary>
+    /// A percentage puts its sign where the language puts it, behind a space no line breaks at where the language spaces it; the plain
+    /// form writes no zero decimals, and a figure counted already (a range) takes the same sign.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "12.5%", "1,520%", "5%", "-12.5%", "1~10%")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "12,5\u00A0%", "1.520\u00A0%", "5\u00A0%", "-12,5\u00A0%", "1~10\u00A0%")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "12,5\u202F%", "1\u202F520\u202F%", "5\u202F%", "-12,5\u202F%", "1~10\u202F%")]
+    [InlineData(ksE_LANGUAGE_TYPE.SWE, "12,5\u00A0%", "1\u00A0520\u00A0%", "5\u00A0%", "\u221212,5\u00A0%", "1~10\u00A0%")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "%12,5", "%1.520", "%5", "-%12,5", "%1~10")]
+    [InlineData(ksE_LANGUAGE_TYPE.ITA, "12,5%", "1.520%", "5%", "-12,5%", "1~10%")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "12.5%", "1,520%", "5%", "-12.5%", "1~10%")]
+    public void PercentagesAreWrittenAsTheChosenLanguageWritesThem(ksE_LANGUAGE_TYPE language, string tenths, string grouped, string plain, string negative, string range) =>
+        Cultures.InEach(() => InLanguage(language, () => Assert.Equal(
+            (tenths, grouped, plain, negative, range),
+            (ksGameText.GetPercent(0.125, 1), ksGameText.GetPercent(15.2, 0), ksGameText.GetPercentPlain(0.05, 1), ksGameText.GetPercentPlain(-0.125, 2),
+                ksGameText.WithPercentSign("1~10")))));
+
+    internal static void InLanguage(ksE_LANGUAGE_TYPE language, Action check)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            check();
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+        }
+    }
 
     [Fact]
     public void LetterUnitsCountInDecimal() =>

@@ -57,7 +57,7 @@ public sealed partial class ksOtherData
 
             rank = band.From == band.To ? $"{band.From}" : $"{band.From}~{band.To}";
             if (band.Kind == Kind.Percent)
-                rank += "%";
+                rank = ksGameText.WithPercentSign(rank);
             if (FindReward(band.RewardKey, true) is { } record)
                 (reward, reward_type) = (record._count, record._type);
         }

@@ -47,7 +47,7 @@ public static partial class ksDataUtil
         string number = ksGameText.GetNumberLong(rank);
         if (total_player <= 0 || rank <= ksDataManager.Instance._other_data.GetWorldBossRewardNumberMaxRank())
             return number;
-        return $"{number}({(int)MathF.Floor((float)rank / total_player * 100f)}%)";
+        return $"{number}({ksGameText.WithPercentSign(((int)MathF.Floor((float)rank / total_player * 100f)).ToString(CultureInfo.InvariantCulture))})";
     }
 
     public static ksE_CHARACTER_USED_TYPE GetCharacterUsedType(ksE_DECK_TYPE type) => type switch

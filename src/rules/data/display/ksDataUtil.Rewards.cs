@@ -49,10 +49,11 @@ public static partial class ksDataUtil
         ? ksGameText.Fill(Text(key), ("Name", GetRewardName(type)), ("Count", GetBundleRewardCount(type, count)))
         : Complain($"undefined type - {type}", "");
 
-    /// <summary>A line for each type of reward with its total. Boxes are counted, not their contents.</summary>
+    /// <summary>A line for each type of reward with its total ("Gold: 50"), worded by the language. Boxes are counted, not their contents.</summary>
     public static string GetRewardListCountString(IEnumerable<ksDataInfoReward> reward_list) => string.Concat(
         reward_list.GroupBy(line => line._type)
-            .Select(lines => $"{GetRewardName(lines.Key)}: {lines.Sum(line => ISRewardGoodsBoxType(line._type) ? 1L : line._count)}\r\n"));
+            .Select(lines => ksGameText.Format("GT_Name_Value", ("Name", GetRewardName(lines.Key)),
+                ("Value", lines.Sum(line => ISRewardGoodsBoxType(line._type) ? 1L : line._count).ToString(CultureInfo.InvariantCulture))) + "\r\n"));
 
     /// <summary>The text that describes an amount of this reward; null for rewards that are not described by an amount.</summary>
     internal static string? GetBundleDescKey(ksE_REWARD_TYPE type) => type switch

@@ -85,7 +85,7 @@ public sealed class SideShopPopupTests : GameFixture
         try
         {
             cell.SetData(cell.p_data!);
-            Assert.Equal("0 %", cell.Node.Require<Label>("lblPriceDescValue").Text);
+            Assert.Equal("0\u00A0%", cell.Node.Require<Label>("lblPriceDescValue").Text);
         }
         finally
         {

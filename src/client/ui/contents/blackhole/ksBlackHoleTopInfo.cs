@@ -82,9 +82,11 @@ public sealed partial class ksBlackHoleTopInfo() : ksUIComponent(ksE_UI_COMPONEN
         _element = [.. Enumerable.Range(0, Elements).Select(n => _buff_table.Node.Require<Sprite>(n.ToString(CultureInfo.InvariantCulture)))];
         ksUIEventButton.EventClicks(Node, [HELP_ICON, .. _go_skills.Select(strip => strip.Name)]);
         Node.Require<Label>("TitleLabel").Text = ksGameText.GetText("GT_BlackHole");
-        var rate = ksGameText.GetNumberPlain(ksDataManager.Instance._other_data._black_hole_buff_rate / PerMille * 100, 3);
-        Node.Require<Label>("BuffTitle").Text = ksGameText.GetText("GT_Buff_Element") + rate + "%";
+        Node.Require<Label>("BuffTitle").Text = BuffTitle(ksDataManager.Instance._other_data._black_hole_buff_rate);
     }
+
+    /// <summary>The elements' bonus in percent, its decimals only where it has them: "Stronger elements +12.5%", "+10 %".</summary>
+    public static string BuffTitle(float per_mille) => ksGameText.GetText("GT_Buff_Element") + ksGameText.GetPercentPlain(per_mille / PerMille, 3);
 
     protected override void OnDestroy() => ClearCameras();
 

@@ -104,9 +104,12 @@ public sealed partial class ksCoordInfo
     {
         float range = Math.Max(ksDataManager.Instance._other_data._fantastic_range, 1);
         bar.Value = full_value ? value / range : value <= Percent ? value * 0.01f : (value - Percent) / range;
-        var percent = ksGameText.GetPercent(value * 0.01f, 1);
-        ksUIManager.SetUILabel(bar.Node, "Label", grade_show ? $"{text} ({percent})" : $"{text}:{percent}");
+        ksUIManager.SetUILabel(bar.Node, "Label", GaugeText(text, value, grade_show));
     }
+
+    /// <summary>A gauge's name and its fill in percent, joined as the language joins them: "Accuracy:50.0%", or "Success (50.0%)" beside a grade.</summary>
+    public static string GaugeText(string name, float value, bool grade_show) =>
+        ksGameText.Format(grade_show ? "GT_Gauge_Grade" : "GT_Gauge_Value", ("Name", name), ("Value", ksGameText.GetPercent(value * 0.01f, 1)));
 
     private void SetGradeBoxEffect(int value, bool show_effect, bool show_reward)
     {

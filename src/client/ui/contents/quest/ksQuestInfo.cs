@@ -57,13 +57,17 @@ public sealed partial class ksQuestInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
             p_party_deck_ui?.UpdatePartyDeck(party);
         int great = GreatRate(grade, heroes);
         var rateKey = _run_quest_type == ksE_QUEST_TYPE.Expedition ? "GT_Expedition_Expect_Reward_Add_Rate" : "GT_GreatSuccessRate";
-        ksUIManager.SetUILabel(Node.Require(BTN_RUN), "GreatRate", $"{ksGameText.GetText(rateKey)} : {great}%");
+        ksUIManager.SetUILabel(Node.Require(BTN_RUN), "GreatRate", GreatRateText(rateKey, great));
         Node.Require("ExpectReward").Find("Count")?.Active = false;
         if (_run_quest_type == ksE_QUEST_TYPE.Expedition && great > 0)
             ksUIManager.SetUILabelButton(Node, BTN_RUN_IMMEDIATELY, "Label", ksGameText.GetNumberLong(ksDataFormula.GetQuestImmediatelyRun((int)data._grade)));
         Node.Require("ExpectReward").Find("Reward")?.Get<Table>()?.Reposition();
         SetButtons(ksE_BUTTON_TYPE.HideAndAction);
     }
+
+    /// <summary>The chance's name and the chance in whole percent, as the language joins and writes them: "Great success : 12%".</summary>
+    public static string GreatRateText(string key, int percent) =>
+        ksGameText.Format("GT_Rate_Value", ("Name", ksGameText.GetText(key)), ("Rate", ksGameText.WithPercentSign(percent.ToString(CultureInfo.InvariantCulture))));
 
     /// <summary>The chance of a great success: the grade's rate for each hero sent, up to certainty.</summary>
     public static int GreatRate(ksE_QUEST_GRADE grade, int heroes) =>

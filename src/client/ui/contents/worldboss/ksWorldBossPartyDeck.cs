@@ -42,7 +42,7 @@ public sealed class ksWorldBossPartyDeckItem : ksPartyDeckItem
     {
         FillCards(deck.keys);
         var accuracy = _data?._party_accuracy[_party_index] ?? 0;
-        ksUIManager.SetUILabel(Node, "PartyAccuracyValue", ksGameText.GetText("GT_Accuracy") + ": " + Game.GetPercent(accuracy));
+        ksUIManager.SetUILabel(Node, "PartyAccuracyValue", ksGameText.Format("GT_Name_Value", ("Name", ksGameText.GetText("GT_Accuracy")), ("Value", Game.GetPercent(accuracy))));
     }
 
     public override void Event_Click(string name)

@@ -80,9 +80,12 @@ public sealed class ksUIBossWeakenInfoValue : Component
         Node.Active = show;
         if (!show)
             return;
-        ksUIManager.SetUILabel(Node, "WeakenValue", FormattableString.Invariant($"{0 - MathF.Abs(value)}%"));
+        ksUIManager.SetUILabel(Node, "WeakenValue", WeakenText(value));
         Node.Require("Ani").GetOrAdd<ksUITween>().Forward();
     }
+
+    /// <summary>The weakening as a loss in percent, whatever its sign: "-12.5%", "-12,5 %"; none at all reads 0.</summary>
+    public static string WeakenText(float value) => ksGameText.GetPercentPlain((0 - Math.Abs((double)value)) / 100, 3);
 
     protected override void OnAwake()
     {

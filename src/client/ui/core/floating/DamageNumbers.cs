@@ -101,7 +101,11 @@ public sealed class ksHeroGroupBuff() : TweenedInstant("UI")
         var info = (ksDamageInfo)data;
         var stat = (ksE_STATE_TYPE)info._d_type;
         _icon.SpriteName = ksDataUtil.GetStateIcon(stat);
-        _value.Text = info._damage.ToString() + (stat is ksE_STATE_TYPE.Critical or ksE_STATE_TYPE.Evade ? "%" : "");
+        _value.Text = ValueText(stat, info._damage);
         PlayOver(info._target);
     }
+
+    /// <summary>The bonus in its stat's unit: a share in percent for the critical and evade rates ("5%", "5 %"), a plain amount otherwise.</summary>
+    public static string ValueText(ksE_STATE_TYPE stat, BigInt value) =>
+        stat is ksE_STATE_TYPE.Critical or ksE_STATE_TYPE.Evade ? ksGameText.WithPercentSign(value.ToString()) : value.ToString();
 }

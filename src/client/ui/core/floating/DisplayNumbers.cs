@@ -45,9 +45,13 @@ public sealed class ksUI_DisplayNumber() : ScreenNumber("Damage")
             return;
         }
         if (info._type == ksE_CONTENTS_TYPE.ItemPowerUpRate)
-            Write(signed + "%", info._color);
+            Write(RateText(info._value), info._color);
         else
             Write(signed, info._value.Sign switch { > 0 => Color.Green, < 0 => Color.Red, _ => Color.White });
         Play();
     }
+
+    /// <summary>A rate that grew or fell, in percent as the language writes it: "+7%", "+7 %", "+%7".</summary>
+    public static string RateText(BigInt value) =>
+        (value.Sign switch { > 0 => "+", < 0 => "-", _ => "" }) + ksGameText.WithPercentSign(BigInt.Abs(value).ToString());
 }

@@ -20,13 +20,16 @@ public sealed partial class ksUIG_SleepEvent
         }
     }
 
+    /// <summary>The battery's charge in whole percent, cut rather than rounded: "99%", "99 %".</summary>
+    public static string BatteryText(float level) => ksGameText.WithPercentSign(((int)(Math.Max(level, 0) * 100)).ToString(CultureInfo.InvariantCulture));
+
     private void ShowBattery((float Level, bool Charging)? battery)
     {
         var bar = Node.Require<ProgressBar>("Battery");
         bar.Node.Active = battery is not null;
         bar.Value = battery?.Level ?? 0;
         bar.Foreground?.Color = BatteryColor(bar.Value);
-        ksUIManager.SetUILabel(Node, "lblBattery", $"{(int)(bar.Value * 100)}%");
+        ksUIManager.SetUILabel(Node, "lblBattery", BatteryText(bar.Value));
         Node.Require("BatteryCharging").Active = battery is { Charging: true };
     }
 }

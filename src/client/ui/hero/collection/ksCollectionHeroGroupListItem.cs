@@ -55,11 +55,15 @@ public sealed partial class ksCollectionHeroGroupListItem : Component
 
     private static void SetState(Node cell, ksE_HERO_GROUP_OPTION_TYPE type, int value)
     {
-        var inThousandths = type is ksE_HERO_GROUP_OPTION_TYPE.Critical or ksE_HERO_GROUP_OPTION_TYPE.Evade;
         cell.Active = value != 0;
-        cell.Require<Label>("Value").Text = inThousandths ? $"{value / 10}%" : $"{value}";
+        cell.Require<Label>("Value").Text = StatText(type, value);
         cell.Require<Sprite>("Icon").SpriteName = ksDataUtil.GetStatIcon(type);
     }
+
+    /// <summary>A stat's bonus: whole percent for the critical and evade rates, kept in thousandths ("2%" for 25), the amount for the rest.</summary>
+    public static string StatText(ksE_HERO_GROUP_OPTION_TYPE type, int value) => type is ksE_HERO_GROUP_OPTION_TYPE.Critical or ksE_HERO_GROUP_OPTION_TYPE.Evade
+        ? ksGameText.WithPercentSign((value / 10).ToString(CultureInfo.InvariantCulture))
+        : value.ToString(CultureInfo.InvariantCulture);
 
     private void SetBuffInfo(int level, int row)
     {

@@ -80,7 +80,7 @@ public sealed class ksUIPopUp_HeroElementLevelUp : GrowthPopUp
             return;
         var title = ksGameText.Format(skill._data._cooltime > 0 ? "GT_Skill_Info_Title" : "GT_Skill_Info_Passive", ("n", skill._data._name));
         ksUIManager.SetSprite(row, "SkillIcon", skill._data._icon_name);
-        ksUIManager.SetUILabel(row, "PropertyLabel", ksGameText.Fill(title, ("c", skill._data._cooltime.ToString(CultureInfo.InvariantCulture))));
+        ksUIManager.SetUILabel(row, "PropertyLabel", ksGameText.Fill(title, ("c", ksGameText.GetNumberPlain(skill._data._cooltime, 3))));
         ksUIManager.SetUILabel(row, "PropertyDescLabel", skill.GetDesc(_char_info!, compare: true));
     }
 }

@@ -36,14 +36,15 @@ public sealed partial class ksUIPopUp_ItemInfo
             return "";
         var text = new System.Text.StringBuilder();
         foreach (var option in options.Where(static option => option.key > 0))
-            text.Append(CultureInfo.InvariantCulture, $"{ksDataUtil.GetValueTypeText(option.key)} +{Tenth(option.value)}%\r\n");
+            text.Append(CultureInfo.InvariantCulture, $"{ksDataUtil.GetValueTypeText(option.key)} {Gain(option.value)}\r\n");
         if (item.p_item_bonus_option > 0)
-            text.Append(CultureInfo.InvariantCulture, $"[fbff00ff]{ksDataUtil.GetValueTypeText(item.p_option_line)} +{Tenth(item.p_item_bonus_option)}%");
+            text.Append(CultureInfo.InvariantCulture, $"[fbff00ff]{ksDataUtil.GetValueTypeText(item.p_option_line)} {Gain(item.p_item_bonus_option)}");
         return text.ToString().TrimEnd();
     }
 
-    private static string Tenth(float value) =>
-        ksGameText.GetNumberPlain(Math.Floor(ksDataFormula.DoubleToDouble(value) * 10) / 10, 1);
+    /// <summary>An option's gain in percent, cut to a tenth, as the language writes a percentage: "+12.5%", "+12,5 %", "+%12,5".</summary>
+    public static string Gain(float percent) =>
+        "+" + ksGameText.GetPercentPlain(Math.Floor(ksDataFormula.DoubleToDouble(percent) * 10) / 10 / 100, 1);
 
     private void AwakeOptions()
     {
@@ -88,7 +89,7 @@ public sealed partial class ksUIPopUp_ItemInfo
         {
             var type = ksItemInfo.OptionValueType(option.key);
             ShowOptionRow(row, items.GetOptionIconSpriteName(type), items.GetOptionColor(option.key),
-                $"{ksDataUtil.ToStringItemValue(type, false)} +{Tenth(option.value)}%");
+                $"{ksDataUtil.ToStringItemValue(type, false)} {Gain(option.value)}");
         }
 
         // Four lines leave no row for the bonus, which the summary above shows all the same.
@@ -98,7 +99,7 @@ public sealed partial class ksUIPopUp_ItemInfo
         if (item.p_item_bonus_option > 0)
         {
             ShowOptionRow(lines.Count, items.GetOptionIconSpriteName(item.p_option_line), BonusColor,
-                $"{ksDataUtil.ToStringItemValue(item.p_option_line, false)} +{Tenth(item.p_item_bonus_option)}%");
+                $"{ksDataUtil.ToStringItemValue(item.p_option_line, false)} {Gain(item.p_item_bonus_option)}");
         }
     }
 

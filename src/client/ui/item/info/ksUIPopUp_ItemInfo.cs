@@ -219,10 +219,14 @@ public sealed partial class ksUIPopUp_ItemInfo : ksUIPopUp, IClickReceiver
         if (!info.Active)
             return;
         var bonus = ksDataFormula.DoubleToDouble(ksDataFormula.GetItemPowerUpValuePerHeroGrade((int)item.p_data._grade, heroGrade));
-        ksUIManager.SetUILabelButton(info, "Label", ksGameText.Format("GT_ItemPowerUp_Value", ("n", $"{(int)(bonus * 100)}%")));
+        ksUIManager.SetUILabelButton(info, "Label", PowerUpText(bonus));
         ksUIManager.SetUILabelButton(info, "GradeLabel", ksGameText.Format("GT_Item_PowerUp_Equip_Hero_Grade", ("n", ksDataUtil.GetGradeString((ksE_GRADE)heroGrade, true))));
         info.Require<Sprite>("BG").Color = DisplayColors.ConvertHexToColor(ksDataUtil.GetGradeBGColorString((ksE_GRADE)heroGrade));
     }
+
+    /// <summary>What a wearer's grade adds to the item, in whole percent: "25% stronger".</summary>
+    public static string PowerUpText(double bonus) =>
+        ksGameText.Format("GT_ItemPowerUp_Value", ("n", ksGameText.WithPercentSign(((long)(bonus * 100)).ToString(CultureInfo.InvariantCulture))));
 
     private void ClearEffects()
     {
