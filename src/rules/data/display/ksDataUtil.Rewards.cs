@@ -11,8 +11,9 @@ public static partial class ksDataUtil
         PromotionData.Instance.GetDataInfo<ksDataInfoRewardGroup>(reward_group_key, ksE_COMMON_PROMOTION_DATATYPE.RewardGroup)
             ?.GetRewardPackageDataList().SelectMany(package => package.GetRewardDataList()).ToList() ?? [];
 
-    public static int GetRewardGroupVipPointCount(int reward_group_key) =>
-        GetRewardGroupInRewardData(reward_group_key)?.Where(line => line._type == ksE_REWARD_TYPE.VIPPoint).Sum(line => line._count) ?? 0;
+    /// <summary>The VIP points a group gives; 0 for a product that names no group (key 0), which is not looked up.</summary>
+    public static int GetRewardGroupVipPointCount(int reward_group_key) => reward_group_key == 0 ? 0
+        : GetRewardGroupInRewardData(reward_group_key)?.Where(line => line._type == ksE_REWARD_TYPE.VIPPoint).Sum(line => line._count) ?? 0;
 
     public static List<ksE_GRADE> GetRaidRewardGroupGradeList(int reward_group_key) =>
         FindGroup(reward_group_key)?.GetRewardPackageList().SelectMany(GetRaidRewardPackageGradeList).Distinct().ToList() ?? [];

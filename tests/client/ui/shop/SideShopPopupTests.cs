@@ -69,6 +69,23 @@ public sealed class SideShopPopupTests : GameFixture
         Assert.False(row.Node.Require("Lock").Active);
     }
 
+    // The km pass names no reward group, so it shows no VIP points, and nothing asks for a group of key 0.
+    [Fact]
+    public void BothTabsShowTheirProductsWithoutAskingForARecordThatIsNotThere()
+    {
+        Account[ksE_GOODS_TYPE.VIPPoint] = 100;
+        Shop.Show(true, ksUIPopUp_DailyShop.ksE_DAILY_SHOP_TYPE.Daily);
+        Game.Do("wait 0.1");
+        Shop.Event_Click(ksUIPopUp_DailyShop.TAB_KM);
+        Game.Do("wait 0.1");
+        Shop.Event_Click(ksUIPopUp_DailyShop.TAB_DAILY);
+        Game.Do("wait 0.1");
+
+        Assert.Equal(KmPass, Shop.p_km_shop.p_cur_shop_data?._key);
+        Assert.False(Shop.p_km_shop.Node.Require("VIPPoint").Parent!.Active);
+        Assert.DoesNotContain(Logged, line => line.StartsWith("Not Find data", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void TheTimeLimitShopClosesItselfWhenItsWindowEndsAndShowsNoWorthOfNothing()
     {
