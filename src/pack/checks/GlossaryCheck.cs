@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Durvik.Pack;
 
 /// <summary>
-/// Holds each language to the words its glossary rules out: the texts of the pack, and the mail titles, mail notices, game notices
-/// and events that the content server sends from <c>server/</c>, which no text table holds.
+/// Holds each language to the words its glossary rules out: the texts of the pack, and the mail titles, mail notices, game notices,
+/// events and terms that the content server sends from <c>server/</c>, which no text table holds.
 /// </summary>
 public static partial class GlossaryCheck
 {
@@ -79,6 +79,14 @@ public static partial class GlossaryCheck
                 var line = 1 + all.AsSpan(0, text.Index).Count('\n');
                 yield return (new Place($"content/server/{Path.GetFileName(file)}", line), JsonSerializer.Deserialize<string>(text.Groups["value"].Value)!);
             }
+        }
+
+        // The terms a player accepts on the first start, a file for each language, read line by line.
+        foreach (var file in Directory.EnumerateFiles(server, $"TOS_*_{language}.txt").Order(StringComparer.Ordinal))
+        {
+            var number = 0;
+            foreach (var line in File.ReadLines(file))
+                yield return (new Place($"content/server/{Path.GetFileName(file)}", ++number), line);
         }
     }
 

@@ -121,13 +121,16 @@ public sealed class ContentCheckTests
                     "Language": "JPN"
                   }
                 ] } ] }
-                """);
+                """)
+            .With("server/TOS_AccessTerms_JPN.txt", "レイヴンミールは無料で遊べます。\nRavenmirは現状のまま提供されます。")
+            .With("server/TOS_AccessTerms_RUS.txt", "英雄 is no word of this language's glossary.");
 
         Assert.Equal(
             [
                 "content/server/MailNotice.json:3 \"英雄\" breaks the JPN glossary, which has ヒーロー",
                 "content/server/MailTitle.json:3 \"Ravenmir\" breaks the JPN glossary, which has レイヴンミール",
                 "content/server/MailTitle.json:5 \"Вход\" breaks the RUS glossary, which has Ежедневный вход (Attendance)",
+                "content/server/TOS_AccessTerms_JPN.txt:2 \"Ravenmir\" breaks the JPN glossary, which has レイヴンミール",
                 "content/texts/JPN/a.tsv:2 \"英雄\" breaks the JPN glossary, which has ヒーロー",
                 "content/texts/RUS/a.tsv:2 \"Вход\" breaks the RUS glossary, which has Ежедневный вход (Attendance)",
                 "content/texts/VNM/a.tsv:2 \"hạ\" breaks the VNM glossary, which has đánh bại",
