@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Durvik.Client.Tests;
 
 public sealed class MyInfoLayoutTests : UiFixture
@@ -19,36 +17,21 @@ public sealed class MyInfoLayoutTests : UiFixture
         }
     }
 
-    public static TheoryData<ksE_LANGUAGE_TYPE> Languages => [.. Enum.GetValues<ksE_LANGUAGE_TYPE>().Where(language => language != ksE_LANGUAGE_TYPE.Count)];
-
     /// <summary>Japanese keeps a short name on one line, so the longest of them, "SSヒーロー招待状", needs the row's width.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
-    public void EveryGoodsNameReadsAtTheFloorOrLargerInItsRow(ksE_LANGUAGE_TYPE language)
+    public void EveryGoodsNameReadsAtTheFloorOrLargerInItsRow(ksE_LANGUAGE_TYPE language) => InLanguage(language, () =>
     {
-        var (before, tag) = (ksGameServiceType.LANGUAGE_TYPE, Fonts.Language);
-        try
+        var small = new List<string>();
+        foreach (var type in GoodsListItemScrollview.Shown)
         {
-            ksGameServiceType.LANGUAGE_TYPE = language;
-            Fonts.Language = Game.LanguageTag;
-            Assert.True(ksGameText.Instance.ReloadText(Storage.Read(Path.Combine(Storage.BuiltIn, ksGameText.p_bin_text_file_service_name)), out var error), error);
-            var floor = float.Parse(Variables.Theme["floor"].AsText(), CultureInfo.InvariantCulture);
-            var list = UI.p_ui_root!.Child("Scene");
-            var small = new List<string>();
-            foreach (var type in GoodsListItemScrollview.Shown)
-            {
-                var row = ksResourceManager.Instance.LoadTemplate("GoodsListItem", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(list);
-                var name = row.Require<Label>("Name");
-                name.Text = ksDataUtil.GetGoodsName(type);
-                if (name.Overflows || name.ShrunkBelow(floor))
-                    small.Add($"{name.Text} at {name.FittedFontSize}");
-                row.DestroyNow();
-            }
-            Assert.Empty(small);
+            var row = ksResourceManager.Instance.LoadTemplate("GoodsListItem", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+            var name = row.Require<Label>("Name");
+            name.Text = ksDataUtil.GetGoodsName(type);
+            if (name.Overflows || name.ShrunkBelow(Floor))
+                small.Add($"{name.Text} at {name.FittedFontSize}");
+            row.DestroyNow();
         }
-        finally
-        {
-            (ksGameServiceType.LANGUAGE_TYPE, Fonts.Language) = (before, tag);
-        }
-    }
+        Assert.Empty(small);
+    });
 }
