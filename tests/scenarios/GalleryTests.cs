@@ -9,9 +9,18 @@ public sealed class GalleryTests
 
     [Theory]
     [MemberData(nameof(Sets))]
-    public void EverythingInTheGalleryOpensWithoutAFault(string set)
+    public void EverythingInTheGalleryOpensWithoutAFault(string set) => Photograph(set, "ENG");
+
+    /// <summary>Sets that failed where the words run longer: a lesson's skip plate found no clear place, a goods name shrank past reading.</summary>
+    [Theory]
+    [InlineData("tutorial", "RUS")]
+    [InlineData("rivallesson", "RUS")]
+    [InlineData("options", "JPN")]
+    public void ASetOpensWithoutAFaultInALanguageWithLongerWords(string set, string language) => Photograph(set, language);
+
+    private static void Photograph(string set, string language)
     {
-        var command = new ProcessStartInfo("dotnet", [typeof(GallerySet).Assembly.Location, "gallery", Path.GetTempPath(), set, "--headless"])
+        var command = new ProcessStartInfo("dotnet", [typeof(GallerySet).Assembly.Location, "gallery", Path.GetTempPath(), set, "--headless", "--language", language])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

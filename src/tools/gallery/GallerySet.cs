@@ -7,6 +7,9 @@ public abstract class GallerySet
 {
     private string _folder = "";
 
+    /// <summary>Each text that did not fit, once, with the first picture it was seen in.</summary>
+    private readonly Dictionary<string, string> _unfit = [];
+
     /// <summary>Where this set's pictures go.</summary>
     protected string Folder => _folder;
 
@@ -30,6 +33,8 @@ public abstract class GallerySet
         Script = script;
         Show();
         Script.Frame();
+        if (_unfit.Count > 0)
+            throw new ScriptFailure($"{_unfit.Count} text(s) do not fit:\n{string.Join('\n', _unfit.Values)}");
     }
 
     protected abstract IDisposable? Open(LaunchOptions options, out Script script);
@@ -64,11 +69,23 @@ public abstract class GallerySet
         if (World.Host.IsDrawing)
             Directory.CreateDirectory(_folder);
         Do($"shot {Path.Combine(_folder, name)}.png");
-        foreach (var label in ShownTexts().Where(label => label.Overflows))
-            Console.WriteLine($"{Name}/{name}: {label.Node.Path} runs out of its box: \"{label.PlainText}\"");
-        foreach (var label in ShownTexts().Where(Unreadable))
-            Console.WriteLine($"{Name}/{name}: {label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\"");
+        foreach (var label in ShownTexts().Where(Judged))
+        {
+            if (Unfit(label) is not { } fault)
+                continue;
+            Console.WriteLine($"{Name}/{name}: {fault}");
+            _unfit.TryAdd($"{label.Node.Path}\n{label.PlainText}", $"{Name}/{name}: {fault}");
+        }
     }
+
+    /// <summary>Whether a text's fit is this set's to answer for; texts that float where the battle puts them are not.</summary>
+    protected virtual bool Judged(Label label) => true;
+
+    /// <summary>What is wrong with a text's fit: it runs out of its box even shrunk, or shrinks past reading.</summary>
+    protected static string? Unfit(Label label) =>
+        label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
+        : Unreadable(label) ? $"{label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\""
+        : null;
 
     /// <summary>A text shrunk to fit below the kit's floor, which players no longer read.</summary>
     protected static bool Unreadable(Label label) => label.ShrunkBelow(Floor);

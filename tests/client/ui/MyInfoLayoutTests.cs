@@ -16,4 +16,22 @@ public sealed class MyInfoLayoutTests : UiFixture
             Assert.True(above >= 8 && below >= 8, $"{line.Name} lies {above} below the top and {below} above the bottom");
         }
     }
+
+    /// <summary>Japanese keeps a short name on one line, so the longest of them, "SSヒーロー招待状", needs the row's width.</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryGoodsNameReadsAtTheFloorOrLargerInItsRow(ksE_LANGUAGE_TYPE language) => InLanguage(language, () =>
+    {
+        var small = new List<string>();
+        foreach (var type in GoodsListItemScrollview.Shown)
+        {
+            var row = ksResourceManager.Instance.LoadTemplate("GoodsListItem", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+            var name = row.Require<Label>("Name");
+            name.Text = ksDataUtil.GetGoodsName(type);
+            if (name.Overflows || name.ShrunkBelow(Floor))
+                small.Add($"{name.Text} at {name.FittedFontSize}");
+            row.DestroyNow();
+        }
+        Assert.Empty(small);
+    });
 }

@@ -26,6 +26,28 @@ public abstract class UiFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    public static TheoryData<ksE_LANGUAGE_TYPE> Languages => [.. Enum.GetValues<ksE_LANGUAGE_TYPE>().Where(language => language != ksE_LANGUAGE_TYPE.Count)];
+
+    /// <summary>The size below which a text shrunk to fit is no longer read.</summary>
+    protected static float Floor => float.Parse(Variables.Theme["floor"].AsText(), System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>Runs with the texts and fonts of a language, as a start in it loads them.</summary>
+    protected static void InLanguage(ksE_LANGUAGE_TYPE language, Action act)
+    {
+        var (before, tag) = (ksGameServiceType.LANGUAGE_TYPE, Fonts.Language);
+        try
+        {
+            ksGameServiceType.LANGUAGE_TYPE = language;
+            Fonts.Language = Game.LanguageTag;
+            Assert.True(ksGameText.Instance.ReloadText(Storage.Read(Path.Combine(Storage.BuiltIn, ksGameText.p_bin_text_file_service_name)), out var error), error);
+            act();
+        }
+        finally
+        {
+            (ksGameServiceType.LANGUAGE_TYPE, Fonts.Language) = (before, tag);
+        }
+    }
+
     protected static Node Make(string yaml) => new Template("Screen", Yaml.Parse(yaml, "test")).Instantiate(UI.p_ui_root!.Child("Scene"));
 
     protected void Do(params string[] steps) => Array.ForEach(steps, _script.Do);

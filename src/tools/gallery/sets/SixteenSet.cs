@@ -84,11 +84,12 @@ public sealed class SixteenSet : GameSet
 
     private void Inspect(string screen, ksE_LANGUAGE_TYPE language)
     {
-        var labels = ShownTexts().Where(label => !label.Node.Path.Contains(BattleFloaters, StringComparison.Ordinal)).ToList();
-        foreach (var label in labels.Where(label => label.Overflows))
-            _faults.Add($"{screen}: {label.Node.Path} runs out of its box in {language}: \"{label.PlainText}\"");
-        foreach (var label in labels.Where(label => !label.Overflows && Unreadable(label)))
-            _faults.Add($"{screen}: {label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize} in {language}: \"{label.PlainText}\"");
+        var labels = ShownTexts().Where(Judged).ToList();
+        foreach (var label in labels)
+        {
+            if (Unfit(label) is { } fault)
+                _faults.Add($"{screen} in {language}: {fault}");
+        }
 
         var overlaps = Overlaps(labels);
         if (language == ksE_LANGUAGE_TYPE.ENG)
@@ -96,6 +97,8 @@ public sealed class SixteenSet : GameSet
         else
             _faults.AddRange(overlaps.Except(_englishOverlaps.GetValueOrDefault(screen, [])).Select(pair => $"{screen}: {pair} overlap in {language}"));
     }
+
+    protected override bool Judged(Label label) => !label.Node.Path.Contains(BattleFloaters, StringComparison.Ordinal);
 
     /// <summary>Pairs of texts in one panel whose letters cover each other.</summary>
     private static HashSet<string> Overlaps(List<Label> labels)

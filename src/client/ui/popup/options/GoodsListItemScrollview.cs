@@ -3,7 +3,8 @@ namespace Durvik.Client;
 /// <summary>The amounts of the twelve kinds of goods that the player keeps, carats of both kinds together.</summary>
 public sealed class GoodsListItemScrollview : ksUIScrollView
 {
-    private static readonly ksE_GOODS_TYPE[] Shown =
+    /// <summary>The kinds listed, in their order.</summary>
+    public static IReadOnlyList<ksE_GOODS_TYPE> Shown { get; } =
     [
         ksE_GOODS_TYPE.CaratReward, ksE_GOODS_TYPE.Gold, ksE_GOODS_TYPE.ExpPoint, ksE_GOODS_TYPE.SoulPoint, ksE_GOODS_TYPE.ItemPoint,
         ksE_GOODS_TYPE.HeroGachaTicket, ksE_GOODS_TYPE.SHeroSelectTicket, ksE_GOODS_TYPE.SSHeroSelectTicket, ksE_GOODS_TYPE.ExpeditionResetTicket,
