@@ -9,7 +9,7 @@ public sealed class GoalCountTests
         km: 120
         goods: { Gold: 10000000, ExpPoint: 10000000, SoulPoint: 10000000, ItemPoint: 10000000, CaratReward: 10000 }
         heroes: [{ key: 115, level: 60, grade: SSR }, { key: 116, level: 60, grade: SSR }, { key: 118, level: 60, grade: SSR },
-                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }, { key: 124 }, { key: 113 }]
+                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }, { key: 124, copies: 3 }, { key: 113 }]
         items: [{ key: 101, count: 3 }]
         mails:
           - { title: Coupon, type: Item, key: 2101, count: 1 }
@@ -101,6 +101,8 @@ public sealed class GoalCountTests
             client.Ask(Wire.HonorTimeLeap, new kswTimeleaperReward_Request())),
         ["a hero gains two levels"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.HeroLevelUp, 2)], client =>
             client.Ask(Wire.HeroLevelUp, new kswHeroLevelUp_Request { hero_key = 124, next_level = 3 })),
+        ["a hero breaks its limit twice"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.HeroBreakLimit, 2)], client =>
+            client.Ask(Wire.HeroBreakLimit, new kswHeroBreakLimit_Request { hero_key = 124, next_breaklimit = 2 })),
     };
 
     /// <summary>Each arranges a first deed, unmeasured, and returns the requests that must count nothing: resends and refusals.</summary>
