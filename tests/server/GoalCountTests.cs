@@ -186,6 +186,12 @@ public sealed class GoalCountTests
 
             return () => Refused(client, Wire.ShopBuy.Path, Advert());
         },
+        ["mails received again, each named twice"] = async client =>
+        {
+            var ids = (await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails.Select(mail => mail.mail_id).ToList();
+            await client.Ask(Wire.ReceiveMail, new kswReceiveMailReward_Request { mail_ids = [.. ids] });
+            return () => client.Ask(Wire.ReceiveMail, new kswReceiveMailReward_Request { mail_ids = [.. ids, .. ids] });
+        },
         ["a second check-in of the day"] = async client =>
         {
             await client.Ask(Wire.Attendance);
