@@ -9,7 +9,7 @@ public sealed class GoalCountTests
         km: 120
         goods: { Gold: 10000000, ExpPoint: 10000000, SoulPoint: 10000000, ItemPoint: 10000000, CaratReward: 10000 }
         heroes: [{ key: 115, level: 60, grade: SSR }, { key: 116, level: 60, grade: SSR }, { key: 118, level: 60, grade: SSR },
-                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }, { key: 124 }, { key: 113 }]
+                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }, { key: 124, copies: 3 }, { key: 113 }]
         items: [{ key: 101, count: 3 }]
         mails:
           - { title: Coupon, type: Item, key: 2101, count: 1 }
@@ -101,9 +101,139 @@ public sealed class GoalCountTests
             client.Ask(Wire.HonorTimeLeap, new kswTimeleaperReward_Request())),
         ["a hero gains two levels"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.HeroLevelUp, 2)], client =>
             client.Ask(Wire.HeroLevelUp, new kswHeroLevelUp_Request { hero_key = 124, next_level = 3 })),
+        ["a hero breaks its limit twice"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.HeroBreakLimit, 2)], client =>
+            client.Ask(Wire.HeroBreakLimit, new kswHeroBreakLimit_Request { hero_key = 124, next_breaklimit = 2 })),
+    };
+
+    /// <summary>Each arranges a first deed, unmeasured, and returns the requests that must count nothing: resends and refusals.</summary>
+    private static readonly Dictionary<string, Func<TestClient, Task<Func<Task>>>> Nothings = new()
+    {
+        ["an expedition run at once, sent again"] = async client =>
+        {
+            var offer = (await client.Ask(Wire.ExpeditionList)).expeditions[0];
+            var request = new kswExpeditionStart_Request { quest_id = offer.quest_id, hero_keys = [115, 0, 0, 0, 0] };
+            await client.Ask(Wire.ExpeditionStartAndReceive, request);
+            return () => client.Ask(Wire.ExpeditionStartAndReceive, request);
+        },
+        ["an expedition collected a second time"] = async client =>
+        {
+            var offer = (await client.Ask(Wire.ExpeditionList)).expeditions[0];
+            await client.Ask(Wire.ExpeditionStart, new kswExpeditionStart_Request { quest_id = offer.quest_id, hero_keys = [115, 0, 0, 0, 0] });
+            await client.Ask(Wire.ExpeditionReceive, new kswExpeditionReceive_Request { quest_id = offer.quest_id });
+            return () => Refused(client, Wire.ExpeditionReceive.Path, new kswExpeditionReceive_Request { quest_id = offer.quest_id });
+        },
+        ["an expedition started and cancelled"] = async client =>
+        {
+            var offer = (await client.Ask(Wire.ExpeditionList)).expeditions[0];
+            return async () =>
+            {
+                await client.Ask(Wire.ExpeditionStart, new kswExpeditionStart_Request { quest_id = offer.quest_id, hero_keys = [115, 0, 0, 0, 0] });
+                await client.Ask(Wire.ExpeditionCancel, new kswExpeditionCancel_Request { quest_id = offer.quest_id });
+                await Refused(client, Wire.ExpeditionReceive.Path, new kswExpeditionReceive_Request { quest_id = offer.quest_id });
+            };
+        },
+        ["a crack run by heroes that ran it already"] = async client =>
+        {
+            Assert.NotEmpty((await CrackRun(client, Party[..3])).rewards);
+            return () => Refused(client, Wire.CrackEnd.Path, CrackRequest(Party[..3]));
+        },
+        ["a league-up win ended again"] = async client =>
+        {
+            var match = await client.Ask(Wire.BattleStart, new kswNewBattleStart_Request { is_up = true });
+            var end = new kswBattleEnd_Request { battle_uid = match.battle_uid, result_type = (int)ksE_BATTLE_RESULT.Clear, is_up = true };
+            await client.Ask(Wire.BattleEnd, end);
+            return async () =>
+            {
+                await client.Ask(Wire.BattleEnd, end);
+                await Refused(client, Wire.BattleEnd.Path, new kswBattleEnd_Request { battle_uid = match.battle_uid, result_type = end.result_type, is_up = true });
+            };
+        },
+        ["a world boss attack sent again"] = async client =>
+        {
+            await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, Party));
+            var attack = new kswWorldBoss_Request { season_no = (await client.Ask(Wire.WorldBossInfo)).season_no };
+            await client.Ask(Wire.WorldBossAttack, attack);
+            return () => client.Ask(Wire.WorldBossAttack, attack);
+        },
+        ["a compose with an item not owned, or with itself"] = async client =>
+        {
+            var item = (await client.Items())[0];
+            return async () =>
+            {
+                await Refused(client, Wire.ItemCompose.Path, new ItemCompose_Request { main_item_id = item.item_id, sub_item_id = "999999" });
+                await Refused(client, Wire.ItemCompose.Path, new ItemCompose_Request { main_item_id = item.item_id, sub_item_id = item.item_id });
+            };
+        },
+        ["a dismantle of an item not owned, and of one already taken apart"] = async client =>
+        {
+            var item = (await client.Items())[0];
+            await client.Ask(Wire.ItemDismantle, new kswItemDismantle_Request { item_ids = [item.item_id] });
+            return () => Refused(client, Wire.ItemDismantle.Path, new kswItemDismantle_Request { item_ids = [item.item_id, "999999"] });
+        },
+        ["a purchase the carats do not cover"] = async client =>
+        {
+            while (await client.Goods(ksE_GOODS_TYPE.CaratReward) >= 2700)
+                await client.Ask(Wire.ShopBuy, new kswPurchaseShopItem_Request { shop_key = 2, shop_type = (int)ksE_SHOP_TYPE.Shop_Hero });
+            return () => Refused(
+                client, Wire.ShopBuy.Path, new kswPurchaseShopItem_Request { shop_key = 2, shop_type = (int)ksE_SHOP_TYPE.Shop_Hero }, ksE_RESULT.InsufficientGoods);
+        },
+        ["an advert's carats taken past their limit"] = async client =>
+        {
+            static kswPurchaseShopItem_Request Advert() => new() { shop_key = 22, shop_type = (int)ksE_SHOP_TYPE.Carat };
+            while (await client.Code(Wire.ShopBuy.Path, Advert()) == ksE_RESULT.Success)
+            {
+            }
+
+            return () => Refused(client, Wire.ShopBuy.Path, Advert());
+        },
+        ["mails received again, each named twice"] = async client =>
+        {
+            var ids = (await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails.Select(mail => mail.mail_id).ToList();
+            await client.Ask(Wire.ReceiveMail, new kswReceiveMailReward_Request { mail_ids = [.. ids] });
+            return () => client.Ask(Wire.ReceiveMail, new kswReceiveMailReward_Request { mail_ids = [.. ids, .. ids] });
+        },
+        ["a second check-in of the day"] = async client =>
+        {
+            await client.Ask(Wire.Attendance);
+            return () => Refused(client, Wire.Attendance.Path, new kswDataBaseCredential());
+        },
+        ["a day's goal whose points were received, received again"] = async client =>
+        {
+            await client.Ask(Wire.Attendance);
+            await client.Ask(Wire.ReceiveDayAchievementPoint, new kswReceiveDayAchievementPoint_Request { key = 1 });
+            return () => Refused(client, Wire.ReceiveDayAchievementPoint.Path, new kswReceiveDayAchievementPoint_Request { key = 1 });
+        },
+        ["a hero's level asked for that it has already"] = async client =>
+        {
+            var request = new kswHeroLevelUp_Request { hero_key = 124, next_level = 3 };
+            await client.Ask(Wire.HeroLevelUp, request);
+            return async () =>
+            {
+                await client.Ask(Wire.HeroLevelUp, request);
+                await Refused(client, Wire.HeroLevelUp.Path, new kswHeroLevelUp_Request { hero_key = 124, next_level = 3 });
+            };
+        },
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];
+
+    public static TheoryData<string> NothingNames => [.. Nothings.Keys];
+
+    [Theory]
+    [MemberData(nameof(NothingNames))]
+    public async Task ARefusedOrResentDeedCountsNothing(string deed)
+    {
+        await using var server = await TestServer.Start(Account, routes => routes.Read(GoalsPath, Goals));
+        var client = await server.Guest();
+        var act = await Nothings[deed](client);
+        var (deedsBefore, before) = (await Deeds(client), await client.Ask(GoalsPath));
+
+        await act();
+
+        Assert.Equal(deedsBefore, await Deeds(client));
+        var after = await client.Ask(GoalsPath);
+        Assert.Equal(before.dailyList.Select(goal => (goal.key, goal.count)), after.dailyList.Select(goal => (goal.key, goal.count)));
+    }
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -177,14 +307,22 @@ public sealed class GoalCountTests
     private static async Task<Dictionary<ksE_ACHIEVEMENT_TYPE, int>> Deeds(TestClient client) =>
         (await client.Ask(Wire.AchievementList)).achievements.ToDictionary(entry => (ksE_ACHIEVEMENT_TYPE)entry.type, entry => entry.total_count);
 
-    private static Task<kswSetCrackHeroesReward> CrackRun(TestClient client, int[] keys)
+    private static Task<kswSetCrackHeroesReward> CrackRun(TestClient client, int[] keys) => client.Ask(Wire.CrackEnd, CrackRequest(keys));
+
+    private static kswSetCrackHeroes_Request CrackRequest(int[] keys)
     {
         var heroes = keys.Select(key => (Key: key, Vector: GameData.Character(key)._coordinate));
-        return client.Ask(Wire.CrackEnd, new kswSetCrackHeroes_Request
+        return new()
         {
             crack_index = 1,
             heroes = [.. heroes.Select(hero => new kswCrackHeroInfo { hero_key = hero.Key, x = hero.Vector._x, y = hero.Vector._y })],
-        });
+        };
+    }
+
+    private static async Task Refused(TestClient client, string path, kswDataBase request, ksE_RESULT? code = null)
+    {
+        var answer = await client.Code(path, request);
+        Assert.True(code is null ? answer != ksE_RESULT.Success : answer == code, $"{path}: {answer}");
     }
 
     private static kswPlayerDeckUpdate_Request Deck(ksE_DECK_TYPE type, int[] keys) => new() { type = (short)type, keys = [.. keys] };
