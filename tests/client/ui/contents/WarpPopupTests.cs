@@ -3,9 +3,13 @@ namespace Durvik.Client.Tests;
 /// <summary>The warp popups on the real game: what each row and band shows for a player who has cleared 2,345 km.</summary>
 public sealed class WarpPopupTests : IDisposable
 {
+    // At 2,345 km without carats the climber's and the carat offer are due when the main scene starts, and the offer popup
+    // would open over the warp list; they count as offered already. Left due, the offer showed or not by the games before
+    // in the same process, whose request spacing can hold back this game's request.
     private readonly ScriptedGame _game = ScriptedGame.SignedIn("""
         league: 5
         km: 2345
+        offered: [1, 2, 3, 4, 5]
         heroes: [{ key: 113, level: 30 }, { key: 114, level: 30 }, { key: 116, level: 30 }, { key: 119, level: 30 }, { key: 115, level: 30 }]
         """);
 
