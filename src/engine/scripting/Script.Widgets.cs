@@ -43,6 +43,20 @@ public sealed partial class Script
         Verbs["print"] = (_, target) => Output.WriteLine(Targets.TextOf(Require(target)));
         Verbs["tree"] = (_, target) => Targets.WriteTree(target == "" ? UiRoot.Running.Select(root => root.Node) : [Require(target)], Output);
         Verbs["clear"] = (_, target) => Clear(target);
+        Verbs["whole"] = (_, target) => Whole(target);
+    }
+
+    /// <summary>Fails when a part of what shows of the target is cut off, or faded by the edge of its view, once it has settled.</summary>
+    private void Whole(string target)
+    {
+        for (var end = Clock.RealTime + SettleSeconds; ; Frame())
+        {
+            var cut = Targets.Cut(Require(target));
+            if (cut is null)
+                return;
+            if (Clock.RealTime > end)
+                throw new ScriptFailure($"{target} {cut}");
+        }
     }
 
     /// <summary>Fails when what shows of the target still hides a text, picture or button of the screens beneath it once it has settled.</summary>

@@ -52,6 +52,20 @@ public static class Targets
         return (default, cover is null || node.IsWithin(cover) || IsBehind(cover, node, root) ? "takes no clicks" : $"is covered by {cover.Path}");
     }
 
+    /// <summary>How the view a node lies in cuts or fades what shows of it; null when it shows whole.</summary>
+    internal static string? Cut(Node node)
+    {
+        if (node.GetInParents<UiRoot>() is not { } root || Layout.BoundsOf(node, node)?.Transformed(node.LocalToWorld) is not { } rect)
+            return "is no widget";
+        var view = View.Of(node);
+        var clear = view.Rect.Grown(-view.Softness);
+        if (clear.Contains(rect))
+            return null;
+        var (over, under) = (Vector2.Max(clear.Min - rect.Min, Vector2.Zero), Vector2.Max(rect.Max - clear.Max, Vector2.Zero));
+        var most = MathF.Max(MathF.Max(over.X, over.Y), MathF.Max(under.X, under.Y)) / root.Node.WorldScale.X;
+        return FormattableString.Invariant($"runs {most:0.#} past the clear part of its view");
+    }
+
     internal static void WriteTree(IEnumerable<Node> nodes, TextWriter output, string indent = "")
     {
         foreach (var node in nodes.Where(Shows))

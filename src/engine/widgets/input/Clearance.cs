@@ -14,6 +14,9 @@ public static class Clearance
     /// <summary>A picture or button that spans this share of the screen is a backdrop, such as a map or a cover that takes a tap anywhere.</summary>
     private const float BackdropShare = 0.3f;
 
+    /// <summary>Units: a part this thin that shows at the edge of a view is no part to hide.</summary>
+    private const float Sliver = 2;
+
     /// <summary>
     /// The first node under the root of <paramref name="over"/>, outside it, whose text, picture or button shows within the world
     /// rectangle, or an icon too where <paramref name="icons"/> is set; none when the rectangle is clear.
@@ -24,6 +27,8 @@ public static class Clearance
             return null;
         var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var backdrop = screen.Width * screen.Height * BackdropShare;
+        // What a list leaves at the edge of its view as its spring comes to rest shows nothing a player could read or touch.
+        var sliver = Sliver * screen.Width / UiRoot.ScreenRect.Width;
         // From the front back, so that a solid backdrop hides what lies behind it.
         List<Rect> solid = [];
         var entries = root.DrawOrder.Entries;
@@ -45,7 +50,7 @@ public static class Clearance
             if (Seen(component, icons) is not { } rect)
                 continue;
             var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
-            if (shown.IsEmpty || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
+            if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
                 continue;
             if (shown.Overlaps(world))
                 return node;

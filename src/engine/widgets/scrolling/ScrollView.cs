@@ -19,6 +19,13 @@ public sealed partial class ScrollView : Component
     [Setting]
     public Pivot ContentPivot { get; set; } = Pivot.TopLeft;
 
+    /// <summary>
+    /// Room kept before the start of the content (above it, or left of a sideways one), for what stands out of its first row:
+    /// a badge worn over a card's corner is measured with the card, so without it the badge would sit in the fading edge.
+    /// </summary>
+    [Setting]
+    public float Lead { get; set; }
+
     [Setting]
     public ProgressBar? HorizontalBar { get; set; }
 
@@ -32,7 +39,7 @@ public sealed partial class ScrollView : Component
     public bool CanMoveVertically => Movement != Movement.Horizontal;
 
     /// <summary>The rectangle around all that shows in it, in the panel's space. Measured when asked, so it is never stale.</summary>
-    public Rect Bounds => Layout.BoundsOfChildren(Node) ?? default;
+    public Rect Bounds => ContentBounds() ?? default;
 
     public bool HasRoomToScroll => Vector2.Max(Bounds.Size - Inner.Size - Vector2.One, Vector2.Zero) * Axes != Vector2.Zero;
 
@@ -48,7 +55,7 @@ public sealed partial class ScrollView : Component
     public void SetDragAmount(float x, float y, bool updateBars = true)
     {
         Stop();
-        if (Layout.BoundsOfChildren(Node) is { } bounds)
+        if (ContentBounds() is { } bounds)
         {
             var share = new Vector2(x, 1 - y);
             Panel.ScrollBy((Inner.Min + Inner.Size * share - (bounds.Min + bounds.Size * share)) * Axes);
@@ -120,11 +127,21 @@ public sealed partial class ScrollView : Component
     /// <summary>How far the content must move to leave no gap at an edge.</summary>
     private Vector2 WayBack()
     {
-        if (Layout.BoundsOfChildren(Node) is not { } bounds)
+        if (ContentBounds() is not { } bounds)
             return Vector2.Zero;
         var (view, pivot) = (Inner, ContentPivot.Fraction);
         var spare = Vector2.Max(view.Size - bounds.Size, Vector2.Zero);
         bounds = Rect.FromCorners(bounds.Min - spare * pivot, bounds.Max + spare * (Vector2.One - pivot));
         return (Vector2.Min(view.Min - bounds.Min, Vector2.Zero) + Vector2.Max(view.Max - bounds.Max, Vector2.Zero)) * Axes;
+    }
+
+    /// <summary>What shows below the node, with the lead before it.</summary>
+    private Rect? ContentBounds()
+    {
+        if (Layout.BoundsOfChildren(Node) is not { } bounds)
+            return null;
+        return Lead <= 0 ? bounds
+            : Movement == Movement.Horizontal ? Rect.FromCorners(bounds.Min - new Vector2(Lead, 0), bounds.Max)
+            : Rect.FromCorners(bounds.Min, bounds.Max + new Vector2(0, Lead));
     }
 }

@@ -21,6 +21,15 @@ public sealed class CrackMapTests : RunningGame
                  { key: 118 }, { key: 121 }, { key: 124 }, { key: 117 }, { key: 120 }, { key: 122 }, { key: 123 }]
         """;
 
+    /// <summary>Heroes whose moves bunch the chain near the start of crack 1.</summary>
+    private const string Bunching = """
+        league: 6
+        km: 140
+        goods: { CaratReward: 300, VIPPoint: 200 }
+        heroes: [{ key: 113, level: 20 }, { key: 114, level: 20 }, { key: 116, level: 20 }, { key: 119, level: 20 }, { key: 115, level: 20 },
+                 { key: 118, level: 15 }, { key: 121, level: 15 }, { key: 124, level: 15 }, { key: 130 }, { key: 145 }, { key: 140 }]
+        """;
+
     private static ksUI_Main Main => ksUI.instance!;
 
     private static ksCrack Crack => ksPlayerInfo.Instance._crack._cur_crack!;
@@ -102,6 +111,35 @@ public sealed class CrackMapTests : RunningGame
         Do("tap ScrollHeros/Grid/0", "until HeroView");
         Do("tap HeroInfoPos/HeroInfo/Front/Close", "gone HeroView", "until ScrollHeros/Grid/0");
         Assert.True(Main.p_crack_info!.p_show);
+    }
+
+    [Fact]
+    public void TheComboLabelsOfAChainEachReadClearOfTheOthersAlsoZoomedIn()
+    {
+        OpenCrack(1, Bunching);
+        PlaceTakers(5);
+        Do("wait 0.5");
+        AssertCombosApart(4, inView: true);
+        // Zoomed in, the view shows a part of the board.
+        Main.p_crack_info!.SetScale(ksCrackInfo.MAX_SCALE);
+        AssertCombosApart(4, inView: false);
+    }
+
+    /// <summary>Units between two labels at the least, so that each reads as its own.</summary>
+    private const float Gap = 6;
+
+    /// <summary>No combo label comes near another, and each stands within the map's view.</summary>
+    private static void AssertCombosApart(int least, bool inView)
+    {
+        var unit = new Vector2(Gap / 2 / 640f);
+        var view = Map.Node.GetInParents<ScrollView>()!.Panel;
+        var seen = view.ClipRect.Transformed(view.Node.LocalToWorld);
+        var labels = Map.p_hero_list.Where(item => item.p_combo > 0)
+            .Select(item => (item.p_combo, Rect: item.Node.Require<Sprite>("ComboBG").WorldRect.Grown(unit))).ToList();
+        Assert.True(labels.Count >= least, $"{labels.Count} combos");
+        var piled = labels.SelectMany(a => labels.Where(b => a.p_combo < b.p_combo && !a.Rect.Intersect(b.Rect).IsEmpty).Select(b => $"{a.p_combo} on {b.p_combo}"))
+            .Concat(labels.Where(label => inView && !seen.Contains(label.Rect)).Select(label => $"{label.p_combo} out of view"));
+        Assert.Empty(piled);
     }
 
     private void OpenCrack(int index, string account = Account)

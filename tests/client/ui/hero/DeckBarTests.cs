@@ -97,7 +97,7 @@ public sealed class DeckBarTests : RunningGame
     }
 
     [Fact]
-    public void TheArrowsGoToTheLastHeroAndBackToWhereTheListRestedOnWholeCards()
+    public void TheArrowsStandClearOfTheCardsAndGoToTheLastHeroAndBackToWhereTheListRestedOnWholeCards()
     {
         Boot(Deck(1, [.. Enumerable.Range(113, 39)]));
         Do("until Opponent", "tap HeroDeck/1");
@@ -119,10 +119,11 @@ public sealed class DeckBarTests : RunningGame
         var first = Look();
         Assert.Empty(first.Cut);
 
-        Do("tap BTN_Right", "wait 3");
+        // Each arrow stands clear of the cards at the edge it points past.
+        Do("clear BTN_Right", "tap BTN_Right", "wait 3");
         Assert.Contains(59, Look().Shown);
 
-        Do("tap BTN_Left", "wait 3");
+        Do("clear BTN_Left", "tap BTN_Left", "wait 3");
         Assert.Equal((Say(first), atRest), (Say(Look()), panel.ClipOffset));
     }
 

@@ -65,6 +65,9 @@ public sealed class ksCrackHeroItem : ksCrackItemBase, IClickHandler
             crack.SetComboCount(hero.p_key, combo);
     }
 
+    /// <summary>Where the combo label stands from the hero's middle; the map moves it off its neighbours'.</summary>
+    public void SetComboPlace(Vector2 offset) => _go_combo_info.LocalPosition = new Vector3(offset, 0);
+
     public override void SetScale(float scale)
     {
         base.SetScale(scale);

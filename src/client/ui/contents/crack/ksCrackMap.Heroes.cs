@@ -83,6 +83,7 @@ public sealed partial class ksCrackMap
         {
             Info?.p_reward_info?.SetEmpty(item.p_key);
             item.SetCombo(0);
+            LayOutCombos();
             return;
         }
 
@@ -91,6 +92,7 @@ public sealed partial class ksCrackMap
         if (placed)
             combo++;
         item.SetCombo(combo);
+        LayOutCombos();
         item.p_reward_item = square;
         Take(crack, square, item, combo, placed);
         Info?.p_reward_info?.SetData(square, combo);
@@ -163,6 +165,7 @@ public sealed partial class ksCrackMap
 
         _item_move = false;
         MoveCurCell(_start_cell_coord + _cur_cell_coord);
+        LayOutCombos();
         Info?.ShowTargetCoord(false, false);
         Info?.OnRemoveHero(key);
         HeroList?.SetSpriteCloseButton(_cur_crack is not { _hero_list.Count: > 0 });

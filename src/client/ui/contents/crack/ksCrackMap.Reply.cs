@@ -53,6 +53,7 @@ public sealed partial class ksCrackMap
         Node.LocalScale = new Vector3(scale);
         _cur_pos.Node.LocalScale = new Vector3(1 - (scale - 1) * HeroShrink);
         _hero_list.ForEach(item => item.SetScale(scale));
+        LayOutCombos();
         p_target.SetScale(scale);
     }
 

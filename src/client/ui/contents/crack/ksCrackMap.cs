@@ -58,7 +58,7 @@ public sealed partial class ksCrackMap : Component, IClickHandler, IDropHandler
 
         p_target.Show(false, false);
         ksUILine.REPEAT_AMOUNT = _repeat_amount;
-        var pixels = MathF.Min(view_size.X, view_size.Y) - 50;
+        var pixels = MathF.Min(view_size.X, view_size.Y) - 2 * ViewMargin;
         if (p_start_index == 0 || p_start_index != row._start_index || _crack_pixel_size.X != pixels)
         {
             p_start_index = row._start_index;

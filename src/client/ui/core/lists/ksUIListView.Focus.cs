@@ -59,7 +59,7 @@ public sealed partial class ksUIListView
         if (m_Scrollbar is not { } bar)
             return null;
         var (content, view) = (GetContentsSize(), ViewLength);
-        bar.Value = content > view ? (ViewMiddle - view / 2 - m_InitBound) / (content - view) : 0;
+        bar.Value = content > view ? (ViewMiddle - view / 2 - ContentStart) / (content - view) : 0;
         (bar as ScrollBar)?.ThumbSize = content > view ? view / content : 1;
         return bar.Value;
     }
@@ -72,7 +72,7 @@ public sealed partial class ksUIListView
             OnFocuseMoveFinish();
             return;
         }
-        middle = Math.Clamp(middle, m_InitBound + view / 2, m_InitBound + content - view / 2);
+        middle = Math.Clamp(middle, ContentStart + view / 2, ContentStart + content - view / 2);
         MoveMiddleTo(middle, animation, from);
     }
 

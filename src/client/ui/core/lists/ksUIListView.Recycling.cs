@@ -22,6 +22,9 @@ public sealed partial class ksUIListView
     /// <summary>Where the content begins. A sideways list has a gap before its first line.</summary>
     private float m_InitBound => m_bHorizontal ? -(m_Panel.Width + m_ItemPadding.X) / 2 : -(m_Panel.Height - m_ItemPadding.Y) / 2;
 
+    /// <summary>Where the scroll view's content begins: the first line, less the room the view keeps before it.</summary>
+    private float ContentStart => m_InitBound - m_ScrollView.Lead;
+
     /// <summary>Works the grid out from the view and the size of a row, and makes the rows that it lacks.</summary>
     public void ResetSize(Vector2 item_size)
     {
@@ -40,9 +43,9 @@ public sealed partial class ksUIListView
             AddRow();
     }
 
-    public float GetContentsSize() => LengthOf(_data_count);
+    public float GetContentsSize() => m_ScrollView.Lead + LengthOf(_data_count);
 
-    public float GetContentsSizeMinusOne() => LengthOf(_data_count - 1);
+    public float GetContentsSizeMinusOne() => m_ScrollView.Lead + LengthOf(_data_count - 1);
 
     public void OnMove(Panel panel)
     {
