@@ -32,7 +32,7 @@ public abstract class UiFixture : IDisposable
     protected static float Floor => float.Parse(Variables.Theme["floor"].AsText(), System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Runs with the texts and fonts of a language, as a start in it loads them.</summary>
-    protected static void InLanguage(ksE_LANGUAGE_TYPE language, Action act)
+    internal static void InLanguage(ksE_LANGUAGE_TYPE language, Action act)
     {
         var (before, tag) = (ksGameServiceType.LANGUAGE_TYPE, Fonts.Language);
         try

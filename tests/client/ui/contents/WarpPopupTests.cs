@@ -78,6 +78,21 @@ public sealed class WarpPopupTests : IDisposable
         Assert.Equal(37, ksUIWarpListScrollView.GetMyPosIndex());
     }
 
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "1,201 km Warp", "5,001Km")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Sprung zu 1.201 km", "5.001 km")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "1,201kmへワープ", "5,001km")]
+    public void ARowsWarpButtonAndABandSayTheirKmAsTheLanguageDoes(ksE_LANGUAGE_TYPE language, string button, string band) =>
+        UiFixture.InLanguage(language, () =>
+        {
+            var row = ksUIManager.CreateUI<ksUIWarpListItem>(Main.Node, "WarpListItem")!;
+            row.SetData(1300);
+            var list = Main.p_pu_warp_list!;
+            list.Show(true, 5000);
+            Assert.Equal((button, band), (row.Node.Require("BTN_Warp").Require<Label>("Label").Text, list.p_rotation_items[0].Node.Require<Label>("Label").Text));
+            list.Show(false, 0);
+        });
+
     [Fact]
     public void ARowsWarpAsksFirstThenGoesToTheRowsFirstKmAndTheListCloses()
     {

@@ -164,7 +164,7 @@ public sealed class ksUIWarpListItem : Component, IClickReceiver
         var first = KmLabel(km - WARP_RAGE + 1);
         _item_km.Text = first;
         _item_km.Color = Color.White;
-        _lbl_warp.Text = $"{first} {ksGameText.GetText("GT_WarpZone")}";
+        _lbl_warp.Text = ksGameText.Format("GT_WarpZone_From", ("km", first));
         _cur_km.Text = KmLabel(current);
 
         if (clear < km - WARP_RAGE)
@@ -238,7 +238,7 @@ public sealed class ksUIRotaionItem : Component, IClickHandler
     public void SetData(int km)
     {
         _km_value = km;
-        _km.Text = $"{ksGameText.GetNumberLong(km)}Km";
+        _km.Text = ksGameText.Format("GT_Warp_Band_Km", ("n", ksGameText.GetNumberLong(km)));
         SetRotation(false);
         _go_lock.Active = ksPlayerInfo.Instance.GetRealClearSector() < km;
     }
