@@ -65,6 +65,34 @@ public sealed class SmallPieceTests : UiFixture
         }
     }
 
+    /// <summary>Japanese joins a name and its figure with its own colon and brackets, where English writes a colon and round brackets.</summary>
+    [Fact]
+    public void NamesAndTheirFiguresAreJoinedAsTheLanguageJoinsThem()
+    {
+        static string[] Joined() =>
+        [
+            ksCoordInfo.GaugeText("Accuracy", 50, false), ksCoordInfo.GaugeText("Success", 12.5f, true), ksQuestInfo.GreatRateText("GT_GreatSuccessRate", 12),
+            ksDataUtil.GetRewardListCountString([new() { _type = ksE_REWARD_TYPE.Gold, _count = 50 }]),
+        ];
+        try
+        {
+            InLanguage(ksE_LANGUAGE_TYPE.JPN);
+            Assert.Equal(["Accuracy：50.0%", "Success（12.5%）", "大成功：12%", "ゴールド：50\r\n"], Joined());
+            InLanguage(ksE_LANGUAGE_TYPE.ENG);
+            Assert.Equal(["Accuracy:50.0%", "Success (12.5%)", "Great success : 12%", "Gold: 50\r\n"], Joined());
+        }
+        finally
+        {
+            InLanguage(ksE_LANGUAGE_TYPE.ENG);
+        }
+    }
+
+    private static void InLanguage(ksE_LANGUAGE_TYPE language)
+    {
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        Assert.True(Game.LoadTables(name => Storage.Read(Path.Combine(Storage.BuiltIn, name))));
+    }
+
     [Fact]
     public void ASecondMenuClosesTheFirst()
     {
