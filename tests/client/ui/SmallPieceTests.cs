@@ -65,6 +65,24 @@ public sealed class SmallPieceTests : UiFixture
         }
     }
 
+    /// <summary>The element level-up popup writes a skill's cool time with the language's decimal mark, and a passive skill's word in its place.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, 1.5f, "[FFDD73]Fire[-] [9AA6DD](1.5 s)[-]")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, 1.5f, "[FFDD73]Fire[-] [9AA6DD](1,5 s)[-]")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, 0, "[FFDD73]Fire[-] [9AA6DD](passive)[-]")]
+    public void ASkillsCoolTimeFollowsTheLanguage(ksE_LANGUAGE_TYPE language, float cooltime, string title)
+    {
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            Assert.Equal(title, ksUIPopUp_HeroElementLevelUp.SkillTitle(new ksDataInfoSkill { _name = "Fire", _cooltime = cooltime }));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = ksE_LANGUAGE_TYPE.ENG;
+        }
+    }
+
     /// <summary>Japanese joins a name and its figure with its own colon and brackets, where English writes a colon and round brackets.</summary>
     [Fact]
     public void NamesAndTheirFiguresAreJoinedAsTheLanguageJoinsThem()
