@@ -83,21 +83,24 @@ public sealed class SmallPieceTests : UiFixture
         }
     }
 
-    /// <summary>Japanese joins a name and its figure with its own colon and brackets, where English writes a colon and round brackets.</summary>
+    /// <summary>
+    /// Japanese joins a name and its figure with its own colon and brackets, where English writes a colon and round brackets, and names
+    /// the minute of an income rate in its own word.
+    /// </summary>
     [Fact]
     public void NamesAndTheirFiguresAreJoinedAsTheLanguageJoinsThem()
     {
         static string[] Joined() =>
         [
             ksCoordInfo.GaugeText("Accuracy", 50, false), ksCoordInfo.GaugeText("Success", 12.5f, true), ksQuestInfo.GreatRateText("GT_GreatSuccessRate", 12),
-            ksDataUtil.GetRewardListCountString([new() { _type = ksE_REWARD_TYPE.Gold, _count = 50 }]),
+            ksDataUtil.GetRewardListCountString([new() { _type = ksE_REWARD_TYPE.Gold, _count = 50 }]), ksUIPopUp_HonorReward.RateTip(90, 0.1f),
         ];
         try
         {
             InLanguage(ksE_LANGUAGE_TYPE.JPN);
-            Assert.Equal(["Accuracy：50.0%", "Success（12.5%）", "大成功：12%", "ゴールド：50\r\n"], Joined());
+            Assert.Equal(["Accuracy：50.0%", "Success（12.5%）", "大成功：12%", "ゴールド：50\r\n", "+99.0[FFDD0FFF](+9.0)[-]/分"], Joined());
             InLanguage(ksE_LANGUAGE_TYPE.ENG);
-            Assert.Equal(["Accuracy:50.0%", "Success (12.5%)", "Great success : 12%", "Gold: 50\r\n"], Joined());
+            Assert.Equal(["Accuracy:50.0%", "Success (12.5%)", "Great success : 12%", "Gold: 50\r\n", "+99.0[FFDD0FFF](+9.0)[-]/min"], Joined());
         }
         finally
         {
