@@ -22,7 +22,34 @@ public static partial class TextCheck
         .. Missing(sources.GameTexts),
         .. StillEnglish(sources),
         .. PackagesUnnamed(sources),
+        .. PercentagesUnlikeNumbers(sources.StartTexts),
+        .. PercentagesUnlikeNumbers(sources.GameTexts),
     ];
+
+    /// <summary>
+    /// A percentage a text writes reads as the ones the game writes in that language: "+{n}%" in English, "+{n} %" with a no-break space
+    /// in German, "+%{n}" in Turkish.
+    /// </summary>
+    private static IEnumerable<Problem> PercentagesUnlikeNumbers(Dictionary<string, TextSet> languages)
+    {
+        foreach (var (language, texts) in languages)
+        {
+            var format = ksGameText.NumberFormatOf(ksGameServiceType.GetLanguageType(language));
+            foreach (var (key, line) in texts.Texts)
+            {
+                foreach (Match match in Percentage().Matches(line.Text))
+                {
+                    var written = ksGameText.WithPercentSign(match.Groups["figure"].Value, format);
+                    if (match.Value != written)
+                        yield return line.Place.Problem($"{key} writes {Shown(match.Value)}, where {language} writes {Shown(written)}");
+                }
+            }
+        }
+    }
+
+    // Spaces that cannot be told apart on a line are named.
+    private static string Shown(string text) => "\"" + text.Replace("\u00A0", "<no-break space>", StringComparison.Ordinal)
+        .Replace("\u202F", "<narrow no-break space>", StringComparison.Ordinal) + "\"";
 
     /// <summary>The promotion file names its packages in Korean and English only; each language names them in its own texts.</summary>
     private static IEnumerable<Problem> PackagesUnnamed(Sources sources)
@@ -99,6 +126,10 @@ public static partial class TextCheck
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Placeholder();
+
+    // A number or a placeholder with a percent sign after or before it, and any space between.
+    [GeneratedRegex(@"(?<figure>\{\w+\}|\d+(?:[.,]\d+)?)[ \u00A0\u202F]?%|%[ \u00A0\u202F]?(?<figure>\{\w+\}|\d+(?:[.,]\d+)?)")]
+    private static partial Regex Percentage();
 
     [GeneratedRegex(@"\{\w+\}|\[[^\]]*\]|\\n")]
     private static partial Regex Markup();

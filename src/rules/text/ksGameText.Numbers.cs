@@ -13,13 +13,13 @@ public sealed partial class ksGameText
     /// How the player's language writes numbers: "1,520" in English, "1.520" in German, "1 520" in French. Every number a player reads
     /// is written through it; what is parsed, stored and sent stays in the invariant form, whatever the language or the device.
     /// </summary>
-    public static NumberFormatInfo NumberFormat
+    public static NumberFormatInfo NumberFormat => NumberFormatOf(ksGameServiceType.LANGUAGE_TYPE);
+
+    /// <summary>How a language writes numbers, English for a value that names none.</summary>
+    public static NumberFormatInfo NumberFormatOf(ksE_LANGUAGE_TYPE language)
     {
-        get
-        {
-            var language = ksGameServiceType.LANGUAGE_TYPE is >= 0 and < ksE_LANGUAGE_TYPE.Count ? ksGameServiceType.LANGUAGE_TYPE : ksE_LANGUAGE_TYPE.ENG;
-            return s_Formats[(int)language] ??= NumberFormatInfo.ReadOnly(CultureInfo.GetCultureInfo(ksGameServiceType.GetLanguageTag(language)).NumberFormat);
-        }
+        language = language is >= 0 and < ksE_LANGUAGE_TYPE.Count ? language : ksE_LANGUAGE_TYPE.ENG;
+        return s_Formats[(int)language] ??= NumberFormatInfo.ReadOnly(CultureInfo.GetCultureInfo(ksGameServiceType.GetLanguageTag(language)).NumberFormat);
     }
 
     /// <summary>1,200,000 in the player's language, whatever the device's culture.</summary>
@@ -46,7 +46,10 @@ public sealed partial class ksGameText
     /// A figure that already counts hundredths (a whole number, a range "1~10") with the language's percent sign where the language puts
     /// it: "10%", "10 %", "%10". The sign never parts from the figure at a line's end.
     /// </summary>
-    public static string WithPercentSign(string figure) => Place(PositivePercent[NumberFormat.PercentPositivePattern], figure);
+    public static string WithPercentSign(string figure) => WithPercentSign(figure, NumberFormat);
+
+    /// <summary>A figure in hundredths with the percent sign as the given number format places it.</summary>
+    public static string WithPercentSign(string figure, NumberFormatInfo format) => Place(format, PositivePercent[format.PercentPositivePattern], figure);
 
     // How the positive and the negative percentage patterns of a number format place the number (n), the sign (%), the minus (-) and a space.
     private static readonly string[] PositivePercent = ["n %", "n%", "%n", "% n"];
@@ -71,17 +74,13 @@ public sealed partial class ksGameText
         return Pattern(PositivePercent[format.PercentPositivePattern]) + ";" + Pattern(NegativePercent[format.PercentNegativePattern]);
     }
 
-    private static string Place(string pattern, string figure)
+    private static string Place(NumberFormatInfo format, string pattern, string figure) => string.Concat(pattern.Select(part => part switch
     {
-        var format = NumberFormat;
-        return string.Concat(pattern.Select(part => part switch
-        {
-            'n' => figure,
-            '%' => format.PercentSymbol,
-            '-' => format.NegativeSign,
-            _ => PercentSpace(format).ToString(),
-        }));
-    }
+        'n' => figure,
+        '%' => format.PercentSymbol,
+        '-' => format.NegativeSign,
+        _ => PercentSpace(format).ToString(),
+    }));
 
     /// <summary>The space between a number and its percent sign, one that no line breaks at: the narrow one where the language groups digits with it.</summary>
     private static char PercentSpace(NumberFormatInfo format) => format.NumberGroupSeparator == "\u202F" ? '\u202F' : '\u00A0';

@@ -65,6 +65,55 @@ public sealed class SmallPieceTests : UiFixture
         }
     }
 
+    /// <summary>The element level-up popup writes a skill's cool time with the language's decimal mark, and a passive skill's word in its place.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, 1.5f, "[FFDD73]Fire[-] [9AA6DD](1.5 s)[-]")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, 1.5f, "[FFDD73]Fire[-] [9AA6DD](1,5 s)[-]")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, 0, "[FFDD73]Fire[-] [9AA6DD](passive)[-]")]
+    public void ASkillsCoolTimeFollowsTheLanguage(ksE_LANGUAGE_TYPE language, float cooltime, string title)
+    {
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            Assert.Equal(title, ksUIPopUp_HeroElementLevelUp.SkillTitle(new ksDataInfoSkill { _name = "Fire", _cooltime = cooltime }));
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = ksE_LANGUAGE_TYPE.ENG;
+        }
+    }
+
+    /// <summary>
+    /// Japanese joins a name and its figure with its own colon and brackets, where English writes a colon and round brackets, and names
+    /// the minute of an income rate in its own word.
+    /// </summary>
+    [Fact]
+    public void NamesAndTheirFiguresAreJoinedAsTheLanguageJoinsThem()
+    {
+        static string[] Joined() =>
+        [
+            ksCoordInfo.GaugeText("Accuracy", 50, false), ksCoordInfo.GaugeText("Success", 12.5f, true), ksQuestInfo.GreatRateText("GT_GreatSuccessRate", 12),
+            ksDataUtil.GetRewardListCountString([new() { _type = ksE_REWARD_TYPE.Gold, _count = 50 }]), ksUIPopUp_HonorReward.RateTip(90, 0.1f),
+        ];
+        try
+        {
+            InLanguage(ksE_LANGUAGE_TYPE.JPN);
+            Assert.Equal(["Accuracy：50.0%", "Success（12.5%）", "大成功：12%", "ゴールド：50\r\n", "+99.0[FFDD0FFF](+9.0)[-]/分"], Joined());
+            InLanguage(ksE_LANGUAGE_TYPE.ENG);
+            Assert.Equal(["Accuracy:50.0%", "Success (12.5%)", "Great success : 12%", "Gold: 50\r\n", "+99.0[FFDD0FFF](+9.0)[-]/min"], Joined());
+        }
+        finally
+        {
+            InLanguage(ksE_LANGUAGE_TYPE.ENG);
+        }
+    }
+
+    private static void InLanguage(ksE_LANGUAGE_TYPE language)
+    {
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        Assert.True(Game.LoadTables(name => Storage.Read(Path.Combine(Storage.BuiltIn, name))));
+    }
+
     [Fact]
     public void ASecondMenuClosesTheFirst()
     {

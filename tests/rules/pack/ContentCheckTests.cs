@@ -49,6 +49,10 @@ public sealed class ContentCheckTests
     [InlineData("promotion/ShopPromotion.csv", Packages + "9001,0,Free,0,0,1,,,a.png,상자,Chest", 2, "package 9001 has no name GT_PublicPromotion_9001 in KOR ENG JPN")]
     [InlineData("texts/ENG/r.tsv", "\nGT_Rival_Herald\t{0} has reached {2} km", 2, "no other brace")]
     [InlineData("texts/ENG/r.tsv", "GT_Rival_Herald\t{0} has reached {1} km :}", 1, "no other brace")]
+    [InlineData("texts/RUS/a.tsv", "\nGT_Yes\tДа, {n}%", 2, "GT_Yes writes \"{n}%\", where RUS writes \"{n}<no-break space>%\"")]
+    [InlineData("texts/FRA/a.tsv", "GT_Yes\tOui, {n}\u00A0%", 1, "where FRA writes \"{n}<narrow no-break space>%\"")]
+    [InlineData("texts/TUR/a.tsv", "GT_Yes\tEvet, {n} %", 1, "where TUR writes \"%{n}\"")]
+    [InlineData("texts/ENG/p.tsv", "GT_Rate\tUp to 12.5 % more", 1, "GT_Rate writes \"12.5 %\", where ENG writes \"12.5%\"")]
     public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)
     {
         using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes, {n}").With(file, text);
@@ -68,6 +72,17 @@ public sealed class ContentCheckTests
             .With("texts/THA/a.tsv", line);
 
         Assert.Equal(flagged, ContentCheck.Run(content.FullName).Any(problem => problem.Place.File == "content/texts/THA/a.tsv" && problem.Message.EndsWith("is empty", StringComparison.Ordinal)));
+    }
+
+    /// <summary>A percentage written as the game writes one in its language passes, the sign before or after, with or without its space.</summary>
+    [Fact]
+    public void PercentagesWrittenAsTheLanguageWritesThemPass()
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\t+{n}% and 70%, 12.5%")
+            .With("texts/DEU/a.tsv", "GT_Yes\t+{n}\u00A0% und 70\u00A0%, 12,5\u00A0%").With("texts/FRA/a.tsv", "GT_Yes\t+{n}\u202F% et 70\u202F%, 12,5\u202F%")
+            .With("texts/TUR/a.tsv", "GT_Yes\t+%{n} ve %70, %12,5").With("texts/JPN/a.tsv", "GT_Yes\t+{n}%と70%、12.5%");
+
+        Assert.DoesNotContain(ContentCheck.Run(content.FullName), problem => problem.Message.Contains(" writes ", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -253,6 +253,19 @@ public sealed class PromotionScreenTests : RunningGame
         Assert.Equal(ksGameText.GetText("GT_Not_Had"), Text(cell.Node, "HaveLabel"));
     }
 
+    // The time stands where the language's text puts it, not glued on after the words.
+    [Fact]
+    public void AShopThatRefreshesSaysWhenItsNewGoodsComeInItsOwnWords()
+    {
+        Boot("league: 5\n" + Deck(20, 113, 114, 116, 119, 115));
+        Do("until Opponent");
+        ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
+        Do("until PopupContentsShop/lblResetTime");
+
+        var shown = Text(Main.p_pu_contents_shop!.Node, "lblResetTime");
+        Assert.Matches(@"^New goods in (\d\d Days? )?(\d\d:)?\d\d:\d\d$", shown);
+    }
+
     [Fact]
     public void TheBettingPadStartsAtTheLeastBetAndCountsTheGoldAlreadyBet()
     {

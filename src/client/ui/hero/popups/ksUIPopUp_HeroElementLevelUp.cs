@@ -78,9 +78,12 @@ public sealed class ksUIPopUp_HeroElementLevelUp : GrowthPopUp
         row.Active = skill is not null;
         if (skill is null)
             return;
-        var title = ksGameText.Format(skill._data._cooltime > 0 ? "GT_Skill_Info_Title" : "GT_Skill_Info_Passive", ("n", skill._data._name));
         ksUIManager.SetSprite(row, "SkillIcon", skill._data._icon_name);
-        ksUIManager.SetUILabel(row, "PropertyLabel", ksGameText.Fill(title, ("c", ksGameText.GetNumberPlain(skill._data._cooltime, 3))));
+        ksUIManager.SetUILabel(row, "PropertyLabel", SkillTitle(skill._data));
         ksUIManager.SetUILabel(row, "PropertyDescLabel", skill.GetDesc(_char_info!, compare: true));
     }
+
+    /// <summary>A skill's name with its cool time, written with the language's decimal mark as the hero page writes it, or the word passive.</summary>
+    public static string SkillTitle(ksDataInfoSkill skill) =>
+        ksGameText.Fill(ksGameText.Format(skill._cooltime > 0 ? "GT_Skill_Info_Title" : "GT_Skill_Info_Passive", ("n", skill._name)), ("c", ksGameText.GetNumberPlain(skill._cooltime, 3)));
 }

@@ -80,7 +80,7 @@ public sealed partial class ksUIPopUp_ContentsShop
             yield break;
         while (Clock.Now < _time_to_refresh)
         {
-            ksUIManager.SetUILabel(label, ksGameText.GetText("GT_ContentsShop_NewGoods") + " " + ksGameText.GetTimeShortString(_time_to_refresh));
+            ksUIManager.SetUILabel(label, ksGameText.Format("GT_ContentsShop_NewGoods", ("t", ksGameText.GetTimeShortString(_time_to_refresh))));
             yield return Wait.RealSeconds(1);
         }
 

@@ -23,13 +23,21 @@ public sealed partial class ksUIPopUp_HonorReward
     private static void ShowRate(Node slot, ksE_GOODS_TYPE kind, float bonus)
     {
         static string Short(double amount) => ksGameText.GetNumberShort(BigInt.Truncate(amount));
-        static string Exact(double amount) => ksGameText.GetNumberDecimal(amount, 1);
 
         var plain = Honor.GetScondValue(kind) * TimeSpan.SecondsPerMinute;
         var extra = plain * bonus;
         slot.Require<Sprite>("Icon").SpriteName = ksDataUtil.GetGoodsIcon(kind);
         slot.Require<Label>("Label").Text = $"+{Short(plain + extra)}" + (bonus > 0 ? $"{BonusColor}({Short(extra)})[-]" : "");
-        slot.GetOrAdd<SecondGoodsItem>().desc = $"+{Exact(plain + extra)}" + (bonus > 0 ? $"{BonusColor}(+{Exact(extra)})[-]" : "") + "/min";
+        slot.GetOrAdd<SecondGoodsItem>().desc = RateTip(plain, bonus);
+    }
+
+    /// <summary>A minute's income to a tenth, the bonus's share beside it, in the language's words for a minute: "+99.0(+9.0)/min".</summary>
+    public static string RateTip(double plain, float bonus)
+    {
+        static string Exact(double amount) => ksGameText.GetNumberDecimal(amount, 1);
+
+        var extra = plain * bonus;
+        return ksGameText.Format("GT_Honor_Per_Minute", ("n", $"+{Exact(plain + extra)}" + (bonus > 0 ? $"{BonusColor}(+{Exact(extra)})[-]" : "")));
     }
 }
 
