@@ -63,6 +63,9 @@ public abstract class GallerySet
     protected void Shot(string name, float after = 0.5f)
     {
         Script.Pass(after);
+        // A page or a list still easing to its place is drawn where it comes to rest, not on its way.
+        for (var waited = 0f; waited < SettleSeconds && IsEasing(); waited += 0.1f)
+            Script.Pass(0.1f);
         // A lesson's way out stands clear of what its screens show.
         if (Targets.Find(LessonSkip) is not null)
             Do($"clear {LessonSkip}");
@@ -86,6 +89,10 @@ public abstract class GallerySet
         label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
         : Unreadable(label) ? $"{label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\""
         : null;
+
+    private const float SettleSeconds = 2;
+
+    private static bool IsEasing() => World.Roots.Any(root => root.GetAllInChildren<Spring>().Any(spring => spring.IsRunning && spring.Enabled));
 
     /// <summary>A text shrunk to fit below the kit's floor, which players no longer read.</summary>
     protected static bool Unreadable(Label label) => label.ShrunkBelow(Floor);
