@@ -5,6 +5,7 @@ namespace Durvik.Engine;
 /// <summary>
 /// Japanese breaks a line between phrases: a word with the particles and endings written in hiragana after it ("プレゼントを",
 /// "同意します。"). Between the words of a phrase, or the letters of a word ("カレンダー"), a line ends only when nothing else fits.
+/// Katakana words written one after another are one compound ("ワールドボス"), kept whole as a phrase is.
 /// A short text without punctuation is a name ("ポケットの太陽", "最大レベル報酬"): it keeps to one line, as a word does.
 /// </summary>
 internal static class JapanesePhrases
@@ -36,7 +37,7 @@ internal static class JapanesePhrases
             var counted = previous.Length == 1 && bounds[k - 1] > 0 && char.IsDigit(text[bounds[k - 1] - 1]) && bounds[k + 1] - at == 1;
             if (LineBreaks.IsSpace(text[at - 1]) || LineBreaks.IsSpace(text[at]))
                 phraseStart = at;
-            else if (isName || counted || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
+            else if (isName || counted || IsKatakana(text[at - 1]) && IsKatakana(text[at]) || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
                 between[at] = LineStart.InPhrase;
             else
                 phraseStart = at;
@@ -53,4 +54,7 @@ internal static class JapanesePhrases
         text.Length <= LongestName && !text.Any(c => c is '。' or '、' or '！' or '？' or '!' or '?' or '\n' or '「' or '」');
 
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    // Katakana written together is one compound ("ワールドボス", "ブラックホール"); the middle dot parts its words and may end a line.
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
 }

@@ -5,7 +5,7 @@ namespace Durvik.Engine;
 /// <summary>
 /// Thai is written without spaces between words, and the line-breaking dictionary cuts words it lacks into pieces it knows:
 /// compounds ("ความเสีย|หาย", "ราย|เดือน") and words taken from English ("คอล|เลก|ชัน"). The words of thai-words.txt are kept
-/// whole and may begin or end a line. A space parts phrases: a line ends there rather than between two words where it can.
+/// whole and may begin or end a line. A number stays with the word before it. A space parts phrases: a line ends there rather than between two words where it can.
 /// </summary>
 internal static class ThaiWords
 {
@@ -50,12 +50,27 @@ internal static class ThaiWords
                 starts[edge] = LineStart.Word;
         }
 
+        // A number belongs to the word before it, across the space written between them: "อันดับ 5", "เลเวล 10".
+        for (var at = 1; at < text.Length; at++)
+        {
+            if (char.IsDigit(text[at]) && WordBefore(text, at) is var before && before >= 0 && IsThai(text[before]) && starts[at] == LineStart.Word)
+                starts[at] = LineStart.InPhrase;
+        }
+
         // The repetition mark doubles the word before it, across the space that is written before it: "เล็ก ๆ".
         for (var at = 1; at < text.Length; at++)
         {
             if (text[at] == RepetitionMark)
                 starts[at] = LineStart.Never;
         }
+    }
+
+    private static int WordBefore(string text, int at)
+    {
+        var before = at - 1;
+        while (before >= 0 && text[before] is ' ' or '\u00A0')
+            before--;
+        return before;
     }
 
     /// <summary>Whether a match begins and ends between syllables: not after a vowel written before its consonant, nor before a mark or a trailing vowel.</summary>
