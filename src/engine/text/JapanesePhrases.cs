@@ -37,7 +37,7 @@ internal static class JapanesePhrases
             var counted = previous.Length == 1 && bounds[k - 1] > 0 && char.IsDigit(text[bounds[k - 1] - 1]) && bounds[k + 1] - at == 1;
             if (LineBreaks.IsSpace(text[at - 1]) || LineBreaks.IsSpace(text[at]))
                 phraseStart = at;
-            else if (isName || counted || IsKatakana(text[at - 1]) && IsKatakana(text[at]) || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
+            else if (isName || counted || IsKatakana(text[at - 1]) && IsKatakana(text[at]) || IsAffix(text, bounds, k) || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
                 between[at] = LineStart.InPhrase;
             else
                 phraseStart = at;
@@ -52,6 +52,28 @@ internal static class JapanesePhrases
 
     private static bool IsName(string text) =>
         text.Length <= LongestName && !text.Any(c => c is '。' or '、' or '！' or '？' or '!' or '?' or '\n' or '「' or '」');
+
+    /// <summary>
+    /// Whether the boundary <paramref name="k"/> parts a one-letter prefix or suffix from the word it belongs to: "再|起動", "未|装備",
+    /// "全|ステージ", "挑戦|者". Such a letter is a word of its own in the dictionary, but a line never ends beside it.
+    /// </summary>
+    private static bool IsAffix(string text, List<int> bounds, int k)
+    {
+        var at = bounds[k];
+        if (!IsWordLetter(text[at - 1]) || !IsWordLetter(text[at]))
+            return false;
+        var single = bounds[k] - bounds[k - 1] == 1 && IsKanji(text[at - 1]) && !(at >= 2 && char.IsDigit(text[at - 2]))
+            || bounds[k + 1] - at == 1 && IsKanji(text[at]) && !IsStem(text, at + 1);
+        return single;
+    }
+
+    /// <summary>Whether the letter before <paramref name="after"/> is the stem of a verb or an adjective ("増やす", "倒した"), which begins a phrase, rather than a suffix that a particle follows ("中です").</summary>
+    private static bool IsStem(string text, int after) =>
+        after < text.Length && IsHiragana(text[after]) && "でがをにのともへはだ".IndexOf(text[after]) < 0;
+
+    private static bool IsWordLetter(char c) => IsKanji(c) || IsKatakana(c);
+
+    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF';
 
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
