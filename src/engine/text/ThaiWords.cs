@@ -11,6 +11,10 @@ internal static class ThaiWords
 {
     private static readonly string[] s_words = Load();
 
+    private static readonly string[] s_numbers = ["หนึ่ง", "สอง", "สาม", "สี่", "ห้า", "หก", "เจ็ด", "แปด", "เก้า", "สิบ"];
+
+    private static readonly string[] s_counters = ["ตัว", "คน", "ชิ้น", "ครั้ง", "วัน", "กล่อง"];
+
     private const char RepetitionMark = 'ๆ';
 
     public static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
@@ -48,6 +52,17 @@ internal static class ThaiWords
         {
             if (edge > 0 && edge < text.Length && !inside[edge] && IsThai(text[edge - 1]) && IsThai(text[edge]) && starts[edge] == LineStart.Never)
                 starts[edge] = LineStart.Word;
+        }
+
+        // A number written in words keeps the counter after it: "สี่ตัว", "หนึ่งครั้ง".
+        foreach (var number in s_numbers)
+        {
+            for (var at = text.IndexOf(number, StringComparison.Ordinal); at >= 0; at = text.IndexOf(number, at + 1, StringComparison.Ordinal))
+            {
+                var end = at + number.Length;
+                if (IsWholeSyllables(text, at, end) && s_counters.Any(counter => string.CompareOrdinal(text, end, counter, 0, counter.Length) == 0))
+                    starts[end] = LineStart.Never;
+            }
         }
 
         // A number belongs to the word before it, across the space written between them: "อันดับ 5", "เลเวล 10".
