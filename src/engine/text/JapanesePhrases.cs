@@ -37,7 +37,7 @@ internal static class JapanesePhrases
             var counted = previous.Length == 1 && bounds[k - 1] > 0 && char.IsDigit(text[bounds[k - 1] - 1]) && bounds[k + 1] - at == 1;
             if (LineBreaks.IsSpace(text[at - 1]) || LineBreaks.IsSpace(text[at]))
                 phraseStart = at;
-            else if (isName || counted || IsKatakana(text[at - 1]) && IsKatakana(text[at]) || IsAffix(text, bounds, k) || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
+            else if (isName || counted || IsKatakana(text[at - 1]) && IsKatakana(text[at]) || IsCompound(text, bounds, k) || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
                 between[at] = LineStart.InPhrase;
             else
                 phraseStart = at;
@@ -54,17 +54,21 @@ internal static class JapanesePhrases
         text.Length <= LongestName && !text.Any(c => c is '。' or '、' or '！' or '？' or '!' or '?' or '\n' or '「' or '」');
 
     /// <summary>
-    /// Whether the boundary <paramref name="k"/> parts a one-letter prefix or suffix from the word it belongs to: "再|起動", "未|装備",
-    /// "全|ステージ", "挑戦|者". Such a letter is a word of its own in the dictionary, but a line never ends beside it.
+    /// Whether the boundary <paramref name="k"/> lies inside a compound written in kanji, or a kanji prefix or suffix with its word:
+    /// "限界|突破", "再|購入", "全|ステージ", "挑戦|者". The dictionary finds its parts, but a line ends there only when nothing else fits.
+    /// A verb or an adjective after a word of two or more letters begins a phrase of its own: "全員|倒した", "以上|増やせる".
     /// </summary>
-    private static bool IsAffix(string text, List<int> bounds, int k)
+    private static bool IsCompound(string text, List<int> bounds, int k)
     {
         var at = bounds[k];
         if (!IsWordLetter(text[at - 1]) || !IsWordLetter(text[at]))
             return false;
-        var single = bounds[k] - bounds[k - 1] == 1 && IsKanji(text[at - 1]) && !(at >= 2 && char.IsDigit(text[at - 2]))
-            || bounds[k + 1] - at == 1 && IsKanji(text[at]) && !IsStem(text, at + 1);
-        return single;
+        var prefix = IsKanji(text[at - 1]) && bounds[k] - bounds[k - 1] == 1 && !(at >= 2 && char.IsDigit(text[at - 2]));
+        if (prefix)
+            return true;
+        if (IsKanji(text[at]) && IsStem(text, at + 1))
+            return false;
+        return IsKanji(text[at - 1]) && IsKanji(text[at]) || IsKanji(text[at]) && bounds[k + 1] - at == 1;
     }
 
     /// <summary>Whether the letter before <paramref name="after"/> is the stem of a verb or an adjective ("増やす", "倒した"), which begins a phrase, rather than a suffix that a particle follows ("中です").</summary>
