@@ -5,6 +5,7 @@ namespace Durvik.Engine;
 /// <summary>
 /// Japanese breaks a line between phrases: a word with the particles and endings written in hiragana after it ("プレゼントを",
 /// "同意します。"). Between the words of a phrase, or the letters of a word ("カレンダー"), a line ends only when nothing else fits.
+/// Katakana words written one after another are one compound ("ワールドボス"), kept whole as a phrase is.
 /// A short text without punctuation is a name ("ポケットの太陽", "最大レベル報酬"): it keeps to one line, as a word does.
 /// </summary>
 internal static class JapanesePhrases
@@ -36,7 +37,7 @@ internal static class JapanesePhrases
             var counted = previous.Length == 1 && bounds[k - 1] > 0 && char.IsDigit(text[bounds[k - 1] - 1]) && bounds[k + 1] - at == 1;
             if (LineBreaks.IsSpace(text[at - 1]) || LineBreaks.IsSpace(text[at]))
                 phraseStart = at;
-            else if (isName || counted || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
+            else if (isName || counted || IsKatakana(text[at - 1]) && IsKatakana(text[at]) || IsCompound(text, bounds, k) || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
                 between[at] = LineStart.InPhrase;
             else
                 phraseStart = at;
@@ -52,5 +53,34 @@ internal static class JapanesePhrases
     private static bool IsName(string text) =>
         text.Length <= LongestName && !text.Any(c => c is '。' or '、' or '！' or '？' or '!' or '?' or '\n' or '「' or '」');
 
+    /// <summary>
+    /// Whether the boundary <paramref name="k"/> lies inside a compound written in kanji, or a kanji prefix or suffix with its word:
+    /// "限界|突破", "再|購入", "全|ステージ", "挑戦|者". The dictionary finds its parts, but a line ends there only when nothing else fits.
+    /// A verb or an adjective after a word of two or more letters begins a phrase of its own: "全員|倒した", "以上|増やせる".
+    /// </summary>
+    private static bool IsCompound(string text, List<int> bounds, int k)
+    {
+        var at = bounds[k];
+        if (!IsWordLetter(text[at - 1]) || !IsWordLetter(text[at]))
+            return false;
+        var prefix = IsKanji(text[at - 1]) && bounds[k] - bounds[k - 1] == 1 && !(at >= 2 && char.IsDigit(text[at - 2]));
+        if (prefix)
+            return true;
+        if (IsKanji(text[at]) && IsStem(text, at + 1))
+            return false;
+        return IsKanji(text[at - 1]) && IsKanji(text[at]) || IsKanji(text[at]) && bounds[k + 1] - at == 1;
+    }
+
+    /// <summary>Whether the letter before <paramref name="after"/> is the stem of a verb or an adjective ("増やす", "倒した"), which begins a phrase, rather than a suffix that a particle follows ("中です").</summary>
+    private static bool IsStem(string text, int after) =>
+        after < text.Length && IsHiragana(text[after]) && "でがをにのともへはだ".IndexOf(text[after]) < 0;
+
+    private static bool IsWordLetter(char c) => IsKanji(c) || IsKatakana(c);
+
+    private static bool IsKanji(char c) => c is >= '\u4E00' and <= '\u9FFF';
+
     private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
+
+    // Katakana written together is one compound ("ワールドボス", "ブラックホール"); the middle dot parts its words and may end a line.
+    private static bool IsKatakana(char c) => c is >= '\u30A1' and <= '\u30FF' and not '\u30FB';
 }

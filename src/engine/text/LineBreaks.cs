@@ -8,7 +8,7 @@ internal enum LineStart : byte
 {
     Never,
 
-    /// <summary>Between two letters of a Japanese word: allowed by the rules, but it cuts the word.</summary>
+    /// <summary>Between two letters of a Japanese or Chinese word: allowed by the rules, but it cuts the word.</summary>
     InWord,
 
     /// <summary>Between two words of a Japanese phrase or name: it cuts the phrase.</summary>
@@ -48,9 +48,30 @@ internal static class LineBreaks
 
         if (IsJapanese(Fonts.Language))
             JapanesePhrases.Mark(text, words, starts);
+        else if (Fonts.Language.StartsWith("zh", StringComparison.Ordinal))
+            KeepChineseWords(text, words, starts);
         else if (text.Any(ThaiWords.IsThai))
             ThaiWords.Mark(text, starts);
     }
+
+    /// <summary>
+    /// Chinese may break between any two characters, but a line ends inside a word ("上|限", "奖|励") only when nothing else fits,
+    /// so that no word is parted and no character is left alone on the last line.
+    /// </summary>
+    private static void KeepChineseWords(string text, BreakIterator words, List<LineStart> starts)
+    {
+        var bounds = new HashSet<int>();
+        words.SetText(text);
+        for (var at = words.First(); at != BreakIterator.Done; at = words.Next())
+            bounds.Add(at);
+        for (var at = 1; at < text.Length; at++)
+        {
+            if (starts[at] == LineStart.Word && IsHan(text[at - 1]) && IsHan(text[at]) && !bounds.Contains(at))
+                starts[at] = LineStart.InWord;
+        }
+    }
+
+    private static bool IsHan(char c) => c is >= '\u4E00' and <= '\u9FFF';
 
     private static bool IsJapanese(string language) => language.StartsWith("ja", StringComparison.Ordinal);
 

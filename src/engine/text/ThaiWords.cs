@@ -5,11 +5,15 @@ namespace Durvik.Engine;
 /// <summary>
 /// Thai is written without spaces between words, and the line-breaking dictionary cuts words it lacks into pieces it knows:
 /// compounds ("ความเสีย|หาย", "ราย|เดือน") and words taken from English ("คอล|เลก|ชัน"). The words of thai-words.txt are kept
-/// whole and may begin or end a line. A space parts phrases: a line ends there rather than between two words where it can.
+/// whole and may begin or end a line. A number stays with the word before it. A space parts phrases: a line ends there rather than between two words where it can.
 /// </summary>
 internal static class ThaiWords
 {
     private static readonly string[] s_words = Load();
+
+    private static readonly string[] s_numbers = ["หนึ่ง", "สอง", "สาม", "สี่", "ห้า", "หก", "เจ็ด", "แปด", "เก้า", "สิบ"];
+
+    private static readonly string[] s_counters = ["ตัว", "คน", "ชิ้น", "ครั้ง", "วัน", "กล่อง"];
 
     private const char RepetitionMark = 'ๆ';
 
@@ -50,12 +54,38 @@ internal static class ThaiWords
                 starts[edge] = LineStart.Word;
         }
 
+        // A number written in words keeps the counter after it: "สี่ตัว", "หนึ่งครั้ง".
+        foreach (var number in s_numbers)
+        {
+            for (var at = text.IndexOf(number, StringComparison.Ordinal); at >= 0; at = text.IndexOf(number, at + 1, StringComparison.Ordinal))
+            {
+                var end = at + number.Length;
+                if (IsWholeSyllables(text, at, end) && s_counters.Any(counter => string.CompareOrdinal(text, end, counter, 0, counter.Length) == 0))
+                    starts[end] = LineStart.Never;
+            }
+        }
+
+        // A number belongs to the word before it, across the space written between them: "อันดับ 5", "เลเวล 10".
+        for (var at = 1; at < text.Length; at++)
+        {
+            if (char.IsDigit(text[at]) && WordBefore(text, at) is var before && before >= 0 && IsThai(text[before]) && starts[at] == LineStart.Word)
+                starts[at] = LineStart.InPhrase;
+        }
+
         // The repetition mark doubles the word before it, across the space that is written before it: "เล็ก ๆ".
         for (var at = 1; at < text.Length; at++)
         {
             if (text[at] == RepetitionMark)
                 starts[at] = LineStart.Never;
         }
+    }
+
+    private static int WordBefore(string text, int at)
+    {
+        var before = at - 1;
+        while (before >= 0 && text[before] is ' ' or '\u00A0')
+            before--;
+        return before;
     }
 
     /// <summary>Whether a match begins and ends between syllables: not after a vowel written before its consonant, nor before a mark or a trailing vowel.</summary>
