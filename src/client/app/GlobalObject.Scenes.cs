@@ -6,6 +6,9 @@ public sealed partial class GlobalObject
     private const float FadeDelay = 1;
     private const float BlackHolePageDelay = 1.5f;
 
+    /// <summary>The scene a fade is carrying the player to, until it is covered.</summary>
+    private static ksE_GAMESCENE_TYPE? s_fading_to;
+
     public static ksE_GAMESCENE_TYPE _prev_scene { get; set; }
 
     public static ksE_GAMESCENE_TYPE _cur_scene { get; set; }
@@ -21,7 +24,7 @@ public sealed partial class GlobalObject
         if (scene == ksE_GAMESCENE_TYPE.LoginScene)
             ksPlayerInfo.Instance.Init();
         SetGameSpeed(0);
-        _cur_scene = scene;
+        (_cur_scene, s_fading_to) = (scene, null);
     }
 
     public static void LoadScene(ksE_GAMESCENE_TYPE scene) => LoadSceneAsync(scene);
@@ -93,8 +96,12 @@ public sealed partial class GlobalObject
         ksWebHeader.p_header_ip_value = "";
     }
 
+    // The black hole screen may ask twice, by Exit and by the end of its fight: the second return would load the main scene over
+    // the one coming, whose pages then never get laid out.
     private static void ReturnToMain(Callback? covered)
     {
+        if (s_fading_to == ksE_GAMESCENE_TYPE.MainScene || _cur_scene == ksE_GAMESCENE_TYPE.MainScene)
+            return;
         SceneClear();
         _prev_scene = _cur_scene;
 
@@ -106,10 +113,12 @@ public sealed partial class GlobalObject
     private static void FadeTo(ksE_GAMESCENE_TYPE scene, Callback? covered)
     {
         ksaBattle.Instance?.CharacterAllStop(ksE_TEAM_ID.All);
+        s_fading_to = scene;
         ksUIManager.Instance.p_fade.Run(FadeSpeed, FadeDelay, Enter, null);
 
         void Enter()
         {
+            s_fading_to = null;
             ksaBattle.Instance?.Clear();
             LoadScene(scene);
             covered?.Invoke();
