@@ -23,13 +23,9 @@ public sealed class DisplayTests : LoggingTest
     [InlineData("JPN", "、", "1,000")]
     [InlineData("DEU", ", ", "1.000")]
     [InlineData("THA", " ", "1,000")]
-    public void ComposedTextsAreWordedByTheLanguage(string language, string separator, string thousand)
-    {
-        var before = ksGameServiceType.LANGUAGE_TYPE;
-        ksGameServiceType.LANGUAGE_TYPE = ksGameServiceType.GetLanguageType(language);
-        try
+    public void ComposedTextsAreWordedByTheLanguage(string language, string separator, string thousand) =>
+        InLanguage(language, () =>
         {
-            BuiltPack.LoadTexts(language);
             Assert.True(ksDataManager.Instance.LoadData(BuiltPack.Read));
             var shop = ksDataManager.Instance.All<ksDataInfoVIPReward>(ksE_DATAINFO_TYPE.VIPReward)
                 .First(perk => perk._contents_type == ksE_VIP_CONTENTS_TYPE.DailyShop_Premium && ksDataUtil.GetRewardGroupInRewardData(perk._value)?.Count > 1);
@@ -45,13 +41,7 @@ public sealed class DisplayTests : LoggingTest
                 "\n" + string.Join(separator, skill._abnormal_list.Select(effect => effect.GetDesc(1, 100, 1, 0))),
                 skill.GetAbnormalDesc(1, 100, 1, 0));
             Assert.Equal(thousand, ksGameText.GetNumberLong(1000));
-        }
-        finally
-        {
-            ksGameServiceType.LANGUAGE_TYPE = before;
-            BuiltPack.Load();
-        }
-    }
+        });
 
     [Fact]
     public void LookupsAndConversionsFallBackOutsideTheirTables()
@@ -82,24 +72,31 @@ public sealed class DisplayTests : LoggingTest
     [InlineData("DEU", "Goldkiste: 2\r\nGold: 50\r\n", "5.100(5\u00A0%)")]
     [InlineData("FRA", "Boîte d'or\u00A0: 2\r\nOr\u00A0: 50\r\n", "5\u202F100(5\u202F%)")]
     [InlineData("TUR", "Altın Kutusu: 2\r\nAltın: 50\r\n", "5.100(%5)")]
-    public void SummariesAndSharesFollowTheLanguage(string language, string summary, string rank)
-    {
-        var before = ksGameServiceType.LANGUAGE_TYPE;
-        ksGameServiceType.LANGUAGE_TYPE = ksGameServiceType.GetLanguageType(language);
-        try
+    public void SummariesAndSharesFollowTheLanguage(string language, string summary, string rank) =>
+        InLanguage(language, () =>
         {
-            BuiltPack.LoadTexts(language);
             ksDataInfoReward[] lines =
             [
                 new() { _type = ksE_REWARD_TYPE.GoldBox, _count = 100 }, new() { _type = ksE_REWARD_TYPE.Gold, _count = 50 },
                 new() { _type = ksE_REWARD_TYPE.GoldBox, _count = 300 },
             ];
             Assert.Equal((summary, rank), (ksDataUtil.GetRewardListCountString(lines), ksDataUtil.GetRankString(5100, 100000)));
+        });
+
+    /// <summary>Runs a check with the game in a language, its texts loaded, and puts the built pack back in English after it.</summary>
+    private static void InLanguage(string language, Action check)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = ksGameServiceType.GetLanguageType(language);
+        try
+        {
+            BuiltPack.LoadTexts(language);
+            check();
         }
         finally
         {
             ksGameServiceType.LANGUAGE_TYPE = before;
-            BuiltPack.LoadTexts();
+            BuiltPack.Load();
         }
     }
 

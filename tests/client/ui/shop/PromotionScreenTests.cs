@@ -236,10 +236,7 @@ public sealed class PromotionScreenTests : RunningGame
     [Fact]
     public void AMileageCellSellingAHeroSaysWhenThePlayerDoesNotOwnIt()
     {
-        Boot("league: 5\noffered: [1, 2, 3, 4, 5]\n" + Deck(20, 113, 114, 116, 119, 115));
-        Do("until Opponent");
-        ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
-        Do("until PopupContentsShop/grid/ContentsShopitemSlot");
+        OpenTheCrackMileageShop("offered: [1, 2, 3, 4, 5]\n", "PopupContentsShop/grid/ContentsShopitemSlot");
         var cell = Main.p_pu_contents_shop!.Node.Require("grid").Children[0].Get<ksContentsShopItemSlot>()!;
         var notOwned = ksDataManager.Instance.GetDataList(ksE_DATAINFO_TYPE.Character).OfType<ksDataInfoCharacter>()
             .First(hero => ksPlayerInfo.Instance.GetCharacterBaseInfo(hero._key) is null)._key;
@@ -257,13 +254,19 @@ public sealed class PromotionScreenTests : RunningGame
     [Fact]
     public void AShopThatRefreshesSaysWhenItsNewGoodsComeInItsOwnWords()
     {
-        Boot("league: 5\n" + Deck(20, 113, 114, 116, 119, 115));
-        Do("until Opponent");
-        ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
-        Do("until PopupContentsShop/lblResetTime");
+        OpenTheCrackMileageShop("", "PopupContentsShop/lblResetTime");
 
         var shown = Text(Main.p_pu_contents_shop!.Node, "lblResetTime");
         Assert.Matches(@"^New goods in (\d\d Days? )?(\d\d:)?\d\d:\d\d$", shown);
+    }
+
+    /// <summary>A league 5 player with a party of level 20 opens the crack's mileage shop and waits for a part of it.</summary>
+    private void OpenTheCrackMileageShop(string account, string shown)
+    {
+        Boot("league: 5\n" + account + Deck(20, 113, 114, 116, 119, 115));
+        Do("until Opponent");
+        ksContentsMileageShopManager.Instance.ShowContentMileageShop(ksE_SHOP_TYPE.MileageShopCrack);
+        Do("until " + shown);
     }
 
     [Fact]
