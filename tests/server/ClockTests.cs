@@ -144,6 +144,24 @@ public sealed class ClockTests
         Assert.Equal(resets, (await client.Ask(Wire.AccountReset)).crack_reset_count);
     }
 
+    /// <summary>Sending a crack's heroes one at a time explores it once, as sending them together does.</summary>
+    [Fact]
+    public async Task ACrackIsExploredOnceHoweverItsHeroesAreSent()
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+        var before = await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack);
+        var found = 0;
+        foreach (var hero in Party)
+            found += (await client.Ask(Wire.CrackEnd, CrackRun(1, hero))).rewards.Count;
+        Assert.True(found > 1, $"{found} squares found");
+        Assert.Equal(1, await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack) - before);
+
+        await client.Ask(Wire.CrackEnd, CrackRun(2, Party));
+        Assert.Equal(2, await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack) - before);
+    }
+
     /// <summary>Successes of the request until it is refused.</summary>
     private static async Task<int> Repeat(Func<Task<ksE_RESULT>> request)
     {
