@@ -152,10 +152,10 @@ public sealed class ClockTests
         server.Now = Start;
         var client = await server.Guest();
         var before = await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack);
-        var found = 0;
+        var finding = 0;
         foreach (var hero in Party)
-            found += (await client.Ask(Wire.CrackEnd, CrackRun(1, hero))).rewards.Count;
-        Assert.True(found > 1, $"{found} squares found");
+            finding += (await client.Ask(Wire.CrackEnd, CrackRun(1, hero))).rewards.Count > 0 ? 1 : 0;
+        Assert.True(finding > 1, $"{finding} runs uncovered a square");
         Assert.Equal(1, await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack) - before);
 
         await client.Ask(Wire.CrackEnd, CrackRun(2, Party));
