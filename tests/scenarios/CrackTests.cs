@@ -80,4 +80,24 @@ public sealed class CrackTests : IDisposable
         Assert.Contains("No resets are left today", today[3]);
         Assert.EndsWith("(2/2)", Assert.Single(tomorrow));
     }
+
+    /// <summary>The computer's clock set back a day: the board is the one played, with its heroes on it and its reset used.</summary>
+    [Fact]
+    public void AClockSetBackADayShowsTheBoardAsItWasPlayed()
+    {
+        _game.Play(OpenTheBoard + $"""
+            tap BTN_Reset
+            tap OKButton
+            until ResetCount (1/2)
+            {Crack.Explore(1, 3)}
+            {Crack.CloseTheTally}
+            """, Account, Today);
+        var back = _game.Play(OpenTheBoard + """
+            print CrackListItem_1/CountInfo/Label
+            print ResetCount
+            """, now: "2029-12-31T12:00:00Z");
+
+        Assert.Equal("3/10", back[0]);
+        Assert.EndsWith("(1/2)", back[1]);
+    }
 }

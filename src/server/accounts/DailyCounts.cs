@@ -12,8 +12,15 @@ public sealed class DailyCounts
     /// <summary>World boss attacks made today, of which the first few count for the achievements and goals.</summary>
     public int WorldBossAttacks { get; set; }
 
-    public DateTimeOffset End => new(Day.AddDays(1), TimeOnly.MinValue, TimeSpan.Zero);
+    /// <summary>A black hole fight has ended today. Fights are free and unlimited, so the day's first alone counts for the goals.</summary>
+    public bool BlackHoleFought { get; set; }
+
+    /// <summary>The rank has been checked in today's rival season, which counts for the goals once.</summary>
+    public bool RankChecked { get; set; }
+
+    public DateTimeOffset End => Calendar.StartOf(Day.AddDays(1));
 
     /// <summary>These counts, or fresh ones on a later day. A clock set back brings no allowance a second time.</summary>
-    public DailyCounts At(DateTimeOffset now) => now < End ? this : new DailyCounts { Day = DateOnly.FromDateTime(now.UtcDateTime) };
+    public DailyCounts At(DateTimeOffset now) =>
+        Calendar.HasBegun(Calendar.DayOf(now), Day) ? new DailyCounts { Day = Calendar.DayOf(now) } : this;
 }

@@ -25,6 +25,9 @@ public sealed partial class Player
 
     public DateTimeOffset Now { get; }
 
+    /// <summary>The account's day: the clock's, unless the clock was set back to before a day already seen.</summary>
+    public DateOnly Day => Account.Today.Day;
+
     public Random Random { get; }
 
     /// <summary>What a price in these goods can draw on. Either kind of carat stands for both.</summary>

@@ -12,26 +12,24 @@ public static class QuestProgress
         [ksE_ACHIEVEMENT_TYPE.BattleBoss] = ksE_SEASON_ACHIEVEMENT_TYPE.ClearBoss,
     };
 
-    public static DateOnly MonthOf(DateOnly day) => new(day.Year, day.Month, 1);
-
     /// <summary>The account's achievements, with the day's page, and the month's page and pass, started afresh when they are over.</summary>
     public static AchievementState Current(Player player)
     {
         var state = player.Account.Achievements;
-        var today = player.Account.Today.Day;
-        if (state.Day.Since < today)
+        var today = player.Day;
+        if (Calendar.HasBegun(today, state.Day.Since))
         {
             state.Day = new QuestPage { Since = today };
         }
 
-        var month = MonthOf(today);
-        if (state.Month.Since < month)
+        var month = Calendar.MonthOf(today);
+        if (Calendar.HasBegun(month, state.Month.Since))
         {
             state.Month = new QuestPage { Since = month };
         }
 
         // The points of the month go with it.
-        if (state.Pass.Month < month)
+        if (Calendar.HasBegun(month, state.Pass.Month))
         {
             state.Pass = new SeasonPass { Month = month };
             player.Spend(ksE_GOODS_TYPE.AchievementPoint, player.Funds(ksE_GOODS_TYPE.AchievementPoint));

@@ -22,7 +22,7 @@ public static class SeasonRoutes
         return free + paid;
     }
 
-    public static ksE_MONTH MonthOf(Player player) => (ksE_MONTH)player.Account.Today.Day.Month;
+    public static ksE_MONTH MonthOf(Player player) => (ksE_MONTH)player.Day.Month;
 
     private static List<ksDataInfoAchievementReward> Steps(Player player) =>
         GameData.Tables._achievement_reward.GetValueOrDefault(MonthOf(player)) ?? [];

@@ -8,7 +8,7 @@ public static class AttendanceRoutes
     private static kswAttendance Attend(Player player)
     {
         var attendance = player.Account.Attendance;
-        var day = player.Account.Today.Day;
+        var day = player.Day;
         Refusal.Unless(!attendance.IsDoneOn(day), "Today's check-in is done");
         Refusal.Unless(AttendanceState.Days > 0, "There is no calendar");
         (attendance.Cell, attendance.Rotation) = attendance.Today(day);

@@ -13,7 +13,7 @@ public sealed class AttendanceState
 
     public static int Days => GameData.Balance._attendance_list.Count;
 
-    public bool IsDoneOn(DateOnly day) => Cell > 0 && LastDay == day;
+    public bool IsDoneOn(DateOnly day) => Cell > 0 && !Calendar.HasBegun(day, LastDay);
 
     /// <summary>The cell that today stamps, or stamped, and its calendar.</summary>
     public (int Cell, bool Rotation) Today(DateOnly day) =>

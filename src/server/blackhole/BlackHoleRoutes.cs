@@ -73,13 +73,18 @@ public static class BlackHoleRoutes
         return new kswBlackHoleBattleCharacterDead { battle_uid = fight.Id, result_type = (int)(tells ? fight.Outcome : ksE_BATTLE_RESULT.None) };
     }
 
-    /// <summary>A fight that no death decided is lost; only the first clear of the next stage pays.</summary>
+    /// <summary>A fight that no death decided is lost; only the first clear of the next stage pays, and the day's first fight counts.</summary>
     private static kswBlackHoleBattleEnd End(Player player, kswBlackHoleBattleEnd_Request request)
     {
         var account = player.Account;
         var fight = OpenFight(account, request.battle_uid);
         account.BlackHole.Fight = null;
-        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole);
+        if (!account.Today.BlackHoleFought)
+        {
+            account.Today.BlackHoleFought = true;
+            QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole);
+        }
+
         var outcome = fight.Outcome != ksE_BATTLE_RESULT.None ? fight.Outcome
             : request.result_type == (int)ksE_BATTLE_RESULT.Timeless ? ksE_BATTLE_RESULT.Timeless
             : ksE_BATTLE_RESULT.Fail;

@@ -15,7 +15,7 @@ public static class CrackRoutes
     /// <summary>The resets left today, which the day's description also gives.</summary>
     public static int ResetsLeft(Player player) => Board(player).ResetsLeft;
 
-    public static CrackState Board(Player player) => player.Account.Crack.On(player.Now);
+    public static CrackState Board(Player player) => player.Account.Crack.On(player.Day);
 
     /// <summary>The km whose rewards the board pays: the one it was fixed for, else the player's highest cleared.</summary>
     public static int Km(Player player) => Board(player).Km is > 0 and var km ? km : player.Account.League.Km;

@@ -22,6 +22,7 @@ public static class CrackRun
         var vectors = progress.Heroes.Select(hero => new ksCoordinate(hero.X, hero.Y)).Concat(heroes.Select(hero => hero.Data._coordinate));
         var steps = ksDataFormula.ReplayCrackChain(row._start_index, vectors, (sector, cell) => squares.ContainsKey((sector, cell)));
 
+        var explored = progress.Taken.Count > 0;
         var reply = new kswSetCrackHeroesReward { crack_index = request.crack_index };
         foreach (var (hero, step) in heroes.Zip(steps.Skip(progress.Heroes.Count)))
         {
@@ -43,8 +44,9 @@ public static class CrackRun
 
         board.Km = km;
 
-        // A run explores when it uncovers a square; only then does the game ask for its achievements again.
-        QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.Crack, reply.rewards.Count > 0 ? 1 : 0);
+        // A crack of the board is explored by the run that uncovers its first square, however many heroes go on after it; the game
+        // asks for its achievements again only after a run that uncovers one.
+        QuestProgress.Count(player, ksE_ACHIEVEMENT_TYPE.Crack, !explored && reply.rewards.Count > 0 ? 1 : 0);
         return reply;
     }
 

@@ -23,11 +23,10 @@ public sealed class CrackState
 
     public CrackProgress Of(int index) => Cracks.TryGetValue(index, out var progress) ? progress : Cracks[index] = new();
 
-    /// <summary>A board of an earlier day gives way to today's fresh one, with the day's resets back.</summary>
-    public CrackState On(DateTimeOffset now)
+    /// <summary>A board of an earlier day gives way to a fresh one of the account's day, with the day's resets back.</summary>
+    public CrackState On(DateOnly today)
     {
-        var today = DateOnly.FromDateTime(now.UtcDateTime);
-        if (Day != today)
+        if (Calendar.HasBegun(today, Day))
         {
             (Day, Generation, Km, ResetsUsed) = (today, 0, 0, 0);
             Cracks.Clear();

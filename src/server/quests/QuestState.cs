@@ -46,7 +46,7 @@ public sealed class QuestDay
     /// <summary>Mission quests drawn today.</summary>
     public int Draws { get; set; }
 
-    public DateTimeOffset End => new(Date.AddDays(1), TimeOnly.MinValue, TimeSpan.Zero);
+    public DateTimeOffset End => Calendar.StartOf(Date.AddDays(1));
 
     public static int PlayLimit(Player player) =>
         GameData.Balance._expedition_play_count
@@ -55,12 +55,12 @@ public sealed class QuestDay
     public static QuestDay Of(Player player)
     {
         var state = player.Account.Quests;
-        if (state.Day.Date != default && player.Now < state.Day.End)
+        if (state.Day.Date != default && !Calendar.HasBegun(player.Day, state.Day.Date))
             return state.Day;
         var balance = GameData.Balance;
         return state.Day = new QuestDay
         {
-            Date = DateOnly.FromDateTime(player.Now.UtcDateTime),
+            Date = player.Day,
             PlaysLeft = PlayLimit(player),
             ChangesLeft = balance._expedition_change_count,
             ResetsLeft = balance._expedition_reset_count,

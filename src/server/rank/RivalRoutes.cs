@@ -29,7 +29,7 @@ public static class RivalRoutes
     /// <summary>The field of the season under way.</summary>
     public static RivalField Field(Player player, int installation)
     {
-        var today = RivalSeason.Of(player.Now);
+        var today = RivalSeason.Of(player);
         return RivalField.Of(installation, player, today, player.Account.Rivals.KmIn(today, today, player.Account.League.Km)!.StartKm);
     }
 
@@ -38,7 +38,7 @@ public static class RivalRoutes
     private static kswMissionRankList List(Player player, kswRivalMissionRankLIst_Request request, int installation)
     {
         var rivals = player.Account.Rivals;
-        var today = RivalSeason.Of(player.Now);
+        var today = RivalSeason.Of(player);
         var season = request.is_now ? today : today.AddDays(-1);
         if (rivals.KmIn(season, today, player.Account.League.Km) is not { } km || (!request.is_now && !km.HasWin))
         {
@@ -59,8 +59,17 @@ public static class RivalRoutes
     private static kswMissionRankResult Result(Player player, int installation)
     {
         RivalSeason.PostLapsedResults(player, installation);
-        QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank);
-        var reply = new kswMissionRankResult { remain_time = DailyRoutes.Countdown(player, RivalSeason.EndOf(RivalSeason.Of(player.Now))) };
+
+        // The game asks for the result when the player opens the ranking after a season has ended, or when the season ends with the
+        // ranking open: a check of the rank, which counts once a season however often it is asked.
+        var today = player.Account.Today;
+        if (!today.RankChecked)
+        {
+            today.RankChecked = true;
+            QuestProgress.Count(player, ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank);
+        }
+
+        var reply = new kswMissionRankResult { remain_time = DailyRoutes.Countdown(player, RivalSeason.EndOf(RivalSeason.Of(player))) };
         if (RivalSeason.WaitingResult(player) is not { } km)
         {
             return reply;
@@ -94,8 +103,8 @@ public static class RivalRoutes
     private static List<int> Paid(Player player)
     {
         var rivals = player.Account.Rivals;
-        var today = RivalSeason.Of(player.Now);
-        if (rivals.PaidSeason != today)
+        var today = RivalSeason.Of(player);
+        if (Calendar.HasBegun(today, rivals.PaidSeason))
         {
             rivals.PaidSeason = today;
             rivals.PaidPlaces.Clear();

@@ -5,9 +5,14 @@ public static class RivalSeason
 {
     public const int Places = RivalField.Size + 1;
 
-    public static DateOnly Of(DateTimeOffset time) => DateOnly.FromDateTime(time.UtcDateTime);
+    /// <summary>The season under way: the account's day, so that a clock set back never returns to a season already left.</summary>
+    public static DateOnly Of(Player player) => player.Day;
 
-    public static DateTimeOffset StartOf(DateOnly season) => new(season, TimeOnly.MinValue, TimeSpan.Zero);
+    public static DateTimeOffset StartOf(DateOnly season) => Calendar.StartOf(season);
+
+    /// <summary>How far into the season a time is, in seconds: none before it begins, the whole day after it ends.</summary>
+    public static double SecondsInto(DateOnly season, DateTimeOffset at) =>
+        Math.Clamp((at - StartOf(season)).TotalSeconds, 0, TimeSpan.FromDays(1).TotalSeconds);
 
     public static DateTimeOffset EndOf(DateOnly season) => StartOf(season.AddDays(1));
 
@@ -17,7 +22,7 @@ public static class RivalSeason
     public static void NoteKm(Player player, int before, int installation)
     {
         PostLapsedResults(player, installation);
-        player.Account.Rivals.NoteKm(Of(player.Now), before, player.Account.League.Km);
+        player.Account.Rivals.NoteKm(Of(player), before, player.Account.League.Km);
     }
 
     /// <summary>
@@ -47,19 +52,19 @@ public static class RivalSeason
     public static RivalSeasonKm? WaitingResult(Player player)
     {
         var rivals = player.Account.Rivals;
-        var ended = Of(player.Now).AddDays(-1);
-        return rivals.ResultPaid < ended && rivals.KmIn(ended, Of(player.Now), player.Account.League.Km) is { HasWin: true } km ? km : null;
+        var ended = Of(player).AddDays(-1);
+        return rivals.ResultPaid < ended && rivals.KmIn(ended, Of(player), player.Account.League.Km) is { HasWin: true } km ? km : null;
     }
 
     /// <summary>What the login counts down: 0 while a season's result waits, so that the client asks for it first.</summary>
     public static int RemainTime(Player player) =>
-        WaitingResult(player) is null && !Lapsed(player).Any() ? DailyRoutes.Countdown(player, EndOf(Of(player.Now))) : 0;
+        WaitingResult(player) is null && !Lapsed(player).Any() ? DailyRoutes.Countdown(player, EndOf(Of(player))) : 0;
 
     /// <summary>Won seasons older than the one before today whose place is still to be paid, oldest first.</summary>
     private static IEnumerable<RivalSeasonKm> Lapsed(Player player)
     {
         var rivals = player.Account.Rivals;
-        var ended = Of(player.Now).AddDays(-1);
+        var ended = Of(player).AddDays(-1);
         return new[] { rivals.LastWin, rivals.Latest }.OfType<RivalSeasonKm>()
             .Where(km => km.HasWin && km.Season < ended && km.Season > rivals.ResultPaid)
             .OrderBy(km => km.Season);
@@ -68,7 +73,7 @@ public static class RivalSeason
     /// <summary>The twenty of a season at a time within it, best first; the player goes first among equals.</summary>
     public static List<Standing> Standings(RivalField field, RivalSeasonKm km, DateTimeOffset at)
     {
-        var gone = Math.Clamp((at - StartOf(km.Season)).TotalSeconds, 0, TimeSpan.FromDays(1).TotalSeconds);
+        var gone = SecondsInto(km.Season, at);
         return
         [
             .. field.Rivals.Select(rival => new Standing(rival, rival.KmAfter(gone)))
@@ -80,7 +85,7 @@ public static class RivalSeason
 
     /// <summary>The player's place now, from 1.</summary>
     public static int PlaceNow(Player player, RivalField field) =>
-        Standings(field, player.Account.Rivals.KmIn(Of(player.Now), Of(player.Now), player.Account.League.Km)!, player.Now)
+        Standings(field, player.Account.Rivals.KmIn(Of(player), Of(player), player.Account.League.Km)!, player.Now)
             .FindIndex(standing => standing.Rival is null) + 1;
 
     /// <summary>One of the twenty; the player where <see cref="Rival"/> is null.</summary>

@@ -11,10 +11,11 @@ public static class DailyPackages
     public static kswPurchaseShopItem Buy(Player player, ksDataInfoShop row)
     {
         var daily = player.Account.Promotions.Daily;
-        Refusal.Unless(!daily.TryGetValue(row._key, out var running) || running.End <= player.Now, $"Daily package {row._key} is still running");
+        Refusal.Unless(
+            !daily.TryGetValue(row._key, out var running) || Calendar.HasReached(player.Day, running.End), $"Daily package {row._key} is still running");
         PromotionSales.Pay(player, row._buy_type, row._buy_value);
 
-        var package = daily[row._key] = new DailyPackage { First = player.Account.Today.Day, Days = Math.Max(row._reset_day, 1), DaysPaid = 1 };
+        var package = daily[row._key] = new DailyPackage { First = player.Day, Days = Math.Max(row._reset_day, 1), DaysPaid = 1 };
         var rewards = player.GrantGroup(row.daily_start_value);
         rewards.AddRange(PayDay(player, row));
         return new kswPurchaseShopItem { shop_key = row._key, buy_count = 0, reset_remain_time = player.SecondsUntil(package.End), rewards = rewards };
@@ -27,7 +28,7 @@ public static class DailyPackages
         foreach (var (key, package) in player.Account.Promotions.Daily)
         {
             var row = GameData.Tables.GetDataInfo<ksDataInfoShop>(key, ksE_DATAINFO_TYPE.Shop, false);
-            int due = Math.Min(player.Account.Today.Day.DayNumber - package.First.DayNumber + 1, package.Days);
+            int due = Math.Min(player.Day.DayNumber - package.First.DayNumber + 1, package.Days);
             for (; row is not null && package.DaysPaid < due; package.DaysPaid++)
             {
                 lines.AddRange(PayDay(player, row));

@@ -18,7 +18,7 @@ public static class MileageShopRoutes
 
     /// <summary>The world boss shop has no reset, so none is ever left.</summary>
     public static int FreeResetsLeft(Player player, ksE_SHOP_TYPE type) =>
-        !MileageShopRules.CanReset(type) || player.Account.Promotions.FreeResetDay.GetValueOrDefault(type) == player.Account.Today.Day
+        !MileageShopRules.CanReset(type) || !Calendar.HasBegun(player.Day, player.Account.Promotions.FreeResetDay.GetValueOrDefault(type))
             ? 0
             : FreeResetsADay;
 
@@ -26,7 +26,7 @@ public static class MileageShopRoutes
     {
         var type = ShopOf(player, request.shop_type, MileageShopRules.Shops.ContainsKey);
         var offers = player.Account.Promotions.Mileage;
-        if (!offers.TryGetValue(type, out var offer) || offer.End <= player.Now)
+        if (!offers.TryGetValue(type, out var offer) || Calendar.HasReached(player.Day, offer.End))
         {
             offers[type] = offer = Draw(player, type);
         }
@@ -40,7 +40,7 @@ public static class MileageShopRoutes
         var promotions = player.Account.Promotions;
         if (FreeResetsLeft(player, type) > 0)
         {
-            promotions.FreeResetDay[type] = player.Account.Today.Day;
+            promotions.FreeResetDay[type] = player.Day;
         }
         else
         {
@@ -57,7 +57,7 @@ public static class MileageShopRoutes
         Refusal.Unless(row is not null, $"There is no mileage product {request.shop_key}");
         ShopOf(player, (int)row!._shop_type, MileageShopRules.Shops.ContainsKey);
         var offer = player.Account.Promotions.Mileage.GetValueOrDefault(row._shop_type);
-        var product = offer is not null && offer.End > player.Now ? offer.Products.Find(p => p.Key == row._key) : null;
+        var product = offer is not null && !Calendar.HasReached(player.Day, offer.End) ? offer.Products.Find(p => p.Key == row._key) : null;
         Refusal.Unless(product is not null, $"Mileage product {row._key} is not on offer");
         Refusal.Unless(product!.Left > 0, $"Mileage product {row._key} is sold out");
         var items = player.Account.Items;

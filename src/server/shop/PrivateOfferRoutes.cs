@@ -104,25 +104,24 @@ public static class PrivateOfferRoutes
     private static OfferGroup GroupOf(Player player, ksDataInfoPrivateShopPackageGroup row)
     {
         var groups = player.Account.Promotions.Groups;
-        if (!groups.TryGetValue(row._key, out var group) || group.PeriodEnd <= player.Now)
+        if (!groups.TryGetValue(row._key, out var group) || Calendar.HasReached(player.Day, group.PeriodEnd))
         {
-            groups[row._key] = group = new OfferGroup { PeriodEnd = PeriodEnd(player.Now, row._resetType), Left = row._dayMaxCount };
+            groups[row._key] = group = new OfferGroup { PeriodEnd = PeriodEnd(player.Day, row._resetType), Left = row._dayMaxCount };
         }
 
         return group;
     }
 
-    private static DateTimeOffset PeriodEnd(DateTimeOffset now, ksE_PRIVATE_PROMOTION_RESET_TYPE reset)
+    private static DateTimeOffset PeriodEnd(DateOnly day, ksE_PRIVATE_PROMOTION_RESET_TYPE reset)
     {
-        var day = DateOnly.FromDateTime(now.UtcDateTime);
         DateOnly? end = reset switch
         {
             ksE_PRIVATE_PROMOTION_RESET_TYPE.Day => day.AddDays(1),
-            ksE_PRIVATE_PROMOTION_RESET_TYPE.Week => PublicPackages.WeekOf(now).AddDays(7),
-            ksE_PRIVATE_PROMOTION_RESET_TYPE.Month => new DateOnly(day.Year, day.Month, 1).AddMonths(1),
+            ksE_PRIVATE_PROMOTION_RESET_TYPE.Week => Calendar.WeekOf(day).AddDays(7),
+            ksE_PRIVATE_PROMOTION_RESET_TYPE.Month => Calendar.MonthOf(day).AddMonths(1),
             _ => null,
         };
-        return end is { } date ? new DateTimeOffset(date, TimeOnly.MinValue, TimeSpan.Zero) : DateTimeOffset.MaxValue;
+        return end is { } date ? Calendar.StartOf(date) : DateTimeOffset.MaxValue;
     }
 
     private static kswPrivateShopPromotionGroupInfo Describe(int key, OfferGroup group) =>

@@ -12,7 +12,7 @@ public static class PromotionRoutes
         [ksE_SHOP_TYPE.TimeLimit] = (player, row) =>
             new() { key = row._key, buy_count = player.Account.Promotions.TimeLimitBought.Contains(row._key) ? 0 : 1 },
         [ksE_SHOP_TYPE.Achievement] = (player, row) =>
-            new() { key = row._key, buy_count = player.Account.Promotions.SeasonPassPaid == PromotionSales.MonthStamp(player.Now) ? 0 : 1 },
+            new() { key = row._key, buy_count = player.Account.Promotions.SeasonPassPaid >= PromotionSales.MonthStamp(player) ? 0 : 1 },
         [ksE_SHOP_TYPE.AchievementPoint] = ShopLimits.Describe,
     };
 

@@ -57,7 +57,8 @@ public static class PromotionSales
         player.Spend(goods, price);
     }
 
-    public static int MonthStamp(DateTimeOffset now) => now.Year * 100 + now.Month;
+    /// <summary>The account's month, as year x 100 + month.</summary>
+    public static int MonthStamp(Player player) => player.Day.Year * 100 + player.Day.Month;
 
     private static kswPurchaseShopItem BuyKmPass(Player player, ksDataInfoShop row)
     {
@@ -83,9 +84,9 @@ public static class PromotionSales
     {
         var promotions = player.Account.Promotions;
         var pass = QuestProgress.Current(player).Pass;
-        Refusal.Unless(promotions.SeasonPassPaid != MonthStamp(player.Now) && !pass.Paid, "The season pass is paid already");
+        Refusal.Unless(promotions.SeasonPassPaid < MonthStamp(player) && !pass.Paid, "The season pass is paid already");
         Pay(player, row._buy_type, row._buy_value);
-        promotions.SeasonPassPaid = MonthStamp(player.Now);
+        promotions.SeasonPassPaid = MonthStamp(player);
         pass.Paid = true;
         return new kswPurchaseShopItem { shop_key = row._key, buy_count = 0 };
     }

@@ -3,13 +3,10 @@ namespace Durvik.Server;
 /// <summary>The packages of the promotion file: each is on sale every week from Monday 00:00 UTC, its limit counting per week.</summary>
 public static class PublicPackages
 {
-    public static DateOnly WeekOf(DateTimeOffset now)
-    {
-        var day = DateOnly.FromDateTime(now.UtcDateTime);
-        return day.AddDays(-(((int)day.DayOfWeek + 6) % 7));
-    }
+    /// <summary>The account's week, which a clock set back never returns to an earlier one.</summary>
+    public static DateOnly WeekOf(Player player) => Calendar.WeekOf(player.Day);
 
-    public static DateTimeOffset WeekEnd(DateTimeOffset now) => new(WeekOf(now).AddDays(7), TimeOnly.MinValue, TimeSpan.Zero);
+    public static DateTimeOffset WeekEnd(Player player) => Calendar.StartOf(WeekOf(player).AddDays(7));
 
     public static IEnumerable<ksDataInfoCommonPromotionShop> Rows() =>
         PromotionData.Instance.GetDataList(ksE_COMMON_PROMOTION_DATATYPE.ShopPromotion).OfType<ksDataInfoCommonPromotionShop>();
@@ -23,11 +20,11 @@ public static class PublicPackages
         }
 
         var bought = player.Account.Promotions.Public.GetValueOrDefault(row._key);
-        return Math.Max(0, row._buy_count - (bought is not null && bought.Week == WeekOf(player.Now) ? bought.Bought : 0));
+        return Math.Max(0, row._buy_count - (bought is not null && !Calendar.HasBegun(WeekOf(player), bought.Week) ? bought.Bought : 0));
     }
 
     public static List<kswPublicShopInfo> Describe(Player player) =>
-        [.. Rows().Select(row => new kswPublicShopInfo { key = row._key, remain_time = Math.Max(1, player.SecondsUntil(WeekEnd(player.Now))), buy_count = Left(player, row) })];
+        [.. Rows().Select(row => new kswPublicShopInfo { key = row._key, remain_time = Math.Max(1, player.SecondsUntil(WeekEnd(player))), buy_count = Left(player, row) })];
 
     public static kswPurchaseShopItem Buy(Player player, int key)
     {
@@ -36,9 +33,9 @@ public static class PublicPackages
         Refusal.Unless(Left(player, row!) > 0, $"Package {key} is sold out this week");
         PromotionSales.Pay(player, row!._buy_type, row._buy_value);
 
-        var week = WeekOf(player.Now);
+        var week = WeekOf(player);
         var bought = player.Account.Promotions.Public.GetValueOrDefault(key);
-        if (bought is null || bought.Week != week)
+        if (bought is null || Calendar.HasBegun(week, bought.Week))
         {
             player.Account.Promotions.Public[key] = bought = new PublicBuys { Week = week };
         }
@@ -50,7 +47,7 @@ public static class PublicPackages
         {
             shop_key = key,
             buy_count = Left(player, row),
-            remain_time = player.SecondsUntil(WeekEnd(player.Now)),
+            remain_time = player.SecondsUntil(WeekEnd(player)),
             rewards = [.. group!.DrawRewards(player.Random).SelectMany(player.Grant)],
         };
     }

@@ -31,7 +31,7 @@ public static class ShopLimits
     public static bool CoolingDown(Player player, ksDataInfoShop row) =>
         player.Account.Shop.Records.GetValueOrDefault(row._key) is { } record && record.CoolDownEnd > player.Now;
 
-    /// <summary>A period starts at the first purchase after the last one ended and runs to the day turn its days later.</summary>
+    /// <summary>A period starts at the first purchase after the last one ended and runs to the day turn its days after the account's day.</summary>
     public static void Count(Player player, ksDataInfoShop row)
     {
         var records = player.Account.Shop.Records;
@@ -40,10 +40,10 @@ public static class ShopLimits
             records[row._key] = record = new ShopRecord();
         }
 
-        if (record.PeriodEnd <= player.Now)
+        if (Calendar.HasReached(player.Day, record.PeriodEnd))
         {
             record.Bought = 0;
-            record.PeriodEnd = row._reset_day > 0 ? DayTurn(player.Now, row._reset_day) : DateTimeOffset.MaxValue;
+            record.PeriodEnd = row._reset_day > 0 ? Calendar.StartOf(player.Day.AddDays(row._reset_day)) : DateTimeOffset.MaxValue;
         }
 
         record.Bought++;
@@ -57,8 +57,7 @@ public static class ShopLimits
         row._buy_count > 0 || row._remain_time > 0 || row._buy_type is ksE_SHOP_BUY_TYPE.AD or ksE_SHOP_BUY_TYPE.Free;
 
     private static int BoughtInPeriod(Player player, ksDataInfoShop row) =>
-        player.Account.Shop.Records.GetValueOrDefault(row._key) is { } record && record.PeriodEnd > player.Now ? record.Bought : 0;
-
-    private static DateTimeOffset DayTurn(DateTimeOffset now, int days) =>
-        new(DateOnly.FromDateTime(now.UtcDateTime).AddDays(days), TimeOnly.MinValue, TimeSpan.Zero);
+        player.Account.Shop.Records.GetValueOrDefault(row._key) is { } record && !Calendar.HasReached(player.Day, record.PeriodEnd)
+            ? record.Bought
+            : 0;
 }

@@ -9,7 +9,7 @@ public static class WorldBossRanking
     public static kswWorldBossRankList Of(Player player, int season_no)
     {
         var reply = new kswWorldBossRankList { season_no = season_no };
-        var current = WorldBossSeasons.Number(player.Now);
+        var current = WorldBossSeasons.Number(player);
         if (season_no < 1 || season_no > current)
         {
             return reply;

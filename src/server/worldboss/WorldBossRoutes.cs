@@ -24,7 +24,7 @@ public static class WorldBossRoutes
 
     private static kswGetWorldBossInfo Info(Player player, kswDataBaseCredential request)
     {
-        var number = WorldBossSeasons.Number(player.Now);
+        var number = WorldBossSeasons.Number(player);
         var boss = WorldBossSeasons.Boss(number);
         var season = WorldBossSeasons.Current(player.Account, number);
         var field = WorldBossRivals.For(player.Id, season);
@@ -47,7 +47,7 @@ public static class WorldBossRoutes
     {
         var account = player.Account;
         Contents.RequireOpen(account, ksE_CONTENTS_OPEN_TYPE.WorldBoss);
-        var number = WorldBossSeasons.Number(player.Now);
+        var number = WorldBossSeasons.Number(player);
         Refusal.Unless(request.season_no == number, $"Season {request.season_no} is not under way");
         var boss = WorldBossSeasons.Boss(number) ?? throw new Refusal("There is no world boss");
         var parties = Parties.Take(boss.missions.Count).Select(account.Decks.Of).ToList();
@@ -90,7 +90,7 @@ public static class WorldBossRoutes
 
     private static kswIsWorldBossReward Check(Player player, kswDataBaseCredential request)
     {
-        var last = WorldBossSeasons.Last(player.Account, WorldBossSeasons.Number(player.Now));
+        var last = WorldBossSeasons.Last(player.Account, WorldBossSeasons.Number(player));
         return new kswIsWorldBossReward { is_reward = last is { Best: > 0, RewardPaid: false }, reward_season_no = last?.Number ?? 0 };
     }
 
@@ -99,7 +99,7 @@ public static class WorldBossRoutes
     {
         var account = player.Account;
         Contents.RequireOpen(account, ksE_CONTENTS_OPEN_TYPE.WorldBoss);
-        WorldBossSeasons.Roll(player, WorldBossSeasons.Number(player.Now));
+        WorldBossSeasons.Roll(player, WorldBossSeasons.Number(player));
         var last = account.WorldBoss.Last;
         Refusal.Unless(last is { Best: > 0, RewardPaid: false } && last.Number == request.season_no, $"No reward of season {request.season_no} waits");
 

@@ -1,0 +1,207 @@
+namespace Durvik.Server.Tests;
+
+/// <summary>
+/// A player who moves the computer's clock. The local server reads that clock, so a day, a week or a month set back and forward
+/// again must bring back no allowance, no fresh board and no empty paid list, and count nothing twice.
+/// </summary>
+public sealed class ClockTests
+{
+    private const string Account = """
+        league: 40
+        km: 300
+        goods: { CaratReward: 1000000, Gold: 100000000 }
+        heroes: [{ key: 115, level: 60, grade: SSR }, { key: 116, level: 60, grade: SSR }, { key: 118, level: 60, grade: SSR },
+                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }]
+        """;
+
+    private static readonly int[] Party = [115, 116, 118, 119, 121];
+
+    /// <summary>Early on a Tuesday, while the day's rivals have not left the player behind.</summary>
+    private static readonly DateTimeOffset Start = new(2030, 1, 1, 0, 5, 0, TimeSpan.Zero);
+
+    private const int SeasonPass = 2901, WeeklyGift = 9004, AdvertCarats = 22, CaratOffer = 2;
+
+    private enum Period { Day, Week, Month }
+
+    /// <summary>Each takes all that the period under way still allows and says how much that was.</summary>
+    private static readonly Dictionary<string, Allowance> Allowances = new()
+    {
+        ["a crack run by the same heroes"] = new(Period.Day, async (_, client) =>
+            await client.Code(Wire.CrackEnd.Path, CrackRun(1, Party[..3])) == ksE_RESULT.Success ? 1 : 0),
+        ["the crack resets"] = new(Period.Day, (_, client) => Repeat(() => client.Code(Wire.CrackReset.Path, new kswDataBaseCredential()))),
+        ["the rival places outranked"] = new(Period.Day, async (_, client) =>
+            (await client.Ask(Wire.RivalRewardAll, new kswDataBaseCredential())).rank_list.Count),
+        ["the check-in"] = new(Period.Day, (_, client) => Repeat(() => client.Code(Wire.Attendance.Path, new kswDataBaseCredential()))),
+        ["the time leaps"] = new(Period.Day, (_, client) => Repeat(() => client.Code(Wire.HonorTimeLeap.Path, new kswTimeleaperReward_Request()))),
+        ["the points of the day's check-in goal"] = new(Period.Day, async (_, client) =>
+        {
+            await client.Code(Wire.Attendance.Path, new kswDataBaseCredential());
+            var points = await client.Code(Wire.ReceiveDayAchievementPoint.Path, new kswReceiveDayAchievementPoint_Request { key = 1 });
+            return points == ksE_RESULT.Success ? 1 : 0;
+        }),
+        ["the advert carats"] = new(Period.Day, (server, client) => Repeat(async () =>
+        {
+            // Past the cool-down after each, so that only the day's limit stops them.
+            server.Now += TimeSpan.FromSeconds(GameData.Tables.GetDataInfo<ksDataInfoShop>(AdvertCarats, ksE_DATAINFO_TYPE.Shop)!._remain_time);
+            return await client.Code(Wire.ShopBuy.Path, Product(AdvertCarats));
+        })),
+        ["the mileage shop's free reset"] = new(Period.Day, async (_, client) =>
+        {
+            var shop = new kswContentMileageShop_Request { shop_type = (int)ksE_SHOP_TYPE.MileageShopExpedition };
+            var free = (await client.Ask(Wire.MileageShopList, shop)).reset_count;
+            for (var reset = 0; reset < free; reset++)
+                await client.Ask(Wire.MileageShopReset, shop);
+            return free;
+        }),
+        ["the expedition plays"] = new(Period.Day, (_, client) => Repeat(async () =>
+        {
+            var offer = (await client.Ask(Wire.ExpeditionList)).expeditions.First(offer => offer.state == (int)ksE_QUEST_STATE.Ready);
+            var party = new kswExpeditionStart_Request { quest_id = offer.quest_id, hero_keys = [115, 0, 0, 0, 0] };
+            return await client.Code(Wire.ExpeditionStartAndReceive.Path, party);
+        })),
+        ["the world boss attacks that count"] = new(Period.Day, async (_, client) =>
+        {
+            await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, Party));
+            var before = await Deeds(client, ksE_ACHIEVEMENT_TYPE.WorldBoss);
+            var season = (await client.Ask(Wire.WorldBossInfo)).season_no;
+            for (var attack = 0; attack <= GameData.Balance._world_boss_play_count; attack++)
+                await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season });
+            return await Deeds(client, ksE_ACHIEVEMENT_TYPE.WorldBoss) - before;
+        }),
+        ["the rank checks that count"] = new(Period.Day, (_, client) => Counted(client, ksE_SEASON_ACHIEVEMENT_TYPE.CheckRank, async () =>
+        {
+            for (var check = 0; check < 3; check++)
+                await client.Ask(Wire.RivalResult);
+        })),
+        ["the black hole fights that count"] = new(Period.Day, (_, client) => Counted(client, ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole, async () =>
+        {
+            await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.BlackHole, Party));
+            for (var fight = 0; fight < 3; fight++)
+            {
+                var start = await client.Ask(Wire.BlackHoleStart, new kswBlackHoleBattleStart_Request { stage = 1 });
+                var lost = new kswBlackHoleBattleEnd_Request { battle_uid = start.battle_uid, result_type = (int)ksE_BATTLE_RESULT.Fail };
+                await client.Ask(Wire.BlackHoleEnd, lost);
+            }
+        })),
+        ["the day's personal offer"] = new(Period.Day, async (_, client) =>
+        {
+            var queued = new kswAddShopPrivatePromotion_Request { private_key = CaratOffer, is_ignore_time = true };
+            var added = await client.Ask(Wire.ShopPrivateAdd, queued);
+            await client.Ask(Wire.ShopPrivateCancel, new kswDataBaseCredential());
+            return added.private_key == CaratOffer ? 1 : 0;
+        }),
+        ["the week's gift"] = new(Period.Week, (_, client) => Repeat(() => client.Code(Wire.ShopBuy.Path, Package(WeeklyGift)))),
+        ["the month's season pass"] = new(Period.Month, (_, client) => Repeat(() => client.Code(Wire.ShopBuy.Path, Product(SeasonPass)))),
+    };
+
+    public static TheoryData<string> AllowanceNames => [.. Allowances.Keys];
+
+    [Theory]
+    [MemberData(nameof(AllowanceNames))]
+    public async Task AClockMovedBackAndForthGivesEachPeriodsAllowanceOnce(string allowance)
+    {
+        var (period, take) = Allowances[allowance];
+        DateTimeOffset Shift(int periods) => period switch
+        {
+            Period.Day => Start.AddDays(periods),
+            Period.Week => Start.AddDays(7 * periods),
+            _ => Start.AddMonths(periods),
+        };
+
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+
+        // Set back two periods before anything is taken, it gives what the period under way allows, and then nothing on the way back
+        // to it. The next period gives afresh, and nothing more when the clock goes back and forward again.
+        (int Periods, bool Gives)[] moves = [(-2, true), (-2, false), (-1, false), (0, false), (1, true), (0, false), (-1, false), (1, false)];
+        foreach (var (periods, gives) in moves)
+        {
+            server.Now = Shift(periods);
+            var taken = await take(server, client);
+            Assert.True(gives ? taken > 0 : taken == 0, $"{taken} taken at {server.Now:O}");
+        }
+    }
+
+    /// <summary>The board the game shows after a clock set back is the one played, not a blank one.</summary>
+    [Fact]
+    public async Task AfterAClockSetBackTheCrackBoardIsTheOnePlayed()
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+        await client.Ask(Wire.CrackReset, new kswDataBaseCredential());
+        var run = await client.Ask(Wire.CrackEnd, CrackRun(2, Party[..3]));
+        var board = await client.Ask(Wire.CrackStart, new kswCrackPlay_Request { crack_index = 2 });
+        var resets = (await client.Ask(Wire.AccountReset)).crack_reset_count;
+
+        server.Now = Start.AddDays(-1);
+        var list = await client.Ask(Wire.CrackInfos, new kswDataBaseCredential());
+        Assert.Equal([0, 3, 0, 0], list.cracks.Select(crack => crack.hero_count));
+        var shown = await client.Ask(Wire.CrackStart, new kswCrackPlay_Request { crack_index = 2 });
+        Assert.Equivalent(board.sectors, shown.sectors);
+        Assert.Equal(run.heroes.Select(hero => hero.hero_key), shown.heroes.Select(hero => hero.hero_key));
+        Assert.Equal(resets, (await client.Ask(Wire.AccountReset)).crack_reset_count);
+    }
+
+    /// <summary>Sending a crack's heroes one at a time explores it once, as sending them together does.</summary>
+    [Fact]
+    public async Task ACrackIsExploredOnceHoweverItsHeroesAreSent()
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+        var before = await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack);
+        var finding = 0;
+        foreach (var hero in Party)
+            finding += (await client.Ask(Wire.CrackEnd, CrackRun(1, hero))).rewards.Count > 0 ? 1 : 0;
+        Assert.True(finding > 1, $"{finding} runs uncovered a square");
+        Assert.Equal(1, await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack) - before);
+
+        await client.Ask(Wire.CrackEnd, CrackRun(2, Party));
+        Assert.Equal(2, await Deeds(client, ksE_ACHIEVEMENT_TYPE.Crack) - before);
+    }
+
+    /// <summary>Successes of the request until it is refused.</summary>
+    private static async Task<int> Repeat(Func<Task<ksE_RESULT>> request)
+    {
+        var done = 0;
+        while (done < 100 && await request() == ksE_RESULT.Success)
+            done++;
+        return done;
+    }
+
+    /// <summary>What the deeds moved the month's goal of that kind by.</summary>
+    private static async Task<int> Counted(TestClient client, ksE_SEASON_ACHIEVEMENT_TYPE kind, Func<Task> deeds)
+    {
+        var before = await MonthsCount(client, kind);
+        await deeds();
+        return await MonthsCount(client, kind) - before;
+    }
+
+    private static async Task<int> MonthsCount(TestClient client, ksE_SEASON_ACHIEVEMENT_TYPE kind)
+    {
+        var page = await client.Ask(Wire.SeasonAchievementList);
+        var table = page.table_index == 1 ? ksE_DATAINFO_TYPE.SeasonAchievement : ksE_DATAINFO_TYPE.SeasonAchievement_2;
+        return page.seasonList.Single(goal => GameData.Tables.GetDataInfo<ksDataInfoDayAchievement>(goal.key, table)!._type == kind).count;
+    }
+
+    private static async Task<int> Deeds(TestClient client, ksE_ACHIEVEMENT_TYPE kind) =>
+        (await client.Ask(Wire.AchievementList)).achievements.Single(entry => entry.type == (int)kind).total_count;
+
+    private static kswSetCrackHeroes_Request CrackRun(int crack, params int[] keys) => new()
+    {
+        crack_index = crack,
+        heroes = [.. keys.Select(key => (Key: key, Vector: GameData.Character(key)._coordinate))
+            .Select(hero => new kswCrackHeroInfo { hero_key = hero.Key, x = hero.Vector._x, y = hero.Vector._y })],
+    };
+
+    private static kswPurchaseShopItem_Request Product(int key) =>
+        new() { shop_key = key, shop_type = (int)GameData.Tables.GetDataInfo<ksDataInfoShop>(key, ksE_DATAINFO_TYPE.Shop)!._shop_type };
+
+    private static kswPurchaseShopItem_Request Package(int key) => new() { shop_key = key, shop_type = (int)ksE_SHOP_TYPE.PublicPromotion };
+
+    private static kswPlayerDeckUpdate_Request Deck(ksE_DECK_TYPE type, int[] keys) => new() { type = (short)type, keys = [.. keys] };
+
+    private sealed record Allowance(Period Period, Func<TestServer, TestClient, Task<int>> Take);
+}
