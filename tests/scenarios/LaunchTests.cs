@@ -14,6 +14,22 @@ public sealed class LaunchTests
         Assert.DoesNotContain(File.ReadAllText(Path.Combine(game.Home, "device-id")), game.Log);
     }
 
+    /// <summary>
+    /// A new player's start, downloads, sign-in, first lessons and presses, writes only what happened: an error is a fault of
+    /// something, and the English log is in English, but for the names of the analytics events, which are their own.
+    /// </summary>
+    [Fact]
+    public void A_new_players_start_logs_no_error_nor_warning_and_nothing_in_Korean()
+    {
+        using var game = new Installation();
+        game.Play("signed-in\nwait 3\nrandom 250 3 0.4", Installation.NewPlayer);
+        var lines = game.Log.Split('\n');
+
+        Assert.Contains(lines, line => line.Contains("PRESS!!!!!!! True", StringComparison.Ordinal));
+        Assert.Equal([], lines.Where(line => Regex.IsMatch(line, @"^\s*[\d.]+ (Warning|Error|Fault) ")));
+        Assert.Equal([], lines.Where(line => Regex.IsMatch(line, @"\p{IsHangulSyllables}") && !line.Contains("No attribution token for ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_headless_run_is_decided_by_its_seed()
     {

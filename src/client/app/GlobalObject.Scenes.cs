@@ -91,9 +91,21 @@ public sealed partial class GlobalObject
 
         // The player, buffs, items, leagues, shops and waiting popups among them.
         AccountStates.ClearAll();
-        ksUITutorial_League1.ForgetOpening();
+        ForgetAccountStatics();
         ksUIManager.Instance.Clear();
+    }
+
+    // What screens, lessons and replies keep of the account in statics of their own types.
+    private static void ForgetAccountStatics()
+    {
+        ksUITutorial_League1.ForgetOpening();
+        ksUITutorial_BlackholeStep1.TakeRunClicked();
+        ksUITutorial.p_is_blackhole_tutor = false;
         ksWebHeader.p_header_ip_value = "";
+        ksHeroList._cur_recommend_hero = null;
+        ksHeroPopupMenu.ForgetHero();
+        ksCrackHeroItem.SET_TYPE = ksE_CRACK_HERO_ITEM_SET_TYPE.Init;
+        ksQuest._is_double = false;
     }
 
     // The black hole screen may ask twice, by Exit and by the end of its fight: the second return would load the main scene over

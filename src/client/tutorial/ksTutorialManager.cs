@@ -114,7 +114,7 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
     /// <summary>The server has confirmed a completion. Whichever tutorial is current ends.</summary>
     public void Complete(int key, bool end_battle)
     {
-        Log.Error($"Complete Tutorial - uid : {key}RunBattle:{end_battle}");
+        Log.Info($"Complete Tutorial - uid : {key}RunBattle:{end_battle}");
         ksUIManager.Instance.p_Intercept_event = false;
         DestroyCurrentTutorial();
         if (_condition_tutorial.Find(trigger => trigger.p_info._key == key) is { } done)

@@ -305,7 +305,7 @@ public partial class ksUITutorial
     {
         var (exp, gold, soul) = Goods;
         var able = LevelUpCost.From((int)grade, level).IsPaidBy(exp, gold, soul);
-        Log.Error($"Grade : {grade} Level : {level} , {(able ? "true" : "false")}");
+        Log.Info($"Grade : {grade} Level : {level} , {(able ? "true" : "false")}");
         return able;
     }
 

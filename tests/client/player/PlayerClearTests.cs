@@ -30,7 +30,46 @@ public class PlayerClearTests
         typeof(ksBattlePlayerInfo),
     ];
 
+    /// <summary>
+    /// Statics of the client's own types that outlive an account, as "type.member". Every other one holds something of the account
+    /// and is forgotten at the sign-out.
+    /// </summary>
+    private static readonly string[] s_run_long_statics =
+    [
+        // The scene's own objects, which count as absent once it is gone, and what a screen holds while it shows.
+        "ksBHStageManager.Instance", "ksBattle.Instance", "ksBHBattle.Instance", "ksStageManager.Instance", "ksDownloadManager.Instance",
+        "ksCoroutineUtilities._go_corouine", "GlobalObject.Instance", "ksUI_Login._instance", "ksIBL._instance", "ksPushNotification.Instance",
+        "ksUIPopUp_TalkBox.s_made", "ksBH.Instance", "ksCS_Crack.p_instance", "ksUIPopUp_WarpZoneReservation._3d_warp_object", "ksUI_Logout._self",
+        "ksUI_PopMenu._current", "ksUIDragDropItem._drag_item", "DraggableHeroCard._eo_drag_start", "ksHeroBattleDeckItemBase._cb_on_click",
+        "ksHeroBattleDeckItemBase._is_skill_drag", "ksHeroListItem._cb_on_click", "ksHeroBreakLimitScene.p_show", "ksTranscendScene.p_show",
+        "ksUI.instance",
+
+        // The servers' addresses and versions, the connection and its cipher, and the scenes the run has been through.
+        "ksVersionInfo._GATEWAY_URL", "ksVersionInfo._BUILD_VERSION", "ksVersionInfo._GAME_SERVER_URL", "ksVersionInfo._TOS_CDN",
+        "ksVersionInfo._TERMS_OF_SERVICE_URL", "ksVersionInfo._PRIVACY_POLICY_URL", "ksVersionInfo._MARKET_LINK", "ksVersionInfo._DISCORD_URL",
+        "ksVersionInfo._CONTACT_US", "ksVersionInfo._NOTICE_URL", "ksVersionInfo._DATA_CDN", "ksVersionInfo._BUNDLE_CDN",
+        "ksVersionInfo._SHOP_INFO_URL", "ksVersionInfo._MAIL_NOTICE_URL", "ksVersionInfo._SHOW_NOTICE", "ksVersionInfo._SHOW_REDEEM_CODE",
+        "ksVersionInfo.p_client_notice_type", "ksVersionInfo.p_notic_end_time", "ksVersionInfo.p_client_update_type", "ksFileCollector.prev_path",
+        "ksCryptography._aes", "ksWebObject._last_time", "ksWebPacket._pack_index", "ksWebPacket.LOCK_PACKET", "ksWebPacket.WAIT_RESPONSE",
+        "NetSettings.s_keyPairFile", "NetSettings.AddressLookupUrl", "NetSettings.DefaultCipher", "NetSettings.RsaKeyPair",
+        "GlobalObject.p_auto_login", "GlobalObject.QualityLevel", "GlobalObject.s_fading_to", "GlobalObject._prev_scene", "GlobalObject._cur_scene",
+        "GlobalObject._re_login", "GlobalObject._login_count", "SavingNotice.s_pending", "SavingNotice.s_shownAt", "ksSoundManager.FORCE_PLAY_TYPE",
+
+        // The device's settings, kept with it, and the tables read from the pack.
+        "ksGameConfig.s_strEncodeKey", "ksUserConfig._frameRate", "ksUserConfig._sleep", "ksUserConfig._bgm", "ksUserConfig._sfx",
+        "ksUserConfig._sleep_wait", "ksUserConfig._sleep_wait_value", "ksUserConfig._push_notify", "ksUserConfig._raid_notify",
+        "ksUserConfig._world_boss_notify", "ksUserConfig._crack_notify", "ksUserConfig._quest_notify", "ksUserConfig._hero_recommend",
+        "ksUserConfig._world_boss_season", "ksUIItemMove.SPEED", "ksUILine.REPEAT_AMOUNT", "ksAccessoryForge._recipes",
+
+        // The stand-ins for the store's sign-in, push, ads and analytics, set up once a run.
+        "ksLoginMethod._onCompletedGoogleLogin", "ksLoginMethod._onCompletedFacebookLogin", "ksOfferwall._p", "ksOfferwall._isConnected",
+        "ksOfferwall._isFailed", "ksOfferwall.DebugLog", "PlatformServices.Current", "ksPushMessaging._data", "ksPushMessaging.Token",
+        "ksAttribution._is_initialized", "ksInstallAttribution._initialized",
+    ];
+
     private const BindingFlags Instance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public static TheoryData<Type> AccountStates => [.. Singletons().Where(type => type.IsAssignableTo(typeof(IAccountState)))];
 
@@ -75,6 +114,40 @@ public class PlayerClearTests
         var made = typeof(ksSingleton<>).MakeGenericType(type).GetProperty("Instance")!.GetValue(null)!;
         Assert.Contains(made, Durvik.Rules.AccountStates.Made);
     }
+
+    [Fact]
+    public void TheSignOutForgetsWhatTheClientsTypesKeepInStatics()
+    {
+        using var game = ScriptedGame.SignedIn();
+        var statics = ClientStatics().Where(field => !s_run_long_statics.Contains(Name(field))).ToList();
+        GlobalObject.Clear();
+        var signed_out = Values(statics);
+        foreach (var field in statics)
+        {
+            field.SetValue(null, Sample(field.FieldType, field.GetValue(null)));
+        }
+        Assert.Empty(statics.Where((field, i) => Values([field])[0] == signed_out[i]).Select(Name));
+
+        GlobalObject.Clear();
+
+        Assert.Empty(statics.Where((field, i) => Values([field])[0] != signed_out[i]).Select(Name));
+    }
+
+    [Fact]
+    public void EveryStaticKeptForTheRunIsOneTheClientHas() =>
+        Assert.Empty(s_run_long_statics.Except(ClientStatics().Select(Name)));
+
+    /// <summary>Every static field of the client's types that can be set, an automatic property's included.</summary>
+    private static IEnumerable<FieldInfo> ClientStatics() =>
+        typeof(ksPlayerInfo).Assembly.GetTypes()
+            .Where(type => !type.IsGenericTypeDefinition && !type.IsDefined(typeof(CompilerGeneratedAttribute)) && !type.Name.StartsWith('<'))
+            .SelectMany(type => type.GetFields(Static))
+            .Where(field => field is { IsLiteral: false, IsInitOnly: false });
+
+    private static string Name(FieldInfo field) =>
+        field.DeclaringType!.Name + "." + (field.Name.StartsWith('<') ? field.Name[1..field.Name.IndexOf('>')] : field.Name);
+
+    private static List<string> Values(IEnumerable<FieldInfo> fields) => [.. fields.Select(field => Describe(field.GetValue(null), depth: 1))];
 
     private static IEnumerable<Type> Singletons() =>
         new[] { typeof(ksPlayerInfo).Assembly, typeof(ksDataManager).Assembly }.SelectMany(assembly => assembly.GetTypes())
@@ -124,6 +197,7 @@ public class PlayerClearTests
 
     private static object? Sample(Type type, object? current) => type switch
     {
+        _ when Nullable.GetUnderlyingType(type) is { } inner => Sample(inner, current),
         _ when type == typeof(string) => current as string == "x" ? "y" : "x",
         _ when type == typeof(bool) => !(bool)(current ?? false),
         { IsEnum: true } => Enum.ToObject(type, Convert.ToInt64(current ?? 0, CultureInfo.InvariantCulture) + 7),

@@ -62,6 +62,37 @@ public sealed class ScreenWiringTests : IDisposable
         Assert.Equal(["ScreenWiring/Screen has no button BTN_Gone", "ScreenWiring/Screen has no label Nameless", "ScreenWiring/Screen has no Partless"], _faults);
     }
 
+    /// <summary>Each helper that sets a widget on a named part, against a part that is missing or lacks that widget.</summary>
+    [Fact]
+    public void EveryHelperThatFindsAPartByNameFaultsWhereItIsMissing()
+    {
+        var screen = new Node("Screen", _scratch);
+        new Node("Plain", screen);
+        new Node("Name", screen).Add<Label>();
+        new Node("Icon", screen).Add<Sprite>();
+        new Node("Texture", screen).Add<Picture>();
+        var cases = new (string There, Action<Node?, string> Set, string Missing, string Bare)[]
+        {
+            ("Name", (ui, child) => ksUIManager.SetUILabel(ui, child, "text"), "Screen has no label Gone", "Screen/Plain has no Label"),
+            ("Screen", (ui, child) => ksUIManager.SetUILabelButton(ui, child, "text"), "Screen has no button Gone", "Screen/Plain has no Label"),
+            ("Screen", (ui, child) => ksUIManager.SetUILabelButton(ui, child, "Name", "text"), "Screen has no button Gone", "Screen/Plain has no label Name"),
+            ("Name", (ui, child) => ksUIManager.SetUILabelColor(ui, child, Color.White), "Screen has no label Gone", "Screen/Plain has no Label"),
+            ("Icon", (ui, child) => ksUIManager.SetSprite(ui, child, "Solid"), "Screen has no sprite Gone", "Screen/Plain has no Sprite"),
+            ("Texture", (ui, child) => ksUIManager.CreateTexture(ui, child, "Solid"), "Screen has no picture Gone", "Screen/Plain has no Picture"),
+        };
+        foreach (var (there, set, missing, bare) in cases)
+        {
+            set(screen, there);
+            set(null, "Gone");
+            Assert.Empty(_faults);
+
+            set(screen, "Gone");
+            set(screen, "Plain");
+            Assert.Equal([$"ScreenWiring/{missing}", $"ScreenWiring/{bare}"], _faults);
+            _faults.Clear();
+        }
+    }
+
     /// <summary>A screen wires itself when it first shows.</summary>
     private static void Wake(Node screen)
     {

@@ -77,7 +77,7 @@ public sealed partial class ksResourceAssetBundle
         var (localPath, builtInPath) = (GetAssetBundleName(type), GetAssetBundleName_Streaming(type));
         var local = Storage.Read(localPath);
         if (local is null)
-            Log.Error($"AssetBundle(local ) Not Exit![ {type}] - using the built-in copy");
+            Log.Info($"AssetBundle(local ) Not Exit![ {type}] - using the built-in copy");
 
         var copies = new[] { (Path: localPath, Bytes: local), (Path: builtInPath, Bytes: Storage.Read(builtInPath)) }.Where(copy => copy.Bytes is not null);
         var readable = copies.OrderBy(copy => PackFiles.Hash(copy.Bytes!) != wanted).Select(copy => Bundle.TryRead(copy.Bytes!, copy.Path));

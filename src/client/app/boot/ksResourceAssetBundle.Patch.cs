@@ -25,7 +25,7 @@ public sealed partial class ksResourceAssetBundle
         var manifest = BundleManifest.Read(Storage.Read(GetBundleManifestName()));
         if (manifest is null)
         {
-            Log.Error($"AssetBundle Manifest (local) Not Exit![ {GetBundleManifestName()}] ");
+            Log.Info($"AssetBundle Manifest (local) Not Exit![ {GetBundleManifestName()}] ");
             Log.Info("server AssetBundle url - " + GetBundleManifestName_Streaming());
             manifest = BundleManifest.Read(Storage.Read(GetBundleManifestName_Streaming()));
             if (manifest is null)

@@ -44,7 +44,7 @@ public static partial class ksVersionInfo
     {
         ksPlayerInfo.Instance._server_version = info.server_version;
         SetDataCDNUrl(info.game_data_url, info.game_data_version);
-        Log.Error("SetResourceCDNUrl:" + info.bundle_url);
+        Log.Info("SetResourceCDNUrl:" + info.bundle_url);
         _BUNDLE_CDN = info.bundle_url;
         _SHOP_INFO_URL = info.game_data_shop_promotion_url;
         _SHOW_NOTICE = info.show_notice;

@@ -128,10 +128,10 @@ public sealed class ksDownloadManager : Component
 
     private IEnumerator<Wait> C_Download(ksDownInfo info)
     {
-        Log.Warning("Downloading start");
+        Log.Info("Downloading start");
         _current_down_info = info;
         p_down_state = ksE_DOWN_STATE.Download;
-        Log.Warning("File Name : " + info.GetFileName());
+        Log.Info("File Name : " + info.GetFileName());
 
         var call = info._down = ksLocalFileManager.CheckReadFile(info) ? Http.ReadFile(ksLocalFileManager.PathOf(info._file_name)) : Http.Get(info._url);
         info._url = call.Url;

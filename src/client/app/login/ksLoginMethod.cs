@@ -37,7 +37,7 @@ public static class ksLoginMethod
         if (result)
             Log.Info("Social login success");
         else
-            Log.Error("ERROR : SOCIAL LOGIN FAIELD");
+            Log.Info("ERROR : SOCIAL LOGIN FAIELD");
     }
 
     public static void InitializeGoogleSignIn()
@@ -68,7 +68,7 @@ public static class ksLoginMethod
         if (Services.Facebook.IsInitialized)
             Log.Info("Facebook Initializing process is completed, but not loggein");
         else
-            Log.Error("ERROR : Failed to Initialize facebook");
+            Log.Info("ERROR : Failed to Initialize facebook");
     }
 
     public static void LoginGoogle(Action<SignedInUser>? onCompletedGoogleLogin, bool isSilently)
@@ -87,7 +87,7 @@ public static class ksLoginMethod
             return;
         }
         Interlocked.Exchange(ref _onCompletedGoogleLogin, null)?.Invoke(result.User);
-        Log.Info("처리완료 후 구글 로그아웃합니다.");
+        Log.Info("Done; signing out of Google.");
         LogoutGoogle();
     }
 
@@ -101,12 +101,12 @@ public static class ksLoginMethod
     {
         if (result.User is null)
         {
-            Log.Info("Login 실패");
+            Log.Info("Login failed");
             return;
         }
-        Log.Info("페이스북 로그인 성공");
+        Log.Info("Facebook login succeeded");
         Interlocked.Exchange(ref _onCompletedFacebookLogin, null)?.Invoke(result.User);
-        Log.Info("처리완료후 페이스북 로그아웃 합니다.");
+        Log.Info("Done; signing out of Facebook.");
         LogoutFacebook();
     }
 

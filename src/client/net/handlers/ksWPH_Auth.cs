@@ -1,6 +1,10 @@
 namespace Durvik.Client;
 
-public sealed class ksWP_Auth() : ksWebPacket<kswAuth, ksWCredentials>(Wire.Auth);
+public sealed class ksWP_Auth() : ksWebPacket<kswAuth, ksWCredentials>(Wire.Auth)
+{
+    // A device that has never signed in learns so here, and then makes its account.
+    protected override bool IsAnswer(int code) => code == (int)ksE_RESULT.NotExitAccount;
+}
 
 public sealed class ksWP_CreateAccount() : ksWebPacket<kswCreateAccount, kswResult>(Wire.CreateAccount);
 

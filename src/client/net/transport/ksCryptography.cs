@@ -23,7 +23,7 @@ public static class ksCryptography
     {
         if (plain_text is null or [])
         {
-            Log.Warning("평문이 비어있습니다.");
+            Log.Warning("The plain text is empty.");
             return null;
         }
 
@@ -34,7 +34,7 @@ public static class ksCryptography
     {
         if (cipher_text is null or [])
         {
-            Log.Error("암호문이 비어있습니다.");
+            Log.Error("The cipher text is empty.");
             return null;
         }
 

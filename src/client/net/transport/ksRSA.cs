@@ -27,7 +27,7 @@ public static class ksRSA
             NetSettings.KeepRsaKeyPair(pair.ToXmlString(includePrivateParameters: true));
         }
 
-        Log.Error("rsa initialize elipsed time : " + (long)(Clock.UtcNow - start).TotalMilliseconds);
+        Log.Info("rsa initialize elipsed time : " + (long)(Clock.UtcNow - start).TotalMilliseconds);
         return pair;
     }
 

@@ -88,6 +88,13 @@ public abstract partial class ksWebPacket
             _OnResError(reply.code);
         }
 
-        Log.Error($"Error: {GetURL()} error code : {reply.code} [{reply.message}]");
+        var line = $"Error: {GetURL()} error code : {reply.code} [{reply.message}]";
+        if (IsAnswer(reply.code))
+            Log.Info(line);
+        else
+            Log.Error(line);
     }
+
+    /// <summary>Whether a code other than success is an ordinary answer to this request, which its own handler acts on.</summary>
+    protected virtual bool IsAnswer(int code) => false;
 }

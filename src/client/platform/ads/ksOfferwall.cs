@@ -53,7 +53,7 @@ public static class ksOfferwall
 
     public static void RequestContent()
     {
-        Log.Error("Requesting the placement's content");
+        Log.Info("Requesting the placement's content");
         _p?.RequestContent();
     }
 

@@ -77,7 +77,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
 
     public void OnPress(bool pressed)
     {
-        Log.Warning("PRESS!!!!!!! " + pressed);
+        Log.Info("PRESS!!!!!!! " + pressed);
         if (_clickEvent || _EventReceiver.Live is not { } receiver)
             return;
         if (pressed)

@@ -1,18 +1,15 @@
 namespace Durvik.Client;
 
-// Children are found by name, depth-first. What is not there is answered with null; a label set by name that the screen lacks is a fault.
+// Children are found by name, depth-first. What is not there is answered with null; a part named on a live screen that the
+// screen lacks, or that lacks the widget it is named for, is a fault, since it leaves a blank label, a stale picture or a dead
+// button where the screen means to show something.
 public sealed partial class ksUIManager
 {
     private const string FallbackPicture = "UI_Mark";
 
     /// <param name="translate">Whether <paramref name="text"/> is the key of a game text.</param>
-    public static Label? SetUILabel(Node? ui, string child, string text, bool translate = false)
-    {
-        var label = ksGameObject.FindChild(ui, child)?.Get<Label>();
-        if (label is null && ui.Live is { } screen)
-            Log.Fault($"{screen.Path} has no label {child}");
-        return SetUILabel(label?.Node, text, translate);
-    }
+    public static Label? SetUILabel(Node? ui, string child, string text, bool translate = false) =>
+        SetUILabel(Part<Label>(ksGameObject.FindChild(ui, child), ui, "label", child)?.Node, text, translate);
 
     /// <summary>Sets the first label on or below the node.</summary>
     public static Label? SetUILabel(Node? node, string text, bool translate = false)
@@ -22,20 +19,28 @@ public sealed partial class ksUIManager
         return label;
     }
 
-    public static Label? SetUILabelButton(Node? ui, string button, string text, bool translate = false) =>
-        SetUILabel(ksGameObject.FindChild(ui, button), text, translate);
+    /// <summary>Sets the first label on or below the named button.</summary>
+    public static Label? SetUILabelButton(Node? ui, string button, string text, bool translate = false)
+    {
+        if (Button(ui, button) is not { } found)
+            return null;
+        if (found.GetInChildren<Label>(includeHidden: true) is null)
+            Log.Fault($"{found.Path} has no Label");
+        return SetUILabel(found, text, translate);
+    }
 
     public static Label? SetUILabelButton(Node? ui, string button, string element, string text, bool translate = false) =>
-        ksGameObject.FindChild(ui, button) is { } found ? SetUILabel(found, element, text, translate) : null;
+        Button(ui, button) is { } found ? SetUILabel(found, element, text, translate) : null;
 
     public static Label? SetUILabelColor(Node? ui, string child, Color color)
     {
-        var label = ksGameObject.FindChild(ui, child)?.Get<Label>();
+        var label = Part<Label>(ui.Live?.Find(child), ui, "label", child);
         label?.Color = color;
         return label;
     }
 
-    public static Sprite? SetSprite(Node? ui, string child, string sprite_name, bool snap = false) => SetSprite(ui.Live?.Find(child), sprite_name, snap);
+    public static Sprite? SetSprite(Node? ui, string child, string sprite_name, bool snap = false) =>
+        SetSprite(Part<Sprite>(ui.Live?.Find(child), ui, "sprite", child)?.Node, sprite_name, snap);
 
     /// <param name="snap">Whether the widget takes the natural size of a new picture.</param>
     public static Sprite? SetSprite(Node? node, string sprite_name, bool snap = false)
@@ -70,7 +75,7 @@ public sealed partial class ksUIManager
         node.Live?.Get<Picture>() is { } picture ? CreateTexture(picture, name, option) : null;
 
     public static Picture? CreateTexture(Node? ui, string child, string name, ksE_CREATE_TEXTRUE_OPETION option = default) =>
-        CreateTexture(ksGameObject.FindChild(ui, child), name, option);
+        Part<Picture>(ksGameObject.FindChild(ui, child), ui, "picture", child) is { } picture ? CreateTexture(picture, name, option) : null;
 
     /// <summary>An item's icon on the colour of its grade; without an item both are hidden.</summary>
     public static void CreateTexture_ItemIcon(ksDataInfoItem? item, Picture icon, Sprite background)
@@ -91,6 +96,23 @@ public sealed partial class ksUIManager
 
     /// <summary>Whether the fonts have every character of the text.</summary>
     public static bool EnableString(string text) => Fonts.CanDraw(text);
+
+    /// <summary>The widget on <paramref name="found"/>, the node a live screen named; a fault when either is missing.</summary>
+    private static T? Part<T>(Node? found, Node? ui, string what, string child) where T : Component
+    {
+        var part = found?.Get<T>();
+        if (part is null && ui.Live is { } screen)
+            Log.Fault(found is null ? $"{screen.Path} has no {what} {child}" : $"{found.Path} has no {typeof(T).Name}");
+        return part;
+    }
+
+    private static Node? Button(Node? ui, string button)
+    {
+        var found = ksGameObject.FindChild(ui, button);
+        if (found is null && ui.Live is { } screen)
+            Log.Fault($"{screen.Path} has no button {button}");
+        return found;
+    }
 
     // An ordinary picture has no material of its own, so that it is drawn in one batch with its neighbours.
     private static Material? MaterialFor(ksE_CREATE_TEXTRUE_OPETION option) => option switch

@@ -8,6 +8,9 @@ public sealed class ksHeroPopupMenu : Component, IClickReceiver
     /// <summary>The hero for whom it was opened last.</summary>
     public static int SELECT_HERO_KEY { get; private set; }
 
+    /// <summary>The next account has opened the menu for nobody yet.</summary>
+    public static void ForgetHero() => SELECT_HERO_KEY = 0;
+
     public void Show(bool show, ksHeroCardBase? hero = null)
     {
         Node.Active = show;
