@@ -144,6 +144,44 @@ public sealed class ClockTests
         Assert.Equal(resets, (await client.Ask(Wire.AccountReset)).crack_reset_count);
     }
 
+    /// <summary>The rivals have gone as far as the latest time the day has shown, so a clock set back within it outranks none again.</summary>
+    [Fact]
+    public async Task AClockSetBackWithinTheSeasonHoldsNoRivalBack()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        async Task<int> Outranked(DateTimeOffset at)
+        {
+            server.Now = at;
+            return (await client.Ask(Wire.RivalRewardAll, new kswDataBaseCredential())).rank_list.Count;
+        }
+
+        // Late in the day the rivals have left the player behind; early on they had not, which a clock set back must not bring back.
+        await Outranked(Start.AddHours(20));
+        Assert.Equal(0, await Outranked(Start));
+        Assert.Equal(0, await Outranked(Start.AddDays(-1)));
+        Assert.True(await Outranked(Start.AddDays(1)) > 0, "the next season starts with the rivals beside the player");
+    }
+
+    /// <summary>A clock set back into the last week shows the world boss's rivals as far on as they were, not back at nothing.</summary>
+    [Fact]
+    public async Task AClockSetBackShowsTheWorldBossRankingAsFarOnAsItWas()
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start.AddHours(20);
+        var client = await server.Guest();
+        await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, Party));
+        var season = (await client.Ask(Wire.WorldBossInfo)).season_no;
+        var attack = await client.Ask(Wire.WorldBossAttack, new kswWorldBoss_Request { season_no = season });
+        var ranking = await client.Ask(Wire.WorldBossRank, new kswWorldBossRank_Request { season_no = season });
+
+        server.Now = Start.AddDays(-7);
+        var info = await client.Ask(Wire.WorldBossInfo);
+        var shown = await client.Ask(Wire.WorldBossRank, new kswWorldBossRank_Request { season_no = season });
+        Assert.Equal((season, attack.rank), (info.season_no, info.rank));
+        Assert.Equal(ranking.list.Select(row => row.score), shown.list.Select(row => row.score));
+    }
+
     /// <summary>Sending a crack's heroes one at a time explores it once, as sending them together does.</summary>
     [Fact]
     public async Task ACrackIsExploredOnceHoweverItsHeroesAreSent()

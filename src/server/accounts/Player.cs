@@ -28,6 +28,9 @@ public sealed partial class Player
     /// <summary>The account's day: the clock's, unless the clock was set back to before a day already seen.</summary>
     public DateOnly Day => Account.Today.Day;
 
+    /// <summary>How far the account's day has gone: the clock's time, unless the clock was set back to before a time already seen.</summary>
+    public DateTimeOffset Latest => Account.Today.Latest;
+
     public Random Random { get; }
 
     /// <summary>What a price in these goods can draw on. Either kind of carat stands for both.</summary>

@@ -85,7 +85,7 @@ public static class RivalSeason
 
     /// <summary>The player's place now, from 1.</summary>
     public static int PlaceNow(Player player, RivalField field) =>
-        Standings(field, player.Account.Rivals.KmIn(Of(player), Of(player), player.Account.League.Km)!, player.Now)
+        Standings(field, player.Account.Rivals.KmIn(Of(player), Of(player), player.Account.League.Km)!, player.Latest)
             .FindIndex(standing => standing.Rival is null) + 1;
 
     /// <summary>One of the twenty; the player where <see cref="Rival"/> is null.</summary>
