@@ -85,6 +85,24 @@ public sealed class GrowthTests
         }
     }
 
+    [Fact]
+    public async Task AResetReturnsTheExpAndSoulOfEveryLevelButNotTheGoldOfTheLevels()
+    {
+        const long plenty = 1_000_000_000;
+        await using var server = await TestServer.Start(
+            $"goods: {{ Gold: {plenty}, ExpPoint: {plenty}, SoulPoint: {plenty}, HeroResetTicket: 1 }}\nheroes: [{{ key: 137 }}]");
+        var client = await server.Guest();
+        Assert.Equal((int)ksE_GRADE.S, GameData.Character(137)._grade);
+
+        await client.Ask<kswHeroLevelUp>(LevelUp, Level(137, 40));
+        await client.Ask<kswHeroExpBack>(ExpBack, Key(137));
+
+        var levels = LevelUpCost.Between((int)ksE_GRADE.S, 1, 40);
+        Assert.True(levels.Soul > 0 && levels.Gold > 0);
+        var goods = (await client.Goods(ksE_GOODS_TYPE.ExpPoint), await client.Goods(ksE_GOODS_TYPE.SoulPoint), await client.Goods(ksE_GOODS_TYPE.Gold));
+        Assert.Equal(((BigInt)plenty, (BigInt)plenty, plenty - levels.Gold), goods);
+    }
+
     private static long Exp(int level) => ksDataFormula.GetNextHeroLevelUpExp(1, level);
 
     private static long Gold(int level) => ksDataFormula.GetNextHeroLevelUpGold(1, level);

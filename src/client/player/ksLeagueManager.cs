@@ -59,8 +59,14 @@ public sealed class ksLeagueManager : ksSingleton<ksLeagueManager>, IAccountStat
 
     public bool IsContentsOpen(ksE_CONTENTS_OPEN_TYPE type) => Leagues.IsContentsOpen(type, Account._league);
 
+    /// <summary>
+    /// The battle deck's power, which is what the server measures as the league power at each battle start. It is read from the deck
+    /// rather than from the last start, so that it follows a level-up or a deck change at once.
+    /// </summary>
+    public long p_league_power => ksPlayerInfo.Instance.GetBattleDeckCombatPower().ToLong();
+
     /// <summary>A league-up match may be asked for now.</summary>
-    public bool IsLeagueUpMatch() => p_league_up_cool_time <= 0 && Leagues.CanChallenge(Account._league, Account._league_power);
+    public bool IsLeagueUpMatch() => p_league_up_cool_time <= 0 && Leagues.CanChallenge(Account._league, p_league_power);
 
     public void SetLeagueState(ksE_LEAGUE_BATTLE_STATE state) => p_league_state = state;
 

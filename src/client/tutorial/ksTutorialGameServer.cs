@@ -6,7 +6,7 @@ namespace Durvik.Client;
 /// </summary>
 public sealed class ksTutorialGameServer : ksSingleton<ksTutorialGameServer>
 {
-    private const string PartnerName = "Partner";
+    private const string PartnerNameKey = "GT_Tutorial_Partner";
     private const string PartnerFlag = "NON";
 
     /// <summary>Fighter ids of a tutorial fight: the partner's below this, the deck's from it.</summary>
@@ -22,7 +22,7 @@ public sealed class ksTutorialGameServer : ksSingleton<ksTutorialGameServer>
         var start = new kswNewBattleStart
         {
             battle_uid = ksTutorialManager.TUTORIAL_BATTLE_UID,
-            enemy = new kswBattleStartEnemyInfo { name = PartnerName, league_key = 1, n_flag = PartnerFlag },
+            enemy = new kswBattleStartEnemyInfo { name = ksGameText.GetText(PartnerNameKey), league_key = 1, n_flag = PartnerFlag },
         };
 
         // Ids are counted rather than drawn, so that no two fighters share one.
@@ -54,15 +54,19 @@ public sealed class ksTutorialGameServer : ksSingleton<ksTutorialGameServer>
         Handler.NewBattleStartRes(start);
     }
 
-    /// <summary>Wins the tutorial fight on the field, if it is still undecided; a server fight is never touched.</summary>
+    /// <summary>
+    /// Ends the tutorial fight on the field, if it is still undecided: lost when the player's side has fallen, and else won. Either way
+    /// it changes no goods, honor or league; a server fight is never touched.
+    /// </summary>
     public void NewBattleEnd()
     {
-        if (ksBattle.Instance is not { IsUndecided: true, _str_battle_uid: ksTutorialManager.TUTORIAL_BATTLE_UID })
+        if (ksBattle.Instance is not { IsUndecided: true, _str_battle_uid: ksTutorialManager.TUTORIAL_BATTLE_UID } battle)
             return;
+        var result = battle.GetBattleResult() == ksE_BATTLE_RESULT.Fail ? ksE_BATTLE_RESULT.Fail : ksE_BATTLE_RESULT.Clear;
         var honor = ksPlayerInfo.Instance._honor_info;
         Handler.BattleEndRes(new kswBattleEnd
         {
-            battle_result_type = (int)ksE_BATTLE_RESULT.Clear,
+            battle_result_type = (int)result,
             honor_grade = honor._grade,
             honor_level = honor._level,
             league_key = ksAccountInfo.Instance._league,

@@ -122,8 +122,8 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
         if (key == (int)ksE_TUTORIAL_TYPE.BlackholeStep1 && ksUITutorial_BlackholeStep1.TakeRunClicked())
             Screens.Main?.p_black_hole_info?.Event_Click(BTN_RUN);
 
-        // A tutorial fight still undecided when its lesson ends is won; it changes nothing but lets the road go on. The opening's
-        // fight waits for its drags, whose completion ends it.
+        // A tutorial fight still undecided when its lesson ends is ended as the field stands, lost or won; it changes nothing but
+        // lets the road go on. The opening's fight waits for its drags, whose completion ends it.
         var waitsForDrags = key == (int)ksE_TUTORIAL_TYPE.LeagueTutorial1 && !IsCompleteTutorial(ksE_TUTORIAL_TYPE.InsertHero);
         if (end_battle || (ksTutorial.IsTutorialBattle() && !waitsForDrags))
             ksTutorialGameServer.Instance.NewBattleEnd();

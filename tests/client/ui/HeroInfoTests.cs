@@ -87,4 +87,21 @@ public sealed class HeroInfoTests : IDisposable
         Assert.Equal((1, 1L), (Hero.p_grade, Hero.p_level));
         Assert.True(Goods.Exp > before.Exp && Goods.Gold > before.Gold && Goods.Soul > before.Soul);
     }
+
+    // A hero at its grade's cap has paid soul points at its tenth levels, which come back with the exp; the levels' gold does not.
+    [Fact]
+    public void TheResetQuestionNamesExactlyWhatTheResetPays()
+    {
+        _game.Do("tap HeroDeck/2", "until MaxLevelValue 20");
+        var before = Goods;
+
+        _game.Do("tap BTN_ExpBack", "until UIG_MessageBox");
+        var question = GlobalObject.p_message_box.p_message;
+        _game.Do("tap OKButton", "until BaseLevelValue Lv.1", "wait 1");
+
+        var back = (Exp: Goods.Exp - before.Exp, Gold: Goods.Gold - before.Gold, Soul: Goods.Soul - before.Soul);
+        Assert.True(back.Exp > 0 && back.Soul > 0);
+        Assert.Contains(ksGameText.Format("GT_ExpBack_Amounts",
+            ("exp", ksGameText.GetNumberLong(back.Exp)), ("soul", ksGameText.GetNumberLong(back.Soul)), ("gold", ksGameText.GetNumberLong(back.Gold))), question);
+    }
 }

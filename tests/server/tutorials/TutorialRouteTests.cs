@@ -34,4 +34,22 @@ public class TutorialRouteTests
         Assert.NotEmpty(paid.goods_infos);
         Assert.Contains((int)ksE_TUTORIAL_TYPE.HeroExpGoods, (await client.Login()).player.tutorial_complete_keys);
     }
+
+    [Fact]
+    public async Task ALessonsGiftIsPaidOnceWhateverRestarts()
+    {
+        await using var server = await TestServer.Start();
+        var gift = Key((int)ksE_TUTORIAL_TYPE.GradeUpResources);
+        var paid = await (await server.Guest()).Ask(Wire.CompleteTutorial, gift);
+        Assert.NotEmpty(paid.rewards);
+
+        await server.Restart();
+        var client = await server.Guest();
+        var before = await client.Snapshot();
+        var again = await client.Ask(Wire.CompleteTutorial, gift);
+
+        Assert.Empty(again.rewards);
+        Assert.Equal(before, await client.Snapshot());
+        Assert.Contains(gift.key, (await client.Login()).player.tutorial_complete_keys);
+    }
 }

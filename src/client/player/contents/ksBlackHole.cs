@@ -24,6 +24,13 @@ public sealed class ksBlackHole() : ksContentsData(ksE_CONTENTS_TYPE.BlackHole, 
             : null;
     }
 
+    /// <summary>Whether a hero in this slot fights at another grade or level than its own, lent by the battle-deck hero there.</summary>
+    public bool IsLent(int index, int key) =>
+        GetCharacterBaseInfo(index, key) is { } clone && ksPlayerInfo.Instance.GetCharacterBaseInfo(key) is { } own && IsLent(own, clone);
+
+    public static bool IsLent(ksCharacterBaseInfo own, ksCharacterBaseInfo clone) =>
+        clone.p_grade != own.p_grade || clone.p_total_level != own.p_total_level;
+
     public string GetStageNumverNama() =>
         ksGameText.Format("GT_BlackHole_Stage", ("n", p_data_info?._key.ToString(CultureInfo.InvariantCulture)));
 

@@ -56,14 +56,18 @@ public static partial class ksDataFormula
     /// <summary>The carats that a growth reset costs, the same for every hero.</summary>
     public static int GetExpSoulBackGold(HeroStats info) => Balance._hero_reset_grow_up_cost;
 
-    /// <summary>Fills the triple with the experience, soul points and gold that a growth reset gives back.</summary>
+    /// <summary>
+    /// Fills the triple with the experience, soul points and gold that a growth reset gives back: the exp of every level and the soul
+    /// points of every soul step the hero climbed, in each grade it passed through; what each grade-up out of a lower grade cost; and
+    /// the gold of its element levels. The gold that the levels themselves cost is not returned.
+    /// </summary>
     public static void GetHeroResetGrowUpBackValue(HeroStats info, BigIntParam3 refund)
     {
         refund.Clear();
-        RefundGrade(refund, info.p_grade, info.p_level, info.p_soul_intensify_level);
+        RefundGrade(refund, info.p_grade, info.p_level);
         for (int grade = info._data._grade; grade < info.p_grade; grade++)
         {
-            RefundGrade(refund, grade, Balance.GetHeroGradeMaxLevel(grade), Balance.GetMaxSoulIntensify(grade));
+            RefundGrade(refund, grade, Balance.GetHeroGradeMaxLevel(grade));
             refund._param2 += Balance.GetNextGradeSoulPoint(grade);
             refund._param3 += Balance.GetNextGradeGold(grade);
         }
@@ -72,12 +76,12 @@ public static partial class ksDataFormula
             refund._param3 += ComputeValue(ksE_FORMULA_TYPE.ElementLevelUp, level, true);
     }
 
-    private static void RefundGrade(BigIntParam3 refund, int grade, long level, int soulLevel)
+    // A grade's soul steps are the soul points paid in place of gold at its tenth levels, so they come back as they were paid.
+    private static void RefundGrade(BigIntParam3 refund, int grade, long level)
     {
-        for (long reached = 2; reached <= level; reached++)
-            refund._param1 += GetNextHeroLevelUpExp(grade, reached);
-        for (int step = 0; step < soulLevel; step++)
-            refund._param2 += Balance.GetHeroSoulIntensifyCost(grade, step);
+        var paid = LevelUpCost.Between(grade, 1, level);
+        refund._param1 += paid.Exp;
+        refund._param2 += paid.Soul;
     }
 
     private static int GetBreakLimitTier(HeroStats hero, int added) => Divide(hero.p_break_limit + added, Balance._break_limit_add_value);

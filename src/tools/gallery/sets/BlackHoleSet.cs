@@ -20,7 +20,9 @@ public sealed class BlackHoleSet : GameSet
         Do("tap BTN_Party", "until ScrollHeros/Grid/9", "drag ScrollHeros/Grid/5 DeckPos/1", "drag ScrollHeros/Grid/6 DeckPos/3");
         Shot("party", after: 1);
         Do("drag ScrollHeros/Grid/7 DeckPos/2", "drag ScrollHeros/Grid/8 DeckPos/4", "drag ScrollHeros/Grid/9 DeckPos/5", "tap HeroList/BTN_OK",
-            "until BlackHoleInfo/BTN_Run", "tap BTN_Run", "until BlackHoleScene", "until TimeAttack/Time 01:");
+            "until BlackHoleInfo/BTN_Run");
+        Shot("ready", after: 1.5f);
+        Do("tap BTN_Run", "until BlackHoleScene", "until TimeAttack/Time 01:");
         Shot("opening", after: 5);
         Do("until BTN_Exit");
         Shot("fight", after: 0.3f);

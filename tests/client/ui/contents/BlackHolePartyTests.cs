@@ -74,4 +74,36 @@ public sealed class BlackHolePartyTests
         Assert.True(page.CheckShowHeroInfo(slot));
         Assert.False(page.CheckShowHeroInfo(slot));
     }
+
+    // The battle deck's first place holds a hero of level 40; the heroes put there fight at its grade and level.
+    [Theory]
+    [InlineData(145, false)]
+    [InlineData(137, true)]
+    public void APlaceThatLendsAnotherGradeOrLevelSaysSo(int key, bool lent)
+    {
+        using var game = ScriptedGame.SignedIn("""
+            league: 15
+            heroes: [{ key: 145, level: 40 }, { key: 146, level: 40 }, { key: 147, level: 40 }, { key: 148, level: 40 }, { key: 149, level: 40 },
+                     { key: 137, level: 45, grade: SS }]
+            """);
+        game.Do("until DamageUI", "tap BTN_Contents", "tap BTN_BlackHole", "until BlackHoleList/Grid/0/BTN_Join");
+        var player = ksPlayerInfo.Instance;
+        Assert.Equal(145, player.GetDeckHeroKeys(ksE_DECK_TYPE.Battle)[0]);
+        var page = ksUI.instance!.p_cs_blackhole!;
+        page.ShowUI(ksCS_BlackHole.ksE_SHOW_UI_TYPE.PartyDeck);
+        game.Do("wait 1");
+
+        page.SetDeck(player.GetCharacterBaseInfo(key)!, 0, 0, true);
+
+        var lender = player.GetCharacterBaseInfo(145)!;
+        var told = ksUIManager.Instance.p_tost_message_box.Node.Require<Label>("Desc").Text;
+        Assert.Equal(lent, told.Contains(ksDataUtil.AddLvString(lender.p_total_level), StringComparison.Ordinal));
+        Assert.StartsWith(ksGameText.Format("GT_BlackHole_Insert_Hero", ("n", "1")).TrimEnd('.'), told);
+
+        player.GetDeckHeroKeys(ksE_DECK_TYPE.BlackHole)[0] = key;
+        page.ShowUI(ksCS_BlackHole.ksE_SHOW_UI_TYPE.Info);
+        game.Do("wait 1");
+        var note = Targets.Find("BlackHoleInfo/PartyDeckUI/TitleLabel")!.Get<Label>()!.Text;
+        Assert.Equal(lent ? ksGameText.GetText("GT_BlackHole_Lent_Note") : "", note);
+    }
 }

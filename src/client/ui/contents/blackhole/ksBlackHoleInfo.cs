@@ -127,6 +127,10 @@ public sealed class ksBlackHolePartyDeckItem : ksPartyDeckItem
             _decks[slot]?.SetData(hero, hero is null ? ksE_CHARACTER_USED_TYPE.None : ksE_CHARACTER_USED_TYPE.BlackHole);
             dm_hero_item.ElementAtOrDefault(slot)?.HideBattleDeckInfo(hero is null);
         }
+
+        // Cards that show a lent grade or level say whose it is.
+        var lent = Enumerable.Range(0, ksDeckInfo.Size).Any(slot => keys[slot] > 0 && black_hole.IsLent(slot, keys[slot]));
+        ksUIManager.SetUILabel(Node, "TitleLabel", lent ? "GT_BlackHole_Lent_Note" : "", translate: lent);
     }
 
     public override void Event_Click(string name)

@@ -58,8 +58,21 @@ public sealed partial class ksCS_BlackHole
         _black_hole.SetDeckData(info.p_key, index);
         Main.p_hero_list?.SetSpriteCloseButton(_black_hole.GetHeroCount(0) == 0);
         if (tost_message)
-            ksUIManager.Instance.p_tost_message_box.Show(true, ksGameText.Format("GT_BlackHole_Insert_Hero", ("n", (index + 1).ToString(CultureInfo.InvariantCulture))));
+            ksUIManager.Instance.p_tost_message_box.Show(true, DescribePlace(info, clone, index));
         return true;
+    }
+
+    /// <summary>The place a hero takes, and the grade and level it fights at there when they are not its own.</summary>
+    public static string DescribePlace(ksCharacterBaseInfo hero, ksCharacterBaseInfo clone, int index)
+    {
+        var place = ("n", (index + 1).ToString(CultureInfo.InvariantCulture));
+        return !ksBlackHole.IsLent(hero, clone)
+            ? ksGameText.Format("GT_BlackHole_Insert_Hero", place)
+            : ksGameText.Format(
+                "GT_BlackHole_Insert_Lent",
+                place,
+                ("grade", ksDataUtil.GetGradeString((ksE_GRADE)clone.p_grade, false)),
+                ("level", ksDataUtil.AddLvString(clone.p_total_level)));
     }
 
     private void ClearDeck(ksHeroDeckItem item)

@@ -79,6 +79,18 @@ public sealed partial class ksHeroInfo : IClickReceiver
             Requests.HeroGradeUp(hero._key);
     }
 
+    /// <summary>Exactly what the reset gives back, as the server will pay it.</summary>
+    public static string DescribeRefund(ksCharacterBaseInfo hero)
+    {
+        var refund = new BigIntParam3();
+        ksDataFormula.GetHeroResetGrowUpBackValue(hero, refund);
+        return ksGameText.Format(
+            "GT_ExpBack_Amounts",
+            ("exp", ksGameText.GetNumberLong(refund._param1)),
+            ("soul", ksGameText.GetNumberLong(refund._param2)),
+            ("gold", ksGameText.GetNumberLong(refund._param3)));
+    }
+
     private static void AskExpBack(ksCharacterBaseInfo hero)
     {
         if (!HasGrown(hero))
@@ -91,7 +103,7 @@ public sealed partial class ksHeroInfo : IClickReceiver
         }
         else
         {
-            var question = ksGameText.Format("GT_ExpBack_Desc", ("n", $"{Balance._hero_exp_back_rate / PerMilleInPercent}"));
+            var question = ksGameText.Format("GT_ExpBack_Desc", ("n", $"{Balance._hero_exp_back_rate / PerMilleInPercent}")) + "\n" + DescribeRefund(hero);
             GlobalObject.p_message_box.ShowMessage(question, ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
             {
                 if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)

@@ -117,7 +117,12 @@ public sealed partial class ksCS_Battle : ksCS_Mission
         }
     }
 
-    public void UpdateTotalCombat() => _total_combat.Text = ksGameText.GetNumberShort(ksPlayerInfo.Instance.GetBattleDeckCombatPower());
+    /// <summary>The deck's power, and the League Up bar that measures it.</summary>
+    public void UpdateTotalCombat()
+    {
+        _total_combat.Text = ksGameText.GetNumberShort(ksPlayerInfo.Instance.GetBattleDeckCombatPower());
+        Screens.Main?.p_bottom_alarm.UpdateLeagueUpMatch(ksLeagueManager.Instance.IsLeagueUpMatch());
+    }
 
     public void OnBossShow(ksCharacter? boss)
     {

@@ -35,9 +35,10 @@ public sealed partial class ksUIMainBottomAlarm
             return false;
 
         var sword = ksUIManager.GetEmoticon(ksE_EMOTICON_TYPE.CombatPowerShort);
-        var color = Account._league_power < league._power ? "[FF0000FF]" : "[FFFFFFFF]";
+        var power = Leagues.p_league_power;
+        var color = power < league._power ? "[FF0000FF]" : "[FFFFFFFF]";
         _league_power_lable.Text = sword + color + ksGameText.GetNumberShort(league._power + 1);
-        _my_league_power_lable.Text = sword + "[3AE170FF]" + ksGameText.GetNumberShort(Account._league_power);
+        _my_league_power_lable.Text = sword + "[3AE170FF]" + ksGameText.GetNumberShort(power);
         FeatureReward(Account._league + 1);
         return p_go_btn_league_up_match.Active;
     }

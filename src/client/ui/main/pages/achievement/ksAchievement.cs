@@ -47,6 +47,14 @@ public sealed class ksAchievementScrollview : ksUIScrollView
         return row;
     }
 
+    /// <summary>Whether the row is a link to a store whose sign-in this device lacks, so that the link cannot be made.</summary>
+    public static bool CannotLink(ksE_ACHIEVEMENT_TYPE type) => type switch
+    {
+        ksE_ACHIEVEMENT_TYPE.GoogleConnect => PlatformServices.Current.Google is UnavailableSignIn,
+        ksE_ACHIEVEMENT_TYPE.FacebookConnect => PlatformServices.Current.Facebook is UnavailableSignIn,
+        _ => false,
+    };
+
     /// <summary>A platform's row counts its link; with no store sign-in on this device it stays at 0/1.</summary>
     public static ksAchievementQuestInfo GeneratePlatformAchievementInfo(ksE_PLATFORM platform)
     {

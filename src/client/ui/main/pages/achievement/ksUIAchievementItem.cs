@@ -30,6 +30,11 @@ public sealed class ksUIAchievementItem : Component, IClickReceiver
         _reward_count.Text = _btn_reward_count.Text = ksGameText.GetNumberLong(state.reward_count);
         _go_btn_receive.Active = !info._is_completed && state.is_reward;
         _go_reward.Active = !info._is_completed && !state.is_reward;
+
+        // A link that this device cannot make says so, and its reward is greyed, since it cannot be earned here.
+        var unavailable = state.count == 0 && ksAchievementScrollview.CannotLink(p_type);
+        ksUIManager.SetUILabel(Node, "Desc", unavailable ? "GT_Achievement_Link_Unavailable" : "GT_Achievement_Doing", translate: true);
+        ksUIManager.SetGrayColor(_go_reward, unavailable);
     }
 
     public void Event_Click(string name)
@@ -55,6 +60,5 @@ public sealed class ksUIAchievementItem : Component, IClickReceiver
     {
         ksUIEventButton.EventClick(Node, BTN_RECEIVE);
         ksUIManager.SetUILabelButton(Node, BTN_RECEIVE, "Text", "GT_Receive", translate: true);
-        ksUIManager.SetUILabel(Node, "Desc", "GT_Achievement_Doing", translate: true);
     }
 }
