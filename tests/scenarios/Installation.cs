@@ -6,16 +6,25 @@ namespace Durvik.Scenarios;
 /// <summary>A home folder of its own in which the real game is started, each time as a new process with its own server.</summary>
 public sealed class Installation : IDisposable
 {
-    // Each step gives up after two minutes; this catches a game that hangs between them. The first hours in the window, two
-    // promotions at real speed, are the longest script in CI.
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(10);
+    // Each step gives up after two minutes of the game's own clock; this catches a game that hangs between them. It is counted in
+    // the processor time the game has used, which a loaded machine spreads over more minutes without giving it more to do: the
+    // first hours headless, the longest script in CI, use some four minutes of it.
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(20);
+
+    // A game that has used next to no processor time for this long is waiting on something that will not come.
+    private static readonly TimeSpan s_stall = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan s_stirring = TimeSpan.FromSeconds(1);
+    private const int LastLines = 15;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("ravenmir-").FullName;
 
     public string Home => Path.Combine(_folder, "home");
 
-    /// <summary>How long a script may run on the wall clock before the game is ended.</summary>
+    /// <summary>How much processor time a script may use before the game is ended.</summary>
     public TimeSpan Patience { get; set; } = s_patience;
+
+    /// <summary>The processor time the game of the last script played had used, about.</summary>
+    public TimeSpan ProcessorTime { get; private set; }
 
     /// <summary>The system language and country the game finds, as in "ko_KR.UTF-8".</summary>
     public string Locale { get; set; } = "en_US.UTF-8";
@@ -31,6 +40,7 @@ public sealed class Installation : IDisposable
     public string[] Play(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options)
     {
         var outcome = Try(script, account, now, window, options);
+        ProcessorTime = outcome.Worked;
         Assert.True(outcome.ExitCode == 0, $"{outcome.Errors}\n{string.Join('\n', outcome.Lines)}");
         return outcome.Lines;
     }
@@ -72,10 +82,54 @@ public sealed class Installation : IDisposable
         using (game)
         {
             var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-            if (!game.WaitForExit(patience))
+            var wall = Stopwatch.StartNew();
+            var (givenUp, worked) = Await(game, () => false, patience);
+            if (givenUp is not null)
                 game.Kill();
             game.WaitForExit();
-            return new Outcome(game.ExitCode, output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries), errors.Result.Trim());
+            var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var said = errors.Result.Trim();
+            if (givenUp is not null)
+            {
+                said = $"killed after {wall.Elapsed.TotalMinutes:0} minutes on the wall clock: {givenUp}. Its last lines:\n"
+                    + string.Join('\n', lines.TakeLast(LastLines)) + (said == "" ? "" : "\n" + said);
+            }
+            return new Outcome(game.ExitCode, lines, said, worked);
+        }
+    }
+
+    /// <summary>
+    /// Waits until the game has ended or <paramref name="done"/> comes true, for as long as the game keeps working: until it has used
+    /// <paramref name="patience"/> of processor time, or has used next to none for some minutes.
+    /// </summary>
+    /// <returns>Null, or why the game was given up on; and the processor time it had used when last looked at.</returns>
+    public static (string? GivenUp, TimeSpan Worked) Await(Process game, Func<bool> done, TimeSpan patience)
+    {
+        var (watch, since, stirred, now) = (Stopwatch.StartNew(), TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
+        while (!game.WaitForExit(TimeSpan.FromMilliseconds(50)) && !done())
+        {
+            now = Worked(game);
+            if (now >= patience)
+                return ($"it had used {now.TotalSeconds:0} s of processor time", now);
+            if (now - stirred > s_stirring)
+                (since, stirred) = (watch.Elapsed, now);
+            else if (watch.Elapsed - since > s_stall)
+                return ($"it had used no processor time for {s_stall.TotalMinutes:0} minutes", now);
+        }
+        return (null, now);
+    }
+
+    /// <summary>The processor time the game has used so far, on all its threads; what it has done, however busy the machine.</summary>
+    public static TimeSpan Worked(Process game)
+    {
+        try
+        {
+            game.Refresh();
+            return game.TotalProcessorTime;
+        }
+        catch (InvalidOperationException)
+        {
+            return TimeSpan.Zero;
         }
     }
 
@@ -91,5 +145,6 @@ public sealed class Installation : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    public sealed record Outcome(int ExitCode, string[] Lines, string Errors);
+    /// <param name="Worked">The processor time the game had used when last looked at before it ended.</param>
+    public sealed record Outcome(int ExitCode, string[] Lines, string Errors, TimeSpan Worked);
 }
