@@ -8,7 +8,7 @@ public sealed class CrashTests
     private const int Kills = 6;
     private const string Unfinished = ".part";
 
-    // Moments are counted in the processor time the game has used, so that a busy machine moves them later but not elsewhere.
+    // Moments are counted in the processor time the game's frames have taken, so that a busy machine moves them later but not elsewhere.
     private static readonly TimeSpan s_firstWrites = TimeSpan.FromSeconds(30), s_lastKill = TimeSpan.FromSeconds(8);
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class CrashTests
     private static void KillAt(Installation installation, string script, TimeSpan moment)
     {
         using var game = Start(installation, script);
-        Installation.Await(game, () => false, moment);
+        Installation.Await(game, moment);
         Kill(game);
     }
 
