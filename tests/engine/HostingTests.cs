@@ -47,6 +47,21 @@ public sealed class HostingTests
         Assert.Equal("c:2: wait 1: a missing asset", script.Play("break\nwait 1", "c"));
     }
 
+    [Theory]
+    // A loaded machine draws a frame a second: the step waits longer on the clock, as long in frames as at thirty a second.
+    [InlineData(1f / 50, 5000, true)]
+    [InlineData(1f / 50, 7000, false)]
+    [InlineData(1f, 3000, true)]
+    public void AStepWaitsTwoMinutesOfFramesAtTheMost(float frameSeconds, int frames, bool comes)
+    {
+        ((HeadlessHost)World.Host).FrameSeconds = frameSeconds;
+        using var script = new Script(TextWriter.Null);
+        var start = Clock.Frame;
+        script.Verbs["awaits"] = (_, _) => script.Until(() => Clock.Frame - start >= frames, () => "it never came");
+
+        Assert.Equal(comes ? null : "a:1: awaits: after 120 s, it never came", script.Play("awaits", "a"));
+    }
+
     [Fact]
     public void AScriptCanDropDelayAndDuplicateRequests()
     {

@@ -8,6 +8,9 @@ public sealed class CrashTests
     private const int Kills = 6;
     private const string Unfinished = ".part";
 
+    // Moments are counted in the processor time the game's frames have taken, so that a busy machine moves them later but not elsewhere.
+    private static readonly TimeSpan s_firstWrites = TimeSpan.FromSeconds(30), s_lastKill = TimeSpan.FromSeconds(8);
+
     [Fact]
     public void Killed_in_the_middle_of_its_writes_the_game_starts_as_if_nothing_had_happened()
     {
@@ -20,7 +23,7 @@ public sealed class CrashTests
         Assert.NotEmpty(interrupted);
         installation.Play("signed-in");
         for (var kill = 0; kill < Kills; kill++)
-            KillAt(installation, script, TimeSpan.FromSeconds(8) * moments.NextDouble());
+            KillAt(installation, script, s_lastKill * moments.NextDouble());
         installation.Write("home/downloads/GameText_ENG.bytes" + Unfinished, "what a kill in the middle of a write leaves");
 
         installation.Play("signed-in\nwait 5\nsent /account/create 0");
@@ -50,8 +53,8 @@ public sealed class CrashTests
     private static string? KillInWrite(Installation installation, string script, int nth)
     {
         using var game = Start(installation, script);
-        var (written, patience) = (new List<string>(), Stopwatch.StartNew());
-        while (written.Count < nth && !game.HasExited && patience.Elapsed < TimeSpan.FromSeconds(20))
+        var written = new List<string>();
+        while (written.Count < nth && !game.HasExited && Installation.Worked(game) < s_firstWrites)
         {
             if (OpenFiles(game).FirstOrDefault(file => file.EndsWith(Unfinished, StringComparison.Ordinal)) is { } file && written.LastOrDefault() != file)
                 written.Add(file);
@@ -63,7 +66,7 @@ public sealed class CrashTests
     private static void KillAt(Installation installation, string script, TimeSpan moment)
     {
         using var game = Start(installation, script);
-        game.WaitForExit(moment);
+        Installation.Await(game, moment);
         Kill(game);
     }
 

@@ -29,7 +29,7 @@ public sealed class FirstHoursPaceTests(ITestOutputHelper output) : IDisposable
         var lines = _game.Play(s_whole ? FirstHours.ToLeagueTen : FirstHours.ToLeagueEight, Installation.NewPlayer);
         var clock = FirstHours.Clock(lines);
         output.WriteLine(string.Join('\n', lines.Where(line => line.StartsWith("league ", StringComparison.Ordinal) || line.StartsWith("held ", StringComparison.Ordinal))));
-        output.WriteLine($"{watch.Elapsed.TotalSeconds:0} s on the wall clock");
+        output.WriteLine($"{watch.Elapsed.TotalSeconds:0} s on the wall clock, {_game.ProcessorTime.TotalSeconds:0} s of processor time in the game's frames");
 
         Assert.True(clock[2] < 3 * 60, $"the first promotion came after {clock[2]} s");
         Assert.True(clock[5] < 20 * 60, $"league 5 came after {clock[5]} s");

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Durvik.Desktop;
 
 namespace Durvik.Scenarios;
@@ -6,16 +7,27 @@ namespace Durvik.Scenarios;
 /// <summary>A home folder of its own in which the real game is started, each time as a new process with its own server.</summary>
 public sealed class Installation : IDisposable
 {
-    // Each step gives up after two minutes; this catches a game that hangs between them. The first hours in the window, two
-    // promotions at real speed, are the longest script in CI.
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(10);
+    // Each step gives up after two minutes of the game's own clock; this catches a game that hangs between them. It is counted in
+    // the processor time of the thread that runs the game's frames, which a loaded machine spreads over more minutes without
+    // giving it more to do, and which the renderer's threads in a window do not add to: the first hours headless, the longest
+    // script in CI, take some four minutes of it.
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(20);
+
+    // A game whose frames have had under a second of processor time in this long is waiting on something that will not come.
+    private static readonly TimeSpan s_stall = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan s_stirring = TimeSpan.FromSeconds(1);
+    private const int LastLines = 15;
+    private const double TicksPerSecond = 100;
 
     private readonly string _folder = Directory.CreateTempSubdirectory("ravenmir-").FullName;
 
     public string Home => Path.Combine(_folder, "home");
 
-    /// <summary>How long a script may run on the wall clock before the game is ended.</summary>
+    /// <summary>How much processor time the game's frames may take before the game is ended.</summary>
     public TimeSpan Patience { get; set; } = s_patience;
+
+    /// <summary>The processor time the frames of the last script played had taken, about.</summary>
+    public TimeSpan ProcessorTime { get; private set; }
 
     /// <summary>The system language and country the game finds, as in "ko_KR.UTF-8".</summary>
     public string Locale { get; set; } = "en_US.UTF-8";
@@ -31,6 +43,7 @@ public sealed class Installation : IDisposable
     public string[] Play(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options)
     {
         var outcome = Try(script, account, now, window, options);
+        ProcessorTime = outcome.Worked;
         Assert.True(outcome.ExitCode == 0, $"{outcome.Errors}\n{string.Join('\n', outcome.Lines)}");
         return outcome.Lines;
     }
@@ -72,10 +85,58 @@ public sealed class Installation : IDisposable
         using (game)
         {
             var (output, errors) = (game.StandardOutput.ReadToEndAsync(), game.StandardError.ReadToEndAsync());
-            if (!game.WaitForExit(patience))
+            var wall = Stopwatch.StartNew();
+            var (givenUp, worked) = Await(game, patience);
+            if (givenUp is not null)
                 game.Kill();
             game.WaitForExit();
-            return new Outcome(game.ExitCode, output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries), errors.Result.Trim());
+            var lines = output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            var said = errors.Result.Trim();
+            if (givenUp is not null)
+            {
+                said = $"killed after {wall.Elapsed.TotalMinutes:0} minutes on the wall clock: {givenUp}. Its last lines:\n"
+                    + string.Join('\n', lines.TakeLast(LastLines)) + (said == "" ? "" : "\n" + said);
+            }
+            return new Outcome(game.ExitCode, lines, said, worked);
+        }
+    }
+
+    /// <summary>
+    /// Waits until the game has ended, for as long as it keeps working: until its frames have taken <paramref name="patience"/> of
+    /// processor time, or next to none for some minutes.
+    /// </summary>
+    /// <returns>Null, or why the game was given up on; and the processor time its frames had taken when last looked at.</returns>
+    public static (string? GivenUp, TimeSpan Worked) Await(Process game, TimeSpan patience)
+    {
+        var (watch, since, stirred, now) = (Stopwatch.StartNew(), TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
+        while (!game.WaitForExit(TimeSpan.FromMilliseconds(50)))
+        {
+            now = Worked(game);
+            if (now >= patience)
+                return ($"its frames had taken {now.TotalSeconds:0} s of processor time", now);
+            if (now - stirred > s_stirring)
+                (since, stirred) = (watch.Elapsed, now);
+            else if (watch.Elapsed - since > s_stall)
+                return ($"its frames had taken under {s_stirring.TotalSeconds:0} s of processor time in {s_stall.TotalMinutes:0} minutes", now);
+        }
+        return (null, now);
+    }
+
+    /// <summary>
+    /// The processor time that the game's first thread, which runs its frames, has taken so far: how far it has come, however busy the
+    /// machine. Zero once it has ended.
+    /// </summary>
+    public static TimeSpan Worked(Process game)
+    {
+        try
+        {
+            // The fields after the name in parentheses, from the state on: the 12th and 13th are the time in user and system mode.
+            var fields = File.ReadAllText($"/proc/{game.Id}/task/{game.Id}/stat").Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            return TimeSpan.FromSeconds((long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / TicksPerSecond);
+        }
+        catch (IOException)
+        {
+            return TimeSpan.Zero;
         }
     }
 
@@ -91,5 +152,6 @@ public sealed class Installation : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    public sealed record Outcome(int ExitCode, string[] Lines, string Errors);
+    /// <param name="Worked">The processor time the game's frames had taken when last looked at before it ended.</param>
+    public sealed record Outcome(int ExitCode, string[] Lines, string Errors, TimeSpan Worked);
 }

@@ -10,6 +10,9 @@ public sealed partial class Script : IDisposable
 {
     private const float Patience = 120;
 
+    /// <summary>The longest a frame counts for in a step's patience: a busy machine that draws fewer makes the wait longer, not shorter.</summary>
+    private const float SlowestFrame = 1 / 30f;
+
     private string? _fault;
 
     public Script(TextWriter output)
@@ -66,13 +69,14 @@ public sealed partial class Script : IDisposable
             Frame();
     }
 
-    /// <param name="complaint">What to say if the condition has not come true in two minutes.</param>
+    /// <param name="complaint">What to say if the condition has not come true in two minutes of frames.</param>
     public void Until(Func<bool> condition, Func<string> complaint)
     {
-        for (var end = Clock.RealTime + Patience; !condition(); Frame())
+        for (var waited = 0f; !condition(); waited += MathF.Min(Clock.RealDelta, SlowestFrame))
         {
-            if (Clock.RealTime > end)
+            if (waited > Patience)
                 throw new ScriptFailure($"after {Patience} s, {complaint()}");
+            Frame();
         }
     }
 

@@ -127,6 +127,40 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.False(banner.IsDestroyed, "what still shows is kept");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void AScreenThatOpensAfterACrowdedOneClosesPaintsOnlyItsOwnPicturesInItsFirstFrames(int framesBetween)
+    {
+        // Seventy tiles fill more than one page, and the coin stays on show throughout.
+        var tiles = new Bundle().Add("Fresh.svg", Tile("#0F0"));
+        foreach (var n in Enumerable.Range(0, 70))
+            tiles.Add($"Tile{n}.svg", Tile($"#{n:X2}0000"));
+        Assets.Mount(tiles);
+        Show($$"""
+            - { name: Crowded, Panel: { order: 3500 }, children: [{{string.Join(", ", Enumerable.Range(0, 70).Select(n => $"{{ Sprite: {{ sprite: Tile{n} }} }}"))}}] }
+            - { Sprite: { sprite: Coin } }
+            """);
+        Assert.True(Host.DrawList.Calls.ToArray().Select(call => call.Texture).Distinct().Count() > 1, "the tiles fill more than a page");
+        Play("wait 2");
+
+        var before = Atlas.Generation;
+        Get<Panel>("Crowded").Node.Active = false;
+        if (framesBetween > 0)
+            Play("wait 0.02");
+        var (closed, noted) = (Atlas.Generation, PaintBatch.Noted);
+        new Template("Fresh", Yaml.Parse("Panel: { order: 3600 }\nchildren: [{ Sprite: { sprite: Fresh } }]", "test")).Instantiate(Root);
+        Play("wait 0.1");
+
+        // The frame in which the crowded screen closed alone gave its pages back and painted the coin again; from the frame the
+        // fresh one opened in, nothing but its tile was painted.
+        Assert.Equal(framesBetween > 0, closed > before);
+        Assert.Equal(closed, Atlas.Generation);
+        Assert.Equal(1, PaintBatch.Noted - noted);
+
+        static string Tile(string color) => $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 230 230"><rect width="230" height="230" fill="{color}"/></svg>""";
+    }
+
     [Fact]
     public void WhatANewScreenAsksForIsPaintedTogetherAndDrawnInItsFirstFrame()
     {

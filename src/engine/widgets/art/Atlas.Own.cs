@@ -11,6 +11,7 @@ internal static partial class Atlas
 
     private static readonly List<Texture> s_own = [];
     private static long? s_screenClosedIn;
+    private static bool s_hasScreenClosed, s_hasScreenOpened;
     private static int s_idleFrames = IdleFrames;
 
     /// <summary>Changes when pictures of their own are given back, which those who drew them must then paint again.</summary>
@@ -30,10 +31,20 @@ internal static partial class Atlas
     /// A screen has closed: at the next tidy, what was not drawn in the frame before goes, the closed screen's pictures among
     /// them, rather than waiting to be idle for long.
     /// </summary>
-    public static void NoteScreenClosed() => s_screenClosedIn = Frame;
+    public static void NoteScreenClosed() => (s_screenClosedIn, s_hasScreenClosed) = (Frame, true);
 
-    /// <returns>Whether a screen has closed since the last frame but one.</returns>
-    private static bool GiveBackIdle()
+    /// <summary>A screen has opened: a tidy in the same frame leaves the pages as they are, so that its first frame paints it alone.</summary>
+    public static void NoteScreenOpened() => s_hasScreenOpened = true;
+
+    /// <summary>Whether, since the last tidy, a screen has closed and none has opened. Asks once.</summary>
+    private static bool HasOnlyClosed()
+    {
+        var hasOnlyClosed = s_hasScreenClosed && !s_hasScreenOpened;
+        (s_hasScreenClosed, s_hasScreenOpened) = (false, false);
+        return hasOnlyClosed;
+    }
+
+    private static void GiveBackIdle()
     {
         // Two frames on, whatever the moment in the frame when it closed, the last frame was drawn without it.
         var isAfterClosing = Frame >= s_screenClosedIn + 2;
@@ -51,6 +62,5 @@ internal static partial class Atlas
         });
         if (idle > 0)
             GivenBack++;
-        return isAfterClosing;
     }
 }

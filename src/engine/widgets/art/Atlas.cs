@@ -42,15 +42,19 @@ internal static partial class Atlas
     /// Between frames: starts afresh when the window's scale has changed, too much has piled up, or a screen has closed over
     /// pages that the screens before it filled. What still shows is painted again.
     /// </summary>
+    /// <remarks>
+    /// Pages are emptied in the very frame a screen closes, which is then drawn without it, and not when one opens: a screen that
+    /// opens next paints only its own pictures, while one that opens in the same frame keeps the pages until it closes in turn.
+    /// </remarks>
     public static void Tidy(float pixelsPerUnit)
     {
         Frame++;
-        var isAfterClosing = GiveBackIdle();
+        GiveBackIdle();
 
         // One screen may need more than the budget by itself; emptying the atlas for that would repaint it every frame.
         if (s_pixelsInUse == 0)
             s_pixelsInUse = s_pixels;
-        var isCrowded = isAfterClosing && s_pages.Count > 1 && Frame - s_emptiedIn > FramesBetweenEmptyings;
+        var isCrowded = HasOnlyClosed() && s_pages.Count > 1 && Frame - s_emptiedIn > FramesBetweenEmptyings;
         if (pixelsPerUnit == s_scale && !isCrowded && s_pixels <= Math.Max(PixelBudget, 2 * s_pixelsInUse))
             return;
 

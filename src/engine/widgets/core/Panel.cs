@@ -64,6 +64,13 @@ public sealed class Panel : Area
     private protected override Vector2 Scrolled => -ClipOffset;
 
     // A panel with an order of its own is a screen or a layer of one; once it is gone, what only it showed can be given back.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_order is not null)
+            Atlas.NoteScreenOpened();
+    }
+
     protected override void OnDisable()
     {
         if (_order is not null)

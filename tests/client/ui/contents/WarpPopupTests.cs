@@ -79,7 +79,7 @@ public sealed class WarpPopupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(ksE_LANGUAGE_TYPE.ENG, "1,201 km Warp", "5,001Km")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "1,201 km Warp", "5,001 km")]
     [InlineData(ksE_LANGUAGE_TYPE.DEU, "Sprung zu 1.201 km", "5.001 km")]
     [InlineData(ksE_LANGUAGE_TYPE.JPN, "1,201kmへワープ", "5,001km")]
     public void ARowsWarpButtonAndABandSayTheirKmAsTheLanguageDoes(ksE_LANGUAGE_TYPE language, string button, string band) =>
