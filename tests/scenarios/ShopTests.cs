@@ -31,7 +31,7 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void APackageKeepsTheDrawsMileageAndItsCrownOnceSoldOut()
+    public void APackageAsksForItsPriceAndKeepsTheDrawsMileageAndItsCrownOnceSoldOut()
     {
         var bought = _game.Play(OpenTheShop + """
             tap Box0/BTN_Buy
@@ -41,6 +41,8 @@ public sealed class ShopTests : IDisposable
             gone BuyItem10
             print MileageAmountLabel
             tap ShopPromotionItem/Banner
+            until UIG_MessageBox/Message
+            print UIG_MessageBox/Message
             tap OKButton
             until TotalReward
             wait 1.5
@@ -55,7 +57,7 @@ public sealed class ShopTests : IDisposable
             print ShopPromotionItem/VIP
             """);
 
-        Assert.Equal(["1 / 90", "1 / 90", "1 / 90", "50"], [.. bought, .. later]);
+        Assert.Equal(["1 / 90", "Buy this for 500 Carats?", "1 / 90", "1 / 90", "50"], [.. bought, .. later]);
     }
 
     [Fact]
