@@ -78,6 +78,22 @@ public sealed class AchievementTests : IDisposable
     }
 
     [Fact]
+    public void ARewardsTipReadsItsNameOverItsDescriptionWithNothingBefore()
+    {
+        var lines = _game.Play("""
+            until BTN_Achievement
+            tap BTN_Achievement
+            tap Tab_Reward
+            until AchievementReward/Scrollview/Grid/0/Rewards/RewardCardItem
+            tap AchievementReward/Scrollview/Grid/0/Rewards/RewardCardItem
+            until UIG_TooltipBox/Desc
+            print UIG_TooltipBox/Desc
+            """, Heroes);
+
+        Assert.Equal(["Carats Rare and sparkly. Buys skins, time leaps and second thoughts."], lines);
+    }
+
+    [Fact]
     public void WithoutThePassEveryStepShowsItsLock()
     {
         var lines = _game.Play("""

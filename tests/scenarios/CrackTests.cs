@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Durvik.Scenarios;
 
 public sealed class CrackTests : IDisposable
@@ -54,6 +56,45 @@ public sealed class CrackTests : IDisposable
         Assert.Equal("0/10", run[0]);
         Assert.Contains($"x {run[1]}", run[2]);
         Assert.Equal(["3/10", "7/10", "7/10"], after);
+    }
+
+    [Fact]
+    public void TheTallyShowsEachOfARichPlayersGoodsOnceOnTheGoodsBar()
+    {
+        // Every counter reads differently, so a count that shows twice is one that the tally draws over the wrong counter.
+        const string rich = """
+            league: 6
+            km: 140
+            goods: { SoulPoint: 5000000, CaratReward: 200300, Gold: 90000000, ExpPoint: 4000000 }
+            heroes: [{ key: 115, level: 20 }, { key: 116, level: 20 }, { key: 118, level: 20 }]
+            """;
+        var lines = _game.Play(OpenTheBoard + $"""
+            {Crack.Explore(1, 2)}
+            tree Top
+            tree CrackSkipReward
+            """, rich, Today, window: true);
+
+        // What the tally's counters cover of the bar reads as theirs; the rest of the bar shows through the veil.
+        var counters = Counters(lines);
+        var bar = counters.Where(counter => counter.Tally is false).ToList();
+        var tally = counters.Where(counter => counter.Tally && bar.Any(own => own.Place == counter.Place)).ToList();
+        Assert.Equal(2, tally.Count);
+        var seen = bar.Select(counter => tally.Where(copy => copy.Place == counter.Place).DefaultIfEmpty(counter).First().Text).ToList();
+        Assert.Equal(["4.00M", "90.0M", "5.00M", "200.3K"], seen);
+    }
+
+    /// <summary>The goods counters that the trees of the bar and of the tally list: their place, what they read, and whose they are.</summary>
+    private static List<(string Place, string Text, bool Tally)> Counters(string[] lines)
+    {
+        var tally = false;
+        var counters = new List<(string, string, bool)>();
+        foreach (var line in lines)
+        {
+            tally |= line.StartsWith("CrackSkipReward", StringComparison.Ordinal);
+            if (Regex.Match(line, @"^\s*(Exp|Gold|Soul|Carat)Value\s+(\(.*\) \d+x\d+)\s+""(.*)""$") is { Success: true } match)
+                counters.Add((match.Groups[2].Value, match.Groups[3].Value, tally));
+        }
+        return counters;
     }
 
     [Fact]

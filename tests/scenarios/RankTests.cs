@@ -64,6 +64,19 @@ public sealed class RankTests : IDisposable
     }
 
     [Fact]
+    public void ARivalsRewardShowsItsHintClearOfTheClaimStillBelow()
+    {
+        _game.Play($"""
+            {OpenRanking}
+            scroll Rank/ScrollView 19
+            tap Rank/Grid/19/BTN_Reward
+            until TotalReward/Hint
+            until BTN_ReceiveAll
+            clear TotalReward/Hint
+            """, League10, Morning);
+    }
+
+    [Fact]
     public void TheSeasonTurnsAtMidnightAndPaysItsPlace()
     {
         var lines = _game.Play($"""

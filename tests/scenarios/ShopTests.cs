@@ -31,6 +31,36 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void APackageAsksForItsPriceAndKeepsTheDrawsMileageAndItsCrownOnceSoldOut()
+    {
+        var bought = _game.Play(OpenTheShop + """
+            tap Box0/BTN_Buy
+            until AniBox1/HeroInfoItem
+            wait 4
+            tap BlackBack
+            gone BuyItem10
+            print MileageAmountLabel
+            tap ShopPromotionItem/Banner
+            until UIG_MessageBox/Message
+            print UIG_MessageBox/Message
+            tap OKButton
+            until TotalReward
+            wait 1.5
+            back
+            gone TotalReward
+            until ShopPromotionItem/lblLockDesc
+            print MileageAmountLabel
+            """, $"league: 3\ngoods: {{ CaratReward: 3000 }}\n{Party}");
+        var later = _game.Play(OpenTheShop + """
+            until ShopPromotionItem/lblLockDesc
+            print MileageAmountLabel
+            print ShopPromotionItem/VIP
+            """);
+
+        Assert.Equal(["1 / 90", "Buy this for 500 Carats?", "1 / 90", "1 / 90", "50"], [.. bought, .. later]);
+    }
+
+    [Fact]
     public void TheFreeGiftWaitsOutItsCoolDownAndAnAdvertIsCountedOff()
     {
         var first = _game.Play(OpenTheShop + """

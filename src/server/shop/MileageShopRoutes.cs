@@ -65,12 +65,12 @@ public static class MileageShopRoutes
 
         player.Spend(ksDataUtil.ConverGoodsType(row._buy_type), Item(product).GetPrice());
         product.Left--;
-        return new kswPurchaseShopItem
+        return ShopRoutes.WithGachaMileage(new kswPurchaseShopItem
         {
             shop_key = row._key,
             buy_count = product.Left,
             rewards = player.Grant(product.Type, product.Value, product.Count),
-        };
+        }, player.Account);
     }
 
     private static ksE_SHOP_TYPE ShopOf(Player player, int shopType, Func<ksE_SHOP_TYPE, bool> sold)

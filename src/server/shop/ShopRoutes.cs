@@ -19,7 +19,7 @@ public static class ShopRoutes
     {
         if (PromotionSales.Sells((ksE_SHOP_TYPE)request.shop_type))
         {
-            return PromotionSales.Buy(player, request);
+            return WithGachaMileage(PromotionSales.Buy(player, request), player.Account);
         }
 
         var account = player.Account;
@@ -50,16 +50,22 @@ public static class ShopRoutes
         Refusal.Unless(rewards.Count > 0, $"Product {row._key} gives nothing");
 
         var record = ShopLimits.Describe(player, row);
-        return new kswPurchaseShopItem
+        return WithGachaMileage(new kswPurchaseShopItem
         {
             shop_key = row._key,
             buy_count = record.buy_count,
             remain_time = record.remain_time,
             reset_remain_time = record.reset_remain_time,
             rewards = rewards,
-            hero_gacha_mileage = account.Shop.HeroGachaMileage,
-            item_gacha_mileage = account.Shop.ItemGachaMileage,
-        };
+        }, account);
+    }
+
+    /// <summary>Every purchase reply tells the gacha mileages, whatever was bought: the client takes them as they stand.</summary>
+    public static kswPurchaseShopItem WithGachaMileage(kswPurchaseShopItem reply, Account account)
+    {
+        reply.hero_gacha_mileage = account.Shop.HeroGachaMileage;
+        reply.item_gacha_mileage = account.Shop.ItemGachaMileage;
+        return reply;
     }
 
     private static void Pay(Player player, ksDataInfoShop row)

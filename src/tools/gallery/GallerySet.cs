@@ -84,9 +84,10 @@ public abstract class GallerySet
     /// <summary>Whether a text's fit is this set's to answer for; texts that float where the battle puts them are not.</summary>
     protected virtual bool Judged(Label label) => true;
 
-    /// <summary>What is wrong with a text's fit: it runs out of its box even shrunk, or shrinks past reading.</summary>
+    /// <summary>What is wrong with a text's fit: a character no font draws, it runs out of its box even shrunk, or shrinks past reading.</summary>
     protected static string? Unfit(Label label) =>
-        label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
+        label.MissingGlyph is { } missing ? $"{label.Node.Path} draws a box for U+{missing:X4}, which no font has: \"{label.PlainText}\""
+        : label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
         : Unreadable(label) ? $"{label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\""
         : null;
 

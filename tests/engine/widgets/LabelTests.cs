@@ -22,6 +22,13 @@ public sealed class LabelTests : WidgetTest
         Assert.False(Fonts.CanDraw("a\U000E0FFF"));
     }
 
+    [Theory]
+    [InlineData("Rare and sparkly", null)]
+    [InlineData("[FFCF74]Carats[-]\r\nRare", null)]
+    [InlineData("a\U0010FFFDb", 0x10FFFD)]
+    [InlineData("ok\u0378", 0x378)]
+    public void ALabelNamesACharacterThatNoFontDraws(string text, int? missing) => Assert.Equal(missing, Make(text).MissingGlyph);
+
     [Fact]
     public void HanCharactersTakeTheShapesOfTheLanguage()
     {

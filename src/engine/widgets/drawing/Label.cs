@@ -102,6 +102,19 @@ public sealed partial class Label : Graphic
     /// <summary>Characters without the tags.</summary>
     public int Length => Arranged.Text.Characters.Count;
 
+    /// <summary>The first character that no font has a glyph for, which would draw as the empty box of a font; none when all draw.</summary>
+    public int? MissingGlyph
+    {
+        get
+        {
+            var text = Arranged.Text;
+            if (text.Glyphs.Find(glyph => glyph.Face is not null && glyph.Id == 0) is not { Face: not null } missing)
+                return null;
+            var (at, characters) = (missing.Character, text.Characters);
+            return char.IsHighSurrogate(characters[at]) && at + 1 < characters.Count ? char.ConvertToUtf32(characters[at], characters[at + 1]) : characters[at];
+        }
+    }
+
     internal TextLayout Arranged
     {
         get

@@ -58,7 +58,11 @@ public static partial class ksDataUtil
 
     public static string GetRewardDesc(ksE_REWARD_TYPE type) => Text(Look(type).DescKey);
 
-    public static string GetRewardNameAndDesc(ksE_REWARD_TYPE type) => $"[FFCF74]{GetRewardName(type)}[-]\r\n■{GetRewardDesc(type)}";
+    /// <summary>
+    /// The name in gold over the description. No mark stands before the description: the square that once did is drawn by a
+    /// full-width fallback font, where it reads as a character that failed to draw.
+    /// </summary>
+    public static string GetRewardNameAndDesc(ksE_REWARD_TYPE type) => $"[FFCF74]{GetRewardName(type)}[-]\r\n{GetRewardDesc(type)}";
 
     public static string GetRewardDetailName(ksE_REWARD_TYPE type, int param) => GetRewardData(type, param) switch
     {

@@ -27,9 +27,9 @@ public sealed class ContentsSet : GameSet
         Do("tap QuestInfo/BTN_Run_Expedition", "until ExpeditionReward/BTN_Close");
         Shot("reward", after: 2.5f);
 
-        // A long run finds up to four rows of things, and they still keep clear of the heroes.
+        // A long run finds more than its well shows at once: four rows of them keep their size, and the rest scroll.
         var full = new ksQuestRewardInfo { _quest_key = ksUITutorial.PRACTICE_EXPEDITION_KEY, _base_reward = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, "331") };
-        full._add_rewards.AddRange(Enumerable.Range(0, 24).Select(n => new kswRewardMetaInfo((int)(n % 3 == 0 ? ksE_REWARD_TYPE.SoulPoint : ksE_REWARD_TYPE.Exp), 0, "1200")));
+        full._add_rewards.AddRange(Enumerable.Range(0, 54).Select(n => new kswRewardMetaInfo((int)(n % 3 == 0 ? ksE_REWARD_TYPE.SoulPoint : ksE_REWARD_TYPE.Exp), 0, "1200")));
         full._heroes_exp.AddRange(ksPlayerInfo.Instance._character_list.Take(5).Select(hero => new ksQuestExpRewardInfo { hero_key = hero.p_key, prev_level = hero.p_level, level = hero.p_level }));
         ksUI.instance!.p_pu_expedition_reward!.Show(true, full);
         Shot("reward-full", after: 3f);

@@ -2,7 +2,7 @@ using Durvik.Client;
 
 namespace Durvik.Tools;
 
-/// <summary>The Shop page and what it opens: a draw's reveal, rates, the mileage and its choices, the transform and the VIP popups.</summary>
+/// <summary>The Shop page and what it opens: a draw's reveal, rates, the mileage and its choices, the transform, a package's price question and the VIP popups.</summary>
 public sealed class ShopSet : GameSet
 {
     protected override string Account =>
@@ -63,6 +63,9 @@ public sealed class ShopSet : GameSet
 
     private void ShowPackages()
     {
+        Do("tap ShopPromotionItem/Banner", "until UIG_MessageBox/Message");
+        Shot("package-confirm", after: 0.4f);
+        Do("tap CloseButton", "gone UIG_MessageBox");
         ksUI.instance!.p_shop_list!.p_sv.MoveScroll(ksShopList.ksE_MOVE.Diamond);
         Shot("carats", after: 1.5f);
         Do("scroll ScrollShop +12");

@@ -97,8 +97,8 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
             ksUIManager.CreateUI<ksCrackSkipRewardItem>(_grid.Node, "CrackSkipRewardItem")?.SetData(lines[i], i);
         _grid.Reposition();
         var (soul, carat, soulVip, caratVip) = Total(lines);
-        _go_inst_soul = CopyCounter(Screens.Main?.p_spr_exp, "ExpIcon", "ExpValue", ksE_GOODS_TYPE.SoulPoint, Account.p_soul_point - soul - soulVip);
-        _go_inst_raid_key = CopyCounter(Screens.Main?.p_spr_gold, "GoldIcon", "GoldValue", ksE_GOODS_TYPE.CaratReward, Account.p_carat - carat - caratVip);
+        _go_inst_soul = CopyCounter(Screens.Main?.p_spr_exp, "ExpIcon", "ExpValue", ksE_GOODS_TYPE.SoulPoint, Account.p_soul_point - soul - soulVip, "Soul");
+        _go_inst_raid_key = CopyCounter(Screens.Main?.p_spr_gold, "GoldIcon", "GoldValue", ksE_GOODS_TYPE.CaratReward, Account.p_carat - carat - caratVip, "Carat");
         yield return Wait.Seconds(lines.Count * RowGap + 0.5f);
 
         var bonusSoul = bonus.Where(line => line.type == (int)ksE_REWARD_TYPE.SoulPoint).Aggregate(BigInt.Zero, (sum, line) => sum + WireNumber.Read(line.count));
@@ -127,12 +127,17 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
         ksUIManager.SetUILabel(_go_inst_raid_key, "GoldValue", ksGameText.GetNumberShort(Account.p_carat));
     }
 
-    /// <summary>A copy of a goods bar counter over the popup, standing for other goods, never below 0.</summary>
-    private Node? CopyCounter(Sprite? icon, string icon_name, string value_name, ksE_GOODS_TYPE goods, BigInt shown)
+    /// <summary>
+    /// A copy of a goods bar counter over the popup, standing for other goods, never below 0. It lies on the bar's own counter of
+    /// those goods, named <paramref name="own"/>, which the veil dims: the goods then show once, and the copied counter keeps its own.
+    /// </summary>
+    private Node? CopyCounter(Sprite? icon, string icon_name, string value_name, ksE_GOODS_TYPE goods, BigInt shown, string own)
     {
         if (icon?.Node.Parent is not { } counter)
             return null;
         var copy = ksGameObject.CopyObject(counter, Node);
+        if (counter.Parent?.Find(own) is { } place)
+            copy.Position = place.Position;
         ksUIManager.SetSprite(copy.Find(icon_name), ksDataUtil.GetGoodsIcon(goods));
         ksUIManager.SetUILabel(copy, value_name, ksGameText.GetNumberShort(BigInt.Max(shown, BigInt.Zero)));
         return copy;

@@ -15,15 +15,11 @@ public sealed class ksUIPopUp_ExpeditionReward : ksUIPopUp, IClickReceiver
     private const float HeroDelayMost = 2;
     private const int ExpectEffectQueue = 10;
 
-    /// <summary>The margin that the finds keep inside their well.</summary>
-    private const float WellInset = 12;
-
     private readonly List<ksRewardCardItem> _reward_items = [];
     private ksGoodsPart? _goods;
     private ksHeroExpPart? _hero_exp;
     private Table _item_reward_pos_table = null!;
-    private Area _cards_well = null!;
-    private float _cards_scale = 1;
+    private ScrollView _cards_list = null!;
     private ksEffectObject? _eo;
     private Routine? _co;
     private Routine? _co_cards;
@@ -84,21 +80,7 @@ public sealed class ksUIPopUp_ExpeditionReward : ksUIPopUp, IClickReceiver
             card.SetData(line);
         }
         _item_reward_pos_table.Reposition();
-        FitCards();
-    }
-
-    /// <summary>Many finds draw smaller, so that their rows stay in the well and clear of the heroes below it.</summary>
-    private void FitCards()
-    {
-        var table = _item_reward_pos_table.Node;
-        var scale = _cards_scale;
-        if (Layout.BoundsOfChildren(table) is { Width: > 0, Height: > 0 } bounds)
-        {
-            var well = _cards_well.Node.LocalPosition.XY;
-            var room = new Vector2(_cards_well.Width - 2 * WellInset, table.LocalPosition.Y - (well.Y - _cards_well.Height / 2) - WellInset);
-            scale = MathF.Min(scale, MathF.Min(room.X / bounds.Width, room.Y / bounds.Height));
-        }
-        table.LocalScale = new Vector3(scale, scale, 1);
+        _cards_list.ResetPosition();
     }
 
     public void Event_Click(string name)
@@ -120,8 +102,7 @@ public sealed class ksUIPopUp_ExpeditionReward : ksUIPopUp, IClickReceiver
         _goods = ksUIManager.CreateUI<ksGoodsPart>(Node.Require("GoodsPos"), "GoodsReward");
         _hero_exp = ksUIManager.CreateUI<ksHeroExpPart>(Node.Require("HeroExpRewardPos"), "HeroExpReward");
         _item_reward_pos_table = Node.Require<Table>("ItemRewardPos");
-        _cards_scale = _item_reward_pos_table.Node.LocalScale.X;
-        _cards_well = Node.Require("Cards").Require<Area>("Well");
+        _cards_list = Node.Require("Cards").Require<ScrollView>("ScrollView");
         _go_x2 = Node.Require("X2");
         ksUIEventButton.EventClicks(Node, BTN_RETRY, BTN_CLOSE);
         _ticket_label = Node.Require(BTN_RETRY).Require<Label>("Label");

@@ -55,7 +55,7 @@ public sealed class ksContentsShopItemSlot : Component, IClickReceiver
         else if (!Player.CheckGoods(goods, _buy_value))
             Screens.Tell(goods == ksE_GOODS_TYPE.None ? "GT_Not_Enough_Mileage" : ksDataUtil.GetNotEnoughGoodsMessag(goods));
         else
-            Confirm(_info.shop_key, _data._shop_type);
+            Confirm(goods, _buy_value, _info.shop_key, _data._shop_type);
     }
 
     protected override void OnAwake()
@@ -64,11 +64,8 @@ public sealed class ksContentsShopItemSlot : Component, IClickReceiver
         _color_red = Color.Hex("FF4B4BFF");
     }
 
-    private static void Confirm(int shop_key, ksE_SHOP_TYPE shop_type) => Screens.Tell("GT_Shop_Buy_Confirm", answer =>
-    {
-        if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
-            ksNetManager.Instance.m_web_shop.RequestBuyContentsMileageShopItem(shop_key, shop_type);
-    }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+    private static void Confirm(ksE_GOODS_TYPE goods, int price, int shop_key, ksE_SHOP_TYPE shop_type) =>
+        SideShopBuying.Confirm(goods, price, () => ksNetManager.Instance.m_web_shop.RequestBuyContentsMileageShopItem(shop_key, shop_type));
 
     /// <summary>A hero or a piece of gear by its own name; goods by the row's, with the count it sells.</summary>
     private static string ProductName(kswContentsMileageShopItem product, ksDataInfoContentsMileageShop row)

@@ -34,11 +34,7 @@ public static class PromotionBuying
         else if (info._price <= 0)
             buy();
         else
-            Screens.Tell("GT_Shop_Buy_Confirm", answer =>
-            {
-                if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
-                    buy();
-            }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+            SideShopBuying.Confirm(goods, info._price, buy);
     }
 
     /// <summary>The store takes the product of the package's own row: a personal offer's Shop row, a public package's promotion row.</summary>

@@ -34,6 +34,10 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
         ksUIManager.SetUILabel(Node, "lblPriceDesc", ksGameText.GetText("GT_Worth"));
         ksUIManager.SetUILabel(Node, "lblPriceDescValue", "x" + info._price_desc);
         SetPrice(!soldOut && (info._time.p_isEmpty || info._time.IsExistRemainTime()));
+
+        // The package is worth its VIP points also once it is sold out or its time is up.
+        var vip = ksDataUtil.GetPromotionRewardGroupInRewardDatas(info._sell_value).Find(line => line._type == ksE_REWARD_TYPE.VIPPoint);
+        ksUIManager.SetUILabel(Node, "VIPPoint", ksGameText.GetNumberLong(vip?._count ?? 0));
     }
 
     public void SetPrice(bool active)
@@ -46,8 +50,6 @@ public sealed class ksShopPromotionListItem : Component, IClickReceiver
         ksUIManager.SetSprite(Node, "imgPriceIcon", ksDataUtil.GetGoodsIcon(_pack_info._buy_type));
         ksUIManager.SetUILabel(Node, "lblPrice", _pack_info._price > 0 ? ksGameText.GetNumberLong(_pack_info._price) : ksGameText.GetText("GT_Promo_Free"));
         Node.Require("gridPrice").Get<Table>()?.Reposition();
-        var vip = ksDataUtil.GetPromotionRewardGroupInRewardDatas(_pack_info._sell_value).Find(line => line._type == ksE_REWARD_TYPE.VIPPoint);
-        ksUIManager.SetUILabel(Node, "VIPPoint", ksGameText.GetNumberLong(vip?._count ?? 0));
     }
 
     /// <summary>The glitter on the price tag shows while the price is on sale and lies wholly inside the panel.</summary>

@@ -26,11 +26,20 @@ public static class SideShopBuying
         }
 
         var (key, type) = (row._key, row._shop_type);
-        Screens.Tell("GT_Shop_Buy_Confirm", answer =>
+        Confirm(goods, row._buy_type == ksE_SHOP_BUY_TYPE.Free ? 0 : row._buy_value, () => ksNetManager.Instance.m_web_shop.PurchaseShopItem(key, type, false));
+    }
+
+    /// <summary>Asks before a purchase, naming what it costs, and buys on OK. A product that costs nothing only asks.</summary>
+    public static void Confirm(ksE_GOODS_TYPE goods, int price, Action buy)
+    {
+        var name = goods == ksE_GOODS_TYPE.None || price <= 0 ? "" : ksDataUtil.GetRewardName(ksDataUtil.ConvertRewardType(goods));
+        var question = name == "" ? ksGameText.GetText("GT_Shop_Buy_Confirm")
+            : ksGameText.Format("GT_Shop_Buy_Confirm_Price", ("n", ksGameText.GetNumberLong(price)), ("goods", name));
+        GlobalObject.p_message_box.ShowMessage(question, ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
         {
             if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
-                ksNetManager.Instance.m_web_shop.PurchaseShopItem(key, type, false);
-        }, ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
+                buy();
+        });
     }
 
     /// <summary>Whether the balance of a goods kind covers a price; a kind the shops take no balance of never does.</summary>
