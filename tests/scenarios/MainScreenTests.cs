@@ -91,6 +91,17 @@ public sealed class MainScreenTests : IDisposable
         """);
 
     [Fact]
+    public void BackFromEveryBottomTabGoesToTheBattleAndOnlyTheBattleAsksToLeave() => _game.Play($"""
+        until Opponent
+        {string.Join('\n', new[] { ("BTN_Shop", "CS_Shop"), ("BTN_Contents", "CS_Contents"), ("BTN_Item", "CS_Item"), ("BTN_Achievement", "CS_Achievement") }
+            .Select(tab => $"tap {tab.Item1}\nuntil {tab.Item2}\nuntil {tab.Item1}/On\nwait 1\nback\ngone {tab.Item2}\nuntil BTN_Battle/On\ngone UIG_MessageBox"))}
+        back
+        until UIG_MessageBox
+        tap CloseButton
+        gone UIG_MessageBox
+        """, "league: 20\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+
+    [Fact]
     public void AWonLeagueUpMatchMovesThePlayerUp()
     {
         var lines = _game.Play("""
