@@ -102,6 +102,22 @@ public sealed class MainScreenTests : IDisposable
         """, "league: 20\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
 
     [Fact]
+    public void TheMenuNamesTheRivalsAsTheirWindowDoes()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_Etc
+            until BTN_Rank
+            print BTN_Rank/TitleLabel
+            tap BTN_Rank
+            until Rank/TitleLabel
+            print Rank/TitleLabel
+            """, "league: 20\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+
+        Assert.Equal(lines[0], Assert.Single(lines[1..]));
+    }
+
+    [Fact]
     public void AWonLeagueUpMatchMovesThePlayerUp()
     {
         var lines = _game.Play("""
