@@ -246,7 +246,7 @@ public static class Lessons
     /// <summary>The rank lesson, through the side menu to the rival ranking and the player's own place.</summary>
     public static readonly string RankLesson = $"""
         until Tutorial_RankRival
-        {Talk("rankings")}
+        {Talk("Rivals are open")}
         until Tutorial_RankRival/Step2/BTN_Etc
         tap Tutorial_RankRival/Step2/BTN_Etc
         until Tutorial_RankRival/Step3/BTN_Rank

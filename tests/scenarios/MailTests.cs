@@ -50,6 +50,16 @@ public sealed class MailTests : IDisposable
     }
 
     [Fact]
+    public void TheBoxSaysItIsEmptyOnceItsLastMailIsTaken() => _game.Play(OpenTheBox + """
+        until Mail/Scrollview/MailItem/BTN_View
+        tap Mail/Scrollview/MailItem/BTN_View
+        tap MailPopview/BTN_OK
+        gone MailPopview
+        gone Mail/Scrollview/MailItem
+        until Mail/Empty empty
+        """);
+
+    [Fact]
     public void TheBoxPagesTakesWhatIsDueAndKeepsWhatWaits()
     {
         var lines = _game.Play(OpenTheBox + $$"""

@@ -91,6 +91,33 @@ public sealed class MainScreenTests : IDisposable
         """);
 
     [Fact]
+    public void BackFromEveryBottomTabGoesToTheBattleAndOnlyTheBattleAsksToLeave() => _game.Play($"""
+        until Opponent
+        {string.Join('\n', new[] { ("BTN_Shop", "CS_Shop"), ("BTN_Contents", "CS_Contents"), ("BTN_Item", "CS_Item"), ("BTN_Achievement", "CS_Achievement") }
+            .Select(tab => $"tap {tab.Item1}\nuntil {tab.Item2}\nuntil {tab.Item1}/On\nwait 1\nback\ngone {tab.Item2}\nuntil BTN_Battle/On\ngone UIG_MessageBox"))}
+        back
+        until UIG_MessageBox
+        tap CloseButton
+        gone UIG_MessageBox
+        """, "league: 20\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+
+    [Fact]
+    public void TheMenuNamesTheRivalsAsTheirWindowDoes()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_Etc
+            until BTN_Rank
+            print BTN_Rank/TitleLabel
+            tap BTN_Rank
+            until Rank/TitleLabel
+            print Rank/TitleLabel
+            """, "league: 20\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+
+        Assert.Equal(lines[0], Assert.Single(lines[1..]));
+    }
+
+    [Fact]
     public void AWonLeagueUpMatchMovesThePlayerUp()
     {
         var lines = _game.Play("""

@@ -26,6 +26,18 @@ public sealed class BootTests : GameFixture
     }
 
     [Fact]
+    public void TheTitleShowsTheVersionTheOptionsShowOnceTheServerHasNamedItsOwn()
+    {
+        Game.Do("until Progress_Bar");
+        var label = World.Roots.First(root => root.Name == "UI_Root").Require<Label>("Version");
+        Game.Script.Until(() => Player._server_version != "", () => "the server never named its version");
+        Game.Script.Frame();
+
+        Assert.Equal(ksClientVersion.GetBuildVersion(Player._server_version), label.Text);
+        Assert.Contains($".{Player._server_version}(", label.Text);
+    }
+
+    [Fact]
     public void LosingTheSettingsKeepsTheGuest()
     {
         Game.Do("signed-in");

@@ -65,6 +65,17 @@ public sealed class DisplayTests : LoggingTest
         Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Actual));
     }
 
+    /// <summary>A token shows one picture whether the player owns it, pays with it or wins it.</summary>
+    [Theory]
+    [InlineData(ksE_GOODS_TYPE.MileageExpedition, ksE_SHOP_BUY_TYPE.MileageExpedition, ksE_REWARD_TYPE.MileageExpedition)]
+    [InlineData(ksE_GOODS_TYPE.MileageCrack, ksE_SHOP_BUY_TYPE.MileageCrack, ksE_REWARD_TYPE.MileageCrack)]
+    [InlineData(ksE_GOODS_TYPE.MileageRaid, ksE_SHOP_BUY_TYPE.MileageRaid, ksE_REWARD_TYPE.MileageRaid)]
+    [InlineData(ksE_GOODS_TYPE.MileageWorldBoss, ksE_SHOP_BUY_TYPE.MileageWorldBoss, ksE_REWARD_TYPE.MileageWorldBoss)]
+    public void ATokenIsDrawnAlikeOwnedPaidAndWon(ksE_GOODS_TYPE goods, ksE_SHOP_BUY_TYPE price, ksE_REWARD_TYPE reward) =>
+        Assert.Equal(
+            [ksDataUtil.GetRewardIcon(reward), ksDataUtil.GetRewardIcon(reward)],
+            new[] { ksDataUtil.GetGoodsIcon(goods), ksDataUtil.GetGoodsIcon(price) });
+
     /// <summary>A reward summary's lines and a rank's share of the players are worded and written as the language words and writes them.</summary>
     [Theory]
     [InlineData("ENG", "Box of Gold: 2\r\nGold: 50\r\n", "5,100(5%)")]

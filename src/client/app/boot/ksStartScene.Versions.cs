@@ -27,6 +27,7 @@ public sealed partial class ksStartScene
 
     public void CheckClientUpdate()
     {
+        ShowVersion();
         switch (p_client_update_type)
         {
             case ksE_CLIENT_UPDATE_TYPE.Necessary:

@@ -123,8 +123,11 @@ public sealed partial class ksStartScene : Component
         PlaceCopyRight("CopyRightPos1");
         _enter_mainscene.Open = false;
         ksVersionInfo._BUILD_VERSION = ksClientVersion.ApplicationVersion;
-        p_go_ui_root.Require<Label>("Version").Text = ksClientVersion.GetBuildVersion(ksPlayerInfo.Instance._server_version);
+        ShowVersion();
     }
+
+    /// <summary>Again once the game server has named its version, so that the title reads as the options do.</summary>
+    private void ShowVersion() => p_go_ui_root.Require<Label>("Version").Text = ksClientVersion.GetBuildVersion(ksPlayerInfo.Instance._server_version);
 
     private void PlaceCopyRight(string place) => p_go_ui_root.Require("CopyRight").LocalPosition = p_go_ui_root.Require(place).LocalPosition;
 

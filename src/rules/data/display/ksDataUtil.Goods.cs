@@ -4,6 +4,7 @@ public static partial class ksDataUtil
 {
     private static readonly GoodsLook NoGoods = new("dollar", "", "", "");
 
+    // A content's tokens wear the same medal in the purse, on a price and in a reward.
     private static readonly Dictionary<ksE_GOODS_TYPE, GoodsLook> Goods = new()
     {
         [ksE_GOODS_TYPE.CaratReward] = new("Carat", "GT_Carat", "GT_Not_Enough_Carat", "[29CAFFFF]"),
@@ -15,10 +16,10 @@ public static partial class ksDataUtil
         [ksE_GOODS_TYPE.RaidTicket] = new("dollar", "", "", ""),
         [ksE_GOODS_TYPE.Mileage] = new("Mileage", "GT_Mileage", "GT_Not_Enough_Mileage", "[FFCB22FF]"),
         [ksE_GOODS_TYPE.HonorPoint] = new("Honor", "GT_Honor", "GT_Not_Enough_Honor", ""),
-        [ksE_GOODS_TYPE.MileageExpedition] = new("dollar", "", "GT_Not_Enough_MileageExpedition", ""),
-        [ksE_GOODS_TYPE.MileageCrack] = new("dollar", "", "GT_Not_Enough_MileageCrack", ""),
-        [ksE_GOODS_TYPE.MileageRaid] = new("dollar", "", "", ""),
-        [ksE_GOODS_TYPE.MileageWorldBoss] = new("dollar", "", "GT_Not_Enough_MileageWorldBoss", ""),
+        [ksE_GOODS_TYPE.MileageExpedition] = new("Mileage_4", "", "GT_Not_Enough_MileageExpedition", ""),
+        [ksE_GOODS_TYPE.MileageCrack] = new("Mileage_1", "", "GT_Not_Enough_MileageCrack", ""),
+        [ksE_GOODS_TYPE.MileageRaid] = new("Mileage_3", "", "", ""),
+        [ksE_GOODS_TYPE.MileageWorldBoss] = new("Mileage_2", "", "GT_Not_Enough_MileageWorldBoss", ""),
         [ksE_GOODS_TYPE.HeroGachaTicket] = new("Hero_Scroll", "GT_HeroGachaTicket", "GT_Not_Enough_HeroGachaTicket", "[E149B0FF]"),
         [ksE_GOODS_TYPE.ItemGachaTicket] = new("Item_Scroll", "GT_ItemGachaTicket", "GT_Not_Enough_ItemGachaTicket", ""),
         [ksE_GOODS_TYPE.VIPPoint] = new("Vip", "", "", "[0095FFFF]"),

@@ -14,6 +14,9 @@ public sealed partial class ksUIListView
     private const float NearStart = 0.02f;
     private const float NearEnd = 0.98f;
 
+    /// <summary>What a spring leaves of a line beyond the edge of the view, which counts as whole.</summary>
+    private const float Slack = 2;
+
     /// <summary>The middle of the view where the list rests after <see cref="Reset"/>.</summary>
     private float _rest_middle;
 
@@ -33,6 +36,28 @@ public sealed partial class ksUIListView
     {
         if (index < _data_count)
             Focus(m_InitBound + LinePitch * (index / _cellsInLine), use_base_clip ? 0 : ViewMiddle, animation);
+    }
+
+    /// <summary>
+    /// Springs the least way that shows the line of an entry whole, to a place where the list rests on whole lines as after
+    /// <see cref="Init"/>, or to an end. A line that shows whole already stays where it is.
+    /// </summary>
+    public void Reveal(int index)
+    {
+        if (!_init_done || index < 0 || index >= _data_count)
+            return;
+        var (content, view, middle) = (GetContentsSize(), ViewLength, ViewMiddle);
+        var (first, last) = (ContentStart + view / 2, ContentStart + content - view / 2);
+        var along = Vector2.Dot(CellOf(index), Forward);
+        var reach = view / 2 - (LinePitch - Vector2.Dot(Vector2.Abs(m_ItemPadding), Vector2.Abs(Forward))) / 2;
+        if (content <= view || MathF.Abs(along - middle) <= reach + Slack)
+        {
+            OnFocuseMoveFinish();
+            return;
+        }
+        // The rest places nearest the line, on the side the list has to move to.
+        var steps = along < middle ? MathF.Floor((along + reach - _rest_middle) / LinePitch) : MathF.Ceiling((along - reach - _rest_middle) / LinePitch);
+        MoveMiddleTo(Math.Clamp(_rest_middle + steps * LinePitch, first, Math.Max(first, last)), animation: true);
     }
 
     /// <summary>Springs until the line of an entry is the first in view.</summary>

@@ -131,7 +131,7 @@ public sealed partial class ksHeroListScrollView : ksUIScrollView
 
     private ksHeroListItem? FindCard(int key) => Cards.Find(card => card.p_info?.p_key == key);
 
-    private void ScrollTo(int index) => _lv.SetFocus(index, true, false);
+    private void ScrollTo(int index) => _lv.Reveal(index);
 
     private void InitRows()
     {

@@ -16,6 +16,7 @@ public sealed class ksUIPopup_Mail : ksUIPopUp, IClickReceiver
     private ksUIPopup_MailScrollview _sv => field ??= Node.Require<ksUIPopup_MailScrollview>("Scrollview");
     private Node _loading => field ??= Node.Require("LoadingUI");
     private Node _btn_remove_read => field ??= Node.Require("BTN_RemoveReadMail");
+    private Node _empty => field ??= Node.Require("List").Require("Empty");
 
     private static ksMailNoticeManager Texts => ksMailNoticeManager.Instance;
 
@@ -53,7 +54,11 @@ public sealed class ksUIPopup_Mail : ksUIPopUp, IClickReceiver
         }
 
         _sv.Reposition();
+        ShowEmpty();
     }
+
+    /// <summary>A box whose last mail has been taken says that it is empty.</summary>
+    private void ShowEmpty() => _empty.Active = !_loading.Active && !_sv.Rows.Any(row => !row.p_is_next_page);
 
     public List<kswRewardMetaInfo> GetWaitReward() => _wait_rewards;
 
@@ -117,7 +122,7 @@ public sealed class ksUIPopup_Mail : ksUIPopUp, IClickReceiver
 
     private IEnumerator<Wait> C_Show(List<kswMailInfo> info_list, int cur_page, int next_page, bool wasShown)
     {
-        _loading.Active = true;
+        (_loading.Active, _empty.Active) = (true, false);
         Texts.DownloadTitleData();
         yield return Wait.Until(() => Texts.is_down_load_complete);
         _loading.Active = false;
@@ -132,6 +137,7 @@ public sealed class ksUIPopup_Mail : ksUIPopUp, IClickReceiver
         _pending_ids.AddRange(info_list.Select(info => info.mail_id).Where(id => id.Length > 0 && !_pending_ids.Contains(id)).Distinct());
         if (info_list.Exists(info => info.remain_time <= 0))
             _btn_remove_read.Active = true;
+        ShowEmpty();
     }
 
     private void ReceiveAll()
