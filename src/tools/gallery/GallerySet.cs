@@ -84,10 +84,14 @@ public abstract class GallerySet
     /// <summary>Whether a text's fit is this set's to answer for; texts that float where the battle puts them are not.</summary>
     protected virtual bool Judged(Label label) => true;
 
-    /// <summary>What is wrong with a text's fit: it runs out of its box even shrunk, or shrinks past reading.</summary>
+    /// <summary>
+    /// What is wrong with a text's fit: it runs out of its box even shrunk, shrinks past reading, or cannot be read where it stands
+    /// (off the screen, under a picture, past the badge it sits on).
+    /// </summary>
     protected static string? Unfit(Label label) =>
         label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
         : Unreadable(label) ? $"{label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\""
+        : Legibility.Fault(label) is { } fault ? $"{label.Node.Path} {fault}: \"{label.PlainText}\""
         : null;
 
     private const float SettleSeconds = 2;
