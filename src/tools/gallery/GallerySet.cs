@@ -63,9 +63,7 @@ public abstract class GallerySet
     protected void Shot(string name, float after = 0.5f)
     {
         Script.Pass(after);
-        // A page or a list still easing to its place is drawn where it comes to rest, not on its way.
-        for (var waited = 0f; waited < SettleSeconds && IsEasing(); waited += 0.1f)
-            Script.Pass(0.1f);
+        Settle();
         // A lesson's way out stands clear of what its screens show.
         if (Targets.Find(LessonSkip) is not null)
             Do($"clear {LessonSkip}");
@@ -79,6 +77,13 @@ public abstract class GallerySet
             Console.WriteLine($"{Name}/{name}: {fault}");
             _unfit.TryAdd($"{label.Node.Path}\n{label.PlainText}", $"{Name}/{name}: {fault}");
         }
+    }
+
+    /// <summary>Waits, two seconds at most, for a page or a list still easing to its place, so that it is judged where it comes to rest.</summary>
+    protected void Settle()
+    {
+        for (var waited = 0f; waited < SettleSeconds && IsEasing(); waited += 0.1f)
+            Script.Pass(0.1f);
     }
 
     /// <summary>Whether a text's fit is this set's to answer for; texts that float where the battle puts them are not.</summary>

@@ -65,10 +65,11 @@ public sealed class GalleryFitTests : IDisposable
     // Drawn small on purpose, as a badge's word is, and shrunk no further.
     [InlineData("{ text: Combo, font: 12, size: [100, 20] }", null)]
     [InlineData("{ text: Soul Stones, font: 24, size: [300, 40] }", null)]
-    public void ATextThatDoesNotFitFailsTheSetAfterItsPictures(string label, string? fault)
-    {
-        var set = new OneTextSet(label);
+    public void ATextThatDoesNotFitFailsTheSetAfterItsPictures(string label, string? fault) => AssertFault(new OneTextSet(label), "onetext/text", fault);
 
+    /// <summary>The set passes, or fails naming the picture and the fault.</summary>
+    private void AssertFault(GallerySet set, string picture, string? fault)
+    {
         var failure = Record.Exception(() => set.Photograph(_folder.FullName, LaunchOptions.Parse(["--headless"]).ForTool(_folder.FullName)));
 
         if (fault is null)
@@ -77,7 +78,7 @@ public sealed class GalleryFitTests : IDisposable
             return;
         }
         var message = Assert.IsType<ScriptFailure>(failure).Message;
-        Assert.Contains("onetext/text: ", message);
+        Assert.Contains(picture + ": ", message);
         Assert.Contains(fault, message);
     }
 
@@ -95,17 +96,8 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData("{ Sprite: { sprite: Plate, size: [300, 100] } }, " + Word, null)]
     [InlineData(Word + ", { Sprite: { sprite: Check, size: [40, 40] }, position: [-90, 0] }", null)]
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }] }", null)]
-    public void ATextThatCannotBeReadWhereItStandsFailsTheSet(string children, string? fault)
-    {
-        var failure = Record.Exception(() => new SceneSet(children).Photograph(_folder.FullName, LaunchOptions.Parse(["--headless"]).ForTool(_folder.FullName)));
-
-        if (fault is null)
-        {
-            Assert.Null(failure);
-            return;
-        }
-        var message = Assert.IsType<ScriptFailure>(failure).Message;
-        Assert.Contains("scene/scene: ", message);
-        Assert.Contains(fault, message);
-    }
+    // A dim stamp over the tile with its check over part of the word; a count on the corner of an icon.
+    [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 00000080, size: [200, 80] }, children: [{ Sprite: { sprite: Check, size: 40 }, position: [-40, 0] }] }] }", null)]
+    [InlineData("{ Sprite: { sprite: Check, size: 48 }, children: [{ Label: { text: x3, font: 24, pivot: right }, position: [40, -20] }] }", null)]
+    public void ATextThatCannotBeReadWhereItStandsFailsTheSet(string children, string? fault) => AssertFault(new SceneSet(children), "scene/scene", fault);
 }
