@@ -38,7 +38,7 @@ public sealed class AttendanceTests : IDisposable
             """);
 
         Assert.Equal("120", lines[0]);
-        Assert.Contains("1d", lines[1]);
+        Assert.Contains("Day 1", lines[1]);
     }
 
     [Fact]

@@ -11,11 +11,22 @@ public sealed class GalleryTests
     [MemberData(nameof(Sets))]
     public void EverythingInTheGalleryOpensWithoutAFault(string set) => Photograph(set, "ENG");
 
-    /// <summary>Sets that failed where the words run longer: a lesson's skip plate found no clear place, a goods name shrank past reading.</summary>
+    /// <summary>
+    /// Sets that failed where the words run longer: a lesson's skip plate found no clear place, a goods name shrank past reading, a word
+    /// could not be read where it stood.
+    /// </summary>
     [Theory]
     [InlineData("tutorial", "RUS")]
     [InlineData("rivallesson", "RUS")]
     [InlineData("options", "JPN")]
+    // Words that ran out of their badge, under a picture or off the screen: "Nouveau", "Бесплатно", "Vos héros", "Compétences",
+    // "Possédé", an achievement's line in Russian.
+    [InlineData("quests", "FRA")]
+    [InlineData("promo", "RUS")]
+    [InlineData("rewards", "FRA")]
+    [InlineData("heroinfo", "FRA")]
+    [InlineData("collection", "FRA")]
+    [InlineData("achievement", "RUS")]
     public void ASetOpensWithoutAFaultInALanguageWithLongerWords(string set, string language) => Photograph(set, language);
 
     private static void Photograph(string set, string language)

@@ -14,7 +14,7 @@ public sealed class IncomeTests : IDisposable
         var lines = _game.Play("""
             until Opponent
             tap BTN_HonorReward
-            until HonorReward/TimeLabel 03:00:0
+            until HonorReward/TimeLabel 3h
             print HonorReward/Scrollview/0
             print Top/Gold
             back
@@ -24,11 +24,13 @@ public sealed class IncomeTests : IDisposable
             gone 2D/UIDropItem
             print Top/Gold
             tap BTN_HonorReward
-            until HonorReward/TimeLabel 00:0
+            until HonorReward/TimeLabel
+            print HonorReward/TimeLabel
             """, now: "2030-01-01T15:00:00Z");
 
-        // The first league pays 3.02 gold a second, on top of the starting purse.
-        Assert.Equal(["32.6K", "1.20K", "33.8K"], lines);
+        // The first league pays 3.02 gold a second, on top of the starting purse; the fighting counts afresh after a collection.
+        Assert.Equal(["32.6K", "1.20K", "33.8K"], lines[..3]);
+        Assert.Matches(@"fighting for \d{1,2}s$", lines[3]);
     }
 
     [Fact]
@@ -38,11 +40,11 @@ public sealed class IncomeTests : IDisposable
             until Opponent
             tap BTN_HonorReward
             tap BTN_AD
-            until HonorReward/TimeLabel 10:0
+            until HonorReward/TimeLabel 10m
             print Top/Carat
             drop /honor/timeleapreward
             tap BTN_TimeLeap
-            until HonorReward/TimeLabel 20:0
+            until HonorReward/TimeLabel 20m
             print HonorReward/Scrollview/0
             tap BTN_TimeLeap
             until UIG_MessageBox

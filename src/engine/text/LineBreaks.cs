@@ -56,7 +56,8 @@ internal static class LineBreaks
 
     /// <summary>
     /// Chinese may break between any two characters, but a line ends inside a word ("上|限", "奖|励") only when nothing else fits,
-    /// so that no word is parted and no character is left alone on the last line.
+    /// so that no word is parted and no character is left alone on the last line. A colon keeps to the value it names ("3件：+109"),
+    /// which would otherwise stand alone on a line of its own.
     /// </summary>
     private static void KeepChineseWords(string text, BreakIterator words, List<LineStart> starts)
     {
@@ -66,10 +67,12 @@ internal static class LineBreaks
             bounds.Add(at);
         for (var at = 1; at < text.Length; at++)
         {
-            if (starts[at] == LineStart.Word && IsHan(text[at - 1]) && IsHan(text[at]) && !bounds.Contains(at))
+            if (starts[at] == LineStart.Word && (IsHan(text[at - 1]) && IsHan(text[at]) && !bounds.Contains(at) || IsColon(text[at - 1]) && !IsHan(text[at])))
                 starts[at] = LineStart.InWord;
         }
     }
+
+    private static bool IsColon(char c) => c is '：' or ':';
 
     private static bool IsHan(char c) => c is >= '\u4E00' and <= '\u9FFF';
 

@@ -24,7 +24,22 @@ public static partial class TextCheck
         .. PackagesUnnamed(sources),
         .. PercentagesUnlikeNumbers(sources.StartTexts),
         .. PercentagesUnlikeNumbers(sources.GameTexts),
+        .. AbbreviationsParted(sources.StartTexts),
+        .. AbbreviationsParted(sources.GameTexts),
     ];
+
+    /// <summary>
+    /// A word shortened with a period ("эл. почта", "Niv. max") keeps to the word after it with a no-break space, so that no line ends
+    /// on the short form. A period between a letter and a word in small letters ends no sentence.
+    /// </summary>
+    private static IEnumerable<Problem> AbbreviationsParted(Dictionary<string, TextSet> languages)
+    {
+        foreach (var (key, line) in languages.Values.SelectMany(language => language.Texts))
+        {
+            foreach (Match match in Abbreviation().Matches(line.Text))
+                yield return line.Place.Problem($"{key} parts \"{match.Value.Trim()}\" from the word after it; join them with a no-break space");
+        }
+    }
 
     /// <summary>
     /// A percentage a text writes reads as the ones the game writes in that language: "+{n}%" in English, "+{n} %" with a no-break space
@@ -130,6 +145,10 @@ public static partial class TextCheck
     // A number or a placeholder with a percent sign after or before it, and any space between.
     [GeneratedRegex(@"(?<figure>\{\w+\}|\d+(?:[.,]\d+)?)[ \u00A0\u202F]?%|%[ \u00A0\u202F]?(?<figure>\{\w+\}|\d+(?:[.,]\d+)?)")]
     private static partial Regex Percentage();
+
+    // A word of letters, its period and a plain space before a word that starts in small letters.
+    [GeneratedRegex(@"\b\p{L}+\. (?=\p{Ll})")]
+    private static partial Regex Abbreviation();
 
     [GeneratedRegex(@"\{\w+\}|\[[^\]]*\]|\\n")]
     private static partial Regex Markup();

@@ -29,14 +29,17 @@ public sealed partial class ksGameText
 
     public static string GetTwoPartTimeString(TimeSpan span) => JoinLargestUnits(span, 2);
 
-    /// <summary>A clock text: "01 Day 02:03:04", "30 Days 11:59:55", "02:03:04", "03:04".</summary>
-    /// <remarks>The days are worded by the language, one day apart from more ("01일 02:03:04"); the clock itself is the same everywhere.</remarks>
+    /// <summary>A clock text: "01 Day 02:03:04", "02 Days 00:24:42", "02:03:04", "03:04".</summary>
+    /// <remarks>
+    /// The days are worded by the language, one day apart from more ("01일 02:03:04"); the clock itself is the same everywhere. After days
+    /// the hours always stand, so that minutes never read as hours.
+    /// </remarks>
     public static string GetTimeShortString(TimeSpan span)
     {
         if (span < TimeSpan.Zero)
             span = TimeSpan.Zero;
 
-        string hours = span.Hours > 0 ? TwoDigits(span.Hours) + ":" : "";
+        string hours = span.Hours > 0 || span.Days > 0 ? TwoDigits(span.Hours) + ":" : "";
         string clock = $"{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
         return span.Days > 0 ? Format(span.Days == 1 ? "GT_Time_DayClock" : "GT_Time_DaysClock", ("Days", TwoDigits(span.Days)), ("Clock", clock)) : clock;
     }

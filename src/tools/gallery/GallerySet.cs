@@ -63,9 +63,7 @@ public abstract class GallerySet
     protected void Shot(string name, float after = 0.5f)
     {
         Script.Pass(after);
-        // A page or a list still easing to its place is drawn where it comes to rest, not on its way.
-        for (var waited = 0f; waited < SettleSeconds && IsEasing(); waited += 0.1f)
-            Script.Pass(0.1f);
+        Settle();
         // A lesson's way out stands clear of what its screens show.
         if (Targets.Find(LessonSkip) is not null)
             Do($"clear {LessonSkip}");
@@ -81,14 +79,25 @@ public abstract class GallerySet
         }
     }
 
+    /// <summary>Waits, two seconds at most, for a page or a list still easing to its place, so that it is judged where it comes to rest.</summary>
+    protected void Settle()
+    {
+        for (var waited = 0f; waited < SettleSeconds && IsEasing(); waited += 0.1f)
+            Script.Pass(0.1f);
+    }
+
     /// <summary>Whether a text's fit is this set's to answer for; texts that float where the battle puts them are not.</summary>
     protected virtual bool Judged(Label label) => true;
 
-    /// <summary>What is wrong with a text's fit: a character no font draws, it runs out of its box even shrunk, or shrinks past reading.</summary>
+    /// <summary>
+    /// What is wrong with a text's fit: a character no font draws, it runs out of its box even shrunk, shrinks past reading, or cannot
+    /// be read where it stands (off the screen, under a picture, past the badge it sits on).
+    /// </summary>
     protected static string? Unfit(Label label) =>
         label.MissingGlyph is { } missing ? $"{label.Node.Path} draws a box for U+{missing:X4}, which no font has: \"{label.PlainText}\""
         : label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
         : Unreadable(label) ? $"{label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\""
+        : Legibility.Fault(label) is { } fault ? $"{label.Node.Path} {fault}: \"{label.PlainText}\""
         : null;
 
     private const float SettleSeconds = 2;

@@ -11,10 +11,12 @@ public abstract class StudioSet : GallerySet
         var window = GameRun.StartWorld(options);
         script = new Script(Console.Out);
         Game.LoadBuiltInPack();
+        // Lines break by the rules of the set's language, as the start scene sets them for the game.
+        ksGameServiceType.LANGUAGE_TYPE = Language;
+        Fonts.Language = Game.LanguageTag;
         if (Language != ksE_LANGUAGE_TYPE.ENG)
         {
             // The pack comes up in English; the texts of the set's language are read over it, as a start in that language reads them.
-            ksGameServiceType.LANGUAGE_TYPE = Language;
             var texts = Storage.Read(Path.Combine(Storage.BuiltIn, ksGameText.p_bin_text_file_service_name));
             if (!ksGameText.Instance.ReloadText(texts, out var error))
                 throw new InvalidDataException(error);

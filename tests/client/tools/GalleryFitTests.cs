@@ -19,6 +19,44 @@ public sealed class GalleryFitTests : IDisposable
         }
     }
 
+    /// <summary>Notes the language lines break by while its picture is taken.</summary>
+    private sealed class BreakingSet : StudioSet
+    {
+        public string Breaking { get; private set; } = "";
+
+        protected override void Show() => Breaking = Fonts.Language;
+    }
+
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "ja")]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN, "zh-Hans")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "en")]
+    public void AStudioSetBreaksLinesByTheRulesOfItsLanguage(ksE_LANGUAGE_TYPE language, string breaking)
+    {
+        var before = Fonts.Language;
+        var set = new BreakingSet { Language = language };
+        try
+        {
+            Fonts.Language = "th";
+            set.Photograph(_folder.FullName, LaunchOptions.Parse(["--headless"]).ForTool(_folder.FullName));
+        }
+        finally
+        {
+            (ksGameServiceType.LANGUAGE_TYPE, Fonts.Language) = (ksE_LANGUAGE_TYPE.ENG, before);
+        }
+        Assert.Equal(breaking, set.Breaking);
+    }
+
+    /// <summary>A picture of a few widgets, listed in the order they are drawn.</summary>
+    private sealed class SceneSet(string children) : StudioSet
+    {
+        protected override void Show()
+        {
+            Make($"{{ children: [{children}] }}", MakeScreen());
+            Shot("scene");
+        }
+    }
+
     [Theory]
     // A name squeezed into a narrow box would be drawn at 9 px.
     [InlineData("{ text: Summon Ticket for SS Heroes, font: 20, size: [120, 26] }", "shrinks to")]
@@ -27,10 +65,11 @@ public sealed class GalleryFitTests : IDisposable
     // Drawn small on purpose, as a badge's word is, and shrunk no further.
     [InlineData("{ text: Combo, font: 12, size: [100, 20] }", null)]
     [InlineData("{ text: Soul Stones, font: 24, size: [300, 40] }", null)]
-    public void ATextThatDoesNotFitFailsTheSetAfterItsPictures(string label, string? fault)
-    {
-        var set = new OneTextSet(label);
+    public void ATextThatDoesNotFitFailsTheSetAfterItsPictures(string label, string? fault) => AssertFault(new OneTextSet(label), "onetext/text", fault);
 
+    /// <summary>The set passes, or fails naming the picture and the fault.</summary>
+    private void AssertFault(GallerySet set, string picture, string? fault)
+    {
         var failure = Record.Exception(() => set.Photograph(_folder.FullName, LaunchOptions.Parse(["--headless"]).ForTool(_folder.FullName)));
 
         if (fault is null)
@@ -39,7 +78,26 @@ public sealed class GalleryFitTests : IDisposable
             return;
         }
         var message = Assert.IsType<ScriptFailure>(failure).Message;
-        Assert.Contains("onetext/text: ", message);
+        Assert.Contains(picture + ": ", message);
         Assert.Contains(fault, message);
     }
+
+    private const string Word = "{ name: Word, Label: { text: Бесплатно, font: 24 } }";
+
+    [Theory]
+    // An icon drawn after the word, over its first letters.
+    [InlineData(Word + ", { name: Ticket, Sprite: { sprite: Check, size: [40, 40] }, position: [-40, 0] }", "Word lies under")]
+    // The word runs past the left edge of the screen.
+    [InlineData("{ name: Word, Label: { text: Compétences, font: 24 }, position: [-340, 0] }", "past the screen's edge")]
+    // A badge's word wider than the pill it sits on.
+    [InlineData("{ name: New, Sprite: { sprite: Pill, size: [64, 28] }, children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }", "out of New, which it sits on")]
+    // What is meant: a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
+    [InlineData("{ use: Button, with: { text: Accepter } }", null)]
+    [InlineData("{ Sprite: { sprite: Plate, size: [300, 100] } }, " + Word, null)]
+    [InlineData(Word + ", { Sprite: { sprite: Check, size: [40, 40] }, position: [-90, 0] }", null)]
+    [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }] }", null)]
+    // A dim stamp over the tile with its check over part of the word; a count on the corner of an icon.
+    [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 00000080, size: [200, 80] }, children: [{ Sprite: { sprite: Check, size: 40 }, position: [-40, 0] }] }] }", null)]
+    [InlineData("{ Sprite: { sprite: Check, size: 48 }, children: [{ Label: { text: x3, font: 24, pivot: right }, position: [40, -20] }] }", null)]
+    public void ATextThatCannotBeReadWhereItStandsFailsTheSet(string children, string? fault) => AssertFault(new SceneSet(children), "scene/scene", fault);
 }

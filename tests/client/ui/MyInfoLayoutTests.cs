@@ -17,6 +17,26 @@ public sealed class MyInfoLayoutTests : UiFixture
         }
     }
 
+    /// <summary>A line's name stops short of its value, even where it fills its room ("Record de distance", "Рекорд, км").</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void EveryAccountLineKeepsItsNameClearOfItsValue(ksE_LANGUAGE_TYPE language) => InLanguage(language, () =>
+    {
+        var view = ksResourceManager.Instance.LoadTemplate("MyInfo", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+        Host.RunFrame();
+        var joined = new List<string>();
+        foreach (var line in view.Require("DetailedInformation").Children)
+        {
+            var (name, value) = (line.Get<Label>()!, (line.Find("Value") ?? line.Require("Label")).Get<Label>()!);
+            value.Text = "0 km";
+            var (ends, starts) = (name.TextRect.Transformed(name.Node.LocalToWorld).Max.X, value.TextRect.Transformed(value.Node.LocalToWorld).Min.X);
+            if ((starts - ends) / name.Node.GetInParents<UiRoot>()!.Node.WorldScale.X < 8)
+                joined.Add($"{name.PlainText}{value.Text}");
+        }
+        view.DestroyNow();
+        Assert.Empty(joined);
+    });
+
     /// <summary>Japanese keeps a short name on one line, so the longest of them, "SSヒーロー招待状", needs the row's width.</summary>
     [Theory]
     [MemberData(nameof(Languages))]

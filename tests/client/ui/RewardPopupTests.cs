@@ -32,7 +32,7 @@ public sealed class RewardPopupTests : GameFixture
         Player._honor_info.p_play_second = 90000;
         var popup = Main.p_pu_honor_reward!;
         popup.Show(true, [Line(ksE_REWARD_TYPE.Gold, count: 100), Line(ksE_REWARD_TYPE.Hero, NewHero)]);
-        Game.Do("until TimeLabel 12:00:00");
+        Game.Do("until TimeLabel 12h");
         Assert.EndsWith("(Max)", popup.Node.Require<Label>("TimeLabel").Text);
 
         // Three leaps left is one past the end of the list.

@@ -108,6 +108,38 @@ public sealed class SmallPieceTests : UiFixture
         }
     }
 
+    /// <summary>
+    /// A calendar day is an ordinal of its own, not a length of days; a grade and its step, and the level ups a button offers, are put
+    /// together by each language's text; a price is written as the amounts beside it; the time heroes fought is a length, not a clock.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "Day 1\nCarats|[D33BF4]Fantastic 10[-]|(+5) Level Up|1,500|Your heroes kept fighting for [FFDD73]3m 3s[-]|Your heroes kept fighting for [FFDD73]1d[-](Max)")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Tag 1\nCarats|[D33BF4]Fantastisch 10[-]|(+5) Level-Up|1.500|Deine Helden haben [FFDD73]3 min 3 s[-] weitergekämpft|Deine Helden haben [FFDD73]1 T[-] weitergekämpft(Max.)")]
+    [InlineData(ksE_LANGUAGE_TYPE.RUS, "День 28\nCarats|[D33BF4]Фантастика 5[-]|(+12) Повысить|1\u00A0500|Ваши герои сражались [FFDD73]1 ч 1 мин[-]|Ваши герои сражались [FFDD73]0 с[-]")]
+    [InlineData(ksE_LANGUAGE_TYPE.THA, "วันที่ 1\nCarats|[D33BF4]มหัศจรรย์ 10[-]|(+5) อัปเลเวล|1,500|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]3 นาที 3 วิ[-]|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]1 วัน[-](สูงสุด)")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "1日目\nCarats|[D33BF4]ファンタスティック 10[-]|(+5) レベルアップ|1,500|ヒーローたちは[FFDD73]3分 3秒[-]戦い続けました|ヒーローたちは[FFDD73]1日[-]戦い続けました（最大）")]
+    public void WordsAndNumbersArePutTogetherAsTheLanguagePutsThem(ksE_LANGUAGE_TYPE language, string texts)
+    {
+        var russian = language == ksE_LANGUAGE_TYPE.RUS;
+        try
+        {
+            InLanguage(language);
+            Assert.Equal(texts.Split('|'), new[]
+            {
+                ksAttendanceItem.NameText(russian ? 27 : 0, "Carats"),
+                ksDataUtil.GetQuestGradeName(ksE_QUEST_GRADE.Fantastic, russian ? 5 : 10),
+                ksHonorInfo.LevelUpText(russian ? 12 : 5),
+                SideShopBuying.PriceText(new ksDataInfoShop { _buy_type = ksE_SHOP_BUY_TYPE.Carat, _buy_value = 1500 }),
+                ksUIPopUp_HonorReward.PlayTimeText(russian ? 3660 : 183, 86400),
+                ksUIPopUp_HonorReward.PlayTimeText(russian ? 0.5f : 90000, 86400),
+            });
+        }
+        finally
+        {
+            InLanguage(ksE_LANGUAGE_TYPE.ENG);
+        }
+    }
+
     private static void InLanguage(ksE_LANGUAGE_TYPE language)
     {
         ksGameServiceType.LANGUAGE_TYPE = language;

@@ -83,6 +83,7 @@ public sealed class LabelTests : WidgetTest
     [InlineData("th", "มีสูตรหนึ่งที่ต้องการของไม่เหมือนเดิมทุกวัน", "ทุกวัน")]
     [InlineData("th", "ฮ่า! รอบนี้พวกเราชนะ ทีมของคุณต้องมีเลเวลสูงกว่านี้ถึงจะชนะเราได้!", "ต้อง")]
     [InlineData("zh-Hans", "点击这里突破：多余的重复卡会提高这位英雄的等级上限。收集不同的装备来填满进度条，然后点击奖励。", "上限。|奖励。")]
+    [InlineData("zh-Hans", "2件：防御 +73，3件：+109", "3件：+109")]
     [InlineData("en", "The warp reaches 10,001 km in a flash", "10,001 km")]
     [InlineData("ko", "영웅 카드 3 개를 모으세요", "3 개를")]
     [InlineData("ru", "До конца сезона 01 д 11:59:55", "01 д")]

@@ -53,6 +53,8 @@ public sealed class ContentCheckTests
     [InlineData("texts/FRA/a.tsv", "GT_Yes\tOui, {n}\u00A0%", 1, "where FRA writes \"{n}<narrow no-break space>%\"")]
     [InlineData("texts/TUR/a.tsv", "GT_Yes\tEvet, {n} %", 1, "where TUR writes \"%{n}\"")]
     [InlineData("texts/ENG/p.tsv", "GT_Rate\tUp to 12.5 % more", 1, "GT_Rate writes \"12.5 %\", where ENG writes \"12.5%\"")]
+    [InlineData("texts/RUS/a.tsv", "\nGT_Yes\tДа, по эл. почте", 2, "GT_Yes parts \"эл.\" from the word after it")]
+    [InlineData("texts/start/FRA.tsv", "GT_OK\tNiv. max", 1, "GT_OK parts \"Niv.\" from the word after it")]
     public void AMistakeIsReportedAtItsLine(string file, string text, int line, string message)
     {
         using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes, {n}").With(file, text);
@@ -83,6 +85,16 @@ public sealed class ContentCheckTests
             .With("texts/TUR/a.tsv", "GT_Yes\t+%{n} ve %70, %12,5").With("texts/JPN/a.tsv", "GT_Yes\t+{n}%と70%、12.5%");
 
         Assert.DoesNotContain(ContentCheck.Run(content.FullName), problem => problem.Message.Contains(" writes ", StringComparison.Ordinal));
+    }
+
+    /// <summary>A short form joined to its word, a sentence's end, and a Turkish ordinal before its word all pass.</summary>
+    [Fact]
+    public void AbbreviationsKeptWithTheirWordPass()
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes. Then {n}")
+            .With("texts/RUS/a.tsv", "GT_Yes\tДа, по эл.\u00A0почте. Потом {n}").With("texts/TUR/a.tsv", "GT_Yes\tEvet, 10. seviyede {n}");
+
+        Assert.DoesNotContain(ContentCheck.Run(content.FullName), problem => problem.Message.Contains(" from the word after it", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -106,8 +106,9 @@ public class GameTextTests
     [InlineData(1, 2, 3, 4, "01 Day 02:03:04", "01:02", "1d", "1d 2h")]
     [InlineData(0, 2, 3, 4, "02:03:04", "02:03", "2h", "2h 3m")]
     [InlineData(0, 0, 3, 4, "03:04", "03:04", "3m", "3m 4s")]
-    [InlineData(1, 0, 5, 0, "01 Day 05:00", "01:05", "1d", "1d 5m")]
-    [InlineData(1, 0, 0, 7, "01 Day 00:07", "01:00", "1d", "1d 7s")]
+    [InlineData(1, 0, 5, 0, "01 Day 00:05:00", "01:05", "1d", "1d 5m")]
+    [InlineData(1, 0, 0, 7, "01 Day 00:00:07", "01:00", "1d", "1d 7s")]
+    [InlineData(2, 0, 24, 42, "02 Days 00:24:42", "02:24", "2d", "2d 24m")]
     [InlineData(30, 11, 59, 55, "30 Days 11:59:55", "30:11", "30d", "30d 11h")]
     [InlineData(0, 0, 0, 0, "00:00", "00:00", "", "")]
     public void SpansHaveFourForms(int days, int hours, int minutes, int seconds, string clock, string shortClock, string one, string two)
@@ -135,7 +136,7 @@ public class GameTextTests
     {
         Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DayClock", "{Days}일 {Clock}"), ("GT_Time_DaysClock", "{Days}일 {Clock}")), out _));
         Assert.Equal("01일 02:03:04", ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)));
-        Assert.Equal("123일 00:00", ksGameText.GetTimeShortString(TimeSpan.FromDays(123)));
+        Assert.Equal("123일 00:00:00", ksGameText.GetTimeShortString(TimeSpan.FromDays(123)));
         Assert.Equal("03:04", ksGameText.GetTimeShortString(new TimeSpan(0, 0, 3, 4)));
     }
 

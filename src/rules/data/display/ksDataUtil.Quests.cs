@@ -31,7 +31,7 @@ public static partial class ksDataUtil
             _ => WhiteCode,
         };
         var name = type < ksE_QUEST_GRADE.Count ? Text($"GT_QuestGrade_{type}") : "";
-        return step > 0 ? $"{color}{name}{step}[-]" : $"{color}{name}[-]";
+        return step > 0 ? $"{color}{ksGameText.Format("GT_QuestGrade_Step", ("Grade", name), ("Step", ksGameText.GetNumberLong(step)))}[-]" : $"{color}{name}[-]";
     }
 
     public static string QuestGetRewardTypeColor(ksE_QUEST_GOODS_REWARD_TYPE type) => type switch

@@ -50,6 +50,7 @@ public sealed class SixteenSet : GameSet
                 screen.Show?.Invoke(ksUI.instance!);
                 Do(screen.Open);
                 Script.Pass(0.6f);
+                Settle();
                 Inspect(screen.Name, language);
                 Shot($"{Slug(screen.Name)}-{language}", after: 0);
                 Do(screen.Leave);

@@ -27,7 +27,12 @@ public sealed class ksBH_DeckItem : ksHeroBattleDeckItemBase
         SetHp(0);
     }
 
-    protected override void _Awake() => Node.Get<DragScroll>()?.Destroy();
+    // As on the battle's own bar, the bars stand where the card shows its power elsewhere.
+    protected override void _Awake()
+    {
+        Node.Get<DragScroll>()?.Destroy();
+        SetHideCombatPower();
+    }
 
     protected override void _SetData()
     {

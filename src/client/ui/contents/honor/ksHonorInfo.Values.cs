@@ -120,11 +120,16 @@ public sealed partial class ksHonorInfo
         effect.Live?.Node.Active = on;
     }
 
+    /// <summary>The level-up button's word, with the count of level ups the honor points pay for now, as the language puts them together.</summary>
+    public static string LevelUpText(int possible) =>
+        possible > 0 ? ksGameText.Format("GT_Honor_LevelUp_Count", ("n", ksGameText.GetNumberLong(possible)), ("Text", ksGameText.GetText("GT_LevelUp")))
+        : ksGameText.GetText("GT_LevelUp");
+
     private void SetLevelUpButton()
     {
         foreach (var name in new[] { BTN_RECEIVE, BTN_LEVEL_UP, BTN_GRADE_UP })
             Node.Require(name).Active = false;
-        _btn_level_up_label.Text = (p_possible_level > 0 ? $"(+{p_possible_level})" : "") + ksGameText.GetText("GT_LevelUp");
+        _btn_level_up_label.Text = LevelUpText(p_possible_level);
         Node.Require(BTN_LEVEL_UP).Find("Notify")?.Active = p_possible_level > 0;
         Node.Require(BTN_GRADE_UP).Find("Notify")?.Active = IsGradeUp();
         var (button, ready) = _info._level < MaxLevel

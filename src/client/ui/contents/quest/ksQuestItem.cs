@@ -94,9 +94,20 @@ public sealed class ksQuestItem : Component, IClickReceiver
                 ShowGrade(gradeTable, rate);
         }
         ksUIManager.SetSprite(Node.Require("Reward_Success"), "Reward", ksDataUtil.GetGoodsIcon(data._reward_type));
-        if (quest._is_new)
-            _new_mark ??= ksUIManager.CreateUI(Node.Require("New"), "QuestNewLabel");
+        if (quest._is_new && _new_mark is null)
+            _new_mark = WidenToWord(ksUIManager.CreateUI(Node.Require("New"), "QuestNewLabel"));
         _new_mark?.Active = quest._is_new;
+    }
+
+    /// <summary>Room either side of the new mark's word on its pill.</summary>
+    private const float PillPadding = 16;
+
+    /// <summary>The pill of the new mark holds its word in every language: "Nouveau" and "Новое" need more than "New".</summary>
+    private static Node? WidenToWord(Node? mark)
+    {
+        if (mark?.Get<Sprite>() is { } pill && mark.Find("Label")?.Get<Label>() is { } word)
+            pill.Width = MathF.Max(pill.Width, MathF.Ceiling(word.TextSize.X) + PillPadding);
+        return mark;
     }
 
     /// <summary>The width that a quest row leaves its run grade between the title and the remove button.</summary>

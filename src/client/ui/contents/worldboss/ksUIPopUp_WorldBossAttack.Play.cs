@@ -51,7 +51,10 @@ public sealed partial class ksUIPopUp_WorldBossAttack
         if (boss._data?.GetMission(party + 1) is { _rate_type: not ksE_QUEST_RATE.C0_P100 }
             && Screens.Main?.p_coord_info?.GetTarget(party + 1) is { } marker)
         {
-            _inst_target = ksGameObject.CopyObject(marker.Node, Node);
+            // Over the boss and under the damage panel, which tells how the aim went.
+            var frame = Node.Require("Frame");
+            _inst_target = ksGameObject.CopyObject(marker.Node, frame);
+            _inst_target.SiblingIndex = frame.Require("DamageUI").SiblingIndex;
             _inst_target.Position = marker.Node.Position;
             _target = _inst_target.Find("Action") ?? _inst_target;
             if (accuracy >= 1)

@@ -23,13 +23,16 @@ public sealed class ksAttendanceItem : Component
         var (attended, done) = (Account._attendance, Account._is_attendance);
         _index = index;
         _go_check.Active = index < attended - 1 || (done && index == attended - 1);
-        var name = ksGameText.Format("GT_Days", ("Value", (index + 1).ToString(CultureInfo.InvariantCulture)));
-        ksUIManager.SetUILabel(Node, "Name", ksGameText.Format("GT_Attendance_Day_Reward", ("Day", name), ("Reward", ksDataUtil.GetRewardName(data._type, -1))));
+        ksUIManager.SetUILabel(Node, "Name", NameText(index, ksDataUtil.GetRewardName(data._type, -1)));
         ksUIManager.CreateUI<ksRewardCardItem>(_go_position, ksRewardCardItem.Template)?.SetData(data.ConvertRewardMetaInfo());
 
         if (!done && index == attended - 1 && !_go_check.Active && reward is not null)
             ksCoroutineUtilities.SetCoroutineRealTime(StampDelay, () => Stamp(reward));
     }
+
+    /// <summary>The day's place in the calendar, counted from 1 as the language counts days ("Day 3", "3日目"), over its reward's name.</summary>
+    public static string NameText(int index, string reward) =>
+        ksGameText.Format("GT_Attendance_Day_Reward", ("Day", ksGameText.Format("GT_Attendance_Day", ("n", ksGameText.GetNumberLong(index + 1)))), ("Reward", reward));
 
     protected override void OnAwake()
     {

@@ -46,12 +46,14 @@ public static class SideShopBuying
     public static bool CanPay(ksE_GOODS_TYPE goods, int price) => goods != ksE_GOODS_TYPE.None && ksAccountInfo.Instance.IsSufficientGoods(goods, price);
 
     /// <summary>The price as the row is shown with: its goods icon and its amount.</summary>
-    public static void ShowPrice(Node? holder, ksDataInfoShop row, string icon = "PriceIcon", string label = "PriceLabel", bool separators = false)
+    public static void ShowPrice(Node? holder, ksDataInfoShop row, string icon = "PriceIcon", string label = "PriceLabel")
     {
         ksUIManager.SetSprite(holder, icon, ksDataUtil.GetGoodsIcon(row._buy_type));
-        var text = row._buy_type == ksE_SHOP_BUY_TYPE.Free ? ksGameText.GetText("GT_AD_Free_Get")
-            : separators ? ksGameText.GetNumberLong(row._buy_value) : row._buy_value.ToString(CultureInfo.InvariantCulture);
-        ksUIManager.SetUILabel(holder, label, text);
+        ksUIManager.SetUILabel(holder, label, PriceText(row));
         holder?.Find(label)?.Parent?.Get<Table>()?.RepositionLater();
     }
+
+    /// <summary>An amount written as the language writes the amounts beside it ("1.500" in German), or the word for free.</summary>
+    public static string PriceText(ksDataInfoShop row) =>
+        row._buy_type == ksE_SHOP_BUY_TYPE.Free ? ksGameText.GetText("GT_AD_Free_Get") : ksGameText.GetNumberLong(row._buy_value);
 }

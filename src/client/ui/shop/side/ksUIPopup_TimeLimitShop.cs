@@ -99,7 +99,7 @@ public sealed class ksTimeLimitShopItem : Component, IClickReceiver
         Node.Find("VIPPointLabel")?.Parent?.Active = points > 0;
         ksUIManager.SetUILabel(Node, "lblPriceDescValue", ksGameText.GetPercent(row._int_param, 0));
         ksGameObject.SetActive(Node, "Worth", row._int_param > 0);
-        SideShopBuying.ShowPrice(Node.Find(BTN_BG), row, separators: true);
+        SideShopBuying.ShowPrice(Node.Find(BTN_BG), row);
 
         var holder = Node.Require("RewardPos");
         var lines = ksDataUtil.GetRewardGroupInRewardData(row._sell_value) ?? [];

@@ -87,7 +87,14 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
     {
         second = seconds;
         var limit = Balance._offline_max_honor_reset_time;
-        var time = ksGameText.GetTimeShortString(TimeSpan.FromSeconds(Math.Min(seconds, limit)));
-        Node.Require<Label>("TimeLabel").Text = ksGameText.Format("GT_Honor_Play_Time", ("n", time)) + (seconds >= limit ? ksGameText.GetText("GT_Reached_Max") : "");
+        Node.Require<Label>("TimeLabel").Text = PlayTimeText(seconds, limit);
+    }
+
+    /// <summary>How long the heroes fought, as a length of time in the language's units ("1h 3m"), never a clock; the most that counts ends in the max mark.</summary>
+    public static string PlayTimeText(float seconds, int limit)
+    {
+        var span = TimeSpan.FromSeconds(Math.Floor(Math.Min(seconds, limit)));
+        var time = span >= TimeSpan.FromSeconds(1) ? ksGameText.GetTwoPartTimeString(span) : ksGameText.GetTimeString(0, 1, false);
+        return ksGameText.Format("GT_Honor_Play_Time", ("n", time)) + (seconds >= limit ? ksGameText.GetText("GT_Reached_Max") : "");
     }
 }

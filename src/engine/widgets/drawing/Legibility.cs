@@ -1,0 +1,126 @@
+namespace Durvik.Engine;
+
+/// <summary>
+/// Whether a shown text can be read where it stands: its letters stay on the screen, nothing in its panel is drawn over them, and
+/// the sprite it sits on (a button's face, a badge's pill) holds all of them.
+/// </summary>
+public static class Legibility
+{
+    /// <summary>A picture drawn fainter than this (a shade, a light's rays) lets the letters under it be read.</summary>
+    private const float SeeThrough = 0.75f;
+
+    /// <summary>A picture fainter than this shows nothing at all.</summary>
+    private const float Faint = 0.05f;
+
+    /// <summary>Of a line's height: a picture that only grazes the letters' box, or an edge they pass by this little, hides nothing.</summary>
+    private const float Graze = 0.15f;
+
+    /// <summary>Of a line's height: the letters' box holds the spacing between lines, which a neighbour may overlap.</summary>
+    private const float Spacing = 0.4f;
+
+    /// <summary>What keeps the text from being read, or null when nothing does.</summary>
+    public static string? Fault(Label label)
+    {
+        if (label.Node.GetInParents<UiRoot>() is not { } root || IsOnItsWay(label.Node))
+            return null;
+        var view = View.Of(label.Node);
+        var whole = label.TextRect.Transformed(label.Node.LocalToWorld);
+        // What a list or a clipping panel cuts away is scrolled out of sight; only the part it shows is read.
+        var letters = view.Clipped ? whole.Intersect(view.Rect) : whole;
+        if (letters.IsEmpty)
+            return null;
+        var unit = root.Node.WorldScale.X;
+        var line = whole.Height / Math.Max(1, label.LineCount);
+        var graze = new Vector2(line * Graze);
+
+        // A view that stops short of the screen's edge hides what runs past it, as a ticker does; one that ends where the screen does
+        // hides nothing a player could scroll back to. A text parked wholly off the screen shows nothing.
+        var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
+        var kept = view.Clipped ? whole.Intersect(ReachingPast(view.Rect, screen.Grown(-graze))) : whole;
+        if (!screen.Grown(graze).Contains(kept) && screen.Overlaps(letters))
+            return FormattableString.Invariant($"runs {Past(screen, kept) / unit:0} past the screen's edge");
+
+        var entries = root.DrawOrder.Entries;
+        var at = IndexOf(entries, label);
+        if (at < 0)
+            return null;
+        if (Backing(entries, at) is { } backing && !backing.WorldRect.Grown(graze).Contains(letters))
+            return FormattableString.Invariant($"runs {Past(backing.WorldRect, letters) / unit:0} out of {backing.Node.Name}, which it sits on");
+
+        Graphic? partly = null;
+        for (var i = at + 1; i < entries.Length; i++)
+        {
+            if (!SamePanel(entries[i], entries[at]) || !Shows(entries[i].Component, Faint) || entries[i].Component.Node.IsWithin(label.Node))
+                continue;
+            var picture = (Graphic)entries[i].Component;
+            var over = picture.WorldRect.Intersect(View.Of(picture.Node).Rect);
+            // A layer over all of the letters, even a dim one, marks them on purpose, as a shade, a lock, a stamp or a mark over a card's
+            // figure does.
+            if (over.Grown(graze).Contains(letters))
+                return null;
+            var shared = over.Intersect(letters);
+            if (partly is null && Shows(picture, SeeThrough) && shared.Width > graze.X && shared.Height > line * Spacing)
+                partly = picture;
+        }
+        return partly is null ? null : $"lies under {partly.Node.Path}";
+    }
+
+    /// <summary>A text that a tween is carrying, such as a number that rises from what it counts, is read where it comes to rest.</summary>
+    private static bool IsOnItsWay(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Get<TweenPosition>() is { Enabled: true, Style: TweenStyle.Once })
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A view with each edge that reaches the screen's own taken on without end.</summary>
+    private static Rect ReachingPast(Rect view, Rect screen)
+    {
+        const float Far = 1e6f;
+        var min = new Vector2(view.Min.X <= screen.Min.X ? -Far : view.Min.X, view.Min.Y <= screen.Min.Y ? -Far : view.Min.Y);
+        var max = new Vector2(view.Max.X >= screen.Max.X ? Far : view.Max.X, view.Max.Y >= screen.Max.Y ? Far : view.Max.Y);
+        return Rect.FromCorners(min, max);
+    }
+
+    private static int IndexOf(ReadOnlySpan<DrawOrder.Entry> entries, Label label)
+    {
+        for (var i = 0; i < entries.Length; i++)
+        {
+            if (entries[i].Component == label)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// The surface a text is laid on: a sliced sprite (a pill, a button, a plate) on its own node or its parent's, drawn before it, with
+    /// the middle of the letters on it. A text placed beside its icon does not sit on it, nor does a count on an icon's corner.
+    /// </summary>
+    private static Sprite? Backing(ReadOnlySpan<DrawOrder.Entry> entries, int at)
+    {
+        var label = (Label)entries[at].Component;
+        var middle = label.TextRect.Transformed(label.Node.LocalToWorld).Center;
+        for (var i = at - 1; i >= 0 && SamePanel(entries[i], entries[at]); i--)
+        {
+            if (entries[i].Component is Sprite sprite && Shows(sprite, SeeThrough) && (sprite.Node == label.Node || sprite.Node == label.Node.Parent))
+                return sprite.Art is { Slice: var slice } && slice != default && sprite.WorldRect.Contains(middle) ? sprite : null;
+        }
+        return null;
+    }
+
+    private static bool SamePanel(in DrawOrder.Entry a, in DrawOrder.Entry b) => a.Order == b.Order && a.Panel == b.Panel;
+
+    // A glow adds light and lets the letters through; so does an empty picture, or one fainter than the least opacity asked.
+    private static bool Shows(Component component, float opacity) =>
+        component is Sprite { SpriteName: not "" } or Picture && component is Graphic { IsRunning: true, Additive: false } graphic
+        && graphic.Node.ActiveInTree && graphic.Alpha * View.Of(graphic.Node).Alpha >= opacity;
+
+    private static float Past(Rect outer, Rect inner)
+    {
+        var (low, high) = (Vector2.Max(outer.Min - inner.Min, Vector2.Zero), Vector2.Max(inner.Max - outer.Max, Vector2.Zero));
+        return MathF.Max(MathF.Max(low.X, low.Y), MathF.Max(high.X, high.Y));
+    }
+}
