@@ -15,7 +15,7 @@ public partial class ksUITutorial
 
     /// <summary>A copy of the element <paramref name="name"/> of <paramref name="parent"/> where it shows, under <paramref name="attach"/>.</summary>
     public Node? CopyUI(Node? parent, string name, Node attach) =>
-        ksGameObject.FindChild(parent, name) is { } element ? CopyUI(element, attach) : null;
+        ksGameObject.FindPart(parent, name) is { } element ? CopyUI(element, attach) : null;
 
     /// <summary>A copy of the element itself, for one whose name also stands among hidden nodes that a search by name would meet first.</summary>
     public Node CopyUI(Node element, Node attach)
@@ -79,7 +79,7 @@ public partial class ksUITutorial
 
     public ksEffectObject? AttachEffect(ksE_EFFECT_TYPE type, Node? parent) => ksEffectManager.Instance.CreateUIEffect(type, parent, SelectQueue);
 
-    public void Active(string name, bool active) => ksGameObject.FindChild(StepObject, name)?.Active = active;
+    public void Active(string name, bool active) => ksGameObject.SetActive(StepObject, name, active);
 
     // ------------------------------------------------------------------------------------------------------------ the cover
 

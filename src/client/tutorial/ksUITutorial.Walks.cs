@@ -20,7 +20,7 @@ public partial class ksUITutorial
     protected void Later(float seconds, Callback cb) => this.After(Wait.RealSeconds(seconds), () => Owned(cb)!());
 
     /// <summary>The click hint that every click copy carries, moved to where it does not hide the button's words.</summary>
-    protected static void MoveClickHint(Node copy, Vector3 place) => ksGameObject.FindChild(copy, CLICK_HINT)?.LocalPosition = place;
+    protected static void MoveClickHint(Node copy, Vector3 place) => ksGameObject.FindPart(copy, CLICK_HINT)?.LocalPosition = place;
 
     protected void FocusMark(Node? on) => ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, on, SelectQueue);
 
@@ -31,7 +31,7 @@ public partial class ksUITutorial
             return null;
         copy.Active = true;
         foreach (var mark in marks)
-            FocusMark(ksGameObject.FindChild(copy, mark));
+            FocusMark(ksGameObject.FindPart(copy, mark));
         return copy;
     }
 

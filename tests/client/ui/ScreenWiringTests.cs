@@ -93,6 +93,38 @@ public sealed class ScreenWiringTests : IDisposable
         }
     }
 
+    /// <summary>Each helper that finds a part by name to show, hide or fill it; only the form for a part that may be absent keeps still.</summary>
+    [Fact]
+    public void EveryTreeHelperThatFindsAPartByNameFaultsWhereItIsMissing()
+    {
+        var screen = new Node("Screen", _scratch);
+        new Node("Label", new Node("Group", screen)).Add<Label>();
+        var cases = new (Action<Node?, string> Find, string Missing)[]
+        {
+            ((ui, child) => ksGameObject.FindPart(ui, child), "Screen has no Gone"),
+            ((ui, child) => ksGameObject.FindPart(ui, child, "icon"), "Screen has no icon Gone"),
+            ((ui, child) => ksGameObject.SetActive(ui, child, false), "Screen has no Gone"),
+            ((ui, child) => ksGameObject.SetActive(ui, child, "Label", false), "Screen has no Gone"),
+            ((ui, child) => ksGameObject.SetActive(ui, "Group", child, false), "Screen/Group has no Gone"),
+            ((ui, child) => ItemLabels.Set(ui!, child, "GT_On"), "Screen has no Gone"),
+            ((ui, child) => _ = new ksUIGoods_info(ui!, child), "Screen has no Gone"),
+        };
+        foreach (var (find, missing) in cases)
+        {
+            find(screen, "Group");
+            Assert.Empty(_faults);
+
+            find(screen, "Gone");
+            Assert.Equal([$"ScreenWiring/{missing}"], _faults);
+            _faults.Clear();
+        }
+
+        Assert.False(ksGameObject.SetActive(screen, "Group", "Label", false)!.Active);
+        Assert.True(ksGameObject.SetActiveIfThere(screen, "Label", true)!.Active);
+        Assert.Null(ksGameObject.SetActiveIfThere(screen, "Gone", false));
+        Assert.Empty(_faults);
+    }
+
     /// <summary>A screen wires itself when it first shows.</summary>
     private static void Wake(Node screen)
     {

@@ -1,9 +1,12 @@
 namespace Durvik.Client;
 
-/// <summary>Forgiving helpers on the object tree: what is not found is answered with null, and searches include hidden nodes.</summary>
+/// <summary>
+/// Helpers on the object tree: what is not found is answered with null, and searches include hidden nodes. A part that a live
+/// screen names and lacks is also a fault, unless the caller asks for one that may be absent.
+/// </summary>
 public static partial class ksGameObject
 {
-    /// <summary>Depth-first, <paramref name="parentObj"/> itself first.</summary>
+    /// <summary>Depth-first, <paramref name="parentObj"/> itself first; for a child that may be absent, which is no fault.</summary>
     public static Node? FindChild(Node? parentObj, string strChildName)
     {
         if (parentObj.Live is null)
@@ -18,6 +21,16 @@ public static partial class ksGameObject
         return parentObj.Live?.Find(parent_ui)?.Find(strChildName);
     }
 
+    /// <summary>The part a screen names, as <see cref="FindChild(Node?, string)"/>; a live screen that lacks it is a fault.</summary>
+    /// <param name="what">The kind of part, for the fault's words.</param>
+    public static Node? FindPart(Node? ui, string name, string? what = null)
+    {
+        var found = FindChild(ui, name);
+        if (found is null && ui.Live is { } screen)
+            Log.Fault(what is null ? $"{screen.Path} has no {name}" : $"{screen.Path} has no {what} {name}");
+        return found;
+    }
+
     public static void FindChilds(Node? obj, string strName, List<Node> found) =>
         found.AddRange(obj.Live?.Subtree().Where(node => node.Name == strName) ?? []);
 
@@ -27,10 +40,7 @@ public static partial class ksGameObject
     {
         if (uiInfo.Live is { } bound)
             return bound;
-        var child = FindChild(goParent, strName);
-        if (child is null && goParent.Live is { } parent)
-            Log.Fault($"{parent.Path} has no {strName}");
-        return Bind(child, ref uiInfo, bAddComponent);
+        return Bind(FindPart(goParent, strName), ref uiInfo, bAddComponent);
     }
 
     /// <summary>The same, among the active nodes of the whole world.</summary>
@@ -76,14 +86,13 @@ public static partial class ksGameObject
         return copy;
     }
 
-    public static Node? SetActive(Node? goUI, string ui, bool active)
-    {
-        var found = FindChild(goUI, ui);
-        found?.Active = active;
-        return found;
-    }
+    /// <summary>Shows or hides the named part; a live screen that lacks it is a fault.</summary>
+    public static Node? SetActive(Node? goUI, string ui, bool active) => Activate(FindPart(goUI, ui), active);
 
-    public static Node? SetActive(Node? goUI, string parent, string ui, bool active) => SetActive(FindChild(goUI, parent), ui, active);
+    public static Node? SetActive(Node? goUI, string parent, string ui, bool active) => SetActive(FindPart(goUI, parent), ui, active);
+
+    /// <summary>Shows or hides the named part where the tree has it; for a part that it may lack on purpose.</summary>
+    public static Node? SetActiveIfThere(Node? goUI, string ui, bool active) => Activate(FindChild(goUI, ui), active);
 
     /// <summary>Makes a template under <paramref name="parent"/>, wholly on the parent's layer.</summary>
     /// <param name="init">Whether to reset the position, rotation and scale that the template gives its top node.</param>
@@ -144,6 +153,12 @@ public static partial class ksGameObject
     }
 
     public static void Destroy(Node? go) => go.Live?.Destroy();
+
+    private static Node? Activate(Node? found, bool active)
+    {
+        found?.Active = active;
+        return found;
+    }
 
     private static Node? FindInWorld(string name)
     {

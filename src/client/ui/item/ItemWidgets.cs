@@ -9,7 +9,7 @@ public sealed class ksUIGoods_info
 {
     public ksUIGoods_info(Node parent, string name)
     {
-        _go = parent.Find(name);
+        _go = ksGameObject.FindPart(parent, name);
         _icon = _go?.Get<Sprite>();
         _count = _icon?.Node.Find("ValueLabel")?.Get<Label>();
     }
@@ -29,7 +29,7 @@ public static class ItemLabels
 {
     public static void Set(Node root, string child, string key)
     {
-        if (root.Find(child) is not { } node)
+        if (ksGameObject.FindPart(root, child) is not { } node)
             return;
         var text = ksGameText.GetText(key);
         foreach (var label in node.GetAllInChildren<Label>(includeHidden: true))

@@ -93,9 +93,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
 
     private static Node? Wire(Node parent, Node receiver, string child, bool click, ksE_SOUND_TYPE sound)
     {
-        var button = ksGameObject.FindChild(parent, child);
-        if (button is null)
-            Log.Fault($"{parent.Path} has no button {child}");
+        var button = ksGameObject.FindPart(parent, child, "button");
         button?.GetOrAdd<ksUIEventButton>().SetEventReceiver(receiver, click, sound);
         return button;
     }

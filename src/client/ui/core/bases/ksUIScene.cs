@@ -56,7 +56,7 @@ public abstract class ksUIScene : ksUIBase
 
     public T? AddPart<T>(ksE_UI_PART part, string template) where T : ksUIPart => Register(part, ksUIManager.CreateUI<T>(Node, template));
 
-    public T? FindPart<T>(ksE_UI_PART part, string child) where T : ksUIPart, new() => Register(part, Node.Find(child)?.GetOrAdd<T>());
+    public T? FindPart<T>(ksE_UI_PART part, string child) where T : ksUIPart, new() => Register(part, ksGameObject.FindPart(Node, child)?.GetOrAdd<T>());
 
     protected virtual void _ChangeScene(ksE_UI_PART part) => Log.Error($"Not Override _ChangeScene()! [{Name}]");
 

@@ -106,13 +106,7 @@ public sealed partial class ksUIManager
         return part;
     }
 
-    private static Node? Button(Node? ui, string button)
-    {
-        var found = ksGameObject.FindChild(ui, button);
-        if (found is null && ui.Live is { } screen)
-            Log.Fault($"{screen.Path} has no button {button}");
-        return found;
-    }
+    private static Node? Button(Node? ui, string button) => ksGameObject.FindPart(ui, button, "button");
 
     // An ordinary picture has no material of its own, so that it is drawn in one batch with its neighbours.
     private static Material? MaterialFor(ksE_CREATE_TEXTRUE_OPETION option) => option switch

@@ -65,7 +65,7 @@ public class ksUIG_MessageBox : ksUIG_BoxBase, IClickReceiver
 
     private void ShowBackground(string name, bool show, int margin)
     {
-        var background = Node.Find(name)?.Get<Sprite>();
+        var background = ksGameObject.FindPart(Node, name)?.Get<Sprite>();
         background?.Node.Active = show;
         background?.Height = (int)_message.Height + margin;
     }

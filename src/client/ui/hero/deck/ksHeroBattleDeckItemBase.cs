@@ -90,7 +90,8 @@ public abstract class ksHeroBattleDeckItemBase : DraggableHeroCard, IPressHandle
         _is_skill_drag = p_used_type != ksE_CHARACTER_USED_TYPE.BlackHole;
         PlayDragEffects(ksE_EFFECT_TYPE.Hero_Drag_2);
         DestoryDragDrop();
+        // The copy that follows the pointer carries only the parts the slot had made by then.
         foreach (var part in (string[])[ksHeroDeckCooltime.Template, ksHeroDeckHp.Template, ksHeroDeckSetItemSkill.Template])
-            ksGameObject.SetActive(ksUIDragDropItem._drag_item, part, false);
+            ksGameObject.SetActiveIfThere(ksUIDragDropItem._drag_item, part, false);
     }
 }

@@ -133,11 +133,6 @@ public sealed class ksItemCollection() : ksUIComponent(ksE_UI_COMPONENT_TYPE.Ite
         ItemLabels.Set(Node, BTN_SORT_OFF_EQUIP, "GT_SortOffEeuip");
         ItemLabels.Set(Node, BTN_SORT_GRADE, "GT_Grade_Text");
         ItemLabels.Set(Node, BTN_ITEMDISMANTLE, "GT_Dismantle");
-
-        // The tabs are named after their enumeration, so these older names find nothing.
-        ItemLabels.Set(Node, TAB_WEAPON, "GT_Weapon");
-        ItemLabels.Set(Node, TAB_ARMOUR, "GT_Armour");
-        ItemLabels.Set(Node, TAB_ACCESSORY, "GT_Accessory");
         foreach (var (tab, key) in tabs.Zip(TabKeys))
             ItemLabels.Set(Node, tab, key);
     }

@@ -128,11 +128,11 @@ public sealed class ksUIGameOption : Component, ksIOptionTab, IClickReceiver
             ("BGMLabel", "GT_BGM"), ("SFXLabel", "GT_SFX"), ("PushLabel", "GT_Push"), ("SleepModeOptionLabel", "GT_Option_Sleep"),
         ];
         foreach (var (node, key) in texts)
-            ksIOptionTab.SetTexts(Node.Find(node), ksGameText.GetText(key));
+            ksIOptionTab.SetTexts(ksGameObject.FindPart(Node, node), ksGameText.GetText(key));
         foreach (var (index, button) in MinuteButtons.Index())
         {
             var minutes = ksDataManager.Instance._other_data.GetSleepOptionWaitValue(index).ToString(CultureInfo.InvariantCulture);
-            ksIOptionTab.SetTexts(Node.Find(button), ksGameText.Format("GT_Option_Sleep_Minute", ("n", minutes)));
+            ksIOptionTab.SetTexts(ksGameObject.FindPart(Node, button), ksGameText.Format("GT_Option_Sleep_Minute", ("n", minutes)));
         }
     }
 }

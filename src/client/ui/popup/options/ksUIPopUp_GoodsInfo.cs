@@ -86,7 +86,7 @@ public sealed class ksUIPopUp_GoodsInfo : ksUIPopUp, IClickReceiver
     {
         ksUIEventButton.EventClicks(Node, [BTN_CLOSE, .. Tabs.Select(tab => tab.Button)]);
         foreach (var tab in Tabs)
-            ksIOptionTab.SetTexts(Node.Find(tab.Button), ksGameText.GetText(tab.Label));
+            ksIOptionTab.SetTexts(ksGameObject.FindPart(Node, tab.Button), ksGameText.GetText(tab.Label));
     }
 
     private ksIOptionTab? Make(ksUI_TAP_INDEX index, Tab tab) => index switch

@@ -58,13 +58,13 @@ public sealed class ksUIPushption : Component, ksIOptionTab, IClickReceiver
         {
             ksUIEventButton.EventClick(Node, on, ksE_SOUND_TYPE.OptionCheck);
             ksUIEventButton.EventClick(Node, off, ksE_SOUND_TYPE.OptionCheck);
-            ksIOptionTab.SetTexts(Node.Find(on), ksGameText.GetText("GT_On"));
-            ksIOptionTab.SetTexts(Node.Find(off), ksGameText.GetText("GT_Off"));
+            ksIOptionTab.SetTexts(ksGameObject.FindPart(Node, on), ksGameText.GetText("GT_On"));
+            ksIOptionTab.SetTexts(ksGameObject.FindPart(Node, off), ksGameText.GetText("GT_Off"));
         }
 
         (string Node, string Key)[] labels =
             [("Title", "GT_Push"), ("PushLabel", "GT_Push"), ("RaidLabel", "GT_Raid"), ("WorldBossLabel", "GT_WorldBoss"), ("CrackLabel", "GT_Crack")];
         foreach (var (node, key) in labels)
-            ksUIManager.SetUILabel(Node.Find(node), ksGameText.GetText(key));
+            ksUIManager.SetUILabel(ksGameObject.FindPart(Node, node), ksGameText.GetText(key));
     }
 }

@@ -176,7 +176,7 @@ public sealed class DailyShopItem : Component, IClickReceiver
     {
         var colour = Color.Hex(premium ? colours.Premium : colours.Base);
         var parts = path.Split('/');
-        switch (parts.Length == 1 ? Node.Find(path) : Node.Find(parts[0])?.Find(parts[1]))
+        switch (parts.Length == 1 ? ksGameObject.FindPart(Node, path) : ksGameObject.FindPart(ksGameObject.FindPart(Node, parts[0]), parts[1]))
         {
             case { } node when node.Get<Label>() is { } label:
                 label.Color = colour;
