@@ -101,9 +101,9 @@ public static class FirstHours
         {Talk("weakest")}
         until Tutorial_League2_2/Step10/TutorialHand
         wait 1
-        {Drag("Tutorial_League2_2", 10, 3, 5)}
-        {Drag("Tutorial_League2_2", 11, 1, 2)}
-        {Drag("Tutorial_League2_2", 12, 2, 3)}
+        hand Tutorial_League2_2 Step10
+        hand Tutorial_League2_2 Step11
+        hand Tutorial_League2_2 Step12
         until Tutorial_League2_2/Step13/Close
         tap Tutorial_League2_2/Step13/Close
         until StoryBoard/BTN_Close

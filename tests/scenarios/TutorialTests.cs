@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using static Durvik.Scenarios.Lessons;
 
 namespace Durvik.Scenarios;
@@ -228,20 +229,21 @@ public sealed class TutorialTests : IDisposable
             tap Tutorial_League2_2/Step2/BTN_TutorialLeague
             {Talk("won")}
             {Talk("weakest")}
-            {FirstHours.Drag("Tutorial_League2_2", 10, 2, 4)}
-            {FirstHours.Drag("Tutorial_League2_2", 11, 0, 5)}
-            {FirstHours.Drag("Tutorial_League2_2", 12, 1, 2)}
+            hand Tutorial_League2_2 Step10
+            hand Tutorial_League2_2 Step11
+            hand Tutorial_League2_2 Step12
             until Tutorial_League2_2/Step13/Close
             tap Tutorial_League2_2/Step13/Close
             until StoryBoard/BTN_Close
             tap StoryBoard/BTN_Close
             gone Tutorial_League2_2
-            until HeroDeck Lv. | 15 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1
+            until HeroDeck Lv. | 15 | Lv. | 10 | Lv. | 10 | Lv. | 1 | Lv. | 1
             print HeroDeck
             """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
 
-        // The three newcomers took the places of the weakest, and fight in the next match.
-        Assert.Equal(["Lv. | 15 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
+        // The two B newcomers took the places of the weakest, and fight in the next match; the C newcomer at level 1 would have weakened
+        // the party.
+        Assert.Equal(["Lv. | 15 | Lv. | 10 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
     }
 
     [Fact]
@@ -306,7 +308,53 @@ public sealed class TutorialTests : IDisposable
             """, Account(2, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
     }
 
-    /// <summary>A newcomer whom the player fielded before the lesson is not asked for again: its drag passes to the next one.</summary>
+    /// <summary>
+    /// The hand takes the strongest newcomer to the weakest hero's slot, the next strongest to the next weakest, and asks for none that
+    /// would weaken the party: here two B heroes go in for the two weakest, and the C hero at level 1 stays on the bench.
+    /// </summary>
+    [Fact]
+    public void TheDeckLessonsHandTakesTheStrongestNewcomersToTheSlotsOfTheWeakestHeroes()
+    {
+        var lines = _game.Play("""
+            until Tutorial_League2_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            until TalkBox/Desc won
+            wait 0.7
+            tap TalkBox/BlackBack
+            until TalkBox/Desc weakest
+            wait 0.7
+            tap TalkBox/BlackBack
+            until Tutorial_League2_2/Step10/TutorialHand
+            print HeroList
+            print Tutorial_League2_2/Step10
+            hand Tutorial_League2_2 Step10
+            until Tutorial_League2_2/Step11/TutorialHand
+            print Tutorial_League2_2/Step11
+            hand Tutorial_League2_2 Step11
+            until Tutorial_League2_2/Step13/Close
+            tap Tutorial_League2_2/Step13/Close
+            until StoryBoard/BTN_Close
+            tap StoryBoard/BTN_Close
+            gone Tutorial_League2_2
+            """, Account(3, "{ key: 113, level: 20 }, { key: 114, level: 14 }, { key: 116, level: 14 }, { key: 119, level: 14 }, { key: 115, level: 14 }, "
+            + "{ key: 120 }, { key: 125 }, { key: 126 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52));
+
+        // The list reads each card as its level, its count of copies, its power and, for the party, "In party".
+        var cards = lines[0].Split("Lv. | ")[1..].Select(card => card.Split(" | ")).Select(card => (Power: Power(card[2]), Fielded: card.Contains("In party"))).ToList();
+        var bench = cards.Where(card => !card.Fielded).Select(card => card.Power).OrderDescending();
+        var weakest = cards.Where(card => card.Fielded).Select(card => card.Power).Order();
+        var asked = bench.Zip(weakest).TakeWhile(pair => pair.First > pair.Second).Select(pair => pair.First);
+        Assert.Equal(asked, lines[1..].Select(step => Power(step.Split(" | ")[2])));
+    }
+
+    /// <summary>A power as a card shows it: "531", "1.74K".</summary>
+    private static double Power(string shown) =>
+        double.Parse(Regex.Match(shown, @"[0-9.]+").Value, CultureInfo.InvariantCulture) * (shown.Contains('K') ? 1000 : 1);
+
+    /// <summary>
+    /// A newcomer whom the player fielded before the lesson is not asked for again: its drag, the first as it is the strongest
+    /// newcomer, passes to the next one.
+    /// </summary>
     [Fact]
     public void ADragStepTakesTheHeroItNamesWhenItIsInTheDeckAlready()
     {
@@ -316,7 +364,7 @@ public sealed class TutorialTests : IDisposable
             {Talk("won")}
             {Talk("weakest")}
             until Tutorial_League2_2/Step11/TutorialHand
-            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 120 }, { key: 125 }, { key: 126 }",
+            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 120, level: 20, grade: B }, { key: 125 }, { key: 126 }",
             18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52));
     }
 

@@ -28,9 +28,38 @@ public sealed class LessonWatch
 
     private LessonWatch(Script script, string folder) => (_script, _folder) = (script, folder);
 
-    /// <summary>lessons FOLDER: from here on, every lesson step is judged and pictured into the folder, which a headless run leaves empty.</summary>
-    public static void AddVerbs(Script script) =>
+    /// <summary>
+    /// lessons FOLDER: from here on, every lesson step is judged and pictured into the folder, which a headless run leaves empty.
+    /// hand LESSON STEP: waits for the hand of that drag step and drags its card where the hand goes; a step that passes on without a
+    /// hand, as a drag the lesson finds no use for does, is left to pass.
+    /// </summary>
+    public static void AddVerbs(Script script)
+    {
         script.Verbs["lessons"] = (_, folder) => script.Framed += new LessonWatch(script, folder).Look;
+        script.Verbs["hand"] = (_, text) => FollowHand(script, text.Replace(' ', '/'));
+    }
+
+    private static void FollowHand(Script script, string step)
+    {
+        var (lesson, part) = step.Split('/') is [var name, var number] && number.StartsWith("Step", StringComparison.Ordinal)
+            ? (name, int.Parse(number[4..], CultureInfo.InvariantCulture))
+            : throw new ScriptFailure($"'{step}' names no lesson step");
+        // The lesson has to be seen running before its end counts as the step passed.
+        var seen = false;
+        bool Passed()
+        {
+            var current = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial;
+            var running = current?.Node.Name == lesson;
+            seen |= running;
+            return seen && (!running || current!.GetCurrentStep() > part);
+        }
+        script.Until(() => Targets.Find($"{step}/TutorialHand") is not null || Passed(), () => $"{step}/TutorialHand does not show");
+        if (Targets.Find(step) is not { } node || Targets.Find($"{step}/TutorialHand") is null)
+            return;
+        if (node.GetAllInChildren<ksHeroListItem>().FirstOrDefault() is not { } card || node.GetAllInChildren<ksHeroDeckItem>().FirstOrDefault() is not { } slot)
+            throw new ScriptFailure($"{step} shows no card and slot to drag between");
+        script.Do($"drag {Targets.PathBelow(step, card.Node)} {Targets.PathBelow(step, slot.Node)}");
+    }
 
     private void Look()
     {

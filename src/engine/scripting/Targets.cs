@@ -23,6 +23,16 @@ public static class Targets
         return found;
     }
 
+    /// <summary>A target for a node below a target's node, by the names of the nodes between; the first of its name at each.</summary>
+    public static string PathBelow(string target, Node node)
+    {
+        var top = Find(target);
+        var path = "";
+        for (var at = node; at != top && at is not null; at = at.Parent)
+            path = $"/{at.Name}{path}";
+        return target + path;
+    }
+
     /// <summary>The texts that show on and below a node, on one line.</summary>
     public static string TextOf(Node node) =>
         string.Join(" | ", Showing(node).Select(OwnText).Where(text => text != ""));
