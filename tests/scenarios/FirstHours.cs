@@ -124,7 +124,7 @@ public static class FirstHours
         {Talk("spare copy")}
         until Tutorial_Randombox/Step14/BTN_Overlap
         tap Tutorial_Randombox/Step14/BTN_Overlap
-        {Talk("break limit raised")}
+        {Talk("added levels")}
         gone Tutorial_Randombox
         {Close("HeroView")}
         {Promote(4)}

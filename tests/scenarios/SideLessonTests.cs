@@ -143,10 +143,11 @@ public sealed class SideLessonTests : IDisposable
             """, Account(15, 27, 28).Replace(Deck, StrongDeck, StringComparison.Ordinal));
     }
 
+    /// <summary>The lesson's last line says what the break limit did: the hero's level cap stays, and levels come on top of its own.</summary>
     [Fact]
     public void TheRandomBoxLessonRevealsTheTicketsHeroWithoutAPurchaseAndBreaksItsLimit()
     {
-        _game.Play($"""
+        var lines = _game.Play($"""
             until Tutorial_Randombox
             {Talk("Hero Scroll")}
             until Tutorial_Randombox/Step2/BTN_Shop
@@ -162,13 +163,23 @@ public sealed class SideLessonTests : IDisposable
             {Talk("not wasted")}
             {Talk("spare copy")}
             until Tutorial_Randombox/Step14/BTN_Overlap
+            print BaseLevel
             tap Tutorial_Randombox/Step14/BTN_Overlap
             sent /hero/breaklimit 1
-            {Talk("raised the level")}
+            until Tutorial_Randombox/Step17/BreakLimitLevel
+            until TalkBox/Desc
+            print Tutorial_Randombox/Step17/BaseLevel
+            print Tutorial_Randombox/Step17/BreakLimitLevel
+            print TalkBox/Desc
+            {Talk("")}
             gone Tutorial_Randombox
             sent /shop/buy 0
             sent /player/tutorial 2
             """, Account(3, 23, 24));
+
+        Assert.Equal(lines[0], lines[1]);
+        Assert.Matches(@"^\+ \| Lv\.[1-9]", lines[2]);
+        Assert.Contains("added levels", lines[3], StringComparison.Ordinal);
     }
 
     [Fact]

@@ -23,14 +23,21 @@ public static class Targets
         return found;
     }
 
-    /// <summary>A target for a node below a target's node, by the names of the nodes between; the first of its name at each.</summary>
+    /// <summary>A target for a node that shows below a target's node, by the names of the nodes between, numbered where a name repeats.</summary>
     public static string PathBelow(string target, Node node)
     {
         var top = Find(target);
-        var path = "";
+        List<Node> between = [];
         for (var at = node; at != top && at is not null; at = at.Parent)
-            path = $"/{at.Name}{path}";
-        return target + path;
+            between.Insert(0, at);
+        var (path, scope) = (target, top);
+        foreach (var at in between)
+        {
+            var match = 1 + (scope?.Children.SelectMany(Showing).TakeWhile(seen => seen != at).Count(seen => seen.Name == at.Name) ?? 0);
+            path += match == 1 ? $"/{at.Name}" : $"/{at.Name}#{match}";
+            scope = at;
+        }
+        return path;
     }
 
     /// <summary>The texts that show on and below a node, on one line.</summary>
