@@ -7,6 +7,10 @@ public partial class ksUITutorial
     private const string LineTemplate = "TutorialLine";
     private const string PressLinePrefix = "GT_T_Press_";
     protected const string DragLine = "Drag";
+    protected const string HeroCardLine = "HeroCard";
+
+    /// <summary>The line of a step that waits for a tap anywhere on the field, which fires the next ready skill.</summary>
+    protected const string FieldLine = "Field";
     private const float LineHeight = 112;
     private const float LineGap = 44;
 
@@ -54,7 +58,7 @@ public partial class ksUITutorial
 
     /// <summary>
     /// Puts the line at the first of its places that leaves in sight every control the step lets the player touch, what it points at
-    /// first of all:
+    /// first of all, and every other control of the screens where it can, dimmed or not:
     /// beside it, above when it lies in the lower half of the screen and below otherwise (a drag's away from its end), then further
     /// away on that side, then on the other. Where no place is clear the line stays beside what it points at.
     /// </summary>
@@ -72,19 +76,24 @@ public partial class ksUITutorial
             .Select(i => up ? top + LineGap + (LineHeight / 2) + (i * LineStride) : bottom - LineGap - (LineHeight / 2) - (i * LineStride))
             .TakeWhile(y => y >= lowest && y <= highest);
         var first = Math.Clamp(above ? top + LineGap + (LineHeight / 2) : bottom - LineGap - (LineHeight / 2), lowest, highest);
-        var plate = line.Get<Area>();
+        if (line.Get<Area>() is not { } plate)
+            return;
         float[] places = [first, .. Side(above), .. Side(!above)];
-        // Clear of every control that shows, dimmed or not, where there is such a place; else clear of those a touch reaches.
-        foreach (var controls in new Func<Rect, bool>[] { rect => Clearance.Hidden(line, rect, controls: true) is null && Clear(rect), Clear })
+        // Clear of what a touch reaches and of the skip plate; of those places, the first that lies over no control that shows, dimmed
+        // or not, or else the one that lies over the least of them.
+        var (best, least) = (first, float.MaxValue);
+        foreach (var y in places)
         {
-            foreach (var y in places)
-            {
-                line.Position = Node.ToWorld(new Vector3(0, y, 0));
-                if (plate is null || controls(plate.WorldRect))
-                    return;
-            }
+            line.Position = Node.ToWorld(new Vector3(0, y, 0));
+            if (!Clear(plate.WorldRect))
+                continue;
+            var covered = Clearance.CoveredControls(line, plate.WorldRect);
+            if (covered < least)
+                (best, least) = (y, covered);
+            if (covered == 0)
+                break;
         }
-        line.Position = Node.ToWorld(new Vector3(0, first, 0));
+        line.Position = Node.ToWorld(new Vector3(0, best, 0));
     }
 
     /// <summary>Whether a place of the line leaves in sight what a touch reaches now, and the skip countdown or button.</summary>
@@ -98,7 +107,7 @@ public partial class ksUITutorial
         if (_line.Live is not { ActiveInTree: true } line || _line_anchor.Live is not { } anchor || Clock.RealTime - _line_looked < LineLookEvery)
             return;
         _line_looked = Clock.RealTime;
-        if (line.Get<Area>() is { } plate && !Clear(plate.WorldRect))
+        if (line.Get<Area>() is { } plate && (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null))
             PlaceLine(line, anchor, _line_drag_end);
     }
 

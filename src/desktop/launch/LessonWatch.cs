@@ -98,6 +98,10 @@ public sealed class LessonWatch
             return null;
         var open = Clearance.Open(root).ToList();
         var line = ksGameObject.FindChild(step, Line) is { ActiveInTree: true } shown ? shown : null;
+        // A step that rings, with a copy to touch or the hint that asks for a tap, says what to do: in a line, or in the talk box.
+        var rings = ksGameObject.FindChild(step, ksUITutorial.CLICK_HINT) is { ActiveInTree: true } || open.Exists(control => control.Node.IsWithin(step));
+        if (rings && line is null && ksUIPopUp_TalkBox.Current is not { p_show: true })
+            return "it rings with no line";
         if (line?.Get<Area>()?.WorldRect is { } lineRect)
         {
             if (open.FirstOrDefault(control => !control.Node.IsWithin(line) && control.Rect.Overlaps(lineRect)) is { Node: { } covered })

@@ -24,15 +24,31 @@ public static class Clearance
     /// <param name="controls">Only what takes a touch counts, dimmed or not: a line may lie over a screen's words but not its controls.</param>
     public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false)
     {
+        foreach (var (node, shown) in Showing(over, icons, controls))
+        {
+            if (shown.Overlaps(world))
+                return node;
+        }
+        return null;
+    }
+
+    /// <summary>How much of the controls that show, dimmed or not, the world rectangle would lie over, in world units squared.</summary>
+    public static float CoveredControls(Node over, Rect world) =>
+        Showing(over, icons: false, controls: true).Select(seen => seen.Rect.Intersect(world)).Where(part => part.Width > 0 && part.Height > 0)
+            .Sum(part => part.Width * part.Height);
+
+    // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
+    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls)
+    {
         if (over.GetInParents<UiRoot>() is not { } root)
-            return null;
+            yield break;
         var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var backdrop = screen.Width * screen.Height * BackdropShare;
         // What a list leaves at the edge of its view as its spring comes to rest shows nothing a player could read or touch.
         var sliver = Sliver * screen.Width / UiRoot.ScreenRect.Width;
         // From the front back, so that a solid backdrop hides what lies behind it.
         List<Rect> solid = [];
-        var entries = root.DrawOrder.Entries;
+        var entries = root.DrawOrder.Entries.ToArray();
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             var component = entries[i].Component;
@@ -53,10 +69,8 @@ public static class Clearance
             var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
             if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
                 continue;
-            if (shown.Overlaps(world))
-                return node;
+            yield return (node, shown);
         }
-        return null;
     }
 
     /// <summary>
