@@ -117,6 +117,7 @@ public sealed class ksTutorialSkipPlate : Component
         return null;
     }
 
-    private static bool PopupHasItsOwnSkip() =>
+    /// <summary>Whether a popup shows a skip of its own, such as a draw's reveal, to which a lesson's plate gives way.</summary>
+    public static bool PopupHasItsOwnSkip() =>
         Screens.Main?.ShownPopups.Any(popup => popup.Node.Find(PopupSkip) is { ActiveInTree: true }) == true;
 }

@@ -116,6 +116,8 @@ public sealed class LessonWatch
             return "its skip plate covers its line";
         if (Clearance.Hidden(skip, plateRect) is { } hidden)
             return $"its skip plate hides {hidden.Path}";
+        if (ksTutorialSkipPlate.PopupHasItsOwnSkip())
+            return "its skip plate shows beside a popup's own Skip";
         if (ksTutorialSkipPlate.PopupUnder(plateRect) is { } popup)
             return $"its skip plate sits inside {popup.Path}";
         return null;
