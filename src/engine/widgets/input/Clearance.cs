@@ -79,7 +79,9 @@ public static class Clearance
     /// </summary>
     public static List<(Node Node, Rect Rect)> Open(UiRoot root)
     {
-        var backdrop = ScreenArea(root) * BackdropShare;
+        var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
+        var backdrop = screen.Width * screen.Height * BackdropShare;
+        var sliver = Sliver * screen.Width / UiRoot.ScreenRect.Width;
         List<(Node, Rect)> open = [];
         foreach (var entry in root.DrawOrder.Entries)
         {
@@ -87,7 +89,7 @@ public static class Clearance
                 continue;
             var rect = Layout.RectOf(box).Transformed(box.Node.LocalToWorld).Intersect(View.Of(box.Node).Rect);
             // A cover that takes a tap anywhere is no control to keep in sight.
-            if (rect.Width < Sliver || rect.Height < Sliver || rect.Width * rect.Height > backdrop)
+            if (rect.Width < sliver || rect.Height < sliver || rect.Width * rect.Height > backdrop)
                 continue;
             if (Picking.At(root.WorldToScreen(new Vector3(rect.Center, 0))).Node is { } hit && (hit == box.Node || hit.IsWithin(box.Node)))
                 open.Add((box.Node, rect));
@@ -103,9 +105,6 @@ public static class Clearance
         over.GetInParents<UiRoot>() is { } root && Open(root).Find(control => !control.Node.IsWithin(over) && control.Rect.Overlaps(world)) is { Node: { } node }
             ? node
             : null;
-
-    private static float ScreenArea(UiRoot root) =>
-        UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld) is var screen ? screen.Width * screen.Height : 0;
 
     // A collider without a handler only keeps touches from what lies behind it.
     private static bool Pressable(Node node) =>
