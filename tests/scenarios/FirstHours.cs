@@ -194,7 +194,7 @@ public static class FirstHours
         tap BTN_Battle
         until BTN_Battle/On
         {Collect}
-        {LevelUp(2, "HeroDeck/2", "HeroDeck/3")}
+        {LevelUp(2, "HeroDeck/2", "HeroDeck/4")}
         {Close("HeroView")}
         until LeagueUpClick
         tap BTN_LeagueUpMatch/Label2
