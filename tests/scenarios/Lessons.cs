@@ -9,7 +9,6 @@ public static class Lessons
         tap Tutorial_League3_1/Step2/BTN_TutorialLeague
         {Talk("grade up")}
         until Tutorial_League3_1/Step11/TutorialLine
-        wait 1
         tap Tutorial_League3_1/Step11/0
         until Tutorial_League3_1/Step12/BTN_LevelUP
         tap Tutorial_League3_1/Step12/BTN_LevelUP
