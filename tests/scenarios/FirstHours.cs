@@ -101,9 +101,9 @@ public static class FirstHours
         {Talk("weakest")}
         until Tutorial_League2_2/Step10/TutorialHand
         wait 1
-        {Drag("Tutorial_League2_2", 10, 3, 5)}
-        {Drag("Tutorial_League2_2", 11, 1, 2)}
-        {Drag("Tutorial_League2_2", 12, 2, 3)}
+        hand Tutorial_League2_2 Step10
+        hand Tutorial_League2_2 Step11
+        hand Tutorial_League2_2 Step12
         until Tutorial_League2_2/Step13/Close
         tap Tutorial_League2_2/Step13/Close
         until StoryBoard/BTN_Close
@@ -124,7 +124,7 @@ public static class FirstHours
         {Talk("spare copy")}
         until Tutorial_Randombox/Step14/BTN_Overlap
         tap Tutorial_Randombox/Step14/BTN_Overlap
-        {Talk("break limit raised")}
+        {Talk("added levels")}
         gone Tutorial_Randombox
         {Close("HeroView")}
         {Promote(4)}
@@ -194,7 +194,7 @@ public static class FirstHours
         tap BTN_Battle
         until BTN_Battle/On
         {Collect}
-        {LevelUp(2, "HeroDeck/2", "HeroDeck/3")}
+        {LevelUp(2, "HeroDeck/2", "HeroDeck/4")}
         {Close("HeroView")}
         until LeagueUpClick
         tap BTN_LeagueUpMatch/Label2

@@ -8,7 +8,7 @@ public static class Lessons
         until Tutorial_League3_1/Step2/BTN_TutorialLeague
         tap Tutorial_League3_1/Step2/BTN_TutorialLeague
         {Talk("grade up")}
-        until Tutorial_League3_1/Step11
+        until Tutorial_League3_1/Step11/TutorialLine
         tap Tutorial_League3_1/Step11/0
         until Tutorial_League3_1/Step12/BTN_LevelUP
         tap Tutorial_League3_1/Step12/BTN_LevelUP
@@ -255,6 +255,21 @@ public static class Lessons
         {Talk("own place")}
         gone Tutorial_RankRival
         """;
+
+    /// <summary>
+    /// In the window, every lesson step from here on is pictured into a fresh folder of pictures/ and judged: its skip plate and its
+    /// line leave in sight what the step names or leaves open. Headless, nothing.
+    /// </summary>
+    public static string Watch(bool window, string run)
+    {
+        if (!window)
+            return "";
+        var folder = Path.Combine(AppContext.BaseDirectory, "pictures", $"lessons-{run}");
+        if (Directory.Exists(folder))
+            Directory.Delete(folder, recursive: true);
+        Directory.CreateDirectory(folder);
+        return $"lessons {folder}";
+    }
 
     public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 

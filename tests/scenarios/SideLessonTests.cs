@@ -143,10 +143,17 @@ public sealed class SideLessonTests : IDisposable
             """, Account(15, 27, 28).Replace(Deck, StrongDeck, StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void TheRandomBoxLessonRevealsTheTicketsHeroWithoutAPurchaseAndBreaksItsLimit()
+    /// <summary>
+    /// The lesson's last line says what the break limit did: the hero's level cap stays, and levels come on top of its own. In the
+    /// window the draw's reveal shows its own Skip alone, and every step stands clear.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRandomBoxLessonRevealsTheTicketsHeroWithoutAPurchaseAndBreaksItsLimit(bool window)
     {
-        _game.Play($"""
+        var lines = _game.Play($"""
+            {Watch(window, "random-box")}
             until Tutorial_Randombox
             {Talk("Hero Scroll")}
             until Tutorial_Randombox/Step2/BTN_Shop
@@ -162,13 +169,27 @@ public sealed class SideLessonTests : IDisposable
             {Talk("not wasted")}
             {Talk("spare copy")}
             until Tutorial_Randombox/Step14/BTN_Overlap
+            until Tutorial_Randombox/Step14/TutorialLine
+            print Tutorial_Randombox/Step14/TutorialLine
+            print BaseLevel
             tap Tutorial_Randombox/Step14/BTN_Overlap
             sent /hero/breaklimit 1
-            {Talk("raised the level")}
+            until Tutorial_Randombox/Step17/BreakLimitLevel
+            until TalkBox/Desc
+            print Tutorial_Randombox/Step17/BaseLevel
+            print Tutorial_Randombox/Step17/BreakLimitLevel
+            print TalkBox/Desc
+            {Talk("")}
             gone Tutorial_Randombox
             sent /shop/buy 0
             sent /player/tutorial 2
-            """, Account(3, 23, 24));
+            """, Account(3, 23, 24), window: window);
+
+        // Both the line beside the button and the line after the break speak of levels gained, as the hero's page shows them.
+        Assert.Equal(lines[1], lines[2]);
+        Assert.Matches(@"^\+ \| Lv\.[1-9]", lines[3]);
+        Assert.Contains("extra levels", lines[0], StringComparison.Ordinal);
+        Assert.Contains("added levels", lines[4], StringComparison.Ordinal);
     }
 
     [Fact]

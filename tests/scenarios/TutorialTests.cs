@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using static Durvik.Scenarios.Lessons;
 
 namespace Durvik.Scenarios;
@@ -47,16 +48,18 @@ public sealed class TutorialTests : IDisposable
             {shot("focus")}
             tap Tutorial_League1/Step12/GoldBox
             until Tutorial_League1/Step13/BTN_ReceiveAll
-            clear Tutorial_League1/TutorialSkip/Frame
+            wait 1
             tap Tutorial_League1/Step13/BTN_ReceiveAll
             gone HonorReward
             until Tutorial_League1/Step14/1/HeroInfoItem0
+            wait 1
             tap Tutorial_League1/Step14/1/HeroInfoItem0
             {Talk("Hold")}
             until Tutorial_League1/Step17/BTN_LevelUP
             clear Tutorial_League1/TutorialSkip/Frame
             hold Tutorial_League1/Step17/BTN_LevelUP 8
             {Talk("skills")}
+            until Tutorial_League1/Step21/TutorialLine
             wait 1
             tap Tutorial_League1/BlackBack
             {Talk("finish")}
@@ -73,6 +76,7 @@ public sealed class TutorialTests : IDisposable
             {FirstHours.Drag("Tutorial_InsertHero", 7, 2, 4)}
             {FirstHours.Drag("Tutorial_InsertHero", 8, 3, 5)}
             until Tutorial_InsertHero/Step10/Close
+            wait 1
             tap Tutorial_InsertHero/Step10/Close
             sent /battle/startPvp 0
             {Talk("Shall")}
@@ -179,19 +183,47 @@ public sealed class TutorialTests : IDisposable
             """, Installation.NewPlayer);
     }
 
+    /// <summary>
+    /// In the window, at its size and pace, every step of the opening is pictured, and none that rings leaves its skip plate or its
+    /// line over a control the step names or leaves open, nor the plate inside the honor rewards; the field's tap has its line too.
+    /// </summary>
     [Fact]
     public void TheOpeningsTalkFocusAndHandLookRightInTheWindow()
     {
-        var pictures = Path.Combine(AppContext.BaseDirectory, "pictures");
-        Directory.CreateDirectory(pictures);
-        _game.Play(Opening(name => $"shot {Path.Combine(pictures, $"tutorial-{name}.png")}"), Installation.NewPlayer, window: true);
+        var pictures = Path.Combine(AppContext.BaseDirectory, "pictures", "lessons-opening");
+        _game.Play(Watch(window: true, "opening") + "\n" + Opening(name => $"shot {Path.Combine(pictures, $"tutorial-{name}.png")}"), Installation.NewPlayer, window: true);
         Assert.All(new[] { "talk", "focus", "drag" }, name => Assert.True(File.Exists(Path.Combine(pictures, $"tutorial-{name}.png"))));
+        string[] ringing = ["Tutorial_League1-12", "Tutorial_League1-13", "Tutorial_League1-14", "Tutorial_League1-17", "Tutorial_League1-21",
+            "Tutorial_InsertHero-05", "Tutorial_InsertHero-06", "Tutorial_InsertHero-07", "Tutorial_InsertHero-08", "Tutorial_InsertHero-10"];
+        Assert.All(ringing, step => Assert.True(File.Exists(Path.Combine(pictures, $"{step}.png")), step));
     }
 
+    /// <summary>A player who skips the opening meets the skill lesson's tap on the field, with its line, and every step clear, in the window.</summary>
     [Fact]
-    public void AtLeagueTwoTheLevelUpLessonTakesTheTutorialHeroToItsCapAndTheSetSkillLessonFollows()
+    public void TheSkippedOpeningsStepsAndTheSkillLessonStandClearInTheWindow()
+    {
+        var pictures = Path.Combine(AppContext.BaseDirectory, "pictures", "lessons-skipping");
+        _game.Play($"""
+            {Watch(window: true, "skipping")}
+            {Skip("Tutorial_League1")}
+            {Skip("Tutorial_InsertHero")}
+            {Talk("skills")}
+            until Tutorial_SetSkill/Step2/TutorialLine
+            wait 1
+            tap Tutorial_SetSkill/BlackBack
+            {Talk("finish")}
+            gone Tutorial_SetSkill
+            """, Installation.NewPlayer, window: true);
+        Assert.True(File.Exists(Path.Combine(pictures, "Tutorial_SetSkill-02.png")));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtLeagueTwoTheLevelUpLessonTakesTheTutorialHeroToItsCapAndTheSetSkillLessonFollows(bool window)
     {
         var lines = _game.Play($"""
+            {Watch(window, "level-up")}
             until Tutorial_Hero/Step1/GoldBox
             tap Tutorial_Hero/Step1/GoldBox
             until HonorReward
@@ -210,7 +242,7 @@ public sealed class TutorialTests : IDisposable
             tap Tutorial_SetSkill/BlackBack
             {Talk("finish")}
             gone Tutorial_SetSkill
-            """, Account(2, "{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+            """, Account(2, "{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40), window: window);
 
         Assert.Equal(["20"], lines);
     }
@@ -228,28 +260,34 @@ public sealed class TutorialTests : IDisposable
             tap Tutorial_League2_2/Step2/BTN_TutorialLeague
             {Talk("won")}
             {Talk("weakest")}
-            {FirstHours.Drag("Tutorial_League2_2", 10, 2, 4)}
-            {FirstHours.Drag("Tutorial_League2_2", 11, 0, 5)}
-            {FirstHours.Drag("Tutorial_League2_2", 12, 1, 2)}
+            hand Tutorial_League2_2 Step10
+            hand Tutorial_League2_2 Step11
+            hand Tutorial_League2_2 Step12
             until Tutorial_League2_2/Step13/Close
             tap Tutorial_League2_2/Step13/Close
             until StoryBoard/BTN_Close
             tap StoryBoard/BTN_Close
             gone Tutorial_League2_2
-            until HeroDeck Lv. | 15 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1
+            until HeroDeck Lv. | 15 | Lv. | 10 | Lv. | 10 | Lv. | 1 | Lv. | 1
             print HeroDeck
             """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
 
-        // The three newcomers took the places of the weakest, and fight in the next match.
-        Assert.Equal(["Lv. | 15 | Lv. | 1 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
+        // The two B newcomers took the places of the weakest, and fight in the next match; the C newcomer at level 1 would have weakened
+        // the party.
+        Assert.Equal(["Lv. | 15 | Lv. | 10 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
     }
 
-    [Fact]
-    public void AtLeagueFourTheGradeUpHeroIsLevelledToItsTopAndGradedUpAndTheLastPracticeMatchIsWon()
+    /// <summary>In the window, the press on Glim's card comes with its line, as every step that rings does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtLeagueFourTheGradeUpHeroIsLevelledToItsTopAndGradedUpAndTheLastPracticeMatchIsWon(bool window)
     {
         _game.Play($"""
+            {Watch(window, "grade-up")}
             {GradeUp}
-            """, Account(4, "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52, 47));
+            """, Account(4, "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52, 47),
+            window: window);
 
         var log = _game.Log;
         Assert.Contains("/hero/soulgradeup", log, StringComparison.Ordinal);
@@ -306,7 +344,53 @@ public sealed class TutorialTests : IDisposable
             """, Account(2, "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
     }
 
-    /// <summary>A newcomer whom the player fielded before the lesson is not asked for again: its drag passes to the next one.</summary>
+    /// <summary>
+    /// The hand takes the strongest newcomer to the weakest hero's slot, the next strongest to the next weakest, and asks for none that
+    /// would weaken the party: here two B heroes go in for the two weakest, and the C hero at level 1 stays on the bench.
+    /// </summary>
+    [Fact]
+    public void TheDeckLessonsHandTakesTheStrongestNewcomersToTheSlotsOfTheWeakestHeroes()
+    {
+        var lines = _game.Play("""
+            until Tutorial_League2_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            until TalkBox/Desc won
+            wait 0.7
+            tap TalkBox/BlackBack
+            until TalkBox/Desc weakest
+            wait 0.7
+            tap TalkBox/BlackBack
+            until Tutorial_League2_2/Step10/TutorialHand
+            print HeroList
+            print Tutorial_League2_2/Step10
+            hand Tutorial_League2_2 Step10
+            until Tutorial_League2_2/Step11/TutorialHand
+            print Tutorial_League2_2/Step11
+            hand Tutorial_League2_2 Step11
+            until Tutorial_League2_2/Step13/Close
+            tap Tutorial_League2_2/Step13/Close
+            until StoryBoard/BTN_Close
+            tap StoryBoard/BTN_Close
+            gone Tutorial_League2_2
+            """, Account(3, "{ key: 113, level: 20 }, { key: 114, level: 14 }, { key: 116, level: 14 }, { key: 119, level: 14 }, { key: 115, level: 14 }, "
+            + "{ key: 120 }, { key: 125 }, { key: 126 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52));
+
+        // The list reads each card as its level, its count of copies, its power and, for the party, "In party".
+        var cards = lines[0].Split("Lv. | ")[1..].Select(card => card.Split(" | ")).Select(card => (Power: Power(card[2]), Fielded: card.Contains("In party"))).ToList();
+        var bench = cards.Where(card => !card.Fielded).Select(card => card.Power).OrderDescending();
+        var weakest = cards.Where(card => card.Fielded).Select(card => card.Power).Order();
+        var asked = bench.Zip(weakest).TakeWhile(pair => pair.First > pair.Second).Select(pair => pair.First);
+        Assert.Equal(asked, lines[1..].Select(step => Power(step.Split(" | ")[2])));
+    }
+
+    /// <summary>A power as a card shows it: "531", "1.74K".</summary>
+    private static double Power(string shown) =>
+        double.Parse(Regex.Match(shown, @"[0-9.]+").Value, CultureInfo.InvariantCulture) * (shown.Contains('K') ? 1000 : 1);
+
+    /// <summary>
+    /// A newcomer whom the player fielded before the lesson is not asked for again: its drag, the first as it is the strongest
+    /// newcomer, passes to the next one.
+    /// </summary>
     [Fact]
     public void ADragStepTakesTheHeroItNamesWhenItIsInTheDeckAlready()
     {
@@ -316,7 +400,7 @@ public sealed class TutorialTests : IDisposable
             {Talk("won")}
             {Talk("weakest")}
             until Tutorial_League2_2/Step11/TutorialHand
-            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 120 }, { key: 125 }, { key: 126 }",
+            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 120, level: 20, grade: B }, { key: 125 }, { key: 126 }",
             18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52));
     }
 

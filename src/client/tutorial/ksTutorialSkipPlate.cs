@@ -2,12 +2,24 @@ namespace Durvik.Client;
 
 /// <summary>
 /// Keeps a lesson's skip countdown and button off what the screens below show. The plate stays where it is while that place hides no
-/// text, picture, icon or button, and otherwise moves to the first of its places that hides none; the screen under a lesson changes
-/// from step to step, so it looks again a few times a second.
+/// text, picture, icon or button and lies outside every popup, and otherwise moves to the first of its places that does; the screen
+/// under a lesson changes from step to step, so it looks again a few times a second. Inside a popup "Skip" would read as skipping
+/// what the popup offers, so where a popup leaves no place outside it the plate gives way until it closes, as it does while a popup
+/// shows a skip of its own (a draw's reveal): one Skip shows at a time, and it is plain which one skips what.
 /// </summary>
 public sealed class ksTutorialSkipPlate : Component
 {
     private const float LookEvery = 0.2f;
+
+    private const string Frame = "Frame";
+    private const string PopupSkip = "BTN_Skip";
+
+    /// <summary>Shares of the screen between which a solid picture of a popup is its window, such as a dialog's frame.</summary>
+    private const float LeastWindow = 0.1f;
+
+    private const float MostWindow = 0.9f;
+
+    private const float Solid = 0.9f;
 
     /// <summary>A little air between the plate and what it keeps clear of.</summary>
     private static readonly Vector2 s_margin = new(4);
@@ -24,14 +36,21 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>
     /// Moves the plate off what it hides: to a place clear of icons too where there is one, else to a place over icons alone, which is
-    /// better than one over a text, a picture or a button.
+    /// better than one over a text, a picture or a button. Outside every popup, or not at all.
     /// </summary>
     public void Place()
     {
-        if (Node.Parent is not { } lesson || Shown() is not { } plate)
+        if (Node.Parent is not { } lesson || Node.Find(Frame) is not { } frame || Plate(Node) is not { } plate)
             return;
+        if (PopupHasItsOwnSkip())
+        {
+            frame.Active = false;
+            return;
+        }
         var rect = plate.LocalRect.Grown(s_margin).Transformed(plate.Node.LocalToWorld);
-        var hides = Clearance.Hidden(Node, rect) is not null;
+        var inside = PopupUnder(rect) is not null;
+        var hides = inside || Clearance.Hidden(Node, rect) is not null;
+        frame.Active = true;
         // A screen with no place clear of icons is searched again only once it has changed.
         if (!hides && (_searched == World.TreeVersion || Clearance.Hidden(Node, rect, icons: true) is null))
             return;
@@ -39,13 +58,13 @@ public sealed class ksTutorialSkipPlate : Component
         var screen = Node.GetInParents<UiRoot>() is { } root ? UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld) : rect;
         var options = (p_first is { } first ? places.Prepend(first) : places)
             .Select(place => (place, moved: rect.Moved((lesson.ToWorld(place) - here).XY)))
-            .Where(option => screen.Contains(option.moved))
+            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null)
             .ToList();
         if (MoveToClear(options, icons: true))
             return;
         _searched = World.TreeVersion;
-        if (hides)
-            MoveToClear(options, icons: false);
+        if (hides && !MoveToClear(options, icons: false) && inside)
+            frame.Active = false;
     }
 
     private bool MoveToClear(List<(Vector3 Place, Rect Moved)> options, bool icons)
@@ -70,9 +89,35 @@ public sealed class ksTutorialSkipPlate : Component
         }
     }
 
-    // The button once it shows, and the countdown's plate before.
-    private Area? Shown() =>
-        ksGameObject.FindChild(Node, ksUITutorial.BTN_SKIP) is { ActiveInTree: true } button
-            ? button.Get<Area>()
-            : ksGameObject.FindChild(Node, "TimePlate")?.Get<Area>();
+    /// <summary>What shows of a lesson's plate: the button once it shows, and the countdown's plate before; none while it gives way.</summary>
+    public static Area? Shown(Node plate) => plate.Find(Frame) is { ActiveInTree: true } ? Plate(plate) : null;
+
+    // The button once it is let out, and the countdown's plate before.
+    private static Area? Plate(Node plate) =>
+        plate.Find(ksUITutorial.BTN_SKIP) is { Active: true } button ? button.Get<Area>() : plate.Find("TimePlate")?.Get<Area>();
+
+    /// <summary>The popup whose window a world rectangle lies over, where a lesson's Skip would read as skipping what the popup offers.</summary>
+    public static Node? PopupUnder(Rect world)
+    {
+        if (Screens.Main is not { } main)
+            return null;
+        var screen = UiRoot.ScreenRect.Transformed(main.Node.GetInParents<UiRoot>()?.Node.LocalToWorld ?? Matrix4x4.Identity);
+        var (least, most) = (screen.Width * screen.Height * LeastWindow, screen.Width * screen.Height * MostWindow);
+        foreach (var popup in main.ShownPopups)
+        {
+            if (popup is ksUIPopUp_TalkBox)
+                continue;
+            foreach (var sprite in popup.Node.GetAllInChildren<Sprite>())
+            {
+                var rect = sprite.WorldRect;
+                if (sprite.Alpha >= Solid && rect.Width * rect.Height is var area && area >= least && area <= most && rect.Overlaps(world))
+                    return popup.Node;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Whether a popup shows a skip of its own, such as a draw's reveal, to which a lesson's plate gives way.</summary>
+    public static bool PopupHasItsOwnSkip() =>
+        Screens.Main?.ShownPopups.Any(popup => popup.Node.Find(PopupSkip) is { ActiveInTree: true }) == true;
 }

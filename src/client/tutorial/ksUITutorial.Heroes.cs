@@ -41,6 +41,7 @@ public partial class ksUITutorial
         {
             copy.SetData(hero, ksE_CHARACTER_USED_TYPE.None);
             copy.ClearDeckMark();
+            SayBeside(copy.Node, HeroCardLine);
         }
         return card.Name;
     }

@@ -7,6 +7,10 @@ public partial class ksUITutorial
     private const string LineTemplate = "TutorialLine";
     private const string PressLinePrefix = "GT_T_Press_";
     protected const string DragLine = "Drag";
+    protected const string HeroCardLine = "HeroCard";
+
+    /// <summary>The line of a step that waits for a tap anywhere on the field, which fires the next ready skill.</summary>
+    protected const string FieldLine = "Field";
     private const float LineHeight = 112;
     private const float LineGap = 44;
 
@@ -15,7 +19,16 @@ public partial class ksUITutorial
 
     private const float BottomMargin = 120;
 
+    /// <summary>How far apart the places a line tries lie, one after the other away from what it points at.</summary>
+    private const float LineStride = 60;
+
+    /// <summary>Real seconds between two looks at whether the screens have moved a control under the line.</summary>
+    private const float LineLookEvery = 0.2f;
+
     private Node? _line;
+    private Node? _line_anchor;
+    private Vector3? _line_drag_end;
+    private double _line_looked;
 
     /// <summary>The line of what a copy does, found by the copy's name; a copy without one stays without.</summary>
     private void SayWhatItDoes(Node copy) => SayBeside(copy, copy.Name);
@@ -38,13 +51,18 @@ public partial class ksUITutorial
             return;
         line.Name = LineTemplate;
         ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(key);
-        line.Position = Node.ToWorld(new Vector3(0, LineY(anchor, drag_end), 0));
-        _line = line;
+        (_line, _line_anchor, _line_drag_end) = (line, anchor, drag_end);
+        PlaceLine(line, anchor, drag_end);
         ShowLineUnlessTalking();
     }
 
-    /// <summary>Above what it points at when that lies in the lower half of the screen, below it otherwise; a drag's away from its end.</summary>
-    private float LineY(Node anchor, Vector3? drag_end)
+    /// <summary>
+    /// Puts the line at the first of its places that leaves in sight every control the step lets the player touch, what it points at
+    /// first of all, and every other control of the screens where it can, dimmed or not:
+    /// beside it, above when it lies in the lower half of the screen and below otherwise (a drag's away from its end), then further
+    /// away on that side, then on the other. Where no place is clear the line stays beside what it points at.
+    /// </summary>
+    private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
     {
         var screen = UiRoot.ScreenRect;
         var centre = Node.ToLocal(anchor.Position).Y;
@@ -53,8 +71,44 @@ public partial class ksUITutorial
             ? (Node.ToLocal(new Vector3(area.WorldRect.Center, 0) + new Vector3(0, area.WorldRect.Height / 2, 0)).Y,
                Node.ToLocal(new Vector3(area.WorldRect.Center, 0) - new Vector3(0, area.WorldRect.Height / 2, 0)).Y)
             : (centre + 50, centre - 50);
-        var y = above ? top + LineGap + (LineHeight / 2) : bottom - LineGap - (LineHeight / 2);
-        return Math.Clamp(y, screen.Min.Y + BottomMargin + (LineHeight / 2), screen.Max.Y - TopMargin - (LineHeight / 2));
+        var (lowest, highest) = (screen.Min.Y + BottomMargin + (LineHeight / 2), screen.Max.Y - TopMargin - (LineHeight / 2));
+        IEnumerable<float> Side(bool up) => Enumerable.Range(0, 40)
+            .Select(i => up ? top + LineGap + (LineHeight / 2) + (i * LineStride) : bottom - LineGap - (LineHeight / 2) - (i * LineStride))
+            .TakeWhile(y => y >= lowest && y <= highest);
+        var first = Math.Clamp(above ? top + LineGap + (LineHeight / 2) : bottom - LineGap - (LineHeight / 2), lowest, highest);
+        if (line.Get<Area>() is not { } plate)
+            return;
+        float[] places = [first, .. Side(above), .. Side(!above)];
+        // Clear of what a touch reaches and of the skip plate; of those places, the first that lies over no control that shows, dimmed
+        // or not, or else the one that lies over the least of them.
+        var (best, least) = (first, float.MaxValue);
+        foreach (var y in places)
+        {
+            line.Position = Node.ToWorld(new Vector3(0, y, 0));
+            if (!Clear(plate.WorldRect))
+                continue;
+            var covered = Clearance.CoveredControls(line, plate.WorldRect);
+            if (covered < least)
+                (best, least) = (y, covered);
+            if (covered == 0)
+                break;
+        }
+        line.Position = Node.ToWorld(new Vector3(0, best, 0));
+    }
+
+    /// <summary>Whether a place of the line leaves in sight what a touch reaches now, and the skip countdown or button.</summary>
+    private bool Clear(Rect line) =>
+        _line.Live is { } own && Clearance.Blocked(own, line) is null
+        && (_go_skip.Live is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate || !plate.WorldRect.Overlaps(line));
+
+    /// <summary>A screen that eases in after the step began may bring a control under the line, which then looks for a clear place again.</summary>
+    private void KeepLineClear()
+    {
+        if (_line.Live is not { ActiveInTree: true } line || _line_anchor.Live is not { } anchor || Clock.RealTime - _line_looked < LineLookEvery)
+            return;
+        _line_looked = Clock.RealTime;
+        if (line.Get<Area>() is { } plate && (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null))
+            PlaceLine(line, anchor, _line_drag_end);
     }
 
     /// <summary>A line of the talk box says more than the step's own, which waits for it to be tapped away.</summary>

@@ -253,6 +253,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     {
         var waiting = WaitForPopup();
         ShowLineUnlessTalking();
+        KeepLineClear();
         if (!waiting)
             _cur_step?._update?.Invoke();
         if (!_update)

@@ -92,6 +92,7 @@ public sealed class GameRun : IDisposable
             script.Until(() => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene, () => $"the scene is still {Scenes.Current}");
         RandomPlayer.AddVerbs(script);
         GrowingPlayer.AddVerbs(script);
+        LessonWatch.AddVerbs(script);
         return script;
     }
 

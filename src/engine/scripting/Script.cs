@@ -28,6 +28,9 @@ public sealed partial class Script : IDisposable
 
     public TextWriter Output { get; }
 
+    /// <summary>Runs after every frame the script plays, for checks that hold over many steps; it fails the step by throwing.</summary>
+    public event Action? Framed;
+
     /// <summary>Runs every line; those that are empty or start with '#' are skipped.</summary>
     /// <returns>Null, or what went wrong and on which line.</returns>
     public string? Play(string source, string fileName)
@@ -61,6 +64,7 @@ public sealed partial class Script : IDisposable
         World.Host.RunFrame();
         if (_fault is { } fault)
             throw new ScriptFailure(fault);
+        Framed?.Invoke();
     }
 
     public void Pass(float realSeconds)

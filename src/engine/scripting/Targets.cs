@@ -23,6 +23,23 @@ public static class Targets
         return found;
     }
 
+    /// <summary>A target for a node that shows below a target's node, by the names of the nodes between, numbered where a name repeats.</summary>
+    public static string PathBelow(string target, Node node)
+    {
+        var top = Find(target);
+        List<Node> between = [];
+        for (var at = node; at != top && at is not null; at = at.Parent)
+            between.Insert(0, at);
+        var (path, scope) = (target, top);
+        foreach (var at in between)
+        {
+            var match = 1 + (scope?.Children.SelectMany(Showing).TakeWhile(seen => seen != at).Count(seen => seen.Name == at.Name) ?? 0);
+            path += match == 1 ? $"/{at.Name}" : $"/{at.Name}#{match}";
+            scope = at;
+        }
+        return path;
+    }
+
     /// <summary>The texts that show on and below a node, on one line.</summary>
     public static string TextOf(Node node) =>
         string.Join(" | ", Showing(node).Select(OwnText).Where(text => text != ""));

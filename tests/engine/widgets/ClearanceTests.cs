@@ -32,4 +32,31 @@ public sealed class ClearanceTests : WidgetTest
         var rect = Root.Require<Widget>("Face").WorldRect;
         Assert.Equal((null, "Icon"), (Clearance.Hidden(plate, rect)?.Name, Clearance.Hidden(plate, rect, icons: true)?.Name));
     }
+
+    /// <summary>What a cover keeps out of reach is no open control, and neither is a cover that takes a tap anywhere.</summary>
+    [Theory]
+    [InlineData("", "Button")]
+    [InlineData("- { name: Cover, Widget: { size: [720, 1280], hit: true } }", "")]
+    [InlineData("- { name: Veil, Widget: { size: [720, 1280], hit: true }, Listener: }", "")]
+    [InlineData("- { name: Other, position: [0, 300], Widget: { size: 60, hit: true }, Listener: }", "Button Other")]
+    public void OpenListsTheControlsATouchReachesNow(string above, string open)
+    {
+        Show("- { name: Button, Widget: { size: 60, hit: true }, Listener: }\n" + above);
+        Host.RunFrame();
+        Assert.Equal(open, string.Join(' ', Clearance.Open(Root.Get<UiRoot>()!).Select(control => control.Node.Name).Order()));
+    }
+
+    [Fact]
+    public void ALineOverControlsCoversAsMuchOfThemAsItOverlaps()
+    {
+        Show("- { name: Button, Widget: { size: 60, hit: true }, Listener: }\n- { name: Line, position: [0, 50], Widget: { size: [600, 60] } }");
+        Host.RunFrame();
+        var line = Root.Require("Line");
+        var rect = Root.Require<Widget>("Line").WorldRect;
+        var button = Root.Require<Widget>("Button").WorldRect;
+        var overlap = button.Intersect(rect);
+        Assert.True(overlap.Width * overlap.Height > 0);
+        Assert.Equal(overlap.Width * overlap.Height, Clearance.CoveredControls(line, rect), 6);
+        Assert.Equal(0, Clearance.CoveredControls(line, rect.Moved(new Vector2(0, rect.Height))), 6);
+    }
 }

@@ -156,5 +156,6 @@ public sealed class ksUITutorial_League1 : ksUITutorial
         _this_update = true;
         ShowBlackBack(true);
         ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.TutorialSelect, StepObject, 1);
+        SayBeside(StepObject, FieldLine);
     }
 }

@@ -1,6 +1,9 @@
 namespace Durvik.Client;
 
-/// <summary>A practice match that the party wins, then three new heroes dragged into the deck and a story.</summary>
+/// <summary>
+/// A practice match that the party wins, then the new heroes dragged into the deck, the strongest first, each onto the slot of the
+/// weakest hero it beats, and a story.
+/// </summary>
 public sealed class ksUITutorial_League2_2 : ksUITutorial
 {
     private const int Drags = 3;
@@ -32,8 +35,8 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
             return;
         }
 
-        // A record of fewer heroes has fewer drags.
-        var heroes = _insert_info.p_hero_keys.Take(Drags).ToList();
+        // A record of fewer heroes has fewer drags. The strongest newcomer takes the weakest slot, the next the next weakest.
+        var heroes = _insert_info.p_hero_keys.Take(Drags).OrderByDescending(Power).ToList();
         foreach (var (hero, part) in heroes.Select((hero, index) => (hero, 10 + index)))
             AddStep(() => DragInto(hero, heroes), () => UpdateDragHero(hero), part);
         AddStep(() => EventClick(HeroList?.Node, BTN_CLOSE, StepObject), null, 13);
@@ -53,9 +56,9 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
 
     /// <summary>
     /// Into an empty slot; on a full deck onto the weakest deck hero that is neither one of the newcomers nor already leaving, which the
-    /// drop swaps out.
+    /// drop swaps out. A newcomer no stronger than that hero is not asked for: none, -1.
     /// </summary>
-    public static int TargetSlot(IReadOnlyList<ksCharacterBaseInfo?> deck, IReadOnlyCollection<int> newcomers, IReadOnlyCollection<int> leaving)
+    public static int TargetSlot(IReadOnlyList<ksCharacterBaseInfo?> deck, ksCharacterBaseInfo? newcomer, IReadOnlyCollection<int> newcomers, IReadOnlyCollection<int> leaving)
     {
         var empty = deck.ToList().FindIndex(hero => hero is null);
         if (empty >= 0)
@@ -63,22 +66,23 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
         var weakest = deck.Select((hero, slot) => (hero, slot))
             .Where(entry => entry.hero is not null && !newcomers.Contains(entry.hero._key) && !leaving.Contains(entry.hero._key))
             .OrderBy(entry => entry.hero!.p_combat_power)
-            .Select(entry => entry.slot)
-            .DefaultIfEmpty(-1)
+            .DefaultIfEmpty((null, -1))
             .First();
-        return weakest;
+        return weakest.hero is { } hero && newcomer is not null && newcomer.p_combat_power > hero.p_combat_power ? weakest.slot : -1;
     }
 
     private void DragInto(int hero, IReadOnlyCollection<int> heroes)
     {
         var deck = Main?.p_hero_deck?.p_deck_list.Select(slot => slot.p_info).ToList() ?? [];
         var leaving = Fight?._battle_deck_reservation.Select(change => change.battle_out).ToList() ?? [];
-        var slot = TargetSlot(deck, heroes, leaving);
+        var slot = TargetSlot(deck, Player.GetCharacterBaseInfo(hero), heroes, leaving);
         if (slot < 0)
-            Log.Error("Drag Hero wrong index");
+            NextStep(0.5f);
         else
             DragHero(hero, slot);
     }
+
+    private static BigInt Power(int hero) => Player.GetCharacterBaseInfo(hero)?.p_combat_power ?? BigInt.Zero;
 
     private void Finish()
     {

@@ -41,6 +41,7 @@ public sealed class ksUITutorial_SetSkill : ksUITutorial
     {
         _this_update = true;
         _pointer = Run(Pointer(StepObject));
+        SayBeside(StepObject, FieldLine);
     }
 
     private IEnumerator<Wait> Pointer(Node step)

@@ -73,10 +73,13 @@ public sealed partial class ksUI_Main
             p_pu_vip_levelup?.Show(true, level);
     }
 
-    /// <summary>Offers the back key to the popups that show, the topmost first.</summary>
-    private bool BackInPopups() =>
+    /// <summary>The popups that show, the topmost first.</summary>
+    public IEnumerable<ksUIPopUp> ShownPopups =>
         _popup_list.Values.Concat(UntypedPopups).OfType<ksUIPopUp>().Where(popup => !popup.IsDestroyed && popup.p_show)
-            .OrderByDescending(popup => popup.p_render_queue).Any(popup => popup.OnBack());
+            .OrderByDescending(popup => popup.p_render_queue);
+
+    /// <summary>Offers the back key to the popups that show, the topmost first.</summary>
+    private bool BackInPopups() => ShownPopups.Any(popup => popup.OnBack());
 
     private ksUIPopUp? CachedPopup(ksE_UI_POPUP_TYPE type) => _popup_list.GetValueOrDefault(type).Live;
 }

@@ -21,17 +21,34 @@ public static class Clearance
     /// The first node under the root of <paramref name="over"/>, outside it, whose text, picture or button shows within the world
     /// rectangle, or an icon too where <paramref name="icons"/> is set; none when the rectangle is clear.
     /// </summary>
-    public static Node? Hidden(Node over, Rect world, bool icons = false)
+    /// <param name="controls">Only what takes a touch counts, dimmed or not: a line may lie over a screen's words but not its controls.</param>
+    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false)
+    {
+        foreach (var (node, shown) in Showing(over, icons, controls))
+        {
+            if (shown.Overlaps(world))
+                return node;
+        }
+        return null;
+    }
+
+    /// <summary>How much of the controls that show, dimmed or not, the world rectangle would lie over, in world units squared.</summary>
+    public static float CoveredControls(Node over, Rect world) =>
+        Showing(over, icons: false, controls: true).Select(seen => seen.Rect.Intersect(world)).Where(part => part.Width > 0 && part.Height > 0)
+            .Sum(part => part.Width * part.Height);
+
+    // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
+    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls)
     {
         if (over.GetInParents<UiRoot>() is not { } root)
-            return null;
+            yield break;
         var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var backdrop = screen.Width * screen.Height * BackdropShare;
         // What a list leaves at the edge of its view as its spring comes to rest shows nothing a player could read or touch.
         var sliver = Sliver * screen.Width / UiRoot.ScreenRect.Width;
         // From the front back, so that a solid backdrop hides what lies behind it.
         List<Rect> solid = [];
-        var entries = root.DrawOrder.Entries;
+        var entries = root.DrawOrder.Entries.ToArray();
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             var component = entries[i].Component;
@@ -47,25 +64,61 @@ public static class Clearance
                 solid.Add(backing);
                 continue;
             }
-            if (Seen(component, icons) is not { } rect)
+            if ((controls ? Control(component) : Seen(component, icons)) is not { } rect)
                 continue;
             var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
             if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
                 continue;
-            if (shown.Overlaps(world))
-                return node;
+            yield return (node, shown);
         }
-        return null;
     }
 
+    /// <summary>
+    /// The controls a touch reaches now, with their world rectangles: every box that takes a press, a click, a drag or a drop and that
+    /// the frontmost collider at its middle belongs to, so that what a cover or a popup keeps out of reach does not count.
+    /// </summary>
+    public static List<(Node Node, Rect Rect)> Open(UiRoot root)
+    {
+        var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
+        var backdrop = screen.Width * screen.Height * BackdropShare;
+        var sliver = Sliver * screen.Width / UiRoot.ScreenRect.Width;
+        List<(Node, Rect)> open = [];
+        foreach (var entry in root.DrawOrder.Entries)
+        {
+            if (entry.Component is not BoxCollider { IsRunning: true } box || !box.Node.ActiveInTree || !Handles(box.Node))
+                continue;
+            var rect = Layout.RectOf(box).Transformed(box.Node.LocalToWorld).Intersect(View.Of(box.Node).Rect);
+            // A cover that takes a tap anywhere is no control to keep in sight.
+            if (rect.Width < sliver || rect.Height < sliver || rect.Width * rect.Height > backdrop)
+                continue;
+            if (Picking.At(root.WorldToScreen(new Vector3(rect.Center, 0))).Node is { } hit && (hit == box.Node || hit.IsWithin(box.Node)))
+                open.Add((box.Node, rect));
+        }
+        return open;
+    }
+
+
     private static bool IsBoard(Node node) => node.Children.Count > 0 && node.Get<Picture>() is not null;
+
+    /// <summary>The first control that a touch reaches now, outside <paramref name="over"/>, that the world rectangle would lie over.</summary>
+    public static Node? Blocked(Node over, Rect world) =>
+        over.GetInParents<UiRoot>() is { } root && Open(root).Find(control => !control.Node.IsWithin(over) && control.Rect.Overlaps(world)) is { Node: { } node }
+            ? node
+            : null;
 
     // A collider without a handler only keeps touches from what lies behind it.
     private static bool Pressable(Node node) =>
         node.Get<IClickHandler>() is not null || node.Get<IPressHandler>() is not null;
 
+    // A control takes a press, a click, a drag or a drop.
+    private static bool Handles(Node node) =>
+        Pressable(node) || node.Get<IDragHandler>() is not null || node.Get<IDropHandler>() is not null || node.Get<IDragSource>() is not null;
+
     // The part of a node that a player looks at: the letters of a text, a whole picture or icon, the box that takes a touch. A picture that
     // carries widgets of its own is a board, such as a map, whose marks count and not the board.
+    private static Rect? Control(Component component) =>
+        component is BoxCollider box && Handles(box.Node) && !IsBoard(box.Node) ? Layout.RectOf(box) : null;
+
     private static Rect? Seen(Component component, bool icons) => component switch
     {
         Label label when !string.IsNullOrWhiteSpace(label.PlainText) => label.TextRect,

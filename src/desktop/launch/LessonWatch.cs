@@ -1,0 +1,126 @@
+using Durvik.Client;
+
+namespace Durvik.Desktop;
+
+/// <summary>
+/// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
+/// in sight every control the step lets the player touch, and the plate must hide nothing of the screens below nor sit inside a popup.
+/// It takes a picture of each step into a folder, named by lesson and step.
+/// </summary>
+public sealed class LessonWatch
+{
+    /// <summary>Real seconds a step is given to ease in, and its plate to find its place, before it is judged.</summary>
+    private const float SettleSeconds = 0.6f;
+
+    /// <summary>A fault that lasts longer than a look of the plate and the line is no passing moment of a screen on the move.</summary>
+    private const float LastingSeconds = 0.3f;
+
+    private const string Line = "TutorialLine";
+
+    private static readonly float[] s_pictures = [SettleSeconds, 1.6f];
+
+    private readonly Script _script;
+    private readonly string _folder;
+    private (string Lesson, int Step) _step = ("", -1);
+    private double _began;
+    private double? _faulty;
+    private int _pictured;
+
+    private LessonWatch(Script script, string folder) => (_script, _folder) = (script, folder);
+
+    /// <summary>
+    /// lessons FOLDER: from here on, every lesson step is judged and pictured into the folder, which a headless run leaves empty.
+    /// hand LESSON STEP: waits for the hand of that drag step and drags its card where the hand goes; a step that passes on without a
+    /// hand, as a drag the lesson finds no use for does, is left to pass.
+    /// </summary>
+    public static void AddVerbs(Script script)
+    {
+        script.Verbs["lessons"] = (_, folder) => script.Framed += new LessonWatch(script, folder).Look;
+        script.Verbs["hand"] = (_, text) => FollowHand(script, text.Replace(' ', '/'));
+    }
+
+    private static void FollowHand(Script script, string step)
+    {
+        var (lesson, part) = step.Split('/') is [var name, var number] && number.StartsWith("Step", StringComparison.Ordinal)
+            ? (name, int.Parse(number[4..], CultureInfo.InvariantCulture))
+            : throw new ScriptFailure($"'{step}' names no lesson step");
+        // The lesson has to be seen running before its end counts as the step passed.
+        var seen = false;
+        bool Passed()
+        {
+            var current = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial;
+            var running = current?.Node.Name == lesson;
+            seen |= running;
+            return seen && (!running || current!.GetCurrentStep() > part);
+        }
+        script.Until(() => Targets.Find($"{step}/TutorialHand") is not null || Passed(), () => $"{step}/TutorialHand does not show");
+        if (Targets.Find(step) is not { } node || Targets.Find($"{step}/TutorialHand") is null)
+            return;
+        if (node.GetAllInChildren<ksHeroListItem>().FirstOrDefault() is not { } card || node.GetAllInChildren<ksHeroDeckItem>().FirstOrDefault() is not { } slot)
+            throw new ScriptFailure($"{step} shows no card and slot to drag between");
+        script.Do($"drag {Targets.PathBelow(step, card.Node)} {Targets.PathBelow(step, slot.Node)}");
+    }
+
+    private void Look()
+    {
+        if (ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial is not { } lesson
+            || lesson.GetCurrentStep() is var part && part < 0
+            || ksGameObject.FindChild(lesson.Node, $"Step{part}") is not { ActiveInTree: true } step)
+            return;
+        var now = Clock.RealTime;
+        if (_step != (lesson.Node.Name, part))
+            (_step, _began, _faulty, _pictured) = ((lesson.Node.Name, part), now, null, 0);
+        if (now - _began < SettleSeconds)
+            return;
+        // Once settled, and again once a drag's hand has come, which follows the list's scroll to its hero.
+        if (_pictured < s_pictures.Length && now - _began >= s_pictures[_pictured])
+        {
+            _pictured++;
+            if (World.Host.IsDrawing)
+            {
+                Directory.CreateDirectory(_folder);
+                World.Host.SaveScreenshot(Path.Combine(_folder, $"{lesson.Node.Name}-{part:00}.png"));
+            }
+        }
+        if (Fault(lesson.Node, step) is not { } fault)
+        {
+            _faulty = null;
+            return;
+        }
+        _faulty ??= now;
+        if (now - _faulty > LastingSeconds)
+            throw new ScriptFailure($"{lesson.Node.Name} step {part}: {fault}");
+    }
+
+    private static string? Fault(Node lesson, Node step)
+    {
+        if (lesson.GetInParents<UiRoot>() is not { } root)
+            return null;
+        var open = Clearance.Open(root).ToList();
+        var line = ksGameObject.FindChild(step, Line) is { ActiveInTree: true } shown ? shown : null;
+        // A step that rings, with a copy to touch or the hint that asks for a tap, says what to do: in a line, or in the talk box.
+        var rings = ksGameObject.FindChild(step, ksUITutorial.CLICK_HINT) is { ActiveInTree: true } || open.Exists(control => control.Node.IsWithin(step));
+        if (rings && line is null && ksUIPopUp_TalkBox.Current is not { p_show: true })
+            return "it rings with no line";
+        if (line?.Get<Area>()?.WorldRect is { } lineRect)
+        {
+            if (open.FirstOrDefault(control => !control.Node.IsWithin(line) && control.Rect.Overlaps(lineRect)) is { Node: { } covered })
+                return $"its line covers {covered.Path}";
+        }
+        if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)
+            return null;
+        var plateRect = plate.WorldRect;
+        if (open.FirstOrDefault(control => !control.Node.IsWithin(skip) && control.Rect.Overlaps(plateRect)) is { Node: { } under })
+            return $"its skip plate covers {under.Path}";
+        if (line?.Get<Area>()?.WorldRect is { } besideLine && besideLine.Overlaps(plateRect))
+            return "its skip plate covers its line";
+        if (Clearance.Hidden(skip, plateRect) is { } hidden)
+            return $"its skip plate hides {hidden.Path}";
+        if (ksTutorialSkipPlate.PopupHasItsOwnSkip())
+            return "its skip plate shows beside a popup's own Skip";
+        if (ksTutorialSkipPlate.PopupUnder(plateRect) is { } popup)
+            return $"its skip plate sits inside {popup.Path}";
+        return null;
+    }
+
+}
