@@ -263,9 +263,6 @@ public static class FirstHours
         gone UIG_InterceptEvent
         wait 0.5
         tap BuyItem10/Boxes/AniBox1
-        # the box holds a hero of the third grade: the first tap shows a key, the box takes the next once the tap guard has passed
-        wait 2.5
-        tap BuyItem10/Boxes/AniBox1
         until AniBox1/HeroInfoItem
         # the second purchase: the first was the limited offer's hoard
         sent /shop/buy 2
