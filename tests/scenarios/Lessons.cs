@@ -257,14 +257,15 @@ public static class Lessons
         """;
 
     /// <summary>
-    /// In the window, every lesson step from here on is pictured into a fresh folder of pictures/ and judged: its skip plate and its
-    /// line leave in sight what the step names or leaves open. Headless, nothing.
+    /// In the window, every lesson step from here on is pictured into a fresh folder of lesson-steps/ beside the assembly (not pictures/,
+    /// whose files the picture tests read as their bundle) and judged: its skip plate and its line leave in sight what the step names or
+    /// leaves open. Headless, nothing.
     /// </summary>
     public static string Watch(bool window, string run)
     {
         if (!window)
             return "";
-        var folder = Path.Combine(AppContext.BaseDirectory, "pictures", $"lessons-{run}");
+        var folder = Path.Combine(AppContext.BaseDirectory, "lesson-steps", run);
         if (Directory.Exists(folder))
             Directory.Delete(folder, recursive: true);
         Directory.CreateDirectory(folder);

@@ -190,7 +190,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheOpeningsTalkFocusAndHandLookRightInTheWindow()
     {
-        var pictures = Path.Combine(AppContext.BaseDirectory, "pictures", "lessons-opening");
+        var pictures = Path.Combine(AppContext.BaseDirectory, "lesson-steps", "opening");
         _game.Play(Watch(window: true, "opening") + "\n" + Opening(name => $"shot {Path.Combine(pictures, $"tutorial-{name}.png")}"), Installation.NewPlayer, window: true);
         Assert.All(new[] { "talk", "focus", "drag" }, name => Assert.True(File.Exists(Path.Combine(pictures, $"tutorial-{name}.png"))));
         string[] ringing = ["Tutorial_League1-12", "Tutorial_League1-13", "Tutorial_League1-14", "Tutorial_League1-17", "Tutorial_League1-21",
@@ -202,7 +202,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void TheSkippedOpeningsStepsAndTheSkillLessonStandClearInTheWindow()
     {
-        var pictures = Path.Combine(AppContext.BaseDirectory, "pictures", "lessons-skipping");
+        var pictures = Path.Combine(AppContext.BaseDirectory, "lesson-steps", "skipping");
         _game.Play($"""
             {Watch(window: true, "skipping")}
             {Skip("Tutorial_League1")}
