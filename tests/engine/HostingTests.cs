@@ -62,6 +62,21 @@ public sealed class HostingTests
         Assert.Equal(comes ? null : "a:1: awaits: after 120 s, it never came", script.Play("awaits", "a"));
     }
 
+    [Theory]
+    // A frame of a second moves the game's own time by a third: a wait of a second then lasts three frames, as an animation does.
+    [InlineData(1f / 50, 50)]
+    [InlineData(1f, 3)]
+    public void AWaitLastsAsLongAsTheGamesOwnTimeOnABusyMachine(float frameSeconds, int frames)
+    {
+        ((HeadlessHost)World.Host).FrameSeconds = frameSeconds;
+        using var script = new Script(TextWriter.Null);
+        var (start, time) = (Clock.Frame, Clock.Time);
+
+        Assert.Null(script.Play("wait 1", "a"));
+        Assert.Equal(frames, Clock.Frame - start);
+        Assert.Equal(1, Clock.Time - time, 3);
+    }
+
     [Fact]
     public void AScriptCanDropDelayAndDuplicateRequests()
     {

@@ -11,6 +11,9 @@ public static class Clock
     /// <summary>Game seconds since the last frame.</summary>
     public static float Delta { get; private set; }
 
+    /// <summary>Game seconds since the last frame at a scale of 1: real seconds, but no more than a step after a stall.</summary>
+    public static float UnscaledDelta => MathF.Min(RealDelta, LongestStep);
+
     /// <summary>Real seconds since the last frame, however long that was.</summary>
     public static float RealDelta { get; private set; }
 
@@ -31,7 +34,7 @@ public static class Clock
         Frame++;
         RealDelta = realSeconds;
         RealTime += realSeconds;
-        Delta = MathF.Min(realSeconds, LongestStep) * Scale;
+        Delta = UnscaledDelta * Scale;
         Time += Delta;
     }
 

@@ -67,9 +67,13 @@ public sealed partial class Script : IDisposable
         Framed?.Invoke();
     }
 
-    public void Pass(float realSeconds)
+    /// <summary>
+    /// Lets the game run for as many seconds as its own time moves at a scale of 1, which a stalled frame does not outrun: on a busy
+    /// machine a wait for an animation lasts longer on the wall clock, never shorter than the animation.
+    /// </summary>
+    public void Pass(float seconds)
     {
-        for (var end = Clock.RealTime + realSeconds - 1e-5; Clock.RealTime < end;)
+        for (var passed = 0f; passed < seconds - 1e-5f; passed += Clock.UnscaledDelta)
             Frame();
     }
 
