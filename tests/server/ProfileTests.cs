@@ -73,7 +73,9 @@ public class ProfileTests
         var mail = Assert.Single((await client.Ask<kswMailList>("/mail/list", new kswPage_Request { page = 1 })).mails);
         Assert.Equal(("Coupon", (int)ksE_REWARD_TYPE.CaratReward, "100", 0), (mail.title_key, mail.attach.type, mail.attach.count, mail.remain_time));
 
+        // A clock set back into its time brings back no coupon whose time this account has seen end; a new account's clock is its own.
         server.Now = new DateTimeOffset(2026, 1, 15, 0, 0, 0, TimeSpan.Zero);
+        Assert.Equal(ksE_RESULT.Error_Coupon_NotEffectiveTime, await client.Code("/coupon/reward", Coupon("LASTWINTER")));
         var early = await server.Guest("early");
         await early.Ask<kswRewards_GoodsInfo>("/coupon/reward", Coupon("lastwinter"));
         await early.Ask<kswRewards_GoodsInfo>("/coupon/reward", Coupon("FIRSTFLIGHT"));

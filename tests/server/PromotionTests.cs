@@ -84,6 +84,12 @@ public sealed class PromotionTests
         server.Now = server.Now.AddHours(7);
         await client.IsRefused(Wire.ShopPrivateBuy.Path, new kswDataBaseCredential());
         Assert.Equal(0, (await client.Ask(Wire.ShopPrivateAdd, Offer(ClimberOffer))).private_key);
+
+        // A clock set back into its life brings the offer back neither to the game nor to the till.
+        server.Now = server.Now.AddHours(-6);
+        var back = await client.Ask<kswResetData>(Wire.AccountReset.Path);
+        Assert.Equal((0, 0), (back.private_key, back.private_buy_remain_time));
+        await client.IsRefused(Wire.ShopPrivateBuy.Path, new kswDataBaseCredential());
     }
 
     [Fact]

@@ -86,6 +86,11 @@ public sealed class SideShopTests
         server.Now = server.Now.AddSeconds(window);
         await client.IsRefused(Wire.ShopBuy.Path, Product(Hoard + 1));
         Assert.Equal(0, (await client.Login()).time_limit_remain_time);
+
+        // Nor does it open again on a clock set back into its time.
+        server.Now = server.Now.AddSeconds(-window / 2);
+        await client.IsRefused(Wire.ShopBuy.Path, Product(Hoard + 1));
+        Assert.Equal(0, (await client.Login()).time_limit_remain_time);
     }
 
     [Fact]

@@ -68,6 +68,15 @@ public sealed partial class Player
     /// <summary>Whole seconds, rounded up so that a time still to come is never 0.</summary>
     public int SecondsUntil(DateTimeOffset time) => (int)Math.Ceiling((time - Now).TotalSeconds);
 
+    /// <summary>
+    /// Whether what runs until <paramref name="end"/> is over. It goes by <see cref="Latest"/>, so that a clock set back opens
+    /// nothing that has ended; what starts afresh starts from there too.
+    /// </summary>
+    public bool HasEnded(DateTimeOffset end) => end <= Latest;
+
+    /// <summary>The seconds on the clock until <paramref name="end"/>, or 0 once it <see cref="HasEnded"/>.</summary>
+    public int SecondsLeft(DateTimeOffset end) => HasEnded(end) ? 0 : SecondsUntil(end);
+
     private static bool IsCarat(ksE_GOODS_TYPE type) => type is ksE_GOODS_TYPE.CaratReward or ksE_GOODS_TYPE.CaratPurchase;
 
     private BigInt Amount(ksE_GOODS_TYPE type) => Account.Goods.GetValueOrDefault(type);

@@ -24,10 +24,10 @@ public static class PollRoutes
 
     private static kswBuffList ListBuffs(Player player)
     {
-        var running = player.Account.Buffs.Where(buff => buff.Value > player.Now);
+        var running = player.Account.Buffs.Where(buff => !player.HasEnded(buff.Value));
         return new kswBuffList
         {
-            buff_infos = [.. running.Select(buff => new kswBuffInfo { key = buff.Key, remain_time = player.SecondsUntil(buff.Value) })],
+            buff_infos = [.. running.Select(buff => new kswBuffInfo { key = buff.Key, remain_time = player.SecondsLeft(buff.Value) })],
         };
     }
 }

@@ -23,8 +23,8 @@ public static class PrivateOfferRoutes
     {
         var promotions = player.Account.Promotions;
         var offer = promotions.Offer;
-        int wait = Math.Max(0, player.SecondsUntil(promotions.NextOfferAt));
-        return offer.LivesAt(player.Now) ? (offer.Key, offer.Left, player.SecondsUntil(offer.End), wait) : (0, 0, 0, wait);
+        int wait = player.SecondsLeft(promotions.NextOfferAt);
+        return offer.LivesFor(player) ? (offer.Key, offer.Left, player.SecondsLeft(offer.End), wait) : (0, 0, 0, wait);
     }
 
     /// <summary>Counts a package as offered already in its group's current period, as a starting account may say.</summary>
@@ -48,19 +48,19 @@ public static class PrivateOfferRoutes
         var promotions = player.Account.Promotions;
         var group = GroupOf(player, groupRow);
 
-        bool opens = !promotions.Offer.LivesAt(player.Now) && group.Left > 0 && !group.Offered.Contains(package._key)
-            && (request.is_ignore_time || promotions.NextOfferAt <= player.Now);
+        bool opens = !promotions.Offer.LivesFor(player) && group.Left > 0 && !group.Offered.Contains(package._key)
+            && (request.is_ignore_time || promotions.NextOfferAt <= player.Latest);
         if (opens)
         {
             promotions.Offer = new PersonalOffer
             {
                 Key = package._key,
                 Left = Math.Max(shopRow._buy_count, 1),
-                End = player.Now.AddSeconds(GameData.Balance._private_offer_life),
+                End = player.Latest.AddSeconds(GameData.Balance._private_offer_life),
             };
             group.Left--;
             group.Offered.Add(package._key);
-            promotions.NextOfferAt = player.Now.AddSeconds(GameData.Balance._private_offer_wait);
+            promotions.NextOfferAt = player.Latest.AddSeconds(GameData.Balance._private_offer_wait);
         }
 
         var (key, left, seconds, wait) = Offer(player);
@@ -77,7 +77,7 @@ public static class PrivateOfferRoutes
     private static kswBuyShopPrivatePromotion Buy(Player player)
     {
         var offer = player.Account.Promotions.Offer;
-        Refusal.Unless(offer.LivesAt(player.Now), "No personal offer is on sale");
+        Refusal.Unless(offer.LivesFor(player), "No personal offer is on sale");
         var package = GameData.Row<ksDataInfoPrivateShopPackage>(offer.Key, ksE_DATAINFO_TYPE.PrivateShopPackage);
         var shopRow = GameData.Row<ksDataInfoShop>(package._shopKey, ksE_DATAINFO_TYPE.Shop);
         PromotionSales.Pay(player, shopRow._buy_type, shopRow._buy_value);
@@ -92,10 +92,10 @@ public static class PrivateOfferRoutes
     private static kswResult Cancel(Player player)
     {
         var promotions = player.Account.Promotions;
-        if (promotions.Offer.LivesAt(player.Now))
+        if (promotions.Offer.LivesFor(player))
         {
             promotions.Offer = new PersonalOffer();
-            promotions.NextOfferAt = player.Now;
+            promotions.NextOfferAt = player.Latest;
         }
 
         return new kswResult();

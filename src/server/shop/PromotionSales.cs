@@ -94,7 +94,7 @@ public static class PromotionSales
     private static kswPurchaseShopItem BuyTimeLimited(Player player, ksDataInfoShop row)
     {
         var promotions = player.Account.Promotions;
-        Refusal.Unless(promotions.TimeLimitEnd > player.Now, "The time-limit shop is closed");
+        Refusal.Unless(promotions.TimeLimitEnd is { } end && !player.HasEnded(end), "The time-limit shop is closed");
         Refusal.Unless(!promotions.TimeLimitBought.Contains(row._key), $"Product {row._key} is bought already");
         Pay(player, row._buy_type, row._buy_value);
         promotions.TimeLimitBought.Add(row._key);

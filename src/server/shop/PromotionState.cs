@@ -71,7 +71,7 @@ public sealed class PersonalOffer
 
     public DateTimeOffset End { get; set; }
 
-    public bool LivesAt(DateTimeOffset now) => Key > 0 && Left > 0 && End > now;
+    public bool LivesFor(Player player) => Key > 0 && Left > 0 && !player.HasEnded(End);
 }
 
 public sealed class OfferGroup

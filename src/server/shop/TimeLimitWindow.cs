@@ -9,10 +9,10 @@ public static class TimeLimitWindow
         var opens = GameData.Tables.Leagues.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop);
         if (promotions.TimeLimitEnd is null && player.Account.League.Number >= opens)
         {
-            promotions.TimeLimitEnd = player.Now.AddSeconds(GameData.Balance._time_limit_open_time);
+            promotions.TimeLimitEnd = player.Latest.AddSeconds(GameData.Balance._time_limit_open_time);
         }
     }
 
     public static int SecondsLeft(Player player) =>
-        player.Account.Promotions.TimeLimitEnd is { } end ? Math.Max(0, player.SecondsUntil(end)) : 0;
+        player.Account.Promotions.TimeLimitEnd is { } end ? player.SecondsLeft(end) : 0;
 }

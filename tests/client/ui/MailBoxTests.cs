@@ -67,6 +67,29 @@ public sealed class MailBoxTests : GameFixture
         Assert.Equal(0, List.GetChildCount());
     }
 
+    [Fact]
+    public void RewardsTheBoxHoldsBackAreShownInPlaceOfTheReceiptsOwnOnceAndTheFirstPageComesAgain()
+    {
+        Open(page: 1, pages: 1, Mail("a", 0), Mail("b", 0));
+        Traffic.Clear();
+        Forge(MailList, () => null);
+        var gold = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, "500");
+        MailBox.AddWaitReward(new kswRewardMetaInfo(new kswRewardInfo((int)ksE_REWARD_TYPE.Item, 2101, "1")));
+
+        Handler.Update_ReceiveMailReward(new kswReceiveMail { mails = [new() { mail_id = "a" }], rewards = [gold] }, false);
+        Game.Do("until TotalReward/RewardCardItem/RewardPos/HeroItem", "wait 0.5");
+        Assert.Empty(MailBox.GetWaitReward());
+        Assert.Single(Requests, MailList);
+
+        // The next answer has nothing held back, and its one line of gold flies to the bar as ever.
+        ksUI.instance!.p_pu_reward!.Hide();
+        Traffic.Clear();
+        Handler.Update_ReceiveMailReward(new kswReceiveMail { mails = [new() { mail_id = "b" }], rewards = [gold] }, false);
+        Game.Do("wait 0.5");
+        Assert.False(ksUI.instance.p_pu_reward.p_show);
+        Assert.DoesNotContain(MailList, Requests);
+    }
+
     private void Open(int page, int pages, params kswMailInfo[] mails)
     {
         Handler.GetMailListRes(new kswMailList { mails = [.. mails], page = page, pages = pages, total = mails.Length });

@@ -53,10 +53,10 @@ public class BalanceSettingsTests : BalanceFixture
     [Fact]
     public void RankingBandsGoByPlaceAndThenByPercent()
     {
-        Assert.True(Add("WorldBossRankingReward 0 1 1 7", "WorldBossRankingReward 0 2 10 8", "WorldBossRankingReward 1 1 10 9"));
-        Assert.Equal(["-", "1", "2~10", "1~10%", "-"], Enumerable.Range(0, 5).Select(RankText));
-        Assert.Equal([1, 2, -1], new[] { 5, 50, 500 }.Select(rank => Balance.GetWorldBossRewardGroupIndex(rank, 1000)));
-        Assert.Equal(-1, Balance.GetWorldBossRewardGroupIndex(50, 0));
+        Assert.True(Add("WorldBossRankingReward 0 1 1 7", "WorldBossRankingReward 0 2 1500 8", "WorldBossRankingReward 1 1 10 9"));
+        Assert.Equal(["-", "1", "2~1,500", "1~10%", "-"], Enumerable.Range(0, 5).Select(RankText));
+        Assert.Equal([1, 2, -1], new[] { 5, 5000, 50000 }.Select(rank => Balance.GetWorldBossRewardGroupIndex(rank, 100000)));
+        Assert.Equal(-1, Balance.GetWorldBossRewardGroupIndex(5000, 0));
 
         static string RankText(int index)
         {

@@ -29,7 +29,7 @@ public sealed partial class ksWPH_Rank
             return;
 
         var rival = moved[Rng.Range(0, moved.Count)];
-        var text = string.Format(CultureInfo.InvariantCulture, ksGameText.GetText("GT_Rival_Herald"), new ksRankInfo(rival)._name, rival.sector);
+        var text = string.Format(CultureInfo.InvariantCulture, ksGameText.GetText("GT_Rival_Herald"), new ksRankInfo(rival)._name, ksGameText.GetNumberLong(rival.sector));
         if (Screens.IsMainScene)
             Screens.Main?.p_herald?.Show(true, text);
         Player._rival_herald_rank_list = result.list;

@@ -57,6 +57,15 @@ public sealed partial class ksWPH_System
             Player.AddReward(line, line.meta);
         }
 
+        // Rewards the box holds back for this answer are shown in place of its own lines, once.
+        if (MailBox is { } box && box.GetWaitReward() is { Count: > 0 } waiting)
+        {
+            Screens.Main?.p_pu_reward?.ShowList([.. waiting]);
+            box.ClearWaitRewardList();
+            GetMailList(1);
+            return;
+        }
+
         if (result.rewards is [] || (result.rewards is [var nothing] && !nothing.IsData()))
         {
             return;

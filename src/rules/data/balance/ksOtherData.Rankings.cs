@@ -55,7 +55,7 @@ public sealed partial class ksOtherData
             if (_bands.ElementAtOrDefault(index - 1) is not { } band)
                 return;
 
-            rank = band.From == band.To ? $"{band.From}" : $"{band.From}~{band.To}";
+            rank = band.From == band.To ? ksGameText.GetNumberLong(band.From) : $"{ksGameText.GetNumberLong(band.From)}~{ksGameText.GetNumberLong(band.To)}";
             if (band.Kind == Kind.Percent)
                 rank = ksGameText.WithPercentSign(rank);
             if (FindReward(band.RewardKey, true) is { } record)

@@ -79,6 +79,47 @@ public sealed class RankWindowTests : GameFixture
         Assert.Equal(12, Player._rival_herald_rank_list![0].sector);
     }
 
+    /// <summary>A place, a score and a rival's km are written as the language groups a number, in the list, the own line, the result and the herald.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "12,345", "1,234,567")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "12.345", "1.234.567")]
+    public void PlacesAndScoresAreGroupedAsTheLanguageWritesThem(ksE_LANGUAGE_TYPE language, string place, string score)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = language;
+        try
+        {
+            var boss = Player._world_boss;
+            boss._world_boss_rank_list.Clear();
+            boss._world_boss_rank_list.Add(new ksRankInfo(new kswWorldBossRankInfo { account_id = "R01", name = "Sleepy", score = "1234567" }) { _rank = 12345, _my_info = true });
+            boss._my_rank_info = boss._world_boss_rank_list[0];
+            var window = Main.p_pu_rank!;
+            window.Show(true, ksE_RANK_TYPE.WorldBossRank, null);
+            Game.Do("until Rank/Grid/0/Edge");
+            var row = Row(window, 0).Node;
+            Assert.Equal((place, score), (row.Require<Label>("Rank").Text, row.Require<Label>("Point").Text));
+            Assert.Equal(place, window.Node.Require("MyRank").Require<Label>("Rank").Text);
+
+            Player._battle_rank_list.Clear();
+            Player._battle_rank_list.Add(new ksRankInfo(new kswRankInfo { account_id = "R01" }) { _rank = 12345, _my_info = true });
+            var result = Main.p_pu_rival_result!;
+            result.Show(true, new kswMissionRankResult { rank = 12345 });
+            Assert.All(new[] { "Rank", "MyRankLabel" }, label => Assert.Contains(place, result.Node.Require<Label>(label).Text));
+            result.Show(false, null);
+
+            var own = Player._account_info._account_id;
+            Player._rival_herald_rank_list = null;
+            kswMissionRankList Rivals(int km) => new() { list = [new() { account_id = "R01", name = "Sleepy", sector = km }, new() { account_id = own, name = "Me" }] };
+            ksNetManager.Instance.m_web_raknig.UpdateRivalHerald(Rivals(10));
+            ksNetManager.Instance.m_web_raknig.UpdateRivalHerald(Rivals(12345));
+            Game.Do($"until MsgItem {place}");
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+        }
+    }
+
     [Theory]
     [InlineData(100, 100, false, true)]
     [InlineData(300, 100, false, true)]

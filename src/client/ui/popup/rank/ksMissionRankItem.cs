@@ -26,7 +26,7 @@ public sealed class ksMissionRankItem : Component, IClickReceiver, IClickHandler
         _spr.Enabled = info._rank is >= 1 and <= 3;
         if (_spr.Enabled)
             _spr.SpriteName = "Rank" + info._rank.ToString(CultureInfo.InvariantCulture);
-        _rank.Text = info._rank.ToString(CultureInfo.InvariantCulture);
+        _rank.Text = ksGameText.GetNumberLong(info._rank);
         _name.Text = info._name;
         _edge.Node.Active = info._my_info;
         _edge.Color = OwnEdge;

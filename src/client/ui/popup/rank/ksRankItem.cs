@@ -13,7 +13,7 @@ public sealed class ksRankItem : Component
         // A name may carry a tag after "#"; one that starts with it is all tag and stays whole.
         var cut = info._name.IndexOf('#', StringComparison.Ordinal);
         ksUIManager.SetUILabel(Node, "Name", cut > 0 ? info._name[..cut] : info._name);
-        ksUIManager.SetUILabel(Node, "Rank", info._rank.ToString(CultureInfo.InvariantCulture));
+        ksUIManager.SetUILabel(Node, "Rank", ksGameText.GetNumberLong(info._rank));
         ksUIManager.SetUILabel(Node, "Level", ksDataUtil.AddLvString(info._level));
         ksUIManager.SetUILabel(Node, "Point", ksGameText.GetNumberLong(info._point));
         Node.Require("MyRank").Active = info._my_info;
@@ -67,7 +67,7 @@ public sealed class ksHardCoreRankItem : Component, IClickReceiver
         if (icon.Enabled)
             icon.SpriteName = "Rank" + info.ranking.ToString(CultureInfo.InvariantCulture);
         ksUIManager.SetUILabel(Node, "Name", info.name);
-        ksUIManager.SetUILabel(Node, "Rank", info.ranking.ToString(CultureInfo.InvariantCulture));
+        ksUIManager.SetUILabel(Node, "Rank", ksGameText.GetNumberLong(info.ranking));
         ksUIManager.SetUILabel(Node, "Level", ksDataUtil.AddLvString(info.level));
         ksUIManager.SetUILabel(Node, "Sector", ksGameText.GetNumberLong(info.sector));
         Node.Require("Edge").Active = info.my_info;

@@ -130,7 +130,7 @@ public sealed partial class ksUIPopUp_Rank : ksUIPopUp, IClickReceiver
         var rank = own?._rank ?? 0;
         var point = own?._point ?? BigInt.Zero;
         _my_point.Text = look.IsRival ? ksDataUtil.ConvertKmToPlayerLevelString(point.ToInt()) : ksGameText.GetNumberLong(point);
-        _my_rank.Text = rank == 0 ? ksGameText.GetText("GT_Prev_Rank_NoData") : rank.ToString(CultureInfo.InvariantCulture);
+        _my_rank.Text = rank == 0 ? ksGameText.GetText("GT_Prev_Rank_NoData") : ksGameText.GetNumberLong(rank);
         _my_name.Text = own?._name ?? "";
         p_sv.SetFocus(rank);
     }

@@ -15,9 +15,9 @@ public sealed class ksUIPopUp_RivalResult : ksUIPopUp, IClickReceiver
         _info = result_info;
         var account = ksAccountInfo.Instance;
         ksUIManager.SetUILabel(Node, "Name", account._nick_name);
-        ksUIManager.SetUILabel(Node, "Rank", ksGameText.Format("GT_Rival_Result_Rank", ("n", _info.rank.ToString(CultureInfo.InvariantCulture))));
+        ksUIManager.SetUILabel(Node, "Rank", ksGameText.Format("GT_Rival_Result_Rank", ("n", ksGameText.GetNumberLong(_info.rank))));
         var start = ksPlayerInfo.Instance._battle_rank_list.FirstOrDefault(row => row._my_info)?._rank ?? 0;
-        ksUIManager.SetUILabel(Node, "MyRankLabel", ksGameText.Format("GT_Start_My_Rank", ("n", start.ToString(CultureInfo.InvariantCulture))));
+        ksUIManager.SetUILabel(Node, "MyRankLabel", ksGameText.Format("GT_Start_My_Rank", ("n", ksGameText.GetNumberLong(start))));
 
         // A result without reward lines paid nothing to show.
         if (_info.rewards.FirstOrDefault() is { } first)
