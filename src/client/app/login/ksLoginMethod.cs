@@ -87,7 +87,7 @@ public static class ksLoginMethod
             return;
         }
         Interlocked.Exchange(ref _onCompletedGoogleLogin, null)?.Invoke(result.User);
-        Log.Info("Done; signing out of Google.");
+        Log.Info("처리완료 후 구글 로그아웃합니다.");
         LogoutGoogle();
     }
 
@@ -101,12 +101,12 @@ public static class ksLoginMethod
     {
         if (result.User is null)
         {
-            Log.Info("Login failed");
+            Log.Info("Login 실패");
             return;
         }
-        Log.Info("Facebook login succeeded");
+        Log.Info("페이스북 로그인 성공");
         Interlocked.Exchange(ref _onCompletedFacebookLogin, null)?.Invoke(result.User);
-        Log.Info("Done; signing out of Facebook.");
+        Log.Info("처리완료후 페이스북 로그아웃 합니다.");
         LogoutFacebook();
     }
 

@@ -23,7 +23,7 @@ public static class ksCryptography
     {
         if (plain_text is null or [])
         {
-            Log.Warning("The plain text is empty.");
+            Log.Warning("평문이 비어있습니다.");
             return null;
         }
 
@@ -34,7 +34,7 @@ public static class ksCryptography
     {
         if (cipher_text is null or [])
         {
-            Log.Error("The cipher text is empty.");
+            Log.Error("암호문이 비어있습니다.");
             return null;
         }
 

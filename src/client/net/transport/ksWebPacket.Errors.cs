@@ -77,7 +77,7 @@ public abstract partial class ksWebPacket
             return text;
         }
 
-        Log.Error("A result code's message is empty; its name is shown instead");
+        Log.Error("여기 들어올수가 있냐?");
         return ksGameText.GetText("GT_Error_" + result);
     }
 

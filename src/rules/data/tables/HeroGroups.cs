@@ -14,7 +14,7 @@ public sealed class ksHeroGroupData
     {
         if (_option_list.TryGetValue(ksE_HERO_GROUP_OPTION_TYPE.CombatPower, out var power))
             return power._defaultStat + power._levelUpStat * Math.Max(0, level - 1);
-        RulesLog.Error("There is no CombatPower option.");
+        RulesLog.Error("CombatPower 옵션이 없습니다.");
         return 0;
     }
 }
@@ -40,12 +40,12 @@ public sealed class ksDataInfoCharacterGroupList : ksDataInfoBase
         if (Data.GetDataInfo<ksDataInfoCharacter>(_characterKey, ksE_DATAINFO_TYPE.Character) is { } hero)
         {
             if (hero._group_keys.Contains(_groupKey))
-                RulesLog.Error("The character's group key is duplicated.");
+                RulesLog.Error("캐릭터의 그룹키 값이 중복됩니다.");
             else
                 hero._group_keys.Add(_groupKey);
         }
         if (Data.GetHeroGroupDate(_groupKey)?._member_infos.TryAdd(_characterKey, this) == false)
-            RulesLog.Error("Duplicate character key in the group list.");
+            RulesLog.Error("그룹리스트에서 캐릭터 키 중복.");
         return true;
     }
 
@@ -73,7 +73,7 @@ public sealed class ksDataInfoCharacterGroupStat : ksDataInfoBase
     public override bool DoSubAfterLoad()
     {
         if (Data.GetHeroGroupDate(_groupKey)?._option_list.TryAdd(_statType, this) == false)
-            RulesLog.Error("Duplicate stat key in the group stat info.");
+            RulesLog.Error("인연스탯정보에서 스탯 키 중복.");
         return true;
     }
 

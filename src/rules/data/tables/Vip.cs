@@ -51,7 +51,7 @@ public sealed class ksDataInfoVIPReward : ksDataInfoBase
     public override bool DoAfterLoad()
     {
         if (Data.GetVIPGradeInfo(_grade) is not { } grade)
-            return Fail($"VIPGrade has no row for the grade - grade {_grade}");
+            return Fail($"VIPGrade 해당 등급 데이터가 없다 - 등급{_grade}");
         grade._contents_rewards.Add(this);
         return true;
     }

@@ -21,7 +21,7 @@ public sealed class ksDataInfoMission : ksDataInfoBase
     public override bool DoAfterLoad()
     {
         if (Data.GetCoordInfo(_coord_key) is not { } map)
-            return Fail($"Error - Mission key-{_key} has no data for CoordKey - {_coord_key}!");
+            return Fail($"Error - Mission 키-{_key}에 CoordKey키 - {_coord_key}의 데이터가 없다!");
         if (_target_index > 0)
         {
             _target_info = map.GetTarget(_target_index);

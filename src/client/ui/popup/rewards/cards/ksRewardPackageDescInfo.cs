@@ -20,7 +20,7 @@ public sealed class ksRewardPackageDescInfo
         }
         else
         {
-            Log.Error("Unsupported constructor - ksRewardDescInfo");
+            Log.Error("지원하지 않는 생성자 - ksRewardDescInfo");
         }
     }
 
