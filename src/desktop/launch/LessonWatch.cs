@@ -29,15 +29,52 @@ public sealed class LessonWatch
     private LessonWatch(Script script, string folder) => (_script, _folder) = (script, folder);
 
     /// <summary>
-    /// lessons FOLDER: from here on, every lesson step is judged and pictured into the folder, which a headless run leaves empty.
+    /// lessons FOLDER: from here on, every lesson step is judged and pictured into the folder, which a headless run leaves empty; a tap,
+    /// hold or drag waits until the step it would end has been judged, so that no step passes unseen.
     /// hand LESSON STEP: waits for the hand of that drag step and drags its card where the hand goes; a step that passes on without a
     /// hand, as a drag the lesson finds no use for does, is left to pass.
     /// </summary>
     public static void AddVerbs(Script script)
     {
-        script.Verbs["lessons"] = (_, folder) => script.Framed += new LessonWatch(script, folder).Look;
+        script.Verbs["lessons"] = (_, folder) =>
+        {
+            var watch = new LessonWatch(script, folder);
+            script.Framed += watch.Look;
+            // A touch that ends a step waits until the step has been judged, as quick as a script is to touch what shows.
+            foreach (var touch in new[] { "tap", "hold", "drag" })
+            {
+                var verb = script.Verbs[touch];
+                script.Verbs[touch] = (script, text) =>
+                {
+                    watch.UntilJudged(Script.SplitFirst(text).First);
+                    verb(script, text);
+                };
+            }
+        };
         script.Verbs["hand"] = (_, text) => FollowHand(script, text.Replace(' ', '/'));
     }
+
+    /// <summary>
+    /// Plays frames until what is to be touched shows and the lesson step that shows then has settled with no fault; a lasting fault
+    /// fails. A touch outside a lesson, or on what does not come, goes ahead after a short while as it would have.
+    /// </summary>
+    private void UntilJudged(string target)
+    {
+        for (var end = Clock.RealTime + SettleSeconds + LastingSeconds + 1; Clock.RealTime < end; _script.Frame())
+        {
+            if (Targets.Find(target) is null)
+                continue;
+            if (Current() is not { } step || step == _step && Clock.RealTime - _began >= SettleSeconds && _faulty is null)
+                return;
+        }
+    }
+
+    /// <summary>The lesson and step that show now, or none.</summary>
+    private static (string Lesson, int Step)? Current() =>
+        ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial is { } lesson && lesson.GetCurrentStep() is >= 0 and var part
+        && ksGameObject.FindChild(lesson.Node, $"Step{part}") is { ActiveInTree: true }
+            ? (lesson.Node.Name, part)
+            : null;
 
     private static void FollowHand(Script script, string step)
     {
