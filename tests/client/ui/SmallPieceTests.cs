@@ -113,10 +113,10 @@ public sealed class SmallPieceTests : UiFixture
     /// together by each language's text; a price is written as the amounts beside it; the time heroes fought is a length, not a clock.
     /// </summary>
     [Theory]
-    [InlineData(ksE_LANGUAGE_TYPE.ENG, "Day 1\nCarats|[D33BF4]Fantastic 10[-]|(+5) Level Up|1,500|Your heroes kept fighting for [FFDD73]3m 3s[-]|Your heroes kept fighting for [FFDD73]1d[-](Max)")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Tag 1\nCarats|[D33BF4]Fantastisch 10[-]|(+5) Level-Up|1.500|Deine Helden haben [FFDD73]3 min 3 s[-] weitergekämpft|Deine Helden haben [FFDD73]1 T[-] weitergekämpft(Max.)")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "Day 1\nCarats|[D33BF4]Fantastic 10[-]|(+5) Level Up|1,500|Your heroes kept fighting for [FFDD73]3m 3s[-]|Your heroes kept fighting for [FFDD73]1d[-]\u00A0(Max)")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Tag 1\nCarats|[D33BF4]Fantastisch 10[-]|(+5) Level-Up|1.500|Deine Helden haben [FFDD73]3 min 3 s[-] weitergekämpft|Deine Helden haben [FFDD73]1 T[-] weitergekämpft\u00A0(Max.)")]
     [InlineData(ksE_LANGUAGE_TYPE.RUS, "День 28\nCarats|[D33BF4]Фантастика 5[-]|(+12) Повысить|1\u00A0500|Ваши герои сражались [FFDD73]1 ч 1 мин[-]|Ваши герои сражались [FFDD73]0 с[-]")]
-    [InlineData(ksE_LANGUAGE_TYPE.THA, "วันที่ 1\nCarats|[D33BF4]มหัศจรรย์ 10[-]|(+5) อัปเลเวล|1,500|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]3 นาที 3 วิ[-]|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]1 วัน[-](สูงสุด)")]
+    [InlineData(ksE_LANGUAGE_TYPE.THA, "วันที่ 1\nCarats|[D33BF4]มหัศจรรย์ 10[-]|(+5) อัปเลเวล|1,500|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]3 นาที 3 วิ[-]|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]1 วัน[-]\u00A0(สูงสุด)")]
     [InlineData(ksE_LANGUAGE_TYPE.JPN, "1日目\nCarats|[D33BF4]ファンタスティック 10[-]|(+5) レベルアップ|1,500|ヒーローたちは[FFDD73]3分 3秒[-]戦い続けました|ヒーローたちは[FFDD73]1日[-]戦い続けました（最大）")]
     public void WordsAndNumbersArePutTogetherAsTheLanguagePutsThem(ksE_LANGUAGE_TYPE language, string texts)
     {

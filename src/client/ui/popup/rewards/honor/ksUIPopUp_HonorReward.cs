@@ -95,6 +95,9 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
     {
         var span = TimeSpan.FromSeconds(Math.Floor(Math.Min(seconds, limit)));
         var time = span >= TimeSpan.FromSeconds(1) ? ksGameText.GetTwoPartTimeString(span) : ksGameText.GetTimeString(0, 1, false);
-        return ksGameText.Format("GT_Honor_Play_Time", ("n", time)) + (seconds >= limit ? ksGameText.GetText("GT_Reached_Max") : "");
+        return ksGameText.Format("GT_Honor_Play_Time", ("n", time)) + (seconds >= limit ? MaxMark(ksGameText.GetText("GT_Reached_Max")) : "");
     }
+
+    /// <summary>A mark in half-width brackets stands a space from the sentence it closes; full-width brackets carry their own.</summary>
+    private static string MaxMark(string mark) => mark is ['(', ..] ? "\u00A0" + mark : mark;
 }
