@@ -69,19 +69,6 @@ public sealed class OptionsTests : IDisposable
     }
 
     [Fact]
-    public void TheLanguageListOpensAtItsFirstLanguage() => _game.Play($"""
-        {OpenOptions}
-        tap BTN_Language
-        until ChangeLanguage/LanguageItem#16
-        wait 1
-        whole ChangeLanguage/LanguageItem
-        tap ChangeLanguage/LanguageItem/BTN_OK
-        until UIG_MessageBox
-        tap CloseButton
-        gone UIG_MessageBox
-        """, Account);
-
-    [Fact]
     public void AnotherLanguageStartsTheGameOverInIt() => _game.Play($"""
         {OpenOptions}
         tap BTN_Language

@@ -18,16 +18,7 @@ public sealed class ksLanguageOptionScrollview : ksUIScrollView
         DeleteItemAll();
         foreach (var language in ksDataManager.Instance._other_data.GetOnLanguageType())
             AddItem<ksLanguageItem>("LanguageItem")?.SetData(language);
-        SetPivot(Pivot.Center, cb: StartAtTheTop);
-    }
-
-    /// <summary>A few languages stand in the middle of the view; a list longer than the view opens at its first language, not its middle.</summary>
-    private void StartAtTheTop()
-    {
-        if (!_sv.HasRoomToScroll)
-            return;
-        _sv.ContentPivot = Pivot.Top;
-        _sv.ResetPosition();
+        SetPivot(Pivot.Center);
     }
 }
 
