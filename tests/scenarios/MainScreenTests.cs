@@ -90,11 +90,24 @@ public sealed class MainScreenTests : IDisposable
         quits
         """);
 
+    /// <summary>Back from the shop, the Explore page and the equipment goes to the battle; the Quest page, as the battle, leaves it to the quit question.</summary>
     [Fact]
-    public void BackFromEveryBottomTabGoesToTheBattleAndOnlyTheBattleAsksToLeave() => _game.Play($"""
+    public void BackFromAPageGoesToTheBattleOrAsksToLeaveAsThatPageDoes() => _game.Play($"""
         until Opponent
-        {string.Join('\n', new[] { ("BTN_Shop", "CS_Shop"), ("BTN_Contents", "CS_Contents"), ("BTN_Item", "CS_Item"), ("BTN_Achievement", "CS_Achievement") }
+        {string.Join('\n', new[] { ("BTN_Shop", "CS_Shop"), ("BTN_Contents", "CS_Contents"), ("BTN_Item", "CS_Item") }
             .Select(tab => $"tap {tab.Item1}\nuntil {tab.Item2}\nuntil {tab.Item1}/On\nwait 1\nback\ngone {tab.Item2}\nuntil BTN_Battle/On\ngone UIG_MessageBox"))}
+        tap BTN_Achievement
+        until CS_Achievement
+        until BTN_Achievement/On
+        wait 1
+        back
+        until UIG_MessageBox
+        tap CloseButton
+        gone UIG_MessageBox
+        until BTN_Achievement/On
+        tap BTN_Battle
+        until BTN_Battle/On
+        wait 1
         back
         until UIG_MessageBox
         tap CloseButton

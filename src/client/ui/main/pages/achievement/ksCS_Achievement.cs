@@ -65,13 +65,6 @@ public sealed class ksCS_Achievement : ksComponentScene, IClickReceiver
 
     public void SetFocusUI(ksE_ACHIEVEMENT_UI_TYPE ui_type) => _focus_ui = ui_type;
 
-    /// <summary>Back from here goes to the battle, as from every other bottom tab; only the battle asks to leave the game.</summary>
-    public override bool OnBack()
-    {
-        Main.ChangePage(ksE_PAGE_INDEX.Mission);
-        return true;
-    }
-
     public void Event_Click(string name)
     {
         switch (name)
