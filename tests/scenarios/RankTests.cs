@@ -77,6 +77,13 @@ public sealed class RankTests : IDisposable
     }
 
     [Fact]
+    public void TheOwnLineShowsAFarClimbersWholeLevelBesideTheNameButton() => _game.Play($"""
+        {OpenRanking}
+        until MyRank/Point Lv.1235
+        clear MyRank/BTN_ChangeName
+        """, League10.Replace("km: 300", "km: 123456", StringComparison.Ordinal), Morning);
+
+    [Fact]
     public void TheSeasonTurnsAtMidnightAndPaysItsPlace()
     {
         var lines = _game.Play($"""
