@@ -247,10 +247,13 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(["20"], lines);
     }
 
-    [Fact]
-    public void AtLeagueThreeALostAndAWonPracticeMatchTeachTheIncomeAndBringThreeHeroesIntoTheFullDeck()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtLeagueThreeALostAndAWonPracticeMatchTeachTheIncomeAndBringThreeHeroesIntoTheFullDeck(bool window)
     {
         var lines = _game.Play($"""
+            {Watch(window, "league-three")}
             {LostPracticeMatch}
             until Tutorial_League2_1/Step8/1/HeroInfoItem0
             tap Tutorial_League2_1/Step8/1/HeroInfoItem0
@@ -270,7 +273,8 @@ public sealed class TutorialTests : IDisposable
             gone Tutorial_League2_2
             until HeroDeck Lv. | 15 | Lv. | 10 | Lv. | 10 | Lv. | 1 | Lv. | 1
             print HeroDeck
-            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20));
+            """, Account(3, "{ key: 113, level: 15 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20),
+            window: window);
 
         // The two B newcomers took the places of the weakest, and fight in the next match; the C newcomer at level 1 would have weakened
         // the party.

@@ -35,8 +35,10 @@ public sealed class ksTutorialSkipPlate : Component
     protected override void OnEnable() => Run(Look());
 
     /// <summary>
-    /// Moves the plate off what it hides: to a place clear of icons too where there is one, else to a place over icons alone, which is
-    /// better than one over a text, a picture or a button. Outside every popup, or not at all.
+    /// Moves the plate off what it hides and off every control a touch reaches: to a place clear of icons too where there is one, else
+    /// to a place over icons alone, which is better than one over a text, a picture or a button; where a full screen leaves neither, to
+    /// a place over what the lesson's cover dims alone, no button among it. Outside every popup, or not at all: where no place is left
+    /// the plate gives way rather than lie over a popup or over what the step asks to be touched.
     /// </summary>
     public void Place()
     {
@@ -48,30 +50,43 @@ public sealed class ksTutorialSkipPlate : Component
             return;
         }
         var rect = plate.LocalRect.Grown(s_margin).Transformed(plate.Node.LocalToWorld);
+        var cover = lesson.Get<ksUITutorial>()?.p_cover;
+        var root = Node.GetInParents<UiRoot>();
+        var open = root is null ? [] : Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
+        bool Blocks(Rect world) => open.Exists(control => control.Rect.Overlaps(world));
         var inside = PopupUnder(rect) is not null;
-        var hides = inside || Clearance.Hidden(Node, rect) is not null;
+        var blocks = Blocks(rect);
+        var hides = inside || blocks || Clearance.Hidden(Node, rect) is not null;
         frame.Active = true;
         // A screen with no place clear of icons is searched again only once it has changed.
         if (!hides && (_searched == World.TreeVersion || Clearance.Hidden(Node, rect, icons: true) is null))
             return;
         var here = lesson.ToWorld(Node.LocalPosition);
-        var screen = Node.GetInParents<UiRoot>() is { } root ? UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld) : rect;
+        var screen = root is null ? rect : UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var options = (p_first is { } first ? places.Prepend(first) : places)
             .Select(place => (place, moved: rect.Moved((lesson.ToWorld(place) - here).XY)))
-            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null)
+            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved))
             .ToList();
-        if (MoveToClear(options, icons: true))
+        if (MoveTo(options, moved => Clearance.Hidden(Node, moved, icons: true) is null))
             return;
         _searched = World.TreeVersion;
-        if (hides && !MoveToClear(options, icons: false) && inside)
+        if (!hides || MoveTo(options, moved => Clearance.Hidden(Node, moved) is null))
+            return;
+        if (cover is not null && MoveTo(options, moved => Dimmed(moved, cover)))
+            return;
+        if (inside || blocks)
             frame.Active = false;
     }
 
-    private bool MoveToClear(List<(Vector3 Place, Rect Moved)> options, bool icons)
+    // Over nothing that shows in front of the cover, nor any button behind it: the plate lies over dimmed words and pictures alone.
+    private bool Dimmed(Rect world, Node cover) =>
+        Clearance.Hidden(Node, world, behind: cover) is null && Clearance.Hidden(Node, world, controls: true) is null;
+
+    private bool MoveTo(List<(Vector3 Place, Rect Moved)> options, Func<Rect, bool> clear)
     {
         foreach (var (place, moved) in options)
         {
-            if (Clearance.Hidden(Node, moved, icons) is null)
+            if (clear(moved))
             {
                 Node.LocalPosition = place;
                 return true;

@@ -99,7 +99,10 @@ public partial class ksUITutorial
         NextStep(0.5f);
     }
 
-    public bool p_cover_shown => _bg.Live is { ActiveInTree: true };
+    public bool p_cover_shown => p_cover is not null;
+
+    /// <summary>The cover while it shows, which dims what lies behind it.</summary>
+    public Node? p_cover => _bg.Live is { ActiveInTree: true } cover ? cover : null;
 
     // ------------------------------------------------------------------------------------------------------------ talk
 

@@ -4,7 +4,8 @@ namespace Durvik.Desktop;
 
 /// <summary>
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
-/// in sight every control the step lets the player touch, and the plate must hide nothing of the screens below nor sit inside a popup.
+/// in sight every control the step lets the player touch, and the plate must hide nothing of the screens below, but words and pictures
+/// that the lesson's cover dims, nor sit inside a popup.
 /// It takes a picture of each step into a folder, named by lesson and step.
 /// </summary>
 public sealed class LessonWatch
@@ -151,8 +152,13 @@ public sealed class LessonWatch
             return $"its skip plate covers {under.Path}";
         if (line?.Get<Area>()?.WorldRect is { } besideLine && besideLine.Overlaps(plateRect))
             return "its skip plate covers its line";
-        if (Clearance.Hidden(skip, plateRect) is { } hidden)
+        // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
+        // never over a button, dimmed or not.
+        var cover = lesson.Get<ksUITutorial>()?.p_cover;
+        if (Clearance.Hidden(skip, plateRect, behind: cover) is { } hidden)
             return $"its skip plate hides {hidden.Path}";
+        if (cover is not null && Clearance.Hidden(skip, plateRect, controls: true) is { } dimmed)
+            return $"its skip plate hides {dimmed.Path} under the cover";
         if (ksTutorialSkipPlate.PopupHasItsOwnSkip())
             return "its skip plate shows beside a popup's own Skip";
         if (ksTutorialSkipPlate.PopupUnder(plateRect) is { } popup)

@@ -33,6 +33,18 @@ public sealed class ClearanceTests : WidgetTest
         Assert.Equal((null, "Icon"), (Clearance.Hidden(plate, rect)?.Name, Clearance.Hidden(plate, rect, icons: true)?.Name));
     }
 
+    /// <summary>Words that a named cover dims do not count; words in front of it, or behind a cover not named, do.</summary>
+    [Theory]
+    [InlineData("- { name: Words, Label: { text: Hello } }\n- { name: Cover, Sprite: { sprite: Coin, color: 00000080, size: [720, 1280] } }", true, "")]
+    [InlineData("- { name: Words, Label: { text: Hello } }\n- { name: Cover, Sprite: { sprite: Coin, color: 00000080, size: [720, 1280] } }", false, "Words")]
+    [InlineData("- { name: Cover, Sprite: { sprite: Coin, color: 00000080, size: [720, 1280] } }\n- { name: Words, Label: { text: Hello } }", true, "Words")]
+    public void WhatACoverDimsCountsOnlyWhenTheCoverIsNotNamed(string beneath, bool named, string hidden)
+    {
+        Show(beneath + "\n" + Plate);
+        var rect = Root.Require<Widget>("Face").WorldRect;
+        Assert.Equal(hidden, Clearance.Hidden(Root.Require("Plate"), rect, behind: named ? Root.Require("Cover") : null)?.Name ?? "");
+    }
+
     /// <summary>What a cover keeps out of reach is no open control, and neither is a cover that takes a tap anywhere.</summary>
     [Theory]
     [InlineData("", "Button")]

@@ -22,9 +22,10 @@ public static class Clearance
     /// rectangle, or an icon too where <paramref name="icons"/> is set; none when the rectangle is clear.
     /// </summary>
     /// <param name="controls">Only what takes a touch counts, dimmed or not: a line may lie over a screen's words but not its controls.</param>
-    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false)
+    /// <param name="behind">What lies behind this cover, dimmed by it, does not count.</param>
+    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null)
     {
-        foreach (var (node, shown) in Showing(over, icons, controls))
+        foreach (var (node, shown) in Showing(over, icons, controls, behind))
         {
             if (shown.Overlaps(world))
                 return node;
@@ -38,7 +39,7 @@ public static class Clearance
             .Sum(part => part.Width * part.Height);
 
     // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
-    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls)
+    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls, Node? behind = null)
     {
         if (over.GetInParents<UiRoot>() is not { } root)
             yield break;
@@ -53,6 +54,8 @@ public static class Clearance
         {
             var component = entries[i].Component;
             var node = component.Node;
+            if (behind is not null && node.IsWithin(behind))
+                yield break;
             if (!component.IsRunning || !node.ActiveInTree || node.IsWithin(over))
                 continue;
             var view = View.Of(node);
