@@ -115,10 +115,7 @@ public static class FirstHours
         {Talk("how many scrolls")}
         until Tutorial_Randombox/Step5/Box0/BTN_Buy
         tap Tutorial_Randombox/Step5/Box0/BTN_Buy
-        until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00
-        gone UIG_InterceptEvent
-        wait 0.5
-        tap BuyItem10/Boxes/AniBox1
+        {TapTheLessonsBox}
         {Talk("Wow")}
         {Talk("second copy")}
         {Talk("spare copy")}

@@ -272,6 +272,14 @@ public static class Lessons
         return $"lessons {folder}";
     }
 
+    /// <summary>The random box lesson's box, tapped once the lesson points at it and lets the touch through, not while it still opens.</summary>
+    public const string TapTheLessonsBox = """
+        until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00
+        gone UIG_InterceptEvent
+        wait 0.5
+        tap BuyItem10/Boxes/AniBox1
+        """;
+
     public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 
     /// <summary>Waits out a lesson's countdown and takes its way out.</summary>

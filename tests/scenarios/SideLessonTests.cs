@@ -161,10 +161,7 @@ public sealed class SideLessonTests : IDisposable
             {Talk("how many scrolls")}
             until Tutorial_Randombox/Step5/Box0/BTN_Buy
             tap Tutorial_Randombox/Step5/Box0/BTN_Buy
-            until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00
-            gone UIG_InterceptEvent
-            wait 0.5
-            tap BuyItem10/Boxes/AniBox1
+            {TapTheLessonsBox}
             until AniBox1/HeroInfoItem
             {Talk("grade hero")}
             {Talk("not wasted")}
