@@ -176,17 +176,14 @@ public static class Lessons
         """;
 
     /// <summary>The equipment set lesson's practice expedition, from its ready button to the lesson's end.</summary>
-    public static readonly string ItemGroupExpedition = ItemGroupExpeditionTo("Up");
-
-    /// <summary>The same, for a party whose second hero leaves the target <paramref name="vertical"/> ("Up" or "Down").</summary>
-    public static string ItemGroupExpeditionTo(string vertical) => $"""
+    public static readonly string ItemGroupExpedition = $"""
         tap Tutorial_ItemGroup/Step17/BTN_Ready
         {Talk("target")}
         until Tutorial_ItemGroup/Step19/BTN_Party
         tap Tutorial_ItemGroup/Step19/BTN_Party
         {Talk("steps are still")}
         {Talk("arrow on each card")}
-        {PartyOfFive("Tutorial_ItemGroup", 24, vertical)}
+        {PartyOfFive("Tutorial_ItemGroup", 24)}
         until Tutorial_ItemGroup/Step36/BTN_OK
         tap Tutorial_ItemGroup/Step36/BTN_OK
         until Tutorial_ItemGroup/Step37/BTN_Run_Expedition
@@ -294,17 +291,17 @@ public static class Lessons
 
     /// <summary>
     /// The party walk that the quest lesson and the practice expeditions share, from the first hero's drag at step
-    /// <paramref name="first"/>: an arrow turned after the first and the second hero, the recommendation after the third. The second
-    /// arrow is the one the party's place asks for.
+    /// <paramref name="first"/>: an arrow turned after the first and the second hero, the recommendation after the third. Each arrow is
+    /// the one that points the way to the target from where the party fights now, which the fights before decide.
     /// </summary>
-    public static string PartyOfFive(string lesson, int first, string vertical = "Up") => $"""
+    public static string PartyOfFive(string lesson, int first) => $"""
         {PartyDrag(lesson, first, 1)}
         {Talk("Tap an arrow")}
-        until {lesson}/Step{first + 2}/Right
-        tap {lesson}/Step{first + 2}/Right
+        until {lesson}/Step{first + 2}/Right|Left
+        tap {lesson}/Step{first + 2}/Right|Left
         {PartyDrag(lesson, first + 3, 2)}
-        until {lesson}/Step{first + 4}/{vertical}
-        tap {lesson}/Step{first + 4}/{vertical}
+        until {lesson}/Step{first + 4}/Up|Down
+        tap {lesson}/Step{first + 4}/Up|Down
         {PartyDrag(lesson, first + 5, 3)}
         {Talk("recommend")}
         until {lesson}/Step{first + 7}/CheckRecommend

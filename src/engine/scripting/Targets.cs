@@ -8,14 +8,22 @@ public static class Targets
     /// <summary>Where to try a target's rectangle, as a player would try beside a badge that covers a button's middle.</summary>
     private static readonly Vector2[] s_tries = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.03f), new(0.5f, 0.97f)];
 
-    /// <summary>Names joined by '/', each found depth-first among what shows below the one before; "Name#2" is the second match.</summary>
+    /// <summary>
+    /// Names joined by '/', each found depth-first among what shows below the one before; "Name#2" is the second match, and "Left|Right"
+    /// the first of those names that shows, for a button the game names by where things happen to stand.
+    /// </summary>
     public static Node? Find(string target)
     {
         var (found, scope) = ((Node?)null, World.Roots);
         foreach (var step in target.Split('/'))
         {
-            var (name, match) = step.Split('#') is [var plain, var number] ? (plain, (int)Script.Number(number)) : (step, 1);
-            found = FindAmong(scope, name, ref match);
+            found = null;
+            foreach (var choice in step.Split('|'))
+            {
+                var (name, match) = choice.Split('#') is [var plain, var number] ? (plain, (int)Script.Number(number)) : (choice, 1);
+                if ((found = FindAmong(scope, name, ref match)) is not null)
+                    break;
+            }
             if (found is null)
                 return null;
             scope = found.Children;
