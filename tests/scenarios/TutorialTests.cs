@@ -298,6 +298,41 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains("Complete Tutorial - uid : 49", log, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// Each practice match that a lesson plays out ends on the field with the banner of the side that stands, and its clock goes with
+    /// it; the lesson speaks on once the banner has gone. The grade-up lesson, which ends on the hero's page, used to tell the lost match
+    /// only there, under that page.
+    /// </summary>
+    [Theory]
+    [InlineData("Tutorial_League2_1", "Lose Defeat", "TalkBox/Desc won this time")]
+    [InlineData("Tutorial_League2_2", "Win Victory!", "TalkBox/Desc You won")]
+    [InlineData("Tutorial_League3_1", "Lose Defeat", "TalkBox/Desc grade up")]
+    [InlineData("Tutorial_League3_2", "Win Victory!", "StoryBoard/BTN_Close")]
+    public void APracticeMatchEndsWithTheBannerOfTheSideThatStands(string lesson, string banner, string next)
+    {
+        const string LeagueThree = "{ key: 113, level: 20 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }";
+        const string Grown = "{ key: 113, level: 20 }, { key: 114, level: 14 }, { key: 116, level: 14 }, { key: 119, level: 14 }, { key: 115, level: 14 }";
+        const string LeagueFour = "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }";
+        int[] opening = [18, 45, 5, 40, 50, 26, 4, 20];
+        var account = lesson switch
+        {
+            "Tutorial_League2_1" => Account(3, LeagueThree, opening),
+            "Tutorial_League2_2" => Account(3, Grown + ", { key: 120 }, { key: 125 }, { key: 126 }", [.. opening, 51, 46, 52]),
+            "Tutorial_League3_1" => Account(4, LeagueFour, [.. opening, 51, 46, 52, 47]),
+            _ => Account(4, LeagueFour, [.. opening, 51, 46, 52, 47, 53, 48]),
+        };
+        var word = banner.Split(' ')[0];
+
+        _game.Play($"""
+            until {lesson}/Step2/BTN_TutorialLeague
+            tap {lesson}/Step2/BTN_TutorialLeague
+            until SectorChangeAni/Word/{banner}
+            gone SectorChangeAni/Word/{word}
+            gone TimeAttack
+            until {next}
+            """, account);
+    }
+
     /// <summary>The level-up lesson with Bramm at his grade's top, and the lost practice match's lesson with Bramm at his top.</summary>
     [Theory]
     [InlineData("level-up lesson")]

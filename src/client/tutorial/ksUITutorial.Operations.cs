@@ -144,6 +144,8 @@ public partial class ksUITutorial
 
     // ------------------------------------------------------------------------------------------------------------ the battle
 
+    private bool _match_ended;
+
     public void GameStart(Callback? cb) => Fight?.GameState(ksE_GAME_STATE.Play, cb);
 
     public void GameStop(Callback? cb) => Fight?.GameState(ksE_GAME_STATE.Stop, cb);
@@ -168,6 +170,23 @@ public partial class ksUITutorial
     protected static bool AnyAlive(ksE_TEAM_ID team) =>
         Fight?._charcter_list.Exists(fighter => fighter._cur_team_id == team && fighter.p_live) == true;
 
+    /// <summary>
+    /// Whether the practice match is over as the player sees it. The lesson ends the match the moment nobody of the losing side
+    /// lives, which puts up the banner that names the side that stands; it is over once the fallen are down and the banner has gone.
+    /// </summary>
+    protected bool MatchOver(ksE_TEAM_ID loser)
+    {
+        if (AnyAlive(loser))
+            return false;
+        if (!_match_ended)
+        {
+            _match_ended = true;
+            ksTutorialGameServer.Instance.NewBattleEnd();
+        }
+        return Fight?._charcter_list.Exists(fighter => fighter._cur_team_id == loser && fighter.p_falling) != true
+            && Main?.p_stage_info.p_showing_result != true;
+    }
+
     public void WaitUntilAppearance()
     {
         if (AnyAlive(ksE_TEAM_ID.Enemy))
@@ -176,13 +195,13 @@ public partial class ksUITutorial
 
     public void WaitUntilWin()
     {
-        if (!AnyAlive(ksE_TEAM_ID.Enemy))
+        if (MatchOver(ksE_TEAM_ID.Enemy))
             NextStep(0.5f);
     }
 
     public void WaitUntilLose()
     {
-        if (!AnyAlive(ksE_TEAM_ID.Our))
+        if (MatchOver(ksE_TEAM_ID.Our))
             NextStep(0.5f);
         else if (!AnyAlive(ksE_TEAM_ID.Enemy))
             EndTutorialWithMessage();

@@ -71,6 +71,9 @@ public sealed class AIStateDead(ksCharacter owner) : AIState(owner, AI_STATE_TYP
     private Vector3 _pos;
     private bool _update = true;
 
+    /// <summary>Still on its way down: the fall and the sinking have not yet run their course.</summary>
+    public bool p_falling => _update;
+
     public override void Update()
     {
         if (!_update)

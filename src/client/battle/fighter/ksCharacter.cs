@@ -54,6 +54,9 @@ public sealed partial class ksCharacter
 
     public bool p_live => _cur_hp > 0;
 
+    /// <summary>Out of hit points but still falling: to the eye it has not fallen yet.</summary>
+    public bool p_falling => !p_live && p_state_manager.p_cur_state is AIStateDead { p_falling: true };
+
     public float p_hp_rate => MaxHp is { IsZero: false } max ? (float)(_cur_hp.ToDouble() / max.ToDouble()) : 0;
 
     public ksCharacter? p_target => p_state_manager?.p_target;

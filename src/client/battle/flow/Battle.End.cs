@@ -32,7 +32,7 @@ public sealed partial class Battle
         BattleStartReq();
     }
 
-    public void PrevSector() => AfterReal(RealSecondsAfterLoss, PrevSectorStep2);
+    public void PrevSector() => AfterReal(RealSecondsAfterLoss, OfThisFight(PrevSectorStep2));
 
     public void PrevSectorStep2()
     {

@@ -22,6 +22,9 @@ public sealed partial class Battle : ksBattleBase
 
     public readonly ksBossClearRewardInfo _boss_clear_reward = new();
 
+    /// <summary>Counts the fights begun, so that what is timed at the end of one does not reach into the next.</summary>
+    public int p_fight { get; private set; }
+
     private static ksPlayerInfo Player => ksPlayerInfo.Instance;
 
     private static ksOtherData Balance => ksDataManager.Instance._other_data;
@@ -100,6 +103,7 @@ public sealed partial class Battle : ksBattleBase
     /// <summary>Forgets the last fight and keeps the heroes.</summary>
     public void ClearBattleInfo()
     {
+        p_fight++;
         ClearBattleID();
         _mob_battle_id = 0;
         _dead_info_list.Clear();
@@ -126,10 +130,24 @@ public sealed partial class Battle : ksBattleBase
 
     private static void AfterReal(float seconds, Callback step) => ksCoroutineUtilities.SetCoroutineRealTime(seconds, step);
 
+    /// <summary>
+    /// Runs a step of the road from a fight that has ended, unless another fight has begun meanwhile: a lesson may start its practice
+    /// match while the party still rests from the last one.
+    /// </summary>
+    private Callback OfThisFight(Callback step)
+    {
+        var fight = p_fight;
+        return () =>
+        {
+            if (fight == p_fight)
+                step();
+        };
+    }
+
     /// <summary>The living heal at once; the fallen have to be revived.</summary>
     private void RestThen(float game_seconds, Callback step)
     {
-        After(game_seconds, step);
+        After(game_seconds, OfThisFight(step));
         foreach (var hero in DeckFighters)
             hero.SetFullHP(false);
     }

@@ -24,7 +24,20 @@ public sealed partial class ksWPH_NewBattle
 
         var request = new kswNewBattleStart_Request { is_up = League.p_league_state == ksE_LEAGUE_BATTLE_STATE.Ready };
         League.SetLeagueState(ksE_LEAGUE_BATTLE_STATE.None);
-        new ksWP_NewBattleStart().Send(request, NewBattleStartRes, ksWebPacket.OnBattleStartError, show_indicate: false);
+        var fight = battle.p_fight;
+        new ksWP_NewBattleStart().Send(request, reply => NewBattleStartRes(reply, fight), ksWebPacket.OnBattleStartError, show_indicate: false);
+    }
+
+    /// <summary>
+    /// A fight that a lesson began while this one was on its way is not replaced: its practice match stands, and the road goes on
+    /// from its end. The server's fight is left unplayed, as a later start supersedes it.
+    /// </summary>
+    private void NewBattleStartRes(kswNewBattleStart result, int fight)
+    {
+        if (ksBattle.Instance is { } battle && battle.p_fight != fight)
+            battle._wait_battle_start_ack = false;
+        else
+            NewBattleStartRes(result);
     }
 
     public void NewBattleStartRes(kswNewBattleStart result)

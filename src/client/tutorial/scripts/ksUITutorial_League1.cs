@@ -48,7 +48,7 @@ public sealed class ksUITutorial_League1 : ksUITutorial
         AddStep(TouchScreen, null, 21);
         AddStep(TalkEndOfSkills, null, 22);
         AddStep(Release, null, 23);
-        AddStep(null, WaitUntilWin, 24);
+        AddStep(null, WaitUntilBeaten, 24);
         AddStep(ChangeToMissionScreenAfterTheWin, null, 25);
         AddStep(EndTutorial, null, 26);
     }
@@ -101,6 +101,13 @@ public sealed class ksUITutorial_League1 : ksUITutorial
         ChangeAIWait(ksE_TEAM_ID.Enemy);
         ksCoroutineUtilities.SetCoroutineRealTime(OurReleaseSeconds, () => ChangeAIWait(ksE_TEAM_ID.Our));
         NextStep(0f);
+    }
+
+    /// <summary>The partner's party is beaten. The match itself stays open for the drags of the lesson after, whose end ends it.</summary>
+    private void WaitUntilBeaten()
+    {
+        if (!AnyAlive(ksE_TEAM_ID.Enemy))
+            NextStep(0.5f);
     }
 
     /// <summary>Goes on at the second enemy found fallen.</summary>

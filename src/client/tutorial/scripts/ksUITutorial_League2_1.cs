@@ -34,10 +34,10 @@ public sealed class ksUITutorial_League2_1 : ksUITutorial
             NextStep(0.5f);
     }
 
-    /// <summary>The lost match is explained before the income is taken.</summary>
+    /// <summary>The lost match is explained, once the party lies beaten and the banner has told it, before the income is taken.</summary>
     private void WaitUntilLoseAndSayWhy()
     {
-        if (AnyAlive(ksE_TEAM_ID.Our))
+        if (!MatchOver(ksE_TEAM_ID.Our))
         {
             if (!AnyAlive(ksE_TEAM_ID.Enemy))
                 EndTutorialWithMessage();

@@ -16,6 +16,9 @@ public sealed partial class ksUIMainStageInfo : Component
 
     private static ksLeagueManager Leagues => ksLeagueManager.Instance;
 
+    /// <summary>The banner of a fight's result is up.</summary>
+    public bool p_showing_result => _sector_change_ani.State is "Win" or "Draw" or "Lose" && _sector_change_ani.NormalizedTime < 1;
+
     public void UpdatePerSecond(float delta)
     {
         // A fight that ends in its last seconds takes its countdown with it.
