@@ -40,6 +40,20 @@ public sealed class RewardPopupTests : GameFixture
         Game.Do("until Scrollview/0 130", "until Scrollview/2/CollectionHeroItem", "until Scrollview/3 5");
     }
 
+    [Fact]
+    public void AFreeLeapThatWaitsItsTurnIsAskedForOnceAndClaimStillCloses()
+    {
+        var carats = Player.GetGoods(ksE_GOODS_TYPE.CaratReward);
+        Game.Do("tap BTN_HonorReward", "tap BTN_AD", "until TipCard", "wait 3", "delay /buff/remaintime 4");
+
+        // A slow reply holds the line as the advert ends, so the leap it earned waits its turn with no cover over the popup.
+        ksNetManager.Instance.m_web_system.BuffRemainTime();
+        Game.Do("gone TipCard", "tap BTN_AD", "until BTN_TimeLeap", "wait 6", "gone TipCard", "tap BTN_ReceiveAll", "gone HonorReward");
+
+        Assert.Single(Requests, request => request == "POST /honor/timeleapreward");
+        Assert.Equal(carats, Player.GetGoods(ksE_GOODS_TYPE.CaratReward));
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, true)]

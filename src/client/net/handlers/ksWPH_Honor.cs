@@ -15,6 +15,9 @@ public sealed class ksWPH_Honor
 
     private static ksHonorInfo? HonorPanel => Screens.Main?.Loaded<ksQuestList>(ksE_UI_COMPONENT_TYPE.QuestList)?.p_honor_info;
 
+    /// <summary>A time leap has been asked for and its reply is not in: what the day's leaps stand at is not known yet.</summary>
+    public static bool IsLeaping => ksWeb.Instance.IsWaiting(ksWebPacket.URL + Wire.HonorTimeLeap.Path);
+
     public void TimeLeap(bool is_ticket) => new ksWP_HonorTimeLeap().Send(new kswTimeleaperReward_Request { is_ticket = is_ticket }, UpdateTimeLeap);
 
     public void Receive() => new ksWP_HonorReward().Send(new kswDataBaseCredential(), UpdateReceive);

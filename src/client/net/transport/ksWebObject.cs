@@ -15,6 +15,9 @@ public sealed partial class ksWebObject : Component
 
     public bool HasFailedPacket => _fail_pack is not null;
 
+    public bool IsWaiting(string url) =>
+        _send_pack?.GetURL() == url || _fail_pack?._packet.GetURL() == url || _pack_list.Any(queued => queued._packet.GetURL() == url);
+
     public void Request(ksWebPacket pack, bool show_indicate, bool is_cryptography)
     {
         if (MaySend() && !IsDuplicate(pack))

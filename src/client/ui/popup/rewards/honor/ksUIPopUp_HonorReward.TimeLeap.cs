@@ -40,9 +40,12 @@ public sealed partial class ksUIPopUp_HonorReward
             Screens.Tell(ksDataUtil.GetNotEnoughGoodsMessag(goods_type));
     }
 
-    // Clicks arrive late. One on the free button must never buy the leap that has taken its place since.
+    // Clicks arrive late. One on the free button must never buy the leap that has taken its place since, nor one that a leap still
+    // on its way is about to put there: an advert watched then would pay for the priced leap.
     private static void AskForTimeLeap(string button)
     {
+        if (ksWPH_Honor.IsLeaping)
+            return;
         if (button == BTN_TICKET)
             Buy(ksE_GOODS_TYPE.TimeLeapTicket, 1, is_ticket: true);
         else if (NextLeap is { IsFree: true })
