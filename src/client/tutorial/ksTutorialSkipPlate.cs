@@ -37,7 +37,7 @@ public sealed class ksTutorialSkipPlate : Component
     /// <summary>
     /// Moves the plate off what it hides and off every control a touch reaches: to a place clear of icons too where there is one, else
     /// to a place over icons alone, which is better than one over a text, a picture or a button; where a full screen leaves neither, to
-    /// a place over what the lesson's cover dims alone, no button among it. Outside every popup, or not at all: where no place is left
+    /// a place over what the lesson's cover dims alone, no button among it, and no number where it can. Outside every popup, or not at all: where no place is left
     /// the plate gives way rather than lie over a popup or over what the step asks to be touched.
     /// </summary>
     public void Place()
@@ -71,6 +71,9 @@ public sealed class ksTutorialSkipPlate : Component
             return;
         _searched = World.TreeVersion;
         if (!hides || MoveTo(options, moved => Clearance.Hidden(Node, moved) is null))
+            return;
+        // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
+        if (cover is not null && MoveTo(options, moved => Dimmed(moved, cover) && Clearance.Hidden(Node, moved, numbers: true) is null))
             return;
         if (cover is not null && MoveTo(options, moved => Dimmed(moved, cover)))
             return;

@@ -11,8 +11,12 @@ public partial class ksUITutorial
 
     /// <summary>The line of a step that waits for a tap anywhere on the field, which fires the next ready skill.</summary>
     protected const string FieldLine = "Field";
-    private const float LineHeight = 112;
     private const float LineGap = 44;
+
+    /// <summary>The narrow line: a column of four rows of words, a little inside the screen's edge.</summary>
+    private static readonly Vector2 s_narrow = new(330, 150);
+
+    private const float LineEdge = 20;
 
     /// <summary>The top bar and the page tabs stay readable: the line keeps within the screen less these.</summary>
     private const float TopMargin = 120;
@@ -28,6 +32,7 @@ public partial class ksUITutorial
     private Node? _line;
     private Node? _line_anchor;
     private Vector3? _line_drag_end;
+    private Vector2? _line_wide;
     private double _line_looked;
 
     /// <summary>The line of what a copy does, found by the copy's name; a copy without one stays without.</summary>
@@ -58,42 +63,65 @@ public partial class ksUITutorial
 
     /// <summary>
     /// Puts the line at the first of its places that leaves in sight every control the step lets the player touch, what it points at
-    /// first of all, and every other control of the screens where it can, dimmed or not:
+    /// first of all, and every other control of the screens where it can, dimmed or not, and every number:
     /// beside it, above when it lies in the lower half of the screen and below otherwise (a drag's away from its end), then further
-    /// away on that side, then on the other. Where no place is clear the line stays beside what it points at.
+    /// away on that side, then on the other. Where every place across the screen would hide a number or lie over a control, such as
+    /// the stats and buttons of the hero page above a drag's list, the line narrows to a column at the side of what it points at, then
+    /// at the other, and stands where it hides the least. Where no place is clear the line stays beside what it points at.
     /// </summary>
     private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
     {
+        if (line.Get<Area>() is not { } plate)
+            return;
+        var wide = _line_wide ??= plate.Size;
         var screen = UiRoot.ScreenRect;
-        var centre = Node.ToLocal(anchor.Position).Y;
-        var above = drag_end is { } end ? Node.ToLocal(end).Y < centre : centre < screen.Center.Y;
+        var centre = Node.ToLocal(anchor.Position);
+        var above = drag_end is { } end ? Node.ToLocal(end).Y < centre.Y : centre.Y < screen.Center.Y;
         var (top, bottom) = anchor.Get<Area>() is { LocalRect.IsEmpty: false } area
             ? (Node.ToLocal(new Vector3(area.WorldRect.Center, 0) + new Vector3(0, area.WorldRect.Height / 2, 0)).Y,
                Node.ToLocal(new Vector3(area.WorldRect.Center, 0) - new Vector3(0, area.WorldRect.Height / 2, 0)).Y)
-            : (centre + 50, centre - 50);
-        var (lowest, highest) = (screen.Min.Y + BottomMargin + (LineHeight / 2), screen.Max.Y - TopMargin - (LineHeight / 2));
-        IEnumerable<float> Side(bool up) => Enumerable.Range(0, 40)
-            .Select(i => up ? top + LineGap + (LineHeight / 2) + (i * LineStride) : bottom - LineGap - (LineHeight / 2) - (i * LineStride))
-            .TakeWhile(y => y >= lowest && y <= highest);
-        var first = Math.Clamp(above ? top + LineGap + (LineHeight / 2) : bottom - LineGap - (LineHeight / 2), lowest, highest);
-        if (line.Get<Area>() is not { } plate)
-            return;
-        float[] places = [first, .. Side(above), .. Side(!above)];
-        // Clear of what a touch reaches and of the skip plate; of those places, the first that lies over no control that shows, dimmed
-        // or not, or else the one that lies over the least of them.
-        var (best, least) = (first, float.MaxValue);
-        foreach (var y in places)
+            : (centre.Y + 50, centre.Y - 50);
+        float[] Places(float height)
         {
-            line.Position = Node.ToWorld(new Vector3(0, y, 0));
+            var (lowest, highest) = (screen.Min.Y + BottomMargin + (height / 2), screen.Max.Y - TopMargin - (height / 2));
+            IEnumerable<float> Side(bool up) => Enumerable.Range(0, 40)
+                .Select(i => up ? top + LineGap + (height / 2) + (i * LineStride) : bottom - LineGap - (height / 2) - (i * LineStride))
+                .TakeWhile(y => y >= lowest && y <= highest);
+            return [Math.Clamp(above ? top + LineGap + (height / 2) : bottom - LineGap - (height / 2), lowest, highest), .. Side(above), .. Side(!above)];
+        }
+        var column = screen.Max.X - LineEdge - (s_narrow.X / 2);
+        var (near, far) = centre.X < screen.Center.X ? (-column, column) : (column, -column);
+        // Clear of what a touch reaches and of the skip plate; of those places, the first that hides no number and lies over no control
+        // that shows, dimmed or not, or else the one that hides the fewest numbers and then lies over the least of the controls.
+        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue);
+        IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wide.Y).Select(y => (wide, new Vector2(0, y)));
+        IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => Places(s_narrow.Y).SelectMany(y => new[] { (s_narrow, new Vector2(near, y)), (s_narrow, new Vector2(far, y)) });
+        foreach (var (size, at) in Wide().Concat(Narrow()))
+        {
+            Shape(line, size);
+            line.Position = Node.ToWorld(new Vector3(at, 0));
             if (!Clear(plate.WorldRect))
                 continue;
+            var numbers = Clearance.Hidden(line, plate.WorldRect, numbers: true) is null ? 0 : 1;
             var covered = Clearance.CoveredControls(line, plate.WorldRect);
-            if (covered < least)
-                (best, least) = (y, covered);
-            if (covered == 0)
+            if ((numbers, covered).CompareTo((best.numbers, best.covered)) < 0)
+                best = (size, at, numbers, covered);
+            if (numbers == 0 && covered == 0)
                 break;
         }
-        line.Position = Node.ToWorld(new Vector3(0, best, 0));
+        Shape(line, best.size);
+        line.Position = Node.ToWorld(new Vector3(best.at, 0));
+    }
+
+    /// <summary>The line's plate and its words take the size, the words keeping their room inside the plate.</summary>
+    private static void Shape(Node line, Vector2 size)
+    {
+        if (line.Get<Area>() is not { } area || area.Size == size)
+            return;
+        var inset = area.Size - (ksGameObject.FindChild(line, "Line")?.Get<Area>()?.Size ?? area.Size);
+        area.Size = size;
+        ksGameObject.FindChild(line, "Plate")?.Get<Area>()?.Size = size;
+        ksGameObject.FindChild(line, "Line")?.Get<Area>()?.Size = size - inset;
     }
 
     /// <summary>Whether a place of the line leaves in sight what a touch reaches now, and the skip countdown or button.</summary>

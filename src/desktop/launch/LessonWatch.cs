@@ -4,8 +4,8 @@ namespace Durvik.Desktop;
 
 /// <summary>
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
-/// in sight every control the step lets the player touch, and the plate must hide nothing of the screens below, but words and pictures
-/// that the lesson's cover dims, nor sit inside a popup.
+/// in sight every control the step lets the player touch and every number the screens show, dimmed or not, and the plate must hide
+/// nothing of the screens below, but words and pictures that the lesson's cover dims, nor sit inside a popup.
 /// It takes a picture of each step into a folder, named by lesson and step.
 /// </summary>
 public sealed class LessonWatch
@@ -144,6 +144,8 @@ public sealed class LessonWatch
         {
             if (open.FirstOrDefault(control => !control.Node.IsWithin(line) && control.Rect.Overlaps(lineRect)) is { Node: { } covered })
                 return $"its line covers {covered.Path}";
+            if (Clearance.Hidden(line, lineRect, numbers: true) is { } number)
+                return $"its line hides {number.Path}";
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)
             return null;
@@ -154,6 +156,8 @@ public sealed class LessonWatch
             return "its skip plate covers its line";
         // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
         // never over a button, dimmed or not.
+        if (Clearance.Hidden(skip, plateRect, numbers: true) is { } count)
+            return $"its skip plate hides {count.Path}";
         var cover = lesson.Get<ksUITutorial>()?.p_cover;
         if (Clearance.Hidden(skip, plateRect, behind: cover) is { } hidden)
             return $"its skip plate hides {hidden.Path}";

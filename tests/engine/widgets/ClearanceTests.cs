@@ -58,17 +58,27 @@ public sealed class ClearanceTests : WidgetTest
         Assert.Equal(open, string.Join(' ', Clearance.Open(Root.Get<UiRoot>()!).Select(control => control.Node.Name).Order()));
     }
 
-    [Fact]
-    public void ALineOverControlsCoversAsMuchOfThemAsItOverlaps()
+    /// <summary>Each control counts by the share of it that a line hides: half of a small button weighs more than the edge of a large one.</summary>
+    [Theory]
+    [InlineData(30, 0.5)]
+    [InlineData(-280, 0.2)]
+    [InlineData(90, 0)]
+    public void ALineOverControlsCoversTheShareOfEachThatItHides(float y, float covered)
     {
-        Show("- { name: Button, Widget: { size: 60, hit: true }, Listener: }\n- { name: Line, position: [0, 50], Widget: { size: [600, 60] } }");
+        Show("- { name: Button, Widget: { size: 60, hit: true }, Listener: }\n- { name: Large, position: [0, -400], Widget: { size: 300, hit: true }, Listener: }\n"
+            + $"- {{ name: Line, position: [0, {y}], Widget: {{ size: [600, 60] }} }}");
         Host.RunFrame();
-        var line = Root.Require("Line");
-        var rect = Root.Require<Widget>("Line").WorldRect;
-        var button = Root.Require<Widget>("Button").WorldRect;
-        var overlap = button.Intersect(rect);
-        Assert.True(overlap.Width * overlap.Height > 0);
-        Assert.Equal(overlap.Width * overlap.Height, Clearance.CoveredControls(line, rect), 6);
-        Assert.Equal(0, Clearance.CoveredControls(line, rect.Moved(new Vector2(0, rect.Height))), 6);
+        Assert.Equal(covered, Clearance.CoveredControls(Root.Require("Line"), Root.Require<Widget>("Line").WorldRect), 4);
     }
+
+    [Fact]
+    public void NumbersCountOnlyWhenAsked()
+    {
+        Show("- { name: Name, position: [-100, 0], Label: { text: Attack } }\n- { name: Value, position: [100, 0], Label: { text: 222 } }\n" + Plate);
+        var plate = Root.Require("Plate");
+        var (name, value) = (Root.Require<Label>("Name").WorldRect, Root.Require<Label>("Value").WorldRect);
+        Assert.Equal(("Value", "Value"), (Clearance.Hidden(plate, value)?.Name, Clearance.Hidden(plate, value, numbers: true)?.Name));
+        Assert.Equal(("Name", null), (Clearance.Hidden(plate, name)?.Name, Clearance.Hidden(plate, name, numbers: true)?.Name));
+    }
+
 }

@@ -23,9 +23,10 @@ public static class Clearance
     /// </summary>
     /// <param name="controls">Only what takes a touch counts, dimmed or not: a line may lie over a screen's words but not its controls.</param>
     /// <param name="behind">What lies behind this cover, dimmed by it, does not count.</param>
-    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null)
+    /// <param name="numbers">Only a text that tells a number counts, dimmed or not: a hero's stats, a price, a count.</param>
+    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null, bool numbers = false)
     {
-        foreach (var (node, shown) in Showing(over, icons, controls, behind))
+        foreach (var (node, shown) in Showing(over, icons, controls, behind, numbers))
         {
             if (shown.Overlaps(world))
                 return node;
@@ -33,13 +34,17 @@ public static class Clearance
         return null;
     }
 
-    /// <summary>How much of the controls that show, dimmed or not, the world rectangle would lie over, in world units squared.</summary>
+    /// <summary>
+    /// How much of the controls that show, dimmed or not, the world rectangle would lie over: the share of each that it hides, summed,
+    /// so that a small button hidden whole weighs more than the edge of a large one, such as a hero's picture that takes a tap.
+    /// </summary>
     public static float CoveredControls(Node over, Rect world) =>
-        Showing(over, icons: false, controls: true).Select(seen => seen.Rect.Intersect(world)).Where(part => part.Width > 0 && part.Height > 0)
-            .Sum(part => part.Width * part.Height);
+        Showing(over, icons: false, controls: true).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
+            .Where(seen => seen.Part.Width > 0 && seen.Part.Height > 0)
+            .Sum(seen => seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height));
 
     // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
-    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls, Node? behind = null)
+    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls, Node? behind = null, bool numbers = false)
     {
         if (over.GetInParents<UiRoot>() is not { } root)
             yield break;
@@ -67,7 +72,7 @@ public static class Clearance
                 solid.Add(backing);
                 continue;
             }
-            if ((controls ? Control(component) : Seen(component, icons)) is not { } rect)
+            if ((controls ? Control(component) : numbers ? Number(component) : Seen(component, icons)) is not { } rect)
                 continue;
             var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
             if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
@@ -121,6 +126,8 @@ public static class Clearance
     // carries widgets of its own is a board, such as a map, whose marks count and not the board.
     private static Rect? Control(Component component) =>
         component is BoxCollider box && Handles(box.Node) && !IsBoard(box.Node) ? Layout.RectOf(box) : null;
+
+    private static Rect? Number(Component component) => component is Label label && label.PlainText.Any(char.IsAsciiDigit) ? label.TextRect : null;
 
     private static Rect? Seen(Component component, bool icons) => component switch
     {

@@ -87,6 +87,21 @@ public sealed class ksUIPopUp_GoodsInfo : ksUIPopUp, IClickReceiver
         ksUIEventButton.EventClicks(Node, [BTN_CLOSE, .. Tabs.Select(tab => tab.Button)]);
         foreach (var tab in Tabs)
             ksIOptionTab.SetTexts(ksGameObject.FindPart(Node, tab.Button), ksGameText.GetText(tab.Label));
+        NameTabsAlike();
+    }
+
+    /// <summary>
+    /// The tabs read as one row: where a name needs more than its tab's room and shrinks, as "Language" or "Pengaturan" does, every
+    /// name of the row, lit or not, takes that size.
+    /// </summary>
+    private void NameTabsAlike()
+    {
+        var labels = Tabs.SelectMany(tab => ksGameObject.FindPart(Node, tab.Button)?.GetAllInChildren<Label>(includeHidden: true) ?? []).ToList();
+        if (labels.Count == 0)
+            return;
+        var size = labels.Min(label => label.FittedFontSize);
+        foreach (var label in labels)
+            label.FontSize = size;
     }
 
     private ksIOptionTab? Make(ksUI_TAP_INDEX index, Tab tab) => index switch
