@@ -10,16 +10,24 @@ public sealed class PracticeMatchStartTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// Neither the rest after a lost fight, which clears the field and asks for the next, nor a next fight already asked for, replaces
-    /// the partner's party: the match stands until its lesson ends it.
+    /// Neither the rest after a lost fight, nor the step back after it, which clears the field and asks for the next, nor a next fight
+    /// already asked for, replaces the partner's party: the match stands until its lesson ends it.
     /// </summary>
     [Theory]
+    [InlineData("the rest after a lost fight just begun")]
     [InlineData("resting after a lost fight")]
     [InlineData("the next fight asked for")]
     public void ThePracticeMatchStands(string road)
     {
         var battle = ksBattle.Instance!;
-        if (road == "resting after a lost fight")
+        if (road == "the rest after a lost fight just begun")
+        {
+            ksNetManager.Instance.m_web_new_battle.BattleEnd(ksE_BATTLE_RESULT.Fail);
+            for (var frames = 0; frames < 200 && battle._battle_state != ksE_BATTLE_STATE.PrevSector; frames++)
+                _game.Do("wait 0.02");
+            Assert.Equal(ksE_BATTLE_STATE.PrevSector, battle._battle_state);
+        }
+        else if (road == "resting after a lost fight")
         {
             ksNetManager.Instance.m_web_new_battle.BattleEnd(ksE_BATTLE_RESULT.Fail);
             _game.Do("wait 1.5");
