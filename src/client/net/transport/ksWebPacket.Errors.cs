@@ -96,11 +96,15 @@ public abstract partial class ksWebPacket
             screen.p_bottom_alarm.UpdateLeagueUpMatch(isLeagueUp);
         }
 
-        ksCoroutineUtilities.SetCoroutine(LeagueRetryDelay, StartNextBattle, real_time: true);
+        var fight = ksBattle.Instance?.p_fight;
+        ksCoroutineUtilities.SetCoroutine(LeagueRetryDelay, () => StartNextBattle(fight), real_time: true);
     }
 
-    private static void StartNextBattle()
+    /// <summary>Asks again, unless a lesson has begun its practice match meanwhile, whose end leads on to the next fight.</summary>
+    private static void StartNextBattle(int? fight)
     {
+        if (ksBattle.Instance?.p_fight != fight)
+            return;
         ksBattle.Instance?._wait_battle_start_ack = false;
         ksNetManager.Instance.m_web_new_battle.NewBattleStart();
     }
