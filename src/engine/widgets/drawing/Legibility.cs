@@ -63,12 +63,9 @@ public static class Legibility
             // A layer over all of the letters marks them on purpose when the letters show through it, when it lies over the whole of what
             // they are written on, as a shade, a lock or a stamp over a tile does, or when it says something of its own in their place, as
             // a card's ribbon does. A plate that hides them and does neither covers a text that was meant to be read.
-            if (over.Grown(graze).Contains(letters))
-            {
-                if (Hides(picture, letters) && !over.Grown(graze).Contains(Surface(entries, at, screen)) && !SaysOwn(entries, i, at, over.Grown(graze)))
-                    return $"is hidden under {picture.Node.Path}";
-                return null;
-            }
+            var cover = over.Grown(graze);
+            if (cover.Contains(letters))
+                return Hides(picture, letters) && !cover.Contains(Surface(label, screen)) && !SaysOwn(entries, i, at, cover) ? $"is hidden under {picture.Node.Path}" : null;
             var shared = over.Intersect(letters);
             if (partly is null && Shows(picture, SeeThrough) && shared.Width > graze.X && shared.Height > line * Spacing)
                 partly = picture;
@@ -139,9 +136,8 @@ public static class Legibility
     }
 
     /// <summary>What a text is written on: the nearest sprite on its own node or an ancestor's under the middle of its letters, or the screen.</summary>
-    private static Rect Surface(ReadOnlySpan<DrawOrder.Entry> entries, int at, Rect screen)
+    private static Rect Surface(Label label, Rect screen)
     {
-        var label = (Label)entries[at].Component;
         var middle = label.TextRect.Transformed(label.Node.LocalToWorld).Center;
         for (var node = label.Node; node is not null; node = node.Parent)
         {
