@@ -91,6 +91,8 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData("{ name: Word, Label: { text: Compétences, font: 24 }, position: [-340, 0] }", "past the screen's edge")]
     // A badge's word wider than the pill it sits on.
     [InlineData("{ name: New, Sprite: { sprite: Pill, size: [64, 28] }, children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }", "out of New, which it sits on")]
+    // A plate drawn after the word hides every letter of it.
+    [InlineData(Word + ", { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [200, 48] } }", "Word is hidden under")]
     // What is meant: a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
     [InlineData("{ use: Button, with: { text: Accepter } }", null)]
     [InlineData("{ Sprite: { sprite: Plate, size: [300, 100] } }, " + Word, null)]
@@ -99,5 +101,10 @@ public sealed class GalleryFitTests : IDisposable
     // A dim stamp over the tile with its check over part of the word; a count on the corner of an icon.
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 00000080, size: [200, 80] }, children: [{ Sprite: { sprite: Check, size: 40 }, position: [-40, 0] }] }] }", null)]
     [InlineData("{ Sprite: { sprite: Check, size: 48 }, children: [{ Label: { text: x3, font: 24, pivot: right }, position: [40, -20] }] }", null)]
+    // Over all of the word yet not hiding it: a frame with an empty middle, a well, a lock over the whole tile, a ribbon with its own word.
+    [InlineData(Word + ", { Sprite: { sprite: Outline, size: [200, 48] } }", null)]
+    [InlineData(Word + ", { Sprite: { sprite: Well, size: [200, 48] } }", null)]
+    [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 232850, size: [200, 80] } }] }", null)]
+    [InlineData(Word + ", { Sprite: { sprite: Round, color: 1E7A48, size: [200, 48] }, children: [{ Label: { text: Vendu, font: 24 } }] }", null)]
     public void ATextThatCannotBeReadWhereItStandsFailsTheSet(string children, string? fault) => AssertFault(new SceneSet(children), "scene/scene", fault);
 }

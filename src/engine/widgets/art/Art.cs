@@ -23,6 +23,12 @@ public abstract class Art
     /// <summary>Lets nothing behind it show anywhere, as a plain colour does.</summary>
     public bool IsOpaque { get; protected init; }
 
+    /// <summary>
+    /// How much of what lies behind a point of it, in natural units from the bottom left, it hides: 0 where it is clear, 1 where it is
+    /// solid. A picture that cannot be read back is taken as solid.
+    /// </summary>
+    public virtual float OpacityAt(Vector2 point) => 1;
+
     /// <summary>The picture at about that many pixels. Asked only when it is about to be drawn.</summary>
     /// <param name="repeat">It must fill a texture of its own, which can be tiled.</param>
     public abstract TextureRegion Render(int width, int height, bool repeat);

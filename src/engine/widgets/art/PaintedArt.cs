@@ -5,8 +5,14 @@ namespace Durvik.Engine;
 /// <summary>A picture that is painted anew for each size it shows at, so that it is sharp in any window.</summary>
 public abstract class PaintedArt : Art
 {
+    /// <summary>Pixels to a natural unit of the painting that tells how solid each part of it is.</summary>
+    private const float CoverDetail = 2;
+
+    private const int CoverSide = 256;
+
     private readonly Dictionary<(int Width, int Height, bool Repeat), TextureRegion> _painted = [];
     private int _generation;
+    private (byte[] Alpha, int Width, int Height)? _cover;
 
     public sealed override TextureRegion Render(int width, int height, bool repeat)
     {
@@ -30,6 +36,33 @@ public abstract class PaintedArt : Art
             Paint(canvas);
         }
         return Atlas.Ready(bitmap, repeat);
+    }
+
+    public override float OpacityAt(Vector2 point)
+    {
+        var (alpha, width, height) = _cover ??= PaintCover();
+        var x = Math.Clamp((int)(point.X / Size.X * width), 0, width - 1);
+        var y = Math.Clamp((int)((1 - point.Y / Size.Y) * height), 0, height - 1);
+        return alpha[y * width + x] / 255f;
+    }
+
+    /// <summary>A painting kept for its opacity alone, small, since only a check of what hides what reads it.</summary>
+    private (byte[], int, int) PaintCover()
+    {
+        var (width, height) = (Math.Clamp((int)(Size.X * CoverDetail), 1, CoverSide), Math.Clamp((int)(Size.Y * CoverDetail), 1, CoverSide));
+        using var bitmap = Atlas.NewBitmap(width, height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(width / Size.X, height / Size.Y);
+            Paint(canvas);
+        }
+        var alpha = new byte[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+                alpha[y * width + x] = bitmap.GetPixel(x, y).Alpha;
+        }
+        return (alpha, width, height);
     }
 
     private TextureRegion Lay(Atlas.Picture picture) => _painted[(picture.Width, picture.Height, picture.Repeat)] = Atlas.Add(picture);

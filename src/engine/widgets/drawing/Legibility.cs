@@ -1,13 +1,16 @@
 namespace Durvik.Engine;
 
 /// <summary>
-/// Whether a shown text can be read where it stands: its letters stay on the screen, nothing in its panel is drawn over them, and
-/// the sprite it sits on (a button's face, a badge's pill) holds all of them.
+/// Whether a shown text can be read where it stands: its letters stay on the screen, nothing in its panel is drawn over them or hides
+/// them whole, and the sprite it sits on (a button's face, a badge's pill) holds all of them.
 /// </summary>
 public static class Legibility
 {
     /// <summary>A picture drawn fainter than this (a shade, a light's rays) lets the letters under it be read.</summary>
     private const float SeeThrough = 0.75f;
+
+    /// <summary>A layer over all of the letters hides them from this opacity on; under a dimmer shade they can still be made out.</summary>
+    private const float Solid = 0.9f;
 
     /// <summary>A picture fainter than this shows nothing at all.</summary>
     private const float Faint = 0.05f;
@@ -17,6 +20,9 @@ public static class Legibility
 
     /// <summary>Of a line's height: the letters' box holds the spacing between lines, which a neighbour may overlap.</summary>
     private const float Spacing = 0.4f;
+
+    /// <summary>Points across the letters at which a picture's opacity is read.</summary>
+    private static readonly Vector2 Samples = new(6, 3);
 
     /// <summary>What keeps the text from being read, or null when nothing does.</summary>
     public static string? Fault(Label label)
@@ -54,10 +60,12 @@ public static class Legibility
                 continue;
             var picture = (Graphic)entries[i].Component;
             var over = picture.WorldRect.Intersect(View.Of(picture.Node).Rect);
-            // A layer over all of the letters, even a dim one, marks them on purpose, as a shade, a lock, a stamp or a mark over a card's
-            // figure does.
-            if (over.Grown(graze).Contains(letters))
-                return null;
+            // A layer over all of the letters marks them on purpose when the letters show through it, when it lies over the whole of what
+            // they are written on, as a shade, a lock or a stamp over a tile does, or when it says something of its own in their place, as
+            // a card's ribbon does. A plate that hides them and does neither covers a text that was meant to be read.
+            var cover = over.Grown(graze);
+            if (cover.Contains(letters))
+                return Hides(picture, letters) && !cover.Contains(Surface(label, screen)) && !SaysOwn(entries, i, at, cover) ? $"is hidden under {picture.Node.Path}" : null;
             var shared = over.Intersect(letters);
             if (partly is null && Shows(picture, SeeThrough) && shared.Width > graze.X && shared.Height > line * Spacing)
                 partly = picture;
@@ -109,6 +117,50 @@ public static class Legibility
                 return sprite.Art is { Slice: var slice } && slice != default && sprite.WorldRect.Contains(middle) ? sprite : null;
         }
         return null;
+    }
+
+    /// <summary>Whether a picture is solid enough where the letters lie to hide them: a frame's empty middle, a well or a shade is not.</summary>
+    private static bool Hides(Graphic picture, Rect letters)
+    {
+        if (!Shows(picture, Solid))
+            return false;
+        if (picture is not Sprite sprite)
+            return true;
+        var opacity = 0f;
+        for (var row = 0; row < Samples.Y; row++)
+        {
+            for (var column = 0; column < Samples.X; column++)
+                opacity += sprite.OpacityAt(letters.Min + (new Vector2(column, row) + new Vector2(0.5f)) / Samples * letters.Size);
+        }
+        return opacity / (Samples.X * Samples.Y) * picture.Alpha * View.Of(picture.Node).Alpha >= Solid;
+    }
+
+    /// <summary>What a text is written on: the nearest sprite on its own node or an ancestor's under the middle of its letters, or the screen.</summary>
+    private static Rect Surface(Label label, Rect screen)
+    {
+        var middle = label.TextRect.Transformed(label.Node.LocalToWorld).Center;
+        for (var node = label.Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<Sprite>() is { } sprite && Shows(sprite, Faint) && sprite.WorldRect.Contains(middle))
+                return sprite.WorldRect;
+        }
+        return screen;
+    }
+
+    /// <summary>Whether a text of the picture's own is written on it over these letters, as a ribbon, a stamp or a lock names what it marks.</summary>
+    private static bool SaysOwn(ReadOnlySpan<DrawOrder.Entry> entries, int picture, int at, Rect over)
+    {
+        var hidden = ((Label)entries[at].Component).TextRect.Transformed(entries[at].Component.Node.LocalToWorld);
+        for (var i = picture + 1; i < entries.Length; i++)
+        {
+            if (SamePanel(entries[i], entries[at]) && entries[i].Component is Label { IsRunning: true } own && own.Node.ActiveInTree && own.PlainText.Trim().Length > 0)
+            {
+                var letters = own.TextRect.Transformed(own.Node.LocalToWorld);
+                if (over.Contains(letters) && letters.Overlaps(hidden))
+                    return true;
+            }
+        }
+        return false;
     }
 
     private static bool SamePanel(in DrawOrder.Entry a, in DrawOrder.Entry b) => a.Order == b.Order && a.Panel == b.Panel;

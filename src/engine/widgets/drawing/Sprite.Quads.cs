@@ -47,9 +47,7 @@ public sealed partial class Sprite
         var low = new Vector2(FlipX ? slice.Right : slice.Left, FlipY ? slice.Top : slice.Bottom);
         var high = new Vector2(FlipX ? slice.Left : slice.Right, FlipY ? slice.Bottom : slice.Top);
 
-        // In a rectangle too small for them the corners shrink on both axes alike, so that a pill stays a pill.
-        var room = Size / Vector2.Max(low + high, Vector2.One);
-        var shrink = MathF.Min(1, MathF.Ceiling(MathF.Min(room.X, room.Y) * 16) / 16);
+        var shrink = CornerShrink(low + high);
         var region = art.RenderFor(art.Size * shrink, mesh.Scale);
         var pixels = new Vector2(region.Width, region.Height);
         var (pictureLow, pictureHigh) = (Vector2.Round(low / art.Size * pixels) / pixels, Vector2.Round(high / art.Size * pixels) / pixels);
@@ -61,6 +59,41 @@ public sealed partial class Sprite
         for (var cell = 0; cell < 9; cell++)
             AddPart(mesh, region, rect, Cell(cuts, cell % 3, cell / 3), Cell(pictureCuts, cell % 3, cell / 3));
     }
+
+    /// <summary>In a rectangle too small for them the corners shrink on both axes alike, so that a pill stays a pill.</summary>
+    private float CornerShrink(Vector2 corners)
+    {
+        var room = Size / Vector2.Max(corners, Vector2.One);
+        return MathF.Min(1, MathF.Ceiling(MathF.Min(room.X, room.Y) * 16) / 16);
+    }
+
+    /// <summary>How much of what lies under a point on the screen this sprite hides, its tint's own alpha aside.</summary>
+    internal float OpacityAt(Vector2 world)
+    {
+        if (Art is not { } art || Fill <= FillStart)
+            return 0;
+        var rect = LocalRect;
+        if (Fit)
+            rect = Rect.FromCenter(rect.Center, art.Size * MathF.Min(rect.Width / art.Size.X, rect.Height / art.Size.Y));
+        var whole = WorldRect;
+        var local = LocalRect.Min + (world - whole.Min) / whole.Size * LocalRect.Size;
+        var along = (local - rect.Min) / rect.Size;
+        if (!rect.Contains(local) || FillDirection < FillDirection.Clockwise && !FilledPart().Contains(along))
+            return 0;
+        if (art.Slice == default)
+            return art.OpacityAt(along * art.Size);
+
+        var (low, high) = (new Vector2(art.Slice.Left, art.Slice.Bottom), new Vector2(art.Slice.Right, art.Slice.Top));
+        var shrink = CornerShrink(low + high);
+        var (fromLow, fromHigh) = ((local - rect.Min) / shrink, (rect.Max - local) / shrink);
+        var middle = Vector2.Max(rect.Size / shrink - low - high, new Vector2(1e-3f));
+        var point = new Vector2(Unsliced(fromLow.X, fromHigh.X, low.X, high.X, middle.X, art.Size.X), Unsliced(fromLow.Y, fromHigh.Y, low.Y, high.Y, middle.Y, art.Size.Y));
+        return art.OpacityAt(point);
+    }
+
+    /// <summary>Where a point of a sliced sprite lies in its picture, along one axis: corners keep their size, the middle stretches.</summary>
+    private static float Unsliced(float fromLow, float fromHigh, float low, float high, float middle, float natural) =>
+        fromLow < low ? fromLow : fromHigh < high ? natural - fromHigh : low + (fromLow - low) / middle * (natural - low - high);
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
         Rect.FromCorners(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
