@@ -33,6 +33,26 @@ public sealed class ClearanceTests : WidgetTest
         Assert.Equal((null, "Icon"), (Clearance.Hidden(plate, rect)?.Name, Clearance.Hidden(plate, rect, icons: true)?.Name));
     }
 
+    /// <summary>
+    /// A scene's stage, whose camera starts the screen afresh after the screens were drawn, hides their words, but not what a camera after
+    /// it draws again from its first queue on.
+    /// </summary>
+    [Theory]
+    [InlineData(false, null, "Words")]
+    [InlineData(true, null, "")]
+    [InlineData(true, 0, "Words")]
+    [InlineData(true, 100000, "")]
+    public void WhatALaterCameraPaintsOverDoesNotCount(bool stage, int? drawnAgainFrom, string hidden)
+    {
+        Show("- { name: Words, Label: { text: Hello } }\n" + Plate);
+        if (stage)
+            new Node("Stage", Root).Add<Camera>(camera => (camera.Depth, camera.Layers) = (1, LayerMask.None));
+        if (drawnAgainFrom is { } queue)
+            new Node("Overlay", Root).Add<Camera>(camera => (camera.Depth, camera.Clear, camera.FirstQueue) = (2, ClearMode.Depth, queue));
+        var rect = Root.Require<Widget>("Face").WorldRect;
+        Assert.Equal(hidden, Clearance.Hidden(Root.Require("Plate"), rect)?.Name ?? "");
+    }
+
     /// <summary>Words that a named cover dims do not count; words in front of it, or behind a cover not named, do.</summary>
     [Theory]
     [InlineData("- { name: Words, Label: { text: Hello } }\n- { name: Cover, Sprite: { sprite: Coin, color: 00000080, size: [720, 1280] } }", true, "")]

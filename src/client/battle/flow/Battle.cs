@@ -132,9 +132,9 @@ public sealed partial class Battle : ksBattleBase
 
     /// <summary>
     /// Runs a step of the road from a fight that has ended, unless another fight has begun meanwhile: a lesson may start its practice
-    /// match while the party still rests from the last one.
+    /// match while the party still rests from the last one, or waits to ask for the next.
     /// </summary>
-    private Callback OfThisFight(Callback step)
+    public Callback OfThisFight(Callback step)
     {
         var fight = p_fight;
         return () =>

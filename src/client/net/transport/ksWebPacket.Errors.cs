@@ -96,15 +96,13 @@ public abstract partial class ksWebPacket
             screen.p_bottom_alarm.UpdateLeagueUpMatch(isLeagueUp);
         }
 
-        var fight = ksBattle.Instance?.p_fight;
-        ksCoroutineUtilities.SetCoroutine(LeagueRetryDelay, () => StartNextBattle(fight), real_time: true);
+        // Unless a lesson has begun its practice match meanwhile, whose end leads on to the next fight.
+        if (ksBattle.Instance is { } battle)
+            ksCoroutineUtilities.SetCoroutine(LeagueRetryDelay, battle.OfThisFight(StartNextBattle), real_time: true);
     }
 
-    /// <summary>Asks again, unless a lesson has begun its practice match meanwhile, whose end leads on to the next fight.</summary>
-    private static void StartNextBattle(int? fight)
+    private static void StartNextBattle()
     {
-        if (ksBattle.Instance?.p_fight != fight)
-            return;
         ksBattle.Instance?._wait_battle_start_ack = false;
         ksNetManager.Instance.m_web_new_battle.NewBattleStart();
     }

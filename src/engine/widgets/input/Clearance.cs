@@ -55,10 +55,13 @@ public static class Clearance
         // From the front back, so that a solid backdrop hides what lies behind it.
         List<Rect> solid = [];
         var entries = root.DrawOrder.Entries.ToArray();
+        var painted = FirstShownQueue(root);
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             var component = entries[i].Component;
             var node = component.Node;
+            if (entries[i].Order < painted)
+                continue;
             if (behind is not null && node.IsWithin(behind))
                 yield break;
             if (!component.IsRunning || !node.ActiveInTree || node.IsWithin(over))
@@ -105,6 +108,20 @@ public static class Clearance
         return open;
     }
 
+
+    /// <summary>
+    /// The first draw queue of the root that still shows: a later camera that starts the whole screen afresh, as a scene's own stage
+    /// does, paints over what the root drew before it, up to the queue from which a camera after it draws the root again.
+    /// </summary>
+    private static int FirstShownQueue(UiRoot root)
+    {
+        var drawing = Camera.All.Where(camera => camera.Target is null && camera.Node.ActiveInTree).ToList();
+        if (!drawing.Exists(camera => camera.Layers.Contains(root.Node.Layer)))
+            return int.MinValue;
+        var wipe = drawing.Where(camera => camera.Clear == ClearMode.Color && camera.Viewport == Rect.Unit).Select(camera => camera.Depth).DefaultIfEmpty(float.MinValue).Max();
+        return drawing.Where(camera => camera.Depth >= wipe && camera.Layers.Contains(root.Node.Layer)).Select(camera => camera.FirstQueue)
+            .DefaultIfEmpty(int.MaxValue).Min();
+    }
 
     private static bool IsBoard(Node node) => node.Children.Count > 0 && node.Get<Picture>() is not null;
 
