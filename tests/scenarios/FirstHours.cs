@@ -54,6 +54,8 @@ public static class FirstHours
         {Close("TotalReward")}
         {Close("Popup_LevelUpRewardList")}
         tap BTN_HonorReward
+        # the income box opens once the server has answered, which a busy machine may keep waiting behind a poll
+        until BTN_AD
         tap BTN_AD
         until BTN_TimeLeap
         tap BTN_ReceiveAll

@@ -37,6 +37,8 @@ public sealed class FirstHoursTests : IDisposable
             {{Close("TotalReward")}}
             {{Close("Popup_LevelUpRewardList")}}
             tap BTN_HonorReward
+            # the income box opens once the server has answered, which a busy machine may keep waiting behind a poll
+            until BTN_AD
             tap BTN_AD
             until BTN_TimeLeap
             {{Shot(3)}}

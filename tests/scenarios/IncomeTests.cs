@@ -39,6 +39,7 @@ public sealed class IncomeTests : IDisposable
         var lines = _game.Play("""
             until Opponent
             tap BTN_HonorReward
+            until BTN_AD
             tap BTN_AD
             until HonorReward/TimeLabel 10m
             print Top/Carat
