@@ -115,10 +115,14 @@ public sealed class SideLessonTests : IDisposable
         Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 
-    [Fact]
-    public void TheCrackLessonPlacesTwoHeroesOnAPreparedCrackAndGivesCrackOneBack()
+    /// <summary>In the window, each drag step says what to do from the moment the map takes the drop, before its hand comes.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCrackLessonPlacesTwoHeroesOnAPreparedCrackAndGivesCrackOneBack(bool window)
     {
         var lines = _game.Play($"""
+            {Watch(window, "crack")}
             until Tutorial_Crack
             {CrackLesson}
             until CrackListItem_1
@@ -126,7 +130,7 @@ public sealed class SideLessonTests : IDisposable
             sent /quest/crack/start 0
             sent /quest/crack/end 0
             {PrintCrack}
-            """, Account(6, 21, 9));
+            """, Account(6, 21, 9), window: window);
         Assert.Equal("0/10", lines[^3]);
         Assert.All(lines[^2..], line => Assert.Contains(" | ", line));
         Assert.Equal(lines[^2..], _game.Play(PrintCrack)[^2..]);

@@ -35,10 +35,11 @@ public sealed class ksTutorialSkipPlate : Component
     protected override void OnEnable() => Run(Look());
 
     /// <summary>
-    /// Moves the plate off what it hides and off every control a touch reaches: to a place clear of icons too where there is one, else
-    /// to a place over icons alone, which is better than one over a text, a picture or a button; where a full screen leaves neither, to
-    /// a place over what the lesson's cover dims alone, no button among it, and no number where it can. Outside every popup, or not at all: where no place is left
-    /// the plate gives way rather than lie over a popup or over what the step asks to be touched.
+    /// Moves the plate off what it hides and off every control, one a touch reaches or one the lesson's cover dims, a drop's target as
+    /// well as a button: to a place clear of icons too where there is one, else to a place over icons alone, which is better than one
+    /// over a text or a picture; where a full screen leaves neither, to a place over what the lesson's cover dims alone, and no number
+    /// where it can. Outside every popup, or not at all: where no place is left the plate gives way rather than lie over a popup or
+    /// over what the step asks to be touched.
     /// </summary>
     public void Place()
     {
@@ -54,9 +55,11 @@ public sealed class ksTutorialSkipPlate : Component
         var root = Node.GetInParents<UiRoot>();
         var open = root is null ? [] : Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
         bool Blocks(Rect world) => open.Exists(control => control.Rect.Overlaps(world));
+        // A control that the cover keeps out of reach, or one that takes a drop alone, is a control all the same.
+        bool OverControl(Rect world) => Clearance.Hidden(Node, world, controls: true) is not null;
         var inside = PopupUnder(rect) is not null;
         var blocks = Blocks(rect);
-        var hides = inside || blocks || Clearance.Hidden(Node, rect) is not null;
+        var hides = inside || blocks || OverControl(rect) || Clearance.Hidden(Node, rect) is not null;
         frame.Active = true;
         // A screen with no place clear of icons is searched again only once it has changed.
         if (!hides && (_searched == World.TreeVersion || Clearance.Hidden(Node, rect, icons: true) is null))
@@ -65,7 +68,7 @@ public sealed class ksTutorialSkipPlate : Component
         var screen = root is null ? rect : UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var options = (p_first is { } first ? places.Prepend(first) : places)
             .Select(place => (place, moved: rect.Moved((lesson.ToWorld(place) - here).XY)))
-            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved))
+            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved) && !OverControl(option.moved))
             .ToList();
         if (MoveTo(options, moved => Clearance.Hidden(Node, moved, icons: true) is null))
             return;
@@ -73,17 +76,13 @@ public sealed class ksTutorialSkipPlate : Component
         if (!hides || MoveTo(options, moved => Clearance.Hidden(Node, moved) is null))
             return;
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
-        if (cover is not null && MoveTo(options, moved => Dimmed(moved, cover) && Clearance.Hidden(Node, moved, numbers: true) is null))
+        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, behind: cover) is null && Clearance.Hidden(Node, moved, numbers: true) is null))
             return;
-        if (cover is not null && MoveTo(options, moved => Dimmed(moved, cover)))
+        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, behind: cover) is null))
             return;
         if (inside || blocks)
             frame.Active = false;
     }
-
-    // Over nothing that shows in front of the cover, nor any button behind it: the plate lies over dimmed words and pictures alone.
-    private bool Dimmed(Rect world, Node cover) =>
-        Clearance.Hidden(Node, world, behind: cover) is null && Clearance.Hidden(Node, world, controls: true) is null;
 
     private bool MoveTo(List<(Vector3 Place, Rect Moved)> options, Func<Rect, bool> clear)
     {
@@ -114,7 +113,7 @@ public sealed class ksTutorialSkipPlate : Component
     private static Area? Plate(Node plate) =>
         plate.Find(ksUITutorial.BTN_SKIP) is { Active: true } button ? button.Get<Area>() : plate.Find("TimePlate")?.Get<Area>();
 
-    /// <summary>The popup whose window a world rectangle lies over, where a lesson's Skip would read as skipping what the popup offers.</summary>
+    /// <summary>The popup whose window or words a world rectangle lies over, where a lesson's Skip would read as skipping what the popup offers.</summary>
     public static Node? PopupUnder(Rect world)
     {
         if (Screens.Main is not { } main)
@@ -129,6 +128,12 @@ public sealed class ksTutorialSkipPlate : Component
             {
                 var rect = sprite.WorldRect;
                 if (sprite.Alpha >= Solid && rect.Width * rect.Height is var area && area >= least && area <= most && rect.Overlaps(world))
+                    return popup.Node;
+            }
+            // Over a popup's words, such as the title on its banner, the plate reads as a part of it all the same.
+            foreach (var label in popup.Node.GetAllInChildren<Label>())
+            {
+                if (label.IsRunning && !string.IsNullOrWhiteSpace(label.PlainText) && label.TextRect.Transformed(label.Node.LocalToWorld).Overlaps(world))
                     return popup.Node;
             }
         }

@@ -70,4 +70,20 @@ public sealed class TalkAndStoryTests : IDisposable
         board.Close();
         Assert.Equal(1, closed);
     }
+
+    /// <summary>A lesson's skip plate over the board's title, above its window, would read as the board's own Skip.</summary>
+    [Fact]
+    public void APlateOverTheBoardsTitleLiesOverTheBoard()
+    {
+        var board = Main.p_pu_story_board!;
+        board.Show(true, 1047, null);
+        _game.Do("until StoryBoard/BTN_Close");
+        var title = board.Node.Require<Label>("TitleLabel");
+        var words = title.TextRect.Transformed(title.Node.LocalToWorld);
+        var unit = words.Width / title.TextRect.Width;
+        Rect Plate(float above) => new(words.X, words.Max.Y + (above * unit), 180 * unit, 46 * unit);
+
+        Assert.Same(board.Node, ksTutorialSkipPlate.PopupUnder(Plate(above: -4)));
+        Assert.Null(ksTutorialSkipPlate.PopupUnder(Plate(above: 40)));
+    }
 }

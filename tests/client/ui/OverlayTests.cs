@@ -82,6 +82,24 @@ public sealed class OverlayTests : UiFixture
         Assert.True(cover.p_is_loading);
     }
 
+    /// <summary>The cover stops touches from the moment it comes up, but a touch already held down is still clicked where it is let go.</summary>
+    [Fact]
+    public void ATouchHeldWhenTheCoverComesUpIsStillClickedAndTheNextIsCaught()
+    {
+        UI.p_tooltip.Show(true, "Help");
+        Host.Run(0.5f);
+        Input.PointerPosition = Screen.Size / 2;
+        Input.SetButton(PointerButton.Primary, true);
+        Host.RunFrame();
+        UI.p_loading.Show(true);
+        Host.RunFrame();
+        Input.SetButton(PointerButton.Primary, false);
+        Host.Run(0.5f);
+
+        Assert.False(UI.p_tooltip.Node.Active);
+        Assert.True(PickAt(0, 0)?.IsWithin(UI.p_loading.Node));
+    }
+
     [Fact]
     public void ASecondToastHasItsFullTime()
     {

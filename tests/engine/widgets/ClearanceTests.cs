@@ -9,6 +9,8 @@ public sealed class ClearanceTests : WidgetTest
     [InlineData("- { name: Button, Widget: { size: 60, hit: true }, Listener: }", "hides Root/Screen/Button")]
     [InlineData("- { name: Face, Picture: { image: Coin, size: 60 } }", "hides Root/Screen/Face")]
     [InlineData("- { name: Words, position: [0, 200], Label: { text: Hello } }", "")]
+    [InlineData("- { name: Words, position: [0, -17], Label: { text: Hello } }", "")]
+    [InlineData("- { name: Words, position: [0, -8], Label: { text: Hello } }", "hides Root/Screen/Words")]
     [InlineData("- { name: Words, Label: { text: Hello } }\n- { name: Back, Sprite: { sprite: Coin, size: [720, 1280] } }", "")]
     [InlineData("- { name: Catch, Widget: { size: 60, hit: true } }", "")]
     [InlineData("- { name: Icon, Sprite: { sprite: Coin, size: 40 } }", "")]

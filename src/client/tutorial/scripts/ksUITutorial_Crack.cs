@@ -211,6 +211,8 @@ public sealed class ksUITutorial_Crack : ksUITutorial
             map.Active = true;
             new Node("Front", map).Add<Widget>().Depth = int.MaxValue;
         }
+        // The map takes the drop at once, so the line says what to do from the start, beside the card whose copy the hand will drag.
+        SayBeside(_hero_item.Node, DragLine, StepObject?.ToWorld(HandEnd));
     }
 
     private void UpdateDragHero()
@@ -232,7 +234,6 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         if (ksUIManager.CreateUI(step, "TutorialHand") is not { } hand)
             yield break;
         hand.Name = "TutorialHand";
-        SayBeside(copy, DragLine, step.ToWorld(HandEnd));
         hand.Get<Widget>()?.Depth = 200;
         hand.Position = copy.Position;
         var start = hand.LocalPosition;

@@ -20,6 +20,7 @@ public sealed class ksUIG_Loading : ksUIGlobal
         if (!string.IsNullOrEmpty(_loading_key) && loading_key != _loading_key && Clock.RealTime - _show_time < _hold_time)
             return;
         Node.Active = show;
+        _bg.Node.Get<BoxCollider>()?.Enabled = true;
         (_loading_key, _hold_time, _show_time) = show ? (loading_key, hold_time, Clock.RealTime) : (null, 0, 0);
         if (!show)
             return;
@@ -27,6 +28,19 @@ public sealed class ksUIG_Loading : ksUIGlobal
         StopRoutines();
         if (!string.IsNullOrEmpty(loading_key))
             this.After(Wait.RealSeconds(hold_time), () => Show(false, false, loading_key));
+        // The cover stops the touches that come after it: a button already held down when a request sets off, such as the record
+        // of a finished lesson, is still clicked where it is let go.
+        if (Pointer.Pressed is { } held && !held.IsWithin(Node) && _bg.Node.Get<BoxCollider>() is { } catcher)
+        {
+            catcher.Enabled = false;
+            Run(C_CatchOnceLetGo(catcher, held));
+        }
+    }
+
+    private static IEnumerator<Wait> C_CatchOnceLetGo(BoxCollider catcher, Node held)
+    {
+        yield return Wait.Until(() => Pointer.Pressed != held);
+        catcher.Enabled = true;
     }
 
     protected override void OnAwake()
