@@ -35,6 +35,9 @@ public partial class ksUITutorial
     private Vector2? _line_wide;
     private double _line_looked;
 
+    /// <summary>The number the line was last seen to hide and where it stood then, and the one that its best place left under it.</summary>
+    private (Node Number, Vector3 At)? _line_number, _line_left_over;
+
     /// <summary>The line of what a copy does, found by the copy's name; a copy without one stays without.</summary>
     private void SayWhatItDoes(Node copy) => SayBeside(copy, copy.Name);
 
@@ -56,7 +59,7 @@ public partial class ksUITutorial
             return;
         line.Name = LineTemplate;
         ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(key);
-        (_line, _line_anchor, _line_drag_end) = (line, anchor, drag_end);
+        (_line, _line_anchor, _line_drag_end, _line_number, _line_left_over) = (line, anchor, drag_end, null, null);
         PlaceLine(line, anchor, drag_end);
         ShowLineUnlessTalking();
     }
@@ -129,14 +132,26 @@ public partial class ksUITutorial
         _line.Live is { } own && Clearance.Blocked(own, line) is null
         && (_go_skip.Live is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate || !plate.WorldRect.Overlaps(line));
 
-    /// <summary>A screen that eases in after the step began may bring a control under the line, which then looks for a clear place again.</summary>
+    /// <summary>
+    /// A screen that eases in after the step began, as a page slides in, may bring a control or a number under the line, which then looks
+    /// for a clear place again. A number counts once it stands still under the line, so that a fight's damage flying past moves nothing.
+    /// </summary>
     private void KeepLineClear()
     {
         if (_line.Live is not { ActiveInTree: true } line || _line_anchor.Live is not { } anchor || Clock.RealTime - _line_looked < LineLookEvery)
             return;
         _line_looked = Clock.RealTime;
-        if (line.Get<Area>() is { } plate && (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null))
+        if (line.Get<Area>() is not { } plate)
+            return;
+        (Node Number, Vector3 At)? number = Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } hidden ? (hidden, hidden.Position) : null;
+        // A number that the best place left under the line is not looked for again.
+        var settled = number is { } now && _line_number == now && _line_left_over != now;
+        _line_number = number;
+        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null || settled)
+        {
             PlaceLine(line, anchor, _line_drag_end);
+            _line_left_over = Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } left ? (left, left.Position) : null;
+        }
     }
 
     /// <summary>A line of the talk box says more than the step's own, which waits for it to be tapped away.</summary>
