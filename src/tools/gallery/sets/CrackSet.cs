@@ -1,6 +1,6 @@
 namespace Durvik.Tools;
 
-/// <summary>The crack tab: the day's board, a crack's map with a hero's page over it and a chain on it, the zoom, a run's result and the result banner.</summary>
+/// <summary>The crack tab: the day's board, a crack's map with a target chosen and a hero's page over it and a chain on it, the zoom, a run's result and the result banner.</summary>
 public sealed class CrackSet : GameSet
 {
     protected override string Account =>
@@ -16,7 +16,7 @@ public sealed class CrackSet : GameSet
     {
         Do("until Opponent", "tap BTN_Contents", "tap BTN_Crack", "until CrackListItem_4");
         Shot("list", after: 0.5f);
-        Do("tap CrackListItem_1", "until CrackMap");
+        Do("tap CrackListItem_1", "until CrackMap", "tap CrackMap/Items/CrackRewardItem", "until CoordInfo/CoordLabel");
         Shot("map", after: 0.5f);
         Do("tap ScrollHeros/Grid/0", "until HeroView");
         Shot("hero", after: 0.5f);

@@ -142,6 +142,17 @@ public sealed class CrackMapTests : RunningGame
         Assert.Empty(piled);
     }
 
+    /// <summary>Once a target is chosen, the steps to it read in full, in a row of their own that hides no cell of the map.</summary>
+    [Fact]
+    public void TheStepsToTheTargetStandClearOfTheMap()
+    {
+        OpenCrack(1);
+        Do("tap CrackMap/Items/CrackRewardItem", "until CoordInfo/CoordLabel", "wait 0.5");
+        var view = Main.p_crack_info!.Node.Require<Area>("ScrollView").WorldRect;
+
+        Assert.All(Main.p_crack_info.Node.Require("CoordInfoPos").GetAllInChildren<Area>(), part => Assert.False(part.WorldRect.Overlaps(view), part.Node.Name));
+    }
+
     private void OpenCrack(int index, string account = Account)
     {
         Boot(account);

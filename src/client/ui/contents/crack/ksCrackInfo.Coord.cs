@@ -7,7 +7,7 @@ public sealed partial class ksCrackInfo
 
     private void MakeCoordInfo()
     {
-        _mission_info = ksUIManager.CreateUI<ksQuestMissionInfo>(Node.Find("CoordInfoPos"), "QuestMissionInfo");
+        _mission_info = ksUIManager.CreateUI<ksQuestMissionInfo>(Node.Find("CoordInfoPos"), "CrackCoordInfo");
         if (_mission_info is null)
             return;
         _mission_info.Node.LocalPosition = Vector3.Zero;
