@@ -133,7 +133,7 @@ public sealed class ksTutorialSkipPlate : Component
             // Over a popup's words, such as the title on its banner, the plate reads as a part of it all the same.
             foreach (var label in popup.Node.GetAllInChildren<Label>())
             {
-                if (label.IsRunning && !string.IsNullOrWhiteSpace(label.PlainText) && label.TextRect.Transformed(label.Node.LocalToWorld).Overlaps(world))
+                if (Clearance.LettersShown(label) is { } letters && letters.Overlaps(world))
                     return popup.Node;
             }
         }

@@ -26,8 +26,11 @@ public partial class ksUITutorial
     /// <summary>How far apart the places a line tries lie, one after the other away from what it points at.</summary>
     private const float LineStride = 60;
 
-    /// <summary>Real seconds between two looks at whether the screens have moved a control under the line.</summary>
-    private const float LineLookEvery = 0.2f;
+    /// <summary>Real seconds between two looks at whether the screens have moved a control or a number under the line.</summary>
+    private const float LineLookEvery = 0.1f;
+
+    /// <summary>Looks after the first at which a number under the line must stand still before the line makes way for it.</summary>
+    private const int StillLooks = 2;
 
     private Node? _line;
     private Node? _line_anchor;
@@ -37,6 +40,9 @@ public partial class ksUITutorial
 
     /// <summary>The number the line was last seen to hide and where it stood then, and the one that its best place left under it.</summary>
     private (Node Number, Vector3 At)? _line_number, _line_left_over;
+
+    /// <summary>Looks in a row at which the line has hidden the same number, standing still.</summary>
+    private int _line_still;
 
     /// <summary>The line of what a copy does, found by the copy's name; a copy without one stays without.</summary>
     private void SayWhatItDoes(Node copy) => SayBeside(copy, copy.Name);
@@ -59,8 +65,9 @@ public partial class ksUITutorial
             return;
         line.Name = LineTemplate;
         ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(key);
-        (_line, _line_anchor, _line_drag_end, _line_number, _line_left_over) = (line, anchor, drag_end, null, null);
+        (_line, _line_anchor, _line_drag_end, _line_number, _line_still) = (line, anchor, drag_end, null, 0);
         PlaceLine(line, anchor, drag_end);
+        _line_left_over = NumberUnder(line);
         ShowLineUnlessTalking();
     }
 
@@ -134,7 +141,8 @@ public partial class ksUITutorial
 
     /// <summary>
     /// A screen that eases in after the step began, as a page slides in, may bring a control or a number under the line, which then looks
-    /// for a clear place again. A number counts once it stands still under the line, so that a fight's damage flying past moves nothing.
+    /// for a clear place again. A number counts once it has stood still under the line for a few looks, which a fight's damage flying
+    /// past seldom does, and a number that the best place still leaves under the line is not looked for again.
     /// </summary>
     private void KeepLineClear()
     {
@@ -143,16 +151,20 @@ public partial class ksUITutorial
         _line_looked = Clock.RealTime;
         if (line.Get<Area>() is not { } plate)
             return;
-        (Node Number, Vector3 At)? number = Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } hidden ? (hidden, hidden.Position) : null;
-        // A number that the best place left under the line is not looked for again.
-        var settled = number is { } now && _line_number == now && _line_left_over != now;
+        var number = NumberUnder(line);
+        _line_still = number is not null && number == _line_number ? _line_still + 1 : 0;
         _line_number = number;
+        var settled = _line_still >= StillLooks && number != _line_left_over;
         if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null || settled)
         {
             PlaceLine(line, anchor, _line_drag_end);
-            _line_left_over = Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } left ? (left, left.Position) : null;
+            (_line_left_over, _line_still) = (NumberUnder(line), 0);
         }
     }
+
+    /// <summary>The number the line hides now, with where it stands to the unit, so that a page's spring coming to rest moves it no further.</summary>
+    private (Node Number, Vector3 At)? NumberUnder(Node line) =>
+        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } hidden ? (hidden, Vector3.Round(Node.ToLocal(hidden.Position))) : null;
 
     /// <summary>A line of the talk box says more than the step's own, which waits for it to be tapped away.</summary>
     private void ShowLineUnlessTalking() => _line.Live?.Active = ksUIPopUp_TalkBox.Current is not { p_show: true };

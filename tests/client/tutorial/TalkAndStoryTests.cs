@@ -83,7 +83,7 @@ public sealed class TalkAndStoryTests : IDisposable
         var unit = words.Width / title.TextRect.Width;
         Rect Plate(float above) => new(words.X, words.Max.Y + (above * unit), 180 * unit, 46 * unit);
 
-        Assert.Same(board.Node, ksTutorialSkipPlate.PopupUnder(Plate(above: -4)));
+        Assert.Same(board.Node, ksTutorialSkipPlate.PopupUnder(Plate(above: -12)));
         Assert.Null(ksTutorialSkipPlate.PopupUnder(Plate(above: 40)));
     }
 }

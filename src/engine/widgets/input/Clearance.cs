@@ -146,6 +146,15 @@ public static class Clearance
 
     private static Rect? Number(Component component) => component is Label label && label.PlainText.Any(char.IsAsciiDigit) ? Letters(label) : null;
 
+    /// <summary>Where a text's letters show, in world space, cropped to the view that clips them; none while faded out or clipped away.</summary>
+    public static Rect? LettersShown(Label label)
+    {
+        if (!label.IsRunning || !label.Node.ActiveInTree || string.IsNullOrWhiteSpace(label.PlainText) || View.Of(label.Node) is var view && view.Alpha < Faded)
+            return null;
+        var shown = Letters(label).Transformed(label.Node.LocalToWorld).Intersect(view.Rect);
+        return shown.Width > 0 && shown.Height > 0 ? shown : null;
+    }
+
     /// <summary>
     /// Where a text's letters lie: its lines without the air that spaces them, above the first and below the last, which a plate may
     /// touch and leave every letter in sight.
