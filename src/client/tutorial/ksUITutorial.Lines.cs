@@ -29,20 +29,14 @@ public partial class ksUITutorial
     /// <summary>Real seconds between two looks at whether the screens have moved a control or a number under the line.</summary>
     private const float LineLookEvery = 0.1f;
 
-    /// <summary>Looks after the first at which a number under the line must stand still before the line makes way for it.</summary>
-    private const int StillLooks = 2;
-
     private Node? _line;
     private Node? _line_anchor;
     private Vector3? _line_drag_end;
     private Vector2? _line_wide;
     private double _line_looked;
 
-    /// <summary>The number the line was last seen to hide and where it stood then, and the one that its best place left under it.</summary>
-    private (Node Number, Vector3 At)? _line_number, _line_left_over;
-
-    /// <summary>Looks in a row at which the line has hidden the same number, standing still.</summary>
-    private int _line_still;
+    /// <summary>The number that the line's best place left under it, and where it stood then.</summary>
+    private (Node Number, Vector3 At)? _line_left_over;
 
     /// <summary>The line of what a copy does, found by the copy's name; a copy without one stays without.</summary>
     private void SayWhatItDoes(Node copy) => SayBeside(copy, copy.Name);
@@ -65,7 +59,7 @@ public partial class ksUITutorial
             return;
         line.Name = LineTemplate;
         ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(key);
-        (_line, _line_anchor, _line_drag_end, _line_number, _line_still) = (line, anchor, drag_end, null, 0);
+        (_line, _line_anchor, _line_drag_end) = (line, anchor, drag_end);
         PlaceLine(line, anchor, drag_end);
         _line_left_over = NumberUnder(line);
         ShowLineUnlessTalking();
@@ -141,8 +135,7 @@ public partial class ksUITutorial
 
     /// <summary>
     /// A screen that eases in after the step began, as a page slides in, may bring a control or a number under the line, which then looks
-    /// for a clear place again. A number counts once it has stood still under the line for a few looks, which a fight's damage flying
-    /// past seldom does, and a number that the best place still leaves under the line is not looked for again.
+    /// for a clear place again; not for a fight's damage flying past, nor again for a number that its best place still leaves under it.
     /// </summary>
     private void KeepLineClear()
     {
@@ -152,19 +145,21 @@ public partial class ksUITutorial
         if (line.Get<Area>() is not { } plate)
             return;
         var number = NumberUnder(line);
-        _line_still = number is not null && number == _line_number ? _line_still + 1 : 0;
-        _line_number = number;
-        var settled = _line_still >= StillLooks && number != _line_left_over;
-        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null || settled)
+        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null || (number is not null && number != _line_left_over))
         {
             PlaceLine(line, anchor, _line_drag_end);
-            (_line_left_over, _line_still) = (NumberUnder(line), 0);
+            _line_left_over = NumberUnder(line);
         }
     }
 
-    /// <summary>The number the line hides now, with where it stands to the unit, so that a page's spring coming to rest moves it no further.</summary>
+    /// <summary>
+    /// The number the line hides now, with where it stands to the unit, so that a page's spring coming to rest moves it no further; a
+    /// fight's damage, which flies past, is none.
+    /// </summary>
     private (Node Number, Vector3 At)? NumberUnder(Node line) =>
-        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } hidden ? (hidden, Vector3.Round(Node.ToLocal(hidden.Position))) : null;
+        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } hidden && hidden.GetInParents<ksUI_Damage>() is null
+            ? (hidden, Vector3.Round(Node.ToLocal(hidden.Position)))
+            : null;
 
     /// <summary>A line of the talk box says more than the step's own, which waits for it to be tapped away.</summary>
     private void ShowLineUnlessTalking() => _line.Live?.Active = ksUIPopUp_TalkBox.Current is not { p_show: true };

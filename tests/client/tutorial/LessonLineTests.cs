@@ -10,7 +10,7 @@ public sealed class LessonLineTests : IDisposable
 
     /// <summary>
     /// A number that a page brings under a lesson's line after the line was placed, such as the party's power as the battle page
-    /// slides back in, moves the line once it stands still there.
+    /// slides back in, moves the line off it.
     /// </summary>
     [Fact]
     public void ANumberThatComesToRestUnderTheLineMovesTheLineOffIt()
