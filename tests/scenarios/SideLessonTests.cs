@@ -26,10 +26,13 @@ public sealed class SideLessonTests : IDisposable
             """, Account(10, 13));
     }
 
-    [Fact]
-    public void TheWorldBossLessonLeadsThroughTheContentsTabToTheBossAndItsAttack()
+    /// <summary>In the window, the attack button the lesson marks is a picture to look at, which no tap reaches while the lesson speaks.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWorldBossLessonLeadsThroughTheContentsTabToTheBossAndItsAttack(bool window)
     {
-        _game.Play(WorldBossLesson, Account(8, 12));
+        _game.Play($"{Watch(window, "world-boss")}\n{WorldBossLesson}", Account(8, 12), window: window);
     }
 
     [Fact]

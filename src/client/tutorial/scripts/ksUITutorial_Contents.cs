@@ -108,6 +108,9 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
         if (CopyUI(Main?.p_world_boss_info?.Node, "BTN_Attack", StepObject) is { } copy)
         {
             copy.Active = true;
+            // A picture to look at, not a button: a tap on it would attack with the lesson still running.
+            foreach (var box in copy.GetAllInChildren<BoxCollider>(includeHidden: true))
+                box.Enabled = false;
             AttachEffect(ksE_EFFECT_TYPE.UI_Focus, copy);
         }
         Later(2, () => NextStep(0.5f));
