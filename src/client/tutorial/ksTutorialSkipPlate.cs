@@ -68,7 +68,9 @@ public sealed class ksTutorialSkipPlate : Component
         var screen = root is null ? rect : UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var options = (p_first is { } first ? places.Prepend(first) : places)
             .Select(place => (place, moved: rect.Moved((lesson.ToWorld(place) - here).XY)))
-            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved) && !OverControl(option.moved))
+            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved))
+            // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
+            .OrderBy(option => OverControl(option.moved))
             .ToList();
         if (MoveTo(options, moved => Clearance.Hidden(Node, moved, icons: true) is null))
             return;

@@ -82,30 +82,6 @@ public sealed class OverlayTests : UiFixture
         Assert.True(cover.p_is_loading);
     }
 
-    /// <summary>
-    /// The cover stops touches from the moment it comes up. Under a record the game keeps on its own a touch already held down is still
-    /// clicked where it is let go, and the next is caught; under any other, the held touch is caught too, as a second tap on what sent
-    /// the request would be.
-    /// </summary>
-    [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void ATouchHeldWhenTheCoverComesUpIsClickedOnlyUnderARecordOfTheGamesOwn(bool lets_held_touch, bool caught)
-    {
-        UI.p_tooltip.Show(true, "Help");
-        Host.Run(0.5f);
-        Input.PointerPosition = Screen.Size / 2;
-        Input.SetButton(PointerButton.Primary, true);
-        Host.RunFrame();
-        UI.p_loading.Show(true, lets_held_touch: lets_held_touch);
-        Host.RunFrame();
-        Input.SetButton(PointerButton.Primary, false);
-        Host.Run(0.5f);
-
-        Assert.Equal(caught, UI.p_tooltip.Node.Active);
-        Assert.True(PickAt(0, 0)?.IsWithin(UI.p_loading.Node));
-    }
-
     [Fact]
     public void ASecondToastHasItsFullTime()
     {

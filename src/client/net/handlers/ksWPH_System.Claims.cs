@@ -6,11 +6,7 @@ public sealed class ksWP_SuppliesReceive() : ksWebPacket<kswSuppliesReceive_Requ
 
 public sealed class ksWP_CollectionReceive() : ksWebPacket<kswCollectionReceive_Request, kswCollectionReceive>(Wire.CollectionReward);
 
-public sealed class ksWP_CompleteTutorial : ksWebPacket<kswCompleteTutorial_Request, kswCompleteTutorial>
-{
-    public ksWP_CompleteTutorial()
-        : base(Wire.CompleteTutorial) => _lets_held_touch = true;
-}
+public sealed class ksWP_CompleteTutorial() : ksWebPacket<kswCompleteTutorial_Request, kswCompleteTutorial>(Wire.CompleteTutorial);
 
 public sealed class ksWP_RestAddReward() : ksWebPacket<kswDataBaseCredential, kswRestAddReward>(Wire.RestAddReward);
 

@@ -19,7 +19,7 @@ public sealed partial class ksWebObject
         ksWebPacket.WAIT_RESPONSE = true;
         if (info._show_indicate)
         {
-            CheckLoadingBar(true, info._packet._lets_held_touch);
+            CheckLoadingBar(true);
         }
 
         Log.Info("==> Request : " + url);
@@ -123,11 +123,11 @@ public sealed partial class ksWebObject
         }
     }
 
-    private static void CheckLoadingBar(bool show, bool lets_held_touch = false)
+    private static void CheckLoadingBar(bool show)
     {
         if (!show || !GlobalObject.p_message_box.p_is_show)
         {
-            GlobalObject.p_loading.Show(show, false, null, CoverHoldTime, lets_held_touch);
+            GlobalObject.p_loading.Show(show, false, null, CoverHoldTime);
         }
     }
 }

@@ -13,12 +13,6 @@ public abstract partial class ksWebPacket
     /// <summary>While this packet waits or is in flight, another one for its address is dropped.</summary>
     public bool _check_overlap = true;
 
-    /// <summary>
-    /// A record that the game keeps on its own, such as a finished lesson, which nothing the player does waits on: its cover lets a
-    /// touch that was already held down when it rose end where it began.
-    /// </summary>
-    public bool _lets_held_touch;
-
     /// <summary>Runs when the result code is 0.</summary>
     public Callback? _OnResponse;
 

@@ -15,16 +15,11 @@ public sealed class ksUIG_Loading : ksUIGlobal
     private Sprite _bg => field ??= Node.Require<Sprite>("BG");
 
     /// <param name="hold_time">Real seconds; it means nothing without a key.</param>
-    /// <param name="lets_held_touch">
-    /// For a record the game keeps on its own: a touch already held down when the cover rises is still clicked where it is let go. Any
-    /// other cover catches it, so that a second tap on what sent a request cannot send it again.
-    /// </param>
-    public void Show(bool show, bool show_bg = false, string? loading_key = null, float hold_time = 10, bool lets_held_touch = false)
+    public void Show(bool show, bool show_bg = false, string? loading_key = null, float hold_time = 10)
     {
         if (!string.IsNullOrEmpty(_loading_key) && loading_key != _loading_key && Clock.RealTime - _show_time < _hold_time)
             return;
         Node.Active = show;
-        _bg.Node.Get<BoxCollider>()?.Enabled = true;
         (_loading_key, _hold_time, _show_time) = show ? (loading_key, hold_time, Clock.RealTime) : (null, 0, 0);
         if (!show)
             return;
@@ -32,17 +27,6 @@ public sealed class ksUIG_Loading : ksUIGlobal
         StopRoutines();
         if (!string.IsNullOrEmpty(loading_key))
             this.After(Wait.RealSeconds(hold_time), () => Show(false, false, loading_key));
-        if (lets_held_touch && Pointer.Pressed is { } held && !held.IsWithin(Node) && _bg.Node.Get<BoxCollider>() is { } catcher)
-        {
-            catcher.Enabled = false;
-            Run(C_CatchOnceLetGo(catcher, held));
-        }
-    }
-
-    private static IEnumerator<Wait> C_CatchOnceLetGo(BoxCollider catcher, Node held)
-    {
-        yield return Wait.Until(() => Pointer.Pressed != held);
-        catcher.Enabled = true;
     }
 
     protected override void OnAwake()
