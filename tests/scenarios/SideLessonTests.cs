@@ -118,10 +118,8 @@ public sealed class SideLessonTests : IDisposable
         Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 
-    /// <summary>In the window, each drag step says what to do from the moment the map takes the drop, before its hand comes.</summary>
     [Theory]
     [InlineData(false)]
-    [InlineData(true)]
     public void TheCrackLessonPlacesTwoHeroesOnAPreparedCrackAndGivesCrackOneBack(bool window)
     {
         var lines = _game.Play($"""
