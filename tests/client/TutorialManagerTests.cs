@@ -39,10 +39,48 @@ public sealed class TutorialManagerTests
         Assert.Null(manager.GetCurrentTutorial());
     }
 
-    private sealed class Eager : ksTutorial
+    internal static ksTutorialManager Ready(params ksE_TUTORIAL_TYPE[] types)
+    {
+        Assert.True(new DataFile().With(ksE_DATAINFO_TYPE.Tutorial, [.. types.Select(type => new { Key = (int)type, Type = type.ToString(), Active = true })]).Load());
+        ksAccountInfo.Instance._tutorial_complete_keys.Clear();
+        var manager = new ksTutorialManager();
+        foreach (var type in Enum.GetValues<ksE_TUTORIAL_TYPE>())
+            manager.Triggers[type] = () => new Eager();
+        manager.Init();
+        manager.StartTutorial(true);
+        return manager;
+    }
+
+    internal sealed class Eager : ksTutorial
     {
         protected override bool IsGateOpen() => true;
 
         protected override void _Run() { }
+    }
+}
+
+/// <summary>A lesson's cover that rose between the press and the release of a tap would take the release, and the tap with it.</summary>
+public sealed class LessonUnderAHeldTouchTests : UiFixture
+{
+    [Fact]
+    public void NoLessonStartsUntilAHeldTouchIsLetGo()
+    {
+        var screen = Make("children: [{ name: Claim, use: Button }]");
+        var heard = screen.Add<Receiver>().Heard;
+        ksUIEventButton.EventClick(screen, "Claim");
+        var manager = TutorialManagerTests.Ready(ksE_TUTORIAL_TYPE.Crack);
+
+        Input.PointerPosition = Screen.Size / 2;
+        Input.SetButton(PointerButton.Primary, true);
+        Host.RunFrame();
+        manager.Update();
+        Assert.False(manager.IsRunTutorial());
+
+        Input.SetButton(PointerButton.Primary, false);
+        Host.Run(0.3f);
+        Assert.Equal(["Claim"], heard);
+        manager.Update();
+        manager.Update();
+        Assert.True(manager.IsRunTutorial(ksE_TUTORIAL_TYPE.Crack));
     }
 }

@@ -98,6 +98,11 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
             _cur_tutorial.Update();
             return;
         }
+
+        // A lesson, and the record of one that completes at once, raises a cover; one that rose between a press and its release
+        // would take the release, and the tap the player began would be lost. None starts while a touch is held.
+        if (Pointer.Pressed is not null)
+            return;
         foreach (var trigger in _condition_tutorial)
         {
             trigger.Update();
