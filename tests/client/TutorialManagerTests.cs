@@ -59,11 +59,14 @@ public sealed class TutorialManagerTests
     }
 }
 
-/// <summary>A lesson's cover that rose between the press and the release of a tap would take the release, and the tap with it.</summary>
+/// <summary>
+/// A lesson's cover that rose between the press and the release of a tap would take the release, and the tap with it; one that rose
+/// before the click was delivered would have what it opens come up over the lesson.
+/// </summary>
 public sealed class LessonUnderAHeldTouchTests : UiFixture
 {
     [Fact]
-    public void NoLessonStartsUntilAHeldTouchIsLetGo()
+    public void NoLessonStartsUntilATapIsLetGoAndDelivered()
     {
         var screen = Make("children: [{ name: Claim, use: Button }]");
         var heard = screen.Add<Receiver>().Heard;
@@ -76,8 +79,14 @@ public sealed class LessonUnderAHeldTouchTests : UiFixture
         manager.Update();
         Assert.False(manager.IsRunTutorial());
 
+        // Let go, the click waits a moment to be delivered, and what it opens would come up over the lesson's first step.
         Input.SetButton(PointerButton.Primary, false);
-        Host.Run(0.3f);
+        Host.RunFrame();
+        manager.Update();
+        Assert.False(manager.IsRunTutorial());
+        Assert.Empty(heard);
+
+        Host.Run(0.4f);
         Assert.Equal(["Claim"], heard);
         manager.Update();
         manager.Update();

@@ -100,8 +100,9 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
         }
 
         // A lesson, and the record of one that completes at once, raises a cover; one that rose between a press and its release
-        // would take the release, and the tap the player began would be lost. None starts while a touch is held.
-        if (Pointer.Pressed is not null)
+        // would take the release, and the tap the player began would be lost. A lesson that began while a click waits to be delivered
+        // would have what the click opens, such as the income box, come up over its first step. None starts until the tap is done.
+        if (Pointer.Pressed is not null || ksUIEventButton.p_is_delivering)
             return;
         foreach (var trigger in _condition_tutorial)
         {

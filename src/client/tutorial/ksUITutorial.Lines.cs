@@ -161,6 +161,12 @@ public partial class ksUITutorial
             ? (hidden, Vector3.Round(Node.ToLocal(hidden.Position)))
             : null;
 
+    private void DropLine()
+    {
+        _line.Live?.Destroy();
+        (_line, _line_anchor, _line_left_over) = (null, null, null);
+    }
+
     /// <summary>A line of the talk box says more than the step's own, which waits for it to be tapped away.</summary>
     private void ShowLineUnlessTalking() => _line.Live?.Active = ksUIPopUp_TalkBox.Current is not { p_show: true };
 }

@@ -76,6 +76,8 @@ public partial class ksUITutorial
         return name;
     }
 
+    private static bool Shows(ksHeroListItem card, int? hero) => !card.IsDestroyed && card.Node.ActiveInTree && card.p_info?._key == hero;
+
     /// <summary>
     /// Copies a hero card and party slot <paramref name="position"/> (1 to 5) of <paramref name="deck"/> into the step, and moves a hand
     /// from the card to the slot over and over, until the step or the script ends.
@@ -83,10 +85,30 @@ public partial class ksUITutorial
     protected IEnumerator<Wait> DragToParty(ksHeroListItem card, int position, bool delay, ksHeroDeck? deck, bool battle_type)
     {
         var step = StepObject;
+        var hero = card.p_info?._key;
         if (delay)
             yield return Wait.RealSeconds(0.5f);
-        if (!step.ActiveInTree || card.IsDestroyed)
+        if (!step.ActiveInTree)
             yield break;
+        // A list that has drawn its rows again meanwhile, as it does once an arrow has filtered it and it scrolls to the hero, shows
+        // the hero on another card, or out of sight until it is scrolled to; the card taken before may show another hero by then.
+        if (!Shows(card, hero))
+        {
+            card = HeroCards().Find(shown => Shows(shown, hero)) ?? card;
+            if (!Shows(card, hero) && hero is { } key)
+            {
+                HeroList?.p_sv.SetFocus(key);
+                yield return Wait.RealSeconds(1);
+                if (!step.ActiveInTree)
+                    yield break;
+                card = HeroCards().Find(shown => Shows(shown, hero)) ?? card;
+            }
+            if (!Shows(card, hero))
+            {
+                EndWalkWithMessage();
+                yield break;
+            }
+        }
         if (CopyUI(card.Node.Parent, card.Name, step) is not { } cardCopy)
             yield break;
         cardCopy.Active = true;

@@ -175,6 +175,8 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         {
             selected.Active = false;
             ShowBlackBack(false);
+            // The line said what the copy does; with the copy tapped it points at nothing while the step waits on what the tap opens.
+            DropLine();
         }
         _Event_Click(name);
     }

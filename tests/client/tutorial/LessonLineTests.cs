@@ -15,11 +15,7 @@ public sealed class LessonLineTests : IDisposable
     [Fact]
     public void ANumberThatComesToRestUnderTheLineMovesTheLineOffIt()
     {
-        var lesson = ksE_TUTORIAL_TYPE.SoulIntensity;
-        ksAccountInfo.Instance._tutorial_complete_keys.Remove((int)lesson);
-        var script = ksUIManager.CreateUI<ksUITutorial>(ksUIManager.Instance.p_global_root, "Tutorial_SoulIntensify");
-        Assert.NotNull(script);
-        script.SetData((int)lesson, lesson);
+        LessonScript.Start("Tutorial_SoulIntensify", ksE_TUTORIAL_TYPE.SoulIntensity);
         _game.Do("until Tutorial_SoulIntensify/Step2/TutorialLine", "wait 1");
         var line = Targets.Find("Tutorial_SoulIntensify/Step2/TutorialLine")!.Get<Area>()!;
 
@@ -31,5 +27,21 @@ public sealed class LessonLineTests : IDisposable
         _game.Do("wait 1");
 
         Assert.False(line.WorldRect.Overlaps(words.TextRect.Transformed(count.LocalToWorld)));
+    }
+
+    /// <summary>
+    /// A tap on the copy a line points at leaves the step waiting on what the tap opens, as the Contents page slides in; the line goes
+    /// with the copy, and does not lie over the page that came.
+    /// </summary>
+    [Fact]
+    public void ALineGoesWithTheCopyItPointsAtOnceThatIsTapped()
+    {
+        var script = LessonScript.Start("Tutorial_Expedition", ksE_TUTORIAL_TYPE.Expedition);
+        _game.Do("until TalkBox/Desc Expeditions are open", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Expedition/Step3/TutorialLine", "wait 1");
+
+        _game.Do("tap Tutorial_Expedition/Step3/BTN_Contents", "wait 0.2");
+
+        Assert.Equal(3, script.GetCurrentStep());
+        Assert.Null(Targets.Find("Tutorial_Expedition/Step3/TutorialLine"));
     }
 }

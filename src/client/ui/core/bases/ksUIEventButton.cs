@@ -27,6 +27,14 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
     [Setting] private ksE_SOUND_TYPE _sound = ksE_SOUND_TYPE.Button;
     private bool _run;
 
+    /// <summary>Real seconds past a click's delivery by which it still counts as on its way, whatever runs first in that frame.</summary>
+    private const double DeliveryMargin = 0.1;
+
+    private static (double Made, double Until) s_delivering;
+
+    /// <summary>Whether a click already made waits to be delivered, or was a moment ago. A clock set back since counts none.</summary>
+    public static bool p_is_delivering => Clock.RealTime >= s_delivering.Made && Clock.RealTime < s_delivering.Until;
+
     public static Node? EventClick(Node ui, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) => AddComponent(ui, child, true, sound);
 
     public static Node? EventClick(Node parent, Node receiver, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) =>
@@ -72,6 +80,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
         if (_run)
             return;
         _run = true;
+        s_delivering = (Clock.RealTime, Math.Max(p_is_delivering ? s_delivering.Until : 0, Clock.RealTime + m_delayTime + DeliveryMargin));
         this.AfterEvenIfHidden(Wait.RealSeconds(m_delayTime), Deliver);
     }
 
