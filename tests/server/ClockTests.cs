@@ -123,6 +123,146 @@ public sealed class ClockTests
         }
     }
 
+    /// <summary>An account that a won league-up match takes into the time-limit shop's league.</summary>
+    private const string Promotable = """
+        league: 5
+        goods: { CaratReward: 2000 }
+        heroes: [{ key: 113, level: 40, grade: B }, { key: 114, level: 40, grade: B }, { key: 115, level: 40, grade: B },
+                 { key: 116, level: 40, grade: B }, { key: 117, level: 40, grade: B }]
+        """;
+
+    private const int GoldBuff = 2;
+
+    /// <summary>Long enough for a poll or two, short enough for every window to be still open.</summary>
+    private static readonly TimeSpan Waited = TimeSpan.FromMinutes(10);
+
+    /// <summary>Each opens something that runs for a while, and reads its time left as the game does.</summary>
+    private static readonly Dictionary<string, Window> Windows = new()
+    {
+        ["a buff"] = new(Account + $"\nbuffs: {{ {GoldBuff}: 3600 }}", _ => Task.CompletedTask, async client =>
+            Assert.Single((await client.Ask(Wire.BuffList)).buff_infos).remain_time),
+        ["a personal offer"] = new(
+            Account,
+            client => client.Ask(Wire.ShopPrivateAdd, new kswAddShopPrivatePromotion_Request { private_key = CaratOffer, is_ignore_time = true }),
+            async client => (await client.Ask(Wire.AccountReset)).private_buy_remain_time),
+        ["the time-limit shop"] = new(
+            Promotable,
+            async client =>
+            {
+                var match = await client.Ask(Wire.BattleStart, new kswNewBattleStart_Request { is_up = true });
+                var won = new kswBattleEnd_Request { battle_uid = match.battle_uid, result_type = (int)ksE_BATTLE_RESULT.Clear, is_up = true };
+                await client.Ask(Wire.BattleEnd, won);
+            },
+            async client => (await client.Login()).time_limit_remain_time),
+        ["an expedition"] = new(
+            Account,
+            async client =>
+            {
+                var offer = (await client.Ask(Wire.ExpeditionList)).expeditions.First(offer => offer.state == (int)ksE_QUEST_STATE.Ready);
+                await client.Ask(Wire.ExpeditionStart, new kswExpeditionStart_Request { quest_id = offer.quest_id, hero_keys = [115, 0, 0, 0, 0] });
+            },
+            async client => (await client.Ask(Wire.ExpeditionList)).expeditions.Single(offer => offer.state == (int)ksE_QUEST_STATE.Doing).remain_time),
+    };
+
+    private static readonly Dictionary<string, TimeSpan> Setbacks = new()
+    {
+        ["an hour"] = TimeSpan.FromHours(1),
+        ["a day"] = TimeSpan.FromDays(1),
+        ["a month"] = TimeSpan.FromDays(31),
+    };
+
+    public static TheoryData<string, string> WindowsAndSetbacks()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var window in Windows.Keys)
+        {
+            foreach (var setback in Setbacks.Keys)
+                cases.Add(window, setback);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// What runs for a while counts its time left from the latest time the clock has shown, which a poll moves on as well as a change,
+    /// so a clock set back lengthens none of it, and a clock moved forward again to that time shortens none of it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowsAndSetbacks))]
+    public async Task AClockSetBackLeavesTheTimeLeftAsItWas(string window, string setback)
+    {
+        var (account, open, secondsLeft) = Windows[window];
+        await using var server = await TestServer.Start(account);
+        server.Now = Start;
+        var client = await server.Guest();
+        await open(client);
+        var length = await secondsLeft(client);
+        Assert.True(length > Waited.TotalSeconds, $"{window} runs for {length} s");
+
+        server.Now = Start + Waited;
+        await client.Ask(Wire.BuffList);
+        var left = length - (int)Waited.TotalSeconds;
+        server.Now = Start + Waited - Setbacks[setback];
+        Assert.Equal(left, await secondsLeft(client));
+        server.Now = Start + Waited;
+        Assert.Equal(left, await secondsLeft(client));
+    }
+
+    /// <summary>Each is taken with the clock set forward, and asked again once it is set right.</summary>
+    private static readonly Dictionary<string, Func<TestClient, Task<kswResult>>> TakenOnceADay = new()
+    {
+        ["the check-in"] = client => client.Reply<kswResult>(Wire.Attendance.Path, new kswDataBaseCredential()),
+        ["a crack run by the same heroes"] = client => client.Reply<kswResult>(Wire.CrackEnd.Path, CrackRun(1, Party[..3])),
+        ["the honor box"] = client => client.Reply<kswResult>(Wire.HonorReward.Path, new kswDataBaseCredential()),
+    };
+
+    public static TheoryData<string> TakenOnceADayNames => [.. TakenOnceADay.Keys];
+
+    /// <summary>
+    /// A clock set forward by mistake and then set right moves no day back, but what that refuses says why: the computer's clock is
+    /// behind the latest time the game has seen, which the refusal names.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TakenOnceADayNames))]
+    public async Task WhatAClockSetRightRefusesNamesTheLatestTimeSeen(string request)
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+        var forward = Start.AddDays(30);
+        server.Now = forward;
+        Assert.Equal(0, (await TakenOnceADay[request](client)).code);
+
+        server.Now = Start;
+        var before = await client.Snapshot();
+        var refused = await TakenOnceADay[request](client);
+        Assert.Equal((ksE_RESULT.ClockBehind, forward), ((ksE_RESULT)refused.code, ClockBehind.Read(refused.message)));
+        Assert.Equal(before, await client.Snapshot());
+    }
+
+    /// <summary>
+    /// A party sent out with the clock set forward is not home once the clock is set right: its time left is what it was, and its
+    /// return, which the game's own countdown may ask for, is refused for the clock rather than sold for carats.
+    /// </summary>
+    [Fact]
+    public async Task APartySentWithTheClockForwardIsNotSoldHomeOnceTheClockIsSetRight()
+    {
+        var (account, open, secondsLeft) = Windows["an expedition"];
+        await using var server = await TestServer.Start(account);
+        var forward = Start.AddDays(30);
+        server.Now = forward;
+        var client = await server.Guest();
+        await open(client);
+        var length = await secondsLeft(client);
+        var id = (await client.Ask(Wire.ExpeditionList)).expeditions.Single(offer => offer.state == (int)ksE_QUEST_STATE.Doing).quest_id;
+
+        server.Now = Start;
+        Assert.Equal(length, await secondsLeft(client));
+        await client.IsRefused(Wire.ExpeditionReceive.Path, new kswExpeditionReceive_Request { quest_id = id }, ksE_RESULT.ClockBehind);
+        server.Now = forward.AddSeconds(length);
+        Assert.Equal(0, (await client.Ask(Wire.ExpeditionReceive, new kswExpeditionReceive_Request { quest_id = id })).code);
+    }
+
     /// <summary>The board the game shows after a clock set back is the one played, not a blank one.</summary>
     [Fact]
     public async Task AfterAClockSetBackTheCrackBoardIsTheOnePlayed()
@@ -242,4 +382,6 @@ public sealed class ClockTests
     private static kswPlayerDeckUpdate_Request Deck(ksE_DECK_TYPE type, int[] keys) => new() { type = (short)type, keys = [.. keys] };
 
     private sealed record Allowance(Period Period, Func<TestServer, TestClient, Task<int>> Take);
+
+    private sealed record Window(string Account, Func<TestClient, Task> Open, Func<TestClient, Task<int>> SecondsLeft);
 }

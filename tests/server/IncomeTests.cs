@@ -42,15 +42,22 @@ public sealed class IncomeTests : IAsyncLifetime
         Assert.Equal(Income(ksE_GOODS_TYPE.SoulPoint, 30), await _client.Goods(ksE_GOODS_TYPE.SoulPoint));
     }
 
+    /// <summary>
+    /// The box fills up to the latest time the clock has shown, which a poll moves on too: a clock set back pays what was earned up
+    /// to then, and nothing twice. An empty box while the clock is behind says why.
+    /// </summary>
     [Fact]
-    public async Task AClockSetBackPaysNothingTwice()
+    public async Task AClockSetBackPaysWhatWasEarnedAndNothingTwice()
     {
         await CollectAfter(TimeSpan.FromHours(2));
+        _server.Now += TimeSpan.FromMinutes(10);
+        await _client.Ask(Wire.BuffList);
 
-        Assert.Empty(await CollectAfter(TimeSpan.FromHours(-2)));
-        Assert.Empty(await CollectAfter(TimeSpan.FromHours(2)));
+        Assert.NotEmpty(await CollectAfter(-TimeSpan.FromMinutes(10) - TimeSpan.FromHours(2)));
+        Assert.Equal(ksE_RESULT.ClockBehind, await _client.Code(Wire.HonorReward.Path));
+        Assert.Empty(await CollectAfter(TimeSpan.FromHours(2) + TimeSpan.FromMinutes(10)));
         await CollectAfter(TimeSpan.FromMinutes(1));
-        Assert.Equal(Income(ksE_GOODS_TYPE.Gold, 2 * 3600 + 60), await _client.Goods(ksE_GOODS_TYPE.Gold));
+        Assert.Equal(Income(ksE_GOODS_TYPE.Gold, (2 * 60 + 10 + 1) * 60), await _client.Goods(ksE_GOODS_TYPE.Gold));
     }
 
     [Fact]

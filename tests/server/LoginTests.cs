@@ -88,14 +88,20 @@ public class LoginTests
         var client = await server.Guest();
         var start = server.Now;
 
-        foreach (var (hours, seconds) in new[] { (3, 3 * 3600), (-3, 0), (9999, GameData.Balance._offline_max_honor_reset_time) })
+        // A clock set back leaves in the box what it held at the latest time the clock had shown.
+        foreach (var (hours, seconds) in new[] { (3, 3 * 3600), (-3, 3 * 3600) })
         {
             server.Now = start.AddHours(hours);
             Assert.Equal(seconds, (await client.Login()).off_time);
         }
 
+        server.Now = start.AddHours(9999);
         server.Options = server.Options with { Scripted = false, Now = start.AddDays(-1) };
         await server.Restart();
-        Assert.Equal(0, (await client.Login()).off_time);
+        Assert.Equal(3 * 3600, (await client.Login()).off_time);
+
+        server.Options = server.Options with { Scripted = true };
+        await server.Restart();
+        Assert.Equal(GameData.Balance._offline_max_honor_reset_time, (await client.Login()).off_time);
     }
 }

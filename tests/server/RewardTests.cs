@@ -84,12 +84,12 @@ public sealed class RewardTests : IAsyncLifetime
         _server.Now += TimeSpan.FromSeconds(100);
         Assert.Empty((await _client.Ask<kswBuffList>("/buff/list", poll)).buff_infos);
 
-        // Once a change has seen that time, a clock set back runs the ended buff no more, and a new one runs its length from there.
-        await Trade(_ => []);
+        // Once a request has seen that time, a clock set back runs the ended buff no more, and a new one runs its length from there.
         _server.Now -= TimeSpan.FromSeconds(60);
         Assert.Empty((await _client.Ask<kswBuffList>("/buff/list", poll)).buff_infos);
         line = Assert.Single((await Trade(player => player.Grant(ksE_REWARD_TYPE.Buff, buff, 60))).rewards);
-        Assert.Equal(60 + 60, line.meta.GetDataInt(ksE_META.RemainTime));
+        Assert.Equal(60, line.meta.GetDataInt(ksE_META.RemainTime));
+        Assert.Equal(60, Assert.Single((await _client.Ask<kswBuffList>("/buff/list", poll)).buff_infos).remain_time);
     }
 
     [Fact]

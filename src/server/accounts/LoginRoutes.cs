@@ -26,7 +26,7 @@ public static class LoginRoutes
             },
             player = Describe(player, id),
             rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, installation) },
-            off_time = player.Account.Honor.Seconds(player.Now),
+            off_time = player.Account.Honor.Seconds(player.Latest),
             time_limit_remain_time = TimeLimitWindow.SecondsLeft(player),
             service = nameof(ksE_SERVICE_TYPE.Local),
             country = nameof(ksE_COUNTRY_TYPE.NON),

@@ -65,7 +65,10 @@ public sealed partial class Player
         reply.goods_infos.AddRange(DescribeGoods(_changedGoods));
     }
 
-    /// <summary>Whole seconds, rounded up so that a time still to come is never 0.</summary>
+    /// <summary>
+    /// Whole seconds on the clock until a day, week or month turns, rounded up so that a time still to come is never 0. A turn comes
+    /// when the clock gets there, so a clock set back has further to go.
+    /// </summary>
     public int SecondsUntil(DateTimeOffset time) => (int)Math.Ceiling((time - Now).TotalSeconds);
 
     /// <summary>
@@ -74,8 +77,14 @@ public sealed partial class Player
     /// </summary>
     public bool HasEnded(DateTimeOffset end) => end <= Latest;
 
-    /// <summary>The seconds on the clock until <paramref name="end"/>, or 0 once it <see cref="HasEnded"/>.</summary>
-    public int SecondsLeft(DateTimeOffset end) => HasEnded(end) ? 0 : SecondsUntil(end);
+    /// <summary>
+    /// The seconds left until <paramref name="end"/>, counted from <see cref="Latest"/> like <see cref="HasEnded"/>, so that a clock
+    /// set back lengthens nothing that runs; 0 once it has ended.
+    /// </summary>
+    public int SecondsLeft(DateTimeOffset end) => HasEnded(end) ? 0 : (int)Math.Ceiling((end - Latest).TotalSeconds);
+
+    /// <summary>Whether the clock shows an earlier time than it has shown before, by a second or more.</summary>
+    public bool IsClockBehind => Latest - Now >= TimeSpan.FromSeconds(1);
 
     private static bool IsCarat(ksE_GOODS_TYPE type) => type is ksE_GOODS_TYPE.CaratReward or ksE_GOODS_TYPE.CaratPurchase;
 

@@ -14,7 +14,7 @@ public static class MailRoutes
     }
 
     /// <summary>Mails whose reward can be taken now.</summary>
-    public static int DueCount(Player player) => player.Account.Mail.Box.Count(mail => mail.Due <= player.Now);
+    public static int DueCount(Player player) => player.Account.Mail.Box.Count(mail => player.HasEnded(mail.Due));
 
     private static kswMailList List(Player player, kswPage_Request request) => request.Page(
         player.Account.Mail.Box,
@@ -26,7 +26,7 @@ public static class MailRoutes
         mail_id = player.MailId(mail),
         attach = new kswRewardInfo((int)mail.Type, mail.Key, mail.Count.ToString()),
         title_key = mail.Title,
-        remain_time = Math.Max(0, player.SecondsUntil(mail.Due)),
+        remain_time = player.SecondsLeft(mail.Due),
     };
 
     // A mail that is gone, or was never this account's, is done with as far as the client is concerned, so a repeated
@@ -38,7 +38,7 @@ public static class MailRoutes
         foreach (var id in request.mail_ids)
         {
             var mail = player.FindMail(id);
-            if (mail is not null && mail.Due <= player.Now)
+            if (mail is not null && player.HasEnded(mail.Due))
             {
                 player.Account.Mail.Box.Remove(mail);
                 if (mail.HasReward)
@@ -47,7 +47,7 @@ public static class MailRoutes
                 }
             }
 
-            reply.mails.Add(new kswReceiveMailInfo { mail_id = id, remain_time = mail is null ? 0 : Math.Max(0, player.SecondsUntil(mail.Due)) });
+            reply.mails.Add(new kswReceiveMailInfo { mail_id = id, remain_time = mail is null ? 0 : player.SecondsLeft(mail.Due) });
         }
 
         return reply;

@@ -29,7 +29,7 @@ public sealed class QuestOffer
 
     public ksDataInfoQuest Data => GameData.Row<ksDataInfoQuest>(QuestKey, ksE_DATAINFO_TYPE.Quest);
 
-    /// <summary>A run whose end has passed by this server's clock reads as complete.</summary>
+    /// <summary>A run whose end has passed reads as complete; the time given is how far the account's clock has gone.</summary>
     public ksE_QUEST_STATE StateAt(DateTimeOffset now) =>
         State == ksE_QUEST_STATE.Doing && now >= EndTime ? ksE_QUEST_STATE.Complete : State;
 
@@ -41,14 +41,14 @@ public sealed class QuestOffer
 
     public kswQuestInfo Describe(Player player)
     {
-        var state = StateAt(player.Now);
+        var state = StateAt(player.Latest);
         return new kswQuestInfo
         {
             quest_id = Id,
             quest_key = QuestKey,
             state = (int)state,
             rate = state == ksE_QUEST_STATE.Ready ? 0 : Rate,
-            remain_time = state == ksE_QUEST_STATE.Doing ? Math.Max(player.SecondsUntil(EndTime), 0) : 0,
+            remain_time = state == ksE_QUEST_STATE.Doing ? player.SecondsLeft(EndTime) : 0,
             filter_grade = (int)FilterGrade,
             filter_elements = [.. FilterElements.Select(element => (int)element)],
             hero_keys = state == ksE_QUEST_STATE.Ready ? [] : [.. Grid],

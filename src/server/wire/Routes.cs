@@ -26,17 +26,20 @@ public sealed class Routes(Service service)
         where TReply : kswResult =>
         AddChecked<TRequest>(path.Path, (call, request) => WireJson.Write(rule(call, request)));
 
-    /// <summary>A path that only looks at the token's account. Nothing is saved, and a resend is answered afresh.</summary>
+    /// <summary>
+    /// A path that only looks at the token's account. Nothing is saved but how far the account's clock has gone, and a resend is
+    /// answered afresh.
+    /// </summary>
     public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
         where TRequest : kswDataBaseCredential
         where TReply : kswResult =>
-        AddChecked<TRequest>(path.Path, (call, request) => Apply(LoadPlayer(call, request), request, rule));
+        AddChecked<TRequest>(path.Path, (call, request) => Look(call, request, rule));
 
     /// <summary>A read that also answers with addresses of this server, which the request's call knows.</summary>
     public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Call, Player, TReply> rule)
         where TRequest : kswDataBaseCredential
         where TReply : kswResult =>
-        AddChecked<TRequest>(path.Path, (call, request) => Apply(LoadPlayer(call, request), request, (player, _) => rule(call, player)));
+        AddChecked<TRequest>(path.Path, (call, request) => Look(call, request, (player, _) => rule(call, player)));
 
     /// <summary>A path that changes the token's account, all or nothing. A resend gets the first reply and changes nothing.</summary>
     public void Change<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
@@ -103,30 +106,78 @@ public sealed class Routes(Service service)
             return service.Database.Transact(() => answer(call, request));
         });
 
-    private Player LoadPlayer(Call call, kswDataBaseCredential request)
+    private long AccountOf(kswDataBaseCredential request) =>
+        service.Database.FindAccountByToken(request.auth_token) ?? throw new Refusal(ksE_RESULT.FailedAuth, "Unknown token");
+
+    /// <summary>
+    /// The account, with how far its clock has gone stored at once: every request moves that on, even one that changes nothing else
+    /// or is refused, so that a clock set back later counts from there.
+    /// </summary>
+    private Account LoadWithClock(long id, DateTimeOffset now)
     {
-        var id = service.Database.FindAccountByToken(request.auth_token) ?? throw new Refusal(ksE_RESULT.FailedAuth, "Unknown token");
-        return new Player(id, service.Database.LoadAccount(id), call.Now, service.Random);
+        var account = service.Database.LoadAccount(id);
+        var (day, latest) = (account.Today.Day, account.Today.Latest);
+        account.Today = account.Today.At(now);
+        if (account.Today.Day != day || account.Today.Latest != latest)
+        {
+            service.Database.SaveAccount(id, account);
+        }
+
+        return account;
+    }
+
+    private string Look<T>(Call call, T request, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential
+    {
+        var id = AccountOf(request);
+        var player = new Player(id, LoadWithClock(id, call.Now), call.Now, service.Random);
+        try
+        {
+            return Apply(player, request, rule);
+        }
+        catch (Refusal refusal)
+        {
+            return WireJson.Write(Refused(player, refusal));
+        }
     }
 
     private string ApplyOnce<T>(Call call, T request, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential
     {
-        var player = LoadPlayer(call, request);
+        var id = AccountOf(request);
         var key = new RequestKey(request.auth_token, call.Path, request.pack_uid);
         if (service.Database.FindReply(key) is not { } reply)
         {
+            Player? player = null;
             try
             {
+                player = new Player(id, service.Database.LoadAccount(id), call.Now, service.Random);
                 reply = Apply(player, request, rule);
-                service.Database.SaveAccount(player.Id, player.Account);
+                service.Database.SaveAccount(id, player.Account);
             }
             catch (Refusal refusal)
             {
-                // Kept like any reply, or a late copy of a refused request could still go through.
-                reply = WireJson.Write(refusal.Reply);
+                // What the rule changed is dropped, but not how far the clock has gone. The reply is kept like any other, or a late
+                // copy of a refused request could still go through.
+                LoadWithClock(id, call.Now);
+                reply = WireJson.Write(Refused(player, refusal));
             }
 
-            service.Database.StoreReply(player.Id, key, reply);
+            service.Database.StoreReply(id, key, reply);
+        }
+
+        return reply;
+    }
+
+    /// <summary>
+    /// The reply to a refusal. A request that the rules refuse while the computer's clock is behind the latest time it has shown
+    /// is refused because of the clock, as far as the player can tell, so the reply says so and names that time.
+    /// </summary>
+    private static kswResult Refused(Player? player, Refusal refusal)
+    {
+        var reply = refusal.Reply;
+        if (player is { IsClockBehind: true } && reply.code == (int)ksE_RESULT.FailedParameter)
+        {
+            RulesLog.Info($"Refused while the clock is behind: {refusal.Message}");
+            return new kswResult { code = (int)ksE_RESULT.ClockBehind, message = ClockBehind.Describe(player.Latest) };
         }
 
         return reply;

@@ -15,6 +15,9 @@ public enum ksE_RESULT
     OtherConnect = 1101,
     FailedParameter = 1102,
     DifferentDataVersion = 1103,
+
+    /// <summary>Refused while the computer's clock is behind the latest time the game has seen; the message names that time.</summary>
+    ClockBehind = 1104,
     NotExitAccount = 1201,
     AlreadyExistAccount = 1202,
     AccountBlock = 1205,
