@@ -85,7 +85,7 @@ public abstract partial class ksWebPacket
         }
         else
         {
-            _OnResError(reply.code);
+            OnOwnError(_OnResError, reply);
         }
 
         var line = $"Error: {GetURL()} error code : {reply.code} [{reply.message}]";
