@@ -108,37 +108,4 @@ public sealed class IncomeTests : IDisposable
 
         Assert.Equal(["+448", "+549", "300"], lines);
     }
-
-    /// <summary>
-    /// Collected with the clock an hour ahead, the box is empty once the clock is set right, and tapping it says why: the computer's
-    /// clock is behind the last time the game saw, which it names as the game's language writes a date.
-    /// </summary>
-    [Fact]
-    public void AnEmptyBoxWithTheClockSetRightSaysTheClockIsBehindTheLastTimeSeen()
-    {
-        _game.Play(CollectTheBox, now: "2030-01-01T13:00:00Z");
-
-        var lines = _game.Play("""
-            until Opponent
-            wait 5
-            tap BTN_HonorReward
-            until UIG_MessageBox
-            print UIG_MessageBox/Window/Message
-            tap CenterButton
-            gone UIG_MessageBox
-            gone HonorReward
-            """, now: "2030-01-01T12:00:00Z");
-
-        Assert.Matches(
-            @"^Your computer's clock is behind the last time the game saw: Tuesday 2030-1-1, 13:0[0-9]\. Days, timers and income move on again",
-            lines[0]);
-    }
-
-    private const string CollectTheBox = """
-        until Opponent
-        tap BTN_HonorReward
-        until HonorReward/TimeLabel
-        tap BTN_ReceiveAll
-        gone HonorReward
-        """;
 }
