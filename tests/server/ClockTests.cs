@@ -131,7 +131,7 @@ public sealed class ClockTests
                  { key: 116, level: 40, grade: B }, { key: 117, level: 40, grade: B }]
         """;
 
-    private const int GoldBuff = 2;
+    private const int GoldBuff = 2, GoldBuffProduct = 41;
 
     /// <summary>Long enough for a poll or two, short enough for every window to be still open.</summary>
     private static readonly TimeSpan Waited = TimeSpan.FromMinutes(10);
@@ -206,6 +206,31 @@ public sealed class ClockTests
         Assert.Equal(left, await secondsLeft(client));
         server.Now = Start + Waited;
         Assert.Equal(left, await secondsLeft(client));
+    }
+
+    /// <summary>
+    /// A purchase sent again, with the clock set back and then forward, gets its first reply and changes nothing, not even how far the
+    /// clock has gone: the hour's buff it bought still has its hour.
+    /// </summary>
+    [Fact]
+    public async Task APurchaseSentAgainWithTheClockMovedChangesNothing()
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+        var buy = Product(GoldBuffProduct);
+        var bought = await client.Ask(Wire.ShopBuy, buy);
+        var carats = await client.Goods(ksE_GOODS_TYPE.CaratReward);
+
+        foreach (var moved in new[] { TimeSpan.FromDays(-1), TimeSpan.FromHours(2) })
+        {
+            server.Now = Start + moved;
+            Assert.Equivalent(bought, await client.Ask(Wire.ShopBuy, buy));
+        }
+
+        server.Now = Start;
+        Assert.Equal(carats, await client.Goods(ksE_GOODS_TYPE.CaratReward));
+        Assert.Equal(3600, Assert.Single((await client.Ask(Wire.BuffList)).buff_infos).remain_time);
     }
 
     /// <summary>Each is taken with the clock set forward, and asked again once it is set right.</summary>
