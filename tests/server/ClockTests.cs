@@ -154,6 +154,10 @@ public sealed class ClockTests
                 await client.Ask(Wire.BattleEnd, won);
             },
             async client => (await client.Login()).time_limit_remain_time),
+        ["a mail's wait"] = new(
+            Account + "\nmails: [{ title: Welcome, type: CaratReward, count: 100, wait: 3600 }]",
+            _ => Task.CompletedTask,
+            async client => Assert.Single((await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails).remain_time),
         ["an expedition"] = new(
             Account,
             async client =>
