@@ -83,8 +83,11 @@ public sealed partial class Player
     /// </summary>
     public int SecondsLeft(DateTimeOffset end) => HasEnded(end) ? 0 : (int)Math.Ceiling((end - Latest).TotalSeconds);
 
+    /// <summary>The least by which the clock counts as set back, and by which a read stores that it has moved on.</summary>
+    public static readonly TimeSpan ClockStep = TimeSpan.FromSeconds(1);
+
     /// <summary>Whether the clock shows an earlier time than it has shown before, by a second or more.</summary>
-    public bool IsClockBehind => Latest - Now >= TimeSpan.FromSeconds(1);
+    public bool IsClockBehind => Latest - Now >= ClockStep;
 
     private static bool IsCarat(ksE_GOODS_TYPE type) => type is ksE_GOODS_TYPE.CaratReward or ksE_GOODS_TYPE.CaratPurchase;
 

@@ -111,14 +111,15 @@ public sealed class Routes(Service service)
 
     /// <summary>
     /// The account, with how far its clock has gone stored at once: every request moves that on, even one that changes nothing else
-    /// or is refused, so that a clock set back later counts from there.
+    /// or is refused, so that a clock set back later counts from there. It is stored once it has moved by a second, the least that
+    /// counts as the clock being behind, which spares the disk a write for each of a burst of reads.
     /// </summary>
     private Account LoadWithClock(long id, DateTimeOffset now)
     {
         var account = service.Database.LoadAccount(id);
         var (day, latest) = (account.Today.Day, account.Today.Latest);
         account.Today = account.Today.At(now);
-        if (account.Today.Day != day || account.Today.Latest != latest)
+        if (account.Today.Day != day || account.Today.Latest - latest >= Player.ClockStep)
         {
             service.Database.SaveAccount(id, account);
         }
