@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Durvik.Client;
 
 // Steps shared by the walks through the side contents: delays that belong to the script, focus marks, the coordinate panel's
@@ -76,16 +78,17 @@ public partial class ksUITutorial
         return name;
     }
 
-    private static bool Shows(ksHeroListItem card, int? hero) => !card.IsDestroyed && card.Node.ActiveInTree && card.p_info?._key == hero;
+    private static bool Shows([NotNullWhen(true)] ksHeroListItem? card, int? hero) => card is not null && !card.IsDestroyed && card.Node.ActiveInTree && card.p_info?._key == hero;
 
     /// <summary>
     /// Copies a hero card and party slot <paramref name="position"/> (1 to 5) of <paramref name="deck"/> into the step, and moves a hand
     /// from the card to the slot over and over, until the step or the script ends.
     /// </summary>
-    protected IEnumerator<Wait> DragToParty(ksHeroListItem card, int position, bool delay, ksHeroDeck? deck, bool battle_type)
+    /// <param name="hero_key">The hero to drag, where it is not the one <paramref name="card"/> shows, or it has no card in sight yet.</param>
+    protected IEnumerator<Wait> DragToParty(ksHeroListItem? card, int position, bool delay, ksHeroDeck? deck, bool battle_type, int? hero_key = null)
     {
         var step = StepObject;
-        var hero = card.p_info?._key;
+        var hero = hero_key ?? card?.p_info?._key;
         if (delay)
             yield return Wait.RealSeconds(0.5f);
         if (!step.ActiveInTree)
