@@ -168,24 +168,13 @@ public sealed class LessonWatch
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)
             return null;
-        var plateRect = plate.WorldRect;
-        if (open.FirstOrDefault(control => !control.Node.IsWithin(skip) && control.Rect.Overlaps(plateRect)) is { Node: { } under })
-            return $"its skip plate covers {under.Path}";
-        if (line?.Get<Area>()?.WorldRect is { } besideLine && besideLine.Overlaps(plateRect))
-            return "its skip plate covers its line";
-        // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
-        // never over a button, dimmed or not.
-        if (Clearance.Hidden(skip, plateRect, numbers: true) is { } count)
-            return $"its skip plate hides {count.Path}";
-        var cover = lesson.Get<ksUITutorial>()?.p_cover;
-        if (Clearance.Hidden(skip, plateRect, behind: cover) is { } hidden)
-            return $"its skip plate hides {hidden.Path}";
-        if (cover is not null && Clearance.Hidden(skip, plateRect, controls: true) is { } dimmed)
-            return $"its skip plate hides {dimmed.Path} under the cover";
+        if (ksTutorialSkipPlate.Fault(skip, plate.WorldRect, open) is { } fault)
+            return $"its skip plate {fault}";
+        // A player taps where the plate stood in the last lesson: it leaves its own place only for what the step points at or leaves open.
+        if (skip.Get<ksTutorialSkipPlate>()?.IsAwayFromAClearHome() == true)
+            return "its skip plate stands away from its own place, which is clear";
         if (ksTutorialSkipPlate.PopupHasItsOwnSkip())
             return "its skip plate shows beside a popup's own Skip";
-        if (ksTutorialSkipPlate.PopupUnder(plateRect) is { } popup)
-            return $"its skip plate sits inside {popup.Path}";
         return null;
     }
 

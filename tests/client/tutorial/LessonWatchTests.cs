@@ -28,4 +28,28 @@ public sealed class LessonWatchTests : IDisposable
         var failure = Assert.Throws<ScriptFailure>(() => _game.Do("tap Tutorial_Expedition/Step3/BTN_Contents"));
         Assert.EndsWith("Tutorial_Expedition step 3: it rings with no line", failure.Message);
     }
+
+    /// <summary>
+    /// A number brought under the skip plate's own place sends it aside; once the place is clear again it is back there, where the
+    /// player last saw it, and the window check fails a plate that stays away.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateGoesBackToItsOwnPlaceOnceThatIsClear()
+    {
+        _game.Do("until TalkBox/Desc Expeditions are open", "until Tutorial_Expedition/TutorialSkip/Frame/TimePlate", "wait 0.5");
+        var skip = Targets.Find("Tutorial_Expedition/TutorialSkip")!;
+        var plate = skip.Get<ksTutorialSkipPlate>()!;
+        Assert.Equal(plate.Home, skip.LocalPosition);
+
+        var number = ksUI.instance!.Node.GetAllInChildren<Label>()
+            .First(label => label.Node.ActiveInTree && label.PlainText.Any(char.IsAsciiDigit) && Clearance.LettersShown(label) is not null).Node;
+        var was = number.Position;
+        number.Position = ksTutorialSkipPlate.Shown(skip)!.Node.Position;
+        _game.Do("wait 0.5");
+        Assert.NotEqual(plate.Home, skip.LocalPosition);
+
+        number.Position = was;
+        _game.Do("wait 0.5");
+        Assert.Equal(plate.Home, skip.LocalPosition);
+    }
 }
