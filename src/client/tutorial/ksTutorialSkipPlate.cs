@@ -27,7 +27,7 @@ public sealed class ksTutorialSkipPlate : Component
     /// <summary>The plate's places in the lesson's space, in the order they are tried.</summary>
     [Setting] public List<Vector3> places = [];
 
-    /// <summary>Tried before the others: the place a lesson keeps for its own screens.</summary>
+    /// <summary>Tried first after the plate's own place: the place a lesson keeps for its own screens.</summary>
     public Vector3? p_first { get; set; }
 
     private int _searched = -1;
@@ -78,7 +78,7 @@ public sealed class ksTutorialSkipPlate : Component
         // A screen with no place clear of icons is searched again only once it has changed.
         if (!hides && _searched == World.TreeVersion)
             return;
-        var options = (p_first is { } first ? places.Prepend(first) : places)
+        var options = (p_first is { } first ? places.Take(1).Append(first).Concat(places.Skip(1)) : places)
             .Select(place => (place, moved: At(place)))
             .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved))
             // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
@@ -99,8 +99,8 @@ public sealed class ksTutorialSkipPlate : Component
             frame.Active = false;
     }
 
-    /// <summary>The plate's own place: the one its lesson keeps for it, or the first of its places.</summary>
-    public Vector3 Home => p_first ?? places.FirstOrDefault();
+    /// <summary>The plate's own place, the same in every lesson: the first of its places.</summary>
+    public Vector3 Home => places.FirstOrDefault();
 
     /// <summary>Whether the plate shows away from its own place, though that place is on the screen and clear.</summary>
     public bool IsAwayFromAClearHome()
