@@ -77,6 +77,9 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     /// <summary>The current step's own object, where its copies and hands go.</summary>
     protected Node StepObject => _cur_step?._ui ?? Node;
 
+    /// <summary>What the current step shows of its own, its copies and marks; none between steps.</summary>
+    public Node? p_step_object => _cur_step?._ui;
+
     /// <summary>Starts the script; the trigger calls it once, right after making it.</summary>
     public void SetData(int key, ksE_TUTORIAL_TYPE type)
     {

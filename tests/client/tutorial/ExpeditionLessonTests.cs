@@ -1,6 +1,7 @@
 namespace Durvik.Client.Tests;
 
-public sealed class PartyPlanTests
+/// <summary>The expedition lesson of a player of the fourth promotion, whose list holds two rows of heroes.</summary>
+public sealed class ExpeditionLessonTests
 {
     /// <summary>
     /// A player's heroes of the fourth promotion, whose list starts with a hero who steps away from the practice expedition's target
@@ -9,18 +10,10 @@ public sealed class PartyPlanTests
     [Fact]
     public void TheExpeditionLessonsPartyEndsOnItsTarget()
     {
-        using var game = ScriptedGame.SignedIn("league: 5\nheroes: [" + string.Join(", ",
-            new[] { 113, 114, 116, 119, 115, 117, 118, 122, 120, 126, 128, 133 }.Select(key => $"{{ key: {key} }}")) + "]");
-        game.Do("until DamageUI");
-        LessonScript.Start("Tutorial_Expedition", ksE_TUTORIAL_TYPE.Expedition);
+        using var game = Game();
+        game.Do(ToTheHeroArrows);
         game.Do(
-            "until TalkBox/Desc Expeditions are open", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Expedition/Step3/BTN_Contents", "tap Tutorial_Expedition/Step3/BTN_Contents",
-            "until Tutorial_Expedition/Step5/BTN_Ready", "tap Tutorial_Expedition/Step5/BTN_Ready",
-            "until TalkBox/Desc target", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Expedition/Step7/BTN_Party", "tap Tutorial_Expedition/Step7/BTN_Party",
-            "until TalkBox/Desc steps are still", "wait 0.7", "tap TalkBox/BlackBack",
-            "until TalkBox/Desc arrow on each card", "wait 0.7", "tap TalkBox/BlackBack",
+            "tap TalkBox/BlackBack",
             Drag(12, 1), "until TalkBox/Desc Tap an arrow", "wait 0.7", "tap TalkBox/BlackBack",
             "until Tutorial_Expedition/Step14/Right|Left", "tap Tutorial_Expedition/Step14/Right|Left", Drag(15, 2),
             "until Tutorial_Expedition/Step16/Up|Down", "tap Tutorial_Expedition/Step16/Up|Down", Drag(17, 3),
@@ -32,6 +25,40 @@ public sealed class PartyPlanTests
         Assert.Equal(5, ksUI.instance.p_hero_deck!.p_deck_list.Count(slot => slot.p_info is not null));
         Assert.Equal(target.p_target_coord, target.p_action_coord);
     }
+
+    /// <summary>The speaker of the line about the cards' arrows stands where it hides none of the arrows the step marks.</summary>
+    [Fact]
+    public void TheSpeakerOfTheArrowsLineHidesNoCardsArrow()
+    {
+        using var game = Game();
+        game.Do(ToTheHeroArrows);
+
+        var portraits = new[] { "TalkBox/Box/NPC/Frame", "TalkBox/Box/NPC_PARTNER/Frame" }.Select(Targets.Find).OfType<Node>()
+            .Where(node => node.ActiveInTree).Select(node => node.Get<Area>()!.WorldRect).ToList();
+        var arrows = Targets.Find("Tutorial_Expedition/Step9")!.GetAllInChildren<Area>().Where(part => part.Node.ActiveInTree).ToList();
+        Assert.NotEmpty(arrows);
+        Assert.DoesNotContain(arrows, arrow => portraits.Exists(portrait => portrait.Overlaps(arrow.WorldRect)));
+    }
+
+    private static ScriptedGame Game()
+    {
+        var game = ScriptedGame.SignedIn("league: 5\nheroes: [" + string.Join(", ",
+            new[] { 113, 114, 116, 119, 115, 117, 118, 122, 120, 126, 128, 133 }.Select(key => $"{{ key: {key} }}")) + "]");
+        game.Do("until DamageUI");
+        LessonScript.Start("Tutorial_Expedition", ksE_TUTORIAL_TYPE.Expedition);
+        return game;
+    }
+
+    private static readonly string[] ToTheHeroArrows =
+    [
+        "until TalkBox/Desc Expeditions are open", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Expedition/Step3/BTN_Contents", "tap Tutorial_Expedition/Step3/BTN_Contents",
+        "until Tutorial_Expedition/Step5/BTN_Ready", "tap Tutorial_Expedition/Step5/BTN_Ready",
+        "until TalkBox/Desc target", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Expedition/Step7/BTN_Party", "tap Tutorial_Expedition/Step7/BTN_Party",
+        "until TalkBox/Desc steps are still", "wait 0.7", "tap TalkBox/BlackBack",
+        "until TalkBox/Desc arrow on each card", "wait 0.7",
+    ];
 
     private static string Drag(int step, int slot) =>
         $"until Tutorial_Expedition/Step{step}/TutorialHand\ndrag Tutorial_Expedition/Step{step}/DraggedHero Tutorial_Expedition/Step{step}/{slot}/HeroInfoItem{slot - 1}";
