@@ -78,6 +78,12 @@ public partial class ksUITutorial
         return name;
     }
 
+    /// <summary>
+    /// Whether a step is still the lesson's current one: shown, or hidden only while the lesson stands aside for a popup that came of
+    /// itself, after which its hand is still to come.
+    /// </summary>
+    protected bool IsStepOn(Node step) => step.Live is not null && _cur_step?._ui == step;
+
     private static bool Shows([NotNullWhen(true)] ksHeroListItem? card, int? hero) => card is not null && !card.IsDestroyed && card.Node.ActiveInTree && card.p_info?._key == hero;
 
     /// <summary>
@@ -91,8 +97,12 @@ public partial class ksUITutorial
         var hero = hero_key ?? card?.p_info?._key;
         if (delay)
             yield return Wait.RealSeconds(0.5f);
-        if (!step.ActiveInTree)
-            yield break;
+        while (!step.ActiveInTree)
+        {
+            if (!IsStepOn(step))
+                yield break;
+            yield return Wait.Frame;
+        }
         // A list that has drawn its rows again meanwhile, as it does once an arrow has filtered it and it scrolls to the hero, shows
         // the hero on another card, or out of sight until it is scrolled to; the card taken before may show another hero by then.
         if (!Shows(card, hero))
@@ -102,7 +112,7 @@ public partial class ksUITutorial
             {
                 HeroList?.p_sv.SetFocus(key);
                 yield return Wait.RealSeconds(1);
-                if (!step.ActiveInTree)
+                if (!IsStepOn(step))
                     yield break;
                 card = HeroCards().Find(shown => Shows(shown, hero)) ?? card;
             }
