@@ -127,10 +127,11 @@ public sealed class ksTutorialSkipPlate : Component
             return "covers its line";
         // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
         // never over a button, dimmed or not.
-        if (Clearance.Hidden(skip, plate, numbers: true) is { } count)
+        // A fight's damage flies past and is gone; the plate neither chases it nor minds it.
+        if (Clearance.Hidden(skip, plate, numbers: true, besides: FliesPast) is { } count)
             return $"hides {count.Path}";
         var cover = skip.Parent?.Get<ksUITutorial>()?.p_cover;
-        if (Clearance.Hidden(skip, plate, behind: cover) is { } hidden)
+        if (Clearance.Hidden(skip, plate, behind: cover, besides: FliesPast) is { } hidden)
             return $"hides {hidden.Path}";
         if (cover is not null && Clearance.Hidden(skip, plate, controls: true) is { } dimmed)
             return $"hides {dimmed.Path} under the cover";
@@ -145,6 +146,8 @@ public sealed class ksTutorialSkipPlate : Component
             { ActiveInTree: true } line ? line : null;
 
     private const string LineName = "TutorialLine";
+
+    private static bool FliesPast(Node node) => node.GetInParents<ksUI_Damage>() is not null;
 
     private bool MoveTo(List<(Vector3 Place, Rect Moved)> options, Func<Rect, bool> clear)
     {

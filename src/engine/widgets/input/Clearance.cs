@@ -25,11 +25,13 @@ public static class Clearance
     /// <param name="behind">What lies behind this cover, dimmed by it, does not count.</param>
     /// <param name="numbers">Only a text that tells a number counts, dimmed or not: a hero's stats, a price, a count.</param>
     /// <param name="words">Only a text counts, by where its letters lie.</param>
-    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null, bool numbers = false, bool words = false)
+    /// <param name="besides">What this picks out does not count, such as a fight's damage flying past.</param>
+    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null, bool numbers = false, bool words = false,
+        Predicate<Node>? besides = null)
     {
         foreach (var (node, shown) in Showing(over, icons, controls, behind, numbers, words))
         {
-            if (shown.Overlaps(world))
+            if (shown.Overlaps(world) && (besides is null || !besides(node)))
                 return node;
         }
         return null;
