@@ -92,4 +92,46 @@ public sealed class LessonUnderAHeldTouchTests : UiFixture
         manager.Update();
         Assert.True(manager.IsRunTutorial(ksE_TUTORIAL_TYPE.Crack));
     }
+
+    /// <summary>
+    /// A frame the machine stalls, in which the click falls due: the scene looks at the lessons before the click is delivered, and the
+    /// click is still on its way then, however long the frame took. (A League Up tap so delivered had a lesson start over its match.)
+    /// </summary>
+    [Fact]
+    public void NoLessonStartsInAStalledFrameBeforeTheClickIsDelivered()
+    {
+        var screen = Make("children: [{ name: LeagueUp, use: Button }]");
+        var heard = screen.Add<Receiver>().Heard;
+        ksUIEventButton.EventClick(screen, "LeagueUp");
+        var manager = TutorialManagerTests.Ready(ksE_TUTORIAL_TYPE.Crack);
+        var started = screen.Add<LooksAtTheLessons>();
+        started.Manager = manager;
+        started.Heard = heard;
+
+        Input.PointerPosition = Screen.Size / 2;
+        Input.SetButton(PointerButton.Primary, true);
+        Host.RunFrame();
+        Input.SetButton(PointerButton.Primary, false);
+        Host.RunFrame();
+        Host.Stop(TimeSpan.FromSeconds(0.5));
+        Host.RunFrame();
+
+        Assert.Equal(["LeagueUp"], heard);
+        Assert.Equal(0, started.StartedBeforeTheClick);
+    }
+
+    /// <summary>Looks at the lessons each frame, as the battle scene does, before the routines that deliver clicks run.</summary>
+    private sealed class LooksAtTheLessons : Component
+    {
+        public ksTutorialManager Manager = null!;
+        public List<string> Heard = null!;
+        public int StartedBeforeTheClick;
+
+        protected override void OnFrame()
+        {
+            Manager.Update();
+            if (Manager.IsRunTutorial() && Heard.Count == 0)
+                StartedBeforeTheClick++;
+        }
+    }
 }

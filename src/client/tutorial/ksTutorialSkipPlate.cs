@@ -27,7 +27,7 @@ public sealed class ksTutorialSkipPlate : Component
     /// <summary>The plate's places in the lesson's space, in the order they are tried.</summary>
     [Setting] public List<Vector3> places = [];
 
-    /// <summary>Tried before the others: the place a lesson keeps for its own screens.</summary>
+    /// <summary>Tried first after the plate's own place: the place a lesson keeps for its own screens.</summary>
     public Vector3? p_first { get; set; }
 
     private int _searched = -1;
@@ -61,18 +61,31 @@ public sealed class ksTutorialSkipPlate : Component
         var blocks = Blocks(rect);
         var hides = inside || blocks || OverControl(rect) || Clearance.Hidden(Node, rect) is not null;
         frame.Active = true;
-        // A screen with no place clear of icons is searched again only once it has changed.
-        if (!hides && (_searched == World.TreeVersion || Clearance.Hidden(Node, rect, icons: true) is null))
-            return;
         var here = lesson.ToWorld(Node.LocalPosition);
         var screen = root is null ? rect : UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
-        var options = (p_first is { } first ? places.Prepend(first) : places)
-            .Select(place => (place, moved: rect.Moved((lesson.ToWorld(place) - here).XY)))
+        Rect At(Vector3 place) => rect.Moved((lesson.ToWorld(place) - here).XY);
+
+        // A player finds the plate where it was last, lesson after lesson: at home, unless home lies over what the step points at or
+        // leaves open; then where it is, while that is clear.
+        var home = Home;
+        if (screen.Contains(At(home)) && Fault(Node, At(home), open) is null)
+        {
+            Node.LocalPosition = home;
+            return;
+        }
+        if (Fault(Node, rect, open) is null)
+            return;
+        // A screen with no place clear of icons is searched again only once it has changed.
+        if (!hides && _searched == World.TreeVersion)
+            return;
+        var options = (p_first is { } first ? places.Take(1).Append(first).Concat(places.Skip(1)) : places)
+            .Select(place => (place, moved: At(place)))
             .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved))
             // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
             .OrderBy(option => OverControl(option.moved))
             .ToList();
-        if (MoveTo(options, moved => Clearance.Hidden(Node, moved, icons: true) is null))
+        if (MoveTo(options, moved => Fault(Node, moved, open) is null && Clearance.Hidden(Node, moved, icons: true) is null)
+            || MoveTo(options, moved => Fault(Node, moved, open) is null))
             return;
         _searched = World.TreeVersion;
         if (!hides || MoveTo(options, moved => Clearance.Hidden(Node, moved) is null))
@@ -85,6 +98,56 @@ public sealed class ksTutorialSkipPlate : Component
         if (inside || blocks)
             frame.Active = false;
     }
+
+    /// <summary>The plate's own place, the same in every lesson: the first of its places.</summary>
+    public Vector3 Home => places.FirstOrDefault();
+
+    /// <summary>Whether the plate shows away from its own place, though that place is on the screen and clear.</summary>
+    public bool IsAwayFromAClearHome()
+    {
+        if (Node.Parent is not { } lesson || Shown(Node) is not { } plate || Node.GetInParents<UiRoot>() is not { } root
+            || Vector3.Distance(Node.LocalPosition, Home) < 1)
+            return false;
+        var rect = plate.LocalRect.Grown(s_margin).Transformed(plate.Node.LocalToWorld);
+        var home = rect.Moved((lesson.ToWorld(Home) - lesson.ToWorld(Node.LocalPosition)).XY);
+        var open = Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
+        return UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Contains(home) && !PopupHasItsOwnSkip() && Fault(Node, home, open) is null;
+    }
+
+    /// <summary>
+    /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or
+    /// not, what the lesson's cover leaves bright, a control it dims, or a popup, where a lesson's Skip would read as the popup's own.
+    /// </summary>
+    /// <param name="open">The controls a touch reaches now, the plate's own left out.</param>
+    public static string? Fault(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open)
+    {
+        if (open.FirstOrDefault(control => !control.Node.IsWithin(skip) && control.Rect.Overlaps(plate)) is { Node: { } under })
+            return $"covers {under.Path}";
+        if (StepLine(skip)?.Get<Area>()?.WorldRect is { } line && line.Overlaps(plate))
+            return "covers its line";
+        // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
+        // never over a button, dimmed or not.
+        // A fight's damage flies past and is gone; the plate neither chases it nor minds it.
+        if (Clearance.Hidden(skip, plate, numbers: true, besides: FliesPast) is { } count)
+            return $"hides {count.Path}";
+        var cover = skip.Parent?.Get<ksUITutorial>()?.p_cover;
+        if (Clearance.Hidden(skip, plate, behind: cover, besides: FliesPast) is { } hidden)
+            return $"hides {hidden.Path}";
+        if (cover is not null && Clearance.Hidden(skip, plate, controls: true) is { } dimmed)
+            return $"hides {dimmed.Path} under the cover";
+        if (PopupUnder(plate) is { } popup)
+            return $"sits inside {popup.Path}";
+        return null;
+    }
+
+    /// <summary>The line of the lesson's step that shows now, if it has one.</summary>
+    public static Node? StepLine(Node skip) =>
+        skip.Parent?.Children.FirstOrDefault(step => step.Name.StartsWith("Step", StringComparison.Ordinal) && step.ActiveInTree)?.Find(LineName) is
+            { ActiveInTree: true } line ? line : null;
+
+    private const string LineName = "TutorialLine";
+
+    private static bool FliesPast(Node node) => node.GetInParents<ksUI_Damage>() is not null;
 
     private bool MoveTo(List<(Vector3 Place, Rect Moved)> options, Func<Rect, bool> clear)
     {

@@ -127,13 +127,58 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         _desc.Text = msg;
         _co?.Stop();
         _co = this.After(Wait.RealSeconds(TapLockSeconds), () => _skip = true);
+        _co_portrait?.Stop();
+        _co_portrait = Run(KeepPortraitClear());
     }
 
+    /// <summary>
+    /// The speaker stands on the bubble's edge, on its own side, or on the other where its own would lie over what the lesson's step
+    /// shows there, such as a hero card's arrow; where both would, it stands down and the line speaks alone.
+    /// </summary>
     private void ShowPortrait()
     {
-        _go_guide?.Active = !_is_partner;
-        _ani_guide?.Enabled = !_is_partner;
-        _go_partner?.Active = _is_partner;
+        var speaker = _is_partner ? _go_partner : _go_guide;
+        _go_guide?.Active = false;
+        _go_partner?.Active = false;
+        if (speaker is null)
+            return;
+        var home = _portrait_home.TryGetValue(speaker, out var kept) ? kept : _portrait_home[speaker] = speaker.LocalPosition;
+        var away = new Vector3(-home.X, home.Y, home.Z);
+        speaker.LocalPosition = home;
+        speaker.Active = true;
+        if (OverTheStep(speaker))
+        {
+            speaker.LocalPosition = away;
+            speaker.Active = !OverTheStep(speaker);
+        }
+        _ani_guide?.Enabled = _go_guide is { Active: true };
+    }
+
+    private readonly Dictionary<Node, Vector3> _portrait_home = [];
+
+    /// <summary>Seconds the speaker keeps looking at the step's copies, which are laid out and ease in after the line comes.</summary>
+    private const float PortraitLookSeconds = 0.6f;
+
+    private Routine? _co_portrait;
+
+    private IEnumerator<Wait> KeepPortraitClear()
+    {
+        for (var looked = 0f; looked < PortraitLookSeconds; looked += Clock.UnscaledDelta)
+        {
+            yield return Wait.Frame;
+            ShowPortrait();
+        }
+    }
+
+    /// <summary>Whether a portrait lies over any of the copies and marks the current lesson step shows.</summary>
+    private static bool OverTheStep(Node portrait)
+    {
+        var lesson = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial ?? ksUIManager.Instance.p_global_root?.GetInChildren<ksUITutorial>();
+        if (lesson?.p_step_object is not { ActiveInTree: true } step
+            || portrait.GetInChildren<Area>() is not { } frame)
+            return false;
+        var rect = frame.WorldRect;
+        return step.GetAllInChildren<Area>().Any(part => part.Node.ActiveInTree && !part.LocalRect.IsEmpty && part.WorldRect.Overlaps(rect));
     }
 
     /// <summary>A line waiting its turn.</summary>

@@ -248,18 +248,54 @@ public partial class ksUITutorial
         Talk("GT_T_ArrowQuest_ArrowFilterDesc");
     }
 
-    /// <summary>The first drag takes the list's first card; the later ones the card the last recommendation found.</summary>
+    /// <summary>
+    /// Each drag takes the next hero of a party planned at the first drag to end on the practice expedition's target: the list's first
+    /// card where it fits such a party. Without a plan, the first drag takes the first card and the later ones the recommended card.
+    /// </summary>
     protected void WalkDrag(int position, bool delay)
     {
         ShowBlackBack(true);
+        if (position == 1)
+            PlanWalkParty();
         var card = position == 1 ? HeroCards().FirstOrDefault() : _walk_hero_item;
-        if (card?.p_info is not { } hero)
+        var key = position == 1 ? _walk_plan.FirstOrDefault(card?.p_info?._key ?? 0) : _walk_next_key ?? card?.p_info?._key ?? 0;
+        if (key == 0)
         {
             EndWalkWithMessage();
             return;
         }
-        _walk_check_hero_key = hero._key;
-        Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true));
+        _walk_check_hero_key = key;
+        _walk_plan.Remove(key);
+        _walk_way = null;
+        if (card?.p_info?._key != key)
+            card = HeroCards().Find(shown => shown.p_info?._key == key);
+        Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true, hero_key: key));
+    }
+
+    private List<int> _walk_plan = [];
+    private int? _walk_next_key;
+    private ksCoordinate? _walk_way;
+
+    /// <summary>Five of the listed heroes not yet in the party, in the list's order, whose steps take the party onto the target.</summary>
+    private void PlanWalkParty()
+    {
+        _walk_plan = [];
+        if (HeroList?.p_sv is not { } rows || Main?.p_hero_deck is not { } party
+            || QuestPageNode?.GetInChildren<ksCoordTarget>() is not { } target)
+            return;
+        var free = rows.Heroes.Where(hero => !party.IsInHero(hero.p_key) && !hero._used_type[(int)rows.p_show_type]).ToList();
+        var empty = party.p_deck_list.Count(slot => slot.p_info is null);
+        _walk_plan = [.. PartyPlan.Choose([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), empty).Select(i => free[i].p_key)];
+    }
+
+    /// <summary>The planned hero to drag next: one the list recommends where it fits, else one that steps the way the arrow points.</summary>
+    private int? NextPlannedHero(ksHeroListItem recommended)
+    {
+        if (_walk_plan.Count == 0)
+            return null;
+        var left = _walk_plan.Select(key => (Key: key, Step: Player.GetCharacterBaseInfo(key)?.p_data._coordinate ?? ksCoordinate.zero))
+            .OrderBy(hero => hero.Key != recommended.p_info?._key).ToList();
+        return PartyPlan.Next(left, _walk_way);
     }
 
     /// <summary>Ends the lesson because a card it needs is missing; the drag layer and the player's own expeditions go back first.</summary>
@@ -280,14 +316,27 @@ public partial class ksUITutorial
     {
         if (x_axis)
             _walk_target = QuestPageNode?.GetInChildren<ksCoordTarget>();
-        FilterArrowClick(QuestPageNode, x_axis);
+        _walk_way = FilterArrowClick(QuestPageNode, x_axis) switch
+        {
+            BTN_RIGHT => new ksCoordinate(1, 0),
+            BTN_LEFT => new ksCoordinate(-1, 0),
+            BTN_UP => new ksCoordinate(0, 1),
+            _ => new ksCoordinate(0, -1),
+        };
     }
 
+    /// <summary>Once the list has recommended a hero, the list marks the planned one the hand will drag, so the two agree.</summary>
     protected void WalkUpdateRecommend(float delay)
     {
         if (RecommendedCard(Main?.p_hero_deck) is not { } card)
             return;
         _walk_hero_item = card;
+        _walk_next_key = NextPlannedHero(card);
+        if (_walk_next_key is { } key && key != card.p_info?._key)
+        {
+            HeroList?.p_sv.RecommendHero(key);
+            _walk_hero_item = HeroCards().Find(shown => shown.p_info?._key == key);
+        }
         NextStep(delay);
     }
 

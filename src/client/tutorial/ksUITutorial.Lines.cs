@@ -95,9 +95,11 @@ public partial class ksUITutorial
         }
         var column = screen.Max.X - LineEdge - (s_narrow.X / 2);
         var (near, far) = centre.X < screen.Center.X ? (-column, column) : (column, -column);
-        // Clear of what a touch reaches and of the skip plate; of those places, the first that hides no number and lies over no control
-        // that shows, dimmed or not, or else the one that hides the fewest numbers and then lies over the least of the controls.
-        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue);
+        // Clear of what a touch reaches and of the skip plate; of those places, the first that hides no number, lies over no control
+        // that shows, dimmed or not, and over no word the lesson's cover leaves bright, such as a popup's titles; or else the one that
+        // hides the fewest numbers, then lies over the least of the controls, then over no bright word.
+        var cover = p_cover;
+        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue);
         IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wide.Y).Select(y => (wide, new Vector2(0, y)));
         IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => Places(s_narrow.Y).SelectMany(y => new[] { (s_narrow, new Vector2(near, y)), (s_narrow, new Vector2(far, y)) });
         foreach (var (size, at) in Wide().Concat(Narrow()))
@@ -108,9 +110,10 @@ public partial class ksUITutorial
                 continue;
             var numbers = Clearance.Hidden(line, plate.WorldRect, numbers: true) is null ? 0 : 1;
             var covered = Clearance.CoveredControls(line, plate.WorldRect);
-            if ((numbers, covered).CompareTo((best.numbers, best.covered)) < 0)
-                best = (size, at, numbers, covered);
-            if (numbers == 0 && covered == 0)
+            var words = Clearance.Hidden(line, plate.WorldRect, behind: cover, words: true) is null ? 0 : 1;
+            if ((numbers, covered, words).CompareTo((best.numbers, best.covered, best.words)) < 0)
+                best = (size, at, numbers, covered, words);
+            if (numbers == 0 && covered == 0 && words == 0)
                 break;
         }
         Shape(line, best.size);

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Durvik.Client;
 
 // Steps shared by the walks through the side contents: delays that belong to the script, focus marks, the coordinate panel's
@@ -76,20 +78,31 @@ public partial class ksUITutorial
         return name;
     }
 
-    private static bool Shows(ksHeroListItem card, int? hero) => !card.IsDestroyed && card.Node.ActiveInTree && card.p_info?._key == hero;
+    /// <summary>
+    /// Whether a step is still the lesson's current one: shown, or hidden only while the lesson stands aside for a popup that came of
+    /// itself, after which its hand is still to come.
+    /// </summary>
+    protected bool IsStepOn(Node step) => step.Live is not null && _cur_step?._ui == step;
+
+    private static bool Shows([NotNullWhen(true)] ksHeroListItem? card, int? hero) => card is not null && !card.IsDestroyed && card.Node.ActiveInTree && card.p_info?._key == hero;
 
     /// <summary>
     /// Copies a hero card and party slot <paramref name="position"/> (1 to 5) of <paramref name="deck"/> into the step, and moves a hand
     /// from the card to the slot over and over, until the step or the script ends.
     /// </summary>
-    protected IEnumerator<Wait> DragToParty(ksHeroListItem card, int position, bool delay, ksHeroDeck? deck, bool battle_type)
+    /// <param name="hero_key">The hero to drag, where it is not the one <paramref name="card"/> shows, or it has no card in sight yet.</param>
+    protected IEnumerator<Wait> DragToParty(ksHeroListItem? card, int position, bool delay, ksHeroDeck? deck, bool battle_type, int? hero_key = null)
     {
         var step = StepObject;
-        var hero = card.p_info?._key;
+        var hero = hero_key ?? card?.p_info?._key;
         if (delay)
             yield return Wait.RealSeconds(0.5f);
-        if (!step.ActiveInTree)
-            yield break;
+        while (!step.ActiveInTree)
+        {
+            if (!IsStepOn(step))
+                yield break;
+            yield return Wait.Frame;
+        }
         // A list that has drawn its rows again meanwhile, as it does once an arrow has filtered it and it scrolls to the hero, shows
         // the hero on another card, or out of sight until it is scrolled to; the card taken before may show another hero by then.
         if (!Shows(card, hero))
@@ -99,7 +112,7 @@ public partial class ksUITutorial
             {
                 HeroList?.p_sv.SetFocus(key);
                 yield return Wait.RealSeconds(1);
-                if (!step.ActiveInTree)
+                if (!IsStepOn(step))
                     yield break;
                 card = HeroCards().Find(shown => Shows(shown, hero)) ?? card;
             }

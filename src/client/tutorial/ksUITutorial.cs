@@ -77,6 +77,9 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     /// <summary>The current step's own object, where its copies and hands go.</summary>
     protected Node StepObject => _cur_step?._ui ?? Node;
 
+    /// <summary>What the current step shows of its own, its copies and marks; none between steps.</summary>
+    public Node? p_step_object => _cur_step?._ui;
+
     /// <summary>Starts the script; the trigger calls it once, right after making it.</summary>
     public void SetData(int key, ksE_TUTORIAL_TYPE type)
     {
@@ -364,9 +367,10 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         _go_skip = ksUIManager.CreateUI(Node, "TutorialSkip");
         if (_go_skip is null)
             return;
-        // A lesson may keep a place of its own for the plate; the plate then keeps itself off what the screens show.
+        // The plate starts at its own place, the same in every lesson, and keeps itself off what the screens show; a lesson may keep
+        // a place of its own for it, tried first where the plate's own place is not clear.
         var own = ksGameObject.FindChild(Node, "SkipPlace")?.LocalPosition;
-        _go_skip.LocalPosition = own ?? new Vector3(0, -200, 0);
+        _go_skip.LocalPosition = _go_skip.Get<ksTutorialSkipPlate>()?.Home ?? new Vector3(0, -200, 0);
         if (_go_skip.Get<ksTutorialSkipPlate>() is { } plate)
         {
             plate.p_first = own;

@@ -10,11 +10,17 @@ namespace Durvik.Desktop;
 /// </summary>
 public sealed class LessonWatch
 {
-    /// <summary>Real seconds a step is given to ease in, and its plate to find its place, before it is judged.</summary>
+    // Every time here is the game's own, at a scale of 1, as its animations and a script's waits count it: a frame that the machine
+    // stalls counts for no more than a step, so a busy machine makes a look take longer on the wall clock, never shorter.
+
+    /// <summary>Seconds a step is given to ease in, and its plate to find its place, before it is judged.</summary>
     private const float SettleSeconds = 0.6f;
 
     /// <summary>A fault that lasts longer than a look of the plate and the line is no passing moment of a screen on the move.</summary>
     private const float LastingSeconds = 0.3f;
+
+    /// <summary>No lesson moves from step to step without a touch for this long.</summary>
+    private const float StepsOnTheMoveSeconds = 60;
 
     private const string Line = "TutorialLine";
 
@@ -23,8 +29,8 @@ public sealed class LessonWatch
     private readonly Script _script;
     private readonly string _folder;
     private (string Lesson, int Step) _step = ("", -1);
-    private double _began;
-    private double? _faulty;
+    private float _shown;
+    private float? _faulty;
     private int _pictured;
 
     private LessonWatch(Script script, string folder) => (_script, _folder) = (script, folder);
@@ -57,16 +63,28 @@ public sealed class LessonWatch
 
     /// <summary>
     /// Plays frames until what is to be touched shows and the lesson step that shows then has settled with no fault; a lasting fault
-    /// fails. A touch outside a lesson, or on what does not come, goes ahead after a short while as it would have.
+    /// fails, naming the step, and so does a lesson whose steps never stand still to be judged. A touch outside a lesson goes ahead at
+    /// once, and one on what does not come after a while, for the touch itself to say so.
     /// </summary>
     private void UntilJudged(string target)
     {
-        for (var end = Clock.RealTime + SettleSeconds + LastingSeconds + 1; Clock.RealTime < end; _script.Frame())
+        for (var waited = 0f; ; waited += Clock.UnscaledDelta)
         {
-            if (Targets.Find(target) is null)
-                continue;
-            if (Current() is not { } step || step == _step && Clock.RealTime - _began >= SettleSeconds && _faulty is null)
+            if (Targets.Find(target) is not null)
+            {
+                if (Current() is not { } step)
+                    return;
+                // A step judged at fault for long enough fails in the look after a frame, with its name.
+                if (step == _step && _shown >= SettleSeconds && _faulty is null)
+                    return;
+            }
+            else if (waited > SettleSeconds + LastingSeconds + 1)
+            {
                 return;
+            }
+            if (waited > StepsOnTheMoveSeconds)
+                throw new ScriptFailure($"{_step.Lesson} step {_step.Step} was not judged in {StepsOnTheMoveSeconds} s, nor any step after it, before {target} could be touched");
+            _script.Frame();
         }
     }
 
@@ -105,13 +123,14 @@ public sealed class LessonWatch
             || lesson.GetCurrentStep() is var part && part < 0
             || ksGameObject.FindChild(lesson.Node, $"Step{part}") is not { ActiveInTree: true } step)
             return;
-        var now = Clock.RealTime;
         if (_step != (lesson.Node.Name, part))
-            (_step, _began, _faulty, _pictured) = ((lesson.Node.Name, part), now, null, 0);
-        if (now - _began < SettleSeconds)
+            (_step, _shown, _faulty, _pictured) = ((lesson.Node.Name, part), 0, null, 0);
+        else
+            _shown += Clock.UnscaledDelta;
+        if (_shown < SettleSeconds)
             return;
         // Once settled, and again once a drag's hand has come, which follows the list's scroll to its hero.
-        if (_pictured < s_pictures.Length && now - _began >= s_pictures[_pictured])
+        if (_pictured < s_pictures.Length && _shown >= s_pictures[_pictured])
         {
             _pictured++;
             if (World.Host.IsDrawing)
@@ -125,8 +144,8 @@ public sealed class LessonWatch
             _faulty = null;
             return;
         }
-        _faulty ??= now;
-        if (now - _faulty > LastingSeconds)
+        _faulty ??= _shown;
+        if (_shown - _faulty > LastingSeconds)
             throw new ScriptFailure($"{lesson.Node.Name} step {part}: {fault}");
     }
 
@@ -149,24 +168,13 @@ public sealed class LessonWatch
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)
             return null;
-        var plateRect = plate.WorldRect;
-        if (open.FirstOrDefault(control => !control.Node.IsWithin(skip) && control.Rect.Overlaps(plateRect)) is { Node: { } under })
-            return $"its skip plate covers {under.Path}";
-        if (line?.Get<Area>()?.WorldRect is { } besideLine && besideLine.Overlaps(plateRect))
-            return "its skip plate covers its line";
-        // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
-        // never over a button, dimmed or not.
-        if (Clearance.Hidden(skip, plateRect, numbers: true) is { } count)
-            return $"its skip plate hides {count.Path}";
-        var cover = lesson.Get<ksUITutorial>()?.p_cover;
-        if (Clearance.Hidden(skip, plateRect, behind: cover) is { } hidden)
-            return $"its skip plate hides {hidden.Path}";
-        if (cover is not null && Clearance.Hidden(skip, plateRect, controls: true) is { } dimmed)
-            return $"its skip plate hides {dimmed.Path} under the cover";
+        if (ksTutorialSkipPlate.Fault(skip, plate.WorldRect, open) is { } fault)
+            return $"its skip plate {fault}";
+        // A player taps where the plate stood in the last lesson: it leaves its own place only for what the step points at or leaves open.
+        if (skip.Get<ksTutorialSkipPlate>()?.IsAwayFromAClearHome() == true)
+            return "its skip plate stands away from its own place, which is clear";
         if (ksTutorialSkipPlate.PopupHasItsOwnSkip())
             return "its skip plate shows beside a popup's own Skip";
-        if (ksTutorialSkipPlate.PopupUnder(plateRect) is { } popup)
-            return $"its skip plate sits inside {popup.Path}";
         return null;
     }
 

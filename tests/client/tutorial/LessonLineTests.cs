@@ -44,4 +44,26 @@ public sealed class LessonLineTests : IDisposable
         Assert.Equal(3, script.GetCurrentStep());
         Assert.Null(Targets.Find("Tutorial_Expedition/Step3/TutorialLine"));
     }
+
+    /// <summary>
+    /// A word that the lesson's cover leaves bright, such as a popup's title or its league's name, keeps the line off it where the
+    /// screen leaves a place that hides none.
+    /// </summary>
+    [Fact]
+    public void ALineKeepsOffAWordTheCoverLeavesBright()
+    {
+        var script = LessonScript.Start("Tutorial_SoulIntensify", ksE_TUTORIAL_TYPE.SoulIntensity);
+        _game.Do("until Tutorial_SoulIntensify/Step2/TutorialLine", "wait 1");
+        var first = Targets.Find("Tutorial_SoulIntensify/Step2/TutorialLine")!.Get<Area>()!.WorldRect;
+
+        var title = new Node("Title", ksUIManager.Instance.p_global_root);
+        title.Add<Label>().Text = "Acorn";
+        title.Position = new Vector3(first.Center, 0);
+        var words = title.Get<Label>()!;
+        script.JumpStep(2, 0);
+        _game.Do("wait 0.5", "until Tutorial_SoulIntensify/Step2/TutorialLine", "wait 1");
+
+        var line = Targets.Find("Tutorial_SoulIntensify/Step2/TutorialLine")!.Get<Area>()!;
+        Assert.False(line.WorldRect.Overlaps(words.TextRect.Transformed(title.LocalToWorld)));
+    }
 }

@@ -32,6 +32,21 @@ public sealed class PartyWalkTests : IDisposable
         Assert.Null(Targets.Find("Tutorial_Expedition/Step15/TutorialHand"));
     }
 
+    /// <summary>
+    /// A popup that comes of itself as the drag's hand is about to come, such as a limited offer: the lesson stands aside, its step
+    /// hidden, and once the popup has gone the hand comes all the same.
+    /// </summary>
+    [Fact]
+    public void TheHandComesAfterTheLessonHasStoodAsideForAPopup()
+    {
+        WalkToTheSecondDrag();
+        var step = Targets.Find("Tutorial_Expedition/Step15")!;
+        step.Active = false;
+        _game.Do("wait 1.5");
+        step.Active = true;
+        _game.Do("until Tutorial_Expedition/Step15/TutorialHand");
+    }
+
     /// <summary>The expedition lesson to its second drag, which the arrow's filter has just chosen the hero for.</summary>
     private (ksHeroList List, ksCharacterBaseInfo Recommended) WalkToTheSecondDrag()
     {

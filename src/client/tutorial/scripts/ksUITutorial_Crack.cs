@@ -224,6 +224,8 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     private IEnumerator<Wait> C_DragHero(ksHeroListItem card, Node step)
     {
         yield return Wait.RealSeconds(1);
+        while (!step.ActiveInTree && IsStepOn(step))
+            yield return Wait.Frame;
         if (!step.ActiveInTree || card.IsDestroyed || CopyUI(card.Node.Parent, card.Name, step) is not { } copy)
             yield break;
         copy.Active = true;

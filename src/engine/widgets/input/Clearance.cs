@@ -24,11 +24,14 @@ public static class Clearance
     /// <param name="controls">Only what takes a touch counts, dimmed or not: a line may lie over a screen's words but not its controls.</param>
     /// <param name="behind">What lies behind this cover, dimmed by it, does not count.</param>
     /// <param name="numbers">Only a text that tells a number counts, dimmed or not: a hero's stats, a price, a count.</param>
-    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null, bool numbers = false)
+    /// <param name="words">Only a text counts, by where its letters lie.</param>
+    /// <param name="besides">What this picks out does not count, such as a fight's damage flying past.</param>
+    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null, bool numbers = false, bool words = false,
+        Predicate<Node>? besides = null)
     {
-        foreach (var (node, shown) in Showing(over, icons, controls, behind, numbers))
+        foreach (var (node, shown) in Showing(over, icons, controls, behind, numbers, words))
         {
-            if (shown.Overlaps(world))
+            if (shown.Overlaps(world) && (besides is null || !besides(node)))
                 return node;
         }
         return null;
@@ -44,7 +47,7 @@ public static class Clearance
             .Sum(seen => seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height));
 
     // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
-    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls, Node? behind = null, bool numbers = false)
+    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls, Node? behind = null, bool numbers = false, bool words = false)
     {
         if (over.GetInParents<UiRoot>() is not { } root)
             yield break;
@@ -75,7 +78,7 @@ public static class Clearance
                 solid.Add(backing);
                 continue;
             }
-            if ((controls ? Control(component) : numbers ? Number(component) : Seen(component, icons)) is not { } rect)
+            if ((controls ? Control(component) : numbers ? Number(component) : words ? Word(component) : Seen(component, icons)) is not { } rect)
                 continue;
             var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
             if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
@@ -143,6 +146,8 @@ public static class Clearance
     // carries widgets of its own is a board, such as a map, whose marks count and not the board.
     private static Rect? Control(Component component) =>
         component is BoxCollider box && Handles(box.Node) && !IsBoard(box.Node) ? Layout.RectOf(box) : null;
+
+    private static Rect? Word(Component component) => component is Label label && label.PlainText.Any(char.IsLetter) ? Letters(label) : null;
 
     private static Rect? Number(Component component) => component is Label label && label.PlainText.Any(char.IsAsciiDigit) ? Letters(label) : null;
 

@@ -27,13 +27,24 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
     [Setting] private ksE_SOUND_TYPE _sound = ksE_SOUND_TYPE.Button;
     private bool _run;
 
-    /// <summary>Real seconds past a click's delivery by which it still counts as on its way, whatever runs first in that frame.</summary>
-    private const double DeliveryMargin = 0.1;
+    /// <summary>The buttons whose click is made and waits to be delivered.</summary>
+    private static readonly List<ksUIEventButton> s_on_the_way = [];
 
-    private static (double Made, double Until) s_delivering;
+    /// <summary>The frame the last click was delivered in.</summary>
+    private static long s_delivered = -2;
 
-    /// <summary>Whether a click already made waits to be delivered, or was a moment ago. A clock set back since counts none.</summary>
-    public static bool p_is_delivering => Clock.RealTime >= s_delivering.Made && Clock.RealTime < s_delivering.Until;
+    /// <summary>
+    /// Whether a click already made waits to be delivered, or was in this frame or the last, whatever ran first in them. It counts the
+    /// clicks themselves, not seconds, so that a frame the machine stalls cannot outrun one; a button gone with its click counts none.
+    /// </summary>
+    public static bool p_is_delivering
+    {
+        get
+        {
+            s_on_the_way.RemoveAll(static button => button.IsDestroyed || !button._run);
+            return s_on_the_way.Count > 0 || Clock.Frame - s_delivered <= 1;
+        }
+    }
 
     public static Node? EventClick(Node ui, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) => AddComponent(ui, child, true, sound);
 
@@ -80,7 +91,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
         if (_run)
             return;
         _run = true;
-        s_delivering = (Clock.RealTime, Math.Max(p_is_delivering ? s_delivering.Until : 0, Clock.RealTime + m_delayTime + DeliveryMargin));
+        s_on_the_way.Add(this);
         this.AfterEvenIfHidden(Wait.RealSeconds(m_delayTime), Deliver);
     }
 
@@ -109,8 +120,16 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
 
     private void Deliver()
     {
-        _EventReceiver.Live?.Send<IClickReceiver>(screen => screen.Event_Click(Name));
-        _run = false;
+        s_delivered = Clock.Frame;
+        s_on_the_way.Remove(this);
+        try
+        {
+            _EventReceiver.Live?.Send<IClickReceiver>(screen => screen.Event_Click(Name));
+        }
+        finally
+        {
+            _run = false;
+        }
     }
 
     private void PlaySound()

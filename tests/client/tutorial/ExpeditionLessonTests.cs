@@ -1,0 +1,78 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>The expedition lesson of a player of the fourth promotion, whose list holds two rows of heroes.</summary>
+public sealed class ExpeditionLessonTests
+{
+    /// <summary>
+    /// A player's heroes of the fourth promotion, whose list starts with a hero who steps away from the practice expedition's target
+    /// (Dolmen, down 2): the hand leaves him and drags five heroes whose steps end on the target.
+    /// </summary>
+    [Fact]
+    public void TheExpeditionLessonsPartyEndsOnItsTarget()
+    {
+        using var game = Game();
+        game.Do(ToTheHeroArrows);
+        game.Do(
+            "tap TalkBox/BlackBack",
+            Drag(12, 1), "until TalkBox/Desc Tap an arrow", "wait 0.7", "tap TalkBox/BlackBack",
+            "until Tutorial_Expedition/Step14/Right|Left", "tap Tutorial_Expedition/Step14/Right|Left", Drag(15, 2),
+            "until Tutorial_Expedition/Step16/Up|Down", "tap Tutorial_Expedition/Step16/Up|Down", Drag(17, 3),
+            "until TalkBox/Desc recommend", "wait 0.7", "tap TalkBox/BlackBack",
+            "until Tutorial_Expedition/Step19/CheckRecommend", "tap Tutorial_Expedition/Step19/CheckRecommend", Drag(20, 4), Drag(22, 5),
+            "until Tutorial_Expedition/Step23/BTN_OK");
+
+        var target = ksUI.instance!.p_cs_contents!.p_cs_quest!.Node.GetInChildren<ksCoordTarget>()!;
+        Assert.Equal(5, ksUI.instance.p_hero_deck!.p_deck_list.Count(slot => slot.p_info is not null));
+        Assert.Equal(target.p_target_coord, target.p_action_coord);
+    }
+
+    /// <summary>The speaker of the line about the cards' arrows stands where it hides none of the arrows the step marks.</summary>
+    [Fact]
+    public void TheSpeakerOfTheArrowsLineHidesNoCardsArrow()
+    {
+        using var game = Game();
+        game.Do(ToTheHeroArrows);
+
+        var portraits = new[] { "TalkBox/Box/NPC/Frame", "TalkBox/Box/NPC_PARTNER/Frame" }.Select(Targets.Find).OfType<Node>()
+            .Where(node => node.ActiveInTree).Select(node => node.Get<Area>()!.WorldRect).ToList();
+        var arrows = Targets.Find("Tutorial_Expedition/Step9")!.GetAllInChildren<Area>().Where(part => part.Node.ActiveInTree).ToList();
+        Assert.NotEmpty(arrows);
+        Assert.DoesNotContain(arrows, arrow => portraits.Exists(portrait => portrait.Overlaps(arrow.WorldRect)));
+    }
+
+    private static ScriptedGame Game()
+    {
+        var game = ScriptedGame.SignedIn("league: 5\nheroes: [" + string.Join(", ",
+            new[] { 113, 114, 116, 119, 115, 117, 118, 122, 120, 126, 128, 133 }.Select(key => $"{{ key: {key} }}")) + "]");
+        game.Do("until DamageUI");
+        LessonScript.Start("Tutorial_Expedition", ksE_TUTORIAL_TYPE.Expedition);
+        return game;
+    }
+
+    private static readonly string[] ToTheHeroArrows =
+    [
+        "until TalkBox/Desc Expeditions are open", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Expedition/Step3/BTN_Contents", "tap Tutorial_Expedition/Step3/BTN_Contents",
+        "until Tutorial_Expedition/Step5/BTN_Ready", "tap Tutorial_Expedition/Step5/BTN_Ready",
+        "until TalkBox/Desc target", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Expedition/Step7/BTN_Party", "tap Tutorial_Expedition/Step7/BTN_Party",
+        "until TalkBox/Desc steps are still", "wait 0.7", "tap TalkBox/BlackBack",
+        "until TalkBox/Desc arrow on each card", "wait 0.7",
+    ];
+
+    private static string Drag(int step, int slot) =>
+        $"until Tutorial_Expedition/Step{step}/TutorialHand\ndrag Tutorial_Expedition/Step{step}/DraggedHero Tutorial_Expedition/Step{step}/{slot}/HeroInfoItem{slot - 1}";
+
+    /// <summary>The list's first card goes first where it fits; a target out of reach gets the party that ends nearest it.</summary>
+    [Theory]
+    [InlineData("0,-2 1,0 0,2 0,-1 1,0 0,1", "2,2", "1 2 3 4 5")]
+    [InlineData("1,0 0,-2 1,0 0,2 0,1 0,-1", "2,2", "0 2 3 4 5")]
+    [InlineData("1,0 1,0 0,1", "5,5", "0 1 2")]
+    [InlineData("-2,0 -2,0 1,0 0,1 0,1 0,-1", "0,1", "0 2 3 4 5")]
+    public void APlannedPartyEndsOnOrNearestTheTarget(string steps, string target, string chosen)
+    {
+        static ksCoordinate Cell(string text) => text.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : default;
+        var plan = PartyPlan.Choose([.. steps.Split(' ').Select(Cell)], Cell(target), 5);
+        Assert.Equal(chosen, string.Join(' ', plan));
+    }
+}
