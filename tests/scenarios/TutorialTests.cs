@@ -298,6 +298,19 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains("Complete Tutorial - uid : 49", log, StringComparison.Ordinal);
     }
 
+    /// <summary>The cover hides the page, so the lesson's own grade-up button says what the grade up takes.</summary>
+    [Fact]
+    public void TheGradeUpLessonShowsThePriceOfTheGradeUp()
+    {
+        var lines = _game.Play($"""
+            {GradeUpAsked}
+            print Tutorial_League3_1/Step13/CostGroup
+            """, Account(4, "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52, 47));
+
+        // Glim is born in grade B; the step up to A takes 60 soul stones and 2,500 gold.
+        Assert.Equal(["60 | 2.50K"], lines);
+    }
+
     /// <summary>
     /// Each practice match that a lesson plays out ends on the field with the banner of the side that stands, and its clock goes with
     /// it; the lesson speaks on once the banner has gone. The grade-up lesson, which ends on the hero's page, used to tell the lost match
