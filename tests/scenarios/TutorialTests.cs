@@ -298,6 +298,24 @@ public sealed class TutorialTests : IDisposable
         Assert.Contains("Complete Tutorial - uid : 49", log, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The goods that a lesson hands over for the steps after it come without a popup, but they are seen to come: they fly to the
+    /// bar. The second league's gift is the level-up lesson's 3,000 gold and 2,000 exp.
+    /// </summary>
+    [Fact]
+    public void ALessonsGiftOfGoodsFliesToTheBar()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            until 2D/UIDropItem
+            gone 2D/UIDropItem
+            print Top/Gold
+            print Top/Exp
+            """, Account(2, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.Equal(["8.00K", "5.00K"], lines);
+    }
+
     /// <summary>The cover hides the page, so the lesson's own grade-up button says what the grade up takes.</summary>
     [Fact]
     public void TheGradeUpLessonShowsThePriceOfTheGradeUp()
