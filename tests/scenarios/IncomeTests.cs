@@ -62,6 +62,29 @@ public sealed class IncomeTests : IDisposable
     }
 
     [Fact]
+    public void ALeapTakenWithTheBoxOpenIsClaimedWithTheBox()
+    {
+        _game.Play("until Opponent", now: "2030-01-01T12:00:00Z");
+
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_HonorReward
+            until HonorReward/TimeLabel 13m
+            print HonorReward/Scrollview/0
+            tap BTN_AD
+            until HonorReward/TimeLabel 23m
+            print HonorReward/Scrollview/0
+            print Top/Gold
+            tap BTN_ReceiveAll
+            gone HonorReward
+            print Top/Gold
+            """, now: "2030-01-01T12:13:02Z");
+
+        // Thirteen minutes filled the box, the free leap added ten more; Claim brings all of it to the starting purse.
+        Assert.Equal(["2.36K", "4.17K", "1.20K", "5.37K"], lines);
+    }
+
+    [Fact]
     public void APromotionRaisesTheIncomeAndItsRewardsAreTakenInOrder()
     {
         var lines = _game.Play("""

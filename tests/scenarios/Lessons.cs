@@ -3,8 +3,8 @@ namespace Durvik.Scenarios;
 /// <summary>Steps that several lessons share, as a player takes them: by taps and drags on the copies a lesson shows.</summary>
 public static class Lessons
 {
-    /// <summary>The lesson's grade-up of its hero at league four, then the story board of the last practice match.</summary>
-    public static readonly string GradeUp = $"""
+    /// <summary>The grade-up lesson at league four, up to where it asks for the grade up of its hero, levelled to the grade's top.</summary>
+    public static readonly string GradeUpAsked = $"""
         until Tutorial_League3_1/Step2/BTN_TutorialLeague
         tap Tutorial_League3_1/Step2/BTN_TutorialLeague
         {Talk("grade up")}
@@ -13,6 +13,11 @@ public static class Lessons
         until Tutorial_League3_1/Step12/BTN_LevelUP
         tap Tutorial_League3_1/Step12/BTN_LevelUP
         until Tutorial_League3_1/Step13/BTN_GradeUp
+        """;
+
+    /// <summary>The lesson's grade-up of its hero at league four, then the story board of the last practice match.</summary>
+    public static readonly string GradeUp = $"""
+        {GradeUpAsked}
         tap Tutorial_League3_1/Step13/BTN_GradeUp
         until Tutorial_League3_1/Step16/BTN_ExpBack
         {Talk("Reset")}

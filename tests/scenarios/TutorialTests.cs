@@ -299,6 +299,37 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The goods that a lesson hands over for the steps after it come without a popup, but they are seen to come: they fly to the
+    /// bar. The second league's gift is the level-up lesson's 3,000 gold and 2,000 exp.
+    /// </summary>
+    [Fact]
+    public void ALessonsGiftOfGoodsFliesToTheBar()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            until 2D/UIDropItem
+            gone 2D/UIDropItem
+            print Top/Gold
+            print Top/Exp
+            """, Account(2, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.Equal(["8.00K", "5.00K"], lines);
+    }
+
+    /// <summary>The cover hides the page, so the lesson's own grade-up button says what the grade up takes.</summary>
+    [Fact]
+    public void TheGradeUpLessonShowsThePriceOfTheGradeUp()
+    {
+        var lines = _game.Play($"""
+            {GradeUpAsked}
+            print Tutorial_League3_1/Step13/CostGroup
+            """, Account(4, "{ key: 113, level: 20 }, { key: 120, level: 10 }, { key: 116, level: 10 }, { key: 125, level: 10 }, { key: 126, level: 10 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52, 47));
+
+        // Glim is born in grade B; the step up to A takes 60 soul stones and 2,500 gold.
+        Assert.Equal(["60 | 2.50K"], lines);
+    }
+
+    /// <summary>
     /// Each practice match that a lesson plays out ends on the field with the banner of the side that stands, and its clock goes with
     /// it; the lesson speaks on once the banner has gone. The grade-up lesson, which ends on the hero's page, used to tell the lost match
     /// only there, under that page.

@@ -8,6 +8,7 @@ public partial class ksUITutorial
     private const string HandTemplate = "TutorialHand";
     private const int HandDepth = 200;
     private const float HandSpeed = 0.5f;
+    private const string HeroInfoPrice = "CostGroup";
 
     private ksUIPopUp_TalkBox? TalkBox => Main?.p_pu_talk_box;
 
@@ -61,6 +62,20 @@ public partial class ksUITutorial
         var cut = path.LastIndexOf('/');
         var (parent, name) = cut < 0 ? (World.Find(path)?.Parent, path) : (World.Find(path[..cut]), path[(cut + 1)..]);
         return EventClick(parent, name, StepObject);
+    }
+
+    /// <summary>
+    /// The grade-up button of the hero on show, to be tapped, with a picture of the price it takes over it: the price lies over the
+    /// button on the page, not in it, and the cover would hide it.
+    /// </summary>
+    public void ClickGradeUpAtItsPrice(string button)
+    {
+        EventClick(Main?.p_cs_mission?.Node, button, StepObject);
+        if (CopyUI(Main?.p_hero_Info?.Node, HeroInfoPrice, StepObject) is not { } price)
+            return;
+        price.Active = true;
+        foreach (var box in price.GetAllInChildren<BoxCollider>(includeHidden: true))
+            box.Enabled = false;
     }
 
     public Node? EventPress(Node? parent, string name, Node attach)

@@ -6,7 +6,7 @@ public sealed class HeroInfoTests : IDisposable
 
     private readonly ScriptedGame _game = ScriptedGame.SignedIn("""
         goods: { Gold: 900000000, ExpPoint: 900000000, SoulPoint: 900000, CaratReward: 0, HeroResetTicket: 1 }
-        heroes: [{ key: 145, copies: 2 }, { key: 114, level: 20 }, { key: 116 }, { key: 119 }, { key: 115 }]
+        heroes: [{ key: 145, copies: 2 }, { key: 114, level: 20 }, { key: 116, level: 25, grade: B }, { key: 119 }, { key: 115 }]
         """);
 
     public HeroInfoTests() => _game.Do("until DamageUI", "tap HeroDeck/1", "until HeroView");
@@ -88,20 +88,22 @@ public sealed class HeroInfoTests : IDisposable
         Assert.True(Goods.Exp > before.Exp && Goods.Gold > before.Gold && Goods.Soul > before.Soul);
     }
 
-    // A hero at its grade's cap has paid soul points at its tenth levels, which come back with the exp; the levels' gold does not.
+    // Finn, born in C and graded up once, gets back the exp and the tenth levels' soul stones of both grades, and the soul stones and
+    // gold that the grade up took; the gold of the levels stays spent. The question says so in the player's words, amount by amount.
     [Fact]
     public void TheResetQuestionNamesExactlyWhatTheResetPays()
     {
-        _game.Do("tap HeroDeck/2", "until MaxLevelValue 20");
+        _game.Do("tap HeroDeck/3", "until MaxLevelValue 30");
         var before = Goods;
 
         _game.Do("tap BTN_ExpBack", "until UIG_MessageBox");
-        var question = GlobalObject.p_message_box.p_message;
+        var question = GlobalObject.p_message_box.Node.Require<Label>("Message").Text;
         _game.Do("tap OKButton", "until BaseLevelValue Lv.1", "wait 1");
 
-        var back = (Exp: Goods.Exp - before.Exp, Gold: Goods.Gold - before.Gold, Soul: Goods.Soul - before.Soul);
-        Assert.True(back.Exp > 0 && back.Soul > 0);
-        Assert.Contains(ksGameText.Format("GT_ExpBack_Amounts",
-            ("exp", ksGameText.GetNumberLong(back.Exp)), ("soul", ksGameText.GetNumberLong(back.Soul)), ("gold", ksGameText.GetNumberLong(back.Gold))), question);
+        Assert.Equal("""
+            The hero returns to level 1 and its first grade. You get back 100% of its exp and of what its grades cost.
+            In all: 9,160 exp, 110 soul stones and 300 gold. The gold paid for levels is not returned.
+            """.Replace("\r", ""), question);
+        Assert.Equal((9160L, 300L, 110L), ((long)(Goods.Exp - before.Exp), (long)(Goods.Gold - before.Gold), (long)(Goods.Soul - before.Soul)));
     }
 }

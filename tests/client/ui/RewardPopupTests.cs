@@ -36,7 +36,7 @@ public sealed class RewardPopupTests : GameFixture
         Assert.EndsWith("(Max)", popup.Node.Require<Label>("TimeLabel").Text);
 
         // Three leaps left is one past the end of the list.
-        popup.AddRewards([Line(ksE_REWARD_TYPE.Gold, count: 30), Line(ksE_REWARD_TYPE.Hero, NewHero), Line(ksE_REWARD_TYPE.Exp, count: 5)]);
+        popup.AddRewards([Line(ksE_REWARD_TYPE.Gold, count: 30), Line(ksE_REWARD_TYPE.Hero, NewHero), Line(ksE_REWARD_TYPE.Exp, count: 5)], Totals(gold: 130, exp: 5));
         Game.Do("until Scrollview/0 130", "until Scrollview/2/CollectionHeroItem", "until Scrollview/3 5");
     }
 

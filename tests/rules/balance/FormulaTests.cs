@@ -42,19 +42,24 @@ public class FormulaTests : BalanceFixture
         Assert.Equal((copies, gold), (GetBreakLimitNeedOverlapCount(hero, 1), GetBreakLimitNeedGold(hero, 1).ToInt()));
     });
 
-    // A level costs ten exp per level reached here, and the step from a tenth level soul points in place of gold.
+    // A level costs ten exp per level reached here, and the step from a tenth level soul points in place of gold. The share paid back
+    // is the setting's whole percent, each sum rounded down: 805 per mille pays 80 %.
     [Theory]
-    [InlineData(10, 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10 + 11 + 12) + 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10), 6 + 100)]
-    [InlineData(11, 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10 + 11 + 12) + 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10 + 11), 6 + 100 + 8)]
-    public void AResetRefundsEveryGradeTheHeroPassedThrough(int level, int exp, int soul) => InEachCulture(() =>
-    {
-        Set("Formula_Exp_Point_Base_Value=10", "Formula_Exp_Point_Graph_Rate=1", "Formula_Exp_Point_Add_Rate=1");
-        Assert.True(Add("MaxHeroLevel 1 12", "HeroSoulIntensifyCost 1 5 1 100 9000", "HeroSoulIntensifyCost 2 7 1 1 1"));
-        var hero = new HeroStats { _data = new() { _grade = 1 }, p_grade = 2, p_level = level };
-        var refund = new BigIntParam3(1, 1, 1);
-        GetHeroResetGrowUpBackValue(hero, refund);
-        Assert.Equal([exp, soul, 9000], new[] { refund._param1, refund._param2, refund._param3 });
-    });
+    [InlineData(10, 1000, 100, 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10 + 11 + 12) + 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10), 6 + 100, 9000)]
+    [InlineData(11, 1000, 100, 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10 + 11 + 12) + 10 * (2 + 3 + 4 + 5 + 6 + 7 + 8 + 9 + 10 + 11), 6 + 100 + 8, 9000)]
+    [InlineData(10, 805, 80, 1048, 84, 7200)]
+    [InlineData(10, 0, 0, 0, 0, 0)]
+    public void AResetRefundsEveryGradeTheHeroPassedThroughAtTheShareItNames(int level, int setting, int percent, int exp, int soul, int gold) =>
+        InEachCulture(() =>
+        {
+            Set("Formula_Exp_Point_Base_Value=10", "Formula_Exp_Point_Graph_Rate=1", "Formula_Exp_Point_Add_Rate=1", $"HeroExpBackRate={setting}");
+            Assert.True(Add("MaxHeroLevel 1 12", "HeroSoulIntensifyCost 1 5 1 100 9000", "HeroSoulIntensifyCost 2 7 1 1 1"));
+            var hero = new HeroStats { _data = new() { _grade = 1 }, p_grade = 2, p_level = level };
+            var refund = new BigIntParam3(1, 1, 1);
+            GetHeroResetGrowUpBackValue(hero, refund);
+            Assert.Equal([exp, soul, gold], new[] { refund._param1, refund._param2, refund._param3 });
+            Assert.Equal(percent, GetHeroResetBackPercent());
+        });
 
     [Theory]
     [InlineData(ksE_CHARACTER_TYPE.Tanker, 0, 0, 1001 + 2000 + 4000)]

@@ -29,9 +29,13 @@ public sealed class ksWPH_Honor
     public void UpdateTimeLeap(kswHonorTimeLeap result)
     {
         GlobalObject.p_loading.Show(false, false, ksAD.CoverKey);
-        Player.UpdateGoodsInfo(result);
         Player._honor_info.p_timeleap_count = result.honor_time_leap_count;
-        Screens.Main?.Shown<ksUIPopUp_HonorReward>(ksE_UI_POPUP_TYPE.HonorReward)?.AddRewards(result.rewards);
+
+        // The popup that shows the box takes the leap's income with it, to be claimed together; without it the leap applies at once.
+        if (Screens.Main?.Shown<ksUIPopUp_HonorReward>(ksE_UI_POPUP_TYPE.HonorReward) is { } popup)
+            popup.AddRewards(result.rewards, result);
+        else
+            Player.UpdateGoodsInfo(result);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.HonorBox);
     }
 

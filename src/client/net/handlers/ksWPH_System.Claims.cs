@@ -94,16 +94,24 @@ public sealed partial class ksWPH_System
     public void Update_CompleteTutorial(kswCompleteTutorial res_data, bool end_battle)
     {
         var tutorial = (ksE_TUTORIAL_TYPE)res_data.key;
-        Player.UpdateGoodsInfo(res_data, true);
+
+        // A gift handed over in silence still shows its goods coming: they fly to the bar, which counts them in as they land.
+        var silent = SilentTutorials.Contains(tutorial);
+        var flights = silent ? res_data.rewards.FindAll(line => ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type) != ksE_GOODS_TYPE.None) : [];
+        Player.UpdateGoodsInfo(res_data, update_now: flights.Count == 0 || Screens.Main is null);
         if (!Player._account_info._tutorial_complete_keys.Contains(res_data.key))
         {
             Player._account_info._tutorial_complete_keys.Add(res_data.key);
         }
 
         Player.AddRewards(res_data.rewards);
-        if (!SilentTutorials.Contains(tutorial))
+        if (!silent)
         {
             ShowReceived(res_data.rewards);
+        }
+        else if (flights.Count > 0)
+        {
+            Screens.Main?.SetRewardInfo(flights, Vector3.Zero);
         }
 
         ksTutorialManager.Instance.Complete(res_data.key, end_battle);

@@ -25,7 +25,7 @@ public sealed class ksUITutorial_GradeUp : ksUITutorial
         AddStep(UpdateWait_0_5_SecStep, UpdateWait_0_5_SecStep, 4);
         AddStep(() => _btn_item_name = PressHeroCard(_hero_info) ?? "", null, 5);
         AddStep(PressLevelUp, () => { if (_hero_info!.p_level >= _hero_max_level) NextStep(0.5f); }, 6);
-        AddStep(() => EventClick(Main?.p_cs_mission?.Node, BTN_GRADEUP, StepObject), null, 7);
+        AddStep(() => ClickGradeUpAtItsPrice(BTN_GRADEUP), null, 7);
         AddStep(null, () => { if (Main?.p_transcend_scene?.GetTapLabelActive() == true) NextStep(0.5f); }, 8);
         AddStep(() => { Main?.p_transcend_scene?.Event_Click(EVENT_BG); NextStep(0.5f); }, null, 9);
         AddStep(() => { FocusOwnChild(BTN_RESET, HeroInfo?.Node); Talk("GT_T_You_Can_Reset"); }, null, 10);

@@ -28,7 +28,7 @@ public sealed class ksUITutorial_League3_1 : ksUITutorial
         AddStep(PressLevelUpButton, UpdateClickLevelupbutton, 12);
 
         // The grade up that the presentation waits for is asked by this copy.
-        AddStep(() => EventClick(Main?.p_cs_mission?.Node, BTN_GRADE_UP, StepObject), null, 13);
+        AddStep(() => ClickGradeUpAtItsPrice(BTN_GRADE_UP), null, 13);
         AddStep(null, UpdateWaitGradeUpDirecting, 14);
         AddStep(AutoClickCloseButton, null, 15);
         AddStep(FocusResetButton, null, 16);

@@ -2,6 +2,9 @@ namespace Durvik.Data;
 
 public static partial class ksDataFormula
 {
+    private const int PerMillePerPercent = 10;
+    private const int WholePercent = 100;
+
     public static long GetNextHeroLevelUpExp(int cur_grade, long next_level) => ComputeLevelUp(cur_grade, next_level, true);
 
     public static long GetNextHeroLevelUpGold(int cur_grade, long next_level) => ComputeLevelUp(cur_grade, next_level, false);
@@ -57,11 +60,28 @@ public static partial class ksDataFormula
     public static int GetExpSoulBackGold(HeroStats info) => Balance._hero_reset_grow_up_cost;
 
     /// <summary>
+    /// The share of its growth that a reset gives back, in whole percent: the setting is in per mille, and what lies below a whole
+    /// percent is not paid, so that the reset question names the share exactly.
+    /// </summary>
+    public static int GetHeroResetBackPercent() => Balance._hero_exp_back_rate / PerMillePerPercent;
+
+    /// <summary>
     /// Fills the triple with the experience, soul points and gold that a growth reset gives back: the exp of every level and the soul
     /// points of every soul step the hero climbed, in each grade it passed through; what each grade-up out of a lower grade cost; and
-    /// the gold of its element levels. The gold that the levels themselves cost is not returned.
+    /// the gold of its element levels. The gold that the levels themselves cost is not returned. Each sum is paid at the share
+    /// <see cref="GetHeroResetBackPercent"/> names, rounded down.
     /// </summary>
     public static void GetHeroResetGrowUpBackValue(HeroStats info, BigIntParam3 refund)
+    {
+        GetHeroResetGrowUpCost(info, refund);
+        var percent = GetHeroResetBackPercent();
+        refund._param1 = refund._param1 * percent / WholePercent;
+        refund._param2 = refund._param2 * percent / WholePercent;
+        refund._param3 = refund._param3 * percent / WholePercent;
+    }
+
+    // What the growth cost, all of it.
+    private static void GetHeroResetGrowUpCost(HeroStats info, BigIntParam3 refund)
     {
         refund.Clear();
         RefundGrade(refund, info.p_grade, info.p_level);

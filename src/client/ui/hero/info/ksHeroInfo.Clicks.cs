@@ -3,8 +3,6 @@ namespace Durvik.Client;
 // The buttons. What the server would refuse is explained here and never sent.
 public sealed partial class ksHeroInfo : IClickReceiver
 {
-    private const int PerMilleInPercent = 10;
-
     private static ksWPH_Hero Requests => ksNetManager.Instance.m_web_hero;
 
     public void Event_Click(string name)
@@ -103,7 +101,7 @@ public sealed partial class ksHeroInfo : IClickReceiver
         }
         else
         {
-            var question = ksGameText.Format("GT_ExpBack_Desc", ("n", $"{Balance._hero_exp_back_rate / PerMilleInPercent}")) + "\n" + DescribeRefund(hero);
+            var question = ksGameText.Format("GT_ExpBack_Desc", ("n", $"{ksDataFormula.GetHeroResetBackPercent()}")) + "\n" + DescribeRefund(hero);
             GlobalObject.p_message_box.ShowMessage(question, ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
             {
                 if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)

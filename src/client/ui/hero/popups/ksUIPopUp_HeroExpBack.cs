@@ -8,7 +8,6 @@ public sealed class ksUIPopUp_HeroExpBack : GrowthPopUp
 
     private const int ResetEffectQueue = 20;
     private const int FlyingIcons = 10;
-    private const int PerMilleInPercent = 10;
 
     private readonly BigIntParam3 _refund = new();
     private ksEffectObject? _eo;
@@ -30,7 +29,7 @@ public sealed class ksUIPopUp_HeroExpBack : GrowthPopUp
             return;
         ShowPrice(info);
         ksEffectManager.Instance.Destroy(ref _eo);
-        ksUIManager.SetUILabel(Node, "Desc", ksGameText.Format("GT_ExpBack_Desc", ("n", $"{Balance._hero_exp_back_rate / PerMilleInPercent}")));
+        ksUIManager.SetUILabel(Node, "Desc", ksGameText.Format("GT_ExpBack_Desc", ("n", $"{ksDataFormula.GetHeroResetBackPercent()}")));
 
         var reset = ksCharacterBaseInfo.Create(info._key, level: 1)!;
         (reset._team_id, reset._battle_scene, reset._exp, reset.p_break_limit) = (info._team_id, info._battle_scene, info._exp, info.p_break_limit);

@@ -15,9 +15,15 @@ public sealed partial class ksUIPopUp_HonorReward
     private Node btn_ad => field ??= Node.Require(BTN_AD);
     private Label ad_label => field ??= btn_ad.Require<Label>("Label");
 
-    /// <summary>Joins a leap's lines to those shown. The amounts it brought have been applied by then.</summary>
-    public void AddRewards(List<kswRewardMetaInfo> rewards)
+    /// <summary>
+    /// Joins a leap's lines to those shown. What the leap cost is taken at once; what it brought waits with the box for Claim, so
+    /// that the list shows all that is still to come.
+    /// </summary>
+    public void AddRewards(List<kswRewardMetaInfo> rewards, kswGoodslist goods_list)
     {
+        var brought = rewards.Select(line => (int)ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type)).ToHashSet();
+        Player.UpdateGoodsInfo(new kswGoodslist { goods_infos = goods_list.goods_infos.FindAll(kind => !brought.Contains(kind.type)) });
+        goods.Add(new HeldGoods(new kswGoodslist { goods_infos = goods_list.goods_infos.FindAll(kind => brought.Contains(kind.type)) }));
         foreach (var line in rewards)
         {
             var isGoods = ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type) != ksE_GOODS_TYPE.None;

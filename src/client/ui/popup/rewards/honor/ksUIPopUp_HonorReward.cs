@@ -1,15 +1,17 @@
 namespace Durvik.Client;
 
 /// <summary>
-/// What the honor box held. The server has paid it already; the player's own state follows when this closes, so that the goods bar
-/// changes as the rewards fly to it.
+/// What the honor box held, with what the time leaps taken here added. The server has paid it already; the player's own state
+/// follows when this closes, so that the goods bar changes as the rewards fly to it and Claim adds what the list shows.
 /// </summary>
 public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
 {
     private const string BTN_RECEIVE_ALL = "BTN_ReceiveAll";
 
     private List<kswRewardMetaInfo> reward_list = [];
-    private HeldGoods? goods;
+
+    /// <summary>The goods lists of the box and of each leap since, oldest first, applied in that order when this closes.</summary>
+    private List<HeldGoods> goods = [];
 
     /// <summary>The play time shown.</summary>
     private float second;
@@ -30,7 +32,7 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
             return;
 
         reward_list = [.. rewards ?? []];
-        goods = goods_list is null ? null : new HeldGoods(goods_list);
+        goods = goods_list is null ? [] : [new HeldGoods(goods_list)];
         ShowLines();
         SetSecondGoods();
         SetBtnTimeLeap();
@@ -69,11 +71,12 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
 
     private void TakeRewards()
     {
-        var (lines, held) = (reward_list, goods);
-        (reward_list, goods) = ([], null);
+        // Applying one list would make the next look out of date, so each is judged against the replies that came after it first.
+        var (lines, held) = (reward_list, goods.Select(list => list.StillCurrent()).ToList());
+        (reward_list, goods) = ([], []);
         Player.AddRewards(lines);
-        if (held is not null)
-            Player.UpdateGoodsInfo(held.StillCurrent());
+        foreach (var list in held)
+            Player.UpdateGoodsInfo(list);
         ksUI.instance?.SetHonorRewardBoxIcon();
     }
 
