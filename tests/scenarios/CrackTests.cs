@@ -164,7 +164,7 @@ public sealed class CrackTests : IDisposable
             """, walkers, Today);
 
         Assert.Contains("leads off the map", lines[0]);
-        Assert.Equal("No hero stopped on a reward this time.", lines[1]);
+        Assert.Equal("No hero stopped on a reward.", lines[1]);
     }
 
     /// <summary>A hero called back from the map leaves the hero list where it was, so the next card dragged is the one in view.</summary>
