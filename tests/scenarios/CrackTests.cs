@@ -122,6 +122,73 @@ public sealed class CrackTests : IDisposable
         Assert.EndsWith("(2/2)", Assert.Single(tomorrow));
     }
 
+    /// <summary>
+    /// From the upper right corner Bramm's step to the right leads off the map, so alone he would not move and the run is not
+    /// sent. Tilly steps down and goes; Wick then steps back up onto the start, where no reward ever lies, and his run says so.
+    /// </summary>
+    [Fact]
+    public void ARunThatWouldNotMoveIsNotSentAndOneThatFindsNothingSaysSo()
+    {
+        const string walkers = """
+            league: 6
+            km: 140
+            goods: { SoulPoint: 0, CaratReward: 300 }
+            heroes: [{ key: 113, level: 30 }, { key: 119, level: 20 }, { key: 114, level: 10 }]
+            """;
+        var lines = _game.Play(OpenTheBoard + """
+            tap CrackListItem_1
+            until CrackMap
+            drag ScrollHeros/Grid/0 CrackMap
+            until HeroInfo/HeroCount 9/10
+            tap HeroList/BTN_OK
+            until UIG_MessageBox map
+            print UIG_MessageBox
+            tap CenterButton
+            gone UIG_MessageBox
+            sent /quest/crack/end 0
+            drag ScrollHeros/Grid/1 CrackMap
+            until HeroInfo/HeroCount 8/10
+            tap HeroList/BTN_OK
+            tap OKButton
+            until CrackSkipReward/BTN_Close
+            tap CrackSkipReward/BTN_Close
+            gone CrackSkipReward
+            drag ScrollHeros/Grid/2 CrackMap
+            until HeroInfo/HeroCount 7/10
+            tap HeroList/BTN_OK
+            tap OKButton
+            until CrackSkipReward/BTN_Close
+            print CrackSkipReward/Rows/Empty
+            gone CrackSkipReward/TotalLabel
+            sent /quest/crack/end 2
+            """, walkers, Today);
+
+        Assert.Contains("leads off the map", lines[0]);
+        Assert.Equal("No hero stopped on a reward.", lines[1]);
+    }
+
+    /// <summary>A hero called back from the map leaves the hero list where it was, so the next card dragged is the one in view.</summary>
+    [Fact]
+    public void ARecallLeavesTheHeroListWhereItWas()
+    {
+        var heroes = string.Join(", ", Enumerable.Range(113, 27).Where(key => key != 116).Select(key => $"{{ key: {key}, level: 20 }}"));
+        _game.Play(OpenTheBoard + """
+            tap CrackListItem_1
+            until CrackMap
+            drag ScrollHeros/Grid/0 CrackMap
+            until HeroInfo/HeroCount 9/10
+            drag ScrollHeros/Grid/1 CrackMap
+            until HeroInfo/HeroCount 8/10
+            drag ScrollHeros/Grid/2 CrackMap
+            until HeroInfo/HeroCount 7/10
+            tap HeroInfo/Grid/CrackHeroInfoItem#2
+            tap OKButton
+            until HeroInfo/HeroCount 9/10
+            drag ScrollHeros/Grid/1 CrackMap
+            until HeroInfo/HeroCount 8/10
+            """, $"league: 6\nkm: 140\ngoods: {{ CaratReward: 300 }}\nheroes: [{heroes}]", Today);
+    }
+
     /// <summary>The computer's clock set back a day: the board is the one played, with its heroes on it and its reset used.</summary>
     [Fact]
     public void AClockSetBackADayShowsTheBoardAsItWasPlayed()

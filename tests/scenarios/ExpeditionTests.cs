@@ -56,6 +56,19 @@ public sealed class ExpeditionTests : IDisposable
         Assert.Equal(lines[1], after[0]);
     }
 
+    /// <summary>The leader's break limit adds levels that every card shows, and the reward's count-up ends on that level too.</summary>
+    [Fact]
+    public void TheRewardCountsTheHeroesLevelsAsTheirCardsShowThem()
+    {
+        var lines = _game.Play($"""
+            {ToParty}
+            print QuestInfo/PartyDeckUI/DeckInfo/1/Level
+            tap QuestInfo/BTN_Run_Expedition
+            until ExpeditionReward/HeroExpReward/HeroInfoItem/Level 38
+            """, Open.Replace("{ key: 138, level: 30 }", "{ key: 138, level: 30, breakLimit: 2 }", StringComparison.Ordinal));
+        Assert.Equal("38", lines[0]);
+    }
+
     [Fact]
     public void ADoubleRunWhoseReplyIsLostIsPaidOnceAndMarkedDouble()
     {

@@ -78,7 +78,9 @@ public sealed class CrackTests
 
         var wrongVector = Run(1, pack: "", 118);
         wrongVector.heroes[0].x = 5;
-        foreach (var run in new[] { Run(1, pack: ""), Run(1, pack: "", 123), Run(1, pack: "", 118, 118), Run(1, pack: "", 115), Run(1, pack: "", 118, 116), Run(1, pack: "", Walkers[2..11]), wrongVector })
+        // From the upper left corner where the second crack starts, Posy's step left and Wick's step up both lead off the map.
+        var standingStill = Run(2, pack: "", 115, 114);
+        foreach (var run in new[] { Run(1, pack: ""), Run(1, pack: "", 123), Run(1, pack: "", 118, 118), Run(1, pack: "", 115), Run(1, pack: "", 118, 116), Run(1, pack: "", Walkers[2..11]), wrongVector, standingStill })
             await client.IsRefused(End, run);
 
         Assert.Equal(before, WireJson.Write(await client.Ask<kswCrackRewards>(Start, Play(1))));

@@ -19,8 +19,10 @@ public static class CrackRun
 
         int km = CrackRoutes.Km(player);
         var squares = CrackRoutes.Squares(player, request.crack_index).ToDictionary(square => (square.Sector, square.Cell));
-        var vectors = progress.Heroes.Select(hero => new ksCoordinate(hero.X, hero.Y)).Concat(heroes.Select(hero => hero.Data._coordinate));
-        var steps = ksDataFormula.ReplayCrackChain(row._start_index, vectors, (sector, cell) => squares.ContainsKey((sector, cell)));
+        var done = progress.Heroes.Select(hero => new ksCoordinate(hero.X, hero.Y)).ToList();
+        var run = heroes.Select(hero => hero.Data._coordinate).ToList();
+        Refusal.Unless(ksDataFormula.IsCrackRunMoving(row._start_index, done, run), "Every step of these heroes leads off the map");
+        var steps = ksDataFormula.ReplayCrackChain(row._start_index, done.Concat(run), (sector, cell) => squares.ContainsKey((sector, cell)));
 
         var explored = progress.Taken.Count > 0;
         var reply = new kswSetCrackHeroesReward { crack_index = request.crack_index };
@@ -37,9 +39,9 @@ public static class CrackRun
                 }
             }
 
-            var done = new CrackHero { Key = hero.Key, X = hero.Data._coordinate._x, Y = hero.Data._coordinate._y, Combo = step._combo };
-            progress.Heroes.Add(done);
-            reply.heroes.Add(CrackRoutes.Describe(done));
+            var placed = new CrackHero { Key = hero.Key, X = hero.Data._coordinate._x, Y = hero.Data._coordinate._y, Combo = step._combo };
+            progress.Heroes.Add(placed);
+            reply.heroes.Add(CrackRoutes.Describe(placed));
         }
 
         board.Km = km;

@@ -57,6 +57,13 @@ public static partial class ksDataFormula
         return steps;
     }
 
+    /// <summary>
+    /// Whether a run of new heroes, placed after the completed ones, moves the chain at all. A hero whose every step leads off the
+    /// map stays where the chain ends, so a run of only such heroes would use them up and find nothing; neither side lets it go.
+    /// </summary>
+    public static bool IsCrackRunMoving(int start_index, IReadOnlyCollection<ksCoordinate> completed, IEnumerable<ksCoordinate> run) =>
+        ReplayCrackChain(start_index, completed.Concat(run), static (_, _) => false).Skip(completed.Count).Any(static step => step._move._is_data);
+
     /// <summary>What a square pays a hero before the VIP bonus: its amount times the combo, and times the multiplier on a multi square.</summary>
     public static BigInt GetCrackPay(int amount, int combo, bool multi) =>
         (BigInt)amount * combo * (multi ? Math.Max(Balance._crack_multi_rate, 1) : 1);

@@ -1,6 +1,6 @@
 namespace Durvik.Tools;
 
-/// <summary>The crack tab: the day's board, a crack's map with a target chosen and a hero's page over it and a chain on it, the zoom, a run's result and the result banner.</summary>
+/// <summary>The crack tab: the day's board, a crack's map with a target chosen and a hero's page over it and a chain on it, the zoom, a run's result, a run that found nothing and the result banner.</summary>
 public sealed class CrackSet : GameSet
 {
     protected override string Account =>
@@ -37,6 +37,10 @@ public sealed class CrackSet : GameSet
         }
         Do("tap CrackSkipReward/BTN_Close", "gone CrackSkipReward");
         Shot("after-run");
+        var tally = ksUI.instance!.p_pu_crack_skip_reward!;
+        tally.Show([], null);
+        Shot("found-nothing", after: 1.5f);
+        tally.Hide();
         ShowBanner();
     }
 

@@ -115,6 +115,10 @@ public sealed partial class ksCS_Crack : ksCS_ContentsBase
             hero_key = placed._hero_info.p_key, x = placed._coord._x, y = placed._coord._y, combo_count = placed._combo_count,
         })];
 
+    /// <summary>The server refuses a run whose heroes would all stay where the chain ends, so it is not sent.</summary>
+    public static bool IsMoving(ksCrack crack, ksDataInfoCrack row) => ksDataFormula.IsCrackRunMoving(
+        row._start_index, [.. crack._complete_hero_list.Select(static done => done._coord)], crack._hero_list.Select(static placed => placed._coord));
+
     protected override void OnAwake() => p_instance = this;
 
     protected override void OnDestroy()
@@ -171,6 +175,12 @@ public sealed partial class ksCS_Crack : ksCS_ContentsBase
         if (CurCrack is not { _hero_list.Count: > 0, _data: { } row } crack)
         {
             Screens.Tell("GT_Empty_Hero");
+            return;
+        }
+
+        if (!IsMoving(crack, row))
+        {
+            Screens.Tell("GT_Crack_Steps_Off_Map");
             return;
         }
 

@@ -46,7 +46,8 @@ public sealed class ksCrackTarget : Component, IClickReceiver
         {
             _eo_coord_arrow?.Remove();
             p_filter_type = ksE_HERO_FILTER.None;
-            HeroList?.UpdateList(ksE_HERO_FILTER.None, _gap, _filter_dir);
+            // The arrows and the target go after every step of the chain and every recall; the list keeps its place then.
+            HeroList?.UpdateList(ksE_HERO_FILTER.None, _gap, _filter_dir, reveal: false);
         }
 
         _go_target.Active = show_target;

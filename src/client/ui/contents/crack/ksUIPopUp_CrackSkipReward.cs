@@ -20,6 +20,7 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
     private Node _go_soul_info => field ??= Node.Require("SoulInfo");
     private Node _go_raid_key_info => field ??= Node.Require("RaidKeyInfo");
     private Node _go_vip_bonus => field ??= Node.Require("VIPBonus");
+    private Node _go_empty => field ??= Node.Require("Rows").Require("Empty");
 
     private static ksAccountInfo Account => ksAccountInfo.Instance;
 
@@ -88,6 +89,7 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
     private IEnumerator<Wait> Reveal(List<kswRewardMetaInfo> lines, List<kswRewardMetaInfo> bonus)
     {
         _go_close.Active = false;
+        _go_empty.Active = false;
         var totals = _tb_total_info.Node.Parent!;
         totals.Active = false;
         yield return Wait.Seconds(0.5f);
@@ -112,7 +114,10 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
         var caratText = "x " + ksGameText.GetNumberShort(carat + caratVip) + (caratVip > 0 ? $"[00ff00](+{ksGameText.GetNumberShort(caratVip)})" : "");
         ksUIManager.SetUILabel(_go_soul_info, "SoulValue", soulText);
         ksUIManager.SetUILabel(_go_raid_key_info, "RaidKeyValue", caratText);
-        totals.Active = true;
+        // A run that took nothing says so where its rows would be, rather than under a total of nothing.
+        var found = lines.Count > 0 || bonus.Count > 0;
+        _go_empty.Active = !found;
+        totals.Active = found;
         _tb_total_info.Reposition();
         _go_close.Active = true;
         yield return Wait.Seconds(0.5f);

@@ -85,8 +85,9 @@ public sealed partial class ksHeroList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
     public void ClearHeroFilter() => p_sv.CoordFilter(ksE_HERO_FILTER.None);
 
     /// <summary>Recommends the hero whose step best closes the gap.</summary>
-    public void UpdateList(ksE_HERO_FILTER filter, ksCoordinate gap, ksCoordinate dir) =>
-        p_sv.Recommend(filter == ksE_HERO_FILTER.Keep ? p_sv.p_coord_filter : filter, gap, dir);
+    /// <param name="reveal">Scroll the list to that hero's card.</param>
+    public void UpdateList(ksE_HERO_FILTER filter, ksCoordinate gap, ksCoordinate dir, bool reveal = true) =>
+        p_sv.Recommend(filter == ksE_HERO_FILTER.Keep ? p_sv.p_coord_filter : filter, gap, dir, reveal);
 
     public void Event_Click(string name)
     {

@@ -6,11 +6,13 @@ public sealed partial class ksHeroListScrollView
     /// <summary>In the crack, a hero that can go any distance is preferred to one that misses by this much.</summary>
     private const int CrackMissLimit = 2;
 
-    public void Recommend(ksE_HERO_FILTER filter, ksCoordinate gap, ksCoordinate dir)
+    /// <param name="reveal">Scroll to the recommended card. A recommendation that only follows a target taken away leaves the
+    /// list where the player has it, so that the next card dragged is the one the player sees there.</param>
+    public void Recommend(ksE_HERO_FILTER filter, ksCoordinate gap, ksCoordinate dir, bool reveal = true)
     {
         p_hero_select.Show(false);
         CoordFilter(filter);
-        RecommendAt(FindRecommendHeroIndex(filter, gap, dir));
+        RecommendAt(FindRecommendHeroIndex(filter, gap, dir), reveal);
     }
 
     /// <summary>Also leaves the gap along the chosen axis with the player, for a free hero to cross.</summary>
@@ -42,11 +44,12 @@ public sealed partial class ksHeroListScrollView
         return (prefersFree ? free : null) ?? best ?? 0;
     }
 
-    public void RecommendHero(ksCharacterBaseInfo hero, int index)
+    public void RecommendHero(ksCharacterBaseInfo hero, int index, bool reveal = true)
     {
         ksHeroList._cur_recommend_hero = hero;
         hero._recommend = true;
-        ScrollTo(index);
+        if (reveal)
+            ScrollTo(index);
         OnFocusMoveFinish();
     }
 
@@ -67,14 +70,14 @@ public sealed partial class ksHeroListScrollView
     private static int Along(ksCoordinate vector, bool vertical) => vertical ? vector._y : vector._x;
 
     /// <summary>An index outside the list only takes the last recommendation back.</summary>
-    private ksCharacterBaseInfo? RecommendAt(int index)
+    private ksCharacterBaseInfo? RecommendAt(int index, bool reveal = true)
     {
         _data_list.ForEach(static hero => hero._recommend = false);
         var hero = _data_list.ElementAtOrDefault(index);
         if (hero is null)
             OnFocusMoveFinish();
         else
-            RecommendHero(hero, index);
+            RecommendHero(hero, index, reveal);
         return hero;
     }
 }

@@ -49,16 +49,20 @@ public sealed class ksHeroExpItem : ksHeroCardBase
 
     protected override void _SetData() => _coord_info.Active = false;
 
-    /// <summary>A level takes a second, less the part of the first one that the hero already had.</summary>
+    /// <summary>
+    /// A level takes a second, less the part of the first one that the hero already had. The count runs in the levels every other
+    /// card shows, the break limit's included, so that it ends on the level the hero has.
+    /// </summary>
     private IEnumerator<Wait> C_CountUp(ksQuestExpRewardInfo gain)
     {
         var label = Node.Require<Label>("Level");
-        var level = gain.level - gain._level_up_count;
+        var limit = p_info?.p_break_limit_level ?? 0;
+        var (level, reached) = (gain.level - gain._level_up_count + limit, gain.level + limit);
         var head_start = gain._prev_max_exp > 0 ? (float)gain._prev_exp / gain._prev_max_exp : 0;
         label.Text = level.ToString(CultureInfo.InvariantCulture);
         yield return Wait.Seconds(LeadSeconds);
 
-        for (; level < gain.level; head_start = 0)
+        for (; level < reached; head_start = 0)
         {
             yield return Wait.Seconds(1 - head_start);
             label.Text = (++level).ToString(CultureInfo.InvariantCulture);
