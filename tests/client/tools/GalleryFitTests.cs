@@ -93,7 +93,12 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData("{ name: New, Sprite: { sprite: Pill, size: [64, 28] }, children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }", "out of New, which it sits on")]
     // A plate drawn after the word hides every letter of it.
     [InlineData(Word + ", { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [200, 48] } }", "Word is hidden under")]
-    // What is meant: a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
+    // A time written over the end of its own line, as a season's "ends in" line once was in Spanish.
+    [InlineData(Word + ", { name: Time, Label: { text: 30 d 11:59:55, font: 24, pivot: left }, position: [20, 0] }", "Word runs into")]
+    // A plate over the word under a dim shade over its tile: the shade lets the word through, the plate does not.
+    [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }, { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [180, 40] } }] }", "Tile/Plate")]
+    // What is meant: two lines that share only the air between them, a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
+    [InlineData(Word + ", { Label: { text: Бесплатно, font: 24 }, position: [0, -28] }", null)]
     [InlineData("{ use: Button, with: { text: Accepter } }", null)]
     [InlineData("{ Sprite: { sprite: Plate, size: [300, 100] } }, " + Word, null)]
     [InlineData(Word + ", { Sprite: { sprite: Check, size: [40, 40] }, position: [-90, 0] }", null)]
