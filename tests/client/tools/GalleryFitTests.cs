@@ -89,6 +89,9 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData(Word + ", { name: Ticket, Sprite: { sprite: Check, size: [40, 40] }, position: [-40, 0] }", "Word lies under")]
     // The word runs past the left edge of the screen.
     [InlineData("{ name: Word, Label: { text: Compétences, font: 24 }, position: [-340, 0] }", "past the screen's edge")]
+    // A row's badge cut by the side of a list that scrolls only up and down, and one cut by its foot, which scrolling brings into sight.
+    [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [-150, 0], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", "New/Word is cut 50 by the edge of")]
+    [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [0, -100], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", null)]
     // A badge's word wider than the pill it sits on.
     [InlineData("{ name: New, Sprite: { sprite: Pill, size: [64, 28] }, children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }", "out of New, which it sits on")]
     // A plate drawn after the word hides every letter of it.
@@ -99,6 +102,9 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }, { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [180, 40] } }] }", "Tile/Plate")]
     // What is meant: two lines that share only the air between them, a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
     [InlineData(Word + ", { Label: { text: Бесплатно, font: 24 }, position: [0, -28] }", null)]
+    // A title over its own shadow, swollen as it fades; a lock's shade over the row with the lock's word over the row's.
+    [InlineData("{ Label: { text: Бесплатно, font: 24 }, scale: 2 }, " + Word, null)]
+    [InlineData("{ Sprite: { sprite: Well, size: [400, 200] }, children: [{ Widget: { size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] }, children: [{ Label: { text: Opens at km 400, font: 20 } }] }] }] }", null)]
     [InlineData("{ use: Button, with: { text: Accepter } }", null)]
     [InlineData("{ Sprite: { sprite: Plate, size: [300, 100] } }, " + Word, null)]
     [InlineData(Word + ", { Sprite: { sprite: Check, size: [40, 40] }, position: [-90, 0] }", null)]
