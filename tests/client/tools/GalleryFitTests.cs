@@ -100,6 +100,8 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData(Word + ", { name: Time, Label: { text: 30 d 11:59:55, font: 24, pivot: left }, position: [20, 0] }", "Word runs into")]
     // A plate over the word under a dim shade over its tile: the shade lets the word through, the plate does not.
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }, { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [180, 40] } }] }", "Tile/Plate")]
+    // A map over the lower of two lines alone.
+    [InlineData("{ name: Steps, Label: { text: Steps to the target, font: 24, size: [120, 0] } }, { name: Map, Picture: { size: [300, 200] }, position: [0, -112] }", "Steps lies under")]
     // What is meant: two lines that share only the air between them, a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
     [InlineData(Word + ", { Label: { text: Бесплатно, font: 24 }, position: [0, -28] }", null)]
     // A title over its own shadow, swollen as it fades; a lock's shade over the row with the lock's word over the row's.
