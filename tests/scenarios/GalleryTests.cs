@@ -29,6 +29,8 @@ public sealed class GalleryTests
     [InlineData("achievement", "RUS")]
     // The season's "ends in" line under its own time: "La temporada acaba en" ran on under "30 d 11:59:55".
     [InlineData("achievement", "ESP")]
+    // A guide's line of four lines that ran on into "Ketuk untuk menutup" below it.
+    [InlineData("tutorial", "IDN")]
     // A Thai sum whose numbers held to the words on both sides of them, so that the line could break nowhere but inside one.
     [InlineData("heroinfo", "THA")]
     public void ASetOpensWithoutAFaultInALanguageWithLongerWords(string set, string language) => Photograph(set, language);
