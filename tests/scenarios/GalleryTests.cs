@@ -31,6 +31,8 @@ public sealed class GalleryTests
     [InlineData("achievement", "ESP")]
     // A guide's line of four lines that ran on into "Ketuk untuk menutup" below it.
     [InlineData("tutorial", "IDN")]
+    // An offer's time left, "5 ч 59 мин", over the end of "Закончится через".
+    [InlineData("promooffers", "RUS")]
     // A Thai sum whose numbers held to the words on both sides of them, so that the line could break nowhere but inside one.
     [InlineData("heroinfo", "THA")]
     public void ASetOpensWithoutAFaultInALanguageWithLongerWords(string set, string language) => Photograph(set, language);
