@@ -51,10 +51,10 @@ public static class Legibility
         var at = IndexOf(entries, label);
         if (at < 0)
             return null;
-        if (Backing(entries, at) is { } backing && !backing.WorldRect.Grown(graze).Contains(letters))
+        var backing = Backing(entries, at);
+        if (backing is not null && !backing.WorldRect.Grown(graze).Contains(letters))
             return FormattableString.Invariant($"runs {Past(backing.WorldRect, letters) / unit:0} out of {backing.Node.Name}, which it sits on");
-
-        if (CutAcross(label.Node, Backing(entries, at)?.WorldRect ?? whole) is var (list, past) && past > graze.X)
+        if (CutAcross(label.Node, backing?.WorldRect ?? whole) is var (list, past) && past > graze.X)
             return FormattableString.Invariant($"is cut {past / unit:0} by the edge of {list.Path}, which does not scroll that way");
 
         Graphic? partly = null;
