@@ -19,7 +19,7 @@ public sealed class GalleryTests
     [InlineData("tutorial", "RUS")]
     [InlineData("rivallesson", "RUS")]
     [InlineData("options", "JPN")]
-    // Words that ran out of their badge, under a picture or off the screen: "Nouveau", "Бесплатно", "Vos héros", "Compétences",
+    // Words that ran out of their badge, under a picture or off the screen, or whose badge the list's side cut: "Nouveau", "Бесплатно", "Vos héros", "Compétences",
     // "Possédé", an achievement's line in Russian.
     [InlineData("quests", "FRA")]
     [InlineData("promo", "RUS")]
@@ -27,6 +27,12 @@ public sealed class GalleryTests
     [InlineData("heroinfo", "FRA")]
     [InlineData("collection", "FRA")]
     [InlineData("achievement", "RUS")]
+    // The season's "ends in" line under its own time: "La temporada acaba en" ran on under "30 d 11:59:55".
+    [InlineData("achievement", "ESP")]
+    // A guide's line of four lines that ran on into "Ketuk untuk menutup" below it.
+    [InlineData("tutorial", "IDN")]
+    // An offer's time left, "5 ч 59 мин", over the end of "Закончится через".
+    [InlineData("promooffers", "RUS")]
     // A Thai sum whose numbers held to the words on both sides of them, so that the line could break nowhere but inside one.
     [InlineData("heroinfo", "THA")]
     public void ASetOpensWithoutAFaultInALanguageWithLongerWords(string set, string language) => Photograph(set, language);

@@ -59,6 +59,9 @@ public abstract class GallerySet
 
     private const string LessonSkip = "TutorialSkip/Frame";
 
+    /// <summary>A lesson's hand, which shows a drag over and over and lies over what it points at only as it passes.</summary>
+    private const string LessonHand = "TutorialHand";
+
     /// <summary>Takes a picture once things have had time to ease in.</summary>
     protected void Shot(string name, float after = 0.5f)
     {
@@ -97,7 +100,7 @@ public abstract class GallerySet
         label.MissingGlyph is { } missing ? $"{label.Node.Path} draws a box for U+{missing:X4}, which no font has: \"{label.PlainText}\""
         : label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
         : Unreadable(label) ? $"{label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\""
-        : Legibility.Fault(label) is { } fault ? $"{label.Node.Path} {fault}: \"{label.PlainText}\""
+        : Legibility.Fault(label, node => node.Name == LessonHand) is { } fault ? $"{label.Node.Path} {fault}: \"{label.PlainText}\""
         : null;
 
     private const float SettleSeconds = 2;

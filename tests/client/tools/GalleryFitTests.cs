@@ -89,11 +89,24 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData(Word + ", { name: Ticket, Sprite: { sprite: Check, size: [40, 40] }, position: [-40, 0] }", "Word lies under")]
     // The word runs past the left edge of the screen.
     [InlineData("{ name: Word, Label: { text: Compétences, font: 24 }, position: [-340, 0] }", "past the screen's edge")]
+    // A row's badge cut by the side of a list that scrolls only up and down, and one cut by its foot, which scrolling brings into sight.
+    [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [-150, 0], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", "New/Word is cut 50 by the edge of")]
+    [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [0, -100], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", null)]
     // A badge's word wider than the pill it sits on.
     [InlineData("{ name: New, Sprite: { sprite: Pill, size: [64, 28] }, children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }", "out of New, which it sits on")]
     // A plate drawn after the word hides every letter of it.
     [InlineData(Word + ", { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [200, 48] } }", "Word is hidden under")]
-    // What is meant: a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
+    // A time written over the end of its own line, as a season's "ends in" line once was in Spanish.
+    [InlineData(Word + ", { name: Time, Label: { text: 30 d 11:59:55, font: 24, pivot: left }, position: [20, 0] }", "Word runs into")]
+    // A plate over the word under a dim shade over its tile: the shade lets the word through, the plate does not.
+    [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }, { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [180, 40] } }] }", "Tile/Plate")]
+    // A map over the lower of two lines alone.
+    [InlineData("{ name: Steps, Label: { text: Steps to the target, font: 24, size: [120, 0] } }, { name: Map, Picture: { size: [300, 200] }, position: [0, -112] }", "Steps lies under")]
+    // What is meant: two lines that share only the air between them, a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
+    [InlineData(Word + ", { Label: { text: Бесплатно, font: 24 }, position: [0, -28] }", null)]
+    // A title over its own shadow, swollen as it fades; a lock's shade over the row with the lock's word over the row's.
+    [InlineData("{ Label: { text: Бесплатно, font: 24 }, scale: 2 }, " + Word, null)]
+    [InlineData("{ Sprite: { sprite: Well, size: [400, 200] }, children: [{ Widget: { size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] }, children: [{ Label: { text: Opens at km 400, font: 20 } }] }] }] }", null)]
     [InlineData("{ use: Button, with: { text: Accepter } }", null)]
     [InlineData("{ Sprite: { sprite: Plate, size: [300, 100] } }, " + Word, null)]
     [InlineData(Word + ", { Sprite: { sprite: Check, size: [40, 40] }, position: [-90, 0] }", null)]

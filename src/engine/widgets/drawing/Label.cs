@@ -99,6 +99,20 @@ public sealed partial class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Where the letters themselves lie, in the label's own space: its lines without the air that spaces them, above the first and below
+    /// the last, which a neighbour may touch and leave every letter in sight.
+    /// </summary>
+    public Rect LetterRect
+    {
+        get
+        {
+            var rect = TextRect;
+            var air = MathF.Max(0, LineHeight - 1) / 2 * FittedFontSize;
+            return rect.Height > 2 * air ? new Rect(rect.X, rect.Y + air, rect.Width, rect.Height - 2 * air) : rect;
+        }
+    }
+
     /// <summary>Characters without the tags.</summary>
     public int Length => Arranged.Text.Characters.Count;
 

@@ -2,7 +2,7 @@ namespace Durvik.Engine;
 
 /// <summary>
 /// Whether a shown text can be read where it stands: its letters stay on the screen, nothing in its panel is drawn over them or hides
-/// them whole, and the sprite it sits on (a button's face, a badge's pill) holds all of them.
+/// them whole, no other text's letters run into them, and the sprite it sits on (a button's face, a badge's pill) holds all of them.
 /// </summary>
 public static class Legibility
 {
@@ -25,7 +25,8 @@ public static class Legibility
     private static readonly Vector2 Samples = new(6, 3);
 
     /// <summary>What keeps the text from being read, or null when nothing does.</summary>
-    public static string? Fault(Label label)
+    /// <param name="passing">Pictures that only pass over the screen, as a hand that shows a drag does, and hide nothing for long.</param>
+    public static string? Fault(Label label, Predicate<Node>? passing = null)
     {
         if (label.Node.GetInParents<UiRoot>() is not { } root || IsOnItsWay(label.Node))
             return null;
@@ -50,28 +51,95 @@ public static class Legibility
         var at = IndexOf(entries, label);
         if (at < 0)
             return null;
-        if (Backing(entries, at) is { } backing && !backing.WorldRect.Grown(graze).Contains(letters))
+        var backing = Backing(entries, at);
+        if (backing is not null && !backing.WorldRect.Grown(graze).Contains(letters))
             return FormattableString.Invariant($"runs {Past(backing.WorldRect, letters) / unit:0} out of {backing.Node.Name}, which it sits on");
+        if (CutAcross(label.Node, backing?.WorldRect ?? whole) is var (list, past) && past > graze.X)
+            return FormattableString.Invariant($"is cut {past / unit:0} by the edge of {list.Path}, which does not scroll that way");
 
         Graphic? partly = null;
+        Node? mark = null;
+        var surface = Surface(label, screen);
         for (var i = at + 1; i < entries.Length; i++)
         {
-            if (!SamePanel(entries[i], entries[at]) || !Shows(entries[i].Component, Faint) || entries[i].Component.Node.IsWithin(label.Node))
+            if (!SamePanel(entries[i], entries[at]) || !Shows(entries[i].Component, Faint) || entries[i].Component.Node.IsWithin(label.Node)
+                || mark is not null && entries[i].Component.Node.IsWithin(mark) || passing?.Invoke(entries[i].Component.Node) == true)
                 continue;
             var picture = (Graphic)entries[i].Component;
             var over = picture.WorldRect.Intersect(View.Of(picture.Node).Rect);
             // A layer over all of the letters marks them on purpose when the letters show through it, when it lies over the whole of what
             // they are written on, as a shade, a lock or a stamp over a tile does, or when it says something of its own in their place, as
-            // a card's ribbon does. A plate that hides them and does neither covers a text that was meant to be read.
+            // a card's ribbon does. A plate that hides them and does neither covers a text that was meant to be read. Letters that show
+            // through a layer can still be hidden by what is drawn over it, as a plate over a word under a dim shade, but not by what the
+            // layer carries when it marks them (a stamp's check over the tile, a lock's word); letters hidden on purpose are out of sight,
+            // whatever comes after.
             var cover = over.Grown(graze);
+            var overTile = cover.Contains(surface);
             if (cover.Contains(letters))
-                return Hides(picture, letters) && !cover.Contains(Surface(label, screen)) && !SaysOwn(entries, i, at, cover) ? $"is hidden under {picture.Node.Path}" : null;
+            {
+                if (!Hides(picture, letters))
+                {
+                    mark ??= overTile || SaysOwn(entries, i, at, cover) ? picture.Node : null;
+                    continue;
+                }
+                return overTile || SaysOwn(entries, i, at, cover) ? null : $"is hidden under {picture.Node.Path}";
+            }
             var shared = over.Intersect(letters);
             if (partly is null && Shows(picture, SeeThrough) && shared.Width > graze.X && shared.Height > line * Spacing)
                 partly = picture;
         }
-        return partly is null ? null : $"lies under {partly.Node.Path}";
+        if (partly is not null)
+            return $"lies under {partly.Node.Path}";
+        return RunsInto(entries, at, graze, mark) is { } other ? $"runs into {other.Node.Path} (\"{other.PlainText}\")" : null;
     }
+
+    /// <summary>
+    /// A text drawn later in the panel whose letters lie over these letters, where no picture between the two hides these; judged by where
+    /// the letters lie, so that two lines that only share the air between them pass. The word of a layer that marks them (a
+    /// lock's "opens at") names what it marks, and the same words drawn again in their place are a shadow or a lesson's copy.
+    /// </summary>
+    private static Label? RunsInto(ReadOnlySpan<DrawOrder.Entry> entries, int at, Vector2 graze, Node? mark)
+    {
+        var label = (Label)entries[at].Component;
+        var letters = Shown(label);
+        for (var i = at + 1; i < entries.Length; i++)
+        {
+            if (!SamePanel(entries[i], entries[at]) || entries[i].Component is not Label other || !Reads(other) || mark is not null && other.Node.IsWithin(mark))
+                continue;
+            var shared = Shown(other).Intersect(letters);
+            if (shared.Width > graze.X && shared.Height > graze.Y && !HiddenBetween(entries, at, i, shared) && !IsCopy(label, letters, other, shared))
+                return other;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The same words over most of the smaller of the two: a shadow drawn under a title, even as it swells away from it, or a copy a
+    /// lesson lays over what it points at.
+    /// </summary>
+    private static bool IsCopy(Label label, Rect letters, Label other, Rect shared) =>
+        other.PlainText == label.PlainText && shared.Width * shared.Height >= MathF.Min(Area(letters), Area(Shown(other))) / 2;
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    /// <summary>Whether a picture drawn between a text and one over it hides the first where the two meet, as a ribbon hides a name.</summary>
+    private static bool HiddenBetween(ReadOnlySpan<DrawOrder.Entry> entries, int below, int above, Rect shared)
+    {
+        for (var i = below + 1; i < above; i++)
+        {
+            if (SamePanel(entries[i], entries[below]) && Shows(entries[i].Component, Solid) && entries[i].Component is Graphic picture
+                && picture.WorldRect.Intersect(View.Of(picture.Node).Rect).Contains(shared) && Hides(picture, shared))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where a text's letters can be seen: on the screen, inside what clips them.</summary>
+    private static Rect Shown(Label label) => label.LetterRect.Transformed(label.Node.LocalToWorld).Intersect(View.Of(label.Node).Rect);
+
+    /// <summary>Whether a text shows letters where it stands now; one that a tween still carries is judged where it comes to rest.</summary>
+    private static bool Reads(Label label) =>
+        label.IsRunning && label.Node.ActiveInTree && label.PlainText.Trim().Length > 0 && label.Alpha * View.Of(label.Node).Alpha >= Faint && !IsOnItsWay(label.Node);
 
     /// <summary>A text that a tween is carrying, such as a number that rises from what it counts, is read where it comes to rest.</summary>
     private static bool IsOnItsWay(Node? node)
@@ -82,6 +150,25 @@ public static class Legibility
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// The nearest list around a node, and how far a rect runs past its edges on a side it does not scroll to, such as a row's badge past
+    /// the side of a list that scrolls up and down: what is cut there no scrolling brings into sight.
+    /// </summary>
+    private static (Node List, float Past)? CutAcross(Node node, Rect rect)
+    {
+        for (var at = node.Parent; at is not null; at = at.Parent)
+        {
+            if (at.Get<ScrollView>() is not { } scroll || at.Get<Panel>() is not { Clips: true, Enabled: true } panel)
+                continue;
+            var clip = panel.ClipRect.Transformed(at.LocalToWorld);
+            var (low, high) = (Vector2.Max(clip.Min - rect.Min, Vector2.Zero), Vector2.Max(rect.Max - clip.Max, Vector2.Zero));
+            var across = new Vector2(scroll.CanMoveHorizontally ? 0 : 1, scroll.CanMoveVertically ? 0 : 1);
+            var past = Vector2.Max(low, high) * across;
+            return (at, MathF.Max(past.X, past.Y));
+        }
+        return null;
     }
 
     /// <summary>A view with each edge that reaches the screen's own taken on without end.</summary>

@@ -102,11 +102,18 @@ public sealed class ksQuestItem : Component, IClickReceiver
     /// <summary>Room either side of the new mark's word on its pill.</summary>
     private const float PillPadding = 16;
 
-    /// <summary>The pill of the new mark holds its word in every language: "Nouveau" and "Новое" need more than "New".</summary>
+    /// <summary>
+    /// The pill of the new mark holds its word in every language: "Nouveau" and "Новое" need more than "New". It keeps its left end
+    /// where the row puts it and grows into the row, never past the list's side.
+    /// </summary>
     private static Node? WidenToWord(Node? mark)
     {
         if (mark?.Get<Sprite>() is { } pill && mark.Find("Label")?.Get<Label>() is { } word)
-            pill.Width = MathF.Max(pill.Width, MathF.Ceiling(word.TextSize.X) + PillPadding);
+        {
+            var more = MathF.Max(0, MathF.Ceiling(word.TextSize.X) + PillPadding - pill.Width);
+            pill.Width += more;
+            mark.LocalPosition += new Vector3(more / 2, 0, 0);
+        }
         return mark;
     }
 
