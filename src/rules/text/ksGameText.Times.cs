@@ -31,7 +31,7 @@ public sealed partial class ksGameText
 
     /// <summary>A clock text: "01 Day 02:03:04", "02 Days 00:24:42", "02:03:04", "03:04".</summary>
     /// <remarks>
-    /// The days are worded by the language, one day apart from more ("01일 02:03:04"); the clock itself is the same everywhere. After days
+    /// The days are worded by the language, one day apart from more ("1일 02:03:04"); the clock itself is the same everywhere. After days
     /// the hours always stand, so that minutes never read as hours.
     /// </remarks>
     public static string GetTimeShortString(TimeSpan span)
@@ -41,8 +41,15 @@ public sealed partial class ksGameText
 
         string hours = span.Hours > 0 || span.Days > 0 ? TwoDigits(span.Hours) + ":" : "";
         string clock = $"{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
-        return span.Days > 0 ? Format(span.Days == 1 ? "GT_Time_DayClock" : "GT_Time_DaysClock", ("Days", TwoDigits(span.Days)), ("Clock", clock)) : clock;
+        return span.Days > 0 ? Format(span.Days == 1 ? "GT_Time_DayClock" : "GT_Time_DaysClock", ("Days", DayCount(span.Days)), ("Clock", clock)) : clock;
     }
+
+    /// <summary>
+    /// The days before a clock, with as many digits at least as the language writes them there: "01 Day" in English, "1 d" where a
+    /// leading zero would read as a misprint.
+    /// </summary>
+    private static string DayCount(int days) =>
+        IsHasText("GT_Time_DayDigits") && GetText("GT_Time_DayDigits") == "1" ? days.ToString(CultureInfo.InvariantCulture) : TwoDigits(days);
 
     /// <summary>The two largest parts of the clock text; days and hours count only when they are not zero. A time gone by reads "00:00".</summary>
     public static string GetTimeTwoPartShortString(TimeSpan span)

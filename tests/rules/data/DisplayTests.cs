@@ -113,8 +113,8 @@ public sealed class DisplayTests : LoggingTest
 
     [Theory]
     [InlineData("ENG", "Lv.7", "01 Day 02:03:04")]
-    [InlineData("KOR", "Lv.7", "01일 02:03:04")]
-    [InlineData("RUS", "Ур.7", "01 д 02:03:04")]
+    [InlineData("KOR", "Lv.7", "1일 02:03:04")]
+    [InlineData("RUS", "Ур.7", "1 д 02:03:04")]
     public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock)
     {
         BuiltPack.LoadTexts(language);
@@ -122,6 +122,16 @@ public sealed class DisplayTests : LoggingTest
             (level, level + " ", "", clock),
             (ksDataUtil.AddLvString(7), ksDataUtil.LevelPrefix(7), ksDataUtil.LevelPrefix(0), ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4))));
     }
+
+    /// <summary>Both season tabs of a ranking show the one empty text, so it names neither season.</summary>
+    [Fact]
+    public void TheEmptyRankingNamesNoSeason() => Assert.All(Durvik.Pack.Sources.Languages, language =>
+    {
+        BuiltPack.LoadTexts(language);
+        var empty = ksGameText.GetText("GT_Rank_Empty");
+        Assert.All(new[] { "GT_Cur_Season", "GT_Pre_Season" }, season =>
+            Assert.False(empty.Contains(ksGameText.GetText(season), StringComparison.CurrentCultureIgnoreCase), $"{language}: \"{empty}\" names {season}"));
+    });
 
     [Theory]
     [InlineData("", "Enter a nickname")]

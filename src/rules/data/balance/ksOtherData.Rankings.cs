@@ -22,6 +22,9 @@ public sealed partial class ksOtherData
     /// <summary>The Reward row that a place of the world boss season pays, or null.</summary>
     public ksDataInfoReward? GetWorldBossRewardRow(int rank, int total_player) => _world_boss_reward.RewardOf(rank, total_player);
 
+    /// <summary>Whether band number <paramref name="index"/>, from 1, of the world boss ranking spans more than one place or percent.</summary>
+    public bool IsWorldBossRewardRange(int index) => _world_boss_reward.IsRange(index);
+
     public int GetWorldBossRewardNumberMaxRank() => _world_boss_reward.LastNumberedRank;
 
     public int GetHardcoreRankRewardNumberMaxRank() => _hardcore_rank_reward.LastNumberedRank;
@@ -55,12 +58,14 @@ public sealed partial class ksOtherData
             if (_bands.ElementAtOrDefault(index - 1) is not { } band)
                 return;
 
-            rank = band.From == band.To ? ksGameText.GetNumberLong(band.From) : $"{ksGameText.GetNumberLong(band.From)}~{ksGameText.GetNumberLong(band.To)}";
+            rank = band.From == band.To ? ksGameText.GetNumberLong(band.From) : ksGameText.GetRange(ksGameText.GetNumberLong(band.From), ksGameText.GetNumberLong(band.To));
             if (band.Kind == Kind.Percent)
                 rank = ksGameText.WithPercentSign(rank);
             if (FindReward(band.RewardKey, true) is { } record)
                 (reward, reward_type) = (record._count, record._type);
         }
+
+        public bool IsRange(int index) => _bands.ElementAtOrDefault(index - 1) is { } band && band.From != band.To;
 
         public ksDataInfoReward? RewardOf(int rank, int totalPlayers) =>
             IndexOf(rank, totalPlayers) is >= 0 and var index ? FindReward(_bands[index].RewardKey, false) : null;

@@ -19,6 +19,9 @@ public static partial class ksDataUtil
 
     public static string GetQuestGradeBox(ksE_QUEST_GRADE type) => $"{type}Box";
 
+    /// <summary>The grade's word in the player's language, without colour or step; nothing for no grade.</summary>
+    public static string GetQuestGradeWord(ksE_QUEST_GRADE type) => type < ksE_QUEST_GRADE.Count ? Text($"GT_QuestGrade_{type}") : "";
+
     public static string GetQuestGradeName(ksE_QUEST_GRADE type, int step)
     {
         string color = type switch
@@ -30,7 +33,7 @@ public static partial class ksDataUtil
             ksE_QUEST_GRADE.Fantastic => "[D33BF4]",
             _ => WhiteCode,
         };
-        var name = type < ksE_QUEST_GRADE.Count ? Text($"GT_QuestGrade_{type}") : "";
+        var name = GetQuestGradeWord(type);
         return step > 0 ? $"{color}{ksGameText.Format("GT_QuestGrade_Step", ("Grade", name), ("Step", ksGameText.GetNumberLong(step)))}[-]" : $"{color}{name}[-]";
     }
 

@@ -57,6 +57,6 @@ public partial class ksDataInfoRewardPackage
     {
         var (min, max) = GetMinMaxCount(lines);
         var least = ksDataUtil.GetBundleRewardCount(_type, min);
-        return lines.Count == 1 ? least : $"{least}~{ksDataUtil.GetBundleRewardCount(_type, max)}";
+        return lines.Count == 1 ? least : ksGameText.GetRange(least, ksDataUtil.GetBundleRewardCount(_type, max));
     }
 }

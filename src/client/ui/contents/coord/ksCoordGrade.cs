@@ -28,13 +28,10 @@ public sealed class ksCoordGrade : ksUIInstant
         if (data is not ksCoordGradeInfo info)
             return;
         _info = info;
-        var grade = Node.Require<Sprite>("Grade");
+        var grade = Node.Require<Label>("Grade");
         grade.Node.Active = info._grade != ksE_QUEST_GRADE.None;
         if (grade.Node.Active)
-        {
-            grade.SpriteName = ksDataUtil.GetQuestGrade(info._grade);
-            grade.TakeNaturalSize();
-        }
+            QuestGradeWord.Show(grade, info._grade);
         var step = Node.Require<Label>("Step");
         step.Text = info._step > 0 ? ksGameText.GetNumberShort(info._step) : "";
         step.Color = ksDataUtil.GetQuestGradeColor(info._grade);

@@ -46,7 +46,7 @@ public sealed class ksCrackList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.CrackLis
 
     public void SetBtnReset()
     {
-        ksUIManager.SetUILabel(Node, "ResetCount", $"{ksGameText.GetText("GT_Reset")}({Player._crack_reset_count}/{Balance._crack_reset_count})");
+        ksUIManager.SetUILabel(Node, "ResetCount", ksGameText.WithCount(ksGameText.GetText("GT_Reset"), $"{Player._crack_reset_count}/{Balance._crack_reset_count}"));
         var tickets = ksAccountInfo.Instance[ksE_GOODS_TYPE.CrackResetTicket];
         var (icon, price) = tickets >= 1
             ? (ksE_GOODS_TYPE.CrackResetTicket, ksGameText.GetNumberShort(tickets))

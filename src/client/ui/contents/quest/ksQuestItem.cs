@@ -121,13 +121,13 @@ public sealed class ksQuestItem : Component, IClickReceiver
     public const float GradeRoom = 206;
 
     /// <summary>Shows the grade's word and step, drawn smaller where the widest grades with their steps would not fit the room.</summary>
-    public static void ShowGrade(Node table, int rate, string sprite = "RunGradeSprite", float room = GradeRoom)
+    public static void ShowGrade(Node table, int rate, string word = "RunGradeSprite", float room = GradeRoom)
     {
         var balance = ksDataManager.Instance._other_data;
         var grade = balance.GetQuestGrade(rate);
         int step = balance.GetQuestGradeStep(rate);
         table.Active = true;
-        ksUIManager.SetSprite(table, sprite, ksDataUtil.GetQuestGrade(grade), snap: true);
+        QuestGradeWord.Show(table.Require<Label>(word), grade);
         var label = ksUIManager.SetUILabel(table, "Step", step > 0 ? step.ToString(CultureInfo.InvariantCulture) : "");
         label?.Color = ksDataUtil.GetQuestGradeColor(grade);
         table.Get<Table>()?.Reposition();

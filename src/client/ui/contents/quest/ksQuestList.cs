@@ -110,7 +110,7 @@ public sealed partial class ksQuestList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
             _reset_info.Active = true;
             SetResetCost();
             ksUIManager.SetUILabel(_reset_info, "ResetLabel",
-                $"{ksGameText.GetText("GT_Reset")}({Player.p_expedition_reset_count}/{Balance._expedition_reset_count})");
+                ksGameText.WithCount(ksGameText.GetText("GT_Reset"), $"{Player.p_expedition_reset_count}/{Balance._expedition_reset_count}"));
         }
         else
         {
@@ -157,7 +157,7 @@ public sealed partial class ksQuestList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
         {
             int count = QuestsWithParty().Count;
             all.Find("Notify")?.Active = count > 0;
-            ksUIManager.SetUILabel(all, "Label", ksGameText.GetText("GT_AllComplete") + (count > 0 ? $"({count})" : ""));
+            ksUIManager.SetUILabel(all, "Label", count > 0 ? ksGameText.WithCount(ksGameText.GetText("GT_AllComplete"), count.ToString(CultureInfo.InvariantCulture)) : ksGameText.GetText("GT_AllComplete"));
         }
         ksUIManager.SetUIButton_EnableColor(all, enable);
     }

@@ -20,7 +20,7 @@ public sealed partial class ksUIPopUp_WorldBossAttack : ksUIPopUp, IClickReceive
     private Table _tb = null!;
     private Picture _world_boss_bg = null!;
     private Animator? _world_boss_ani, _damage_ani;
-    private Sprite _damage_grade = null!;
+    private Label _damage_grade = null!;
     private Label _damage = null!;
     private Node _go_skip = null!;
     private Node? _target, _inst_target;
@@ -104,7 +104,7 @@ public sealed partial class ksUIPopUp_WorldBossAttack : ksUIPopUp, IClickReceive
             return;
         _damage.Text = ksGameText.GetNumberShort(Boss._party_point[_cur_party]);
         var (grade, sound) = GradeOf(Boss._party_accuracy[_cur_party], AllWeak(_cur_party));
-        _damage_grade.SpriteName = ksDataUtil.GetQuestGrade(grade);
+        QuestGradeWord.Show(_damage_grade, grade);
         _damage_ani?.SetTrigger("Show");
         ksEffectManager.Instance.Destroy(ref _eo_point);
         _eo_point = ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.WorldBossPoint, _damage_ani?.Node, PointDepth);
@@ -138,7 +138,7 @@ public sealed partial class ksUIPopUp_WorldBossAttack : ksUIPopUp, IClickReceive
         _world_boss_bg = Node.Require<Picture>("WorldBossBG");
         _world_boss_ani = _world_boss_bg.Node.Get<Animator>();
         _damage_ani = Node.Require("DamageUI").Get<Animator>();
-        _damage_grade = Node.Require<Sprite>("ImgFont");
+        _damage_grade = Node.Require<Label>("ImgFont");
         _damage = Node.Require<Label>("DamageValue");
     }
 

@@ -104,7 +104,8 @@ public sealed class ksWorldBossRewardUI : ksUITap
             balance.GetWorldBossReward(band, ref rank, ref count, ref type);
             row.Require<Sprite>("RankBG").SpriteName = band <= 3 ? $"Rank{band}" : "Round";
             row.Require("RankBG").Active = band <= 3;
-            row.Require<Label>("Rank").Text = band == Bands ? rank + "~" : rank;
+            // The last band reaches to the end of the ranking; one that reads as a range already says so.
+            row.Require<Label>("Rank").Text = band == Bands && !balance.IsWorldBossRewardRange(band) ? ksGameText.GetRangeFrom(rank) : rank;
             row.Require<Label>("Reward").Text = ksGameText.GetNumberLong(count);
             _reward_list.Add(row);
         }

@@ -1,0 +1,33 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>Ranges, counts and days as each language writes them, on the screens that show them.</summary>
+public sealed class LanguageFormsTests : UiFixture
+{
+    /// <summary>
+    /// The world boss's fourth and last reward bands, a rival band of two places, the crack list's resets and a day before a clock.
+    /// English keeps the game's first marks; European languages join a range with a dash and part a count from its word.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "4~5", "81~100%", "11~12", "Start Over(0/2)", "01 Day 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.ESP, "4–5", "81–100\u00A0%", "11–12", "Empezar de nuevo\u00A0(0/2)", "1 d 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.SWE, "4–5", "81–100\u00A0%", "11–12", "Börja om\u00A0(0/2)", "1 d 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan Başla\u00A0(0/2)", "1g 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "やり直す（0/2）", "1日 02:03:04")]
+    public void RangesCountsAndDaysReadAsTheLanguageWritesThem(ksE_LANGUAGE_TYPE language, string band, string lastBand, string rivalBand, string resets, string days) =>
+        InLanguage(language, () =>
+        {
+            var info = ksResourceManager.Instance.LoadTemplate("WorldBossInfo", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+            var rewards = info.Get<ksWorldBossInfo>()!.p_reward_ui;
+            rewards.Node.Active = true;
+            var crack = ksResourceManager.Instance.LoadTemplate("CrackList", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+            crack.Get<ksCrackList>()!.SetBtnReset();
+            Host.RunFrame();
+
+            var ranks = rewards.Node.GetAllInChildren<Label>().Where(label => label.Node.Name == "Rank").Select(label => label.PlainText).ToList();
+            var (rank, count, type) = ("", BigInt.Zero, ksE_REWARD_TYPE.None);
+            ksDataManager.Instance._other_data.GetMissionRankingReward(11, ref rank, ref count, ref type);
+            Assert.Equal(
+                (band, lastBand, rivalBand, resets, days),
+                (ranks.ElementAtOrDefault(3), ranks.LastOrDefault(), rank, crack.Require<Label>("ResetCount").PlainText, ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4))));
+        });
+}
