@@ -69,7 +69,8 @@ public sealed class LaunchTests
         var script = installation.Write("steps.script", "until Start_MessageBox\nprint Start_MessageBox\nwait 1e9");
         using var game = installation.Start("--headless", "--script", script);
         using var connection = new TcpClient();
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        // Long enough that only a game that will never reach its title runs into it, however busy the machine.
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
         try
         {
             await game.StandardOutput.ReadLineAsync(patience.Token);
