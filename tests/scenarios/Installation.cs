@@ -94,7 +94,7 @@ public sealed class Installation : IDisposable
             var said = errors.Result.Trim();
             if (givenUp is not null)
             {
-                said = $"killed after {wall.Elapsed.TotalMinutes:0} minutes on the wall clock: {givenUp}. Its last lines:\n"
+                said = $"killed after {Spoken(wall.Elapsed)} on the wall clock: {givenUp}. Its last lines:\n"
                     + string.Join('\n', lines.TakeLast(LastLines)) + (said == "" ? "" : "\n" + said);
             }
             return new Outcome(game.ExitCode, lines, said, worked);
@@ -117,10 +117,19 @@ public sealed class Installation : IDisposable
             if (now - stirred > s_stirring)
                 (since, stirred) = (watch.Elapsed, now);
             else if (watch.Elapsed - since > s_stall)
-                return ($"its frames had taken under {s_stirring.TotalSeconds:0} s of processor time in {s_stall.TotalMinutes:0} minutes", now);
+                return ($"its frames had taken under {s_stirring.TotalSeconds:0} s of processor time in {Spoken(s_stall)}", now);
         }
         return (null, now);
     }
+
+    /// <summary>A length of time as a message says it, in whole seconds under a minute and in whole minutes from one on.</summary>
+    public static string Spoken(TimeSpan time)
+    {
+        var seconds = (long)Math.Round(time.TotalSeconds, MidpointRounding.AwayFromZero);
+        return seconds < 60 ? Counted(seconds, "second") : Counted((long)Math.Round(seconds / 60.0, MidpointRounding.AwayFromZero), "minute");
+    }
+
+    private static string Counted(long count, string unit) => count == 1 ? $"1 {unit}" : $"{count} {unit}s";
 
     /// <summary>
     /// The processor time that the game's first thread, which runs its frames, has taken so far: how far it has come, however busy the

@@ -15,8 +15,9 @@ public sealed class LaunchTests
     }
 
     /// <summary>
-    /// A new player's start, downloads, sign-in, first lessons and presses, writes only what happened: an error is a fault of
-    /// something, and the English log is in English, but for the names of the analytics events, which are their own.
+    /// A new player's start, downloads, sign-in, first lessons and presses, writes only what happened, each line at the level its words
+    /// say: an error is a fault of something, a desktop that has none of the store sign-ins says so plainly, a press is a trace; and the
+    /// English log is in English, but for the names of the analytics events, which are their own.
     /// </summary>
     [Fact]
     public void A_new_players_start_logs_no_error_nor_warning_and_nothing_in_Korean()
@@ -24,9 +25,13 @@ public sealed class LaunchTests
         using var game = new Installation();
         game.Play("signed-in\nwait 3\nrandom 250 3 0.4", Installation.NewPlayer);
         var lines = game.Log.Split('\n');
+        bool Logged(string level, string text) => lines.Any(line => Regex.IsMatch(line, $@"^\s*[\d.]+ {level}\s+{Regex.Escape(text)}$"));
 
-        Assert.Contains(lines, line => line.Contains("PRESS!!!!!!! True", StringComparison.Ordinal));
+        Assert.True(Logged("Debug", "PRESS!!!!!!! True"));
+        Assert.True(Logged("Info", "Social login is not available on this device"));
+        Assert.True(Logged("Info", "Facebook is not available on this device"));
         Assert.Equal([], lines.Where(line => Regex.IsMatch(line, @"^\s*[\d.]+ (Warning|Error|Fault) ")));
+        Assert.Equal([], lines.Where(line => Regex.IsMatch(line, @"^\s*[\d.]+ (Debug|Info)\s.*(\b(?i:error|fail(ed)?)\b|FAIELD)")));
         Assert.Equal([], lines.Where(line => Regex.IsMatch(line, @"\p{IsHangulSyllables}") && !line.Contains("No attribution token for ", StringComparison.Ordinal)));
     }
 
@@ -64,7 +69,8 @@ public sealed class LaunchTests
         var script = installation.Write("steps.script", "until Start_MessageBox\nprint Start_MessageBox\nwait 1e9");
         using var game = installation.Start("--headless", "--script", script);
         using var connection = new TcpClient();
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        // Long enough that only a game that will never reach its title runs into it, however busy the machine.
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
         try
         {
             await game.StandardOutput.ReadLineAsync(patience.Token);

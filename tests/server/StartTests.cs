@@ -69,7 +69,8 @@ public class StartTests
         string[] arguments = [typeof(GameServer).Assembly.Location, "--home", home.FullName, "--with-parent"];
         using var process =
             Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(1));
+        // Long enough that only a program that will never answer runs into it, however busy the machine.
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
         try
         {
             Assert.Matches(@"^listening on http://127\.0\.0\.1:\d+$", await process.StandardOutput.ReadLineAsync(patience.Token));

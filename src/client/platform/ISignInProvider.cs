@@ -16,6 +16,9 @@ public sealed record SignInResult(SignedInUser? User = null, string? Error = nul
 /// <summary>An outside sign-in service. It holds its own application ids, and answers on the main loop.</summary>
 public interface ISignInProvider
 {
+    /// <summary>False where this device has no such service at all, so that asking it is bound to come to nothing.</summary>
+    bool IsAvailable => true;
+
     bool IsInitialized { get; }
 
     SignedInUser? CurrentUser { get; }
@@ -30,6 +33,8 @@ public interface ISignInProvider
 
 public sealed class UnavailableSignIn : ISignInProvider
 {
+    public bool IsAvailable => false;
+
     public bool IsInitialized => false;
 
     public SignedInUser? CurrentUser => null;

@@ -2,6 +2,9 @@ namespace Durvik.Engine;
 
 public enum LogLevel
 {
+    /// <summary>A trace for whoever follows the game's inner workings: what it did, not what happened to the player.</summary>
+    Debug,
+
     Info,
     Warning,
     Error,
@@ -13,6 +16,8 @@ public enum LogLevel
 public static class Log
 {
     public static event Action<LogLevel, string>? Written;
+
+    public static void Debug(string text) => Written?.Invoke(LogLevel.Debug, text);
 
     public static void Info(string text) => Written?.Invoke(LogLevel.Info, text);
 

@@ -18,10 +18,10 @@ public sealed partial class Script
     public Vector2 Aim(string target, bool pressed = true)
     {
         Vector2? before = null;
-        for (var end = Clock.RealTime + SettleSeconds; ; Frame())
+        for (var waited = 0f; ; Frame(), waited += FrameWait)
         {
             var (point, problem) = Targets.Find(target) is { } node ? Targets.Reach(node, pressed) : (default, "does not show");
-            var late = Clock.RealTime > end;
+            var late = waited > SettleSeconds;
             if (problem is null && (late || Vector2.Distance(point, before ?? Vector2.NaN) < 1))
                 return point;
             if (late)
@@ -49,12 +49,12 @@ public sealed partial class Script
     /// <summary>Fails when a part of what shows of the target is cut off, or faded by the edge of its view, once it has settled.</summary>
     private void Whole(string target)
     {
-        for (var end = Clock.RealTime + SettleSeconds; ; Frame())
+        for (var waited = 0f; ; Frame(), waited += FrameWait)
         {
             var cut = Targets.Cut(Require(target));
             if (cut is null)
                 return;
-            if (Clock.RealTime > end)
+            if (waited > SettleSeconds)
                 throw new ScriptFailure($"{target} {cut}");
         }
     }
@@ -62,13 +62,13 @@ public sealed partial class Script
     /// <summary>Fails when what shows of the target still hides a text, picture or button of the screens beneath it once it has settled.</summary>
     private void Clear(string target)
     {
-        for (var end = Clock.RealTime + SettleSeconds; ; Frame())
+        for (var waited = 0f; ; Frame(), waited += FrameWait)
         {
             var node = Require(target);
             var hidden = Layout.BoundsOf(node, node)?.Transformed(node.LocalToWorld) is { } rect ? Clearance.Hidden(node, rect) : null;
             if (hidden is null)
                 return;
-            if (Clock.RealTime > end)
+            if (waited > SettleSeconds)
                 throw new ScriptFailure($"{target} hides {hidden.Path}");
         }
     }
@@ -93,9 +93,9 @@ public sealed partial class Script
         var start = Input.PointerPosition = Aim(target, pressed: Require(target).Get<ScrollView>() is null);
         var end = to.Split(',') is [var x, var y] ? start + new Vector2(Number(x), Number(y)) * UiRoot.PixelsPerUnit : Aim(to, pressed: false);
         SetButton(down: true);
-        for (var (began, share) = (Clock.RealTime, 0f); share < 1; Frame())
+        for (var (moved, share) = (0f, 0f); share < 1; Frame(), moved += FrameWait)
         {
-            share = Scalar.Clamp01((float)(Clock.RealTime - began) / DragSeconds);
+            share = Scalar.Clamp01(moved / DragSeconds);
             Input.PointerPosition = Vector2.Lerp(start, end, share);
         }
         Pass(RestSeconds);
@@ -112,9 +112,9 @@ public sealed partial class Script
             Pass(2 * RestSeconds);
             return;
         }
-        for (var end = Clock.RealTime + LongestScroll; Targets.Find($"{list}/{how}") is not { } row || Targets.Reach(row, false).Problem is not null;)
+        for (var waited = 0f; Targets.Find($"{list}/{how}") is not { } row || Targets.Reach(row, false).Problem is not null; waited += RestSeconds / 5)
         {
-            if (Clock.RealTime > end)
+            if (waited > LongestScroll)
                 throw new ScriptFailure($"{how} did not come into view");
             Input.Wheel = -1;
             Pass(RestSeconds / 5);

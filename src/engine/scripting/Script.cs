@@ -77,10 +77,13 @@ public sealed partial class Script : IDisposable
             Frame();
     }
 
+    /// <summary>What the last frame counts for in a step's waiting: its real seconds, but no more than <see cref="SlowestFrame"/>.</summary>
+    private static float FrameWait => MathF.Min(Clock.RealDelta, SlowestFrame);
+
     /// <param name="complaint">What to say if the condition has not come true in two minutes of frames.</param>
     public void Until(Func<bool> condition, Func<string> complaint)
     {
-        for (var waited = 0f; !condition(); waited += MathF.Min(Clock.RealDelta, SlowestFrame))
+        for (var waited = 0f; !condition(); waited += FrameWait)
         {
             if (waited > Patience)
                 throw new ScriptFailure($"after {Patience} s, {complaint()}");

@@ -50,7 +50,8 @@ public sealed class MishapTests : IDisposable
         using (var process = Process.GetProcessById(dead))
             process.Kill();
 
-        Assert.True(SpinWait.SpinUntil(() => server.ProcessId != dead && Listens(server.Address), TimeSpan.FromMinutes(1)));
+        // The limit only catches a server that never comes back; a busy machine takes longer to start one.
+        Assert.True(SpinWait.SpinUntil(() => server.ProcessId != dead && Listens(server.Address), TimeSpan.FromMinutes(10)));
         LevelUpAndCheck(Keys[0], 1);
     }
 

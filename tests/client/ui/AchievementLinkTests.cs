@@ -23,5 +23,23 @@ public sealed class AchievementLinkTests : IDisposable
         Assert.All(
             rows.Where(row => row.p_type is ksE_ACHIEVEMENT_TYPE.GoogleConnect or ksE_ACHIEVEMENT_TYPE.FacebookConnect),
             row => Assert.False(row.Node.Require(ksUIAchievementItem.BTN_RECEIVE).Active));
+
+        // The reward that a link here cannot earn is drawn grey, where the nickname's beside it, in the same row's shape, keeps its colours.
+        (Color Count, bool[] Grey) Reward(ksE_ACHIEVEMENT_TYPE type)
+        {
+            var reward = rows.Single(row => row.p_type == type).Node.Require("Reward");
+            Assert.True(reward.ActiveInTree);
+            return (reward.Require<Label>("Count").Color, [.. reward.GetAllInChildren<Sprite>().Select(sprite => sprite.Grayed)]);
+        }
+
+        var nickname = Reward(ksE_ACHIEVEMENT_TYPE.ChangeNickname);
+        Assert.NotEmpty(nickname.Grey);
+        Assert.DoesNotContain(true, nickname.Grey);
+        foreach (var link in (ksE_ACHIEVEMENT_TYPE[])[ksE_ACHIEVEMENT_TYPE.GoogleConnect, ksE_ACHIEVEMENT_TYPE.FacebookConnect])
+        {
+            var (count, grey) = Reward(link);
+            Assert.NotEqual(nickname.Count, count);
+            Assert.DoesNotContain(false, grey);
+        }
     }
 }

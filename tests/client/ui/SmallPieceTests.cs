@@ -109,15 +109,16 @@ public sealed class SmallPieceTests : UiFixture
     }
 
     /// <summary>
-    /// A calendar day is an ordinal of its own, not a length of days; a grade and its step, and the level ups a button offers, are put
-    /// together by each language's text; a price is written as the amounts beside it; the time heroes fought is a length, not a clock.
+    /// A calendar day's tile reads its day as an ordinal of its own, not a length of days, over its reward's name; a grade and its
+    /// step, and the level ups a button offers, are put together by each language's text; a price is written as the amounts beside it;
+    /// the time heroes fought is a length, not a clock.
     /// </summary>
     [Theory]
     [InlineData(ksE_LANGUAGE_TYPE.ENG, "Day 1\nCarats|[D33BF4]Fantastic 10[-]|(+5) Level Up|1,500|Your heroes kept fighting for [FFDD73]3m 3s[-]|Your heroes kept fighting for [FFDD73]1d[-]\u00A0(Max)")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Tag 1\nCarats|[D33BF4]Fantastisch 10[-]|(+5) Level-Up|1.500|Deine Helden haben [FFDD73]3 min 3 s[-] weitergekämpft|Deine Helden haben [FFDD73]1 T[-] weitergekämpft\u00A0(Max.)")]
-    [InlineData(ksE_LANGUAGE_TYPE.RUS, "День 28\nCarats|[D33BF4]Фантастика 5[-]|(+12) Повысить|1\u00A0500|Ваши герои сражались [FFDD73]1 ч 1 мин[-]|Ваши герои сражались [FFDD73]0 с[-]")]
-    [InlineData(ksE_LANGUAGE_TYPE.THA, "วันที่ 1\nCarats|[D33BF4]มหัศจรรย์ 10[-]|(+5) อัปเลเวล|1,500|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]3 นาที 3 วิ[-]|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]1 วัน[-]\u00A0(สูงสุด)")]
-    [InlineData(ksE_LANGUAGE_TYPE.JPN, "1日目\nCarats|[D33BF4]ファンタスティック 10[-]|(+5) レベルアップ|1,500|ヒーローたちは[FFDD73]3分 3秒[-]戦い続けました|ヒーローたちは[FFDD73]1日[-]戦い続けました（最大）")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Tag 1\nKarat|[D33BF4]Fantastisch 10[-]|(+5) Level-Up|1.500|Deine Helden haben [FFDD73]3 min 3 s[-] weitergekämpft|Deine Helden haben [FFDD73]1 T[-] weitergekämpft\u00A0(Max.)")]
+    [InlineData(ksE_LANGUAGE_TYPE.RUS, "День 28\nКараты|[D33BF4]Фантастика 5[-]|(+12) Повысить|1\u00A0500|Ваши герои сражались [FFDD73]1 ч 1 мин[-]|Ваши герои сражались [FFDD73]0 с[-]")]
+    [InlineData(ksE_LANGUAGE_TYPE.THA, "วันที่ 1\nกะรัต|[D33BF4]มหัศจรรย์ 10[-]|(+5) อัปเลเวล|1,500|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]3 นาที 3 วิ[-]|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]1 วัน[-]\u00A0(สูงสุด)")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "1日目\nカラット|[D33BF4]ファンタスティック 10[-]|(+5) レベルアップ|1,500|ヒーローたちは[FFDD73]3分 3秒[-]戦い続けました|ヒーローたちは[FFDD73]1日[-]戦い続けました（最大）")]
     public void WordsAndNumbersArePutTogetherAsTheLanguagePutsThem(ksE_LANGUAGE_TYPE language, string texts)
     {
         var russian = language == ksE_LANGUAGE_TYPE.RUS;
@@ -126,7 +127,7 @@ public sealed class SmallPieceTests : UiFixture
             InLanguage(language);
             Assert.Equal(texts.Split('|'), new[]
             {
-                ksAttendanceItem.NameText(russian ? 27 : 0, "Carats"),
+                AttendanceTileName(russian ? 27 : 0),
                 ksDataUtil.GetQuestGradeName(ksE_QUEST_GRADE.Fantastic, russian ? 5 : 10),
                 ksHonorInfo.LevelUpText(russian ? 12 : 5),
                 SideShopBuying.PriceText(new ksDataInfoShop { _buy_type = ksE_SHOP_BUY_TYPE.Carat, _buy_value = 1500 }),
@@ -138,6 +139,14 @@ public sealed class SmallPieceTests : UiFixture
         {
             InLanguage(ksE_LANGUAGE_TYPE.ENG);
         }
+    }
+
+    /// <summary>What a day's tile of the attendance calendar reads under its reward, a hundred carats.</summary>
+    private static string AttendanceTileName(int index)
+    {
+        var tile = Create<ksAttendanceItem>(ksAttendanceItem.Template);
+        tile.SetData(new ksDataInfoReward { _type = ksE_REWARD_TYPE.CaratReward, _count = 100 }, index, null);
+        return tile.Node.Require<Label>("Name").Text;
     }
 
     private static void InLanguage(ksE_LANGUAGE_TYPE language)

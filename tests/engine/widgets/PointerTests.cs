@@ -58,6 +58,29 @@ public sealed class PointerTests : WidgetTest
         Assert.Equal(("click:Twin", "Twin  (0, -300) 100x100  hit"), (Heard, Printed));
     }
 
+    /// <summary>
+    /// A machine so busy that it draws a frame a second moves the game on by a third of a second each: a script waits for a cover that
+    /// takes two of the game's seconds to go, and a drag still passes through the places between its ends.
+    /// </summary>
+    [Fact]
+    public void OnASlowMachineAScriptWaitsAsLongAsTheGameTakes()
+    {
+        Host.FrameSeconds = 1;
+        Show($$"""
+            - { name: A, {{Button}} }
+            - { name: B, position: [0, -300], {{Button}} }
+            - { name: Lid, Widget: { size: 200, hit: true } }
+            """);
+        Root.Require("Lid").Add<Lifts>(lid => lid.Seconds = 2);
+        Play("tap A");
+        Assert.Equal("click:A", Heard);
+
+        var heights = new HashSet<float>();
+        Host.Framed = () => heights.Add(MathF.Round(Input.PointerPosition.Y));
+        Play("drag B A");
+        Assert.True(heights.Count > 4, $"the drag went through {heights.Count} places");
+    }
+
     [Fact]
     public void AButtonSwitchedOffWhileHiddenStaysOffAndSoDoesItsCopy()
     {

@@ -78,12 +78,19 @@ public abstract class WidgetTest : IDisposable
 
         public string Clipboard { get; set; } = "";
 
+        /// <summary>The real seconds each frame takes: a machine under load draws fewer, longer frames.</summary>
+        public float FrameSeconds { get; set; } = 0.02f;
+
+        /// <summary>Runs at the end of every frame.</summary>
+        public Action? Framed { get; set; }
+
         public void RunFrame()
         {
-            World.Step(0.02f);
+            World.Step(FrameSeconds);
             DrawList.Clear();
             if (IsDrawing)
                 DrawList.AddCameras();
+            Framed?.Invoke();
         }
 
         public bool SaveScreenshot(string path) => false;
@@ -99,4 +106,20 @@ public sealed class Listener : Component, IClickHandler, IDropHandler, IDragHand
     public void OnDropItem(Node item) => Heard.Add($"drop:{item.Name}>{Name}");
 
     public void OnDragEnd() => Heard.Add($"dragged:{Name}");
+}
+
+/// <summary>Takes its node away once the game's own time has run on for <see cref="Seconds"/>, as a cover does that slides off.</summary>
+public sealed class Lifts : Component
+{
+    private double _at;
+
+    public float Seconds { get; set; }
+
+    protected override void OnStart() => _at = Clock.Time + Seconds;
+
+    protected override void OnFrame()
+    {
+        if (Clock.Time >= _at)
+            Node.Active = false;
+    }
 }

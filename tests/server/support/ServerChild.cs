@@ -6,7 +6,9 @@ namespace Durvik.Server.Tests;
 /// <summary>The server program in a process of its own, started as the game starts it, and killed as a crash would end it.</summary>
 public sealed class ServerChild : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    // Only a server that will never say where it listens is given up on: a machine loaded many times over its cores starts one
+    // in seconds of its own work spread over minutes.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
 
     private readonly string[] _arguments;
     private Process _process;

@@ -29,15 +29,28 @@ public static class ksLoginMethod
             return;
         }
         Log.Info("PlayGames Initialize");
-        Services.PlayGames.Initialize(() => Services.PlayGames.SignIn(silently: true, [], result => OnFinishedAuth(result.User is not null)));
+        Services.PlayGames.Initialize(() => Services.PlayGames.SignIn(silently: true, [], result => OnFinishedAuth(result.User is not null, result.User?.Id)));
     }
 
-    public static void OnFinishedAuth(bool result)
+    /// <summary>
+    /// A device without the games service signs in without it at every start, which is no fault of anything; a service that is there
+    /// and refuses is.
+    /// </summary>
+    public static void OnFinishedAuth(bool result, string? id = null)
     {
         if (result)
+        {
             Log.Info("Social login success");
+            Log.Info("id : " + id);
+        }
+        else if (Services.PlayGames.IsAvailable)
+        {
+            Log.Error("ERROR : SOCIAL LOGIN FAIELD");
+        }
         else
-            Log.Info("ERROR : SOCIAL LOGIN FAIELD");
+        {
+            Log.Info("Social login is not available on this device");
+        }
     }
 
     public static void InitializeGoogleSignIn()
@@ -67,8 +80,10 @@ public static class ksLoginMethod
     {
         if (Services.Facebook.IsInitialized)
             Log.Info("Facebook Initializing process is completed, but not loggein");
+        else if (Services.Facebook.IsAvailable)
+            Log.Error("ERROR : Failed to Initialize facebook");
         else
-            Log.Info("ERROR : Failed to Initialize facebook");
+            Log.Info("Facebook is not available on this device");
     }
 
     public static void LoginGoogle(Action<SignedInUser>? onCompletedGoogleLogin, bool isSilently)
@@ -83,7 +98,12 @@ public static class ksLoginMethod
         Log.Info("OnAuthFinishedGoogle ");
         if (result.User is null)
         {
-            Log.Info(result.Error switch { null => "Task is Canceled", "" => "Google Login faulted", var error => "ERROR: " + error });
+            if (result.Error is null)
+                Log.Info("Task is Canceled");
+            else if (!Services.Google.IsAvailable)
+                Log.Info("Google sign-in is not available on this device");
+            else
+                Log.Error(result.Error == "" ? "Google Login faulted" : "ERROR: " + result.Error);
             return;
         }
         Interlocked.Exchange(ref _onCompletedGoogleLogin, null)?.Invoke(result.User);

@@ -88,11 +88,11 @@ public abstract partial class ksWebPacket
             OnOwnError(_OnResError, reply);
         }
 
-        var line = $"Error: {GetURL()} error code : {reply.code} [{reply.message}]";
+        // A code that the request's own handler expects (a new device has no account yet) is an answer, not an error.
         if (IsAnswer(reply.code))
-            Log.Info(line);
+            Log.Info($"Answer: {GetURL()} code : {reply.code} [{reply.message}]");
         else
-            Log.Error(line);
+            Log.Error($"Error: {GetURL()} error code : {reply.code} [{reply.message}]");
     }
 
     /// <summary>Whether a code other than success is an ordinary answer to this request, which its own handler acts on.</summary>

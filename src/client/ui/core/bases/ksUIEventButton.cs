@@ -97,7 +97,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
 
     public void OnPress(bool pressed)
     {
-        Log.Info("PRESS!!!!!!! " + pressed);
+        Log.Debug("PRESS!!!!!!! " + pressed);
         if (_clickEvent || _EventReceiver.Live is not { } receiver)
             return;
         if (pressed)
