@@ -26,14 +26,16 @@ internal sealed class ScreensTrial(bool cold = false) : Trial
     {
         using var game = StartBattle(RealTime, ContentsLeague);
         List<Frame> frames = [];
-        var (driver, jit) = (GpuWork.Total, JitInfo.GetCompilationTime());
+        var (programs, uploads, jit) = (Programs, GpuWork.Uploading, JitInfo.GetCompilationTime());
         Window.FrameEnded += time =>
         {
-            frames.Add(new(time.TotalMilliseconds, (GpuWork.Total - driver).TotalMilliseconds, (JitInfo.GetCompilationTime() - jit).TotalMilliseconds));
-            (driver, jit) = (GpuWork.Total, JitInfo.GetCompilationTime());
+            frames.Add(new(time.TotalMilliseconds, (Programs - programs).TotalMilliseconds, (GpuWork.Uploading - uploads).TotalMilliseconds,
+                (JitInfo.GetCompilationTime() - jit).TotalMilliseconds));
+            (programs, uploads, jit) = (Programs, GpuWork.Uploading, JitInfo.GetCompilationTime());
         };
         game.Script.Pass(OrdinarySeconds);
         var ordinary = Median([.. frames.Select(frame => frame.Time)]);
+        var waysBefore = GpuWork.Ways.Count;
 
         List<(Frame Slowest, string Name)> slowest = [];
         foreach (var visit in Visit.All)
@@ -50,7 +52,8 @@ internal sealed class ScreensTrial(bool cold = false) : Trial
 
         var worst = slowest.OrderByDescending(visit => visit.Slowest.Time).Take(NamedScreens).ToList();
         var opening = (cold ? s_coldOpening : s_opening).Measured(worst[0].Slowest.Time / ordinary,
-            $"{string.Join(", ", worst.Select(visit => $"{visit.Name} {visit.Slowest}"))}; ordinary {ordinary:F1} ms");
+            $"{string.Join(", ", worst.Select(visit => $"{visit.Name} {visit.Slowest}"))}; ordinary {ordinary:F1} ms; " +
+            $"ways first drawn on the visits: {(GpuWork.Ways.Count == waysBefore ? "none" : string.Join("; ", GpuWork.Ways.Skip(waysBefore)))}");
         if (cold)
             return [opening];
         using var server = Process.GetProcessById(game.Server!.ProcessId);
@@ -62,10 +65,13 @@ internal sealed class ScreensTrial(bool cold = false) : Trial
         ];
     }
 
-    /// <param name="Driver">Of it, programs compiled, ways first drawn in, and textures and meshes sent to the graphics card.</param>
+    private static TimeSpan Programs => GpuWork.Compiling + GpuWork.FirstDraws;
+
+    /// <param name="Programs">Of it, programs compiled and ways first drawn in.</param>
+    /// <param name="Uploads">Of it, textures and meshes sent to the graphics card.</param>
     /// <param name="Jit">Of it, code the runtime compiled.</param>
-    private sealed record Frame(double Time, double Driver, double Jit)
+    private sealed record Frame(double Time, double Programs, double Uploads, double Jit)
     {
-        public override string ToString() => $"{Time:F0} ms" + (Driver + Jit >= 1 ? $" (driver {Driver:F0}, JIT {Jit:F0})" : "");
+        public override string ToString() => $"{Time:F0} ms" + (Programs + Uploads + Jit >= 1 ? $" (programs {Programs:F0}, uploads {Uploads:F0}, JIT {Jit:F0})" : "");
     }
 }
