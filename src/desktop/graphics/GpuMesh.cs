@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Durvik.Desktop;
 
 /// <summary>A mesh on the graphics card, in chunks, so that the parts of a landscape that are out of view cost nothing.</summary>
@@ -15,7 +17,11 @@ internal sealed unsafe class GpuMesh : IDisposable
     public int Draw(Mesh mesh, bool outline, in Frustum? view)
     {
         if (_version != mesh.Version)
+        {
+            var began = Stopwatch.GetTimestamp();
             Upload(mesh);
+            GpuWork.AddUpload(Stopwatch.GetTimestamp() - began);
+        }
 
         var chunks = outline ? _outline : _body;
         var counts = stackalloc int[chunks.Length];

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Durvik.Desktop;
 
 internal sealed unsafe class GpuTexture : IDisposable
@@ -8,12 +10,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public GpuTexture(Texture texture)
     {
+        var began = Stopwatch.GetTimestamp();
         Bytes = 4L * texture.Width * texture.Height;
         Gl.BindTexture(Gl.Texture2D, _name);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
         fixed (uint* pixels = texture.IsWriteOnly ? [] : texture is RenderTexture ? new uint[texture.Width * texture.Height] : texture.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        GpuWork.AddUpload(Stopwatch.GetTimestamp() - began);
     }
 
     public long Bytes { get; }
@@ -28,12 +32,14 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameteri(Gl.Texture2D, Gl.WrapS, texture.Repeat ? Gl.Repeat : Gl.ClampToEdge);
             Gl.TexParameteri(Gl.Texture2D, Gl.WrapT, texture.Repeat ? Gl.Repeat : Gl.ClampToEdge);
         }
+        var began = Stopwatch.GetTimestamp();
         while (texture.TryTakePatch(out var patch))
         {
             var area = patch.Area;
             fixed (uint* pixels = patch.Pixels)
                 Gl.TexSubImage2D(Gl.Texture2D, 0, (int)area.X, (int)area.Y, (int)area.Width, (int)area.Height, Gl.Rgba, Gl.UnsignedByte, pixels);
         }
+        GpuWork.AddUpload(Stopwatch.GetTimestamp() - began);
     }
 
     public void BindAsTarget()

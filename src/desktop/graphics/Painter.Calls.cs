@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Durvik.Desktop;
 
 internal sealed unsafe partial class Painter
@@ -16,6 +18,11 @@ internal sealed unsafe partial class Painter
     private const int TrianglesBetweenFlushes = 4000;
 
     private long _passes;
+    private readonly HashSet<(GpuProgram, ShaderPass, string Target, bool Tiled)> _ways = [];
+
+    /// <summary>Where a call's pixels go, which a driver compiles a program for along with the state it is drawn in.</summary>
+    private static string TargetOf(in DrawPass pass) =>
+        pass is { HasSolids: true, Smooth: true } ? "solids" : (pass.Target is null ? "window" : "picture") + (pass.HasSolids ? " with depth" : "");
 
     private static Variant VariantOf(in DrawCall call) =>
         (call.Mesh is null ? Variant.None : call.Items.Count > 1 ? Variant.Skinned : Variant.Rigid)
@@ -93,7 +100,11 @@ internal sealed unsafe partial class Painter
             SetClip(program, clip, pass);
         SetProperties(program, call, call.Values.Of(list.Values));
 
+        var way = (program, step, TargetOf(pass), call.Texture?.Repeat ?? false);
+        var began = Stopwatch.GetTimestamp();
         var triangles = call.Mesh is { } mesh ? DrawMesh(program, pass, step, mesh, call.Items.Of(list.Matrices)) : DrawStream(pass, step, call.Items);
+        if (_ways.Add(way))
+            GpuWork.Met($"{step.Program}, {VariantOf(call)}{(Shader.Keywords == "" ? "" : ", " + Shader.Keywords)}: {step.Depth}, {step.Faces}, {(step.Blends ? "blended" : "opaque")}, onto {way.Item3}{(way.Item4 ? ", tiled" : "")}", Stopwatch.GetTimestamp() - began);
         _stats.Triangles += triangles;
         _stats.DrawCalls += Math.Sign(triangles);
     }

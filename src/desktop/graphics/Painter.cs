@@ -149,7 +149,7 @@ internal sealed unsafe partial class Painter : IDisposable
     {
         var key = (recipe, variant, Shader.Keywords);
         if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = new GpuProgram($"{recipe} {variant} {Shader.Keywords}");
+            _programs[key] = program = GpuWork.Compile(() => new GpuProgram($"{recipe} {variant} {Shader.Keywords}"));
         program.Use();
         return program;
     }

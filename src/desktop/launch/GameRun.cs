@@ -87,6 +87,21 @@ public sealed class GameRun : IDisposable
             script.Until(() => ksSoundManager.Instance.IsPlayingSound(track), () => $"{name} is not playing");
         };
 
+        // Waits until the loading has drawn every way the game draws its shaders; first-draws then prints, one to a line, each way the
+        // window drew in for the first time since, which a new machine would have stalled on.
+        var waysSeen = 0;
+        script.Verbs["prepared"] = (_, _) =>
+        {
+            script.Until(() => ShaderWays.IsPrepared, () => $"{ShaderWays.Waiting} of {ShaderWays.All.Count} ways of drawing are still to be prepared");
+            waysSeen = GpuWork.Ways.Count;
+        };
+        script.Verbs["first-draws"] = (_, _) =>
+        {
+            foreach (var way in GpuWork.Ways.Skip(waysSeen))
+                script.Output.WriteLine(way);
+            waysSeen = GpuWork.Ways.Count;
+        };
+
         // Ends with the last reply of the login, a frame before the main scene begins.
         script.Verbs["signed-in"] = (_, _) =>
             script.Until(() => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene, () => $"the scene is still {Scenes.Current}");

@@ -22,7 +22,9 @@ public static class BenchCommand
         var wanted = names.Length > 0 ? names : known;
         string[] WantedOf(Trial trial) => [.. trial.Budgets.Select(budget => budget.Name).Intersect(wanted)];
         var trials = Array.FindAll(Trial.All, trial => WantedOf(trial).Length > 0);
-        return trials is [var only] ? Measure(only, wanted) : Math.Sign(trials.Max(trial => Apart.Run(["bench", "--language", Trial.Language.ToString(), .. WantedOf(trial)])));
+        return trials is [{ HasItsVariables: true } only]
+            ? Measure(only, wanted)
+            : Math.Sign(trials.Max(trial => Apart.Run(["bench", "--language", Trial.Language.ToString(), .. WantedOf(trial)], trial.Variables)));
     }
 
     private static int Measure(Trial trial, string[] wanted)

@@ -11,11 +11,16 @@ public abstract partial class Trial
     public static Trial[] All =>
     [
         new FrameTrial(), new BlackHoleFrameTrial(), new CrackMapFrameTrial(), new AllocationTrial(), new HeadlessTrial(),
-        new ScrollTrial(), new ItemScrollTrial(), new RankScrollTrial(), new ScreensTrial(), new MinimisedTrial(), new StartTrial(),
+        new ScrollTrial(), new ItemScrollTrial(), new RankScrollTrial(), new ScreensTrial(), new ScreensTrial(cold: true), new MinimisedTrial(), new StartTrial(),
         new LongPlayTrial(), new TextTrial(),
     ];
 
     public abstract Budget[] Budgets { get; }
+
+    /// <summary>Variables the game's process must start with, such as a driver's settings, which only a new process takes.</summary>
+    public virtual (string Name, string Value)[] Variables => [];
+
+    public bool HasItsVariables => Array.TrueForAll(Variables, variable => System.Environment.GetEnvironmentVariable(variable.Name) == variable.Value);
 
     /// <summary>The language the game is played in. Other than English it is chosen as a player does, and the game starts over in it.</summary>
     public static ksE_LANGUAGE_TYPE Language { get; set; } = ksE_LANGUAGE_TYPE.ENG;

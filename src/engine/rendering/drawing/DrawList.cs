@@ -50,6 +50,7 @@ public sealed partial class DrawList
         cameras.List.Sort();
         foreach (var camera in cameras.List)
             Camera.All[camera.Index].Draw(this);
+        ShaderWays.DrawWaiting(this);
     }
 
     /// <summary>Fills the destination, or the screen, with the source as one pass of the material shows it.</summary>

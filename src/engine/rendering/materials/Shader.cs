@@ -25,6 +25,28 @@ public sealed record ShaderPass(string Program, DepthMode Depth, Faces Faces = F
     public bool IsOutline => Faces == Faces.Back;
 }
 
+/// <summary>What a shader is drawn on, which tells the ways a host may be asked to draw it.</summary>
+public enum ShaderUse
+{
+    /// <summary>Quads of pictures on panels, clipped or not, straight onto the window.</summary>
+    Widgets,
+
+    /// <summary>Models, whole or posed by bones, among the solids.</summary>
+    Models,
+
+    /// <summary>The ground and the sky: models, and small meshes merged into quads, among the solids.</summary>
+    Scenery,
+
+    /// <summary>Quads of pictures among the solids, over panels and into portraits.</summary>
+    Effects,
+
+    /// <summary>Steps of an image effect, from a picture onto another or onto the window.</summary>
+    ImageSteps,
+
+    /// <summary>A camera's stand-in for every material it sees, into its own picture.</summary>
+    Replacement,
+}
+
 /// <summary>A way of drawing, known by name. The engine says what it takes and in which passes; the host has the programs.</summary>
 public sealed partial class Shader
 {
@@ -41,8 +63,8 @@ public sealed partial class Shader
         World.Starting += ResetGlobals;
     }
 
-    private Shader(string name, int queue, ShaderValue[] defaults, ShaderPass[] passes) =>
-        (Name, RenderQueue, Defaults, Passes) = (name, queue, defaults, passes);
+    private Shader(string name, ShaderUse use, int queue, ShaderValue[] defaults, ShaderPass[] passes) =>
+        (Name, Use, RenderQueue, Defaults, Passes) = (name, use, queue, defaults, passes);
 
     /// <summary>Values for every material that does not set its own.</summary>
     public static ShaderValues Globals { get; } = new();
@@ -56,6 +78,8 @@ public sealed partial class Shader
     public static IReadOnlyCollection<Shader> All => s_known.Values;
 
     public string Name { get; }
+
+    public ShaderUse Use { get; }
 
     public int RenderQueue { get; }
 

@@ -1,0 +1,47 @@
+namespace Durvik.Engine;
+
+// Ways of drawing that are being prepared: each is drawn once where nothing can show.
+public sealed partial class DrawList
+{
+    private static readonly Rect s_corner = new(0, 0, 4, 4);
+    private static readonly RenderTexture s_unseenPicture = new(4, 4);
+    private static readonly Texture s_tiled = Texture.Paint(1, 1, _ => Color.White);
+    private static readonly Mesh s_point = new() { Positions = [.. Enumerable.Repeat(new Vector3(0, 0, 0.5f), 3)], Normals = [Vector3.Up, Vector3.Up, Vector3.Up], Triangles = [0, 1, 2] };
+
+    static DrawList() => s_tiled.Repeat = true;
+
+    /// <summary>
+    /// Adds them after what the cameras drew, so that no page's background leaves them out, as shapes with no area. Solids are also
+    /// smoothed onto a picture, which is what a portrait's camera does.
+    /// </summary>
+    internal void AddUnseen(IReadOnlyList<ShaderWay> ways)
+    {
+        AddUnseenPass(new DrawPass(null, s_corner) { Smooth = true }, ways, WayTarget.Solids);
+        AddUnseenPass(new DrawPass(s_unseenPicture, s_corner) { Smooth = true }, ways, WayTarget.Solids);
+        AddUnseenPass(new DrawPass(null, s_corner), ways, WayTarget.Window);
+        AddUnseenPass(new DrawPass(s_unseenPicture, s_corner), ways, WayTarget.Picture);
+        Clip = null;
+    }
+
+    private void AddUnseenPass(DrawPass pass, IReadOnlyList<ShaderWay> ways, WayTarget target)
+    {
+        if (!ways.Any(way => way.Target == target))
+            return;
+        BeginPass(Camera, pass);
+        Pass.HasSolids = target == WayTarget.Solids;
+        foreach (var way in ways.Where(way => way.Target == target))
+        {
+            Clip = way.Clipped ? new Clip(new Rect(-1, -1, 2, 2)) : null;
+            var material = way.Shader.DefaultMaterial;
+            var texture = way.Tiled ? s_tiled : way.Textured ? Texture.White : null;
+            if (way.Shape == WayShape.Quads)
+            {
+                Vertex point = new(new Vector3(0, 0, 0.5f), Vector2.Zero, Mesh.White);
+                AddQuads([point, point, point, point], texture, material);
+                continue;
+            }
+            AddCall(material, texture, s_point, new Run(_matrices.Count, way.Shape == WayShape.Posed ? 2 : 1));
+            _matrices.AddRange(way.Shape == WayShape.Posed ? [Matrix4x4.Identity, Matrix4x4.Identity] : [Matrix4x4.Identity]);
+        }
+    }
+}
