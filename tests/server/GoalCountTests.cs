@@ -42,9 +42,9 @@ public sealed class GoalCountTests
         ["a crack is explored"] = new(ksE_ACHIEVEMENT_TYPE.Crack, [(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, 1)], async client =>
             Assert.NotEmpty((await CrackRun(client, Party[..3])).rewards)),
 
-        // The first crack starts in its upper right corner, and this hero steps right, off its board.
-        ["a crack run uncovers nothing"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, 0)], async client =>
-            Assert.Empty((await CrackRun(client, [113])).rewards)),
+        // The first crack starts in its upper right corner, and this hero steps right, off its board: the run is refused and counts nothing.
+        ["a crack run that leads off the map"] = new(null, [(ksE_SEASON_ACHIEVEMENT_TYPE.Crack, 0)], client =>
+            client.IsRefused(Wire.CrackEnd.Path, CrackRequest([113]))),
         ["the world boss is attacked"] = new(ksE_ACHIEVEMENT_TYPE.WorldBoss, [(ksE_SEASON_ACHIEVEMENT_TYPE.WorldBoss, 1)], async client =>
         {
             await client.Ask(Wire.DeckChange, Deck(ksE_DECK_TYPE.WorldBoss1, Party));
