@@ -36,6 +36,11 @@ public sealed class SideShopTests
         await client.Ask<kswResetData>(Wire.AccountReset.Path);
         Assert.Equal(860 + 60 + 5 * 60, await client.Goods(ksE_GOODS_TYPE.CaratReward));
         Assert.Equal((1, 0), ((await Record(client, DailyBase)).buy_count, (await Record(client, DailyBase)).reset_remain_time));
+
+        // On sale again it stays, with the clock set back into the days it ran.
+        server.Now = server.Now.AddDays(-28);
+        Assert.Equal((1, 0), ((await Record(client, DailyBase)).buy_count, (await Record(client, DailyBase)).reset_remain_time));
+        Assert.NotEmpty((await Buy(client, DailyBase)).rewards);
     }
 
     [Fact]

@@ -38,9 +38,12 @@ public static class DailyPackages
         return lines;
     }
 
+    /// <summary>A package runs until the account's day reaches its end, which a clock set back after that day does not undo.</summary>
     public static kswShopResetDataInfo Describe(Player player, ksDataInfoShop row)
     {
-        int left = player.Account.Promotions.Daily.TryGetValue(row._key, out var package) ? Math.Max(0, player.SecondsUntil(package.End)) : 0;
+        int left = player.Account.Promotions.Daily.TryGetValue(row._key, out var package) && !Calendar.HasReached(player.Day, package.End)
+            ? Math.Max(1, player.SecondsUntil(package.End))
+            : 0;
         return new kswShopResetDataInfo { key = row._key, buy_count = left > 0 ? 0 : 1, reset_remain_time = left };
     }
 
