@@ -141,9 +141,11 @@ public sealed class ksTutorialSkipPlate : Component
     }
 
     /// <summary>The line of the lesson's step that shows now, if it has one.</summary>
-    public static Node? StepLine(Node skip) =>
-        skip.Parent?.Children.FirstOrDefault(step => step.Name.StartsWith("Step", StringComparison.Ordinal) && step.ActiveInTree)?.Find(LineName) is
-            { ActiveInTree: true } line ? line : null;
+    public static Node? StepLine(Node skip)
+    {
+        var step = skip.Parent?.Children.FirstOrDefault(step => step.Name.StartsWith("Step", StringComparison.Ordinal) && step.ActiveInTree);
+        return step?.Find(LineName) is { ActiveInTree: true } line ? line : null;
+    }
 
     private const string LineName = "TutorialLine";
 
