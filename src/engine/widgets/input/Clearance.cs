@@ -147,22 +147,25 @@ public static class Clearance
     private static Rect? Control(Component component) =>
         component is BoxCollider box && Handles(box.Node) && !IsBoard(box.Node) ? Layout.RectOf(box) : null;
 
-    private static Rect? Word(Component component) => component is Label label && label.PlainText.Any(char.IsLetter) ? label.LetterRect : null;
+    private static Rect? Word(Component component) => component is Label label && label.PlainText.Any(char.IsLetter) ? Letters(label) : null;
 
-    private static Rect? Number(Component component) => component is Label label && label.PlainText.Any(char.IsAsciiDigit) ? label.LetterRect : null;
+    private static Rect? Number(Component component) => component is Label label && label.PlainText.Any(char.IsAsciiDigit) ? Letters(label) : null;
 
     /// <summary>Where a text's letters show, in world space, cropped to the view that clips them; none while faded out or clipped away.</summary>
     public static Rect? LettersShown(Label label)
     {
         if (!label.IsRunning || !label.Node.ActiveInTree || string.IsNullOrWhiteSpace(label.PlainText) || View.Of(label.Node) is var view && view.Alpha < Faded)
             return null;
-        var shown = label.LetterRect.Transformed(label.Node.LocalToWorld).Intersect(view.Rect);
+        var shown = Letters(label).Transformed(label.Node.LocalToWorld).Intersect(view.Rect);
         return shown.Width > 0 && shown.Height > 0 ? shown : null;
     }
 
+    /// <summary>Where a text's letters lie, which a plate may touch with the air above and below them and leave every letter in sight.</summary>
+    private static Rect Letters(Label label) => label.LetterRect;
+
     private static Rect? Seen(Component component, bool icons) => component switch
     {
-        Label label when !string.IsNullOrWhiteSpace(label.PlainText) => label.LetterRect,
+        Label label when !string.IsNullOrWhiteSpace(label.PlainText) => Letters(label),
         Picture picture when !IsBoard(picture.Node) => picture.LocalRect,
         Sprite icon when icons && icon.SpriteName != "" && icon.Size.X * icon.Size.Y <= IconArea => icon.LocalRect,
         BoxCollider box when Pressable(box.Node) && !IsBoard(box.Node) => Layout.RectOf(box),
