@@ -14,6 +14,7 @@ public sealed class GoodsBarCoverTests : UiFixture
     [InlineData("ItemInfo")]
     [InlineData("PlanetMap")]
     [InlineData("RewardMission")]
+    [InlineData("Rank")]
     [InlineData("DailyShop")]
     [InlineData("TimeLimitShop")]
     public void AWindowLeavesTheGoodsBarsFiguresWhole(string template)
