@@ -33,6 +33,8 @@ public sealed class GalleryTests
     [InlineData("tutorial", "IDN")]
     // An offer's time left, "5 ч 59 мин", over the end of "Закончится через".
     [InlineData("promooffers", "RUS")]
+    // The balloon over a new item holds the word a new quest has: "NOUVEAU".
+    [InlineData("cards", "FRA")]
     // A Thai sum whose numbers held to the words on both sides of them, so that the line could break nowhere but inside one.
     [InlineData("heroinfo", "THA")]
     public void ASetOpensWithoutAFaultInALanguageWithLongerWords(string set, string language) => Photograph(set, language);
