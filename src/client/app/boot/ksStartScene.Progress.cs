@@ -44,6 +44,11 @@ public sealed partial class ksStartScene
         resources.cb_loading_failed = StopUnreadable;
         _label_state.Text = "Loading Start!";
         _status = ksE_STATUS.Loading;
+
+        // The bar's frames also draw each way the game draws its shaders, out of sight, for a driver that compiles a program at its
+        // first use. The bar runs on seconds, not frames, so they do not lengthen it; what is left when the title goes is drawn in
+        // the next frames.
+        ShaderWays.Prepare();
         resources.LoadAssetBundle();
     }
 

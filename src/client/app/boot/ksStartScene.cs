@@ -107,10 +107,6 @@ public sealed partial class ksStartScene : Component
         ksResourceManager.Instance.Init();
         ksWeb.Instance.Init();
         Run(C_CheckVersions(downloads));
-
-        // While the boot waits on the server and its bar, its frames also draw each way the game draws its shaders, out of sight,
-        // for a driver that compiles a program at its first use; what is left when the title goes is drawn in the next frames.
-        ShaderWays.Prepare();
     }
 
     protected override void OnFrame()

@@ -40,7 +40,7 @@ public readonly record struct ShaderWay(Shader Shader, WayShape Shape, WayTarget
 /// </summary>
 public static class ShaderWays
 {
-    private const int PerFrame = 2;
+    private const int PerFrame = 4;
 
     private static readonly Queue<ShaderWay> s_waiting = [];
 
