@@ -80,10 +80,10 @@ public sealed class DaysTests : IDisposable
             tap BTN_Contents
             tap BTN_Crack
             until CrackListItem_4
-            {Crack.Explore(1, 1)}
+            {Crack.Explore(1, 3)}
             {Crack.CloseTheTally}
             tap CrackInfo/BTN_Close
-            until CrackListItem_1/CountInfo/Label 1/10
+            until CrackListItem_1/CountInfo/Label 3/10
             until CrackListItem_1/CompleteInfo
             print CrackListItem_1/CountInfo/Label
             print RemainTimeLabel
@@ -93,7 +93,7 @@ public sealed class DaysTests : IDisposable
             print RemainTimeLabel
             """, Account, "2031-04-30T23:58:30Z");
 
-        Assert.Equal("1/10", lines[0]);
+        Assert.Equal("3/10", lines[0]);
         Assert.Matches(@"\b0[01]:[0-5][0-9]$", lines[1]);
         Assert.Equal("0/10", lines[2]);
         Assert.Matches(@"\b23:5[0-9]:[0-5][0-9]$", lines[3]);
