@@ -27,22 +27,23 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
     [Setting] private ksE_SOUND_TYPE _sound = ksE_SOUND_TYPE.Button;
     private bool _run;
 
-    /// <summary>The buttons whose click is made and waits to be delivered.</summary>
-    private static readonly List<ksUIEventButton> s_on_the_way = [];
+    /// <summary>The buttons whose click is made and waits to be delivered, with the world's host it was made on.</summary>
+    private static readonly List<(ksUIEventButton Button, IHost World)> s_on_the_way = [];
 
-    /// <summary>The frame the last click was delivered in.</summary>
-    private static long s_delivered = -2;
+    /// <summary>The frame the last click was delivered in, and the world's host it was delivered on.</summary>
+    private static (long Frame, IHost? World) s_delivered;
 
     /// <summary>
     /// Whether a click already made waits to be delivered, or was in this frame or the last, whatever ran first in them. It counts the
-    /// clicks themselves, not seconds, so that a frame the machine stalls cannot outrun one; a button gone with its click counts none.
+    /// clicks themselves, not seconds, so that a frame the machine stalls cannot outrun one; a button gone with its click counts none,
+    /// and so does a click of a world that has started again since.
     /// </summary>
     public static bool p_is_delivering
     {
         get
         {
-            s_on_the_way.RemoveAll(static button => button.IsDestroyed || !button._run);
-            return s_on_the_way.Count > 0 || Clock.Frame - s_delivered <= 1;
+            s_on_the_way.RemoveAll(static click => click.Button.IsDestroyed || !click.Button._run || click.World != World.Host);
+            return s_on_the_way.Count > 0 || (s_delivered.World == World.Host && Clock.Frame - s_delivered.Frame is 0 or 1);
         }
     }
 
@@ -91,7 +92,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
         if (_run)
             return;
         _run = true;
-        s_on_the_way.Add(this);
+        s_on_the_way.Add((this, World.Host));
         this.AfterEvenIfHidden(Wait.RealSeconds(m_delayTime), Deliver);
     }
 
@@ -120,8 +121,8 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
 
     private void Deliver()
     {
-        s_delivered = Clock.Frame;
-        s_on_the_way.Remove(this);
+        s_delivered = (Clock.Frame, World.Host);
+        s_on_the_way.RemoveAll(click => click.Button == this);
         try
         {
             _EventReceiver.Live?.Send<IClickReceiver>(screen => screen.Event_Click(Name));
