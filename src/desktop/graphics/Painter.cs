@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Durvik.Desktop;
 
 /// <summary>What one frame cost.</summary>
@@ -14,6 +16,7 @@ internal sealed unsafe partial class Painter : IDisposable
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
     private readonly Dictionary<(string Recipe, Variant Variant, string Keywords), GpuProgram> _programs = [];
+    private readonly HashSet<(string Target, bool Blended)> _resolves = [];
     private SolidsTarget? _solids;
     private Vector2 _solidsNeeded;
     private readonly GpuGeometry _stream = new((0, 3), (1, 2), (2, 0), (3, 0));
@@ -103,7 +106,11 @@ internal sealed unsafe partial class Painter : IDisposable
         Gl.Switch(Gl.Blend, pass.Background is null);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Culling);
+        var began = Stopwatch.GetTimestamp();
         Gl.DrawArrays(Gl.Triangles, 0, 3);
+        var target = pass.Target is null ? "window" : "picture";
+        if (_resolves.Add((target, pass.Background is null)))
+            GpuWork.Met($"resolve: {(pass.Background is null ? "blended" : "opaque")}, onto {target}", Stopwatch.GetTimestamp() - began);
         _stats.DrawCalls++;
     }
 

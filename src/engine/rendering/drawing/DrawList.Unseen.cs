@@ -3,6 +3,8 @@ namespace Durvik.Engine;
 // Ways of drawing that are being prepared: each is drawn once where nothing can show.
 public sealed partial class DrawList
 {
+    // Beyond the window's corner, where nothing drawn onto the window shows; a picture of its own takes the rest.
+    private static readonly Rect s_offWindow = new(-64, -64, 4, 4);
     private static readonly Rect s_corner = new(0, 0, 4, 4);
     private static readonly RenderTexture s_unseenPicture = new(4, 4);
     private static readonly Texture s_tiled = Texture.Paint(1, 1, _ => Color.White);
@@ -11,14 +13,18 @@ public sealed partial class DrawList
     static DrawList() => s_tiled.Repeat = true;
 
     /// <summary>
-    /// Adds them after what the cameras drew, so that no page's background leaves them out, as shapes with no area. Solids are also
-    /// smoothed onto a picture, which is what a portrait's camera does.
+    /// Adds them after what the cameras drew, so that no page's background leaves them out, as shapes with no area. Solids are
+    /// smoothed onto the window and onto a picture, over what is there and in place of it, as the cameras of the battle, portraits
+    /// and views do.
     /// </summary>
     internal void AddUnseen(IReadOnlyList<ShaderWay> ways)
     {
-        AddUnseenPass(new DrawPass(null, s_corner) { Smooth = true }, ways, WayTarget.Solids);
-        AddUnseenPass(new DrawPass(s_unseenPicture, s_corner) { Smooth = true }, ways, WayTarget.Solids);
-        AddUnseenPass(new DrawPass(null, s_corner), ways, WayTarget.Window);
+        foreach (var background in (Color?[])[null, Color.Clear])
+        {
+            AddUnseenPass(new DrawPass(null, s_offWindow) { Smooth = true, Background = background }, ways, WayTarget.Solids);
+            AddUnseenPass(new DrawPass(s_unseenPicture, s_corner) { Smooth = true, Background = background }, ways, WayTarget.Solids);
+        }
+        AddUnseenPass(new DrawPass(null, s_offWindow), ways, WayTarget.Window);
         AddUnseenPass(new DrawPass(s_unseenPicture, s_corner), ways, WayTarget.Picture);
         Clip = null;
     }
