@@ -149,7 +149,8 @@ public sealed class ksTutorialSkipPlate : Component
 
     private const string LineName = "TutorialLine";
 
-    private static bool FliesPast(Node node) => node.GetInParents<ksUI_Damage>() is not null;
+    /// <summary>A fight's damage number, which flies past under a lesson's plate and lines and is read as it goes.</summary>
+    public static bool FliesPast(Node node) => node.GetInParents<ksUI_Damage>() is not null;
 
     private bool MoveTo(List<(Vector3 Place, Rect Moved)> options, Func<Rect, bool> clear)
     {

@@ -160,7 +160,7 @@ public partial class ksUITutorial
     /// fight's damage, which flies past, is none.
     /// </summary>
     private (Node Number, Vector3 At)? NumberUnder(Node line) =>
-        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, numbers: true) is { } hidden && hidden.GetInParents<ksUI_Damage>() is null
+        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, numbers: true, besides: ksTutorialSkipPlate.FliesPast) is { } hidden
             ? (hidden, Vector3.Round(Node.ToLocal(hidden.Position)))
             : null;
 

@@ -49,7 +49,8 @@ public sealed class ExpeditionLessonTests
         return game;
     }
 
-    private static readonly string[] ToTheHeroArrows =
+    /// <summary>The expedition lesson from its start to the line that tells of the arrows on the cards.</summary>
+    internal static readonly string[] ToTheHeroArrows =
     [
         "until TalkBox/Desc Expeditions are open", "wait 0.7", "tap TalkBox/BlackBack",
         "until Tutorial_Expedition/Step3/BTN_Contents", "tap Tutorial_Expedition/Step3/BTN_Contents",

@@ -51,19 +51,13 @@ public sealed class PartyWalkTests : IDisposable
     private (ksHeroList List, ksCharacterBaseInfo Recommended) WalkToTheSecondDrag()
     {
         LessonScript.Start("Tutorial_Expedition", ksE_TUTORIAL_TYPE.Expedition);
-        _game.Do(
-            "until TalkBox/Desc Expeditions are open", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Expedition/Step3/BTN_Contents", "tap Tutorial_Expedition/Step3/BTN_Contents",
-            "until Tutorial_Expedition/Step5/BTN_Ready", "tap Tutorial_Expedition/Step5/BTN_Ready",
-            "until TalkBox/Desc target", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Expedition/Step7/BTN_Party", "tap Tutorial_Expedition/Step7/BTN_Party",
-            "until TalkBox/Desc steps are still", "wait 0.7", "tap TalkBox/BlackBack",
-            "until TalkBox/Desc arrow on each card", "wait 0.7", "tap TalkBox/BlackBack",
+        _game.Do([
+            .. ExpeditionLessonTests.ToTheHeroArrows, "tap TalkBox/BlackBack",
             "until Tutorial_Expedition/Step12/TutorialHand",
             "drag Tutorial_Expedition/Step12/DraggedHero Tutorial_Expedition/Step12/1/HeroInfoItem0",
             "until TalkBox/Desc Tap an arrow", "wait 0.7", "tap TalkBox/BlackBack",
             "until Tutorial_Expedition/Step14/Right|Left", "tap Tutorial_Expedition/Step14/Right|Left",
-            "until Tutorial_Expedition/Step15");
+            "until Tutorial_Expedition/Step15"]);
         var list = ksUI.instance!.p_hero_list!;
         return (list, Cards(list).Single(card => card.p_info is { _recommend: true }).p_info!);
     }

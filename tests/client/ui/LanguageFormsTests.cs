@@ -12,7 +12,7 @@ public sealed class LanguageFormsTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.ESP, "4–5", "81–100\u00A0%", "11–12", "Empezar de nuevo\u00A0(0/2)", "1 d 02:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.SWE, "4–5", "81–100\u00A0%", "11–12", "Börja om\u00A0(0/2)", "1 d 02:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan Başla\u00A0(0/2)", "1g 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1hr 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1 hari 02:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "やり直す（0/2）", "1日 02:03:04")]
     public void RangesCountsAndDaysReadAsTheLanguageWritesThem(ksE_LANGUAGE_TYPE language, string band, string lastBand, string rivalBand, string resets, string days) =>
         InLanguage(language, () =>
