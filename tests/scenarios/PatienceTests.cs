@@ -8,7 +8,8 @@ public sealed class PatienceTests
     // Waiting costs no processor time, so a program that waits longer than its patience on the wall clock is let be.
     [InlineData("sleep 4; echo slept", 0, "")]
     // How long the kill took on the wall clock is the machine's business: a loaded one takes longer to spend the same processor time.
-    [InlineData("echo working; while :; do :; done", 137, @"^killed after \d+ (seconds?|minutes?) on the wall clock: its frames had taken \d s of processor time\. Its last lines:\nworking$")]
+    // Whatever it took, it is said as English says a length, never "0 minutes" nor "1 minutes".
+    [InlineData("echo working; while :; do :; done", 137, @"^killed after (1 (second|minute)|([2-9]|[1-9]\d+) (seconds|minutes)) on the wall clock: its frames had taken \d s of processor time\. Its last lines:\nworking$")]
     public void A_program_is_given_up_on_by_the_processor_time_it_has_used(string work, int exitCode, string errors)
     {
         var outcome = Installation.Finish(TimeSpan.FromSeconds(2), Process.Start(new ProcessStartInfo("sh", ["-c", work])

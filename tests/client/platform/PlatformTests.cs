@@ -54,6 +54,35 @@ public sealed class PlatformTests : GameFixture
         Game.Do("signed-in");
     }
 
+    /// <summary>A sign-in service that the device has but that refuses is a fault of it, and the log says so as an error.</summary>
+    [Fact]
+    public void AServiceThatIsThereAndFailsIsLoggedAsAnError()
+    {
+        var services = PlatformServices.Current;
+        var errors = new List<string>();
+        void Note(LogLevel level, string text)
+        {
+            if (level == LogLevel.Error)
+                errors.Add(text);
+        }
+
+        var broken = new BrokenProvider();
+        PlatformServices.Current = services with { PlayGames = broken, Google = broken, Facebook = broken };
+        Log.Written += Note;
+        try
+        {
+            ksLoginMethod.LoginSocial();
+            ksLoginMethod.InitializeFacebook();
+            ksLoginMethod.LoginGoogle(null, isSilently: true);
+        }
+        finally
+        {
+            Log.Written -= Note;
+            PlatformServices.Current = services;
+        }
+        Assert.Equal(["ERROR : SOCIAL LOGIN FAIELD", "ERROR : Failed to Initialize facebook", "ERROR: no answer"], errors);
+    }
+
     [Fact]
     public void LeavingSetsTheRemindersOnlyOncePlaying()
     {
@@ -94,6 +123,19 @@ public sealed class PlatformTests : GameFixture
         public void Load() => _listener?.Invoke(AdEvent.Loaded);
 
         public void Show() { }
+    }
+
+    private sealed class BrokenProvider : ISignInProvider
+    {
+        public bool IsInitialized => false;
+
+        public SignedInUser? CurrentUser => null;
+
+        public void Initialize(Action done) => done();
+
+        public void SignIn(bool silently, string[] permissions, Action<SignInResult> answer) => answer(new SignInResult(Error: "no answer"));
+
+        public void SignOut() { }
     }
 
     private sealed class WillingProvider : ISignInProvider
