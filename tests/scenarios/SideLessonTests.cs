@@ -11,6 +11,10 @@ public sealed class SideLessonTests : IDisposable
 
     private const string Deck = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
 
+    /// <summary>More heroes than the expedition list shows in a row, so that the party plan may take a card of its second row.</summary>
+    private const string TwoRowsOfHeroes = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 117 }, { key: 118 }, "
+        + "{ key: 120 }, { key: 126 }, { key: 128 }, { key: 133 }, { key: 122 }]";
+
     private const string StrongDeck = "heroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
         + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]";
 
@@ -89,15 +93,23 @@ public sealed class SideLessonTests : IDisposable
         Assert.Equal(after, Quests(_game.Play(PrintQuests)));
     }
 
-    [Fact]
-    public void TheExpeditionLessonWalksAPracticeExpeditionsPartyAndSendsNoExpedition()
+    /// <summary>
+    /// In the window, the list's cards stay open to a drag, and each drag's line finds a place clear of them, also where the party plan
+    /// takes a card of the list's second row.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void TheExpeditionLessonWalksAPracticeExpeditionsPartyAndSendsNoExpedition(bool window, bool two_rows)
     {
+        var account = two_rows ? AccountOf(5, TwoRowsOfHeroes, 8) : Account(5, 8);
         var lines = _game.Play($"""
+            {Watch(window, two_rows ? "expedition-two-rows" : "expedition")}
             {ExpeditionLesson}
             sent /quest/expedition/start 0
             sent /quest/expedition/startcomplete 0
             {PrintExpeditions}
-            """, Account(5, 8));
+            """, account, window: window);
         Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 
@@ -233,8 +245,10 @@ public sealed class SideLessonTests : IDisposable
     }
 
     /// <summary>An account at a league with every tutorial behind it but the ones named.</summary>
-    private static string Account(int league, params int[] open) =>
-        $"league: {league}\n{Deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]";
+    private static string Account(int league, params int[] open) => AccountOf(league, Deck, open);
+
+    private static string AccountOf(int league, string deck, params int[] open) =>
+        $"league: {league}\n{deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]";
 
     // A hand shows the drag of a card copy into a party slot copy, whose own card is numbered from 0.
     // The expeditions as the Contents page lists them, each with its sure reward (the row's other reward is a sample).

@@ -48,14 +48,15 @@ public partial class ksUITutorial
 
     /// <summary>
     /// The first shown card of a hero not yet in <paramref name="party"/> whose hero the list recommends. When none is recommended for
-    /// a second, the first such card stands in, so that a list with no fitting hero left does not hold the lesson.
+    /// a second after the step's own tap, such as an arrow's, the first such card stands in, so that a list with no fitting hero left
+    /// does not hold the lesson; a player who has not yet tapped is waited for however long they look.
     /// </summary>
     protected ksHeroListItem? RecommendedCard(ksHeroDeck? party)
     {
         var cards = HeroCards().FindAll(card => card.p_info is { } hero && party?.IsInHero(hero._key) != true);
         if (cards.Find(card => card.p_info is { _recommend: true }) is { } recommended)
             return recommended;
-        if (_recommend_step != _cur_step)
+        if (_recommend_step != _cur_step || _go_select.Live is { Active: true })
             (_recommend_step, _recommend_since) = (_cur_step, Clock.RealTime);
         if (Clock.RealTime - _recommend_since < RecommendPatience)
             return null;

@@ -22,6 +22,20 @@ public sealed class PartyWalkTests : IDisposable
         Assert.Equal(recommended._key, Targets.Find("Tutorial_Expedition/Step15/DraggedHero")!.Get<ksHeroListItem>()!.p_info!._key);
     }
 
+    /// <summary>
+    /// A player who looks a while before tapping the arrow, as one does with a watched window: the step waits for the tap, and the
+    /// hand then drags the hero the filter recommends, not the first card of the list before it was filtered.
+    /// </summary>
+    [Fact]
+    public void TheArrowStepWaitsForItsTapHoweverLongThePlayerLooks()
+    {
+        WalkToTheArrow();
+        _game.Do("wait 3", "tap Tutorial_Expedition/Step14/Right|Left", "until Tutorial_Expedition/Step15/TutorialHand");
+        var recommended = Cards(ksUI.instance!.p_hero_list!).Single(card => card.p_info is { _recommend: true }).p_info!;
+
+        Assert.Equal(recommended._key, Targets.Find("Tutorial_Expedition/Step15/DraggedHero")!.Get<ksHeroListItem>()!.p_info!._key);
+    }
+
     /// <summary>A list that no longer shows the hero at all leaves the walk nothing to drag: it ends and says so, rather than stand still.</summary>
     [Fact]
     public void AWalkWhoseHeroHasLeftTheListEndsWithItsMessage()
@@ -47,8 +61,8 @@ public sealed class PartyWalkTests : IDisposable
         _game.Do("until Tutorial_Expedition/Step15/TutorialHand");
     }
 
-    /// <summary>The expedition lesson to its second drag, which the arrow's filter has just chosen the hero for.</summary>
-    private (ksHeroList List, ksCharacterBaseInfo Recommended) WalkToTheSecondDrag()
+    /// <summary>The expedition lesson to its arrow step, whose arrow waits for its tap.</summary>
+    private void WalkToTheArrow()
     {
         LessonScript.Start("Tutorial_Expedition", ksE_TUTORIAL_TYPE.Expedition);
         _game.Do([
@@ -56,8 +70,14 @@ public sealed class PartyWalkTests : IDisposable
             "until Tutorial_Expedition/Step12/TutorialHand",
             "drag Tutorial_Expedition/Step12/DraggedHero Tutorial_Expedition/Step12/1/HeroInfoItem0",
             "until TalkBox/Desc Tap an arrow", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Expedition/Step14/Right|Left", "tap Tutorial_Expedition/Step14/Right|Left",
-            "until Tutorial_Expedition/Step15"]);
+            "until Tutorial_Expedition/Step14/Right|Left"]);
+    }
+
+    /// <summary>The expedition lesson to its second drag, which the arrow's filter has just chosen the hero for.</summary>
+    private (ksHeroList List, ksCharacterBaseInfo Recommended) WalkToTheSecondDrag()
+    {
+        WalkToTheArrow();
+        _game.Do("tap Tutorial_Expedition/Step14/Right|Left", "until Tutorial_Expedition/Step15");
         var list = ksUI.instance!.p_hero_list!;
         return (list, Cards(list).Single(card => card.p_info is { _recommend: true }).p_info!);
     }

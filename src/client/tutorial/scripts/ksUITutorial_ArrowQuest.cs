@@ -18,6 +18,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
     private readonly List<ksQuest> _real_quest_list = [];
     private ksCoordTarget? _coordtarget;
     private ksHeroListItem? _hero_item;
+    private int? _hero_key;
     private bool _replay;
     private int _update_check_hero_key;
     private bool _show_reward;
@@ -35,17 +36,17 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         AddStep(QuestPurposeDesc, null, 7);
         AddStep(HeroArrowDesc, null, 8);
         AddStep(() => ShowTalkBox("GT_T_ArrowQuest_AddHero", AddHero), null, 9);
-        AddStep(() => Drag(HeroCards().FirstOrDefault(), 1, false), UpdateDragHero, 10);
+        AddStep(() => Drag(HeroCards().FirstOrDefault(), null, 1, false), UpdateDragHero, 10);
         AddStep(() => Describe("GT_T_ArrowQuest_ArrowFilterDesc", BTN_RIGHT, BTN_LEFT, BTN_DOWN, BTN_UP), null, 11);
         AddStep(() => ClickFilter(true), UpdateClickFilter, 12);
-        AddStep(() => Drag(_hero_item, 2, true), UpdateDragHero, 13);
+        AddStep(() => Drag(_hero_item, _hero_key, 2, true), UpdateDragHero, 13);
         AddStep(() => ClickFilter(false), UpdateClickFilter, 14);
-        AddStep(() => Drag(_hero_item, 3, true), UpdateDragHero, 15);
+        AddStep(() => Drag(_hero_item, _hero_key, 3, true), UpdateDragHero, 15);
         AddStep(() => Talk("GT_T_ArrowQuest_BtnRecommend"), null, 16);
         AddStep(() => EventClick(HeroList?.Node, BTN_RECOMMEND, StepObject), UpdateClickFilter, 17);
-        AddStep(() => Drag(_hero_item, 4, true), UpdateDragHero, 18);
+        AddStep(() => Drag(_hero_item, _hero_key, 4, true), UpdateDragHero, 18);
         AddStep(null, UpdateClickFilter, 19);
-        AddStep(() => Drag(_hero_item, 5, true), UpdateDragHero, 20);
+        AddStep(() => Drag(_hero_item, _hero_key, 5, true), UpdateDragHero, 20);
         AddStep(() => Describe("GT_T_ArrowQuest_DiscoverReward", "Action", "Target"), null, 21);
         AddStep(() => EventClick(HeroList?.Node, BTN_OK, StepObject), UpdateClickBtnOk, 22);
         AddStep(() => EventClick(Main?.p_quest_Info?.Node, BTN_RUN, StepObject), UpdateQuestRun, 23);
@@ -242,18 +243,21 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         NextStep(0.5f);
     }
 
-    /// <summary>A hand that drags the card into the slot; without the card nothing can go on, and the tutorial ends.</summary>
-    private void Drag(ksHeroListItem? card, int position, bool delay)
+    /// <summary>
+    /// A hand that drags the hero into the slot: <paramref name="hero_key"/>'s, as chosen when the card showed it, since the list may
+    /// have given the card to another hero since; without a hero nothing can go on, and the tutorial ends.
+    /// </summary>
+    private void Drag(ksHeroListItem? card, int? hero_key, int position, bool delay)
     {
         ShowBlackBack(true);
-        if (card?.p_info is not { } hero)
+        if ((hero_key ?? card?.p_info?._key) is not { } hero)
         {
             GlobalObject.p_message_box.ShowMessageFromGameText("GT_AUTO_COMPLETE_FORCE", ksE_MESSAGE_BOX_TYPE.OK);
             EndTutorial();
             return;
         }
-        _update_check_hero_key = hero._key;
-        Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true));
+        _update_check_hero_key = hero;
+        Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true, hero_key: hero));
     }
 
     private void UpdateDragHero()
@@ -273,7 +277,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
     {
         if (RecommendedCard(Main?.p_hero_deck) is not { } card)
             return;
-        _hero_item = card;
+        (_hero_item, _hero_key) = (card, card.p_info?._key);
         NextStep(GetCurrentStep() == 19 ? 0 : 0.5f);
     }
 
