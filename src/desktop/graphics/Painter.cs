@@ -16,7 +16,7 @@ internal sealed unsafe partial class Painter : IDisposable
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
     private readonly Dictionary<(string Recipe, Variant Variant, string Keywords), GpuProgram> _programs = [];
-    private readonly HashSet<(string Target, bool Blended)> _resolves = [];
+    private readonly HashSet<(string Target, bool Blended, bool PowerOfTwo)> _resolves = [];
     private SolidsTarget? _solids;
     private Vector2 _solidsNeeded;
     private readonly GpuGeometry _stream = new((0, 3), (1, 2), (2, 0), (3, 0));
@@ -109,8 +109,8 @@ internal sealed unsafe partial class Painter : IDisposable
         var began = Stopwatch.GetTimestamp();
         Gl.DrawArrays(Gl.Triangles, 0, 3);
         var target = pass.Target is null ? "window" : "picture";
-        if (_resolves.Add((target, pass.Background is null)))
-            GpuWork.Met($"resolve: {(pass.Background is null ? "blended" : "opaque")}, onto {target}", Stopwatch.GetTimestamp() - began);
+        if (_resolves.Add((target, pass.Background is null, solids.HasPowerOfTwoSide)))
+            GpuWork.Met($"resolve: {(pass.Background is null ? "blended" : "opaque")}, onto {target}{(solids.HasPowerOfTwoSide ? ", from a picture with a side that is a power of two" : "")}", Stopwatch.GetTimestamp() - began);
         _stats.DrawCalls++;
     }
 
