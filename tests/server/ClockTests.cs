@@ -175,6 +175,8 @@ public sealed class ClockTests
         ["a month"] = TimeSpan.FromDays(31),
     };
 
+    public static TheoryData<string> SetbackNames => [.. Setbacks.Keys];
+
     public static TheoryData<string, string> WindowsAndSetbacks()
     {
         var cases = new TheoryData<string, string>();
@@ -210,6 +212,32 @@ public sealed class ClockTests
         Assert.Equal(left, await secondsLeft(client));
         server.Now = Start + Waited;
         Assert.Equal(left, await secondsLeft(client));
+    }
+
+    /// <summary>
+    /// The cool-down after an advert's carats, ten minutes, goes by the latest time the clock has shown, like everything else that
+    /// ends: a clock set back lengthens it by nothing while it runs, and opens it again by nothing once it is over.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(SetbackNames))]
+    public async Task AClockSetBackNeitherLengthensNorReopensACoolDown(string setback)
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+        async Task<int> SecondsLeft() => (await client.Ask(Wire.AccountReset)).shop_infos.Single(info => info.key == AdvertCarats).remain_time;
+        Assert.Equal(ksE_RESULT.Success, await client.Code(Wire.ShopBuy.Path, Product(AdvertCarats)));
+
+        server.Now = Start.AddMinutes(4);
+        await client.Ask(Wire.BuffList);
+        server.Now = Start.AddMinutes(4) - Setbacks[setback];
+        Assert.Equal(6 * 60, await SecondsLeft());
+
+        server.Now = Start.AddHours(2);
+        await client.Ask(Wire.BuffList);
+        server.Now = Start.AddHours(2) - Setbacks[setback];
+        Assert.Equal(0, await SecondsLeft());
+        Assert.Equal(ksE_RESULT.Success, await client.Code(Wire.ShopBuy.Path, Product(AdvertCarats)));
     }
 
     /// <summary>

@@ -23,13 +23,20 @@ public static class ShopLimits
         {
             key = row._key,
             buy_count = left,
-            remain_time = record is null ? 0 : Math.Max(0, player.SecondsUntil(record.CoolDownEnd)),
+            remain_time = record is null ? 0 : CoolDownLeft(player, record),
             reset_remain_time = left > 0 || periodEnd == DateTimeOffset.MaxValue ? 0 : Math.Max(0, player.SecondsUntil(periodEnd)),
         };
     }
 
     public static bool CoolingDown(Player player, ksDataInfoShop row) =>
-        player.Account.Shop.Records.GetValueOrDefault(row._key) is { } record && record.CoolDownEnd > player.Now;
+        player.Account.Shop.Records.GetValueOrDefault(row._key) is { } record && CoolDownLeft(player, record) > 0;
+
+    /// <summary>
+    /// A cool-down is over once the clock gets to its end or the latest time the clock has shown does: a clock set back opens none
+    /// that is over and lengthens none that runs, and one bought while the clock is behind still lasts no longer than its own length.
+    /// </summary>
+    private static int CoolDownLeft(Player player, ShopRecord record) =>
+        Math.Max(0, Math.Min(player.SecondsUntil(record.CoolDownEnd), player.SecondsLeft(record.CoolDownLatestEnd)));
 
     /// <summary>A period starts at the first purchase after the last one ended and runs to the day turn its days after the account's day.</summary>
     public static void Count(Player player, ksDataInfoShop row)
@@ -48,6 +55,7 @@ public static class ShopLimits
 
         record.Bought++;
         record.CoolDownEnd = player.Now.AddSeconds(row._remain_time);
+        record.CoolDownLatestEnd = player.Latest.AddSeconds(row._remain_time);
     }
 
     public static IEnumerable<ksDataInfoShop> Rows() =>
