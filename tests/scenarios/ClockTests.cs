@@ -53,6 +53,26 @@ public sealed class ClockTests : IDisposable
         Assert.All(lines, line => Assert.Matches("^59:[0-5][0-9]$", line));
     }
 
+    /// <summary>
+    /// The shop's free carats, taken at noon, wait out their six hours; with the clock set back from seven to five, they are still
+    /// free to take, not waiting an hour again.
+    /// </summary>
+    [Fact]
+    public void AFreeGiftWhoseWaitIsOverStaysFreeWithTheClockSetBack()
+    {
+        const string Account = "{ league: 3, heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 137 }] }";
+        const string TheGift = """
+            until Opponent
+            tap BTN_Shop
+            until ScrollShop/Box1
+            scroll ScrollShop Box1#3/BTN_WatchAD
+            """;
+        _game.Play(TheGift + "\ntap Box0#3/BTN_Buy\nuntil TotalReward\nback\ngone TotalReward\nuntil Box0#3/TimerLabel", Account);
+        _game.Play(TheGift + "\nuntil Box0#3/BTN_Buy\ngone Box0#3/TimerLabel", now: "2030-01-01T19:00:00Z");
+
+        _game.Play(TheGift + "\nuntil Box0#3/BTN_Buy\ngone Box0#3/TimerLabel\ntap Box0#3/BTN_Buy\nuntil TotalReward", now: "2030-01-01T17:00:00Z");
+    }
+
     private const string CollectTheBox = """
         until Opponent
         tap BTN_HonorReward
