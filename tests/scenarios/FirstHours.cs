@@ -234,7 +234,7 @@ public static class FirstHours
         {BlackHoleToRun}
         {BlackHoleReturn}
         clock black hole
-        {ExpeditionLessonFromAnotherTab}
+        {ExpeditionLessonOnTheBlackHolePage}
         {ItemGroupToLevelUp}
         {ItemGroupToSetSkill}
         {ItemGroupExpedition}

@@ -46,4 +46,28 @@ public sealed class FirstHoursPaceTests(ITestOutputHelper output) : IDisposable
         string[] met = ["quest", "expedition", "crack", "soul", "black", "items", "achievement", "explored", "shop", "world", .. s_whole ? ["rank"] : Array.Empty<string>()];
         Assert.Equal(met, lines.Where(line => !char.IsAsciiDigit(line[0])).Select(line => line.Split(' ')[0]).Where(word => word is not ("league" or "held")));
     }
+
+    /// <summary>
+    /// The same first hours in the real window, every lesson step judged and pictured into lesson-steps/first-hours beside the
+    /// assembly. An hour of the machine, so it runs only with FIRST_HOURS_WINDOW set.
+    /// </summary>
+    [WindowRunFact]
+    public void ANewPlayerInTheWindowMeetsEveryLessonStepClear()
+    {
+        _game.Patience = TimeSpan.FromHours(2);
+        var watch = Stopwatch.StartNew();
+        var lines = _game.Play($"{Lessons.Watch(window: true, "first-hours")}\n{FirstHours.ToLeagueEight}", Installation.NewPlayer, window: true);
+        output.WriteLine(string.Join('\n', lines));
+        output.WriteLine($"{watch.Elapsed.TotalSeconds:0} s on the wall clock");
+        Assert.Equal(Enumerable.Range(2, 7), FirstHours.Clock(lines).Keys.Order());
+    }
+
+    private sealed class WindowRunFactAttribute : FactAttribute
+    {
+        public WindowRunFactAttribute()
+        {
+            if (Environment.GetEnvironmentVariable("FIRST_HOURS_WINDOW") is null)
+                Skip = "set FIRST_HOURS_WINDOW to play the first hours in the window";
+        }
+    }
 }

@@ -114,21 +114,36 @@ public static class Lessons
         """;
 
     /// <summary>The expedition lesson's walk of a practice expedition, from its first line to its last.</summary>
-    public static readonly string ExpeditionLesson = Expedition("");
+    public static readonly string ExpeditionLesson = Expedition();
 
-    /// <summary>The expedition lesson, for a player whose Contents page was last on another tab: it points at the expeditions' tab.</summary>
-    public static readonly string ExpeditionLessonFromAnotherTab =
-        Expedition("until Tutorial_Expedition/Step4/BTN_Expedition\ntap Tutorial_Expedition/Step4/BTN_Expedition");
+    /// <summary>
+    /// The expedition lesson as the black hole leaves a player: back from its fight, the Contents page opens on the black hole's tab,
+    /// so the step that points at Contents goes on by itself with the page open, and the lesson points at the expeditions' tab. The
+    /// lesson's first line is taken once the page shows, so that the page is open whatever the machine's pace.
+    /// </summary>
+    public static readonly string ExpeditionLessonOnTheBlackHolePage = Expedition("""
+        until Tutorial_Expedition
+        until BlackHoleList
+        """, """
+        until Tutorial_Expedition/Step4/BTN_Expedition
+        tap Tutorial_Expedition/Step4/BTN_Expedition
+        """);
 
     /// <summary>The expedition lesson from its first line to its hand's first drag into the practice expedition's party.</summary>
-    public static readonly string ExpeditionLessonToParty = ExpeditionToParty("");
+    public static readonly string ExpeditionLessonToParty = ExpeditionToParty();
 
-    private static string ExpeditionToParty(string tab) => $"""
-        until Tutorial_Expedition
-        {Talk("Expeditions are open")}
+    private const string LessonStarts = "until Tutorial_Expedition";
+
+    /// <summary>From the battle page the lesson points at Contents, whose page opens where a new player's does, on the expeditions.</summary>
+    private const string ContentsFromTheBattlePage = """
         until Tutorial_Expedition/Step3/BTN_Contents
         tap Tutorial_Expedition/Step3/BTN_Contents
-        {tab}
+        """;
+
+    private static string ExpeditionToParty(string start = LessonStarts, string contents = ContentsFromTheBattlePage) => $"""
+        {start}
+        {Talk("Expeditions are open")}
+        {contents}
         until Tutorial_Expedition/Step5/BTN_Ready
         tap Tutorial_Expedition/Step5/BTN_Ready
         {Talk("target")}
@@ -138,8 +153,8 @@ public static class Lessons
         {Talk("arrow on each card")}
         """;
 
-    private static string Expedition(string tab) => $"""
-        {ExpeditionToParty(tab)}
+    private static string Expedition(string start = LessonStarts, string contents = ContentsFromTheBattlePage) => $"""
+        {ExpeditionToParty(start, contents)}
         {PartyOfFive("Tutorial_Expedition", 12)}
         until Tutorial_Expedition/Step23/BTN_OK
         tap Tutorial_Expedition/Step23/BTN_OK

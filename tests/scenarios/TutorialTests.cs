@@ -299,6 +299,23 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The opening's end fields the four friends: the battle sends their deck change by itself while the player goes on to League
+    /// Rewards and its first chest. That request raises no cover for a tap to be lost to, however long the server takes with it.
+    /// </summary>
+    [Fact]
+    public void TheBattlesOwnDeckChangeLosesNoTapOfThePlayers()
+    {
+        _game.Play($"""
+            delay /deck/change 6
+            {FirstHours.Opening}
+            sent /deck/change 1
+            tap BTN_LeagueUpMatch/RewardPos
+            tap Popup_LevelUpRewardList/39/Button
+            until TotalReward Clank
+            """, Installation.NewPlayer);
+    }
+
+    /// <summary>
     /// The goods that a lesson hands over for the steps after it come without a popup, but they are seen to come: they fly to the
     /// bar. The second league's gift is the level-up lesson's 3,000 gold and 2,000 exp.
     /// </summary>

@@ -23,6 +23,11 @@ public sealed partial class ksWPH_System
         }
     }
 
+    /// <remarks>
+    /// The battle deck changes when the battle applies what the player reserved, in its own time, as it starts and ends its fights: the
+    /// player waits on none of these, so no cover rises that a tap on whatever shows then would be lost to. The party editors' changes
+    /// are waited on.
+    /// </remarks>
     public void UpdateDeck(ksE_DECK_TYPE deck_type, ksDeckInfo deck, int season_no = 0) => new ksWP_UpdateDeck().Send(
         new kswPlayerDeckUpdate_Request { type = (short)deck_type, season_no = season_no, keys = [.. deck.keys] },
         UpdateDeckRes,
@@ -34,7 +39,8 @@ public sealed partial class ksWPH_System
             }
 
             ksWebPacket.OnError(code);
-        });
+        },
+        show_indicate: deck_type != ksE_DECK_TYPE.Battle);
 
     public void UpdateDeckRes(kswDeckInfoWithType res_data)
     {
