@@ -52,6 +52,38 @@ public sealed class HeroInfoTests : IDisposable
         Assert.Equal(level + 1, Hero.p_level);
     }
 
+    // A level up that waits behind a background request covers the screen at once, so the next tap buys the level after it: it
+    // neither spends from the old level and goes unsent, nor lands as the cover rises under the finger and is lost.
+    [Fact]
+    public void TapsWhileABackgroundRequestIsUnderWayEachBuyALevel()
+    {
+        var level = Hero.p_level;
+        _game.Do("delay /achievement/list 1");
+        ksNetManager.Instance.m_web_achievement.AchievementList();
+
+        _game.Do("tap BTN_LevelUP", "tap BTN_LevelUP", $"sent {LevelUp} 2", $"until BaseLevelValue Lv.{level + 2}", "wait 1");
+
+        Assert.Equal(level + 2, Hero.p_level);
+    }
+
+    // The window's first hours once gave one hero twelve levels for six taps: the tap that should have opened the next hero went
+    // down as a level up's cover rose, once the battle report it waited behind was answered, and its release landed on the cover.
+    // The background request here is answered some frames after the tap on Level Up, one delay for each frame the next tap can meet.
+    [Fact]
+    public void ATapThatOpensAnotherHeroIsNotTakenByTheCoverOfALevelUpThatWaited()
+    {
+        foreach (var (frames, slot) in Enumerable.Range(1, 8).Select(frames => (frames, frames % 2 == 1 ? 4 : 1)))
+        {
+            var before = Hero._key;
+            _game.Do($"delay /achievement/list {frames * ((HeadlessHost)World.Host).FrameSeconds}");
+            ksNetManager.Instance.m_web_achievement.AchievementList();
+
+            _game.Do("tap BTN_LevelUP", $"tap HeroDeck/{slot}", "wait 1");
+
+            Assert.True(Hero._key != before, $"with the battle report answered after {frames} frames, the tap on slot {slot} opened nothing");
+        }
+    }
+
     [Fact]
     public void AHoldFloatsOnlyTheLevelItHasReached()
     {

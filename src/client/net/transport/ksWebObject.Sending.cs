@@ -86,7 +86,7 @@ public sealed partial class ksWebObject
     {
         ksWebPacket.WAIT_RESPONSE = false;
         _re_send_count = 0;
-        if (info._show_indicate)
+        if (info._show_indicate && !IsAwaitedInQueue)
         {
             CheckLoadingBar(false);
         }

@@ -18,18 +18,27 @@ public sealed partial class ksWebObject : Component
     public bool IsWaiting(string url) =>
         _send_pack?.GetURL() == url || _fail_pack?._packet.GetURL() == url || _pack_list.Any(queued => queued._packet.GetURL() == url);
 
+    /// <remarks>
+    /// A request the player waits on covers the screen from the moment it is made, also while it waits behind a battle report or a
+    /// poll: otherwise the cover would rise whenever the one before it is answered, perhaps under a finger already on a button, whose
+    /// tap it would take, and until then a tap would spend from what the waiting request is about to change.
+    /// </remarks>
     public void Request(ksWebPacket pack, bool show_indicate, bool is_cryptography)
     {
         if (MaySend() && !IsDuplicate(pack))
         {
             _pack_list.Enqueue(new WebPacketInfo(pack, show_indicate, is_cryptography));
             SendNext();
+            if (IsAwaitedInQueue)
+                CheckLoadingBar(true);
         }
     }
 
     /// <summary>Forgets every packet. A send that is under way still runs to its end.</summary>
     public void Clear()
     {
+        if (IsAwaitedInQueue)
+            CheckLoadingBar(false);
         _pack_list.Clear();
         _re_send_count = 0;
         _send_pack = null;
@@ -37,6 +46,9 @@ public sealed partial class ksWebObject : Component
     }
 
     protected override void OnAwake() => _last_time = Clock.UtcNow;
+
+    /// <summary>A request the player waits on is still waiting for its turn.</summary>
+    private bool IsAwaitedInQueue => _pack_list.Any(static queued => queued._show_indicate);
 
     private bool MaySend() => !ksWebPacket.LOCK_PACKET && CheckPacketTime();
 

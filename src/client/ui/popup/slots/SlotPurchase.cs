@@ -16,6 +16,9 @@ public abstract class SlotPurchase : ksUIPopUp, IClickReceiver, IPressReceiver
     private float _delay_time = HoldDelay;
     private float _process_time;
 
+    /// <summary>The frame of the press: its frame time passed before the press, and a press in a slow frame is no hold.</summary>
+    private long _press_frame;
+
     protected static ksAccountInfo Account => ksAccountInfo.Instance;
 
     protected static ksOtherData Balance => ksDataManager.Instance._other_data;
@@ -40,7 +43,7 @@ public abstract class SlotPurchase : ksUIPopUp, IClickReceiver, IPressReceiver
         if (name is not (BTN_PLUS or BTN_MINUS))
             return;
         OnButtonPlusMinus(name == BTN_PLUS);
-        (_press_plus, _press_minus) = (name == BTN_PLUS, name == BTN_MINUS);
+        (_press_plus, _press_minus, _press_frame) = (name == BTN_PLUS, name == BTN_MINUS, Clock.Frame);
     }
 
     public void Event_Up(string name) => (_press_plus, _press_minus, _process_time, _delay_time) = (false, false, 0, HoldDelay);
@@ -75,7 +78,7 @@ public abstract class SlotPurchase : ksUIPopUp, IClickReceiver, IPressReceiver
     // After the first half second of a hold, a step comes every frame.
     protected override void OnFrame()
     {
-        if (!_press_plus && !_press_minus)
+        if ((!_press_plus && !_press_minus) || Clock.Frame == _press_frame)
             return;
         _process_time += Clock.RealDelta;
         if (_process_time >= _delay_time)
