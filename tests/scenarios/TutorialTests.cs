@@ -333,6 +333,69 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(["8.00K", "5.00K"], lines);
     }
 
+    /// <summary>
+    /// A gift paid while a popup stands in front of the bar waits for it to close: under the popup the bar keeps its figures, and once
+    /// it has closed the goods fly in. The second league's gift comes once the promotion's celebration is over, here while the player
+    /// looks into the mail box or the income box that the celebration let them open.
+    /// </summary>
+    [Theory]
+    [InlineData("tap BTN_Etc\ntap BTN_Mail\nuntil Mail/Scrollview/MailItem", "back\ngone Mail", "8.00K")]
+    [InlineData("tap BTN_HonorReward\nuntil BTN_ReceiveAll", "tap BTN_ReceiveAll\ngone HonorReward", "8.05K")]
+    public void AGiftPaidUnderAPopupFliesOnceItHasClosed(string open, string close, string paid)
+    {
+        // The lesson row that pays the second league's gift, the only one left to come at that league.
+        const int SecondLeaguesGift = 50;
+        var lines = _game.Play($"""
+            until LeagueUpClick
+            print Top/Gold
+            tap BTN_LeagueUpMatch/Label2
+            until BossClear2 Promoted
+            wait 2
+            tap BossClear2/BTN_Close
+            gone BossClear2
+            {open}
+            sent /player/tutorial 1
+            wait 2
+            print Top/Gold
+            {close}
+            until 2D/UIDropItem
+            gone 2D/UIDropItem
+            print Top/Gold
+            """, Account(1, "{ key: 113, level: 12 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }",
+            [.. Enumerable.Range(1, 53).Where(key => key != SecondLeaguesGift)]) + "mails: [{ title: Coupon, type: CaratReward, count: 10 }]\n");
+
+        Assert.Equal(["5.00K", "5.00K", paid], lines);
+    }
+
+    /// <summary>
+    /// A lesson that starts closes the popups in its way. The income box it closes pays what it held as Claim would, flying from the
+    /// box, where it used to pay it in silence. Here the party's level-up lesson starts once the promotion's celebration is over.
+    /// </summary>
+    [Fact]
+    public void TheIncomeInABoxThatALessonClosesFliesToTheBar()
+    {
+        // The party's level-up lesson (4) and the mark it follows (26) are still to come; the league's gift has been paid.
+        int[] toCome = [26, 4];
+        var lines = _game.Play("""
+            until LeagueUpClick
+            tap BTN_LeagueUpMatch/Label2
+            until BossClear2 Promoted
+            wait 2
+            tap BossClear2/BTN_Close
+            gone BossClear2
+            tap BTN_HonorReward
+            until BTN_ReceiveAll
+            until Tutorial_Hero
+            gone HonorReward
+            until 2D/UIDropItem
+            gone 2D/UIDropItem
+            print Top/Gold
+            """, Account(1, "{ key: 113, level: 12 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }",
+            [.. Enumerable.Range(1, 53).Except(toCome)]));
+
+        Assert.Equal(["5.05K"], lines);
+    }
+
     /// <summary>The cover hides the page, so the lesson's own grade-up button says what the grade up takes.</summary>
     [Fact]
     public void TheGradeUpLessonShowsThePriceOfTheGradeUp()

@@ -95,7 +95,8 @@ public sealed partial class ksWPH_System
     {
         var tutorial = (ksE_TUTORIAL_TYPE)res_data.key;
 
-        // A gift handed over in silence still shows its goods coming: they fly to the bar, which counts them in as they land.
+        // A gift handed over in silence still shows its goods coming: they fly to the bar once nothing stands in front of it, and the
+        // bar counts them in as they land.
         var silent = SilentTutorials.Contains(tutorial);
         var flights = silent ? res_data.rewards.FindAll(line => ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type) != ksE_GOODS_TYPE.None) : [];
         Player.UpdateGoodsInfo(res_data, update_now: flights.Count == 0 || Screens.Main is null);
@@ -111,7 +112,7 @@ public sealed partial class ksWPH_System
         }
         else if (flights.Count > 0)
         {
-            Screens.Main?.SetRewardInfo(flights, Vector3.Zero);
+            Screens.Main?.SetRewardInfoWhenClear(flights);
         }
 
         ksTutorialManager.Instance.Complete(res_data.key, end_battle);

@@ -13,6 +13,9 @@ public sealed partial class ksUI_Main
     private ksDropItemManager _2d_drop_item_manager = null!;
     private Node _2d_parent = null!;
 
+    /// <summary>Goods paid that wait for the popups in front of the bar to close before they fly, by kind.</summary>
+    private readonly Dictionary<ksE_GOODS_TYPE, BigInt> _held_goods = [];
+
     /// <summary>Where drops picked up on the battlefield fly to.</summary>
     public Vector3 p_world_drop_reward_pos => Vector3.Zero;
 
@@ -38,13 +41,30 @@ public sealed partial class ksUI_Main
             e_pos = ksGameObject.GetAbsolutePosition(place);
         if (count == 1 && (IsGoods(type) || type == ksE_REWARD_TYPE.Captain_Exp))
             count = IconsPerGoodsFlight;
-        if (count != 0)
-            ksSoundManager.Instance.PlayEffect(FlightSound(type));
-        Run(C_DropItem(info, Math.Max(count, 1), s_pos == Vector3.Zero ? ksUIManager.GetScreenMousePos() : s_pos, e_pos));
+        Run(C_DropItem(info, Math.Max(count, 1), s_pos, e_pos, count != 0));
+    }
+
+    /// <summary>
+    /// Goods already paid that nothing on screen has shown, such as a lesson's gift: they fly once no popup stands in front of the bar,
+    /// and until then the bar leaves them out, so that its figures change only as the player sees the goods come.
+    /// </summary>
+    public void SetRewardInfoWhenClear(IEnumerable<kswRewardMetaInfo> goods)
+    {
+        foreach (var line in goods)
+        {
+            var type = ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type);
+            if (type == ksE_GOODS_TYPE.None || !BigInt.TryParse(line.count, out var count))
+                continue;
+            _held_goods[type] = _held_goods.GetValueOrDefault(type) + count;
+            Run(C_FlyWhenClear(line, type, count));
+        }
     }
 
     /// <summary>The bar shows the new amounts as the first icon arrives.</summary>
     public void CompleteDropItemAction() => UpdatePlayerInfo(false, false);
+
+    /// <summary>What the bar shows of a kind of goods: all but what waits to fly.</summary>
+    private BigInt ShownGoods(ksE_GOODS_TYPE type) => Account[type] - _held_goods.GetValueOrDefault(type);
 
     private static bool IsGoods(ksE_REWARD_TYPE type) => ksDataUtil.ConvertGoodsType(type) != ksE_GOODS_TYPE.None;
 
@@ -76,9 +96,14 @@ public sealed partial class ksUI_Main
         _2d_drop_item_manager = new(_2d_parent, DropPoolBatch, "UIDropItem");
     }
 
-    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3 start, Vector3 end)
+    /// <param name="start">Zero for the pointer as the flight sets off.</param>
+    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3 start, Vector3 end, bool sound)
     {
+        if (start == Vector3.Zero)
+            start = ksUIManager.GetScreenMousePos();
         ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.Get_Goods, _2d_parent, DropEffectQueue)?.Node.LocalPosition = start;
+        if (sound)
+            ksSoundManager.Instance.PlayEffect(FlightSound((ksE_REWARD_TYPE)info.type));
         var atATime = count == 1 ? 1 : 2;
         for (var made = 0; made < count;)
         {
@@ -86,5 +111,13 @@ public sealed partial class ksUI_Main
             for (var i = 0; i < atATime; i++, made++)
                 _2d_drop_item_manager.Add(new ksDropItemInfo(info, false, start, end, false, made == 0 ? CompleteDropItemAction : null));
         }
+    }
+
+    /// <summary>A popup in front of the bar would hide the flight, so it waits for the last to close; the bar counts the goods in from then.</summary>
+    private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count)
+    {
+        yield return Wait.Until(() => !ShownPopups.Any());
+        _held_goods[type] -= count;
+        SetRewardInfo(line, 1, Vector3.Zero, Vector3.Zero);
     }
 }

@@ -19,9 +19,9 @@ public sealed partial class ksUI_Main
     {
         (p_spr_exp.SpriteName, _hero_exp_points.Text) = FirstGoodsSlot();
         p_spr_gold.SpriteName = ksDataUtil.GetGoodsIcon(ksE_GOODS_TYPE.Gold);
-        _gold.Text = ksGameText.GetNumberShort(Account.p_gold);
-        _soul.Text = ksGameText.GetNumberShort(Account.p_soul_point);
-        _carat.Text = ksGameText.GetNumberShort(Account.p_carat);
+        _gold.Text = ksGameText.GetNumberShort(ShownGoods(ksE_GOODS_TYPE.Gold));
+        _soul.Text = ksGameText.GetNumberShort(ShownGoods(ksE_GOODS_TYPE.SoulPoint));
+        _carat.Text = ksGameText.GetNumberShort(ShownGoods(ksE_GOODS_TYPE.CaratReward) + ShownGoods(ksE_GOODS_TYPE.CaratPurchase));
 
         var waiting = TakeGoodsUpdates();
         if (update_hero_alarm || waiting._hero_update_alarm)
@@ -32,7 +32,7 @@ public sealed partial class ksUI_Main
 
     public void SetPalyerLeague() => _ui_league?.SetData(Account._league, false);
 
-    private static (string Icon, string Value) SlotOf(ksE_GOODS_TYPE goods) => (ksDataUtil.GetGoodsIcon(goods), ksGameText.GetNumberShort(Account[goods]));
+    private (string Icon, string Value) SlotOf(ksE_GOODS_TYPE goods) => (ksDataUtil.GetGoodsIcon(goods), ksGameText.GetNumberShort(ShownGoods(goods)));
 
     /// <summary>The first slot shows whatever the player is about to spend.</summary>
     private (string Icon, string Value) FirstGoodsSlot()

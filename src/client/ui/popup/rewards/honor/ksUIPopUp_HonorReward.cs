@@ -52,8 +52,6 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
             AskForTimeLeap(name);
             return;
         }
-        if (ksUI.instance is { } main)
-            main.SetRewardInfo(reward_list, main.p_honor_reward_pos);
         Show(false);
     }
 
@@ -62,7 +60,8 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
 
     protected override void OnAwake() => ksUIEventButton.EventClicks(Node, BTN_RECEIVE_ALL, BTN_AD, BTN_TIME_LEAP, BTN_TICKET);
 
-    // The main screen may close every popup at once. When the whole scene goes, the next sign-in brings the rewards.
+    // The main screen may close every popup at once, as a lesson does when it starts: the rewards then fly from the box as Claim
+    // has them do. When the whole scene goes, the next sign-in brings them.
     protected override void OnDisable()
     {
         if (!p_show)
@@ -74,6 +73,8 @@ public sealed partial class ksUIPopUp_HonorReward : ksUIPopUp, IClickReceiver
         // Applying one list would make the next look out of date, so each is judged against the replies that came after it first.
         var (lines, held) = (reward_list, goods.Select(list => list.StillCurrent()).ToList());
         (reward_list, goods) = ([], []);
+        if (ksUI.instance is { IsDestroyed: false } main)
+            main.SetRewardInfo(lines, main.p_honor_reward_pos);
         Player.AddRewards(lines);
         foreach (var list in held)
             Player.UpdateGoodsInfo(list);
