@@ -61,16 +61,16 @@ public abstract class GallerySet
 
     /// <summary>
     /// What lies over the screen's texts only as it passes, and hides nothing for long: a lesson's hand that shows a drag over and over,
-    /// goods flying to the bar, the shutters of a change of scene, a toast. A lesson's line is placed by the lesson's own check, which
-    /// lets it lie over a screen's words but not its controls.
+    /// goods flying to the bar, the shutters of a change of scene, a crack reward's banner, a line that goes away by itself. A lesson's
+    /// line is placed by the lesson's own check, which lets it lie over a screen's words but not its controls.
     /// </summary>
-    private static readonly HashSet<string> Passing = ["TutorialHand", "UIDropItem", "FadeInOut", "UIG_TostMessageBox", "TalkBox"];
+    private static readonly HashSet<string> Passing = ["TutorialHand", "UIDropItem", "FadeInOut", "CrackResult", "TalkBox"];
 
     private static bool Passes(Node node)
     {
         for (Node? at = node; at is not null; at = at.Parent)
         {
-            if (Passing.Contains(at.Name))
+            if (Passing.Contains(at.Name) || at.Get<PassingMessage>() is not null)
                 return true;
         }
         return false;

@@ -109,8 +109,9 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData(Word + ", { name: Again, Label: { text: Бесплатно, font: 24 }, position: [4, 3] }", "Word runs into scene/Root/Page/scene/Again")]
     // A window of a panel in front whose edge cuts across the lower half of a bar's figures.
     [InlineData(Bar + ", { Panel: { order: 4000 }, children: [{ name: Window, Sprite: { sprite: Plate, size: [600, 300] }, position: [0, -145] }] }", "Figures lies under scene/Root/Page/scene/Node/Window")]
-    // A map over the lower of two lines alone.
+    // A map over the lower of two lines alone, in the text's panel or in a panel raised over it, as a crack's map once was.
     [InlineData("{ name: Steps, Label: { text: Steps to the target, font: 24, size: [120, 0] } }, { name: Map, Picture: { size: [300, 200] }, position: [0, -112] }", "Steps lies under")]
+    [InlineData("{ name: Steps, Label: { text: Steps to the target, font: 24, size: [120, 0] } }, { Panel: { raise: 10 }, position: [0, -112], children: [{ name: Map, Picture: { size: [300, 200] } }] }", "Steps lies under scene/Root/Page/scene/Node/Map")]
     // What is meant: two lines that share only the air between them, a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
     [InlineData(Word + ", { Label: { text: Бесплатно, font: 24 }, position: [0, -28] }", null)]
     // A title over its own shadow, swollen as it fades; a lock's shade over the row with the lock's word over the row's.

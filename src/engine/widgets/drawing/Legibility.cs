@@ -2,7 +2,8 @@ namespace Durvik.Engine;
 
 /// <summary>
 /// Whether a shown text can be read where it stands: its letters stay on the screen, nothing in its panel is drawn over them or hides
-/// them whole, no other text's letters run into them, and the sprite it sits on (a button's face, a badge's pill) holds all of them.
+/// them whole, no panel in front cuts across them, no other text's letters run into them, and the sprite it sits on (a button's face, a
+/// badge's pill) holds all of them.
 /// </summary>
 public static class Legibility
 {
