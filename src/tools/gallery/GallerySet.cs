@@ -59,8 +59,22 @@ public abstract class GallerySet
 
     private const string LessonSkip = "TutorialSkip/Frame";
 
-    /// <summary>A lesson's hand, which shows a drag over and over and lies over what it points at only as it passes.</summary>
-    private const string LessonHand = "TutorialHand";
+    /// <summary>
+    /// What lies over the screen's texts only as it passes, and hides nothing for long: a lesson's hand that shows a drag over and over,
+    /// goods flying to the bar, the shutters of a change of scene, a crack reward's banner, a line that goes away by itself. A lesson's
+    /// line is placed by the lesson's own check, which lets it lie over a screen's words but not its controls.
+    /// </summary>
+    private static readonly HashSet<string> Passing = ["TutorialHand", "UIDropItem", "FadeInOut", "CrackResult", "TalkBox"];
+
+    private static bool Passes(Node node)
+    {
+        for (Node? at = node; at is not null; at = at.Parent)
+        {
+            if (Passing.Contains(at.Name) || at.Get<PassingMessage>() is not null)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Takes a picture once things have had time to ease in.</summary>
     protected void Shot(string name, float after = 0.5f)
@@ -100,7 +114,7 @@ public abstract class GallerySet
         label.MissingGlyph is { } missing ? $"{label.Node.Path} draws a box for U+{missing:X4}, which no font has: \"{label.PlainText}\""
         : label.Overflows ? $"{label.Node.Path} runs out of its box: \"{label.PlainText}\""
         : Unreadable(label) ? $"{label.Node.Path} shrinks to {label.FittedFontSize} of {label.FontSize}: \"{label.PlainText}\""
-        : Legibility.Fault(label, node => node.Name == LessonHand) is { } fault ? $"{label.Node.Path} {fault}: \"{label.PlainText}\""
+        : Legibility.Fault(label, Passes) is { } fault ? $"{label.Node.Path} {fault}: \"{label.PlainText}\""
         : null;
 
     private const float SettleSeconds = 2;

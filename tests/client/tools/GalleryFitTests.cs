@@ -84,6 +84,10 @@ public sealed class GalleryFitTests : IDisposable
 
     private const string Word = "{ name: Word, Label: { text: Бесплатно, font: 24 } }";
 
+    private const string Bar = "{ Panel: { order: 3800 }, children: [{ name: Figures, Label: { text: \"1,52K\", font: 24 } }] }";
+
+    private const string Veil = "{ Sprite: { sprite: Solid, color: 0A0B1CC8, size: [1080, 1920] } }";
+
     [Theory]
     // An icon drawn after the word, over its first letters.
     [InlineData(Word + ", { name: Ticket, Sprite: { sprite: Check, size: [40, 40] }, position: [-40, 0] }", "Word lies under")]
@@ -100,14 +104,27 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData(Word + ", { name: Time, Label: { text: 30 d 11:59:55, font: 24, pivot: left }, position: [20, 0] }", "Word runs into")]
     // A plate over the word under a dim shade over its tile: the shade lets the word through, the plate does not.
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }, { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [180, 40] } }] }", "Tile/Plate")]
-    // A map over the lower of two lines alone.
+    // A button with a label of its own left lying over a word, and the same figure drawn twice a few pixels apart, which reads as a blur.
+    [InlineData(Word + ", { name: Stray, use: Button, with: { text: Accepter } }", "Word is hidden under scene/Root/Page/scene/Stray")]
+    [InlineData(Word + ", { name: Again, Label: { text: Бесплатно, font: 24 }, position: [4, 3] }", "Word runs into scene/Root/Page/scene/Again")]
+    // A window of a panel in front whose edge cuts across the lower half of a bar's figures.
+    [InlineData(Bar + ", { Panel: { order: 4000 }, children: [{ name: Window, Sprite: { sprite: Plate, size: [600, 300] }, position: [0, -145] }] }", "Figures lies under scene/Root/Page/scene/Node/Window")]
+    // A map over the lower of two lines alone, in the text's panel or in a panel raised over it, as a crack's map once was.
     [InlineData("{ name: Steps, Label: { text: Steps to the target, font: 24, size: [120, 0] } }, { name: Map, Picture: { size: [300, 200] }, position: [0, -112] }", "Steps lies under")]
+    [InlineData("{ name: Steps, Label: { text: Steps to the target, font: 24, size: [120, 0] } }, { Panel: { raise: 10 }, position: [0, -112], children: [{ name: Map, Picture: { size: [300, 200] } }] }", "Steps lies under scene/Root/Page/scene/Node/Map")]
     // What is meant: two lines that share only the air between them, a word on its button, a plate drawn before it, an icon beside it, and a shade laid over the whole tile.
     [InlineData(Word + ", { Label: { text: Бесплатно, font: 24 }, position: [0, -28] }", null)]
     // A title over its own shadow, swollen as it fades; a lock's shade over the row with the lock's word over the row's.
     [InlineData("{ Label: { text: Бесплатно, font: 24 }, scale: 2 }, " + Word, null)]
     [InlineData("{ Sprite: { sprite: Well, size: [400, 200] }, children: [{ Widget: { size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] }, children: [{ Label: { text: Opens at km 400, font: 20 } }] }] }] }", null)]
     [InlineData("{ use: Button, with: { text: Accepter } }", null)]
+    // A badge with its word on a button's corner; a shadow a little off its text; a window in front of all of the figures, or under them;
+    // figures behind a popup's veil that its window cuts, set aside with the page the popup stands over.
+    [InlineData("{ use: Button, with: { text: Accepter }, children: [{ Sprite: { sprite: Pill, size: [64, 28] }, position: [110, 40], children: [{ Label: { text: Neu, font: 16 } }] }] }", null)]
+    [InlineData("{ Label: { text: Бесплатно, font: 24, color: 12142B }, position: [3, -4] }, " + Word, null)]
+    [InlineData(Bar + ", { Panel: { order: 4000 }, children: [" + Veil + ", { name: Window, Sprite: { sprite: Plate, size: [600, 300] } }] }", null)]
+    [InlineData(Bar + ", { Panel: { order: 4000 }, children: [" + Veil + ", { Sprite: { sprite: Plate, size: [600, 300] }, position: [0, -145] }] }", null)]
+    [InlineData("{ Panel: { order: 4000 }, children: [{ Sprite: { sprite: Plate, size: [600, 300] } }] }, " + Bar, null)]
     [InlineData("{ Sprite: { sprite: Plate, size: [300, 100] } }, " + Word, null)]
     [InlineData(Word + ", { Sprite: { sprite: Check, size: [40, 40] }, position: [-90, 0] }", null)]
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }] }", null)]

@@ -2,7 +2,8 @@ namespace Durvik.Engine;
 
 /// <summary>
 /// Whether a shown text can be read where it stands: its letters stay on the screen, nothing in its panel is drawn over them or hides
-/// them whole, no other text's letters run into them, and the sprite it sits on (a button's face, a badge's pill) holds all of them.
+/// them whole, no panel in front cuts across them, no other text's letters run into them, and the sprite it sits on (a button's face, a
+/// badge's pill) holds all of them.
 /// </summary>
 public static class Legibility
 {
@@ -20,6 +21,9 @@ public static class Legibility
 
     /// <summary>Of a line's height: the letters' box holds the spacing between lines, which a neighbour may overlap.</summary>
     private const float Spacing = 0.4f;
+
+    /// <summary>Of a line's height: the same words drawn again this near their place lie in it.</summary>
+    private const float InPlace = 0.05f;
 
     /// <summary>Points across the letters at which a picture's opacity is read.</summary>
     private static readonly Vector2 Samples = new(6, 3);
@@ -59,14 +63,28 @@ public static class Legibility
 
         Graphic? partly = null;
         Node? mark = null;
+        var aside = false;
         var surface = Surface(label, screen);
         for (var i = at + 1; i < entries.Length; i++)
         {
-            if (!SamePanel(entries[i], entries[at]) || !Shows(entries[i].Component, Faint) || entries[i].Component.Node.IsWithin(label.Node)
-                || mark is not null && entries[i].Component.Node.IsWithin(mark) || passing?.Invoke(entries[i].Component.Node) == true)
+            var inPanel = SamePanel(entries[i], entries[at]);
+            if (!Shows(entries[i].Component, Faint) || entries[i].Component.Node.IsWithin(label.Node)
+                || inPanel && mark is not null && entries[i].Component.Node.IsWithin(mark) || passing?.Invoke(entries[i].Component.Node) == true)
                 continue;
             var picture = (Graphic)entries[i].Component;
             var over = picture.WorldRect.Intersect(View.Of(picture.Node).Rect);
+            if (!inPanel && !aside)
+            {
+                // A panel drawn later that stands in front of all of the letters, a window or the veil of a popup over the screen, sets
+                // the text aside: it is out of sight, or dimmed behind what the player looks at now. One whose edge cuts across them
+                // leaves a piece that reads as something else, as the tail of a comma hidden under a banner reads as a point.
+                aside = over.Grown(graze).Contains(letters);
+                if (!aside && Across(picture, over, letters, graze.X, line))
+                    partly ??= picture;
+                continue;
+            }
+            if (!inPanel)
+                continue;
             // A layer over all of the letters marks them on purpose when the letters show through it, when it lies over the whole of what
             // they are written on, as a shade, a lock or a stamp over a tile does, or when it says something of its own in their place, as
             // a card's ribbon does. A plate that hides them and does neither covers a text that was meant to be read. Letters that show
@@ -77,48 +95,63 @@ public static class Legibility
             var overTile = cover.Contains(surface);
             if (cover.Contains(letters))
             {
+                // A button's label is no word of the picture's own: a button lying over a text is stray, wherever its label falls.
+                var marks = overTile || !Clearance.Handles(picture.Node) && SaysOwn(entries, i, at, cover);
                 if (!Hides(picture, letters))
                 {
-                    mark ??= overTile || SaysOwn(entries, i, at, cover) ? picture.Node : null;
+                    mark ??= marks ? picture.Node : null;
                     continue;
                 }
-                return overTile || SaysOwn(entries, i, at, cover) ? null : $"is hidden under {picture.Node.Path}";
+                return marks ? null : $"is hidden under {picture.Node.Path}";
             }
-            var shared = over.Intersect(letters);
-            if (partly is null && Shows(picture, SeeThrough) && shared.Width > graze.X && shared.Height > line * Spacing)
-                partly = picture;
+            if (Across(picture, over, letters, graze.X, line))
+                partly ??= picture;
         }
         if (partly is not null)
             return $"lies under {partly.Node.Path}";
-        return RunsInto(entries, at, graze, mark) is { } other ? $"runs into {other.Node.Path} (\"{other.PlainText}\")" : null;
+        return RunsInto(entries, at, line, mark) is { } other ? $"runs into {other.Node.Path} (\"{other.PlainText}\")" : null;
     }
+
+    /// <summary>Whether a picture that shows lies over enough of the letters to hide a part of them: more than the air under a line.</summary>
+    private static bool Across(Graphic picture, Rect over, Rect letters, float graze, float line) =>
+        Shows(picture, SeeThrough) && over.Intersect(letters) is var shared && shared.Width > graze && shared.Height > line * Spacing;
 
     /// <summary>
     /// A text drawn later in the panel whose letters lie over these letters, where no picture between the two hides these; judged by where
     /// the letters lie, so that two lines that only share the air between them pass. The word of a layer that marks them (a
     /// lock's "opens at") names what it marks, and the same words drawn again in their place are a shadow or a lesson's copy.
     /// </summary>
-    private static Label? RunsInto(ReadOnlySpan<DrawOrder.Entry> entries, int at, Vector2 graze, Node? mark)
+    private static Label? RunsInto(ReadOnlySpan<DrawOrder.Entry> entries, int at, float line, Node? mark)
     {
         var label = (Label)entries[at].Component;
         var letters = Shown(label);
+        var graze = new Vector2(line * Graze);
         for (var i = at + 1; i < entries.Length; i++)
         {
             if (!SamePanel(entries[i], entries[at]) || entries[i].Component is not Label other || !Reads(other) || mark is not null && other.Node.IsWithin(mark))
                 continue;
             var shared = Shown(other).Intersect(letters);
-            if (shared.Width > graze.X && shared.Height > graze.Y && !HiddenBetween(entries, at, i, shared) && !IsCopy(label, letters, other, shared))
+            if (shared.Width > graze.X && shared.Height > graze.Y && !HiddenBetween(entries, at, i, shared) && !IsCopy(label, letters, other, shared, line))
                 return other;
         }
         return null;
     }
 
     /// <summary>
-    /// The same words over most of the smaller of the two: a shadow drawn under a title, even as it swells away from it, or a copy a
-    /// lesson lays over what it points at.
+    /// The same words in their place, the smaller within the larger, as a copy a lesson lays over what it points at or a title's shadow
+    /// that swells away from it; or, in another colour, over most of the smaller of the two, as a shadow drawn just under its text. The
+    /// same words in the same colour a little out of place read as one word blurred.
     /// </summary>
-    private static bool IsCopy(Label label, Rect letters, Label other, Rect shared) =>
-        other.PlainText == label.PlainText && shared.Width * shared.Height >= MathF.Min(Area(letters), Area(Shown(other))) / 2;
+    private static bool IsCopy(Label label, Rect letters, Label other, Rect shared, float line)
+    {
+        if (other.PlainText != label.PlainText)
+            return false;
+        var (below, above) = (letters, Shown(other));
+        var slack = new Vector2(line * InPlace);
+        if (below.Grown(slack).Contains(above) || above.Grown(slack).Contains(below))
+            return true;
+        return label.Color.WithAlpha(1) != other.Color.WithAlpha(1) && Area(shared) >= MathF.Min(Area(below), Area(above)) / 2;
+    }
 
     private static float Area(Rect rect) => rect.Width * rect.Height;
 

@@ -139,7 +139,7 @@ public static class Clearance
         node.Get<IClickHandler>() is not null || node.Get<IPressHandler>() is not null;
 
     // A control takes a press, a click, a drag or a drop.
-    private static bool Handles(Node node) =>
+    internal static bool Handles(Node node) =>
         Pressable(node) || node.Get<IDragHandler>() is not null || node.Get<IDropHandler>() is not null || node.Get<IDragSource>() is not null;
 
     // The part of a node that a player looks at: the letters of a text, a whole picture or icon, the box that takes a touch. A picture that
@@ -149,7 +149,10 @@ public static class Clearance
 
     private static Rect? Word(Component component) => component is Label label && label.PlainText.Any(char.IsLetter) ? Letters(label) : null;
 
-    private static Rect? Number(Component component) => component is Label label && label.PlainText.Any(char.IsAsciiDigit) ? Letters(label) : null;
+    private static Rect? Number(Component component) => component is Label label && TellsNumber(label) ? Letters(label) : null;
+
+    /// <summary>Whether a text tells a number: a stat, a price, a count, an amount of goods.</summary>
+    internal static bool TellsNumber(Label label) => label.PlainText.Any(char.IsAsciiDigit);
 
     /// <summary>Where a text's letters show, in world space, cropped to the view that clips them; none while faded out or clipped away.</summary>
     public static Rect? LettersShown(Label label)

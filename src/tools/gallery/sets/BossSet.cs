@@ -61,7 +61,8 @@ public sealed class BossSet : GameSet
 
     private void ShowConditions()
     {
-        var panel = ksUIManager.CreateUI<ksChallengeConditionInfo>(Main.Node, "ChallengeConditionInfo")!;
+        // In the slot the bottom bar keeps for it.
+        var panel = ksUIManager.CreateUI<ksChallengeConditionInfo>(Main.Node.Find("ChallengeConditionPos")!, "ChallengeConditionInfo")!;
         panel.SetData([new ksDataInfoChallengeCondition { _km = 12400, _param1 = 5000 }, new ksDataInfoChallengeCondition { _km = 12400, _param1 = 900000 }]);
         Shot("conditions", after: 0.5f);
         panel.Node.Destroy();
