@@ -70,8 +70,11 @@ public sealed class PromotionTests : IDisposable
         Assert.Contains("This offer has ended.", lines[1]);
     }
 
+    /// <summary>
+    /// The purchase says it waits in the mail, and it does: the carats are not paid at once but come when the mail is taken, once.
+    /// </summary>
     [Fact]
-    public void FewCaratsPastTheOfferMarkOpenAnOfferAtTheStartWhosePurchasePaysOnce()
+    public void FewCaratsPastTheOfferMarkOpenAnOfferAtTheStartWhosePurchaseWaitsInTheMail()
     {
         const string Poor = $"league: 4\nkm: 60\ngoods: {{ CaratReward: 40, Gold: 50000 }}\n{Party}";
         var bought = _game.Play("""
@@ -84,14 +87,27 @@ public sealed class PromotionTests : IDisposable
             tap OKButton
             until UIG_MessageBox
             gone PopupPrivatePromotion
+            print UIG_MessageBox/Window/Message
             tap CenterButton
             gone UIG_MessageBox
             print Top/Carat
             gone ShopPrivatePromotion
+            until BTN_Etc/Notify
+            tap BTN_Etc
+            tap BTN_Mail
+            until Mail/Scrollview/MailItem/BTN_View
+            print Mail/Scrollview/MailItem
+            tap Mail/Scrollview/MailItem/BTN_View
+            until MailPopview/BTN_OK
+            tap MailPopview/BTN_OK
+            gone MailPopview
+            until CaratValue 440
             """, Poor);
         var later = _game.Play("until Opponent\nwait 3\ngone PopupPrivatePromotion\nprint Top/Carat", now: "2030-01-01T13:00:00Z");
 
-        Assert.Equal(["Carat Cache", "40", "440", "440"], [.. bought, .. later]);
+        Assert.Equal(
+            ["Carat Cache", "40", "Your purchase is waiting in your mail.", "40", "400 | Your personal offer | View", "440"],
+            [.. bought, .. later]);
     }
 
     [Fact]

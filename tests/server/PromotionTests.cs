@@ -36,7 +36,7 @@ public sealed class PromotionTests
     }
 
     [Fact]
-    public async Task AnOfferOpensOnceForItsLifeAndBuyingItPaysItsGroupAsGoods()
+    public async Task AnOfferOpensOnceForItsLifeAndBuyingItPostsWhatItHoldsToTheMailBox()
     {
         await using var server = await TestServer.Start("league: 3\ngoods: { Gold: 200000 }" + Party);
         var client = await server.Guest();
@@ -54,9 +54,15 @@ public sealed class PromotionTests
         var bought = await client.Ask(Wire.ShopPrivateBuy, new kswDataBaseCredential());
         Assert.Equal((0, 0), (bought.private_key, bought.private_buy_count));
         Assert.Equal(200000 - 80000, await client.Goods(ksE_GOODS_TYPE.Gold));
-        Assert.Equal(1000, await client.Goods(ksE_GOODS_TYPE.CaratReward));
         Assert.Contains(bought.goods_infos, goods => goods.type == (int)ksE_GOODS_TYPE.VIPPoint && goods.count == "100");
         await client.IsRefused(Wire.ShopPrivateBuy.Path, new kswDataBaseCredential());
+
+        // The game says the purchase waits in the mail, and there it is, once: the carats come when the mail is taken.
+        Assert.Equal(0, await client.Goods(ksE_GOODS_TYPE.CaratReward));
+        var mail = Assert.Single((await client.Ask(Wire.MailList, new kswPage_Request { page = 1 })).mails);
+        Assert.Equal(("Offer", (int)ksE_REWARD_TYPE.CaratReward, "1000", 0), (mail.title_key, mail.attach.type, mail.attach.count, mail.remain_time));
+        await client.Ask(Wire.ReceiveMail, new kswReceiveMailReward_Request { mail_ids = [mail.mail_id] });
+        Assert.Equal(1000, await client.Goods(ksE_GOODS_TYPE.CaratReward));
 
         // The wait holds off a new offer unless the client had queued it.
         Assert.Equal(0, (await client.Ask(Wire.ShopPrivateAdd, Offer(CaratOffer))).private_key);

@@ -6,6 +6,8 @@ namespace Durvik.Server;
 /// </summary>
 public static class PrivateOfferRoutes
 {
+    public const string MailTitle = "Offer";
+
     public static void Map(Routes routes)
     {
         routes.Change(Wire.ShopPrivateAdd, Add);
@@ -83,8 +85,15 @@ public static class PrivateOfferRoutes
         PromotionSales.Pay(player, shopRow._buy_type, shopRow._buy_value);
         offer.Left--;
 
-        // The offer's contents would come by mail; until there is mail they come at once, as goods.
-        player.GrantGroup(shopRow._sell_value);
+        // What the offer holds waits in the mail box, as the game tells the buyer; the crowns a purchase earns count at once.
+        foreach (var line in player.DrawGroup(shopRow._sell_value))
+        {
+            if (line._type == ksE_REWARD_TYPE.VIPPoint)
+                player.Grant(line);
+            else
+                player.Post(MailTitle, line._type, line._value, line._count, TimeSpan.Zero);
+        }
+
         var (key, left, seconds, wait) = Offer(player);
         return new kswBuyShopPrivatePromotion { private_key = key, private_buy_count = left, private_buy_remain_time = seconds, private_add_remain_time = wait };
     }
