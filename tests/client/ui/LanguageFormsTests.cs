@@ -31,4 +31,22 @@ public sealed class LanguageFormsTests : UiFixture
                 (band, lastBand, rivalBand, resets, days),
                 (ranks.ElementAtOrDefault(3), ranks.LastOrDefault(), rank, crack.Require<Label>("ResetCount").PlainText, ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4))));
         });
+
+    /// <summary>
+    /// The day the clock-behind refusal names, in the middle of its sentence: the languages that write a weekday in lower case
+    /// there do so, and each keeps its own order of day, month and year.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "Tuesday 2030-1-1")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Dienstag, 1.1.2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "mardi 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.ESP, "martes 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.ITA, "martedì 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.PRT, "terça-feira, 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.SWE, "tisdag 1/1 2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.RUS, "вторник, 1.1.2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "2030년 1월 1일 화요일")]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN, "2030年1月1日 星期二")]
+    public void TheDayTheClockRefusalNamesReadsAsTheLanguageWritesIt(ksE_LANGUAGE_TYPE language, string date) =>
+        InLanguage(language, () => Assert.Equal(date, ksGameText.GetDateYMDW(new DateTime(2030, 1, 1, 13, 0, 0), week: true)));
 }
