@@ -14,6 +14,12 @@ public sealed class LanguageFormsTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan Başla\u00A0(0/2)", "1g 02:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1 hari 02:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "やり直す（0/2）", "1日 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Neu beginnen\u00A0(0/2)", "1 T 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "4–5", "81–100\u202F%", "11–12", "Recommencer\u00A0(0/2)", "1 j 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "4~5", "81~100%", "11~12", "다시 하기(0/2)", "1일 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN, "4至5", "81至100%", "11至12", "重新开始（0/2）", "1天 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.THA, "4–5", "81–100%", "11–12", "เริ่มใหม่\u00A0(0/2)", "1 วัน 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.VNM, "4–5", "81–100%", "11–12", "Làm lại\u00A0(0/2)", "1 ngày 02:03:04")]
     public void RangesCountsAndDaysReadAsTheLanguageWritesThem(ksE_LANGUAGE_TYPE language, string band, string lastBand, string rivalBand, string resets, string days) =>
         InLanguage(language, () =>
         {
@@ -31,4 +37,22 @@ public sealed class LanguageFormsTests : UiFixture
                 (band, lastBand, rivalBand, resets, days),
                 (ranks.ElementAtOrDefault(3), ranks.LastOrDefault(), rank, crack.Require<Label>("ResetCount").PlainText, ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4))));
         });
+
+    /// <summary>
+    /// The day the clock-behind refusal names, in the middle of its sentence: the languages that write a weekday in lower case
+    /// there do so, and each keeps its own order of day, month and year.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "Tuesday 2030-1-1")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Dienstag, 1.1.2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "mardi 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.ESP, "martes 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.ITA, "martedì 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.PRT, "terça-feira, 1/1/2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.SWE, "tisdag 1/1 2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.RUS, "вторник, 1.1.2030")]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "2030년 1월 1일 화요일")]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN, "2030年1月1日 星期二")]
+    public void TheDayTheClockRefusalNamesReadsAsTheLanguageWritesIt(ksE_LANGUAGE_TYPE language, string date) =>
+        InLanguage(language, () => Assert.Equal(date, ksGameText.GetDateYMDW(new DateTime(2030, 1, 1, 13, 0, 0), week: true)));
 }

@@ -37,6 +37,15 @@ public sealed class MyInfoLayoutTests : UiFixture
         Assert.Empty(joined);
     });
 
+    /// <summary>The best distance's value carries its unit ("0 km"), so its name does not say it again ("Km terjauh 0 km").</summary>
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheBestDistanceLeavesItsUnitToItsValue(ksE_LANGUAGE_TYPE language) => InLanguage(language, () =>
+    {
+        var unit = ksGameText.GetText("GT_Sector").Replace("{n}", "", StringComparison.Ordinal).Trim();
+        Assert.DoesNotContain(unit, ksGameText.GetText("GT_Mission_Clear"), StringComparison.OrdinalIgnoreCase);
+    });
+
     /// <summary>Japanese keeps a short name on one line, so the longest of them, "SSヒーロー招待状", needs the row's width.</summary>
     [Theory]
     [MemberData(nameof(Languages))]
