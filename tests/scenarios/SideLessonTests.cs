@@ -69,6 +69,21 @@ public sealed class SideLessonTests : IDisposable
         Assert.Equal(Rows(after), Rows(fresh).Intersect(Rows(after)));
     }
 
+    /// <summary>
+    /// A player with more heroes than the starting five, as at the fifth league, whose list starts with a hero who steps away from the
+    /// quest's target: the hand drags five heroes whose steps end on it, as the lesson's line says to pick them.
+    /// </summary>
+    [Fact]
+    public void TheQuestLessonsPartyEndsOnItsTarget()
+    {
+        var lines = _game.Play($"""
+            until Tutorial_ArrowQuest
+            {ArrowQuestToRun.Split("tap Tutorial_ArrowQuest/Step22/BTN_OK")[0]}
+            print QuestMissionInfo/Info
+            """, AccountOf(5, TwoRowsOfHeroes, 2));
+        Assert.StartsWith("Steps to the target | 0 | 0 |", lines[^1]);
+    }
+
     [Theory]
     [InlineData(13)] // while the hand drags the second hero
     [InlineData(23)] // on the run button, the party of five ready

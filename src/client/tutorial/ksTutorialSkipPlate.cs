@@ -50,7 +50,7 @@ public sealed class ksTutorialSkipPlate : Component
             frame.Active = false;
             return;
         }
-        var rect = plate.LocalRect.Grown(s_margin).Transformed(plate.Node.LocalToWorld);
+        var rect = Room(plate);
         var cover = lesson.Get<ksUITutorial>()?.p_cover;
         var root = Node.GetInParents<UiRoot>();
         var open = root is null ? [] : Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
@@ -108,7 +108,7 @@ public sealed class ksTutorialSkipPlate : Component
         if (Node.Parent is not { } lesson || Shown(Node) is not { } plate || Node.GetInParents<UiRoot>() is not { } root
             || Vector3.Distance(Node.LocalPosition, Home) < 1)
             return false;
-        var rect = plate.LocalRect.Grown(s_margin).Transformed(plate.Node.LocalToWorld);
+        var rect = Room(plate);
         var home = rect.Moved((lesson.ToWorld(Home) - lesson.ToWorld(Node.LocalPosition)).XY);
         var open = Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
         return UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Contains(home) && !PopupHasItsOwnSkip() && Fault(Node, home, open) is null;
@@ -176,6 +176,14 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>What shows of a lesson's plate: the button once it shows, and the countdown's plate before; none while it gives way.</summary>
     public static Area? Shown(Node plate) => plate.Find(Frame) is { ActiveInTree: true } ? Plate(plate) : null;
+
+    /// <summary>
+    /// The room a lesson's plate keeps where it shows, its air included, in world space; none while it gives way. A line laid in this
+    /// room would send the plate from its place.
+    /// </summary>
+    public static Rect? Room(Node plate) => Shown(plate) is { } shown ? Room(shown) : null;
+
+    private static Rect Room(Area plate) => plate.LocalRect.Grown(s_margin).Transformed(plate.Node.LocalToWorld);
 
     // The button once it is let out, and the countdown's plate before.
     private static Area? Plate(Node plate) =>

@@ -249,8 +249,9 @@ public partial class ksUITutorial
     }
 
     /// <summary>
-    /// Each drag takes the next hero of a party planned at the first drag to end on the practice expedition's target: the list's first
-    /// card where it fits such a party. Without a plan, the first drag takes the first card and the later ones the recommended card.
+    /// Each drag takes the next hero of a party planned at the first drag to end on the target of the quest or practice expedition: the
+    /// list's first card where it fits such a party. Without a plan, the first drag takes the first card and the later ones the
+    /// recommended card.
     /// </summary>
     protected void WalkDrag(int position, bool delay)
     {

@@ -131,10 +131,13 @@ public partial class ksUITutorial
         ksGameObject.FindChild(line, "Line")?.Get<Area>()?.Size = size - inset;
     }
 
-    /// <summary>Whether a place of the line leaves in sight what a touch reaches now, and the skip countdown or button.</summary>
+    /// <summary>
+    /// Whether a place of the line leaves in sight what a touch reaches now, and leaves the skip countdown or button the room it keeps,
+    /// so that the plate need not move for the line.
+    /// </summary>
     private bool Clear(Rect line) =>
         _line.Live is { } own && Clearance.Blocked(own, line) is null
-        && (_go_skip.Live is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate || !plate.WorldRect.Overlaps(line));
+        && (_go_skip.Live is not { } skip || ksTutorialSkipPlate.Room(skip) is not { } room || !room.Overlaps(line));
 
     /// <summary>
     /// A screen that eases in after the step began, as a page slides in, may bring a control or a number under the line, which then looks

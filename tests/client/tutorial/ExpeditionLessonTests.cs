@@ -12,18 +12,28 @@ public sealed class ExpeditionLessonTests
     {
         using var game = Game();
         game.Do(ToTheHeroArrows);
-        game.Do(
-            "tap TalkBox/BlackBack",
-            Drag(12, 1), "until TalkBox/Desc Tap an arrow", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Expedition/Step14/Right|Left", "tap Tutorial_Expedition/Step14/Right|Left", Drag(15, 2),
-            "until Tutorial_Expedition/Step16/Up|Down", "tap Tutorial_Expedition/Step16/Up|Down", Drag(17, 3),
-            "until TalkBox/Desc recommend", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Expedition/Step19/CheckRecommend", "tap Tutorial_Expedition/Step19/CheckRecommend", Drag(20, 4), Drag(22, 5),
-            "until Tutorial_Expedition/Step23/BTN_OK");
+        game.Do(ToTheOk);
 
         var target = ksUI.instance!.p_cs_contents!.p_cs_quest!.Node.GetInChildren<ksCoordTarget>()!;
         Assert.Equal(5, ksUI.instance.p_hero_deck!.p_deck_list.Count(slot => slot.p_info is not null));
         Assert.Equal(target.p_target_coord, target.p_action_coord);
+    }
+
+    /// <summary>
+    /// The line that asks for Done comes above the skip plate's own place, which it once came within the plate's air of: the plate,
+    /// which keeps that air clear, then left its place for the other side of the screen, where a player's tap on Skip missed it.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateKeepsItsPlaceWhenTheLineComesBesideIt()
+    {
+        using var game = Game();
+        game.Do(ToTheHeroArrows);
+        game.Do(ToTheOk);
+        game.Do("wait 0.6");
+
+        var skip = Targets.Find("Tutorial_Expedition/TutorialSkip")!;
+        Assert.Equal(skip.Get<ksTutorialSkipPlate>()!.Home, skip.LocalPosition);
+        Assert.False(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(Targets.Find("Tutorial_Expedition/Step23/TutorialLine")!.Get<Area>()!.WorldRect));
     }
 
     /// <summary>The speaker of the line about the cards' arrows stands where it hides none of the arrows the step marks.</summary>
@@ -59,6 +69,18 @@ public sealed class ExpeditionLessonTests
         "until Tutorial_Expedition/Step7/BTN_Party", "tap Tutorial_Expedition/Step7/BTN_Party",
         "until TalkBox/Desc steps are still", "wait 0.7", "tap TalkBox/BlackBack",
         "until TalkBox/Desc arrow on each card", "wait 0.7",
+    ];
+
+    /// <summary>From the line about the cards' arrows through the five drags to the step that asks for Done.</summary>
+    private static readonly string[] ToTheOk =
+    [
+        "tap TalkBox/BlackBack",
+        Drag(12, 1), "until TalkBox/Desc Tap an arrow", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Expedition/Step14/Right|Left", "tap Tutorial_Expedition/Step14/Right|Left", Drag(15, 2),
+        "until Tutorial_Expedition/Step16/Up|Down", "tap Tutorial_Expedition/Step16/Up|Down", Drag(17, 3),
+        "until TalkBox/Desc recommend", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Expedition/Step19/CheckRecommend", "tap Tutorial_Expedition/Step19/CheckRecommend", Drag(20, 4), Drag(22, 5),
+        "until Tutorial_Expedition/Step23/BTN_OK",
     ];
 
     private static string Drag(int step, int slot) =>

@@ -17,10 +17,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
     private int _tutorial_quest_key;
     private readonly List<ksQuest> _real_quest_list = [];
     private ksCoordTarget? _coordtarget;
-    private ksHeroListItem? _hero_item;
-    private int? _hero_key;
     private bool _replay;
-    private int _update_check_hero_key;
     private bool _show_reward;
 
     private static Node? QuestPage => Main?.p_cs_contents?.p_cs_quest?.Node;
@@ -36,17 +33,18 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         AddStep(QuestPurposeDesc, null, 7);
         AddStep(HeroArrowDesc, null, 8);
         AddStep(() => ShowTalkBox("GT_T_ArrowQuest_AddHero", AddHero), null, 9);
-        AddStep(() => Drag(HeroCards().FirstOrDefault(), null, 1, false), UpdateDragHero, 10);
+        // The drags are the party walk's that the practice expeditions share, which plans a party that ends on the target.
+        AddStep(() => WalkDrag(1, false), WalkUpdateDrag, 10);
         AddStep(() => Describe("GT_T_ArrowQuest_ArrowFilterDesc", BTN_RIGHT, BTN_LEFT, BTN_DOWN, BTN_UP), null, 11);
-        AddStep(() => ClickFilter(true), UpdateClickFilter, 12);
-        AddStep(() => Drag(_hero_item, _hero_key, 2, true), UpdateDragHero, 13);
-        AddStep(() => ClickFilter(false), UpdateClickFilter, 14);
-        AddStep(() => Drag(_hero_item, _hero_key, 3, true), UpdateDragHero, 15);
+        AddStep(() => ClickFilter(true), () => WalkUpdateRecommend(0.5f), 12);
+        AddStep(() => WalkDrag(2, true), WalkUpdateDrag, 13);
+        AddStep(() => ClickFilter(false), () => WalkUpdateRecommend(0.5f), 14);
+        AddStep(() => WalkDrag(3, true), WalkUpdateDrag, 15);
         AddStep(() => Talk("GT_T_ArrowQuest_BtnRecommend"), null, 16);
-        AddStep(() => EventClick(HeroList?.Node, BTN_RECOMMEND, StepObject), UpdateClickFilter, 17);
-        AddStep(() => Drag(_hero_item, _hero_key, 4, true), UpdateDragHero, 18);
-        AddStep(null, UpdateClickFilter, 19);
-        AddStep(() => Drag(_hero_item, _hero_key, 5, true), UpdateDragHero, 20);
+        AddStep(() => EventClick(HeroList?.Node, BTN_RECOMMEND, StepObject), () => WalkUpdateRecommend(0.5f), 17);
+        AddStep(() => WalkDrag(4, true), WalkUpdateDrag, 18);
+        AddStep(null, () => WalkUpdateRecommend(0), 19);
+        AddStep(() => WalkDrag(5, true), WalkUpdateDrag, 20);
         AddStep(() => Describe("GT_T_ArrowQuest_DiscoverReward", "Action", "Target"), null, 21);
         AddStep(() => EventClick(HeroList?.Node, BTN_OK, StepObject), UpdateClickBtnOk, 22);
         AddStep(() => EventClick(Main?.p_quest_Info?.Node, BTN_RUN, StepObject), UpdateQuestRun, 23);
@@ -243,42 +241,11 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         NextStep(0.5f);
     }
 
-    /// <summary>
-    /// A hand that drags the hero into the slot: <paramref name="hero_key"/>'s, as chosen when the card showed it, since the list may
-    /// have given the card to another hero since; without a hero nothing can go on, and the tutorial ends.
-    /// </summary>
-    private void Drag(ksHeroListItem? card, int? hero_key, int position, bool delay)
-    {
-        ShowBlackBack(true);
-        if ((hero_key ?? card?.p_info?._key) is not { } hero)
-        {
-            GlobalObject.p_message_box.ShowMessageFromGameText("GT_AUTO_COMPLETE_FORCE", ksE_MESSAGE_BOX_TYPE.OK);
-            EndTutorial();
-            return;
-        }
-        _update_check_hero_key = hero;
-        Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true, hero_key: hero));
-    }
-
-    private void UpdateDragHero()
-    {
-        if (Main?.p_hero_deck?.IsInHero(_update_check_hero_key) == true)
-            NextStep(0.5f);
-    }
-
     private void ClickFilter(bool x_axis)
     {
         if (x_axis)
             _coordtarget = QuestPage?.GetInChildren<ksCoordTarget>();
-        FilterArrowClick(QuestPage, x_axis);
-    }
-
-    private void UpdateClickFilter()
-    {
-        if (RecommendedCard(Main?.p_hero_deck) is not { } card)
-            return;
-        (_hero_item, _hero_key) = (card, card.p_info?._key);
-        NextStep(GetCurrentStep() == 19 ? 0 : 0.5f);
+        WalkClickFilter(x_axis);
     }
 
     private void UpdateClickBtnOk()
