@@ -70,7 +70,7 @@ public sealed partial class ksWPH_Shop
         });
         Screens.Main?.p_pu_private_promotion?.Hide();
 
-        // The contents would come by mail; the mail list clears the dot.
+        // The contents come by mail; the mail list clears the dot.
         Screens.Main?.ShowMailAlarm();
         ksAppTracking.SendTrackingEvent($"개인상점 {res_data.private_key} 구매 완료", "", "");
     }
