@@ -234,7 +234,7 @@ public static class FirstHours
         {BlackHoleToRun}
         {BlackHoleReturn}
         clock black hole
-        {ExpeditionLessonOnTheBlackHolePage}
+        {ExpeditionLessonAfterTheBlackHole}
         {ItemGroupToLevelUp}
         {ItemGroupToSetSkill}
         {ItemGroupExpedition}

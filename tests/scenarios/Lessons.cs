@@ -118,13 +118,11 @@ public static class Lessons
 
     /// <summary>
     /// The expedition lesson as the black hole leaves a player: back from its fight, the Contents page opens on the black hole's tab,
-    /// so the step that points at Contents goes on by itself with the page open, and the lesson points at the expeditions' tab. The
-    /// lesson's first line is taken once the page shows, so that the page is open whatever the machine's pace.
+    /// where the step that points at Contents goes on by itself, unless the lesson came first and found the battle page, where it waits
+    /// for the tap; either way the lesson then points at the expeditions' tab.
     /// </summary>
-    public static readonly string ExpeditionLessonOnTheBlackHolePage = Expedition("""
-        until Tutorial_Expedition
-        until BlackHoleList
-        """, """
+    public static readonly string ExpeditionLessonAfterTheBlackHole = Expedition(LessonStarts, """
+        pass Tutorial_Expedition Step3 BTN_Contents
         until Tutorial_Expedition/Step4/BTN_Expedition
         tap Tutorial_Expedition/Step4/BTN_Expedition
         """);

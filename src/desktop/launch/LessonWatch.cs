@@ -59,6 +59,39 @@ public sealed class LessonWatch
             }
         };
         script.Verbs["hand"] = (_, text) => FollowHand(script, text.Replace(' ', '/'));
+        script.Verbs["pass"] = (_, text) => PassStep(script, text);
+    }
+
+    /// <summary>A step that waits for its tap stands still this long; one that goes on by itself is gone before.</summary>
+    private const float StandsStillSeconds = 2;
+
+    /// <summary>
+    /// pass LESSON STEP TARGET: a step that goes on by itself where the screen is already as it asks, such as a step that points at a
+    /// page that shows, is left to pass; one that stands still, waiting, has its target tapped.
+    /// </summary>
+    private static void PassStep(Script script, string text)
+    {
+        var (lesson, part, target) = text.Split(' ') is [var name, var number, var what] && number.StartsWith("Step", StringComparison.Ordinal)
+            ? (name, int.Parse(number[4..], CultureInfo.InvariantCulture), what)
+            : throw new ScriptFailure($"'{text}' names no lesson step and target");
+        var (seen, still) = (false, 0f);
+        bool Passed()
+        {
+            var current = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial;
+            var running = current?.Node.Name == lesson;
+            seen |= running;
+            return seen && (!running || current!.GetCurrentStep() > part);
+        }
+        bool StandsStill()
+        {
+            var waiting = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial is { } current && current.Node.Name == lesson
+                && current.GetCurrentStep() == part && Targets.Find($"{lesson}/Step{part}/{target}") is not null;
+            still = waiting ? still + Clock.UnscaledDelta : 0;
+            return still >= StandsStillSeconds;
+        }
+        script.Until(() => Passed() || StandsStill(), () => $"{lesson} step {part} neither went on nor waited at {target}");
+        if (!Passed())
+            script.Do($"tap {lesson}/Step{part}/{target}");
     }
 
     /// <summary>
