@@ -46,9 +46,14 @@ public sealed class RewardPopupTests : GameFixture
         var carats = Player.GetGoods(ksE_GOODS_TYPE.CaratReward);
         Game.Do("tap BTN_HonorReward", "tap BTN_AD", "until TipCard", "wait 3", "delay /buff/remaintime 4");
 
-        // A slow reply holds the line as the advert ends, so the leap it earned waits its turn with no cover over the popup.
+        // A slow reply holds the line as the advert ends, so the leap it earned waits its turn; the popup stays covered until the leap
+        // is answered, and no tap on the free button can ask for it again meanwhile.
         ksNetManager.Instance.m_web_system.BuffRemainTime();
-        Game.Do("gone TipCard", "tap BTN_AD", "until BTN_TimeLeap", "wait 6", "gone TipCard", "tap BTN_ReceiveAll", "gone HonorReward");
+        Game.Do("gone TipCard");
+        Game.Script.Until(() => ksWPH_Honor.IsLeaping, () => "the advert asked for no leap");
+        for (; ksWPH_Honor.IsLeaping; Game.Script.Frame())
+            Assert.True(GlobalObject.p_loading.p_is_loading, "the leap waits its turn with the popup open to taps");
+        Game.Do("until BTN_TimeLeap", "wait 6", "tap BTN_ReceiveAll", "gone HonorReward");
 
         Assert.Single(Requests, request => request == "POST /honor/timeleapreward");
         Assert.Equal(carats, Player.GetGoods(ksE_GOODS_TYPE.CaratReward));
