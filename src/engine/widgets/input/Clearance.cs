@@ -149,10 +149,7 @@ public static class Clearance
 
     private static Rect? Word(Component component) => component is Label label && label.PlainText.Any(char.IsLetter) ? Letters(label) : null;
 
-    private static Rect? Number(Component component) => component is Label label && TellsNumber(label) ? Letters(label) : null;
-
-    /// <summary>Whether a text tells a number: a stat, a price, a count, an amount of goods.</summary>
-    internal static bool TellsNumber(Label label) => label.PlainText.Any(char.IsAsciiDigit);
+    private static Rect? Number(Component component) => component is Label label && label.PlainText.Any(char.IsAsciiDigit) ? Letters(label) : null;
 
     /// <summary>Where a text's letters show, in world space, cropped to the view that clips them; none while faded out or clipped away.</summary>
     public static Rect? LettersShown(Label label)
