@@ -111,7 +111,7 @@ public static class FirstHours
         until StoryBoard/BTN_Close
         tap StoryBoard/BTN_Close
         gone Tutorial_League2_2
-        {Talk("Hero Scroll")}
+        {Talk("hero scroll")}
         until Tutorial_Randombox/Step2/BTN_Shop
         tap Tutorial_Randombox/Step2/BTN_Shop
         {Talk("how many scrolls")}
