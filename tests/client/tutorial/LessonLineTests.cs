@@ -66,4 +66,5 @@ public sealed class LessonLineTests : IDisposable
         var line = Targets.Find("Tutorial_SoulIntensify/Step2/TutorialLine")!.Get<Area>()!;
         Assert.False(line.WorldRect.Overlaps(words.TextRect.Transformed(title.LocalToWorld)));
     }
+
 }
