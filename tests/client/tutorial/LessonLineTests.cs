@@ -66,5 +66,4 @@ public sealed class LessonLineTests : IDisposable
         var line = Targets.Find("Tutorial_SoulIntensify/Step2/TutorialLine")!.Get<Area>()!;
         Assert.False(line.WorldRect.Overlaps(words.TextRect.Transformed(title.LocalToWorld)));
     }
-
 }
