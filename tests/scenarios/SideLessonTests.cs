@@ -187,7 +187,7 @@ public sealed class SideLessonTests : IDisposable
         var lines = _game.Play($"""
             {Watch(window, "random-box")}
             until Tutorial_Randombox
-            {Talk("Hero Scroll")}
+            {Talk("hero scroll")}
             until Tutorial_Randombox/Step2/BTN_Shop
             tap Tutorial_Randombox/Step2/BTN_Shop
             {Talk("how many scrolls")}

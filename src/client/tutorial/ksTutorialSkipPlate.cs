@@ -66,14 +66,15 @@ public sealed class ksTutorialSkipPlate : Component
         Rect At(Vector3 place) => rect.Moved((lesson.ToWorld(place) - here).XY);
 
         // A player finds the plate where it was last, lesson after lesson: at home, unless home lies over what the step points at or
-        // leaves open; then where it is, while that is clear.
+        // leaves open, or over a word or picture that the cover dims and a player reads all the same, such as a stage's title; then
+        // where it is, while that is clear.
         var home = Home;
-        if (screen.Contains(At(home)) && Fault(Node, At(home), open) is null)
+        if (screen.Contains(At(home)) && Clean(Node, At(home), open))
         {
             Node.LocalPosition = home;
             return;
         }
-        if (Fault(Node, rect, open) is null)
+        if (Clean(Node, rect, open))
             return;
         // A screen with no place clear of icons is searched again only once it has changed.
         if (!hides && _searched == World.TreeVersion)
@@ -84,7 +85,8 @@ public sealed class ksTutorialSkipPlate : Component
             // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
             .OrderBy(option => OverControl(option.moved))
             .ToList();
-        if (MoveTo(options, moved => Fault(Node, moved, open) is null && Clearance.Hidden(Node, moved, icons: true) is null)
+        if (MoveTo(options, moved => Clean(Node, moved, open) && Clearance.Hidden(Node, moved, icons: true) is null)
+            || MoveTo(options, moved => Clean(Node, moved, open))
             || MoveTo(options, moved => Fault(Node, moved, open) is null))
             return;
         _searched = World.TreeVersion;
@@ -111,8 +113,12 @@ public sealed class ksTutorialSkipPlate : Component
         var rect = Room(plate);
         var home = rect.Moved((lesson.ToWorld(Home) - lesson.ToWorld(Node.LocalPosition)).XY);
         var open = Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
-        return UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Contains(home) && !PopupHasItsOwnSkip() && Fault(Node, home, open) is null;
+        return UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Contains(home) && !PopupHasItsOwnSkip() && Clean(Node, home, open);
     }
+
+    /// <summary>Whether a world rectangle leaves the plate at fault for nothing and hides no text, picture or button, dimmed or not.</summary>
+    private static bool Clean(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open) =>
+        Fault(skip, plate, open) is null && Clearance.Hidden(skip, plate, besides: FliesPast) is null;
 
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or

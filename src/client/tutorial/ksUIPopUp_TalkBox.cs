@@ -170,15 +170,22 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         }
     }
 
-    /// <summary>Whether a portrait lies over any of the copies and marks the current lesson step shows.</summary>
-    private static bool OverTheStep(Node portrait)
+    /// <summary>
+    /// Whether a portrait lies over any of the copies and marks the current lesson step shows, or over a name or number that the
+    /// lesson leaves bright for the player to look at, such as the rivals' names and places in the ranking; the line's own words and a
+    /// fight's damage flying past do not count.
+    /// </summary>
+    private bool OverTheStep(Node portrait)
     {
         var lesson = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial ?? ksUIManager.Instance.p_global_root?.GetInChildren<ksUITutorial>();
         if (lesson?.p_step_object is not { ActiveInTree: true } step
             || portrait.GetInChildren<Area>() is not { } frame)
             return false;
         var rect = frame.WorldRect;
-        return step.GetAllInChildren<Area>().Any(part => part.Node.ActiveInTree && !part.LocalRect.IsEmpty && part.WorldRect.Overlaps(rect));
+        bool Besides(Node node) => node.IsWithin(Node) || ksTutorialSkipPlate.FliesPast(node);
+        return step.GetAllInChildren<Area>().Any(part => part.Node.ActiveInTree && !part.LocalRect.IsEmpty && part.WorldRect.Overlaps(rect))
+            || Clearance.Hidden(portrait, rect, behind: lesson.p_cover, words: true, besides: Besides) is not null
+            || Clearance.Hidden(portrait, rect, behind: lesson.p_cover, numbers: true, besides: Besides) is not null;
     }
 
     /// <summary>A line waiting its turn.</summary>

@@ -30,19 +30,24 @@ public sealed class LessonWatchTests : IDisposable
     }
 
     /// <summary>
-    /// A number brought under the skip plate's own place sends it aside; once the place is clear again it is back there, where the
-    /// player last saw it, and the window check fails a plate that stays away.
+    /// A number, or a word that the lesson's cover dims and a player reads all the same, such as a stage's title, brought under the
+    /// skip plate's own place sends it aside; once the place is clear again it is back there, where the player last saw it, and the
+    /// window check fails a plate that stays away.
     /// </summary>
-    [Fact]
-    public void TheSkipPlateGoesBackToItsOwnPlaceOnceThatIsClear()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSkipPlateGoesBackToItsOwnPlaceOnceThatIsClear(bool digits)
     {
-        _game.Do("until TalkBox/Desc Expeditions are open", "until Tutorial_Expedition/TutorialSkip/Frame/TimePlate", "wait 0.5");
+        _game.Do("until TalkBox/Desc Expeditions are open", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Expedition/Step3/TutorialLine",
+            "until Tutorial_Expedition/TutorialSkip/Frame/TimePlate", "wait 0.5");
         var skip = Targets.Find("Tutorial_Expedition/TutorialSkip")!;
         var plate = skip.Get<ksTutorialSkipPlate>()!;
         Assert.Equal(plate.Home, skip.LocalPosition);
 
         var number = ksUI.instance!.Node.GetAllInChildren<Label>()
-            .First(label => label.Node.ActiveInTree && label.PlainText.Any(char.IsAsciiDigit) && Clearance.LettersShown(label) is not null).Node;
+            .First(label => label.Node.ActiveInTree && label.PlainText.Any(char.IsAsciiDigit) == digits && label.PlainText.Any(char.IsLetterOrDigit)
+                && Clearance.LettersShown(label) is not null).Node;
         var was = number.Position;
         number.Position = ksTutorialSkipPlate.Shown(skip)!.Node.Position;
         _game.Do("wait 0.5");

@@ -80,10 +80,14 @@ public sealed class ClearanceTests : WidgetTest
         Assert.Equal(open, string.Join(' ', Clearance.Open(Root.Get<UiRoot>()!).Select(control => control.Node.Name).Order()));
     }
 
-    /// <summary>Each control counts by the share of it that a line hides: half of a small button weighs more than the edge of a large one.</summary>
+    /// <summary>
+    /// Each control counts by the share of it that a line hides, while a finger's target of it stays in sight: the edge of a large
+    /// button weighs little, and a small button half hidden, which a finger no longer finds, counts whole, while its edge alone counts by its share.
+    /// </summary>
     [Theory]
-    [InlineData(30, 0.5)]
+    [InlineData(30, 1)]
     [InlineData(-280, 0.2)]
+    [InlineData(45, 0.25)]
     [InlineData(90, 0)]
     public void ALineOverControlsCoversTheShareOfEachThatItHides(float y, float covered)
     {

@@ -39,12 +39,27 @@ public static class Clearance
 
     /// <summary>
     /// How much of the controls that show, dimmed or not, the world rectangle would lie over: the share of each that it hides, summed,
-    /// so that a small button hidden whole weighs more than the edge of a large one, such as a hero's picture that takes a tap.
+    /// so that the edge of a large button weighs little, such as a hero's picture that takes a tap. A control of which no finger's
+    /// target stays in sight, such as a small close button half hidden, counts as hidden whole: a finger no longer finds it.
     /// </summary>
-    public static float CoveredControls(Node over, Rect world) =>
-        Showing(over, icons: false, controls: true).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
-            .Where(seen => seen.Part.Width > 0 && seen.Part.Height > 0)
-            .Sum(seen => seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height));
+    public static float CoveredControls(Node over, Rect world)
+    {
+        if (over.GetInParents<UiRoot>() is not { } root)
+            return 0;
+        var finger = FingerTarget * UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Width / UiRoot.ScreenRect.Width;
+        return Showing(over, icons: false, controls: true).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
+            .Where(seen => !seen.Part.IsEmpty)
+            .Sum(seen => StillReached(seen.Rect, seen.Part, finger) ? seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height) : 1);
+    }
+
+    /// <summary>Units: the least width and height of what a fingertip still finds and presses.</summary>
+    private const float FingerTarget = 40;
+
+    // Whether a control keeps a finger's target in sight beside the part of it that is hidden: a strip of it at one side, as wide
+    // and as tall as a fingertip.
+    private static bool StillReached(Rect control, Rect hidden, float finger) =>
+        (control.Height >= finger && Math.Max(hidden.Min.X - control.Min.X, control.Max.X - hidden.Max.X) >= finger)
+        || (control.Width >= finger && Math.Max(hidden.Min.Y - control.Min.Y, control.Max.Y - hidden.Max.Y) >= finger);
 
     // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
     private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls, Node? behind = null, bool numbers = false, bool words = false)

@@ -1,0 +1,31 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>The rank lesson as a player meets it at the league that opens the rivals.</summary>
+public sealed class RankLessonTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 10\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.RankRival]))}]");
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// The guide's last line over the ranking tells the player to look at the rivals: the speaker keeps off their names and places,
+    /// standing on the bubble's other side or standing down.
+    /// </summary>
+    [Fact]
+    public void TheSpeakerOverTheRankingHidesNoRivalsNameOrPlace()
+    {
+        var last = ksGameText.GetText("GT_Tutorial_RankRivalEndDesc");
+        _game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
+            "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank");
+        _game.Script.Until(() => ksUIPopUp_TalkBox.Current is { p_show: true } talk && talk.p_text == last, () => "the guide does not give the last line");
+        _game.Do("wait 1");
+
+        var portraits = new[] { "TalkBox/Box/NPC/Frame", "TalkBox/Box/NPC_PARTNER/Frame" }.Select(Targets.Find).OfType<Node>()
+            .Where(node => node.ActiveInTree).Select(node => node.Get<Area>()!.WorldRect).ToList();
+        var texts = Targets.Find("Rank")!.GetAllInChildren<Label>().Select(Clearance.LettersShown).OfType<Rect>().ToList();
+        Assert.True(texts.Count > 10);
+        Assert.DoesNotContain(texts, text => portraits.Exists(portrait => portrait.Overlaps(text)));
+    }
+}
