@@ -38,14 +38,15 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
     /// clicks themselves, not seconds, so that a frame the machine stalls cannot outrun one; a button gone with its click counts none,
     /// and so does a click of a world that has started again since.
     /// </summary>
-    public static bool p_is_delivering
-    {
-        get
-        {
-            s_on_the_way.RemoveAll(static click => click.Button.IsDestroyed || !click.Button._run || click.World != World.Host);
-            return s_on_the_way.Count > 0 || (s_delivered.World == World.Host && Clock.Frame - s_delivered.Frame is 0 or 1);
-        }
-    }
+    public static bool p_is_delivering =>
+        s_on_the_way.Exists(static click => !IsLost(click)) || (s_delivered.World == World.Host && Clock.Frame - s_delivered.Frame is 0 or 1);
+
+    /// <summary>A click that will never be delivered: its button is gone or has given it up, or its world has started again since.</summary>
+    private static bool IsLost((ksUIEventButton Button, IHost World) click) =>
+        click.Button.IsDestroyed || !click.Button._run || click.World != World.Host;
+
+    /// <summary>Lets go of the clicks that will never be delivered, so that the list holds no button after its world is gone.</summary>
+    private static void ForgetLostClicks() => s_on_the_way.RemoveAll(static click => IsLost(click));
 
     public static Node? EventClick(Node ui, string child, ksE_SOUND_TYPE sound = ksE_SOUND_TYPE.Button) => AddComponent(ui, child, true, sound);
 
@@ -92,6 +93,7 @@ public sealed class ksUIEventButton : Component, IClickHandler, IPressHandler
         if (_run)
             return;
         _run = true;
+        ForgetLostClicks();
         s_on_the_way.Add((this, World.Host));
         this.AfterEvenIfHidden(Wait.RealSeconds(m_delayTime), Deliver);
     }
