@@ -12,13 +12,8 @@ public sealed partial class ksHeroInfo : IPressReceiver
     private const float FastStepSeconds = 0.1f;
     private const int StepEffectQueue = 10;
 
-    /// <summary>Frame times that add up to a step's exactly can fall a hair short of it as floats.</summary>
-    private const float RoundingSlack = 0.0001f;
-
-    private float _process_time;
-
-    /// <summary>The frame of the last step: its frame time passed before the step, and a press in a slow frame is no hold.</summary>
-    private long _step_frame;
+    /// <summary>Each step waits its own time from the last.</summary>
+    private readonly HoldRepeat _repeat = new();
     private int _add_level_count;
     private bool _press_level_up;
 
@@ -62,7 +57,7 @@ public sealed partial class ksHeroInfo : IPressReceiver
             return;
         }
 
-        (_process_time, _step_frame) = (0, Clock.Frame);
+        _repeat.Restart();
         _add_level_count++;
         Screens.Main?.UpdatePlayerInfo(false, false);
         SetLevelUpCost(fake: true);
@@ -102,7 +97,7 @@ public sealed partial class ksHeroInfo : IPressReceiver
     protected override void OnFrame()
     {
         _number_mgr.Update();
-        if (_press_level_up && Clock.Frame > _step_frame && (_process_time += Clock.RealDelta) >= StepSeconds - RoundingSlack)
+        if (_press_level_up && _repeat.Due(StepSeconds))
             AddLevel();
     }
 

@@ -34,16 +34,14 @@ public abstract class GrowthPopUp : ksUIPopUp, IClickReceiver
 public abstract class StepperPopUp(string plus, string minus, float repeat_delay) : GrowthPopUp, IPressReceiver
 {
     private string? _held;
-    private float _process_time;
-
-    /// <summary>The frame of the press: its frame time passed before the press, and a press in a slow frame is no hold.</summary>
-    private long _press_frame;
+    private readonly HoldRepeat _repeat = new();
 
     protected Node StateTable => field ??= Node.Require("HeroState");
 
     public virtual void Event_Press(string name)
     {
-        (_held, _process_time, _press_frame) = (name, 0, Clock.Frame);
+        _held = name;
+        _repeat.Restart();
         Step();
     }
 
@@ -63,7 +61,7 @@ public abstract class StepperPopUp(string plus, string minus, float repeat_delay
 
     protected override void OnFrame()
     {
-        if (_held is not null && Clock.Frame > _press_frame && (_process_time += Clock.RealDelta) >= repeat_delay)
+        if (_held is not null && _repeat.Due(repeat_delay))
             Step();
     }
 

@@ -9,14 +9,10 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
     private const float FastStepSeconds = 0.1f;
     private const int StepEffectQueue = 10;
 
-    /// <summary>Frame times that add up to a step's exactly can fall a hair short of it as floats.</summary>
-    private const float RoundingSlack = 0.0001f;
-
     private readonly List<ksEffectObject?> _go_eff_list = [];
-    private float _process_time;
 
-    /// <summary>The frame of the last step: its frame time passed before the step, and a press in a slow frame is no hold.</summary>
-    private long _step_frame;
+    /// <summary>Each step waits its own time from the last.</summary>
+    private readonly HoldRepeat _repeat = new();
     private float _delay_time = 1;
     private bool _press_level_up;
     private int _add_level_count;
@@ -81,7 +77,7 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
         _go_eff_list.Add(_eo);
         _number_mgr.DeleteShown();
         _number_mgr.Add(new ksUIDisplayLevelUpInfo { _type = ksE_LEVEL_UP_TYPE.ItemLevel, _value = item.p_level });
-        (_process_time, _step_frame) = (0, Clock.Frame);
+        _repeat.Restart();
         _delay_time = _add_level_count < SlowSteps ? SlowStepSeconds : FastStepSeconds;
     }
 
@@ -111,9 +107,7 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
     protected override void OnFrame()
     {
         _number_mgr.Update();
-        if (Clock.Frame > _step_frame)
-            _process_time += Clock.RealDelta;
-        if (_press_level_up && _process_time >= _delay_time - RoundingSlack)
+        if (_press_level_up && _repeat.Due(_delay_time))
             AddLevel();
     }
 

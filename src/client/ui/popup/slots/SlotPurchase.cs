@@ -13,11 +13,7 @@ public abstract class SlotPurchase : ksUIPopUp, IClickReceiver, IPressReceiver
     private static readonly Color Unaffordable = DisplayColors.ConvertHexToColor("[FF4D57FF]");
 
     private bool _press_plus, _press_minus;
-    private float _delay_time = HoldDelay;
-    private float _process_time;
-
-    /// <summary>The frame of the press: its frame time passed before the press, and a press in a slow frame is no hold.</summary>
-    private long _press_frame;
+    private readonly HoldRepeat _repeat = new();
 
     protected static ksAccountInfo Account => ksAccountInfo.Instance;
 
@@ -43,10 +39,11 @@ public abstract class SlotPurchase : ksUIPopUp, IClickReceiver, IPressReceiver
         if (name is not (BTN_PLUS or BTN_MINUS))
             return;
         OnButtonPlusMinus(name == BTN_PLUS);
-        (_press_plus, _press_minus, _press_frame) = (name == BTN_PLUS, name == BTN_MINUS, Clock.Frame);
+        (_press_plus, _press_minus) = (name == BTN_PLUS, name == BTN_MINUS);
+        _repeat.Restart();
     }
 
-    public void Event_Up(string name) => (_press_plus, _press_minus, _process_time, _delay_time) = (false, false, 0, HoldDelay);
+    public void Event_Up(string name) => (_press_plus, _press_minus) = (false, false);
 
     public virtual void Event_Click(string name)
     {
@@ -78,10 +75,7 @@ public abstract class SlotPurchase : ksUIPopUp, IClickReceiver, IPressReceiver
     // After the first half second of a hold, a step comes every frame.
     protected override void OnFrame()
     {
-        if ((!_press_plus && !_press_minus) || Clock.Frame == _press_frame)
-            return;
-        _process_time += Clock.RealDelta;
-        if (_process_time >= _delay_time)
+        if ((_press_plus || _press_minus) && _repeat.Due(HoldDelay))
             OnButtonPlusMinus(_press_plus);
     }
 }
