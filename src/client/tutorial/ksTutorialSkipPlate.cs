@@ -56,7 +56,7 @@ public sealed class ksTutorialSkipPlate : Component
         var open = root is null ? [] : Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
         bool Blocks(Rect world) => open.Exists(control => control.Rect.Overlaps(world));
         // A control that the cover keeps out of reach, or one that takes a drop alone, is a control all the same.
-        bool OverControl(Rect world) => Clearance.Hidden(Node, world, controls: true) is not null;
+        bool OverControl(Rect world) => Clearance.Hidden(Node, world, Sought.ControlsOnly) is not null;
         var inside = PopupUnder(rect) is not null;
         var blocks = Blocks(rect);
         var hides = inside || blocks || OverControl(rect) || Clearance.Hidden(Node, rect) is not null;
@@ -85,7 +85,7 @@ public sealed class ksTutorialSkipPlate : Component
             // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
             .OrderBy(option => OverControl(option.moved))
             .ToList();
-        if (MoveTo(options, moved => Clean(Node, moved, open) && Clearance.Hidden(Node, moved, icons: true) is null)
+        if (MoveTo(options, moved => Clean(Node, moved, open) && Clearance.Hidden(Node, moved, Sought.AnythingOrIcon) is null)
             || MoveTo(options, moved => Clean(Node, moved, open))
             || MoveTo(options, moved => Fault(Node, moved, open) is null))
             return;
@@ -93,9 +93,9 @@ public sealed class ksTutorialSkipPlate : Component
         if (!hides || MoveTo(options, moved => Clearance.Hidden(Node, moved) is null))
             return;
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
-        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, behind: cover) is null && Clearance.Hidden(Node, moved, numbers: true) is null))
+        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, Sought.Anything.InFrontOf(cover)) is null && Clearance.Hidden(Node, moved, Sought.NumbersOnly) is null))
             return;
-        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, behind: cover) is null))
+        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, Sought.Anything.InFrontOf(cover)) is null))
             return;
         if (inside || blocks)
             frame.Active = false;
@@ -118,7 +118,7 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>Whether a world rectangle leaves the plate at fault for nothing and hides no text, picture or button, dimmed or not.</summary>
     private static bool Clean(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open) =>
-        Fault(skip, plate, open) is null && Clearance.Hidden(skip, plate, besides: FliesPast) is null;
+        Fault(skip, plate, open) is null && Clearance.Hidden(skip, plate, Sought.Anything.Except(FliesPast)) is null;
 
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or
@@ -134,12 +134,12 @@ public sealed class ksTutorialSkipPlate : Component
         // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
         // never over a button, dimmed or not.
         // A fight's damage flies past and is gone; the plate neither chases it nor minds it.
-        if (Clearance.Hidden(skip, plate, numbers: true, besides: FliesPast) is { } count)
+        if (Clearance.Hidden(skip, plate, Sought.NumbersOnly.Except(FliesPast)) is { } count)
             return $"hides {count.Path}";
         var cover = skip.Parent?.Get<ksUITutorial>()?.p_cover;
-        if (Clearance.Hidden(skip, plate, behind: cover, besides: FliesPast) is { } hidden)
+        if (Clearance.Hidden(skip, plate, Sought.Anything.InFrontOf(cover).Except(FliesPast)) is { } hidden)
             return $"hides {hidden.Path}";
-        if (cover is not null && Clearance.Hidden(skip, plate, controls: true) is { } dimmed)
+        if (cover is not null && Clearance.Hidden(skip, plate, Sought.ControlsOnly) is { } dimmed)
             return $"hides {dimmed.Path} under the cover";
         if (PopupUnder(plate) is { } popup)
             return $"sits inside {popup.Path}";

@@ -184,8 +184,8 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         var rect = frame.WorldRect;
         bool Besides(Node node) => node.IsWithin(Node) || ksTutorialSkipPlate.FliesPast(node);
         return step.GetAllInChildren<Area>().Any(part => part.Node.ActiveInTree && !part.LocalRect.IsEmpty && part.WorldRect.Overlaps(rect))
-            || Clearance.Hidden(portrait, rect, behind: lesson.p_cover, words: true, besides: Besides) is not null
-            || Clearance.Hidden(portrait, rect, behind: lesson.p_cover, numbers: true, besides: Besides) is not null;
+            || Clearance.Hidden(portrait, rect, Sought.WordsOnly.InFrontOf(lesson.p_cover).Except(Besides)) is not null
+            || Clearance.Hidden(portrait, rect, Sought.NumbersOnly.InFrontOf(lesson.p_cover).Except(Besides)) is not null;
     }
 
     /// <summary>A line waiting its turn.</summary>

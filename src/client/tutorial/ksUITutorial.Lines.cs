@@ -108,9 +108,9 @@ public partial class ksUITutorial
             line.Position = Node.ToWorld(new Vector3(at, 0));
             if (!Clear(plate.WorldRect))
                 continue;
-            var numbers = Clearance.Hidden(line, plate.WorldRect, numbers: true) is null ? 0 : 1;
+            var numbers = Clearance.Hidden(line, plate.WorldRect, Sought.NumbersOnly) is null ? 0 : 1;
             var covered = Clearance.CoveredControls(line, plate.WorldRect);
-            var words = Clearance.Hidden(line, plate.WorldRect, behind: cover, words: true) is null ? 0 : 1;
+            var words = Clearance.Hidden(line, plate.WorldRect, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
             if ((numbers, covered, words).CompareTo((best.numbers, best.covered, best.words)) < 0)
                 best = (size, at, numbers, covered, words);
             if (numbers == 0 && covered == 0 && words == 0)
@@ -151,7 +151,7 @@ public partial class ksUITutorial
         if (line.Get<Area>() is not { } plate)
             return;
         var number = NumberUnder(line);
-        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, controls: true) is not null || (number is not null && number != _line_left_over))
+        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is not null || (number is not null && number != _line_left_over))
         {
             PlaceLine(line, anchor, _line_drag_end);
             _line_left_over = NumberUnder(line);
@@ -163,7 +163,7 @@ public partial class ksUITutorial
     /// fight's damage, which flies past, is none.
     /// </summary>
     private (Node Number, Vector3 At)? NumberUnder(Node line) =>
-        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, numbers: true, besides: ksTutorialSkipPlate.FliesPast) is { } hidden
+        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast)) is { } hidden
             ? (hidden, Vector3.Round(Node.ToLocal(hidden.Position)))
             : null;
 

@@ -196,7 +196,7 @@ public sealed class LessonWatch
         {
             if (open.FirstOrDefault(control => !control.Node.IsWithin(line) && control.Rect.Overlaps(lineRect)) is { Node: { } covered })
                 return $"its line covers {covered.Path}";
-            if (Clearance.Hidden(line, lineRect, numbers: true, besides: ksTutorialSkipPlate.FliesPast) is { } number)
+            if (Clearance.Hidden(line, lineRect, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast)) is { } number)
                 return $"its line hides {number.Path}";
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)

@@ -32,7 +32,7 @@ public sealed class ClearanceTests : WidgetTest
         Show("- { name: Icon, Sprite: { sprite: Coin, size: 40 } }\n" + Plate);
         var plate = Root.Require("Plate");
         var rect = Root.Require<Widget>("Face").WorldRect;
-        Assert.Equal((null, "Icon"), (Clearance.Hidden(plate, rect)?.Name, Clearance.Hidden(plate, rect, icons: true)?.Name));
+        Assert.Equal((null, "Icon"), (Clearance.Hidden(plate, rect)?.Name, Clearance.Hidden(plate, rect, Sought.AnythingOrIcon)?.Name));
     }
 
     /// <summary>
@@ -64,7 +64,7 @@ public sealed class ClearanceTests : WidgetTest
     {
         Show(beneath + "\n" + Plate);
         var rect = Root.Require<Widget>("Face").WorldRect;
-        Assert.Equal(hidden, Clearance.Hidden(Root.Require("Plate"), rect, behind: named ? Root.Require("Cover") : null)?.Name ?? "");
+        Assert.Equal(hidden, Clearance.Hidden(Root.Require("Plate"), rect, Sought.Anything.InFrontOf(named ? Root.Require("Cover") : null))?.Name ?? "");
     }
 
     /// <summary>What a cover keeps out of reach is no open control, and neither is a cover that takes a tap anywhere.</summary>
@@ -103,8 +103,8 @@ public sealed class ClearanceTests : WidgetTest
         Show("- { name: Name, position: [-100, 0], Label: { text: Attack } }\n- { name: Value, position: [100, 0], Label: { text: 222 } }\n" + Plate);
         var plate = Root.Require("Plate");
         var (name, value) = (Root.Require<Label>("Name").WorldRect, Root.Require<Label>("Value").WorldRect);
-        Assert.Equal(("Value", "Value"), (Clearance.Hidden(plate, value)?.Name, Clearance.Hidden(plate, value, numbers: true)?.Name));
-        Assert.Equal(("Name", null), (Clearance.Hidden(plate, name)?.Name, Clearance.Hidden(plate, name, numbers: true)?.Name));
+        Assert.Equal(("Value", "Value"), (Clearance.Hidden(plate, value)?.Name, Clearance.Hidden(plate, value, Sought.NumbersOnly)?.Name));
+        Assert.Equal(("Name", null), (Clearance.Hidden(plate, name)?.Name, Clearance.Hidden(plate, name, Sought.NumbersOnly)?.Name));
     }
 
 }

@@ -19,19 +19,16 @@ public static class Clearance
 
     /// <summary>
     /// The first node under the root of <paramref name="over"/>, outside it, whose text, picture or button shows within the world
-    /// rectangle, or an icon too where <paramref name="icons"/> is set; none when the rectangle is clear.
+    /// rectangle; none when the rectangle is clear.
     /// </summary>
-    /// <param name="controls">Only what takes a touch counts, dimmed or not: a line may lie over a screen's words but not its controls.</param>
-    /// <param name="behind">What lies behind this cover, dimmed by it, does not count.</param>
-    /// <param name="numbers">Only a text that tells a number counts, dimmed or not: a hero's stats, a price, a count.</param>
-    /// <param name="words">Only a text counts, by where its letters lie.</param>
-    /// <param name="besides">What this picks out does not count, such as a fight's damage flying past.</param>
-    public static Node? Hidden(Node over, Rect world, bool icons = false, bool controls = false, Node? behind = null, bool numbers = false, bool words = false,
-        Predicate<Node>? besides = null)
+    public static Node? Hidden(Node over, Rect world) => Hidden(over, world, Sought.Anything);
+
+    /// <summary>The first node under the root of <paramref name="over"/>, outside it, of what is sought that shows within the world rectangle.</summary>
+    public static Node? Hidden(Node over, Rect world, Sought sought)
     {
-        foreach (var (node, shown) in Showing(over, icons, controls, behind, numbers, words))
+        foreach (var (node, shown) in Showing(over, sought))
         {
-            if (shown.Overlaps(world) && (besides is null || !besides(node)))
+            if (shown.Overlaps(world) && !sought.LetsPass(node))
                 return node;
         }
         return null;
@@ -47,7 +44,7 @@ public static class Clearance
         if (over.GetInParents<UiRoot>() is not { } root)
             return 0;
         var finger = FingerTarget * UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Width / UiRoot.ScreenRect.Width;
-        return Showing(over, icons: false, controls: true).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
+        return Showing(over, Sought.ControlsOnly).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
             .Where(seen => !seen.Part.IsEmpty)
             .Sum(seen => StillReached(seen.Rect, seen.Part, finger) ? seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height) : 1);
     }
@@ -62,7 +59,7 @@ public static class Clearance
         || (control.Width >= finger && Math.Max(hidden.Min.Y - control.Min.Y, control.Max.Y - hidden.Max.Y) >= finger);
 
     // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
-    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, bool icons, bool controls, Node? behind = null, bool numbers = false, bool words = false)
+    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, Sought sought)
     {
         if (over.GetInParents<UiRoot>() is not { } root)
             yield break;
@@ -80,7 +77,7 @@ public static class Clearance
             var node = component.Node;
             if (entries[i].Order < painted)
                 continue;
-            if (behind is not null && node.IsWithin(behind))
+            if (sought.Cover is { } cover && node.IsWithin(cover))
                 yield break;
             if (!component.IsRunning || !node.ActiveInTree || node.IsWithin(over))
                 continue;
@@ -93,7 +90,7 @@ public static class Clearance
                 solid.Add(backing);
                 continue;
             }
-            if ((controls ? Control(component) : numbers ? Number(component) : words ? Word(component) : Seen(component, icons)) is not { } rect)
+            if (Part(component, sought.What) is not { } rect)
                 continue;
             var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
             if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
@@ -177,6 +174,14 @@ public static class Clearance
 
     /// <summary>Where a text's letters lie, which a plate may touch with the air above and below them and leave every letter in sight.</summary>
     private static Rect Letters(Label label) => label.LetterRect;
+
+    private static Rect? Part(Component component, Sought.Kind what) => what switch
+    {
+        Sought.Kind.Controls => Control(component),
+        Sought.Kind.Numbers => Number(component),
+        Sought.Kind.Words => Word(component),
+        _ => Seen(component, icons: what == Sought.Kind.AnythingOrIcon),
+    };
 
     private static Rect? Seen(Component component, bool icons) => component switch
     {
