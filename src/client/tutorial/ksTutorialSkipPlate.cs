@@ -35,11 +35,56 @@ public sealed class ksTutorialSkipPlate : Component
     protected override void OnEnable() => Run(Look());
 
     /// <summary>
-    /// Moves the plate off what it hides and off every control, one a touch reaches or one the lesson's cover dims, a drop's target as
-    /// well as a button: to a place clear of icons too where there is one, else to a place over icons alone, which is better than one
-    /// over a text or a picture; where a full screen leaves neither, to a place over what the lesson's cover dims alone, and no number
-    /// where it can. Outside every popup, or not at all: where no place is left the plate gives way rather than lie over a popup or
-    /// over what the step asks to be touched.
+    /// The plate's choices, from the most wanted to the least; it takes the first place that leaves clear what the choice asks. A player
+    /// finds the plate where it was last, lesson after lesson: at home while home is clean, then where it is while that is. Else the first
+    /// of its places that is clean of icons too, else one over icons alone, which is better than one over a text or a picture, else one
+    /// over what the lesson's cover dims alone, but never a control it dims. Where none is, the plate stays while it hides nothing; where
+    /// it does, it takes a place that hides no text, picture or button, then one over what the cover dims and no number, then one over
+    /// what the cover dims. Where even these fail and it lies inside a popup or over what a touch reaches, it gives way.
+    /// </summary>
+    private static readonly Choice[] s_preference =
+    [
+        new(Where.Home, (look, at) => look.Clean(at)),
+        new(Where.Here, (look, at) => look.Clean(at)),
+        new(Where.Places, (look, at) => look.Clean(at) && Clearance.Hidden(look.Skip, at, Sought.AnythingOrIcon) is null),
+        new(Where.Places, (look, at) => look.Clean(at)),
+        new(Where.Places, (look, at) => Fault(look.Skip, at, look.Open) is null),
+        new(Where.Here, (look, at) => !look.Hides(at), WhenSearchedOut: true),
+        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at) is null),
+        // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
+        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at, Sought.Anything.InFrontOf(look.Cover)) is null
+            && Clearance.Hidden(look.Skip, at, Sought.NumbersOnly) is null),
+        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at, Sought.Anything.InFrontOf(look.Cover)) is null),
+    ];
+
+    /// <summary>Which places a choice looks at: the plate's home, where it is now, or its places in their order.</summary>
+    private enum Where
+    {
+        Home,
+        Here,
+        Places,
+    }
+
+    /// <param name="WhenSearchedOut">Taken once the places before it are searched; until the screen changes they need not be again.</param>
+    private sealed record Choice(Where Where, Func<Around, Rect, bool> Leaves, bool WhenSearchedOut = false);
+
+    /// <summary>What the plate keeps clear of on this screen.</summary>
+    private sealed record Around(Node Skip, IReadOnlyList<(Node Node, Rect Rect)> Open, Node? Cover)
+    {
+        public bool Blocks(Rect world) => Open.Any(control => control.Rect.Overlaps(world));
+
+        // A control that the cover keeps out of reach, or one that takes a drop alone, is a control all the same.
+        public bool OverControl(Rect world) => Clearance.Hidden(Skip, world, Sought.ControlsOnly) is not null;
+
+        public bool Clean(Rect world) => ksTutorialSkipPlate.Clean(Skip, world, Open);
+
+        /// <summary>Whether the plate would lie inside a popup, over a control, or over any text, picture or button.</summary>
+        public bool Hides(Rect world) => PopupUnder(world) is not null || Blocks(world) || OverControl(world) || Clearance.Hidden(Skip, world) is not null;
+    }
+
+    /// <summary>
+    /// Moves the plate to the first of its choices that leaves clear what that choice names, outside every popup, or not at all:
+    /// where no place is left the plate gives way rather than lie over a popup or over what the step asks to be touched.
     /// </summary>
     public void Place()
     {
@@ -51,53 +96,39 @@ public sealed class ksTutorialSkipPlate : Component
             return;
         }
         var rect = Room(plate);
-        var cover = lesson.Get<ksUITutorial>()?.p_cover;
         var root = Node.GetInParents<UiRoot>();
         var open = root is null ? [] : Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
-        bool Blocks(Rect world) => open.Exists(control => control.Rect.Overlaps(world));
-        // A control that the cover keeps out of reach, or one that takes a drop alone, is a control all the same.
-        bool OverControl(Rect world) => Clearance.Hidden(Node, world, Sought.ControlsOnly) is not null;
-        var inside = PopupUnder(rect) is not null;
-        var blocks = Blocks(rect);
-        var hides = inside || blocks || OverControl(rect) || Clearance.Hidden(Node, rect) is not null;
+        var look = new Around(Node, open, lesson.Get<ksUITutorial>()?.p_cover);
+        var hides = look.Hides(rect);
         frame.Active = true;
         var here = lesson.ToWorld(Node.LocalPosition);
         var screen = root is null ? rect : UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         Rect At(Vector3 place) => rect.Moved((lesson.ToWorld(place) - here).XY);
-
-        // A player finds the plate where it was last, lesson after lesson: at home, unless home lies over what the step points at or
-        // leaves open, or over a word or picture that the cover dims and a player reads all the same, such as a stage's title; then
-        // where it is, while that is clear.
-        var home = Home;
-        if (screen.Contains(At(home)) && Clean(Node, At(home), open))
-        {
-            Node.LocalPosition = home;
-            return;
-        }
-        if (Clean(Node, rect, open))
-            return;
-        // A screen with no place clear of icons is searched again only once it has changed.
-        if (!hides && _searched == World.TreeVersion)
-            return;
-        var options = (p_first is { } first ? places.Take(1).Append(first).Concat(places.Skip(1)) : places)
+        List<(Vector3 Place, Rect Moved)>? options = null;
+        // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
+        List<(Vector3 Place, Rect Moved)> Options() => options ??= [.. (p_first is { } first ? places.Take(1).Append(first).Concat(places.Skip(1)) : places)
             .Select(place => (place, moved: At(place)))
-            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !Blocks(option.moved))
-            // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
-            .OrderBy(option => OverControl(option.moved))
-            .ToList();
-        if (MoveTo(options, moved => Clean(Node, moved, open) && Clearance.Hidden(Node, moved, Sought.AnythingOrIcon) is null)
-            || MoveTo(options, moved => Clean(Node, moved, open))
-            || MoveTo(options, moved => Fault(Node, moved, open) is null))
-            return;
-        _searched = World.TreeVersion;
-        if (!hides || MoveTo(options, moved => Clearance.Hidden(Node, moved) is null))
-            return;
-        // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
-        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, Sought.Anything.InFrontOf(cover)) is null && Clearance.Hidden(Node, moved, Sought.NumbersOnly) is null))
-            return;
-        if (cover is not null && MoveTo(options, moved => Clearance.Hidden(Node, moved, Sought.Anything.InFrontOf(cover)) is null))
-            return;
-        if (inside || blocks)
+            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !look.Blocks(option.moved))
+            .OrderBy(option => look.OverControl(option.moved))];
+
+        // A screen with no place clear is searched again only once it has changed, while the plate hides nothing where it is.
+        var searchedOut = !hides && _searched == World.TreeVersion;
+        foreach (var choice in s_preference)
+        {
+            if (choice.WhenSearchedOut)
+                (_searched, searchedOut) = (World.TreeVersion, false);
+            if (searchedOut && choice.Where == Where.Places)
+                continue;
+            List<(Vector3 Place, Rect Moved)> tried = choice.Where switch
+            {
+                Where.Home => screen.Contains(At(Home)) ? [(Home, At(Home))] : [],
+                Where.Here => [(Node.LocalPosition, rect)],
+                _ => Options(),
+            };
+            if (MoveTo(tried, moved => choice.Leaves(look, moved)))
+                return;
+        }
+        if (PopupUnder(rect) is not null || look.Blocks(rect))
             frame.Active = false;
     }
 
