@@ -88,26 +88,27 @@ public sealed class GalleryFitTests : IDisposable
 
     private const string Veil = "{ Sprite: { sprite: Solid, color: 0A0B1CC8, size: [1080, 1920] } }";
 
+    /// <summary>Each rule of the legibility check finds its fault in a scene of its own; the scenes after them are meant and pass.</summary>
     [Theory]
-    // An icon drawn after the word, over its first letters.
+    // A picture lies under: an icon drawn after the word, over its first letters.
     [InlineData(Word + ", { name: Ticket, Sprite: { sprite: Check, size: [40, 40] }, position: [-40, 0] }", "Word lies under")]
-    // The word runs past the left edge of the screen.
+    // Runs past the screen: the word runs past the left edge of the screen.
     [InlineData("{ name: Word, Label: { text: Compétences, font: 24 }, position: [-340, 0] }", "past the screen's edge")]
-    // A row's badge cut by the side of a list that scrolls only up and down, and one cut by its foot, which scrolling brings into sight.
+    // Cut by a list: a row's badge cut by the side of a list that scrolls only up and down, and one cut by its foot, which scrolling brings into sight.
     [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [-150, 0], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", "New/Word is cut 50 by the edge of")]
     [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [0, -100], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", null)]
-    // A badge's word wider than the pill it sits on.
+    // Runs out of what it sits on: a badge's word wider than the pill it sits on.
     [InlineData("{ name: New, Sprite: { sprite: Pill, size: [64, 28] }, children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }", "out of New, which it sits on")]
-    // A plate drawn after the word hides every letter of it.
+    // Hidden under a picture: a plate drawn after the word hides every letter of it.
     [InlineData(Word + ", { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [200, 48] } }", "Word is hidden under")]
-    // A time written over the end of its own line, as a season's "ends in" line once was in Spanish.
+    // Runs into another text: a time written over the end of its own line, as a season's "ends in" line once was in Spanish.
     [InlineData(Word + ", { name: Time, Label: { text: 30 d 11:59:55, font: 24, pivot: left }, position: [20, 0] }", "Word runs into")]
     // A plate over the word under a dim shade over its tile: the shade lets the word through, the plate does not.
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 000000CC, size: [200, 80] } }, { name: Plate, Sprite: { sprite: Round, color: 2F3668, size: [180, 40] } }] }", "Tile/Plate")]
     // A button with a label of its own left lying over a word, and the same figure drawn twice a few pixels apart, which reads as a blur.
     [InlineData(Word + ", { name: Stray, use: Button, with: { text: Accepter } }", "Word is hidden under scene/Root/Page/scene/Stray")]
     [InlineData(Word + ", { name: Again, Label: { text: Бесплатно, font: 24 }, position: [4, 3] }", "Word runs into scene/Root/Page/scene/Again")]
-    // A window of a panel in front whose edge cuts across the lower half of a bar's figures.
+    // Cut by a panel in front: a window whose edge cuts across the lower half of a bar's figures.
     [InlineData(Bar + ", { Panel: { order: 4000 }, children: [{ name: Window, Sprite: { sprite: Plate, size: [600, 300] }, position: [0, -145] }] }", "Figures lies under scene/Root/Page/scene/Node/Window")]
     // A map over the lower of two lines alone, in the text's panel or in a panel raised over it, as a crack's map once was.
     [InlineData("{ name: Steps, Label: { text: Steps to the target, font: 24, size: [120, 0] } }, { name: Map, Picture: { size: [300, 200] }, position: [0, -112] }", "Steps lies under")]
@@ -135,6 +136,8 @@ public sealed class GalleryFitTests : IDisposable
     [InlineData(Word + ", { Sprite: { sprite: Outline, size: [200, 48] } }", null)]
     [InlineData(Word + ", { Sprite: { sprite: Well, size: [200, 48] } }", null)]
     [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Round, color: 232850, size: [200, 80] } }] }", null)]
+    // Letters hidden on purpose are out of sight: a lock over the whole tile after an icon over part of the word says nothing of the icon.
+    [InlineData("{ name: Tile, Sprite: { sprite: Cell, size: [200, 80] }, children: [" + Word + ", { Sprite: { sprite: Check, size: [40, 40] }, position: [-40, 0] }, { Sprite: { sprite: Round, color: 232850, size: [200, 80] } }] }", null)]
     [InlineData(Word + ", { Sprite: { sprite: Round, color: 1E7A48, size: [200, 48] }, children: [{ Label: { text: Vendu, font: 24 } }] }", null)]
     public void ATextThatCannotBeReadWhereItStandsFailsTheSet(string children, string? fault) => AssertFault(new SceneSet(children), "scene/scene", fault);
 }

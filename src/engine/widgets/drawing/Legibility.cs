@@ -28,88 +28,195 @@ public static class Legibility
     /// <summary>Points across the letters at which a picture's opacity is read.</summary>
     private static readonly Vector2 Samples = new(6, 3);
 
-    /// <summary>What keeps the text from being read, or null when nothing does.</summary>
+    /// <summary>What keeps the text from being read, or null when nothing does: the first of the rules that finds a fault.</summary>
     /// <param name="passing">Pictures that only pass over the screen, as a hand that shows a drag does, and hide nothing for long.</param>
     public static string? Fault(Label label, Predicate<Node>? passing = null)
     {
-        if (label.Node.GetInParents<UiRoot>() is not { } root || IsOnItsWay(label.Node))
+        if (Reading.Of(label, passing) is not { } text)
             return null;
-        var view = View.Of(label.Node);
-        var whole = label.TextRect.Transformed(label.Node.LocalToWorld);
-        // What a list or a clipping panel cuts away is scrolled out of sight; only the part it shows is read.
-        var letters = view.Clipped ? whole.Intersect(view.Rect) : whole;
-        if (letters.IsEmpty)
-            return null;
-        var unit = root.Node.WorldScale.X;
-        var line = whole.Height / Math.Max(1, label.LineCount);
-        var graze = new Vector2(line * Graze);
-
-        // A view that stops short of the screen's edge hides what runs past it, as a ticker does; one that ends where the screen does
-        // hides nothing a player could scroll back to. A text parked wholly off the screen shows nothing.
-        var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
-        var kept = view.Clipped ? whole.Intersect(ReachingPast(view.Rect, screen.Grown(-graze))) : whole;
-        if (!screen.Grown(graze).Contains(kept) && screen.Overlaps(letters))
-            return FormattableString.Invariant($"runs {Past(screen, kept) / unit:0} past the screen's edge");
-
-        var entries = root.DrawOrder.Entries;
-        var at = IndexOf(entries, label);
-        if (at < 0)
-            return null;
-        var backing = Backing(entries, at);
-        if (backing is not null && !backing.WorldRect.Grown(graze).Contains(letters))
-            return FormattableString.Invariant($"runs {Past(backing.WorldRect, letters) / unit:0} out of {backing.Node.Name}, which it sits on");
-        if (CutAcross(label.Node, backing?.WorldRect ?? whole) is var (list, past) && past > graze.X)
-            return FormattableString.Invariant($"is cut {past / unit:0} by the edge of {list.Path}, which does not scroll that way");
-
-        Graphic? partly = null;
-        Node? mark = null;
-        var aside = false;
-        var surface = Surface(label, screen);
-        for (var i = at + 1; i < entries.Length; i++)
+        foreach (var rule in s_rules)
         {
-            var inPanel = SamePanel(entries[i], entries[at]);
-            if (!Shows(entries[i].Component, Faint) || entries[i].Component.Node.IsWithin(label.Node)
-                || inPanel && mark is not null && entries[i].Component.Node.IsWithin(mark) || passing?.Invoke(entries[i].Component.Node) == true)
+            if (rule(text) is { } fault)
+                return fault;
+        }
+        return null;
+    }
+
+    /// <summary>The rules a shown text is read by, in the order a fault is told; each finds one way the letters cannot be read.</summary>
+    private static readonly Func<Reading, string?>[] s_rules =
+        [RunsPastTheScreen, RunsOutOfWhatItSitsOn, IsCutByAList, IsHiddenUnderAPicture, LiesUnderAPicture, IsCutByAPanelInFront, RunsIntoAnotherText];
+
+    /// <summary>
+    /// A view that stops short of the screen's edge hides what runs past it, as a ticker does; one that ends where the screen does
+    /// hides nothing a player could scroll back to. A text parked wholly off the screen shows nothing.
+    /// </summary>
+    private static string? RunsPastTheScreen(Reading text)
+    {
+        var view = View.Of(text.Label.Node);
+        var kept = view.Clipped ? text.Whole.Intersect(ReachingPast(view.Rect, text.Screen.Grown(-text.Graze))) : text.Whole;
+        return !text.Screen.Grown(text.Graze).Contains(kept) && text.Screen.Overlaps(text.Letters)
+            ? FormattableString.Invariant($"runs {Past(text.Screen, kept) / text.Unit:0} past the screen's edge")
+            : null;
+    }
+
+    /// <summary>The sprite a text sits on, a button's face or a badge's pill, holds all of its letters.</summary>
+    private static string? RunsOutOfWhatItSitsOn(Reading text) =>
+        text.Backing is { } backing && !backing.WorldRect.Grown(text.Graze).Contains(text.Letters)
+            ? FormattableString.Invariant($"runs {Past(backing.WorldRect, text.Letters) / text.Unit:0} out of {backing.Node.Name}, which it sits on")
+            : null;
+
+    /// <summary>What a list cuts at a side it does not scroll to, no scrolling brings into sight.</summary>
+    private static string? IsCutByAList(Reading text) =>
+        CutAcross(text.Label.Node, text.Backing?.WorldRect ?? text.Whole) is var (list, past) && past > text.Graze.X
+            ? FormattableString.Invariant($"is cut {past / text.Unit:0} by the edge of {list.Path}, which does not scroll that way")
+            : null;
+
+    /// <summary>A layer of the text's panel that hides all of its letters and does not mark them covers a text that was meant to be read.</summary>
+    private static string? IsHiddenUnderAPicture(Reading text) =>
+        text.Layers.Hiding is { Marks: false } hiding ? $"is hidden under {hiding.Picture.Node.Path}" : null;
+
+    /// <summary>A picture of the text's panel drawn over a part of the letters, more than the air under a line.</summary>
+    private static string? LiesUnderAPicture(Reading text) =>
+        text.InSight && text.Layers.Partly is { } partly ? $"lies under {partly.Node.Path}" : null;
+
+    /// <summary>
+    /// A panel drawn later that stands in front of all of the letters, a window or the veil of a popup over the screen, sets the text
+    /// aside: it is out of sight, or dimmed behind what the player looks at now. One whose edge cuts across them first leaves a piece that
+    /// reads as something else, as the tail of a comma hidden under a banner reads as a point.
+    /// </summary>
+    private static string? IsCutByAPanelInFront(Reading text)
+    {
+        if (!text.InSight)
+            return null;
+        var entries = text.Entries;
+        for (var i = text.PanelEnd; i < entries.Length; i++)
+        {
+            if (!text.Counts(entries[i].Component))
                 continue;
             var picture = (Graphic)entries[i].Component;
             var over = picture.WorldRect.Intersect(View.Of(picture.Node).Rect);
-            if (!inPanel && !aside)
+            if (over.Grown(text.Graze).Contains(text.Letters))
+                return null;
+            if (Across(picture, over, text.Letters, text.Graze.X, text.Line))
+                return $"lies under {picture.Node.Path}";
+        }
+        return null;
+    }
+
+    /// <summary>Another text's letters drawn over these.</summary>
+    private static string? RunsIntoAnotherText(Reading text) =>
+        text.InSight && RunsInto(text.Entries, text.At, text.Line, text.Layers.Mark) is { } other ? $"runs into {other.Node.Path} (\"{other.PlainText}\")" : null;
+
+    /// <summary>A shown text, with where its letters lie and what its panel draws over them.</summary>
+    private sealed class Reading
+    {
+        private readonly Predicate<Node>? _passing;
+        private readonly UiRoot _root;
+
+        private Reading(Label label, UiRoot root, Rect whole, Rect letters, Predicate<Node>? passing)
+        {
+            (Label, Whole, Letters, _passing, _root) = (label, whole, letters, passing, root);
+            Unit = root.Node.WorldScale.X;
+            Line = whole.Height / Math.Max(1, label.LineCount);
+            Graze = new Vector2(Line * Legibility.Graze);
+            Screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
+            var entries = root.DrawOrder.Entries;
+            At = IndexOf(entries, label);
+            PanelEnd = At + 1;
+            while (PanelEnd < entries.Length && SamePanel(entries[PanelEnd], entries[At]))
+                PanelEnd++;
+            Backing = Backing(entries, At);
+        }
+
+        public Label Label { get; }
+
+        /// <summary>The text's box, and the part of it that shows: what a list or a clipping panel cuts away is scrolled out of sight.</summary>
+        public Rect Whole { get; }
+
+        public Rect Letters { get; }
+
+        /// <summary>A world unit of the screen's.</summary>
+        public float Unit { get; }
+
+        /// <summary>The height of a line, and how little of one a picture may graze the letters or an edge pass them by.</summary>
+        public float Line { get; }
+
+        public Vector2 Graze { get; }
+
+        public Rect Screen { get; }
+
+        /// <summary>What shows under the root, from back to front.</summary>
+        public ReadOnlySpan<DrawOrder.Entry> Entries => _root.DrawOrder.Entries;
+
+        /// <summary>Where the text is drawn, and where the next panel's drawing starts.</summary>
+        public int At { get; }
+
+        public int PanelEnd { get; }
+
+        /// <summary>The sliced sprite the text sits on, if any.</summary>
+        public Sprite? Backing { get; }
+
+        public Layers Layers => field ??= Layers.Over(this);
+
+        /// <summary>Letters hidden on purpose are out of sight, whatever comes after.</summary>
+        public bool InSight => Layers.Hiding is null;
+
+        public static Reading? Of(Label label, Predicate<Node>? passing)
+        {
+            if (label.Node.GetInParents<UiRoot>() is not { } root || IsOnItsWay(label.Node))
+                return null;
+            var view = View.Of(label.Node);
+            var whole = label.TextRect.Transformed(label.Node.LocalToWorld);
+            var letters = view.Clipped ? whole.Intersect(view.Rect) : whole;
+            if (letters.IsEmpty || IndexOf(root.DrawOrder.Entries, label) < 0)
+                return null;
+            return new Reading(label, root, whole, letters, passing);
+        }
+
+        /// <summary>Whether a picture drawn after the text shows, is none of the text's own, and stays over it longer than in passing.</summary>
+        public bool Counts(Component component) =>
+            Shows(component, Faint) && !component.Node.IsWithin(Label.Node) && _passing?.Invoke(component.Node) != true;
+    }
+
+    /// <summary>
+    /// What the text's own panel draws over its letters. A layer over all of the letters marks them on purpose when the letters show
+    /// through it, when it lies over the whole of what they are written on, as a shade, a lock or a stamp over a tile does, or when it
+    /// says something of its own in their place, as a card's ribbon does. Letters that show through a layer can still be hidden by what
+    /// is drawn over it, as a plate over a word under a dim shade, but not by what the layer carries when it marks them (a stamp's check
+    /// over the tile, a lock's word).
+    /// </summary>
+    /// <param name="Hiding">The first layer that hides all of the letters, and whether it marks them.</param>
+    /// <param name="Mark">The first layer that marks the letters and lets them show through.</param>
+    /// <param name="Partly">The first picture over a part of the letters, before any that hides them.</param>
+    private sealed record Layers((Graphic Picture, bool Marks)? Hiding, Node? Mark, Graphic? Partly)
+    {
+        public static Layers Over(Reading text)
+        {
+            var entries = text.Entries;
+            var surface = Surface(text.Label, text.Screen);
+            Graphic? partly = null;
+            Node? mark = null;
+            for (var i = text.At + 1; i < text.PanelEnd; i++)
             {
-                // A panel drawn later that stands in front of all of the letters, a window or the veil of a popup over the screen, sets
-                // the text aside: it is out of sight, or dimmed behind what the player looks at now. One whose edge cuts across them
-                // leaves a piece that reads as something else, as the tail of a comma hidden under a banner reads as a point.
-                aside = over.Grown(graze).Contains(letters);
-                if (!aside && Across(picture, over, letters, graze.X, line))
-                    partly ??= picture;
-                continue;
-            }
-            if (!inPanel)
-                continue;
-            // A layer over all of the letters marks them on purpose when the letters show through it, when it lies over the whole of what
-            // they are written on, as a shade, a lock or a stamp over a tile does, or when it says something of its own in their place, as
-            // a card's ribbon does. A plate that hides them and does neither covers a text that was meant to be read. Letters that show
-            // through a layer can still be hidden by what is drawn over it, as a plate over a word under a dim shade, but not by what the
-            // layer carries when it marks them (a stamp's check over the tile, a lock's word); letters hidden on purpose are out of sight,
-            // whatever comes after.
-            var cover = over.Grown(graze);
-            var overTile = cover.Contains(surface);
-            if (cover.Contains(letters))
-            {
-                // A button's label is no word of the picture's own: a button lying over a text is stray, wherever its label falls.
-                var marks = overTile || !Clearance.Handles(picture.Node) && SaysOwn(entries, i, at, cover);
-                if (!Hides(picture, letters))
+                if (!text.Counts(entries[i].Component) || mark is not null && entries[i].Component.Node.IsWithin(mark))
+                    continue;
+                var picture = (Graphic)entries[i].Component;
+                var over = picture.WorldRect.Intersect(View.Of(picture.Node).Rect);
+                var cover = over.Grown(text.Graze);
+                if (cover.Contains(text.Letters))
                 {
+                    // A button's label is no word of the picture's own: a button lying over a text is stray, wherever its label falls.
+                    var marks = cover.Contains(surface) || !Clearance.Handles(picture.Node) && SaysOwn(entries, i, text.At, cover);
+                    if (Hides(picture, text.Letters))
+                        return new((picture, marks), mark, partly);
                     mark ??= marks ? picture.Node : null;
                     continue;
                 }
-                return marks ? null : $"is hidden under {picture.Node.Path}";
+                if (Across(picture, over, text.Letters, text.Graze.X, text.Line))
+                    partly ??= picture;
             }
-            if (Across(picture, over, letters, graze.X, line))
-                partly ??= picture;
+            return new(null, mark, partly);
         }
-        if (partly is not null)
-            return $"lies under {partly.Node.Path}";
-        return RunsInto(entries, at, line, mark) is { } other ? $"runs into {other.Node.Path} (\"{other.PlainText}\")" : null;
     }
 
     /// <summary>Whether a picture that shows lies over enough of the letters to hide a part of them: more than the air under a line.</summary>
