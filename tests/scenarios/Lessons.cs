@@ -65,7 +65,7 @@ public static class Lessons
         until Tutorial_ArrowQuest/Step23/BTN_Run
         """;
 
-    /// <summary>The quest lesson from its run's rewards to its last line.</summary>
+    /// <summary>The quest lesson from its run's rewards, through the income it has added, taken, to its last line.</summary>
     public static readonly string ArrowQuestReward = $"""
         until TotalReward
         wait 1
@@ -74,6 +74,9 @@ public static class Lessons
         {Talk("adds honor")}
         until Tutorial_ArrowQuest/Step25/BTN_Receive
         tap Tutorial_ArrowQuest/Step25/BTN_Receive
+        until Tutorial_ArrowQuest/Step26/BTN_ReceiveAll
+        tap Tutorial_ArrowQuest/Step26/BTN_ReceiveAll
+        gone HonorReward
         {Talk("New quests come")}
         gone Tutorial_ArrowQuest
         """;

@@ -45,6 +45,7 @@ public sealed class SideLessonTests : IDisposable
         _game.Play(SoulIntensifyLesson, Account(6, 16));
     }
 
+    /// <summary>The tap that the lesson asks for on the honor panel takes the income there, as the panel's own button does.</summary>
     [Fact]
     public void TheQuestLessonRunsTheRealTutorialQuestWithAPartyOfFiveAndTakesItsReward()
     {
@@ -55,6 +56,7 @@ public sealed class SideLessonTests : IDisposable
             tap Tutorial_ArrowQuest/Step23/BTN_Run
             sent /quest/mission/complete 1
             {ArrowQuestReward}
+            sent /honor/reward 1
             sent /player/tutorial 1
             quests
             """, Account(5, 2));

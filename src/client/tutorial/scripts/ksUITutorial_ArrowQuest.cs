@@ -13,6 +13,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
     public const string BTN_CONTENTS = "BTN_Contents";
     public const string BTN_RECEIVE = "BTN_Receive";
     public const string REPLAY_QUEST_ID = "tutorial";
+    private const int LastLine = 27;
 
     private int _tutorial_quest_key;
     private readonly List<ksQuest> _real_quest_list = [];
@@ -49,8 +50,10 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         AddStep(() => EventClick(HeroList?.Node, BTN_OK, StepObject), UpdateClickBtnOk, 22);
         AddStep(() => EventClick(Main?.p_quest_Info?.Node, BTN_RUN, StepObject), UpdateQuestRun, 23);
         AddStep(HonorDesc, null, 24);
-        AddStep(() => EventClick(Main?.p_quest_list?.p_honor_info?.Node, BTN_RECEIVE, StepObject), null, 25);
-        AddStep(() => ShowTalkBox("GT_T_ArrowQuest_EndTutorial", EndTutorial), null, 26);
+        // The tap takes the income as the panel's own button does: the reply opens the income's box, whose Claim All pays it.
+        AddStep(() => EventClick(Main?.p_quest_list?.p_honor_info?.Node, BTN_RECEIVE, StepObject), UpdateClickHonorBox, 25);
+        AddStep(ClickReceiveAll, UpdateClickRecevieAll, 26);
+        AddStep(() => ShowTalkBox("GT_T_ArrowQuest_EndTutorial", EndTutorial), null, LastLine);
     }
 
     protected override void Init()
@@ -113,6 +116,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
 
     protected override void _Event_Click(string name)
     {
+        base._Event_Click(name);
         switch (name)
         {
             case BTN_CONTENTS:
@@ -144,14 +148,17 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
                 HeroList?.ClickOK();
                 break;
             case BTN_RUN when _replay:
-                JumpStep(26, 0.5f);
+                JumpStep(LastLine, 0.5f);
                 break;
             case BTN_RUN:
                 Main?.p_quest_Info?.ClickRun();
                 break;
+            case BTN_RECEIVE when Player._honor_info.p_exp >= 1 && Player._honor_info.p_gold >= 1:
+                Main?.p_quest_list?.p_honor_info?.Event_Click(BTN_RECEIVE);
+                break;
             case BTN_RECEIVE:
-                Main?.p_quest_list?.p_honor_info?.ReceiveAck();
-                NextStep(0.5f);
+                // Nothing has come in yet to take: the box would not open, so the lesson goes on to its last line.
+                JumpStep(LastLine, 0.5f);
                 break;
         }
     }
@@ -265,7 +272,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         if (shown)
             return;
         if (_replay)
-            JumpStep(26, 0.5f);
+            JumpStep(LastLine, 0.5f);
         else
             NextStep(0.5f);
     }

@@ -11,7 +11,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     public const string BTN_CRACK = "BTN_Crack";
     public const string BTN_REWARD_ITEM = "CrackRewardItem";
     public const string BTN_OK = "BTN_OK";
-    public const int CRACK_INDEX = 1, CRACK_ROW = 3, REWARD_CELL = 17, SHOWN_SECTOR = 3;
+    public const int CRACK_INDEX = 1;
     public static readonly int[] HeroKeys = [116, 194];
     private static readonly Vector3 HandEnd = new(-150, 200, 0);
 
@@ -23,6 +23,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     private ksHeroListItem? _hero_item;
     private int _drag_hero_key;
     private SavedCrack? _saved;
+    private CrackPracticeBoard? _board;
 
     /// <summary>What crack 1 held before the lesson laid out its own.</summary>
     private sealed record SavedCrack(ksCrack Crack, ksDataInfoCrack? Data, Dictionary<int, List<ksCrackRewardInfo>> Rewards, List<ksCrackSetHeroInfo> Heroes, List<int> Got, int Moving);
@@ -54,6 +55,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
             return;
         }
         _saved = new(crack, crack._data, crack._reward_data.ToDictionary(pair => pair.Key, pair => pair.Value.ToList()), [.. crack._hero_list], [.. crack._heros_got_reward], crack._cur_move_hero_key);
+        _board = CrackPracticeBoard.For(crack._data, [.. HeroKeys.Select(Owned).OfType<ksCharacterBaseInfo>().Select(hero => hero.p_data._coordinate)]);
         Main?.OpenGameContents(ksE_CONTENTS_OPEN_TYPE.Contents, true);
         NextStep(0.5f);
     }
@@ -108,14 +110,14 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     /// <summary>Crack 1 takes the practice row and four equal rewards at one cell of each sector.</summary>
     private void SetUpCrack()
     {
-        if (Player._crack.GetCrack(CRACK_INDEX) is not { } crack)
+        if (Player._crack.GetCrack(CRACK_INDEX) is not { } crack || _board is not { } board)
             return;
-        crack._data = ksDataManager.Instance.GetDataInfo<ksDataInfoCrack>(CRACK_ROW, ksE_DATAINFO_TYPE.Crack);
+        crack._data = board.Row;
         crack._reward_data.Clear();
         if (ksDataManager.Instance.GetCrackReward(ksE_CRACK_DIFFICULTY.Easy, 1, Rng.Source).FirstOrDefault() is not (> 0 and var reward))
             return;
         for (var sector = 1; sector <= 4; sector++)
-            crack.AddReward(new kswCrackCellInfo { sector_index = sector, cell_index = REWARD_CELL, reward_key = reward, is_get = false });
+            crack.AddReward(new kswCrackCellInfo { sector_index = sector, cell_index = board.Cell, reward_key = reward, is_get = false });
     }
 
     private void RestoreCrack()
@@ -155,8 +157,11 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         if (_crack_item is null)
             return;
         BTN_CRACK_MAP = _crack_item.Name;
-        if (EventClick(_crack_item.Node.Parent, BTN_CRACK_MAP, StepObject) is { } copy)
-            copy.Get<ksCrackListItem>()?.Destroy();
+        var copy = EventClick(_crack_item.Node, StepObject);
+        copy.Get<ksCrackListItem>()?.Destroy();
+        // The entry shows the corner of the picture that the map it opens shows, the practice board's.
+        if (_board is { } board)
+            ksGameObject.FindChild(copy, "Texture")?.Get<Picture>()?.Uv = ksCrackList.GetBGRect(board.Row._start_index);
     }
 
     private void ClickCrackMap_Update()
@@ -169,9 +174,11 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     {
         List<Node> cells = [];
         ksGameObject.FindChilds(Main?.p_crack_info?.Node, BTN_REWARD_ITEM, cells);
-        _reward_item = cells.FindLast(cell => cell.Get<ksCrackRewardItem>()?.p_sector_index == SHOWN_SECTOR);
-        if (_reward_item is not null && CopyUI(_reward_item.Parent, _reward_item.Name, StepObject) is { } copy)
+        _reward_item = cells.FindLast(cell => cell.Get<ksCrackRewardItem>()?.p_sector_index == _board?.Sector);
+        // Every square bears the same name, so the copy is of the square itself, where the ring then stands.
+        if (_reward_item is not null)
         {
+            var copy = CopyUI(_reward_item, StepObject);
             copy.Active = true;
             copy.Get<ksCrackRewardItem>()?.Destroy();
             FocusMark(copy);
@@ -182,8 +189,8 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     private void ClickItem_Init()
     {
         _crack_target = ksGameObject.FindChild(Main?.p_crack_info?.Node, "CrackTarget")?.Get<ksCrackTarget>();
-        if (_reward_item is not null && EventClick(_reward_item.Parent, _reward_item.Name, StepObject) is { } copy)
-            copy.Get<ksCrackRewardItem>()?.Destroy();
+        if (_reward_item is not null)
+            EventClick(_reward_item, StepObject).Get<ksCrackRewardItem>()?.Destroy();
     }
 
     private void ClickItem_Update()
@@ -194,11 +201,16 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         NextStep(0.5f);
     }
 
-    /// <summary>A hand from the card to the map; a missing card lets the step move on.</summary>
+    /// <summary>
+    /// A hand from the first card of a hero not yet on the map to the map; a missing card lets the step move on. The list keeps only
+    /// those heroes, so the card dragged next stands first and no placed hero's card lies on the hand's way up to the map.
+    /// </summary>
     private void DragHero(int index)
     {
         ShowBlackBack(true);
-        _hero_item = HeroCards().ElementAtOrDefault(index);
+        if (index > 0)
+            HeroList?.ChangeHeroList([.. HeroKeys.Where(key => Main?.p_crack_info?.HasHero(key) != true).Select(Owned).OfType<ksCharacterBaseInfo>()]);
+        _hero_item = HeroCards().FirstOrDefault(card => card.p_info is { } hero && Main?.p_crack_info?.HasHero(hero._key) != true);
         if (_hero_item?.p_info is not { } hero)
         {
             NextStep(0.5f);
@@ -226,8 +238,9 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         yield return Wait.RealSeconds(1);
         while (!step.ActiveInTree && IsStepOn(step))
             yield return Wait.Frame;
-        if (!step.ActiveInTree || card.IsDestroyed || CopyUI(card.Node.Parent, card.Name, step) is not { } copy)
+        if (!step.ActiveInTree || card.IsDestroyed)
             yield break;
+        var copy = CopyUI(card.Node, step);
         copy.Active = true;
         copy.Name = DRAGGED_CARD;
         copy.Get<ksHeroListItem>()?.SetData(card.p_info, card.p_used_type);

@@ -1,0 +1,45 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>The crack lesson as a player of the sixth league follows it: what its copies show is what the real screens then do.</summary>
+public sealed class CrackLessonTests
+{
+    /// <summary>
+    /// The crack entry the lesson points at shows the corner of the picture that its map then shows; the ring on a reward is the square
+    /// whose tap sets the target; the second drag's list holds no card of a hero already placed, whose card the hand would pass over on
+    /// its way up to the map; and the two heroes' chain ends on the ringed square.
+    /// </summary>
+    [Fact]
+    public void TheCrackLessonsCopiesLeadToWhatTheyShowAndItsPartyEndsOnTheTarget()
+    {
+        using var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194 }]");
+        game.Do("until DamageUI");
+        LessonScript.Start("Tutorial_Crack", ksE_TUTORIAL_TYPE.Crack);
+        game.Do(
+        [
+            "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack",
+            "until Tutorial_Crack/Step2/BTN_Contents", "tap Tutorial_Crack/Step2/BTN_Contents",
+            "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+            "until Tutorial_Crack/Step4/CrackListItem_1",
+        ]);
+        var entry = Targets.Find("Tutorial_Crack/Step4/CrackListItem_1/Texture")!.Get<Picture>()!.Uv;
+
+        game.Do(["tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/CrackRewardItem"]);
+        Assert.Equal(entry, Targets.Find("CrackInfo/CrackBG")!.Get<Picture>()!.Uv);
+        var ringed = Targets.Find("Tutorial_Crack/Step6/CrackRewardItem")!.Position;
+
+        game.Do(["tap Tutorial_Crack/Step6/CrackRewardItem", "until Tutorial_Crack/Step8/DraggedHero"]);
+        AssertAt(ringed, "CrackInfo/CrackTarget/Target");
+
+        game.Do(["drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap", "until Tutorial_Crack/Step9/DraggedHero"]);
+        var info = ksUI.instance!.p_crack_info!;
+        var listed = ksUI.instance.p_hero_list!.Node.GetAllInChildren<ksHeroListItem>().Where(card => card.Node.ActiveInTree && card.p_info is not null).ToList();
+        Assert.Single(listed);
+        Assert.False(info.HasHero(listed[0].p_info!._key));
+
+        game.Do(["drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap", "until Tutorial_Crack/Step11/BTN_OK"]);
+        AssertAt(ringed, "CrackInfo/Items/CurPos");
+    }
+
+    private static void AssertAt(Vector3 expected, string target) =>
+        Assert.True(Vector3.Distance(expected, Targets.Find(target)!.Position) < 1e-4f, $"{target} lies at {Targets.Find(target)!.Position}, not {expected}");
+}
