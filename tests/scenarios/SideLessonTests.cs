@@ -45,6 +45,34 @@ public sealed class SideLessonTests : IDisposable
         _game.Play(SoulIntensifyLesson, Account(6, 16));
     }
 
+    /// <summary>
+    /// The popup the lesson leaves open sells what it shows: two soul levels of the grade A hero for their soul points, raised by the
+    /// server's reply, which the success presentation follows. In the window, with a picture of the success.
+    /// </summary>
+    [Fact]
+    public void TheSoulIntensifyLessonsPopupRaisesTheHeroByTheChosenLevelsForTheirSoulPoints()
+    {
+        var picture = Path.Combine(AppContext.BaseDirectory, "soul-boost.png");
+        var lines = _game.Play($"""
+            {SoulIntensifyLesson}
+            until HeroSoulIntensify/AddValue 0▶1
+            tap HeroSoulIntensify/BTN_LevelUP_Plus
+            until HeroSoulIntensify/AddValue 0▶2
+            print HeroSoulIntensify/BTN_Intensify/CostLabel
+            tap HeroSoulIntensify/BTN_Intensify
+            sent /hero/soulintensify 1
+            until HeroSoulIntensify/SuccessLabel
+            shot {picture}
+            gone HeroSoulIntensify/SuccessLabel
+            print HeroSoulIntensify/AddValue
+            print HeroSoulIntensify/HeroInfoPos/SoulIntensifyLevel
+            print Top/SoulValue
+            """, AccountOf(6, "heroes: [{ key: 113, level: 30, grade: A }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]", 16), window: true);
+
+        // Grade A's first two soul levels cost 90 and 108; its grade holds three.
+        Assert.Equal(["198", "2▶3", "+2", "802"], lines[^4..]);
+    }
+
     /// <summary>The tap that the lesson asks for on the honor panel takes the income there, as the panel's own button does.</summary>
     [Fact]
     public void TheQuestLessonRunsTheRealTutorialQuestWithAPartyOfFiveAndTakesItsReward()

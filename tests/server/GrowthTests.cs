@@ -6,6 +6,7 @@ public sealed class GrowthTests
     private const string GradeUp = "/hero/soulgradeup";
     private const string BreakLimit = "/hero/breaklimit";
     private const string ExpBack = "/hero/expback";
+    private const string SoulBoost = "/hero/soulintensify";
     private const int Funds = 1_000_000;
     private const string Rich = "goods: { Gold: 1000000, ExpPoint: 1000000, SoulPoint: 1000000, CaratReward: 60, HeroResetTicket: 1 }";
 
@@ -103,6 +104,57 @@ public sealed class GrowthTests
         Assert.Equal(((BigInt)plenty, (BigInt)plenty, plenty - levels.Gold), goods);
     }
 
+    [Fact]
+    public async Task ASoulBoostSellsTheGradesSoulLevelsAtThePopupsPriceAndTheHeroKeepsThem()
+    {
+        await using var server = await TestServer.Start($"{Rich}\nleague: 6\nheroes: [{{ key: 137, level: 12 }}]");
+        var client = await server.Guest();
+        const int s = (int)ksE_GRADE.S;
+        var limit = SoulBoostCost.Limit(s);
+        Assert.True(limit >= 3);
+        var before = Assert.Single(await client.Heroes());
+
+        var reply = await client.Ask<kswHeroSoulIntensify>(SoulBoost, Soul(137, 2));
+        await client.Ask<kswHeroSoulIntensify>(SoulBoost, Soul(137, limit));
+
+        Assert.Equal((137, s, 2, true), (reply.hero_key, reply.soul_grade, reply.soul_intensify_level, reply.is_intensify_success));
+        var hero = Assert.Single(await client.Heroes());
+        Assert.Equal((limit, 12), (hero.soul_intensify_level, hero.level));
+        Assert.True(BigInt.Parse(hero.combat_power) > BigInt.Parse(reply.combat_power));
+        Assert.True(BigInt.Parse(reply.combat_power) > BigInt.Parse(before.combat_power));
+        Assert.Equal(Funds - SoulBoostCost.Price(s, 0, 2) - SoulBoostCost.Price(s, 2, limit), await client.Goods(ksE_GOODS_TYPE.SoulPoint));
+        foreach (var level in new[] { limit, limit + 1, 0, -1, int.MaxValue })
+            await client.IsRefused(SoulBoost, Soul(137, level));
+
+        // A reset gives the soul levels back with the rest; a grade-up starts them over without paying for them.
+        await client.Ask<kswHeroExpBack>(ExpBack, Key(137));
+        Assert.Equal(0, Assert.Single(await client.Heroes()).soul_intensify_level);
+        Assert.Equal(Funds + LevelUpCost.Between(s, 1, 12).Soul, await client.Goods(ksE_GOODS_TYPE.SoulPoint));
+        await client.Ask<kswHeroSoulIntensify>(SoulBoost, Soul(137, 1));
+        await client.Ask<kswHeroLevelUp>(LevelUp, Level(137, 50));
+        await client.Ask<kswHeroGradeUp>(GradeUp, Key(137));
+        var graded = Assert.Single(await client.Heroes());
+        Assert.Equal((s + 1, 0), (graded.soul_grade, graded.soul_intensify_level));
+    }
+
+    [Fact]
+    public async Task ASoulBoostWaitsForItsLeagueAndTheSoulPointsAndChangesNothingWhenRefused()
+    {
+        await using var early = await TestServer.Start("goods: { SoulPoint: 1000000 }\nleague: 5\nheroes: [{ key: 137 }]");
+        await (await early.Guest()).IsRefused(SoulBoost, Soul(137, 1), ksE_RESULT.Error_Condition);
+
+        var first = GameData.Balance.GetHeroSoulIntensifyCost((int)ksE_GRADE.S, 0);
+        await using var server = await TestServer.Start($"goods: {{ SoulPoint: {first + first / 2} }}\nleague: 6\nheroes: [{{ key: 137 }}]");
+        var client = await server.Guest();
+        await client.IsRefused(SoulBoost, Soul(113, 1));
+        await client.IsRefused(SoulBoost, Soul(137, 2), ksE_RESULT.InsufficientGoods);
+        Assert.Equal(0, Assert.Single(await client.Heroes()).soul_intensify_level);
+        Assert.Equal(first + first / 2, await client.Goods(ksE_GOODS_TYPE.SoulPoint));
+
+        await client.Ask<kswHeroSoulIntensify>(SoulBoost, Soul(137, 1));
+        Assert.Equal(first / 2, await client.Goods(ksE_GOODS_TYPE.SoulPoint));
+    }
+
     private static long Exp(int level) => ksDataFormula.GetNextHeroLevelUpExp(1, level);
 
     private static long Gold(int level) => ksDataFormula.GetNextHeroLevelUpGold(1, level);
@@ -110,6 +162,8 @@ public sealed class GrowthTests
     private static kswHeroKey_Request Key(int key) => new() { hero_key = key };
 
     private static kswHeroLevelUp_Request Level(int key, long level) => new() { hero_key = key, next_level = level };
+
+    private static kswHeroSoulIntensify_Request Soul(int key, int level) => new() { hero_key = key, next_level = level };
 
     private static kswHeroBreakLimit_Request Limit(int key, int limit) => new() { hero_key = key, next_breaklimit = limit };
 }

@@ -16,6 +16,9 @@ public sealed class Hero
 
     public int BreakLimit { get; set; }
 
+    /// <summary>Soul levels bought for the present grade; a grade-up starts them over.</summary>
+    public int SoulLevel { get; set; }
+
     /// <summary>Copies that count for hero groups, the first one included.</summary>
     public int Copies { get; set; } = 1;
 
@@ -44,6 +47,7 @@ public sealed class Hero
         {
             _team_id = ksE_TEAM_ID.Our,
             _battle_scene = ksE_STATE_BATTLE_SCENE.LeagueNormal,
+            p_soul_intensify_level = SoulLevel,
         };
         stats.ComputeState();
         return stats;
@@ -54,6 +58,7 @@ public sealed class Hero
         hero_key = Key,
         count = Copies,
         level = Level,
+        soul_intensify_level = SoulLevel,
         skill_level = SkillLevel,
         soul_grade = Grade,
         combat_power = CombatPower.ToString(),

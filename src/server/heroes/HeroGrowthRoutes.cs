@@ -11,6 +11,7 @@ public static class HeroGrowthRoutes
         routes.Change(Wire.HeroGradeUp, GradeUp);
         routes.Change(Wire.HeroBreakLimit, BreakLimit);
         routes.Change(Wire.HeroExpBack, ExpBack);
+        routes.Change(Wire.HeroSoulIntensify, SoulIntensify);
     }
 
     private static kswHeroLevelUp LevelUp(Player player, kswHeroLevelUp_Request request)
@@ -41,7 +42,7 @@ public static class HeroGrowthRoutes
         player.Spend(ksE_GOODS_TYPE.SoulPoint, Balance.GetNextGradeSoulPoint(hero.Grade));
         player.Spend(ksE_GOODS_TYPE.Gold, Balance.GetNextGradeGold(hero.Grade));
         hero.Grade++;
-        hero.Level = 1;
+        (hero.Level, hero.SoulLevel) = (1, 0);
         return new kswHeroGradeUp { hero_key = hero.Key, soul_grade = hero.Grade, combat_power = hero.CombatPower.ToString() };
     }
 
@@ -65,6 +66,24 @@ public static class HeroGrowthRoutes
         };
     }
 
+    private static kswHeroSoulIntensify SoulIntensify(Player player, kswHeroSoulIntensify_Request request)
+    {
+        Contents.RequireOpen(player.Account, ksE_CONTENTS_OPEN_TYPE.SoulIntensify);
+        var hero = player.Account.Heroes.Require(request.hero_key);
+        Refusal.Unless(request.next_level > hero.SoulLevel, $"Hero {hero.Key} has that soul level already");
+        Refusal.Unless(request.next_level <= SoulBoostCost.Limit(hero.Grade), $"That soul level is above the grade of hero {hero.Key}");
+        player.Spend(ksE_GOODS_TYPE.SoulPoint, SoulBoostCost.Price(hero.Grade, hero.SoulLevel, request.next_level));
+        hero.SoulLevel = request.next_level;
+        return new kswHeroSoulIntensify
+        {
+            hero_key = hero.Key,
+            soul_grade = hero.Grade,
+            soul_intensify_level = hero.SoulLevel,
+            is_intensify_success = true,
+            combat_power = hero.CombatPower.ToString(),
+        };
+    }
+
     // Break limits were paid with copies, which do not come back, so they stay.
     private static kswHeroExpBack ExpBack(Player player, kswHeroKey_Request request)
     {
@@ -83,7 +102,7 @@ public static class HeroGrowthRoutes
         stats.AddBaseSkills(hero.SkillLevel);
         var refund = new BigIntParam3();
         ksDataFormula.GetHeroResetGrowUpBackValue(stats, refund);
-        (hero.Level, hero.SkillLevel, hero.Grade) = (1, 1, hero.Data._grade);
+        (hero.Level, hero.SkillLevel, hero.Grade, hero.SoulLevel) = (1, 1, hero.Data._grade, 0);
         return new kswHeroExpBack
         {
             hero_key = hero.Key,

@@ -49,6 +49,7 @@ public static class PlayerDetailRoutes
             transcendence = hero.BreakLimit,
             skill_level = hero.SkillLevel,
             soul_grade = hero.Grade,
+            soul_intensify_level = hero.SoulLevel,
             combat_power = hero.CombatPower.ToString(),
             items = [.. account.Items.OfSet(slot).Select(item => new kswDetailItemInfo { item_key = item.Key, level = item.Level, set_level = item.SetLevel })],
         };

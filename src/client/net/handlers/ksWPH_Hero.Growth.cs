@@ -8,6 +8,8 @@ public sealed class ksWP_HeroGradeUp() : ksWebPacket<kswHeroKey_Request, kswHero
 
 public sealed class ksWP_HeroExpBack() : ksWebPacket<kswHeroKey_Request, kswHeroExpBack>(Wire.HeroExpBack);
 
+public sealed class ksWP_HeroSoulIntensify() : ksWebPacket<kswHeroSoulIntensify_Request, kswHeroSoulIntensify>(Wire.HeroSoulIntensify);
+
 // Nothing is checked before sending: the screens decide, and the server has the last word.
 public sealed partial class ksWPH_Hero
 {
@@ -92,6 +94,23 @@ public sealed partial class ksWPH_Hero
         Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.ExpBack, hero._key, false);
         Screens.Main?.SetRewardInfo(RefundFlights.Select(type => new kswRewardMetaInfo((int)type, 0, RefundFlightCount)), Vector3.Zero);
         HeroInfo?.GoodsBackAck();
+        Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
+    }
+
+    /// <param name="next_level">The soul level to reach.</param>
+    /// <param name="on_error">Given the refusal's code before the common reaction.</param>
+    public void HeroSoulIntensify(int key, int next_level, Callback_int1? on_error = null) => new ksWP_HeroSoulIntensify().Send(
+        new kswHeroSoulIntensify_Request { hero_key = key, next_level = next_level }, HeroSoulIntensifyRes, code =>
+        {
+            on_error?.Invoke(code);
+            ksWebPacket.OnError(code);
+        });
+
+    public void HeroSoulIntensifyRes(kswHeroSoulIntensify res_data)
+    {
+        Player.UpdateGoodsInfo(res_data);
+        Player.GetCharacterBaseInfo(res_data.hero_key)?.ApplySoulIntensify(res_data.soul_intensify_level, WireNumber.Read(res_data.combat_power));
+        Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.SoulIntensify, res_data.hero_key, false);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
     }
 

@@ -6,8 +6,6 @@ public sealed class ksWP_HeroSkillLevelUp() : ksWebPacket<kswDataBaseCredential,
 
 public sealed class ksWP_HeroSoulBack() : ksWebPacket<kswDataBaseCredential, kswHeroSoulBack>(Wire.HeroSoulBack);
 
-public sealed class ksWP_HeroSoulIntensify() : ksWebPacket<kswHeroSoulIntensify_Request, kswHeroSoulIntensify>(Wire.HeroSoulIntensify);
-
 public sealed class ksWP_HeroTranscendence() : ksWebPacket<kswDataBaseCredential, kswHeroTranscendence>(Wire.HeroTranscendence);
 
 public sealed class ksWP_ItemOn() : ksWebPacket<kswItemOn_Request, kswItemOnOff>(Wire.ItemOn);

@@ -28,6 +28,7 @@ public sealed partial class ksCharacterBaseInfo
         hero._grade_up_exp_back = record.grade_up_total_exp;
         hero._have_count = record.count;
         hero.p_orignal_combat_power = WireNumber.Read(record.combat_power);
+        hero.p_soul_intensify_level = record.soul_intensify_level;
         hero.OnBreakLimit(record.breaklimit, record.breaklimit_count);
         return hero;
     }

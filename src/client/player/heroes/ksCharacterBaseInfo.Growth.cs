@@ -56,6 +56,12 @@ public sealed partial class ksCharacterBaseInfo
         _top_level = Math.Max(_top_level, p_level);
     }
 
+    public void ApplySoulIntensify(int soul_intensify_level, BigInt combat_power)
+    {
+        OnSoulIntensify(p_grade, p_level, soul_intensify_level);
+        SetCombatPower(combat_power);
+    }
+
     public void ApplyGradeUp(int grade, BigInt combat_power)
     {
         OnGradeUp(grade);

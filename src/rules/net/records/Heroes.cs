@@ -85,3 +85,21 @@ public class kswHeroExpBack : kswGoodslist
     public string combat_power = "0";
     public List<kswRewardInfo> rewards = [];
 }
+
+/// <summary>Asks for soul levels up to <see cref="next_level"/>.</summary>
+public class kswHeroSoulIntensify_Request : kswHeroKey_Request
+{
+    public int next_level;
+}
+
+/// <summary>A soul boost leaves nothing to chance: it always succeeds and uses no angel stone.</summary>
+public class kswHeroSoulIntensify : kswGoodslist
+{
+    public int hero_key;
+    public int soul_grade;
+    public int soul_intensify_level;
+    public bool is_intensify_success;
+    public bool is_angel_stone;
+    public string combat_power = "";
+    public ulong total_soul_point;
+}

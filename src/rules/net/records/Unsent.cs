@@ -18,17 +18,6 @@ public class kswHeroSoulBack : kswGoodslist
     public List<kswRewardInfo> rewards = [];
 }
 
-public class kswHeroSoulIntensify : kswGoodslist
-{
-    public int hero_key;
-    public int soul_grade;
-    public int soul_intensify_level;
-    public bool is_intensify_success;
-    public bool is_angel_stone;
-    public string combat_power = "";
-    public ulong total_soul_point;
-}
-
 public class kswHeroTranscendence : kswRewards_GoodsInfo
 {
     public int hero_key;
@@ -96,12 +85,6 @@ public class kswChangeGroupName : kswResult
 {
     public int group_no;
     public string name = "";
-}
-
-public class kswHeroSoulIntensify_Request : kswDataBaseCredential
-{
-    public int hero_key;
-    public int next_level;
 }
 
 public class kswHeroExpBack_Request : kswDataBaseCredential

@@ -6,6 +6,7 @@ public static partial class Wire
     public static readonly WirePath<kswHeroBreakLimit_Request, kswHerobreakLimit> HeroBreakLimit = new("/hero/breaklimit");
     public static readonly WirePath<kswHeroKey_Request, kswHeroGradeUp> HeroGradeUp = new("/hero/soulgradeup");
     public static readonly WirePath<kswHeroKey_Request, kswHeroExpBack> HeroExpBack = new("/hero/expback");
+    public static readonly WirePath<kswHeroSoulIntensify_Request, kswHeroSoulIntensify> HeroSoulIntensify = new("/hero/soulintensify");
     public static readonly WirePath<kswPage_Request, kswHeroList> HeroList = new("/hero/list");
     public static readonly WirePath<kswPage_Request, kswHeroSkinList> HeroSkinList = new("/hero/skin/list");
     public static readonly WirePath<kswPage_Request, kswHeroGroupList> HeroGroupList = new("/hero/group/list");

@@ -5,7 +5,6 @@ public static partial class Wire
 {
     public static readonly WirePath<kswDataBaseCredential, kswHeroSkillLevelUp> HeroSkillLevelUp = new("/hero/skillup");
     public static readonly WirePath<kswDataBaseCredential, kswHeroSoulBack> HeroSoulBack = new("/hero/soulpointback");
-    public static readonly WirePath<kswHeroSoulIntensify_Request, kswHeroSoulIntensify> HeroSoulIntensify = new("/hero/soulintensify");
     public static readonly WirePath<kswDataBaseCredential, kswHeroTranscendence> HeroTranscendence = new("/hero/transcendence");
     public static readonly WirePath<kswItemOn_Request, kswItemOnOff> ItemOn = new("/item/equipon");
     public static readonly WirePath<kswItemOff_Request, kswItemOnOff> ItemOff = new("/item/equipoff");
@@ -21,7 +20,7 @@ public static partial class Wire
     /// <summary>The paths above, which a route may not answer.</summary>
     public static IReadOnlyList<WirePath> Unsent =>
     [
-        HeroSkillLevelUp, HeroSoulBack, HeroSoulIntensify, HeroTranscendence, ItemOn, ItemOff, ItemLink, ItemSetLevelUp,
+        HeroSkillLevelUp, HeroSoulBack, HeroTranscendence, ItemOn, ItemOff, ItemLink, ItemSetLevelUp,
         ChangeItemSetLevel, NewItemOption, SelectOption, ItemGroupSwitching, ChangeGroupName, UseDeckSkill,
     ];
 }

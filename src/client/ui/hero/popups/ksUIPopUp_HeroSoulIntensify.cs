@@ -33,7 +33,7 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
 
     private int Level => _info!.p_soul_intensify_level;
 
-    private int LevelsLeft => _info is null ? 0 : Balance.GetMaxSoulIntensify(_info.p_grade) - Level;
+    private int LevelsLeft => _info is null ? 0 : SoulBoostCost.Limit(_info.p_grade) - Level;
 
     public override void Show(bool show, ksCharacterBaseInfo? info = null)
     {
@@ -80,19 +80,26 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
             return;
         }
         _add_value.Text = $"{Level}▶{Level + _add_intensify}";
-        _cost = ksDataFormula.CutValue(cost.IsZero ? CostOf(_add_intensify) : cost, 3);
+        _cost = ksDataFormula.CutValue(cost.IsZero ? CostOf(_add_intensify) : cost, ksDataFormula.CostDigits);
         StatLabels.WriteCost(_cost_label, ksGameText.GetNumberShort(_cost), Account.p_soul_point >= _cost);
     }
 
-    /// <summary>No request follows: the server raises soul levels only together with a hero's tenth levels.</summary>
+    /// <summary>
+    /// Asks the server for the chosen levels. The button stays grey until the reply's success presentation ends, or comes back at
+    /// once when the server refuses.
+    /// </summary>
     public void ReqIntensify()
     {
         if (LevelsLeft <= 0)
             return;
         if (Account.p_soul_point < _cost)
+        {
             Screens.Tell("GT_Not_Enough_Transcendence_Point");
-        else
-            ksUIManager.SetUIButton_EnableGrayColor(_go_btn_intensify, false, collider: false);
+            return;
+        }
+        ksUIManager.SetUIButton_EnableGrayColor(_go_btn_intensify, false, collider: false);
+        var hero = _info!;
+        Requests.HeroSoulIntensify(hero._key, Level + _add_intensify, _ => OnRefused(hero));
     }
 
     public void OnUpdateInfo() => Run(OnUpdateInfoProcess());
@@ -143,8 +150,14 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
 
     private bool CanTake(int levels) => levels <= LevelsLeft && CostOf(levels) <= Account.p_soul_point;
 
-    private BigInt CostOf(int levels) =>
-        Enumerable.Range(Level, levels).Aggregate((BigInt)0, (sum, from) => sum + Balance.GetHeroSoulIntensifyCost(_info!.p_grade, from));
+    // Uncut, as plus and max weigh it against the soul points; the button asks the cut price.
+    private BigInt CostOf(int levels) => SoulBoostCost.Between(_info!.p_grade, Level, Level + levels);
+
+    private void OnRefused(ksCharacterBaseInfo hero)
+    {
+        if (_info == hero && !_btn_lock)
+            ksUIManager.SetUIButton_EnableGrayColor(_go_btn_intensify, true);
+    }
 
     private void Choose(int levels)
     {
