@@ -89,7 +89,7 @@ public sealed class LabelTests : WidgetTest
     [InlineData("ru", "До конца сезона 01 д 11:59:55", "01 д")]
     [InlineData("tr", "SS Sv.60", "Sv.60")]
     [InlineData("en", "SS Lv.60 and a reward x26", "Lv.60|x26")]
-    [InlineData("id", "Pertahanan -1,62K selama 5 dtk", "Pertahanan -1,62K")]
+    [InlineData("id", "Memprovokasi selama 4 dtk, Pertahanan -1,62K selama 5 dtk", "Pertahanan -1,62K")]
     [InlineData("es", "Ataque +20 % durante 5 s", "Ataque +20")]
     [InlineData("sv", "Du fick en S-hjälteinbjudan", "S-hjälteinbjudan")]
     [InlineData("de", "Eine SS-Heldeneinladung", "SS-Heldeneinladung")]

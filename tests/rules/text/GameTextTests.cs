@@ -159,6 +159,59 @@ public class GameTextTests
         }
     }
 
+    /// <summary>
+    /// A goods name inside a sentence is written as the language writes a common noun there: in small letters but for the words it
+    /// spells in capitals throughout, and as it is where nouns keep their capital or letters have no case.
+    /// </summary>
+    [Theory]
+    [InlineData("ENG", "carats", "VIP points")]
+    [InlineData("ESP", "quilates", "puntos VIP")]
+    [InlineData("ITA", "carati", "punti VIP")]
+    [InlineData("PRT", "quilates", "pontos VIP")]
+    [InlineData("IDN", "karat", "poin VIP")]
+    [InlineData("TUR", "karat", "VIP puanı")]
+    [InlineData("SWE", "karat", "VIP-poäng")]
+    [InlineData("DEU", "Karat", "VIP-Punkte")]
+    [InlineData("JPN", "カラット", "VIPポイント")]
+    public void AGoodsNameInASentenceIsWrittenAsACommonNoun(string language, string carats, string vip) =>
+        GameTextTests.InLanguage(ksGameServiceType.GetLanguageType(language), () =>
+        {
+            try
+            {
+                BuiltPack.LoadTexts(language);
+                Assert.Equal(
+                    (carats, vip),
+                    (ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.CaratReward)), ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.VIPPoint))));
+            }
+            finally
+            {
+                BuiltPack.Load();
+            }
+        });
+
+    /// <summary>A count takes the word the language writes for that many: one apart from more where the word changes.</summary>
+    [Theory]
+    [InlineData("ENG", "1 combo", "4 combos", "1,200 combos")]
+    [InlineData("ESP", "1 combo", "4 combos", "1.200 combos")]
+    [InlineData("PRT", "1 combo", "4 combos", "1.200 combos")]
+    [InlineData("ITA", "1 combo", "4 combo", "1.200 combo")]
+    [InlineData("DEU", "1 Kombo", "4 Kombos", "1.200 Kombos")]
+    [InlineData("TUR", "1 kombo", "4 kombo", "1.200 kombo")]
+    [InlineData("JPN", "1コンボ", "4コンボ", "1,200コンボ")]
+    public void ACountIsWordedForHowManyItCounts(string language, string one, string four, string many) =>
+        GameTextTests.InLanguage(ksGameServiceType.GetLanguageType(language), () =>
+        {
+            try
+            {
+                BuiltPack.LoadTexts(language);
+                Assert.Equal((one, four, many), (ksGameText.FormatCount("GT_Combo_Count", 1), ksGameText.FormatCount("GT_Combo_Count", 4), ksGameText.FormatCount("GT_Combo_Count", 1200)));
+            }
+            finally
+            {
+                BuiltPack.Load();
+            }
+        });
+
     /// <summary>A screen whose moment has passed before the next reply comes shows the clock at zero, never a part of it.</summary>
     [Theory]
     [InlineData(-1)]
