@@ -24,7 +24,8 @@ internal enum LineStart : byte
 /// <summary>
 /// Where a line may begin, by the Unicode line-breaking rules of the player's language: at spaces and after hyphens in most scripts,
 /// in Korean at spaces only, in Japanese between phrases (a word with the particles and endings that follow it), and in Thai between
-/// words found in a dictionary, which <see cref="ThaiWords"/> completes. A number never ends a line before its unit.
+/// words found in a dictionary, which <see cref="ThaiWords"/> completes. A number never ends a line before its unit, nor begins
+/// one after the label it belongs to.
 /// </summary>
 internal static class LineBreaks
 {
@@ -44,7 +45,8 @@ internal static class LineBreaks
         var (_, lines, words) = BreakersFor(Fonts.Language);
         lines.SetText(text);
         for (var at = lines.Next(); at != BreakIterator.Done && at < characters.Count; at = lines.Next())
-            starts[at] = text[at - 1] == '\n' || IsHangul(text[at - 1]) && IsHangul(text[at]) || EndsNumber(text, at) ? LineStart.Never : LineStart.Word;
+            starts[at] = text[at - 1] == '\n' || IsHangul(text[at - 1]) && IsHangul(text[at]) || EndsNumber(text, at) || PartsValue(text, at)
+                || EndsShortPrefix(text, at) ? LineStart.Never : LineStart.Word;
 
         if (IsJapanese(Fonts.Language))
             JapanesePhrases.Mark(text, words, starts);
@@ -90,6 +92,43 @@ internal static class LineBreaks
         while (before > 0 && text[before] is ' ' or '\u00A0')
             before--;
         return char.IsDigit(text[before]);
+    }
+
+    /// <summary>
+    /// Whether a line beginning at <paramref name="at"/> would part a label from the value it holds: a number written onto its word
+    /// ("Sv.|60", "x|26"), or a signed amount after the word it changes ("Pertahanan | -1,62K"). A line may still begin before the
+    /// word, so the label and its value move down together.
+    /// </summary>
+    private static bool PartsValue(string text, int at)
+    {
+        var value = at;
+        if (IsSign(text[value]) && value + 1 < text.Length)
+            value++;
+        if (!char.IsDigit(text[value]))
+            return false;
+        var before = text[at - 1];
+        if (value == at && IsWordLetter(before) || value == at && before == '.' && at >= 2 && IsWordLetter(text[at - 2]))
+            return true;
+        return value > at && before is ' ' or '\u00A0' && at >= 2 && (IsWordLetter(text[at - 2]) || text[at - 2] == '.');
+    }
+
+    private static bool IsSign(char c) => c is '+' or '-' or '\u2212' or '±';
+
+    /// <summary>A letter of a script that spaces its words; a Japanese, Chinese or Thai word may end before a number.</summary>
+    private static bool IsWordLetter(char c) => char.IsLetter(c) && c < '\u0E00';
+
+    /// <summary>
+    /// Whether a line beginning at <paramref name="at"/> would leave a prefix of one to three letters alone before its hyphen:
+    /// "S-|hjälteinbjudan", "SS-|Held". A longer word ends a line at its hyphen as the language allows.
+    /// </summary>
+    private static bool EndsShortPrefix(string text, int at)
+    {
+        if (text[at - 1] is not ('-' or '\u2010') || !char.IsLetter(text[at]))
+            return false;
+        var start = at - 1;
+        while (start > 0 && char.IsLetterOrDigit(text[start - 1]))
+            start--;
+        return at - 1 - start is > 0 and <= 3;
     }
 
     private static (string, BreakIterator Lines, BreakIterator Words) BreakersFor(string language)

@@ -43,6 +43,13 @@ public sealed partial class ksGameText
         return built.Append(text, at, text.Length - at).ToString();
     }
 
+    /// <summary>
+    /// A count with its word, as the language writes that many: "1 combo", "4 combos". The text of <paramref name="key"/> + "_One"
+    /// stands for exactly one and the text of the key for every other count; a language whose word does not change writes both alike.
+    /// </summary>
+    public static string FormatCount(string key, long count) =>
+        Format(count == 1 && IsHasText(key + "_One") ? key + "_One" : key, ("n", GetNumberLong(count)));
+
     /// <summary>Items of a list in one text, parted as the language parts them: "a, b" in English, "a、b" in Japanese, "a b" in Thai.</summary>
     public static string JoinList(IEnumerable<string> items) => string.Join(GetText("GT_List_Separator"), items);
 

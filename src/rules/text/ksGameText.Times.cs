@@ -15,7 +15,7 @@ public sealed partial class ksGameText
             first = secondsUnit;
 
         string text = FillTime(values, unit => unit >= first && unit - first < part && !(hide_zero && values[unit] == 0));
-        return text.Length > 0 ? text : GetUnitText(secondsUnit, 0);
+        return text.Length > 0 ? text : OneValue(GetUnitText(secondsUnit, 0));
     }
 
     /// <summary>Every unit that is not zero.</summary>
@@ -41,7 +41,7 @@ public sealed partial class ksGameText
 
         string hours = span.Hours > 0 || span.Days > 0 ? TwoDigits(span.Hours) + ":" : "";
         string clock = $"{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
-        return span.Days > 0 ? Format(span.Days == 1 ? "GT_Time_DayClock" : "GT_Time_DaysClock", ("Days", DayCount(span.Days)), ("Clock", clock)) : clock;
+        return span.Days > 0 ? OneValue(Format(span.Days == 1 ? "GT_Time_DayClock" : "GT_Time_DaysClock", ("Days", DayCount(span.Days)), ("Clock", clock))) : clock;
     }
 
     /// <summary>
@@ -79,18 +79,24 @@ public sealed partial class ksGameText
 
     private static string GetUnitText(int unit, int value) => Format(_TimeText1[unit], ("Value", $"{Math.Abs(value)}"));
 
+    /// <summary>
+    /// A time is one value: its numbers, units and days stay on one line, as a label's value does ("Renova em" | "1 d 11:59:50",
+    /// never "Renova em 1 d" | "11:59:50"), so the spaces the language writes between them do not break.
+    /// </summary>
+    private static string OneValue(string time) => time.Replace(' ', '\u00A0');
+
     // Trimmed, because the template keeps the blanks between units that are left out.
     private static string FillTime(int[] values, Func<int, bool> isShown)
     {
         var fills = new (string Name, string? Value)[values.Length];
         for (int unit = 0; unit < values.Length; unit++)
             fills[unit] = (_TimeText2[unit][1..^1], isShown(unit) ? GetUnitText(unit, values[unit]) : "");
-        return Format("GT_Time", fills).Trim(' ');
+        return OneValue(Format("GT_Time", fills).Trim(' '));
     }
 
     private static string JoinLargestUnits(TimeSpan span, int count)
     {
         var units = Split(span).Index().Where(unit => unit.Item != 0).Take(count);
-        return string.Join(' ', units.Select(unit => GetUnitText(unit.Index, unit.Item)));
+        return OneValue(string.Join(' ', units.Select(unit => GetUnitText(unit.Index, unit.Item))));
     }
 }

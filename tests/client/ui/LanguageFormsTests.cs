@@ -8,18 +8,18 @@ public sealed class LanguageFormsTests : UiFixture
     /// English keeps the game's first marks; European languages join a range with a dash and part a count from its word.
     /// </summary>
     [Theory]
-    [InlineData(ksE_LANGUAGE_TYPE.ENG, "4~5", "81~100%", "11~12", "Start Over(0/2)", "01 Day 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.ESP, "4–5", "81–100\u00A0%", "11–12", "Empezar de nuevo\u00A0(0/2)", "1 d 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.SWE, "4–5", "81–100\u00A0%", "11–12", "Börja om\u00A0(0/2)", "1 d 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan Başla\u00A0(0/2)", "1g 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1 hari 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "やり直す（0/2）", "1日 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Neu beginnen\u00A0(0/2)", "1 T 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.FRA, "4–5", "81–100\u202F%", "11–12", "Recommencer\u00A0(0/2)", "1 j 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.KOR, "4~5", "81~100%", "11~12", "다시 하기(0/2)", "1일 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.CHN, "4至5", "81至100%", "11至12", "重新开始（0/2）", "1天 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.THA, "4–5", "81–100%", "11–12", "เริ่มใหม่\u00A0(0/2)", "1 วัน 02:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.VNM, "4–5", "81–100%", "11–12", "Làm lại\u00A0(0/2)", "1 ngày 02:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "4~5", "81~100%", "11~12", "Start Over(0/2)", "01\u00A0Day\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.ESP, "4–5", "81–100\u00A0%", "11–12", "Empezar de nuevo\u00A0(0/2)", "1\u00A0d\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.SWE, "4–5", "81–100\u00A0%", "11–12", "Börja om\u00A0(0/2)", "1\u00A0d\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan Başla\u00A0(0/2)", "1\u00A0g\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1\u00A0hari\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "やり直す（0/2）", "1日\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Neu beginnen\u00A0(0/2)", "1\u00A0T\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "4–5", "81–100\u202F%", "11–12", "Recommencer\u00A0(0/2)", "1\u00A0j\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "4~5", "81~100%", "11~12", "다시 하기(0/2)", "1일\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN, "4至5", "81至100%", "11至12", "重新开始（0/2）", "1天\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.THA, "4–5", "81–100%", "11–12", "เริ่มใหม่\u00A0(0/2)", "1\u00A0วัน\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.VNM, "4–5", "81–100%", "11–12", "Làm lại\u00A0(0/2)", "1\u00A0ngày\u00A002:03:04")]
     public void RangesCountsAndDaysReadAsTheLanguageWritesThem(ksE_LANGUAGE_TYPE language, string band, string lastBand, string rivalBand, string resets, string days) =>
         InLanguage(language, () =>
         {

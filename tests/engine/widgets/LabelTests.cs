@@ -87,6 +87,12 @@ public sealed class LabelTests : WidgetTest
     [InlineData("en", "The warp reaches 10,001 km in a flash", "10,001 km")]
     [InlineData("ko", "영웅 카드 3 개를 모으세요", "3 개를")]
     [InlineData("ru", "До конца сезона 01 д 11:59:55", "01 д")]
+    [InlineData("tr", "SS Sv.60", "Sv.60")]
+    [InlineData("en", "SS Lv.60 and a reward x26", "Lv.60|x26")]
+    [InlineData("id", "Memprovokasi selama 4 dtk, Pertahanan -1,62K selama 5 dtk", "Pertahanan -1,62K")]
+    [InlineData("es", "Ataque +20 % durante 5 s", "Ataque +20")]
+    [InlineData("sv", "Du fick en S-hjälteinbjudan", "S-hjälteinbjudan")]
+    [InlineData("de", "Eine SS-Heldeneinladung", "SS-Heldeneinladung")]
     public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words)
     {
         Fonts.Language = language;

@@ -60,6 +60,8 @@ public sealed class DisplayTests : LoggingTest
             (ksE_ELEMENT_TYPE.Soil, ksDataUtil.GetDayElement(DayOfWeek.Saturday)),
             ("5,100(5%)", ksDataUtil.GetRankString(5100, 100000)),
             ("5,100", ksDataUtil.GetRankString(5100, 0)),
+            ("-", ksDataUtil.GetRankString(0, 100000)),
+            ("-", ksDataUtil.GetRankString(0, 0)),
             ("12,000 Carats", ksDataUtil.GetBundleRewardDesc(ksE_REWARD_TYPE.CaratReward, 12000)),
         ];
         Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Actual));
@@ -112,9 +114,9 @@ public sealed class DisplayTests : LoggingTest
     }
 
     [Theory]
-    [InlineData("ENG", "Lv.7", "01 Day 02:03:04")]
-    [InlineData("KOR", "Lv.7", "1일 02:03:04")]
-    [InlineData("RUS", "Ур.7", "1 д 02:03:04")]
+    [InlineData("ENG", "Lv.7", "01\u00A0Day\u00A002:03:04")]
+    [InlineData("KOR", "Lv.7", "1일\u00A002:03:04")]
+    [InlineData("RUS", "Ур.7", "1\u00A0д\u00A002:03:04")]
     public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock)
     {
         BuiltPack.LoadTexts(language);

@@ -93,23 +93,23 @@ public class GameTextTests
         Assert.Equal(["aj", "ba", "jj", "baa", "jjj", ""], new[] { 14, 15, 104, 105, 1004, 1005 }.Select(unit => ksGameText.GetSimbol(unit, true)));
 
     [Theory]
-    [InlineData(3725, 2, false, "1h 2m")]
+    [InlineData(3725, 2, false, "1h\u00A02m")]
     [InlineData(59, 2, false, "59s")]
     [InlineData(0, 2, false, "0s")]
     [InlineData(0, 2, true, "0s")]
-    [InlineData(86460, 2, false, "1d 0h")]
+    [InlineData(86460, 2, false, "1d\u00A00h")]
     [InlineData(86460, 2, true, "1d")]
     public void ACountdownShowsConsecutiveUnits(int seconds, int part, bool hideZero, string text) =>
         Assert.Equal(text, ksGameText.GetTimeString(seconds, part, hideZero));
 
     [Theory]
-    [InlineData(1, 2, 3, 4, "01 Day 02:03:04", "01:02", "1d", "1d 2h")]
-    [InlineData(0, 2, 3, 4, "02:03:04", "02:03", "2h", "2h 3m")]
-    [InlineData(0, 0, 3, 4, "03:04", "03:04", "3m", "3m 4s")]
-    [InlineData(1, 0, 5, 0, "01 Day 00:05:00", "01:05", "1d", "1d 5m")]
-    [InlineData(1, 0, 0, 7, "01 Day 00:00:07", "01:00", "1d", "1d 7s")]
-    [InlineData(2, 0, 24, 42, "02 Days 00:24:42", "02:24", "2d", "2d 24m")]
-    [InlineData(30, 11, 59, 55, "30 Days 11:59:55", "30:11", "30d", "30d 11h")]
+    [InlineData(1, 2, 3, 4, "01\u00A0Day\u00A002:03:04", "01:02", "1d", "1d\u00A02h")]
+    [InlineData(0, 2, 3, 4, "02:03:04", "02:03", "2h", "2h\u00A03m")]
+    [InlineData(0, 0, 3, 4, "03:04", "03:04", "3m", "3m\u00A04s")]
+    [InlineData(1, 0, 5, 0, "01\u00A0Day\u00A000:05:00", "01:05", "1d", "1d\u00A05m")]
+    [InlineData(1, 0, 0, 7, "01\u00A0Day\u00A000:00:07", "01:00", "1d", "1d\u00A07s")]
+    [InlineData(2, 0, 24, 42, "02\u00A0Days\u00A000:24:42", "02:24", "2d", "2d\u00A024m")]
+    [InlineData(30, 11, 59, 55, "30\u00A0Days\u00A011:59:55", "30:11", "30d", "30d\u00A011h")]
     [InlineData(0, 0, 0, 0, "00:00", "00:00", "", "")]
     public void SpansHaveFourForms(int days, int hours, int minutes, int seconds, string clock, string shortClock, string one, string two)
     {
@@ -119,6 +119,98 @@ public class GameTextTests
         Assert.Equal(one, ksGameText.GetOnePartTimeString(span));
         Assert.Equal(two, ksGameText.GetTwoPartTimeString(span));
     }
+
+    /// <summary>
+    /// A time reads as the language writes it, each number apart from its unit where the language parts them, and is one value that
+    /// no line breaks inside (its spaces hold), so a label keeps the whole time on its line or moves it down whole.
+    /// </summary>
+    [Theory]
+    [InlineData("KOR", "5일 11시간", "2시간", "1일 11:59:50")]
+    [InlineData("ENG", "5d 11h", "2h", "01 Day 11:59:50")]
+    [InlineData("JPN", "5日 11時間", "2時間", "1日 11:59:50")]
+    [InlineData("CHN", "5天 11小时", "2小时", "1天 11:59:50")]
+    [InlineData("TWN", "5天 11小時", "2小時", "1天 11:59:50")]
+    [InlineData("DEU", "5 T 11 h", "2 h", "1 T 11:59:50")]
+    [InlineData("ESP", "5 d 11 h", "2 h", "1 d 11:59:50")]
+    [InlineData("FRA", "5 j 11 h", "2 h", "1 j 11:59:50")]
+    [InlineData("ITA", "5 g 11 h", "2 h", "1 g 11:59:50")]
+    [InlineData("RUS", "5 д 11 ч", "2 ч", "1 д 11:59:50")]
+    [InlineData("SWE", "5 d 11 h", "2 h", "1 d 11:59:50")]
+    [InlineData("TUR", "5 g 11 sa", "2 sa", "1 g 11:59:50")]
+    [InlineData("IDN", "5 hari 11 jam", "2 jam", "1 hari 11:59:50")]
+    [InlineData("PRT", "5 d 11 h", "2 h", "1 d 11:59:50")]
+    [InlineData("THA", "5 วัน 11 ชม.", "2 ชม.", "1 วัน 11:59:50")]
+    [InlineData("VNM", "5 ngày 11 giờ", "2 giờ", "1 ngày 11:59:50")]
+    public void ATimeIsOneValueWrittenAsTheLanguageWritesIt(string language, string twoParts, string onePart, string dayClock)
+    {
+        try
+        {
+            BuiltPack.LoadTexts(language);
+            static string Held(string text) => text.Replace(' ', '\u00A0');
+            Assert.Equal(
+                (Held(twoParts), Held(onePart), Held(dayClock)),
+                (ksGameText.GetTwoPartTimeString(new TimeSpan(5, 11, 0, 0)), ksGameText.GetOnePartTimeString(TimeSpan.FromHours(2)),
+                    ksGameText.GetTimeShortString(new TimeSpan(1, 11, 59, 50))));
+            Assert.DoesNotContain(' ', ksGameText.GetTimeString(5 * 86400 + 11 * 3600 + 20, 2, false));
+        }
+        finally
+        {
+            BuiltPack.Load();
+        }
+    }
+
+    /// <summary>
+    /// A goods name inside a sentence is written as the language writes a common noun there: in small letters but for the words it
+    /// spells in capitals throughout, and as it is where nouns keep their capital or letters have no case.
+    /// </summary>
+    [Theory]
+    [InlineData("ENG", "carats", "VIP points")]
+    [InlineData("ESP", "quilates", "puntos VIP")]
+    [InlineData("ITA", "carati", "punti VIP")]
+    [InlineData("PRT", "quilates", "pontos VIP")]
+    [InlineData("IDN", "karat", "poin VIP")]
+    [InlineData("TUR", "karat", "VIP puanı")]
+    [InlineData("SWE", "karat", "VIP-poäng")]
+    [InlineData("DEU", "Karat", "VIP-Punkte")]
+    [InlineData("JPN", "カラット", "VIPポイント")]
+    public void AGoodsNameInASentenceIsWrittenAsACommonNoun(string language, string carats, string vip) =>
+        GameTextTests.InLanguage(ksGameServiceType.GetLanguageType(language), () =>
+        {
+            try
+            {
+                BuiltPack.LoadTexts(language);
+                Assert.Equal(
+                    (carats, vip),
+                    (ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.CaratReward)), ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.VIPPoint))));
+            }
+            finally
+            {
+                BuiltPack.Load();
+            }
+        });
+
+    /// <summary>A count takes the word the language writes for that many: one apart from more where the word changes.</summary>
+    [Theory]
+    [InlineData("ENG", "1 combo", "4 combos", "1,200 combos")]
+    [InlineData("ESP", "1 combo", "4 combos", "1.200 combos")]
+    [InlineData("PRT", "1 combo", "4 combos", "1.200 combos")]
+    [InlineData("ITA", "1 combo", "4 combo", "1.200 combo")]
+    [InlineData("DEU", "1 Kombo", "4 Kombos", "1.200 Kombos")]
+    [InlineData("TUR", "1 kombo", "4 kombo", "1.200 kombo")]
+    [InlineData("JPN", "1コンボ", "4コンボ", "1,200コンボ")]
+    public void ACountIsWordedForHowManyItCounts(string language, string one, string four, string many) =>
+        GameTextTests.InLanguage(ksGameServiceType.GetLanguageType(language), () =>
+        {
+            try
+            {
+                BuiltPack.LoadTexts(language);
+                Assert.Equal((one, four, many), (ksGameText.FormatCount("GT_Combo_Count", 1), ksGameText.FormatCount("GT_Combo_Count", 4), ksGameText.FormatCount("GT_Combo_Count", 1200)));
+            }
+            finally
+            {
+                BuiltPack.Load();
+            }
+        });
 
     /// <summary>A screen whose moment has passed before the next reply comes shows the clock at zero, never a part of it.</summary>
     [Theory]
@@ -135,8 +227,8 @@ public class GameTextTests
     public void TheClockWordsItsDaysInTheLanguage()
     {
         Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DayClock", "{Days}일 {Clock}"), ("GT_Time_DaysClock", "{Days}일 {Clock}")), out _));
-        Assert.Equal("01일 02:03:04", ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)));
-        Assert.Equal("123일 00:00:00", ksGameText.GetTimeShortString(TimeSpan.FromDays(123)));
+        Assert.Equal("01일\u00A002:03:04", ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)));
+        Assert.Equal("123일\u00A000:00:00", ksGameText.GetTimeShortString(TimeSpan.FromDays(123)));
         Assert.Equal("03:04", ksGameText.GetTimeShortString(new TimeSpan(0, 0, 3, 4)));
     }
 

@@ -41,9 +41,14 @@ public static partial class ksDataUtil
 
     public static string GetRewardUITitle(ksE_REWARD_UI_TYPE type) => type == ksE_REWARD_UI_TYPE.Quest ? "" : Text($"GT_Reward_UI_Title_{type}");
 
-    /// <summary>The top ranks are shown as they are; the rest also as a share of all players, once there are any.</summary>
+    /// <summary>
+    /// The top ranks are shown as they are; the rest also as a share of all players, once there are any. A player not yet ranked
+    /// (rank 0) reads as the ranking list writes it, not as a place.
+    /// </summary>
     public static string GetRankString(int rank, int total_player)
     {
+        if (rank <= 0)
+            return Text("GT_Prev_Rank_NoData");
         string number = ksGameText.GetNumberLong(rank);
         if (total_player <= 0 || rank <= ksDataManager.Instance._other_data.GetWorldBossRewardNumberMaxRank())
             return number;

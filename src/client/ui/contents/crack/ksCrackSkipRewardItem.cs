@@ -27,7 +27,7 @@ public sealed class ksCrackSkipRewardItem : Component
         _ui.Active = false;
         int combo = line.meta.GetDataInt(ksE_META.ComboCount);
         ksUIManager.SetSprite(Node, "Icon", ksDataUtil.GetRewardIcon((ksE_REWARD_TYPE)line.type));
-        ksUIManager.SetUILabel(Node, "ComboValue", $"{combo} {ksGameText.GetText("GT_Combo")}");
+        ksUIManager.SetUILabel(Node, "ComboValue", ksGameText.FormatCount("GT_Combo_Count", combo));
         ksUIManager.SetUILabel(Node, "Value", ValueText(line));
         var multi = Node.Require("MultiRate");
         multi.Active = line.meta.GetDataBool(ksE_META.Param);

@@ -34,7 +34,7 @@ public static class SideShopBuying
     {
         var name = goods == ksE_GOODS_TYPE.None || price <= 0 ? "" : ksDataUtil.GetRewardName(ksDataUtil.ConvertRewardType(goods));
         var question = name == "" ? ksGameText.GetText("GT_Shop_Buy_Confirm")
-            : ksGameText.Format("GT_Shop_Buy_Confirm_Price", ("n", ksGameText.GetNumberLong(price)), ("goods", name));
+            : ksGameText.Format("GT_Shop_Buy_Confirm_Price", ("n", ksGameText.GetNumberLong(price)), ("goods", ksGameText.InSentence(name)));
         GlobalObject.p_message_box.ShowMessage(question, ksE_MESSAGE_BOX_TYPE.OK_CANCEL, answer =>
         {
             if (answer == ksE_MESSAGE_BOX_CONFIRM_TYPE.OK)
