@@ -104,6 +104,19 @@ public sealed class PictureTests : IDisposable
         Assert.True(PixelAt(screen, 470, 640).G > PixelAt(plain, 470, 640).G, "the bloom brightens the road");
     }
 
+    // The painter is entered for every draw call and every smoothed pass of a frame: once their programs are made, it allocates
+    // nothing, where a closure or a text made on each entry would add up to collections that the battle shows.
+    [Fact]
+    public void Painting_allocates_nothing_once_the_programs_are_made()
+    {
+        for (var frame = 0; frame < 5; frame++)
+            _host.Show(withCameras: true);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+            _host.Show(withCameras: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static bool IsRobe(Color pixel) => pixel is { R: > 0.25f and < 0.55f, G: < 0.4f, B: > 0.6f };
 
     private static bool IsInk(Color pixel) => pixel is { R: < 0.25f, G: < 0.25f, B: < 0.3f, A: 1 };

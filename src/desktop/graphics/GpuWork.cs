@@ -26,10 +26,10 @@ public static class GpuWork
     /// <summary>All of it together.</summary>
     public static TimeSpan Total => Compiling + FirstDraws + Uploading;
 
-    internal static T Compile<T>(Func<T> work)
+    internal static T Compile<TInput, T>(TInput input, Func<TInput, T> work)
     {
         var began = Stopwatch.GetTimestamp();
-        var result = work();
+        var result = work(input);
         s_compiling += Stopwatch.GetTimestamp() - began;
         return result;
     }

@@ -154,9 +154,11 @@ internal sealed unsafe partial class Painter : IDisposable
 
     private GpuProgram UseProgram(string recipe, Variant variant)
     {
+        // Entered for every draw call: what a missing program's compiling needs is passed along, not captured, which would make a
+        // closure each time.
         var key = (recipe, variant, Shader.Keywords);
         if (!_programs.TryGetValue(key, out var program))
-            _programs[key] = program = GpuWork.Compile(() => new GpuProgram($"{recipe} {variant} {Shader.Keywords}"));
+            _programs[key] = program = GpuWork.Compile(key, static key => new GpuProgram($"{key.recipe} {key.variant} {key.Keywords}"));
         program.Use();
         return program;
     }
