@@ -1,8 +1,9 @@
 namespace Durvik.Server.Tests;
 
 /// <summary>
-/// A player who moves the computer's clock. The local server reads that clock, so a day, a week or a month set back and forward
-/// again must bring back no allowance, no fresh board and no empty paid list, and count nothing twice.
+/// A player who moves the computer's clock. The rules go by the game's own time, which the clock moves on and never back, so a day, a
+/// week or a month set back brings back no allowance, no fresh board and no empty paid list, and stops no timer, and a clock set
+/// forward by mistake and then right goes on from the later time.
 /// </summary>
 public sealed class ClockTests
 {
@@ -98,7 +99,7 @@ public sealed class ClockTests
 
     [Theory]
     [MemberData(nameof(AllowanceNames))]
-    public async Task AClockMovedBackAndForthGivesEachPeriodsAllowanceOnce(string allowance)
+    public async Task AClockMovedBackAndForthGivesEachPeriodOfTheGamesTimeItsAllowanceOnce(string allowance)
     {
         var (period, take) = Allowances[allowance];
         DateTimeOffset Shift(int periods) => period switch
@@ -112,9 +113,9 @@ public sealed class ClockTests
         server.Now = Start;
         var client = await server.Guest();
 
-        // Set back two periods before anything is taken, it gives what the period under way allows, and then nothing on the way back
-        // to it. The next period gives afresh, and nothing more when the clock goes back and forward again.
-        (int Periods, bool Gives)[] moves = [(-2, true), (-2, false), (-1, false), (0, false), (1, true), (0, false), (-1, false), (1, false)];
+        // Set back two periods before anything is taken, it gives what the game's period allows, and nothing further back. Moved on
+        // by periods from there, the game's time moves on as far and gives afresh; back or standing, nothing.
+        (int Periods, bool Gives)[] moves = [(-2, true), (-2, false), (-3, false), (0, true), (-1, false), (-1, false), (0, true), (0, false)];
         foreach (var (periods, gives) in moves)
         {
             server.Now = Shift(periods);
@@ -190,12 +191,12 @@ public sealed class ClockTests
     }
 
     /// <summary>
-    /// What runs for a while counts its time left from the latest time the clock has shown, which a poll moves on as well as a change,
-    /// so a clock set back lengthens none of it, and a clock moved forward again to that time shortens none of it.
+    /// What runs for a while counts its time left by the game's time, which a poll moves on as well as a change: a clock set back
+    /// lengthens none of it, and from there it runs down at the clock's pace, not standing until the clock is back where it was.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowsAndSetbacks))]
-    public async Task AClockSetBackLeavesTheTimeLeftAsItWas(string window, string setback)
+    public async Task AClockSetBackLeavesTheTimeLeftAsItWasAndRunsItDownAtTheClocksPace(string window, string setback)
     {
         var (account, open, secondsLeft) = Windows[window];
         await using var server = await TestServer.Start(account);
@@ -210,13 +211,13 @@ public sealed class ClockTests
         var left = length - (int)Waited.TotalSeconds;
         server.Now = Start + Waited - Setbacks[setback];
         Assert.Equal(left, await secondsLeft(client));
-        server.Now = Start + Waited;
-        Assert.Equal(left, await secondsLeft(client));
+        server.Now += Waited;
+        Assert.Equal(left - (int)Waited.TotalSeconds, await secondsLeft(client));
     }
 
     /// <summary>
-    /// The cool-down after an advert's carats, ten minutes, goes by the latest time the clock has shown, like everything else that
-    /// ends: a clock set back lengthens it by nothing while it runs, and opens it again by nothing once it is over.
+    /// The cool-down after an advert's carats, ten minutes, goes by the game's time, like everything else that ends: a clock set back
+    /// lengthens it by nothing while it runs, and opens it again by nothing once it is over.
     /// </summary>
     [Theory]
     [MemberData(nameof(SetbackNames))]
@@ -265,49 +266,55 @@ public sealed class ClockTests
         Assert.Equal(3600, Assert.Single((await client.Ask(Wire.BuffList)).buff_infos).remain_time);
     }
 
-    /// <summary>Each is taken with the clock set forward, and asked again once it is set right.</summary>
-    private static readonly Dictionary<string, Func<TestClient, Task<kswResult>>> TakenOnceADay = new()
+    /// <summary>Each is taken once a day: the reason it is refused the second time that day, or null where it is then only empty.</summary>
+    private static readonly Dictionary<string, (Func<TestClient, Task<kswResult>> Take, string? Refusal)> TakenOnceADay = new()
     {
-        ["the check-in"] = client => client.Reply<kswResult>(Wire.Attendance.Path, new kswDataBaseCredential()),
-        ["a crack run by the same heroes"] = client => client.Reply<kswResult>(Wire.CrackEnd.Path, CrackRun(1, Party[..3])),
-        ["the honor box"] = client => client.Reply<kswResult>(Wire.HonorReward.Path, new kswDataBaseCredential()),
+        ["the check-in"] = (client => client.Reply<kswResult>(Wire.Attendance.Path, new kswDataBaseCredential()), "Today's check-in is done"),
+        ["a crack run by the same heroes"] = (
+            client => client.Reply<kswResult>(Wire.CrackEnd.Path, CrackRun(1, Party[..3])), $"Hero {Party[0]} has run on this crack already"),
+        ["the honor box"] = (async client => await client.Reply<kswHonorReward>(Wire.HonorReward.Path, new kswDataBaseCredential()), null),
     };
 
     public static TheoryData<string> TakenOnceADayNames => [.. TakenOnceADay.Keys];
 
+    private static bool IsTaken(kswResult reply) => reply.code == 0 && reply is not kswHonorReward { rewards: [] };
+
     /// <summary>
-    /// A clock set forward by mistake and then set right moves no day back, but what that refuses says why: the computer's clock is
-    /// behind the latest time the game has seen, which the refusal names.
+    /// A clock set forward a month by mistake and then set right leaves the game on the later day, which it plays on from: what the
+    /// day has given is refused for its own reason, and the next day gives it again a day of the clock later, not a month.
     /// </summary>
     [Theory]
     [MemberData(nameof(TakenOnceADayNames))]
-    public async Task WhatAClockSetRightRefusesNamesTheLatestTimeSeen(string request)
+    public async Task AClockSetForwardAndThenRightGoesOnFromTheLaterDay(string request)
     {
+        var (take, refusal) = TakenOnceADay[request];
         await using var server = await TestServer.Start(Account);
         server.Now = Start;
         var client = await server.Guest();
-        var forward = Start.AddDays(30);
-        server.Now = forward;
-        Assert.Equal(0, (await TakenOnceADay[request](client)).code);
+        server.Now = Start.AddDays(30);
+        Assert.True(IsTaken(await take(client)));
 
         server.Now = Start;
         var before = await client.Snapshot();
-        var refused = await TakenOnceADay[request](client);
-        Assert.Equal((ksE_RESULT.ClockBehind, forward), ((ksE_RESULT)refused.code, ClockBehind.Read(refused.message)));
+        var again = await take(client);
+        Assert.False(IsTaken(again));
+        Assert.Equal(refusal, again.code == 0 ? null : again.message);
         Assert.Equal(before, await client.Snapshot());
+
+        server.Now = Start.AddDays(1);
+        Assert.True(IsTaken(await take(client)));
     }
 
     /// <summary>
-    /// A party sent out with the clock set forward is not home once the clock is set right: its time left is what it was, and its
-    /// return, which the game's own countdown may ask for, is refused for the clock rather than sold for carats.
+    /// A party sent out with the clock set forward, with the clock set right, still has the time left that it had, and comes home
+    /// once that much time has passed on the clock from there.
     /// </summary>
     [Fact]
-    public async Task APartySentWithTheClockForwardIsNotSoldHomeOnceTheClockIsSetRight()
+    public async Task APartySentWithTheClockForwardComesHomeAfterItsLengthOnceTheClockIsSetRight()
     {
         var (account, open, secondsLeft) = Windows["an expedition"];
         await using var server = await TestServer.Start(account);
-        var forward = Start.AddDays(30);
-        server.Now = forward;
+        server.Now = Start.AddDays(30);
         var client = await server.Guest();
         await open(client);
         var length = await secondsLeft(client);
@@ -315,9 +322,9 @@ public sealed class ClockTests
 
         server.Now = Start;
         Assert.Equal(length, await secondsLeft(client));
-        await client.IsRefused(Wire.ExpeditionReceive.Path, new kswExpeditionReceive_Request { quest_id = id }, ksE_RESULT.ClockBehind);
-        server.Now = forward.AddSeconds(length);
-        Assert.Equal(0, (await client.Ask(Wire.ExpeditionReceive, new kswExpeditionReceive_Request { quest_id = id })).code);
+        server.Now = Start.AddSeconds(length);
+        var home = (await client.Ask(Wire.ExpeditionList)).expeditions.Single(offer => offer.quest_id == id);
+        Assert.Equal(((int)ksE_QUEST_STATE.Complete, 0), (home.state, home.remain_time));
     }
 
     /// <summary>The board the game shows after a clock set back is the one played, not a blank one.</summary>
@@ -341,7 +348,7 @@ public sealed class ClockTests
         Assert.Equal(resets, (await client.Ask(Wire.AccountReset)).crack_reset_count);
     }
 
-    /// <summary>The rivals have gone as far as the latest time the day has shown, so a clock set back within it outranks none again.</summary>
+    /// <summary>The rivals have gone as far as the game's time, so a clock set back within the season outranks none again.</summary>
     [Fact]
     public async Task AClockSetBackWithinTheSeasonHoldsNoRivalBack()
     {
@@ -357,7 +364,8 @@ public sealed class ClockTests
         await Outranked(Start.AddHours(20));
         Assert.Equal(0, await Outranked(Start));
         Assert.Equal(0, await Outranked(Start.AddDays(-1)));
-        Assert.True(await Outranked(Start.AddDays(1)) > 0, "the next season starts with the rivals beside the player");
+        // A day and four hours of the clock on from there, the game's time is early in a later season.
+        Assert.True(await Outranked(Start.AddHours(4)) > 0, "the next season starts with the rivals beside the player");
     }
 
     /// <summary>A clock set back into the last week shows the world boss's rivals as far on as they were, not back at nothing.</summary>

@@ -46,7 +46,7 @@ public sealed class DaysTests
 
         // Back before midnight: the day already stamped stays stamped, and its allowances are not given again.
         server.Now = LastSecondOfJanuary.AddDays(-1).AddMinutes(-5);
-        await client.IsRefused(Wire.Attendance.Path, new kswDataBaseCredential(), ksE_RESULT.ClockBehind);
+        await client.IsRefused(Wire.Attendance.Path, new kswDataBaseCredential());
         var back = await client.Ask(Wire.AccountReset);
         Assert.Equal((true, 2, leaps), (back.is_attendance, back.attendance_count, back.honor_time_leap_count));
         Assert.True(back.daily_reset_remain_time > 0);

@@ -43,8 +43,8 @@ public sealed class IncomeTests : IAsyncLifetime
     }
 
     /// <summary>
-    /// The box fills up to the latest time the clock has shown, which a poll moves on too: a clock set back pays what was earned up
-    /// to then, and nothing twice. An empty box while the clock is behind says why.
+    /// The box fills by the game's time, which a poll moves on too and a clock set back does not turn back: it pays what was earned up
+    /// to then, nothing twice, and fills on from there as the clock runs on, whether or not it is set right again.
     /// </summary>
     [Fact]
     public async Task AClockSetBackPaysWhatWasEarnedAndNothingTwice()
@@ -54,10 +54,10 @@ public sealed class IncomeTests : IAsyncLifetime
         await _client.Ask(Wire.BuffList);
 
         Assert.NotEmpty(await CollectAfter(-TimeSpan.FromMinutes(10) - TimeSpan.FromHours(2)));
-        Assert.Equal(ksE_RESULT.ClockBehind, await _client.Code(Wire.HonorReward.Path));
-        Assert.Empty(await CollectAfter(TimeSpan.FromHours(2) + TimeSpan.FromMinutes(10)));
+        Assert.Empty((await _client.Ask<kswHonorReward>(Wire.HonorReward.Path)).rewards);
+        await CollectAfter(TimeSpan.FromMinutes(30));
         await CollectAfter(TimeSpan.FromMinutes(1));
-        Assert.Equal(Income(ksE_GOODS_TYPE.Gold, (2 * 60 + 10 + 1) * 60), await _client.Goods(ksE_GOODS_TYPE.Gold));
+        Assert.Equal(Income(ksE_GOODS_TYPE.Gold, (2 * 60 + 10 + 30 + 1) * 60), await _client.Goods(ksE_GOODS_TYPE.Gold));
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class PromotionTests
         server.Now = server.Now.AddHours(-6);
         var back = await client.Ask<kswResetData>(Wire.AccountReset.Path);
         Assert.Equal((0, 0), (back.private_key, back.private_buy_remain_time));
-        await client.IsRefused(Wire.ShopPrivateBuy.Path, new kswDataBaseCredential(), ksE_RESULT.ClockBehind);
+        await client.IsRefused(Wire.ShopPrivateBuy.Path, new kswDataBaseCredential());
     }
 
     [Fact]

@@ -38,7 +38,7 @@ public class SaveUpgradeTests
         Assert.Equal(3, player.max_clear_sector);
         Assert.Equal(3, (await client.Heroes()).Single(hero => hero.hero_key == 114).level);
         Assert.Equal("4", (await client.Items()).Select(item => item.item_id).Except(["1", "2", "3"]).Single());
-        Assert.StartsWith("""{"Version":2,""", Execute(server, "SELECT document FROM accounts"));
+        Assert.StartsWith($$"""{"Version":{{Account.CurrentVersion}},""", Execute(server, "SELECT document FROM accounts"));
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
     public readonly List<kswRewardMetaInfo> _black_hole_clear_reward_list = [];
     public int _beginner_buff_key;
 
+    /// <summary>Seconds by which the game's time runs ahead of the computer's clock, from the login, until the main screen tells it.</summary>
+    public long _time_ahead;
+
     public readonly List<ksRankInfo> _battle_rank_list = [];
     public List<kswRankInfo>? _rival_herald_rank_list;
     public kswUserDetailInfo? _user_detail_info;
@@ -87,7 +90,7 @@ public sealed partial class ksPlayerInfo : ksSingleton<ksPlayerInfo>, IAccountSt
         _betting_item_infos.Clear();
         (_crack, _crack_reset_count, _gap_coord) = (new(), 0, default);
         Array.Clear(_get_reward);
-        (_offline_rewards, _offline_reward_sector, _beginner_buff_key) = (null, 0, 0);
+        (_offline_rewards, _offline_reward_sector, _beginner_buff_key, _time_ahead) = (null, 0, 0, 0);
         _black_hole_clear_reward_list.Clear();
         _battle_rank_list.Clear();
         (_rival_herald_rank_list, _user_detail_info, p_my_rank) = (null, null, 0);

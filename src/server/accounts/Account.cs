@@ -6,7 +6,7 @@ namespace Durvik.Server;
 /// </summary>
 public sealed class Account
 {
-    public const int CurrentVersion = 2;
+    public const int CurrentVersion = 3;
     public const int DeckSize = 5;
 
     public int Version { get; set; } = CurrentVersion;
@@ -16,6 +16,9 @@ public sealed class Account
 
     /// <summary>When each buff ends.</summary>
     public Dictionary<int, DateTimeOffset> Buffs { get; init; } = [];
+
+    /// <summary>The game's own time, which every rule reads; the request moves it on with the computer's clock.</summary>
+    public GameTime Time { get; set; }
 
     public DailyCounts Today { get; set; } = new();
 

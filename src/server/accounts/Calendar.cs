@@ -2,8 +2,7 @@ namespace Durvik.Server;
 
 /// <summary>
 /// When a day, a week or a month has begun. Every allowance, board, paid list and count that starts afresh with a period goes by the
-/// account's day (<see cref="Player.Day"/>), which the clock moves forward and never back: the local server reads the player's own
-/// clock, and a clock set back must bring nothing back, nor a clock moved forward again to a day already seen.
+/// account's day (<see cref="Player.Day"/>), the day of the game's time, which never goes back however the computer's clock is moved.
 /// </summary>
 public static class Calendar
 {

@@ -18,20 +18,9 @@ public sealed class DailyCounts
     /// <summary>The rank has been checked in today's rival season, which counts for the goals once.</summary>
     public bool RankChecked { get; set; }
 
-    /// <summary>The latest time of the day that the clock has shown: how far the day has gone, which a clock set back never turns back.</summary>
-    public DateTimeOffset Latest { get; set; }
-
     public DateTimeOffset End => Calendar.StartOf(Day.AddDays(1));
 
-    /// <summary>These counts, or fresh ones on a later day. A clock set back brings no allowance a second time.</summary>
-    public DailyCounts At(DateTimeOffset now)
-    {
-        var counts = Calendar.HasBegun(Calendar.DayOf(now), Day) ? new DailyCounts { Day = Calendar.DayOf(now) } : this;
-        if (now > counts.Latest)
-        {
-            counts.Latest = now;
-        }
-
-        return counts;
-    }
+    /// <summary>These counts, or fresh ones on a later day of the game's time.</summary>
+    public DailyCounts At(DateTimeOffset now) =>
+        Calendar.HasBegun(Calendar.DayOf(now), Day) ? new DailyCounts { Day = Calendar.DayOf(now) } : this;
 }

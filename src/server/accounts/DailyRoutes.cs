@@ -8,7 +8,7 @@ public static class DailyRoutes
     public static void Map(Routes routes) => routes.Change(Wire.AccountReset, DescribeDay);
 
     /// <summary>The countdown to a time at which the client asks again.</summary>
-    public static int Countdown(Player player, DateTimeOffset time) => player.SecondsUntil(time) + TickMargin;
+    public static int Countdown(Player player, DateTimeOffset time) => player.SecondsLeft(time) + TickMargin;
 
     private static kswResetData DescribeDay(Player player)
     {

@@ -16,6 +16,8 @@ public static class LoginRoutes
         // A new run counts its requests from 1 again, and must not be answered with the replies of the last.
         database.ForgetReplies(player.Id);
         var id = player.Id.ToString("D8", CultureInfo.InvariantCulture);
+        var time = player.Account.Time;
+        player.Account.Time = time.Heard();
         return new kswLoginInfo
         {
             account = new kswAccountInfo
@@ -26,10 +28,11 @@ public static class LoginRoutes
             },
             player = Describe(player, id),
             rank = new kswPlayerInfoRank { ranking = RivalRoutes.PlaceNow(player, installation) },
-            off_time = player.Account.Honor.Seconds(player.Latest),
+            off_time = player.Account.Honor.Seconds(player.Now),
             time_limit_remain_time = TimeLimitWindow.SecondsLeft(player),
             service = nameof(ksE_SERVICE_TYPE.Local),
             country = nameof(ksE_COUNTRY_TYPE.NON),
+            time_ahead = (long)time.Untold.TotalSeconds,
         };
     }
 

@@ -5,13 +5,14 @@ public sealed partial class Player
 {
     private readonly SortedSet<ksE_GOODS_TYPE> _changedGoods = [];
 
-    public Player(long id, Account account, DateTimeOffset now, Random random)
+    /// <summary>A player at the account's game time, which the request has moved on (<see cref="GameTime.At"/>).</summary>
+    public Player(long id, Account account, Random random)
     {
         Id = id;
         Account = account;
-        Now = now;
+        Now = account.Time.Now;
         Random = random;
-        account.Today = account.Today.At(now);
+        account.Today = account.Today.At(Now);
 
         // The month's achievement points go with the month for every request, not only for the ones that read the pass.
         QuestProgress.Current(this);
@@ -23,13 +24,11 @@ public sealed partial class Player
 
     public Account Account { get; }
 
+    /// <summary>The game's time, by which every rule goes: never the computer's clock, which a player may move.</summary>
     public DateTimeOffset Now { get; }
 
-    /// <summary>The account's day: the clock's, unless the clock was set back to before a day already seen.</summary>
+    /// <summary>The account's day, which turns by the game's time.</summary>
     public DateOnly Day => Account.Today.Day;
-
-    /// <summary>How far the account's day has gone: the clock's time, unless the clock was set back to before a time already seen.</summary>
-    public DateTimeOffset Latest => Account.Today.Latest;
 
     public Random Random { get; }
 
@@ -65,29 +64,11 @@ public sealed partial class Player
         reply.goods_infos.AddRange(DescribeGoods(_changedGoods));
     }
 
-    /// <summary>
-    /// Whole seconds on the clock until a day, week or month turns, rounded up so that a time still to come is never 0. A turn comes
-    /// when the clock gets there, so a clock set back has further to go.
-    /// </summary>
-    public int SecondsUntil(DateTimeOffset time) => (int)Math.Ceiling((time - Now).TotalSeconds);
+    /// <summary>Whether what runs until <paramref name="end"/> is over.</summary>
+    public bool HasEnded(DateTimeOffset end) => end <= Now;
 
-    /// <summary>
-    /// Whether what runs until <paramref name="end"/> is over. It goes by <see cref="Latest"/>, so that a clock set back opens
-    /// nothing that has ended; what starts afresh starts from there too.
-    /// </summary>
-    public bool HasEnded(DateTimeOffset end) => end <= Latest;
-
-    /// <summary>
-    /// The seconds left until <paramref name="end"/>, counted from <see cref="Latest"/> like <see cref="HasEnded"/>, so that a clock
-    /// set back lengthens nothing that runs; 0 once it has ended.
-    /// </summary>
-    public int SecondsLeft(DateTimeOffset end) => HasEnded(end) ? 0 : (int)Math.Ceiling((end - Latest).TotalSeconds);
-
-    /// <summary>The least by which the clock counts as set back, and by which a read stores that it has moved on.</summary>
-    public static readonly TimeSpan ClockStep = TimeSpan.FromSeconds(1);
-
-    /// <summary>Whether the clock shows an earlier time than it has shown before, by a second or more.</summary>
-    public bool IsClockBehind => Latest - Now >= ClockStep;
+    /// <summary>The whole seconds left until <paramref name="end"/>, rounded up so that a time still to come is never 0; 0 once it has ended.</summary>
+    public int SecondsLeft(DateTimeOffset end) => HasEnded(end) ? 0 : (int)Math.Ceiling((end - Now).TotalSeconds);
 
     private static bool IsCarat(ksE_GOODS_TYPE type) => type is ksE_GOODS_TYPE.CaratReward or ksE_GOODS_TYPE.CaratPurchase;
 

@@ -81,8 +81,9 @@ public sealed class StartingAccount
             Achievements = new AchievementState { Deeds = new(Achievements) },
         };
         account.BlackHole.Cleared = Math.Clamp(BlackHoleCleared, 0, GameData.Balance._max_black_hole);
+        account.Time = account.Time.At(now);
 
-        var player = new Player(0, account, now, random);
+        var player = new Player(0, account, random);
         QuestProgress.Current(player).Pass.Paid = SeasonPass;
         Heroes.ForEach(hero => hero.GrantTo(player));
         Items.ForEach(item => item.GrantTo(player));

@@ -104,7 +104,5 @@ public static class BattleRoutes
         return new kswUseWarpZone { stage = request.stage, sector = isBossGate ? sector - 1 : sector };
     }
 
-    /// <summary>A clock that was put back does not lengthen the wait.</summary>
-    private static int CoolTimeLeft(Player player) =>
-        player.Account.League.UpAt - player.Now is var left && left > TimeSpan.Zero && left <= CoolTime ? player.SecondsUntil(player.Account.League.UpAt) : 0;
+    private static int CoolTimeLeft(Player player) => player.SecondsLeft(player.Account.League.UpAt);
 }

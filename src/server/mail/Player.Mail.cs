@@ -20,7 +20,7 @@ public sealed partial class Player
             Type = type,
             Key = key,
             Count = count,
-            Due = Latest + TimeSpan.FromSeconds(Math.Ceiling(wait.TotalSeconds)),
+            Due = Now + TimeSpan.FromSeconds(Math.Ceiling(wait.TotalSeconds)),
         };
         Account.Mail.Box.Add(mail);
         return mail;

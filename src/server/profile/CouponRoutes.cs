@@ -24,7 +24,7 @@ public static class CouponRoutes
         var code = Coupon.Normalize(request.coupon_number);
         Refusal.Unless(Coupon.IsWellFormed(code), "That is no coupon code", ksE_RESULT.Error_Coupon_InvalidCoupon);
         var coupon = _coupons.GetValueOrDefault(code) ?? throw new Refusal(ksE_RESULT.Error_Coupon_NotExist, "There is no such coupon");
-        Refusal.Unless(coupon.IsOpenAt(player.Latest), "The coupon cannot be used at this time", ksE_RESULT.Error_Coupon_NotEffectiveTime);
+        Refusal.Unless(coupon.IsOpenAt(player.Now), "The coupon cannot be used at this time", ksE_RESULT.Error_Coupon_NotEffectiveTime);
         var profile = player.Account.Profile;
         Refusal.Unless(!profile.CouponsUsed.Contains(code), "The coupon has been used", ksE_RESULT.Error_Coupon_AlreadyUsedCouponNumber);
         Refusal.Unless(!profile.CouponGroupsUsed.Contains(coupon.Group), "A coupon of its kind has been used", ksE_RESULT.Error_Coupon_AlreadyUsedCouponGroup);

@@ -58,24 +58,20 @@ public static class ExpeditionRoutes
         offer.Rate = QuestPay.Rate(player.Account, offer, party);
         offer.Grid = [.. request.hero_keys, .. new int[QuestOffer.GridSize - Account.DeckSize]];
         offer.State = ksE_QUEST_STATE.Doing;
-        offer.EndTime = player.Latest.AddSeconds(offer.Data._time);
+        offer.EndTime = player.Now.AddSeconds(offer.Data._time);
         offer.PlayDate = day.Date;
         return new kswExpeditionStart { expedition_count = day.PlaysLeft, expedition = offer.Describe(player) };
     }
 
-    /// <summary>
-    /// Free once the party is home; before that, for the price of finishing at once. A party that the game, counting down, saw come
-    /// home while the computer's clock is behind is not home yet, and finishing it is not sold then.
-    /// </summary>
+    /// <summary>Free once the party is home; before that, for the price of finishing at once.</summary>
     private static kswExpeditionReceive Receive(Player player, kswExpeditionReceive_Request request)
     {
         Open(player);
         var offer = Held(player, request.quest_id);
         Refusal.Unless(offer.State == ksE_QUEST_STATE.Doing, "The expedition is not under way");
         QuestPay.CheckRoom(player, offer);
-        if (offer.StateAt(player.Latest) != ksE_QUEST_STATE.Complete)
+        if (offer.StateAt(player.Now) != ksE_QUEST_STATE.Complete)
         {
-            Refusal.Unless(!player.IsClockBehind, $"Expedition {request.quest_id} is not home while the clock is behind");
             player.Spend(ksE_GOODS_TYPE.CaratReward, ksDataFormula.GetQuestImmediatelyRun((int)offer.Data._grade));
         }
 
@@ -109,7 +105,7 @@ public static class ExpeditionRoutes
     public static QuestOffer Held(Player player, string id, ksE_QUEST_STATE? state = null)
     {
         var offer = player.Account.Quests.Expeditions.Find(offer => offer.Id == id) ?? throw new Refusal($"Expedition {id} is not held");
-        Refusal.Unless(state is null || offer.StateAt(player.Latest) == state, $"Expedition {id} is not {state}");
+        Refusal.Unless(state is null || offer.StateAt(player.Now) == state, $"Expedition {id} is not {state}");
         return offer;
     }
 

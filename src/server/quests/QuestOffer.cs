@@ -29,7 +29,7 @@ public sealed class QuestOffer
 
     public ksDataInfoQuest Data => GameData.Row<ksDataInfoQuest>(QuestKey, ksE_DATAINFO_TYPE.Quest);
 
-    /// <summary>A run whose end has passed reads as complete; the time given is how far the account's clock has gone.</summary>
+    /// <summary>A run whose end has passed reads as complete; the time given is the game's.</summary>
     public ksE_QUEST_STATE StateAt(DateTimeOffset now) =>
         State == ksE_QUEST_STATE.Doing && now >= EndTime ? ksE_QUEST_STATE.Complete : State;
 
@@ -41,7 +41,7 @@ public sealed class QuestOffer
 
     public kswQuestInfo Describe(Player player)
     {
-        var state = StateAt(player.Latest);
+        var state = StateAt(player.Now);
         return new kswQuestInfo
         {
             quest_id = Id,

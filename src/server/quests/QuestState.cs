@@ -32,7 +32,7 @@ public sealed class QuestState
     public string NextId() => (++ExpeditionCount).ToString(CultureInfo.InvariantCulture);
 }
 
-/// <summary>The day's allowances. A later day starts them afresh; a clock set back brings none a second time.</summary>
+/// <summary>The day's allowances. A later day starts them afresh.</summary>
 public sealed class QuestDay
 {
     public DateOnly Date { get; init; }

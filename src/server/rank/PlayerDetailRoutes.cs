@@ -25,7 +25,7 @@ public static class PlayerDetailRoutes
         }
 
         var rival = field.Find(request.account_id) ?? throw new Refusal(ksE_RESULT.NotExitAccount, "There is no such player");
-        var km = rival.KmAfter(RivalSeason.SecondsInto(RivalSeason.Of(player), player.Latest));
+        var km = rival.KmAfter(RivalSeason.SecondsInto(RivalSeason.Of(player), player.Now));
         return new kswUserDetailInfo
         {
             account_id = rival.Id,

@@ -45,7 +45,7 @@ public static class RivalRoutes
             return new kswMissionRankList();
         }
 
-        var at = request.is_now ? player.Latest : RivalSeason.EndOf(season);
+        var at = request.is_now ? player.Now : RivalSeason.EndOf(season);
         var field = RivalField.Of(installation, player, season, km.StartKm);
         var rows = RivalSeason.Standings(field, km, at).Select((standing, index) => Row(player, standing, index + 1)).ToList();
         return new kswMissionRankList

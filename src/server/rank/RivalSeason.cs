@@ -5,7 +5,7 @@ public static class RivalSeason
 {
     public const int Places = RivalField.Size + 1;
 
-    /// <summary>The season under way: the account's day, so that a clock set back never returns to a season already left.</summary>
+    /// <summary>The season under way: the account's day.</summary>
     public static DateOnly Of(Player player) => player.Day;
 
     public static DateTimeOffset StartOf(DateOnly season) => Calendar.StartOf(season);
@@ -85,7 +85,7 @@ public static class RivalSeason
 
     /// <summary>The player's place now, from 1.</summary>
     public static int PlaceNow(Player player, RivalField field) =>
-        Standings(field, player.Account.Rivals.KmIn(Of(player), Of(player), player.Account.League.Km)!, player.Latest)
+        Standings(field, player.Account.Rivals.KmIn(Of(player), Of(player), player.Account.League.Km)!, player.Now)
             .FindIndex(standing => standing.Rival is null) + 1;
 
     /// <summary>One of the twenty; the player where <see cref="Rival"/> is null.</summary>

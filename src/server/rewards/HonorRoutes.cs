@@ -18,13 +18,10 @@ public static class HonorRoutes
     private static kswHonorReward EmptyBox(Player player)
     {
         var account = player.Account;
-        var seconds = account.Honor.Seconds(player.Latest);
-
-        // The box fills as the clock moves on past the latest time it has shown, so while it is behind, an empty box waits for it.
-        Refusal.Unless(seconds > 0 || !player.IsClockBehind, "The honor box waits for the clock");
+        var seconds = account.Honor.Seconds(player.Now);
 
         // What a full box had no room for is gone. Otherwise the part of a second that is left stays for next time.
-        account.Honor.PaidUntil = seconds == GameData.Balance._offline_max_honor_reset_time ? player.Latest : account.Honor.PaidUntil.AddSeconds(seconds);
+        account.Honor.PaidUntil = seconds == GameData.Balance._offline_max_honor_reset_time ? player.Now : account.Honor.PaidUntil.AddSeconds(seconds);
         return new kswHonorReward { rewards = [.. PayIncome(player, seconds), .. PayFinds(player, seconds)] };
     }
 

@@ -16,7 +16,7 @@ public sealed class HonorState
     /// <summary>Collected time that counts toward the box's next hero or item.</summary>
     public int SecondsSinceFind { get; set; }
 
-    /// <summary>The seconds of income in the box up to <paramref name="latest"/>, the latest time the clock has shown, and up to the cap.</summary>
-    public int Seconds(DateTimeOffset latest) =>
-        (int)Math.Clamp((latest - PaidUntil).TotalSeconds, 0, GameData.Balance._offline_max_honor_reset_time);
+    /// <summary>The seconds of income in the box at the game's time <paramref name="now"/>, up to the cap.</summary>
+    public int Seconds(DateTimeOffset now) =>
+        (int)Math.Clamp((now - PaidUntil).TotalSeconds, 0, GameData.Balance._offline_max_honor_reset_time);
 }

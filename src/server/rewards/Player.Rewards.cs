@@ -83,11 +83,11 @@ public sealed partial class Player
         return Line(ksE_REWARD_TYPE.HeroSkin, key, 1);
     }
 
-    /// <summary>A buff that is still running is lengthened; one that has ended, by a clock set back too, starts afresh.</summary>
+    /// <summary>A buff that is still running is lengthened; one that has ended starts afresh.</summary>
     private kswRewardMetaInfo GrantBuff(int key, int seconds)
     {
         var end = Account.Buffs.GetValueOrDefault(GameData.Row<ksDataInfoBuff>(key, ksE_DATAINFO_TYPE.Buff)._key);
-        Account.Buffs[key] = end = (HasEnded(end) ? Latest : end).AddSeconds(seconds);
+        Account.Buffs[key] = end = (HasEnded(end) ? Now : end).AddSeconds(seconds);
         return Line(ksE_REWARD_TYPE.Buff, key, seconds, (ksE_META.RemainTime, SecondsLeft(end)));
     }
 

@@ -18,7 +18,7 @@ public static class DailyPackages
         var package = daily[row._key] = new DailyPackage { First = player.Day, Days = Math.Max(row._reset_day, 1), DaysPaid = 1 };
         var rewards = player.GrantGroup(row.daily_start_value);
         rewards.AddRange(PayDay(player, row));
-        return new kswPurchaseShopItem { shop_key = row._key, buy_count = 0, reset_remain_time = player.SecondsUntil(package.End), rewards = rewards };
+        return new kswPurchaseShopItem { shop_key = row._key, buy_count = 0, reset_remain_time = player.SecondsLeft(package.End), rewards = rewards };
     }
 
     /// <summary>Every day due and not yet paid, of every package bought.</summary>
@@ -38,11 +38,11 @@ public static class DailyPackages
         return lines;
     }
 
-    /// <summary>A package runs until the account's day reaches its end, which a clock set back after that day does not undo.</summary>
+    /// <summary>A package runs until the account's day reaches its end.</summary>
     public static kswShopResetDataInfo Describe(Player player, ksDataInfoShop row)
     {
         int left = player.Account.Promotions.Daily.TryGetValue(row._key, out var package) && !Calendar.HasReached(player.Day, package.End)
-            ? Math.Max(1, player.SecondsUntil(package.End))
+            ? Math.Max(1, player.SecondsLeft(package.End))
             : 0;
         return new kswShopResetDataInfo { key = row._key, buy_count = left > 0 ? 0 : 1, reset_remain_time = left };
     }

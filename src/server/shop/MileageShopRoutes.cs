@@ -98,7 +98,7 @@ public static class MileageShopRoutes
     private static kswGetContentsMileageShop Describe(Player player, ksE_SHOP_TYPE type, MileageOffer offer) => new()
     {
         shop_type = (int)type,
-        remain_time = Math.Max(1, player.SecondsUntil(offer.End)),
+        remain_time = Math.Max(1, player.SecondsLeft(offer.End)),
         reset_count = FreeResetsLeft(player, type),
         products = [.. offer.Products.Select(Item)],
     };

@@ -51,18 +51,18 @@ public static class PrivateOfferRoutes
         var group = GroupOf(player, groupRow);
 
         bool opens = !promotions.Offer.LivesFor(player) && group.Left > 0 && !group.Offered.Contains(package._key)
-            && (request.is_ignore_time || promotions.NextOfferAt <= player.Latest);
+            && (request.is_ignore_time || promotions.NextOfferAt <= player.Now);
         if (opens)
         {
             promotions.Offer = new PersonalOffer
             {
                 Key = package._key,
                 Left = Math.Max(shopRow._buy_count, 1),
-                End = player.Latest.AddSeconds(GameData.Balance._private_offer_life),
+                End = player.Now.AddSeconds(GameData.Balance._private_offer_life),
             };
             group.Left--;
             group.Offered.Add(package._key);
-            promotions.NextOfferAt = player.Latest.AddSeconds(GameData.Balance._private_offer_wait);
+            promotions.NextOfferAt = player.Now.AddSeconds(GameData.Balance._private_offer_wait);
         }
 
         var (key, left, seconds, wait) = Offer(player);
@@ -104,7 +104,7 @@ public static class PrivateOfferRoutes
         if (promotions.Offer.LivesFor(player))
         {
             promotions.Offer = new PersonalOffer();
-            promotions.NextOfferAt = player.Latest;
+            promotions.NextOfferAt = player.Now;
         }
 
         return new kswResult();

@@ -3,7 +3,7 @@ namespace Durvik.Server;
 /// <summary>The packages of the promotion file: each is on sale every week from Monday 00:00 UTC, its limit counting per week.</summary>
 public static class PublicPackages
 {
-    /// <summary>The account's week, which a clock set back never returns to an earlier one.</summary>
+    /// <summary>The week of the account's day.</summary>
     public static DateOnly WeekOf(Player player) => Calendar.WeekOf(player.Day);
 
     public static DateTimeOffset WeekEnd(Player player) => Calendar.StartOf(WeekOf(player).AddDays(7));
@@ -24,7 +24,7 @@ public static class PublicPackages
     }
 
     public static List<kswPublicShopInfo> Describe(Player player) =>
-        [.. Rows().Select(row => new kswPublicShopInfo { key = row._key, remain_time = Math.Max(1, player.SecondsUntil(WeekEnd(player))), buy_count = Left(player, row) })];
+        [.. Rows().Select(row => new kswPublicShopInfo { key = row._key, remain_time = Math.Max(1, player.SecondsLeft(WeekEnd(player))), buy_count = Left(player, row) })];
 
     public static kswPurchaseShopItem Buy(Player player, int key)
     {
@@ -47,7 +47,7 @@ public static class PublicPackages
         {
             shop_key = key,
             buy_count = Left(player, row),
-            remain_time = player.SecondsUntil(WeekEnd(player)),
+            remain_time = player.SecondsLeft(WeekEnd(player)),
             rewards = [.. group!.DrawRewards(player.Random).SelectMany(player.Grant)],
         };
     }

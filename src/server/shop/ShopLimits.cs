@@ -1,7 +1,7 @@
 namespace Durvik.Server;
 
 /// <summary>
-/// How much of a product is left to the player and when it can be bought again. All of it follows from the records and the clock,
+/// How much of a product is left to the player and when it can be bought again. All of it follows from the records and the game's time,
 /// so describing it changes nothing.
 /// </summary>
 public static class ShopLimits
@@ -24,19 +24,14 @@ public static class ShopLimits
             key = row._key,
             buy_count = left,
             remain_time = record is null ? 0 : CoolDownLeft(player, record),
-            reset_remain_time = left > 0 || periodEnd == DateTimeOffset.MaxValue ? 0 : Math.Max(0, player.SecondsUntil(periodEnd)),
+            reset_remain_time = left > 0 || periodEnd == DateTimeOffset.MaxValue ? 0 : player.SecondsLeft(periodEnd),
         };
     }
 
     public static bool CoolingDown(Player player, ksDataInfoShop row) =>
         player.Account.Shop.Records.GetValueOrDefault(row._key) is { } record && CoolDownLeft(player, record) > 0;
 
-    /// <summary>
-    /// A cool-down is over once the clock gets to its end or the latest time the clock has shown does: a clock set back opens none
-    /// that is over and lengthens none that runs, and one bought while the clock is behind still lasts no longer than its own length.
-    /// </summary>
-    private static int CoolDownLeft(Player player, ShopRecord record) =>
-        Math.Max(0, Math.Min(player.SecondsUntil(record.CoolDownEnd), player.SecondsLeft(record.CoolDownLatestEnd)));
+    private static int CoolDownLeft(Player player, ShopRecord record) => player.SecondsLeft(record.CoolDownEnd);
 
     /// <summary>A period starts at the first purchase after the last one ended and runs to the day turn its days after the account's day.</summary>
     public static void Count(Player player, ksDataInfoShop row)
@@ -55,7 +50,6 @@ public static class ShopLimits
 
         record.Bought++;
         record.CoolDownEnd = player.Now.AddSeconds(row._remain_time);
-        record.CoolDownLatestEnd = player.Latest.AddSeconds(row._remain_time);
     }
 
     public static IEnumerable<ksDataInfoShop> Rows() =>

@@ -34,9 +34,5 @@ public sealed class ShopRecord
     /// <summary>When the purchases start over; the greatest time for a limit that never does.</summary>
     public DateTimeOffset PeriodEnd { get; set; }
 
-    /// <summary>The end of the cool-down on the clock.</summary>
     public DateTimeOffset CoolDownEnd { get; set; }
-
-    /// <summary>The end of the cool-down counted from the latest time the clock had shown at the purchase.</summary>
-    public DateTimeOffset CoolDownLatestEnd { get; set; }
 }

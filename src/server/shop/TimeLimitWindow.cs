@@ -9,7 +9,7 @@ public static class TimeLimitWindow
         var opens = GameData.Tables.Leagues.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop);
         if (promotions.TimeLimitEnd is null && player.Account.League.Number >= opens)
         {
-            promotions.TimeLimitEnd = player.Latest.AddSeconds(GameData.Balance._time_limit_open_time);
+            promotions.TimeLimitEnd = player.Now.AddSeconds(GameData.Balance._time_limit_open_time);
         }
     }
 

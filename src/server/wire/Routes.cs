@@ -27,7 +27,7 @@ public sealed class Routes(Service service)
         AddChecked<TRequest>(path.Path, (call, request) => WireJson.Write(rule(call, request)));
 
     /// <summary>
-    /// A path that only looks at the token's account. Nothing is saved but how far the account's clock has gone, and a resend is
+    /// A path that only looks at the token's account. Nothing is saved but the account's game time, and a resend is
     /// answered afresh.
     /// </summary>
     public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TRequest, TReply> rule)
@@ -110,35 +110,51 @@ public sealed class Routes(Service service)
         service.Database.FindAccountByToken(request.auth_token) ?? throw new Refusal(ksE_RESULT.FailedAuth, "Unknown token");
 
     /// <summary>
-    /// The account, with how far its clock has gone stored at once: every request moves that on, even one that changes nothing else
-    /// or is refused, so that a clock set back later counts from there. It is stored once it has moved by a second, the least that
-    /// counts as the clock being behind, which spares the disk a write for each of a burst of reads.
+    /// The account at the request's game time, which the computer's clock has moved on. Every request keeps that, a read and a refused
+    /// change too, so that the next one moves on from there.
     /// </summary>
-    private Account LoadWithClock(long id, DateTimeOffset now)
+    private Account LoadAt(long id, DateTimeOffset clock)
     {
         var account = service.Database.LoadAccount(id);
-        var (day, latest) = (account.Today.Day, account.Today.Latest);
-        account.Today = account.Today.At(now);
-        if (account.Today.Day != day || account.Today.Latest - latest >= Player.ClockStep)
+        account.Time = account.Time.At(clock);
+        return account;
+    }
+
+    /// <summary>Stores the game's time alone, as the rest of the account was before the request.</summary>
+    private void KeepTime(long id, GameTime time)
+    {
+        var account = service.Database.LoadAccount(id);
+        if (account.Time != time)
         {
+            account.Time = time;
             service.Database.SaveAccount(id, account);
         }
-
-        return account;
     }
 
     private string Look<T>(Call call, T request, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential
     {
         var id = AccountOf(request);
-        var player = new Player(id, LoadWithClock(id, call.Now), call.Now, service.Random);
+        var account = service.Database.LoadAccount(id);
+        var seen = account.Time;
+        account.Time = seen.At(call.Now);
+        var player = new Player(id, account, service.Random);
+        string reply;
         try
         {
-            return Apply(player, request, rule);
+            reply = Apply(player, request, rule);
         }
         catch (Refusal refusal)
         {
-            return WireJson.Write(Refused(player, refusal));
+            reply = WireJson.Write(refusal.Reply);
         }
+
+        // Nothing else of a read is kept.
+        if (account.Time != seen)
+        {
+            KeepTime(id, account.Time);
+        }
+
+        return reply;
     }
 
     private string ApplyOnce<T>(Call call, T request, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential
@@ -147,38 +163,21 @@ public sealed class Routes(Service service)
         var key = new RequestKey(request.auth_token, call.Path, request.pack_uid);
         if (service.Database.FindReply(key) is not { } reply)
         {
-            Player? player = null;
+            var account = LoadAt(id, call.Now);
             try
             {
-                player = new Player(id, service.Database.LoadAccount(id), call.Now, service.Random);
-                reply = Apply(player, request, rule);
-                service.Database.SaveAccount(id, player.Account);
+                reply = Apply(new Player(id, account, service.Random), request, rule);
+                service.Database.SaveAccount(id, account);
             }
             catch (Refusal refusal)
             {
-                // What the rule changed is dropped, but not how far the clock has gone. The reply is kept like any other, or a late
-                // copy of a refused request could still go through.
-                LoadWithClock(id, call.Now);
-                reply = WireJson.Write(Refused(player, refusal));
+                // What the rule changed is dropped, but not the game's time. The reply is kept like any other, or a late copy of a
+                // refused request could still go through.
+                KeepTime(id, account.Time);
+                reply = WireJson.Write(refusal.Reply);
             }
 
             service.Database.StoreReply(id, key, reply);
-        }
-
-        return reply;
-    }
-
-    /// <summary>
-    /// The reply to a refusal. A request that the rules refuse while the computer's clock is behind the latest time it has shown
-    /// is refused because of the clock, as far as the player can tell, so the reply says so and names that time.
-    /// </summary>
-    private static kswResult Refused(Player? player, Refusal refusal)
-    {
-        var reply = refusal.Reply;
-        if (player is { IsClockBehind: true } && reply.code == (int)ksE_RESULT.FailedParameter)
-        {
-            RulesLog.Info($"Refused while the clock is behind: {refusal.Message}");
-            return new kswResult { code = (int)ksE_RESULT.ClockBehind, message = ClockBehind.Describe(player.Latest) };
         }
 
         return reply;

@@ -28,8 +28,8 @@ public static class WorldBossRanking
         };
 
         // The player goes first among equals, as the place the attack reported does.
-        var place = field.Place(season.Best, WorldBossSeasons.Progress(season_no, player.Latest));
-        var rivals = field.Standing(WorldBossSeasons.Progress(season_no, player.Latest)).Select((rival, index) => new kswWorldBossRankInfo
+        var place = field.Place(season.Best, WorldBossSeasons.Progress(season_no, player.Now));
+        var rivals = field.Standing(WorldBossSeasons.Progress(season_no, player.Now)).Select((rival, index) => new kswWorldBossRankInfo
         {
             account_id = rival.Id,
             name = rival.Name,

@@ -33,7 +33,7 @@ public static class WorldBossRoutes
             season_no = number,
             world_boss_key = boss?._key ?? 0,
             remain_time = DailyRoutes.Countdown(player, WorldBossSeasons.End(number)),
-            rank = field.Place(season.Best, WorldBossSeasons.Progress(number, player.Latest)),
+            rank = field.Place(season.Best, WorldBossSeasons.Progress(number, player.Now)),
             total_rank = field.TotalRank,
             score = season.Best,
             attack_count = season.Attacks,
@@ -79,7 +79,7 @@ public static class WorldBossRoutes
         return new kswWorldBossAttack
         {
             season_no = number,
-            rank = field.Place(season.Best, WorldBossSeasons.Progress(number, player.Latest)),
+            rank = field.Place(season.Best, WorldBossSeasons.Progress(number, player.Now)),
             total_rank = field.TotalRank,
             score = season.Best,
             attack_count = season.Attacks,

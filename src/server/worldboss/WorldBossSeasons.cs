@@ -9,7 +9,7 @@ public static class WorldBossSeasons
 
     public static int Number(DateTimeOffset now) => (int)((now - DateTimeOffset.UnixEpoch) / Length);
 
-    /// <summary>The season under way for the account: that of its day, so a clock set back never returns to a season already left.</summary>
+    /// <summary>The season under way for the account: that of its day.</summary>
     public static int Number(Player player) => Number(Calendar.StartOf(player.Day));
 
     public static DateTimeOffset Start(int season) => DateTimeOffset.UnixEpoch + Length * season;

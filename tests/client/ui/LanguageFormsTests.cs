@@ -39,7 +39,7 @@ public sealed class LanguageFormsTests : UiFixture
         });
 
     /// <summary>
-    /// The day the clock-behind refusal names, in the middle of its sentence: the languages that write a weekday in lower case
+    /// A day named in the middle of a sentence: the languages that write a weekday in lower case
     /// there do so, and each keeps its own order of day, month and year.
     /// </summary>
     [Theory]
@@ -53,6 +53,6 @@ public sealed class LanguageFormsTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.RUS, "вторник, 1.1.2030")]
     [InlineData(ksE_LANGUAGE_TYPE.KOR, "2030년 1월 1일 화요일")]
     [InlineData(ksE_LANGUAGE_TYPE.CHN, "2030年1月1日 星期二")]
-    public void TheDayTheClockRefusalNamesReadsAsTheLanguageWritesIt(ksE_LANGUAGE_TYPE language, string date) =>
+    public void ADayInASentenceReadsAsTheLanguageWritesIt(ksE_LANGUAGE_TYPE language, string date) =>
         InLanguage(language, () => Assert.Equal(date, ksGameText.GetDateYMDW(new DateTime(2030, 1, 1, 13, 0, 0), week: true)));
 }

@@ -67,6 +67,7 @@ public sealed class ksWPH_Auth
         Player._account_info.SetData(res_data);
         Player._offline_reward_sector = Player.GetRealClearSector();
         Player._offline_rewards = res_data.rewards;
+        Player._time_ahead = res_data.time_ahead;
         ksCommonPromotionManager.Instance.SetShopInfos(res_data.player.public_shop_infos);
         ksOfferwall.SetUserId(res_data.account.account_id);
 

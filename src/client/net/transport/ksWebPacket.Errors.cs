@@ -28,13 +28,7 @@ public abstract partial class ksWebPacket
         [ksE_RESULT.Error_Coupon_NotEffectiveTime] = new("GT_Error_Coupon_NotEffectiveTime"),
     };
 
-    /// <summary>The message of the refused reply whose own error callback is running, which may pass its code on to <see cref="OnError"/>.</summary>
-    private static string? s_refusal_message;
-
-    /// <summary>
-    /// The common reaction to a result code. It never sends the refused request again. The reply's message matters only to a refusal
-    /// because of the computer's clock, which names the latest time the game has seen.
-    /// </summary>
+    /// <summary>The common reaction to a result code. It never sends the refused request again; the reply's message plays no part.</summary>
     public static void OnError(int code, string? err = null)
     {
         var result = (ksE_RESULT)code;
@@ -50,10 +44,6 @@ public abstract partial class ksWebPacket
         {
             LOCK_PACKET = true;
             ShowBox(ksGameText.Format("GT_ServerCheck", ("0", ksVersionInfo.p_notic_end_time)));
-        }
-        else if (result == ksE_RESULT.ClockBehind && ClockBehind.Read(err ?? s_refusal_message) is { } latest)
-        {
-            ShowBox(ClockBehindText(latest));
         }
         else if (Reactions.TryGetValue(result, out var reaction))
         {
@@ -74,30 +64,6 @@ public abstract partial class ksWebPacket
         {
             RetryLeagueBattle();
         }
-    }
-
-    /// <summary>Runs a packet's own error callback, with the reply's message at hand for the common reaction.</summary>
-    private static void OnOwnError(Callback_int1 callback, kswResult reply)
-    {
-        s_refusal_message = reply.message;
-        try
-        {
-            callback(reply.code);
-        }
-        finally
-        {
-            s_refusal_message = null;
-        }
-    }
-
-    /// <summary>The latest time the game has seen, on the computer's own clock, as the game's language writes a date.</summary>
-    private static string ClockBehindText(DateTimeOffset latest)
-    {
-        var local = latest.UtcDateTime + (Clock.Now - Clock.UtcNow);
-        return ksGameText.Format(
-            "GT_Error_ClockBehind",
-            ("date", ksGameText.GetDateYMDW(local, week: true)),
-            ("time", local.ToString("HH:mm", CultureInfo.InvariantCulture)));
     }
 
     internal static void ShowStillSending() => ksUIManager.Instance.p_tost_message_box.Show(true, "GT_Network_Continue_Send", true);

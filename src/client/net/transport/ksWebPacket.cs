@@ -85,7 +85,7 @@ public abstract partial class ksWebPacket
         }
         else
         {
-            OnOwnError(_OnResError, reply);
+            _OnResError(reply.code);
         }
 
         // A code that the request's own handler expects (a new device has no account yet) is an answer, not an error.

@@ -84,6 +84,7 @@ public sealed partial class ksUI_Main : ksGameUI, IClickReceiver
         ksPlayerBuffManager.Instance.Apply();
         UpdatePlayerBuff();
         UpdateHerald();
+        TellTimeAhead();
         ksNetManager.Instance.InitPackets();
         OnChangePage(p_cur_page);
         yield return DownloadEventNotice();

@@ -58,6 +58,12 @@ public class kswLoginInfo : kswResult
     public int time_limit_remain_time;
     public string country = "";
     public string service = "";
+
+    /// <summary>
+    /// Seconds by which the game's own time runs ahead of the computer's clock, which was set back, when the player has yet to hear of
+    /// it; otherwise 0.
+    /// </summary>
+    public long time_ahead;
 }
 
 public class kswError_Request : kswDataBaseCredential

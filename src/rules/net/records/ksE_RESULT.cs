@@ -16,8 +16,6 @@ public enum ksE_RESULT
     FailedParameter = 1102,
     DifferentDataVersion = 1103,
 
-    /// <summary>Refused while the computer's clock is behind the latest time the game has seen; the message names that time.</summary>
-    ClockBehind = 1104,
     NotExitAccount = 1201,
     AlreadyExistAccount = 1202,
     AccountBlock = 1205,

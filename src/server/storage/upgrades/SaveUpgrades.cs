@@ -15,6 +15,7 @@ public static class SaveUpgrades
     public static readonly IReadOnlyList<UpgradeStep> Steps =
     [
         new(1, PartsPerDomain.Apply),
+        new(2, OwnTime.Apply),
     ];
 
     /// <summary>Runs the steps from the document's version to the current one.</summary>

@@ -26,8 +26,8 @@ public sealed class OverlaysSet : StudioSet
         UI.p_message_box.ShowMessageFromGameText("GT_Client_Update_Necessary");
         Shot("message");
         Do("tap CenterButton", "gone UIG_MessageBox");
-        ksWebPacket.OnError((int)ksE_RESULT.ClockBehind, ClockBehind.Describe(new DateTimeOffset(2030, 12, 31, 21, 45, 0, TimeSpan.Zero)));
-        Shot("clock-behind");
+        UI.p_message_box.ShowMessage(ksUI_Main.TimeAheadText((long)new TimeSpan(3, 4, 0, 0).TotalSeconds), ksE_MESSAGE_BOX_TYPE.OK);
+        Shot("time-ahead");
         Do("tap CenterButton", "gone UIG_MessageBox");
         UI.p_message_box.ShowMessageFromGameText("GT_Bundle_Load", ksE_MESSAGE_BOX_TYPE.NONE);
         Shot("message-bare");
