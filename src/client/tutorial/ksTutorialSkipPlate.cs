@@ -153,7 +153,8 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or
-    /// not, what the lesson's cover leaves bright, a control it dims, or a popup, where a lesson's Skip would read as the popup's own.
+    /// not, what the lesson's cover leaves bright, a control it dims, a popup, where a lesson's Skip would read as the popup's own, or
+    /// the goods bar.
     /// </summary>
     /// <param name="open">The controls a touch reaches now, the plate's own left out.</param>
     public static string? Fault(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open)
@@ -174,6 +175,9 @@ public sealed class ksTutorialSkipPlate : Component
             return $"hides {dimmed.Path} under the cover";
         if (PopupUnder(plate) is { } popup)
             return $"sits inside {popup.Path}";
+        // Lying on the goods bar's edge, the plate reads as a part of the bar.
+        if (Screens.Main?.p_goods_bar.Get<Area>() is { } bar && bar.Node.ActiveInTree && bar.WorldRect.Overlaps(plate))
+            return "lies over the goods bar";
         return null;
     }
 

@@ -96,24 +96,29 @@ public partial class ksUITutorial
         var column = screen.Max.X - LineEdge - (s_narrow.X / 2);
         var (near, far) = centre.X < screen.Center.X ? (-column, column) : (column, -column);
         // Clear of what a touch reaches and of the skip plate; of those places, the first that hides no number, lies over no control
-        // that shows, dimmed or not, and over no word the lesson's cover leaves bright, such as a popup's titles; or else the one that
-        // hides the fewest numbers, then lies over the least of the controls, then over no bright word.
+        // and no text, picture or icon that shows, dimmed or not, and over no word the lesson's cover leaves bright, such as a popup's
+        // titles; or else the one that hides the fewest numbers, then the least of the controls and of what the screens show, counted
+        // by the share of each that it hides, then no bright word. A place over the empty room beside a row's title thus goes before
+        // one over another row's name, and a picture of the foes counts as much as a word.
         var cover = p_cover;
-        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue);
+        var shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
+        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, hidden: float.MaxValue, words: int.MaxValue);
         IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wide.Y).Select(y => (wide, new Vector2(0, y)));
         IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => Places(s_narrow.Y).SelectMany(y => new[] { (s_narrow, new Vector2(near, y)), (s_narrow, new Vector2(far, y)) });
-        foreach (var (size, at) in Wide().Concat(Narrow()))
+        // Level with what it points at, in the column across the screen from it, as beside a card at the left of a list.
+        IEnumerable<(Vector2 Size, Vector2 At)> Across() => [(s_narrow, new Vector2(far, Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (s_narrow.Y / 2), screen.Max.Y - TopMargin - (s_narrow.Y / 2))))];
+        foreach (var (size, at) in Wide().Concat(Across()).Concat(Narrow()))
         {
             Shape(line, size);
             line.Position = Node.ToWorld(new Vector3(at, 0));
             if (!Clear(plate.WorldRect))
                 continue;
             var numbers = Clearance.Hidden(line, plate.WorldRect, Sought.NumbersOnly) is null ? 0 : 1;
-            var covered = Clearance.CoveredControls(line, plate.WorldRect);
+            var hidden = Clearance.CoveredControls(line, plate.WorldRect) + Clearance.CoveredShare(line, plate.WorldRect, shown);
             var words = Clearance.Hidden(line, plate.WorldRect, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
-            if ((numbers, covered, words).CompareTo((best.numbers, best.covered, best.words)) < 0)
-                best = (size, at, numbers, covered, words);
-            if (numbers == 0 && covered == 0 && words == 0)
+            if ((numbers, hidden, words).CompareTo((best.numbers, best.hidden, best.words)) < 0)
+                best = (size, at, numbers, hidden, words);
+            if (numbers == 0 && hidden == 0 && words == 0)
                 break;
         }
         Shape(line, best.size);

@@ -15,6 +15,8 @@ public sealed class ClearanceTests : WidgetTest
     [InlineData("- { name: Catch, Widget: { size: 60, hit: true } }", "")]
     [InlineData("- { name: Icon, Sprite: { sprite: Coin, size: 40 } }", "")]
     [InlineData("- { name: Map, Picture: { image: Coin, size: 400 }, children: [{ name: Mark, position: [0, -150], Label: { text: X } }] }", "")]
+    // A foe's picture with its skills hung on it is no map.
+    [InlineData("- { name: Foe, Picture: { image: Coin, size: 230 }, children: [{ name: Skills, position: [0, -100], Widget: { size: [200, 50] } }] }", "hides Root/Screen/Foe")]
     [InlineData("- { name: View, Panel: { size: 100, clips: true }, children: [{ name: Button, position: [-109, 0], Widget: { size: 120, hit: true }, Listener: }] }", "")]
     [InlineData("- { name: View, Panel: { size: 100, clips: true }, children: [{ name: Button, position: [-100, 0], Widget: { size: 120, hit: true }, Listener: }] }", "hides Root/Screen/View/Button")]
     public void APlateHidesTextsPicturesAndButtonsButNotWhatASolidBackHidesAMapOrAnIcon(string beneath, string failure)

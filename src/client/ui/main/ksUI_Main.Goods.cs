@@ -4,6 +4,9 @@ namespace Durvik.Client;
 public sealed partial class ksUI_Main
 {
     private Node _go_top_ui = null!;
+
+    /// <summary>The goods bar along the top of the screen, which stays in front of every page.</summary>
+    public Node p_goods_bar => _go_top_ui;
     private Label _hero_exp_points = null!;
     private Label _gold = null!;
     private Label _soul = null!;

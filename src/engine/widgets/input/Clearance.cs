@@ -49,6 +49,15 @@ public static class Clearance
             .Sum(seen => StillReached(seen.Rect, seen.Part, finger) ? seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height) : 1);
     }
 
+    /// <summary>
+    /// How much of what is sought the world rectangle would lie over: the share of each that shows and that it hides, summed, so that
+    /// the corner of a large picture weighs little and a word hidden whole weighs one.
+    /// </summary>
+    public static float CoveredShare(Node over, Rect world, Sought sought) =>
+        Showing(over, sought).Where(seen => !sought.LetsPass(seen.Node)).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
+            .Where(seen => !seen.Part.IsEmpty)
+            .Sum(seen => seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height));
+
     /// <summary>Units: the least width and height of what a fingertip still finds and presses.</summary>
     private const float FingerTarget = 40;
 
@@ -138,7 +147,15 @@ public static class Clearance
             .DefaultIfEmpty(int.MaxValue).Min();
     }
 
-    private static bool IsBoard(Node node) => node.Children.Count > 0 && node.Get<Picture>() is not null;
+    /// <summary>
+    /// A picture that carries widgets of its own and spans a good share of the screen is a board, such as a map, whose marks count
+    /// and not the board; a picture of one thing with its caption or its skills hung on it, such as a foe in its frame, counts itself.
+    /// </summary>
+    private static bool IsBoard(Node node) =>
+        node.Children.Count > 0 && node.Get<Picture>() is { } picture && picture.Size.X * picture.Size.Y >= UiRoot.ScreenRect.Width * UiRoot.ScreenRect.Height * BoardShare;
+
+    /// <summary>The least share of the screen a board spans.</summary>
+    private const float BoardShare = 0.1f;
 
     /// <summary>The first control that a touch reaches now, outside <paramref name="over"/>, that the world rectangle would lie over.</summary>
     public static Node? Blocked(Node over, Rect world) =>
