@@ -261,6 +261,8 @@ public sealed class TutorialTests : IDisposable
             gone Tutorial_League2_1
             until Tutorial_League2_2/Step2/BTN_TutorialLeague
             tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            until TalkBox/Desc won
+            print TalkBox/Desc
             {Talk("won")}
             {Talk("weakest")}
             hand Tutorial_League2_2 Step10
@@ -277,8 +279,9 @@ public sealed class TutorialTests : IDisposable
             window: window);
 
         // The two B newcomers took the places of the weakest, and fight in the next match; the C newcomer at level 1 would have weakened
-        // the party.
-        Assert.Equal(["Lv. | 15 | Lv. | 10 | Lv. | 10 | Lv. | 1 | Lv. | 1"], lines);
+        // the party. The line before the drags counts no heroes, since how many are asked for depends on the party they meet.
+        Assert.Equal("Lv. | 15 | Lv. | 10 | Lv. | 10 | Lv. | 1 | Lv. | 1", lines[^1]);
+        Assert.DoesNotMatch(@"\b(Three|three|3)\b", lines[0]);
     }
 
     /// <summary>In the window, the press on Glim's card comes with its line, as every step that rings does.</summary>

@@ -20,8 +20,6 @@ public partial class ksUITutorial
     public const string BTN_HERO_LIST_OK = "BTN_OK";
     public const string BTN_RUN_EXPEDITION = "BTN_Run_Expedition";
 
-    private static readonly Vector3 TabHintPlace = new(70, -30, 0);
-
     /// <summary>
     /// Adds the steps of the walk from the Contents tab to the run button, numbered from <paramref name="first"/>, and returns the
     /// number after the last. The expedition lesson points at the shown hero arrows only, clicks the recommendation without a wait
@@ -166,8 +164,8 @@ public partial class ksUITutorial
     /// <summary>A press copy of one of the Contents page's tabs, with the click mark on it.</summary>
     protected void WalkClickContentsTab(string tab)
     {
-        if (EventClick(Main?.p_cs_contents?.Node, tab, StepObject) is { } copy)
-            MoveClickHint(copy, TabHintPlace);
+        // The ring stays on the middle of the tab, where its name stands.
+        EventClick(Main?.p_cs_contents?.Node, tab, StepObject);
     }
 
     /// <summary>On once the Contents page shows that content.</summary>

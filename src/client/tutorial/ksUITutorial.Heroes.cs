@@ -28,7 +28,8 @@ public partial class ksUITutorial
 
     /// <summary>
     /// Makes a press copy of the hero's card in the list, and returns its name, which its release reports. A hero with no card ends the
-    /// lesson, since nothing could go on.
+    /// lesson, since nothing could go on. Where the hero's page is open already, no tap is asked for what it would open: the step goes
+    /// on as the release would.
     /// </summary>
     protected string? PressHeroCard(ksCharacterBaseInfo? hero)
     {
@@ -36,6 +37,12 @@ public partial class ksUITutorial
         {
             EndTutorialWithMessage();
             return null;
+        }
+        if (HeroInfo is { Node.ActiveInTree: true, p_info: { } shown } && shown._key == hero._key)
+        {
+            SelectHero(hero);
+            NextStep(0.5f);
+            return card.Name;
         }
         if (EventPress(card.Node.Parent, card.Name, StepObject)?.Get<ksHeroListItem>() is { } copy)
         {

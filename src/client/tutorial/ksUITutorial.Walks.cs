@@ -11,18 +11,11 @@ public partial class ksUITutorial
     /// <summary>The name of the copy of a hero card that a hand shows being dragged.</summary>
     public const string DRAGGED_CARD = "DraggedHero";
 
-    /// <summary>Where the hand ends for each party slot, in the step object's units.</summary>
-    private static readonly float[] PartySlotX = [-240, -100, 40, 170, 280];
-    private const float PartySlotY = -480;
-
     /// <summary>The deck that a card dropped on a copy of one of its slots goes into.</summary>
     public virtual ksHeroDeck? p_drop_deck => Main?.p_hero_deck;
 
     /// <summary>Runs <paramref name="cb"/> after some real seconds, unless the script has ended or gone by then.</summary>
     protected void Later(float seconds, Callback cb) => this.After(Wait.RealSeconds(seconds), () => Owned(cb)!());
-
-    /// <summary>The click hint that every click copy carries, moved to where it does not hide the button's words.</summary>
-    protected static void MoveClickHint(Node copy, Vector3 place) => ksGameObject.FindPart(copy, CLICK_HINT)?.LocalPosition = place;
 
     protected void FocusMark(Node? on) => ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, on, SelectQueue);
 
@@ -131,7 +124,8 @@ public partial class ksUITutorial
         cardCopy.Get<ksUIDragScrollView>()?.Destroy();
         cardCopy.Get<DragScroll>()?.Destroy();
 
-        if (CopyUI(deck?.Node, $"{position}", step) is { } slotCopy)
+        var slotCopy = CopyUI(deck?.Node, $"{position}", step);
+        if (slotCopy is not null)
         {
             slotCopy.Active = true;
             slotCopy.GetOrAdd<Widget>();
@@ -150,7 +144,8 @@ public partial class ksUITutorial
         hand.Get<Widget>()?.Depth = HandDepth;
         hand.Position = cardCopy.Position;
         var start = hand.LocalPosition;
-        var end = new Vector3(position is >= 1 and <= 5 ? PartySlotX[position - 1] : 0, PartySlotY, 0);
+        // The finger ends on the middle of the slot where the drop goes, wherever the party's screen lays its slots out.
+        var end = slotCopy?.LocalPosition ?? start;
         SayBeside(cardCopy, DragLine, step.ToWorld(end));
         var t = 0f;
         while (true)

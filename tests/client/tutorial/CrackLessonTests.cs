@@ -4,7 +4,7 @@ namespace Durvik.Client.Tests;
 public sealed class CrackLessonTests
 {
     /// <summary>
-    /// The crack entry the lesson points at shows the corner of the picture that its map then shows; the ring on a reward is the square
+    /// The ring on the Crack tab stands on its middle; the crack entry the lesson points at shows the corner of the picture that its map then shows; the ring on a reward is the square
     /// whose tap sets the target; the second drag's list holds no card of a hero already placed, whose card the hand would pass over on
     /// its way up to the map; and the two heroes' chain ends on the ringed square.
     /// </summary>
@@ -18,9 +18,10 @@ public sealed class CrackLessonTests
         [
             "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack",
             "until Tutorial_Crack/Step2/BTN_Contents", "tap Tutorial_Crack/Step2/BTN_Contents",
-            "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
-            "until Tutorial_Crack/Step4/CrackListItem_1",
+            "until Tutorial_Crack/Step3/BTN_Crack",
         ]);
+        AssertAt(Targets.Find("Tutorial_Crack/Step3/BTN_Crack")!.Position, "Tutorial_Crack/Step3/BTN_Crack/UI_Eff_TutoClick00");
+        game.Do(["tap Tutorial_Crack/Step3/BTN_Crack", "until Tutorial_Crack/Step4/CrackListItem_1"]);
         var entry = Targets.Find("Tutorial_Crack/Step4/CrackListItem_1/Texture")!.Get<Picture>()!.Uv;
 
         game.Do(["tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/CrackRewardItem"]);

@@ -50,6 +50,30 @@ public sealed class ExpeditionLessonTests
         Assert.DoesNotContain(arrows, arrow => portraits.Exists(portrait => portrait.Overlaps(arrow.WorldRect)));
     }
 
+    /// <summary>
+    /// Each drag's hand ends with its finger on the middle of the party slot that takes the drop, where a player lets go of the card,
+    /// wherever the party's screen lays its slots out.
+    /// </summary>
+    [Fact]
+    public void TheHandEndsOnTheMiddleOfTheSlotItWants()
+    {
+        using var game = Game();
+        game.Do(ToTheHeroArrows);
+        game.Do(ToTheOk[..Array.IndexOf(ToTheOk, Drag(15, 2))]);
+        game.Do("until Tutorial_Expedition/Step15/TutorialHand");
+        var hand = Targets.Find("Tutorial_Expedition/Step15/TutorialHand")!;
+        var lowest = hand.Position;
+        for (var look = 0; look < 60; look++)
+        {
+            game.Do("wait 0.05");
+            if (hand.Position.Y < lowest.Y)
+                lowest = hand.Position;
+        }
+        var slot = Targets.Find("Tutorial_Expedition/Step15/2/HeroInfoItem1")!.Get<Area>()!.WorldRect;
+        var middle = Rect.FromCenter(slot.Center, slot.Size / 2);
+        Assert.True(middle.Contains(new Vector2(lowest.X, lowest.Y)), $"the hand ends at {lowest}, off the middle of the slot {slot}");
+    }
+
     private static ScriptedGame Game()
     {
         var game = ScriptedGame.SignedIn("league: 5\nheroes: [" + string.Join(", ",

@@ -21,7 +21,6 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
     public const string BLACKHOLE_LIST_PATH = CONTENTS + "/BlackHole/Center/BlackHoleList";
     public const string HERO_LIST_PATH = CONTENTS + "/BlackHole/Bottom/HeroList";
     public const string BTN_OK_PATH = HERO_LIST_PATH + "/UI_Ani/BTN_OK";
-    private static readonly Vector3 ClickHintPlace = new(35, -15, 0);
 
     private static bool _run_clicked;
 
@@ -108,8 +107,7 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
 
     private void ClickBlackholeTab()
     {
-        if (ClickPath(BLACKHOLE_TAB_PATH) is { } copy)
-            MoveClickHint(copy, ClickHintPlace);
+        ClickPath(BLACKHOLE_TAB_PATH);
     }
 
     /// <summary>
