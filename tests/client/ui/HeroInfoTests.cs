@@ -107,10 +107,22 @@ public sealed class HeroInfoTests : IDisposable
         Assert.Equal(before, Goods);
     }
 
+    // Read left to right, the break limit's price is the spare copies held, then the copies one step takes.
+    [Theory]
+    [InlineData("HeroDeck/1", "1 / 1")]
+    [InlineData("HeroDeck/2", "0 / 1")]
+    public void TheBreakLimitPriceReadsTheCopiesHeldOverTheCopiesNeeded(string card, string reads)
+    {
+        _game.Do($"tap {card}", "until BreakLimitCost/Overlap/Cost");
+        var price = ksUI.instance!.p_hero_Info!.Node.Require("BreakLimitCost");
+
+        Assert.Equal(reads, string.Join(" ", price.GetAllInChildren<Label>().Select(label => label.PlainText)));
+    }
+
     [Fact]
     public void AHeroBreaksItsLimitGainsAGradeAndIsResetForATicket()
     {
-        _game.Do("tap BTN_Overlap", "until BottomUI", "tap BottomUI/BTN_Close", "gone HeroBreakLimitScene", "until BreakLimitLevelValue", "until OverlapCountLabel x0");
+        _game.Do("tap BTN_Overlap", "until BottomUI", "tap BottomUI/BTN_Close", "gone HeroBreakLimitScene", "until BreakLimitLevelValue", "until OverlapCountLabel 0");
         _game.Do("tap HeroDeck/2", "tap BTN_GradeUp", "until TapLabel", "tap EventBG", "gone TranscendScene", "until MaxLevelValue 30");
         var before = Goods;
 

@@ -67,6 +67,24 @@ public sealed class DisplayTests : LoggingTest
         Assert.All(cases, pair => Assert.Equal(pair.Expected, pair.Actual));
     }
 
+    /// <summary>
+    /// Whatever a player can hold or win with a picture of its own, such as a medal of achievement points or a token, is named beside it;
+    /// heroes, items, skins, quests and buffs are named by what they carry, and the captain's exp and the draw points only fill a counter.
+    /// </summary>
+    [Fact]
+    public void EveryPicturedGoodsAndRewardIsNamed()
+    {
+        ksE_REWARD_TYPE[] namedByWhatTheyCarry =
+        [
+            ksE_REWARD_TYPE.Hero, ksE_REWARD_TYPE.Item, ksE_REWARD_TYPE.HeroSkin, ksE_REWARD_TYPE.Quest, ksE_REWARD_TYPE.Buff,
+            ksE_REWARD_TYPE.Captain_Exp, ksE_REWARD_TYPE.HeroGachaPoint,
+        ];
+        var goods = Enum.GetValues<ksE_GOODS_TYPE>().Where(type => ksDataUtil.GetGoodsIcon(type) != ksDataUtil.GetGoodsIcon(ksE_GOODS_TYPE.None));
+        var won = Enum.GetValues<ksE_REWARD_TYPE>().Where(type => ksDataUtil.GetRewardIcon(type) != "").Except(namedByWhatTheyCarry);
+        Assert.All(goods, type => Assert.NotEqual("", ksDataUtil.GetGoodsName(type)));
+        Assert.All(won, type => Assert.NotEqual("", ksDataUtil.GetRewardName(type)));
+    }
+
     /// <summary>A token shows one picture whether the player owns it, pays with it or wins it.</summary>
     [Theory]
     [InlineData(ksE_GOODS_TYPE.MileageExpedition, ksE_SHOP_BUY_TYPE.MileageExpedition, ksE_REWARD_TYPE.MileageExpedition)]

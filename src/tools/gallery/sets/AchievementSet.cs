@@ -24,5 +24,10 @@ public sealed class AchievementSet : GameSet
         Shot("pass", after: 0.8f);
         Do("tap AchievementReward/Scrollview/Grid/0/BTN_Reward", "until TotalReward");
         Shot("pass-claimed", after: 1);
+
+        // What a finished goal pays: its points, under their name.
+        Do("back", "gone TotalReward");
+        ksUI.instance!.p_pu_reward!.Show(true, new kswRewardMetaInfo((int)ksE_REWARD_TYPE.AchievementPoint, 0, "20"));
+        Shot("points-won", after: 1);
     }
 }

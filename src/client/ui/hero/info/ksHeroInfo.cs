@@ -89,7 +89,7 @@ public sealed partial class ksHeroInfo() : ksUIComponent(ksE_UI_COMPONENT_TYPE.H
         ksUIManager.SetSprite(Node, "GradeIcon", ksDataUtil.GetRaidGradeSpriteName(grade));
         ksUIManager.SetUILabel(Node, "TitleLabel", ksDataUtil.GetHeroName(hero._data._name, grade, 0));
         ksUIManager.SetUILabel(Node.Require("TotalLevel"), "Label", ksDataUtil.AddLvString(hero.p_total_level));
-        ksUIManager.SetUILabel(Node, "OverlapCountLabel", $"x{hero.p_overlap}");
+        ksUIManager.SetUILabel(Node, "OverlapCountLabel", ksGameText.GetNumberShort(hero.p_overlap));
         if (Backgrounds.TryGetValue(grade, out var colors))
             (_bg_sprite.GradientTop, _bg_sprite.Gradient) = (Color.Hex(colors.Top), Color.Hex(colors.Bottom));
 
