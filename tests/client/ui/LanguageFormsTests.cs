@@ -89,4 +89,19 @@ public sealed class LanguageFormsTests : UiFixture
             Assert.True(label.LineCount <= 3 && !label.ShrunkBelow(16), $"{language}: {label.LineCount} lines at {label.FittedFontSize}");
             toast.Node.Active = false;
         }));
+
+    /// <summary>The price question names the goods inside its sentence as the language writes a common noun there.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ESP, "¿Comprar esto por 500 quilates?")]
+    [InlineData(ksE_LANGUAGE_TYPE.ITA, "Comprare questo per 500 carati?")]
+    [InlineData(ksE_LANGUAGE_TYPE.SWE, "Köpa det här för 500 karat?")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "Bu, 500 karat karşılığında satın alınsın mı?")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Das für 500 Karat kaufen?")]
+    public void ThePriceQuestionNamesTheGoodsAsASentenceDoes(ksE_LANGUAGE_TYPE language, string question) =>
+        InLanguage(language, () =>
+        {
+            SideShopBuying.Confirm(ksE_GOODS_TYPE.CaratReward, 500, () => { });
+            Assert.Equal(question, GlobalObject.p_message_box.p_message);
+            GlobalObject.p_message_box.Node.Active = false;
+        });
 }
