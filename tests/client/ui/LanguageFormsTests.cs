@@ -11,7 +11,7 @@ public sealed class LanguageFormsTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.ENG, "4~5", "81~100%", "11~12", "Start Over(0/2)", "01\u00A0Day\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.ESP, "4–5", "81–100\u00A0%", "11–12", "Empezar de nuevo\u00A0(0/2)", "1\u00A0d\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.SWE, "4–5", "81–100\u00A0%", "11–12", "Börja om\u00A0(0/2)", "1\u00A0d\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan Başla\u00A0(0/2)", "1\u00A0g\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan başla\u00A0(0/2)", "1\u00A0g\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1\u00A0hari\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "やり直す（0/2）", "1日\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Neu beginnen\u00A0(0/2)", "1\u00A0T\u00A002:03:04")]
@@ -55,4 +55,53 @@ public sealed class LanguageFormsTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.CHN, "2030年1月1日 星期二")]
     public void ADayInASentenceReadsAsTheLanguageWritesIt(ksE_LANGUAGE_TYPE language, string date) =>
         InLanguage(language, () => Assert.Equal(date, ksGameText.GetDateYMDW(new DateTime(2030, 1, 1, 13, 0, 0), week: true)));
+
+    /// <summary>
+    /// A product given away writes its price as words ("Prendilo gratis") where an amount stands; the words keep inside the button
+    /// as the same words on the advert button beside it do, not out to its rounded ends.
+    /// </summary>
+    [Fact]
+    public void AWordedPriceKeepsInsideItsButtonAsTheLabelBesideIt() => Assert.All(Enum.GetValues<ksE_LANGUAGE_TYPE>().Where(language => language != ksE_LANGUAGE_TYPE.Count), language =>
+        InLanguage(language, () =>
+        {
+            var cell = ksResourceManager.Instance.LoadTemplate("ShopCell", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+            var price = cell.Require<Label>("PriceLabel");
+            var advert = cell.Require("BTN_WatchAD").Require<Label>("Label");
+            (price.Text, advert.Text) = (ksGameText.GetText("GT_AD_Free_Get"), ksGameText.GetText("GT_AD_Free_Get"));
+            Host.RunFrame();
+            Assert.True(price.FittedFontSize <= advert.FittedFontSize + 0.5f, $"{language}: \"{price.Text}\" at {price.FittedFontSize}, beside {advert.FittedFontSize}");
+            cell.Destroy();
+        }));
+
+    /// <summary>
+    /// A line that passes over the screen keeps to three lines in every language, shrinking a longer text to them rather than growing
+    /// over the rows below it (the black hole's word on a lent hero over its element row), and stays readable doing so.
+    /// </summary>
+    [Fact]
+    public void APassingLineKeepsToThreeLines() => Assert.All(Enum.GetValues<ksE_LANGUAGE_TYPE>().Where(language => language != ksE_LANGUAGE_TYPE.Count), language =>
+        InLanguage(language, () =>
+        {
+            var toast = ksUIManager.Instance.p_tost_message_box;
+            var text = ksGameText.Format("GT_BlackHole_Insert_Lent", ("n", "5"), ("grade", "SS"), ("level", ksDataUtil.AddLvString(60)));
+            toast.Show(true, text);
+            Host.RunFrame();
+            var label = toast.Node.Require<Label>("Desc");
+            Assert.True(label.LineCount <= 3 && !label.ShrunkBelow(16), $"{language}: {label.LineCount} lines at {label.FittedFontSize}");
+            toast.Node.Active = false;
+        }));
+
+    /// <summary>The price question names the goods inside its sentence as the language writes a common noun there.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ESP, "¿Comprar esto por 500 quilates?")]
+    [InlineData(ksE_LANGUAGE_TYPE.ITA, "Comprare questo per 500 carati?")]
+    [InlineData(ksE_LANGUAGE_TYPE.SWE, "Köpa det här för 500 karat?")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "Bu, 500 karat karşılığında satın alınsın mı?")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "Das für 500 Karat kaufen?")]
+    public void ThePriceQuestionNamesTheGoodsAsASentenceDoes(ksE_LANGUAGE_TYPE language, string question) =>
+        InLanguage(language, () =>
+        {
+            SideShopBuying.Confirm(ksE_GOODS_TYPE.CaratReward, 500, () => { });
+            Assert.Equal(question, GlobalObject.p_message_box.p_message);
+            GlobalObject.p_message_box.Node.Active = false;
+        });
 }

@@ -24,7 +24,7 @@ public sealed class DisplayTests : LoggingTest
     [InlineData("DEU", ", ", "1.000")]
     [InlineData("THA", " ", "1,000")]
     public void ComposedTextsAreWordedByTheLanguage(string language, string separator, string thousand) =>
-        InLanguage(language, () =>
+        BuiltPack.InLanguage(language, () =>
         {
             Assert.True(ksDataManager.Instance.LoadData(BuiltPack.Read));
             var shop = ksDataManager.Instance.All<ksDataInfoVIPReward>(ksE_DATAINFO_TYPE.VIPReward)
@@ -104,7 +104,7 @@ public sealed class DisplayTests : LoggingTest
     [InlineData("FRA", "Boîte d'or\u00A0: 2\r\nOr\u00A0: 50\r\n", "5\u202F100(5\u202F%)")]
     [InlineData("TUR", "Altın Kutusu: 2\r\nAltın: 50\r\n", "5.100(%5)")]
     public void SummariesAndSharesFollowTheLanguage(string language, string summary, string rank) =>
-        InLanguage(language, () =>
+        BuiltPack.InLanguage(language, () =>
         {
             ksDataInfoReward[] lines =
             [
@@ -113,23 +113,6 @@ public sealed class DisplayTests : LoggingTest
             ];
             Assert.Equal((summary, rank), (ksDataUtil.GetRewardListCountString(lines), ksDataUtil.GetRankString(5100, 100000)));
         });
-
-    /// <summary>Runs a check with the game in a language, its texts loaded, and puts the built pack back in English after it.</summary>
-    private static void InLanguage(string language, Action check)
-    {
-        var before = ksGameServiceType.LANGUAGE_TYPE;
-        ksGameServiceType.LANGUAGE_TYPE = ksGameServiceType.GetLanguageType(language);
-        try
-        {
-            BuiltPack.LoadTexts(language);
-            check();
-        }
-        finally
-        {
-            ksGameServiceType.LANGUAGE_TYPE = before;
-            BuiltPack.Load();
-        }
-    }
 
     [Theory]
     [InlineData("ENG", "Lv.7", "01\u00A0Day\u00A002:03:04")]

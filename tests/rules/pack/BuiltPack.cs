@@ -13,6 +13,23 @@ internal static class BuiltPack
         Assert.True(ksGameText.Instance.ReloadText(start.Bytes, Read(PackFiles.GameText(language)), out _));
     }
 
+    /// <summary>Runs a check with the game in a language, its texts loaded, and puts the built pack back in English after it.</summary>
+    public static void InLanguage(string language, Action check)
+    {
+        var before = ksGameServiceType.LANGUAGE_TYPE;
+        ksGameServiceType.LANGUAGE_TYPE = ksGameServiceType.GetLanguageType(language);
+        try
+        {
+            LoadTexts(language);
+            check();
+        }
+        finally
+        {
+            ksGameServiceType.LANGUAGE_TYPE = before;
+            Load();
+        }
+    }
+
     public static void Load()
     {
         LoadTexts();

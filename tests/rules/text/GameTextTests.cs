@@ -141,23 +141,16 @@ public class GameTextTests
     [InlineData("PRT", "5 d 11 h", "2 h", "1 d 11:59:50")]
     [InlineData("THA", "5 วัน 11 ชม.", "2 ชม.", "1 วัน 11:59:50")]
     [InlineData("VNM", "5 ngày 11 giờ", "2 giờ", "1 ngày 11:59:50")]
-    public void ATimeIsOneValueWrittenAsTheLanguageWritesIt(string language, string twoParts, string onePart, string dayClock)
-    {
-        try
+    public void ATimeIsOneValueWrittenAsTheLanguageWritesIt(string language, string twoParts, string onePart, string dayClock) =>
+        BuiltPack.InLanguage(language, () =>
         {
-            BuiltPack.LoadTexts(language);
             static string Held(string text) => text.Replace(' ', '\u00A0');
             Assert.Equal(
                 (Held(twoParts), Held(onePart), Held(dayClock)),
                 (ksGameText.GetTwoPartTimeString(new TimeSpan(5, 11, 0, 0)), ksGameText.GetOnePartTimeString(TimeSpan.FromHours(2)),
                     ksGameText.GetTimeShortString(new TimeSpan(1, 11, 59, 50))));
             Assert.DoesNotContain(' ', ksGameText.GetTimeString(5 * 86400 + 11 * 3600 + 20, 2, false));
-        }
-        finally
-        {
-            BuiltPack.Load();
-        }
-    }
+        });
 
     /// <summary>
     /// A goods name inside a sentence is written as the language writes a common noun there: in small letters but for the words it
@@ -174,20 +167,9 @@ public class GameTextTests
     [InlineData("DEU", "Karat", "VIP-Punkte")]
     [InlineData("JPN", "カラット", "VIPポイント")]
     public void AGoodsNameInASentenceIsWrittenAsACommonNoun(string language, string carats, string vip) =>
-        GameTextTests.InLanguage(ksGameServiceType.GetLanguageType(language), () =>
-        {
-            try
-            {
-                BuiltPack.LoadTexts(language);
-                Assert.Equal(
-                    (carats, vip),
-                    (ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.CaratReward)), ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.VIPPoint))));
-            }
-            finally
-            {
-                BuiltPack.Load();
-            }
-        });
+        BuiltPack.InLanguage(language, () => Assert.Equal(
+            (carats, vip),
+            (ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.CaratReward)), ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.VIPPoint)))));
 
     /// <summary>A count takes the word the language writes for that many: one apart from more where the word changes.</summary>
     [Theory]
@@ -199,18 +181,9 @@ public class GameTextTests
     [InlineData("TUR", "1 kombo", "4 kombo", "1.200 kombo")]
     [InlineData("JPN", "1コンボ", "4コンボ", "1,200コンボ")]
     public void ACountIsWordedForHowManyItCounts(string language, string one, string four, string many) =>
-        GameTextTests.InLanguage(ksGameServiceType.GetLanguageType(language), () =>
-        {
-            try
-            {
-                BuiltPack.LoadTexts(language);
-                Assert.Equal((one, four, many), (ksGameText.FormatCount("GT_Combo_Count", 1), ksGameText.FormatCount("GT_Combo_Count", 4), ksGameText.FormatCount("GT_Combo_Count", 1200)));
-            }
-            finally
-            {
-                BuiltPack.Load();
-            }
-        });
+        BuiltPack.InLanguage(language, () => Assert.Equal(
+            (one, four, many),
+            (ksGameText.FormatCount("GT_Combo_Count", 1), ksGameText.FormatCount("GT_Combo_Count", 4), ksGameText.FormatCount("GT_Combo_Count", 1200))));
 
     /// <summary>A screen whose moment has passed before the next reply comes shows the clock at zero, never a part of it.</summary>
     [Theory]
