@@ -117,6 +117,34 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
+    // The loading draws every way once, and then lets go of the programs, which hold what the driver compiled for each way: those
+    // the screens draw are made again from the driver's cache. A driver told to keep no cache would compile them again, so they stay.
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("true", true)]
+    public void Once_every_way_is_drawn_the_programs_go_unless_the_driver_keeps_no_cache(string? noCache, bool kept)
+    {
+        _host.RunFrame();
+        var drawn = GpuWork.ProgramsHeld;
+        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE", noCache);
+        try
+        {
+            ShaderWays.Prepare();
+            for (var frame = 0; !ShaderWays.IsPrepared; frame++)
+            {
+                Assert.True(frame < 100, $"{ShaderWays.Waiting} ways are still to be drawn");
+                _host.RunFrame();
+            }
+            Assert.Equal(kept, GpuWork.ProgramsHeld > drawn);
+            _host.RunFrame();
+            Assert.Equal(kept, GpuWork.ProgramsHeld > drawn);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE", null);
+        }
+    }
+
     private static bool IsRobe(Color pixel) => pixel is { R: > 0.25f and < 0.55f, G: < 0.4f, B: > 0.6f };
 
     private static bool IsInk(Color pixel) => pixel is { R: < 0.25f, G: < 0.25f, B: < 0.3f, A: 1 };

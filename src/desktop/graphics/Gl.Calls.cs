@@ -23,6 +23,8 @@ internal static unsafe partial class Gl
     public static readonly delegate* unmanaged<int, void> DeleteShader = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, int*, void> DeleteTextures = (delegate* unmanaged<int, int*, void>)Find();
     public static readonly delegate* unmanaged<int, int*, void> DeleteVertexArrays = (delegate* unmanaged<int, int*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, void> DetachShader = (delegate* unmanaged<int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int*, int*, void> GetAttachedShaders = (delegate* unmanaged<int, int, int*, int*, void>)Find();
     public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find();
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find();

@@ -24,6 +24,9 @@ internal sealed unsafe class GpuProgram : IDisposable
     private readonly int _name = Gl.CreateProgram();
     private readonly Dictionary<string, int> _locations = [];
 
+    /// <summary>How many there are now, each with what the driver compiled for the ways it was drawn in.</summary>
+    public static int Held { get; private set; }
+
     /// <param name="recipe">The file's name, then its options, separated by spaces.</param>
     public GpuProgram(string recipe)
     {
@@ -31,10 +34,12 @@ internal sealed unsafe class GpuProgram : IDisposable
         var source = string.Concat(words.Skip(1).Select(option => $"#define {option.ToUpperInvariant()}\n")) + Read("common") + Read(words[0]);
         var problems = Attach(Gl.VertexShader, "#define VERTEX\n#define between out\n" + source) + Attach(Gl.FragmentShader, "#define between in\n" + source);
         Gl.LinkProgram(_name);
+        DetachStages();
         if (Ask(Gl.LinkStatus) == 0)
             throw new InvalidOperationException($"The program '{recipe}' does not compile: {problems}{LogOf(_name, Gl.GetProgramInfoLog)}");
         Use();
         Properties = FindUniforms();
+        Held++;
     }
 
     /// <summary>Each with the texture unit it reads, if it is a sampler.</summary>
@@ -59,7 +64,11 @@ internal sealed unsafe class GpuProgram : IDisposable
             Gl.UniformMatrix4fv(location, 1, 0, &matrix);
     }
 
-    public void Dispose() => Gl.DeleteProgram(_name);
+    public void Dispose()
+    {
+        Gl.DeleteProgram(_name);
+        Held--;
+    }
 
     private static string Read(string file)
     {
@@ -93,6 +102,20 @@ internal sealed unsafe class GpuProgram : IDisposable
         var log = LogOf(shader, Gl.GetShaderInfoLog);
         Gl.DeleteShader(shader);
         return log;
+    }
+
+    /// <summary>
+    /// A linked program no longer needs its stages, which were marked for deletion when they were compiled: detached, the driver
+    /// frees what it kept of them, their source and compiled form.
+    /// </summary>
+    private void DetachStages()
+    {
+        const int Stages = 2;
+        int count;
+        int* shaders = stackalloc int[Stages];
+        Gl.GetAttachedShaders(_name, Stages, &count, shaders);
+        for (var i = 0; i < count; i++)
+            Gl.DetachShader(_name, shaders[i]);
     }
 
     private (ShaderProperty, int, int?)[] FindUniforms()

@@ -23,6 +23,9 @@ public static class GpuWork
     /// <summary>Textures and meshes sent to the graphics card.</summary>
     public static TimeSpan Uploading => Stopwatch.GetElapsedTime(0, s_uploads);
 
+    /// <summary>The programs held now, each with what the driver compiled for the ways it was drawn in.</summary>
+    public static int ProgramsHeld => GpuProgram.Held;
+
     /// <summary>All of it together.</summary>
     public static TimeSpan Total => Compiling + FirstDraws + Uploading;
 
@@ -39,6 +42,9 @@ public static class GpuWork
         s_ways.Add(way);
         s_firstDraws += ticks;
     }
+
+    /// <summary>A way drawn in again by a program made again, which the driver may take from its cache of compiled programs.</summary>
+    internal static void MetAgain(long ticks) => s_firstDraws += ticks;
 
     internal static void AddUpload(long ticks) => s_uploads += ticks;
 }

@@ -18,7 +18,9 @@ internal sealed unsafe partial class Painter
     private const int TrianglesBetweenFlushes = 4000;
 
     private long _passes;
-    private readonly HashSet<(GpuProgram, ShaderPass, string Target, bool Tiled)> _ways = [];
+    // Each way drawn in since the process began, and each that the programs held now were drawn in: a program made again after
+    // the loading let go of it meets no new way, though its first draws are still counted.
+    private readonly HashSet<(ShaderPass, Variant, string Keywords, string Target, bool Tiled)> _ways = [], _waysNow = [];
 
     /// <summary>Where a call's pixels go, which a driver compiles a program for along with the state it is drawn in.</summary>
     private static string TargetOf(in DrawPass pass) =>
@@ -100,11 +102,17 @@ internal sealed unsafe partial class Painter
             SetClip(program, clip, pass);
         SetProperties(program, call, call.Values.Of(list.Values));
 
-        var way = (program, step, TargetOf(pass), call.Texture?.Repeat ?? false);
+        var way = (step, Variant: VariantOf(call), Shader.Keywords, Target: TargetOf(pass), Tiled: call.Texture?.Repeat ?? false);
         var began = Stopwatch.GetTimestamp();
         var triangles = call.Mesh is { } mesh ? DrawMesh(program, pass, step, mesh, call.Items.Of(list.Matrices)) : DrawStream(pass, step, call.Items);
-        if (_ways.Add(way))
-            GpuWork.Met($"{step.Program}, {VariantOf(call)}{(Shader.Keywords == "" ? "" : ", " + Shader.Keywords)}: {step.Depth}, {step.Faces}, {(step.Blends ? "blended" : "opaque")}, onto {way.Item3}{(way.Item4 ? ", tiled" : "")}", Stopwatch.GetTimestamp() - began);
+        if (_waysNow.Add(way))
+        {
+            var ticks = Stopwatch.GetTimestamp() - began;
+            if (_ways.Add(way))
+                GpuWork.Met($"{step.Program}, {way.Variant}{(way.Keywords == "" ? "" : ", " + way.Keywords)}: {step.Depth}, {step.Faces}, {(step.Blends ? "blended" : "opaque")}, onto {way.Target}{(way.Tiled ? ", tiled" : "")}", ticks);
+            else
+                GpuWork.MetAgain(ticks);
+        }
         _stats.Triangles += triangles;
         _stats.DrawCalls += Math.Sign(triangles);
     }

@@ -23,6 +23,7 @@ internal sealed unsafe partial class Painter : IDisposable
     private FrameStats _stats;
     private long _frames;
     private int _destroyedTextures;
+    private bool _preparing;
 
     /// <param name="screen">The part of the window that the game fills.</param>
     public FrameStats Paint(DrawList list, Rect screen)
@@ -40,6 +41,11 @@ internal sealed unsafe partial class Painter : IDisposable
             else
                 PaintDirectly(list, pass, pixels);
         }
+
+        if (!ShaderWays.IsPrepared)
+            _preparing = true;
+        else if (_preparing)
+            LetGoOfPrepared();
 
         // A closed screen's pictures are given back at once, and not up to a sweep later.
         if (++_frames % FramesBetweenSweeps == 0 || _destroyedTextures != Texture.DestroyedCount)
@@ -151,6 +157,28 @@ internal sealed unsafe partial class Painter : IDisposable
         }
         _solidsNeeded = Vector2.Zero;
     }
+
+    /// <summary>
+    /// Once the loading has drawn every way, the driver's cache on disk holds what it compiled for each, and the programs can go:
+    /// each is made again when something draws with it, from that cache in a few milliseconds, and the driver no longer holds the
+    /// code of the ways that nothing draws (under a software renderer some 15 MB for the loading's 63, where a player's screens
+    /// draw some 20). A driver told to keep no cache would compile them all again on the screens' first frames, so there they stay.
+    /// </summary>
+    private void LetGoOfPrepared()
+    {
+        _preparing = false;
+        if (!DriverKeepsCompiled)
+            return;
+        foreach (var program in _programs.Values)
+            program.Dispose();
+        _programs.Clear();
+        _waysNow.Clear();
+        NativeHeap.GiveBackFreed();
+    }
+
+    /// <summary>The driver's own switches for its cache of compiled programs, which is on unless one of them turns it off.</summary>
+    private static bool DriverKeepsCompiled =>
+        !Array.Exists(["MESA_SHADER_CACHE_DISABLE", "MESA_GLSL_CACHE_DISABLE"], name => Environment.GetEnvironmentVariable(name)?.ToLowerInvariant() is "1" or "true" or "y" or "yes");
 
     private GpuProgram UseProgram(string recipe, Variant variant)
     {

@@ -8,7 +8,7 @@ namespace Durvik.Tools;
 /// object that takes a thread past each further 100 KB or so, and how much had been allocated since the last sample. A sample thus
 /// stands for those bytes, so a type's share of them is near its share of what was allocated, however small its objects are.
 /// </summary>
-internal sealed class AllocationSamples : EventListener
+public sealed class AllocationSamples : EventListener
 {
     private const string Runtime = "Microsoft-Windows-DotNETRuntime";
     private const EventKeywords Collector = (EventKeywords)0x1;
