@@ -12,19 +12,20 @@ public sealed class ServerClock(DateTimeOffset? start) : TimeProvider
     private readonly TimeSpan _offset = start - System.GetUtcNow() ?? TimeSpan.Zero;
     private long _heldTicks;
 
-    public override DateTimeOffset GetUtcNow() => Read().Time;
+    public override DateTimeOffset GetUtcNow() => Held ?? System.GetUtcNow() + _offset;
 
     public ClockReading Read()
     {
-        if (Interlocked.Read(ref _heldTicks) is > 0 and var ticks)
+        if (Held is { } held)
         {
-            var held = new DateTimeOffset(ticks, TimeSpan.Zero);
             return new ClockReading(held, ScriptedRun, held - DateTimeOffset.UnixEpoch);
         }
 
         var (run, counted) = ComputerRun.Counted();
         return new ClockReading(System.GetUtcNow() + _offset, run, counted);
     }
+
+    private DateTimeOffset? Held => Interlocked.Read(ref _heldTicks) is > 0 and var ticks ? new DateTimeOffset(ticks, TimeSpan.Zero) : null;
 
     /// <summary>From here on the clock stands still between calls, so a run does not depend on how fast the machine is.</summary>
     public void HoldAt(DateTimeOffset time) => Interlocked.Exchange(ref _heldTicks, time.UtcTicks);
