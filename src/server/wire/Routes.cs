@@ -161,7 +161,7 @@ public sealed class Routes(Service service)
     {
         var id = AccountOf(request);
         var key = new RequestKey(request.auth_token, call.Path, request.pack_uid);
-        if (service.Database.FindReply(key) is not { } reply)
+        if (KeptReply(key) is not { } reply)
         {
             var account = LoadAt(id, call.Clock);
             try
@@ -182,6 +182,13 @@ public sealed class Routes(Service service)
 
         return reply;
     }
+
+    /// <summary>The first reply to a request that is sent again, or its refusal once only the request is remembered; null for a new one.</summary>
+    private string? KeptReply(RequestKey key) => service.Database.FindReply(key) switch
+    {
+        "" => WireJson.Write(new Refusal("The request was answered long ago").Reply),
+        var reply => reply,
+    };
 
     private static string Apply<T>(Player player, T request, Func<Player, T, kswResult> rule)
     {
