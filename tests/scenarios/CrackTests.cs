@@ -24,6 +24,14 @@ public sealed class CrackTests : IDisposable
 
     private const string Today = "2030-01-01T12:00:00Z";
 
+    /// <summary>The game says, once, that it keeps its own time, which a clock set back leaves ahead of it.</summary>
+    private const string TheWordOnTheClock = """
+        until UIG_MessageBox
+        tap CenterButton
+        gone UIG_MessageBox
+
+        """;
+
     private readonly Installation _game = new();
 
     public void Dispose() => _game.Dispose();
@@ -200,7 +208,7 @@ public sealed class CrackTests : IDisposable
             {Crack.Explore(1, 3)}
             {Crack.CloseTheTally}
             """, Account, Today);
-        var back = _game.Play(OpenTheBoard + """
+        var back = _game.Play(TheWordOnTheClock + OpenTheBoard + """
             print CrackListItem_1/CountInfo/Label
             print ResetCount
             """, now: "2029-12-31T12:00:00Z");

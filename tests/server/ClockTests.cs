@@ -306,6 +306,27 @@ public sealed class ClockTests
     }
 
     /// <summary>
+    /// The login tells how far the game's time runs ahead of the clock once it has parted from it by more than a minute, and then not
+    /// again until it has parted further.
+    /// </summary>
+    [Fact]
+    public async Task TheLoginTellsOnceHowFarTheGamesTimeIsAheadOfTheClock()
+    {
+        await using var server = await TestServer.Start(Account);
+        server.Now = Start;
+        var client = await server.Guest();
+        var told = new List<long>();
+        foreach (var clock in new[] { Start.AddDays(30), Start, Start.AddSeconds(30), Start.AddSeconds(-20), Start.AddHours(-1) })
+        {
+            server.Now = clock;
+            told.Add((await client.Login()).time_ahead);
+        }
+
+        var month = (long)TimeSpan.FromDays(30).TotalSeconds;
+        Assert.Equal([0, month, 0, 0, month + 3600 + 30], told);
+    }
+
+    /// <summary>
     /// A party sent out with the clock set forward, with the clock set right, still has the time left that it had, and comes home
     /// once that much time has passed on the clock from there.
     /// </summary>

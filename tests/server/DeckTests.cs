@@ -62,9 +62,11 @@ public class DeckTests
             ["2", "", "1", "3", ""],
             (await client.Ask<kswItemGroupList>("/itemgroup/list")).groups.Select(set => string.Concat(set.item_ids)));
 
-        // The next run may come upon the same request id.
+        // The next run, which signs in afresh, may come upon the same request id, while a login of this one answers it as before.
         await client.Login();
-        Assert.Equal(113, (await client.Ask<kswSwitchingDeck>("/deck/changehero", swap)).key_1);
+        Assert.Equal(115, (await client.Ask<kswSwitchingDeck>("/deck/changehero", swap)).key_1);
+        var nextRun = await server.Guest();
+        Assert.Equal(113, (await nextRun.Ask<kswSwitchingDeck>("/deck/changehero", swap)).key_1);
     }
 
     private static kswPlayerDeckUpdate_Request Change(short type, params List<int> keys) => new() { type = type, keys = keys };

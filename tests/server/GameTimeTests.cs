@@ -19,6 +19,9 @@ public sealed class GameTimeTests
 
     private const string Beginner = "league: 3\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
 
+    /// <summary>The code that a refusal because of the clock had, which no reply may carry.</summary>
+    private const int RefusedForTheClock = 1104;
+
     private const int FreeItem = 13, CaratGift = 21, AdvertCarats = 22, GoldBuffProduct = 41, IncomeLeague = 3;
 
     /// <summary>Noon on a Tuesday: no day turn is near.</summary>
@@ -109,11 +112,8 @@ public sealed class GameTimeTests
                 await client.Ask(Wire.ExpeditionStart, party);
             },
             async client => (await Expedition(client)).remain_time,
-            async client =>
-            {
-                var receive = new kswExpeditionReceive_Request { quest_id = (await Expedition(client)).quest_id };
-                return await client.Code(Wire.ExpeditionReceive.Path, receive) == ksE_RESULT.Success;
-            }),
+            // Asked to come home before then, a party is sold home for carats; the list tells whether it is home on its own.
+            async client => (await client.Ask(Wire.ExpeditionList)).expeditions.Any(offer => offer.state == (int)ksE_QUEST_STATE.Complete)),
     };
 
     private static readonly Dictionary<string, TimeSpan> Behinds = new()
@@ -272,7 +272,7 @@ public sealed class GameTimeTests
         server.Now = Start;
         await client.Login();
         var next = await take(client);
-        Assert.NotEqual(ksE_RESULT.ClockBehind, (ksE_RESULT)next.code);
+        Assert.NotEqual(RefusedForTheClock, next.code);
         server.Now += wait;
         var after = await take(client);
         Assert.True(after.code == 0, $"{taken} after {wait}: {(ksE_RESULT)after.code} {after.message}");
@@ -294,7 +294,7 @@ public sealed class GameTimeTests
     }
 
     private static async Task<kswQuestInfo> Expedition(TestClient client) =>
-        (await client.Ask(Wire.ExpeditionList)).expeditions.Single(offer => offer.state == (int)ksE_QUEST_STATE.Doing);
+        (await client.Ask(Wire.ExpeditionList)).expeditions.Single(offer => offer.state is (int)ksE_QUEST_STATE.Doing or (int)ksE_QUEST_STATE.Complete);
 
     private static kswSetCrackHeroes_Request CrackRun(int crack, params int[] keys) => new()
     {

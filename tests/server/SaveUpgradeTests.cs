@@ -41,6 +41,51 @@ public class SaveUpgradeTests
         Assert.StartsWith($$"""{"Version":{{Account.CurrentVersion}},""", Execute(server, "SELECT document FROM accounts"));
     }
 
+    /// <summary>
+    /// Written by the second version, which went by the computer's clock and the latest time it had shown, 15:00: after the day's
+    /// check-in, the free carats bought at 13:00 on a clock an hour behind (their wait kept on either time: to 19:00 and to 20:00),
+    /// an hour's gold buff bought at 14:30 and an expedition sent out then, home at 16:00.
+    /// </summary>
+    private static readonly string SecondVersion = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "saves", "Version2.json"));
+
+    private const int FreeCarats = 21;
+
+    private static readonly DateTimeOffset LatestSeen = new(2030, 1, 1, 15, 0, 0, TimeSpan.Zero);
+
+    /// <summary>
+    /// The latest time the save had seen becomes the game's time, on a clock set right or still behind alike: the day is the one
+    /// checked in, and each wait and buff has what it had left, which then runs down with the clock.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public async Task ASaveOfTheSecondVersionKeepsItsDayItsWaitsAndItsBuffs(int clockHours)
+    {
+        await using var server = await TestServer.Start();
+        var client = await server.Guest();
+        await server.Stop();
+        Execute(server, "UPDATE accounts SET document = $1", SecondVersion);
+        server.Now = LatestSeen.AddHours(clockHours);
+        await server.Restart();
+
+        async Task<(bool, int, int, int)> Running()
+        {
+            var day = await client.Ask(Wire.AccountReset);
+            var buffs = (await client.Ask(Wire.BuffList)).buff_infos.Select(buff => buff.remain_time);
+            var party = (await client.Ask(Wire.ExpeditionList)).expeditions.Single(offer => offer.state != (int)ksE_QUEST_STATE.Ready);
+            return (day.is_attendance, day.shop_infos.Single(info => info.key == FreeCarats).remain_time, buffs.SingleOrDefault(), party.remain_time);
+        }
+
+        await client.Login();
+        Assert.Equal((true, 4 * 3600, 30 * 60, 3600), await Running());
+        await client.IsRefused(Wire.Attendance.Path, new kswDataBaseCredential());
+
+        server.Now += TimeSpan.FromHours(1);
+        Assert.Equal((true, 3 * 3600, 0, 0), await Running());
+        server.Now += TimeSpan.FromHours(9);
+        Assert.Equal(ksE_RESULT.Success, await client.Code(Wire.Attendance.Path, new kswDataBaseCredential()));
+    }
+
     [Fact]
     public void StepsLeadFromTheFirstVersionToTheCurrentOneAndKeepTheDefaultsOfWhatASaveLacks()
     {

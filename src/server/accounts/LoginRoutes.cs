@@ -5,16 +5,18 @@ public static class LoginRoutes
     public static void Map(Routes routes)
     {
         var installation = new Lazy<int>(() => RivalRoutes.Installation(routes));
-        routes.Read(Wire.Login, player => Login(player, routes.Database, installation.Value));
+        routes.Read(Wire.Login, player => Login(player, installation.Value));
 
         // Documents are brought up to date as they are read, so there is never anything left to patch.
         routes.Read(Wire.AccountPatch, _ => new kswResult());
     }
 
-    private static kswLoginInfo Login(Player player, Database database, int installation)
+    /// <summary>
+    /// The replies kept for resends stay: a new run of the game signs in first, and its token keeps its requests apart from those of
+    /// the last run, which still get their own replies.
+    /// </summary>
+    private static kswLoginInfo Login(Player player, int installation)
     {
-        // A new run counts its requests from 1 again, and must not be answered with the replies of the last.
-        database.ForgetReplies(player.Id);
         var id = player.Id.ToString("D8", CultureInfo.InvariantCulture);
         var time = player.Account.Time;
         player.Account.Time = time.Heard();

@@ -31,7 +31,7 @@ public static class SignInRoutes
         if (database.FindReply(key) is null)
         {
             Refusal.Unless(database.FindGuest(request.platform_id) is null, "The account exists", ksE_RESULT.AlreadyExistAccount);
-            var id = database.CreateGuest(request.platform_id, call.Service.StartingAccount.Create(call.Now, call.Service.Random));
+            var id = database.CreateGuest(request.platform_id, call.Service.StartingAccount.Create(call.Clock, call.Service.Random));
             database.StoreReply(id, key, WireJson.Write(created));
         }
 

@@ -59,7 +59,7 @@ public sealed class StartingAccount
             var yaml =
                 new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).WithDuplicateKeyChecking().Build();
             var start = yaml.Deserialize<StartingAccount?>(File.ReadAllText(path)) ?? new StartingAccount();
-            start.Create(DateTimeOffset.UnixEpoch, new Random(0));
+            start.Create(new ClockReading(DateTimeOffset.UnixEpoch, "", TimeSpan.Zero), new Random(0));
             return start;
         }
         catch (Exception error) when (error is YamlException or Refusal or FormatException)
@@ -68,12 +68,12 @@ public sealed class StartingAccount
         }
     }
 
-    public Account Create(DateTimeOffset now, Random random)
+    public Account Create(ClockReading clock, Random random)
     {
         var account = new Account
         {
             League = new() { Number = League, Power = LeaguePower, NextReward = NextLeagueReward ?? League + 1, Km = Km },
-            Honor = new() { Grade = League, PaidUntil = now },
+            Honor = new() { Grade = League, PaidUntil = clock.Time },
             Heroes = new() { Groups = new(HeroGroups) },
             Items = new() { Slots = GameData.Balance._start_inventory_count },
             Tutorials = new() { Completed = CompletedTutorials() },
@@ -81,7 +81,7 @@ public sealed class StartingAccount
             Achievements = new AchievementState { Deeds = new(Achievements) },
         };
         account.BlackHole.Cleared = Math.Clamp(BlackHoleCleared, 0, GameData.Balance._max_black_hole);
-        account.Time = account.Time.At(now);
+        account.Time = account.Time.At(clock);
 
         var player = new Player(0, account, random);
         QuestProgress.Current(player).Pass.Paid = SeasonPass;

@@ -8,7 +8,7 @@ public sealed partial class Database : IDisposable
     public const string FileName = "saves.db";
 
     /// <summary>The version of the tables. Each account document carries its own.</summary>
-    private const long Version = 1;
+    private const long Version = 2;
 
     // Device ids, tokens and request ids are credentials, so only their digests are kept.
     private const string Schema = """
@@ -18,6 +18,18 @@ public sealed partial class Database : IDisposable
         CREATE TABLE replies (digest BLOB NOT NULL UNIQUE, account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
                               reply TEXT NOT NULL);
         """;
+
+    /// <summary>What takes the tables of each version to the next, the first taking version 1 to 2.</summary>
+    private static readonly string[] Upgrades =
+    [
+        // Requests are remembered by the credential they came with, for as long as it is accepted, and the newest of each keep
+        // their replies. Those kept before say nothing of theirs, and stay, as few as they are.
+        """
+        ALTER TABLE replies ADD COLUMN credential BLOB;
+        CREATE INDEX replies_by_credential ON replies (credential);
+        CREATE INDEX kept_replies_by_credential ON replies (credential) WHERE reply != '';
+        """,
+    ];
 
     private readonly Lock _turn = new();
     private readonly SqliteConnection _connection;
@@ -124,18 +136,30 @@ public sealed partial class Database : IDisposable
         CheckAccounts();
     }
 
+    /// <summary>Makes the tables of a new file, or brings those of an older version up to this one, and says whether it did.</summary>
     private bool CreateTablesOnce()
     {
-        var isNew = Execute<long>("PRAGMA user_version") == 0;
-        if (isNew)
+        var version = Execute<long>("PRAGMA user_version");
+        if (version == Version)
+        {
+            return false;
+        }
+
+        if (version == 0)
         {
             var cipher = SessionCipher.CreateRandom();
             Execute(Schema);
             Execute("INSERT INTO cipher VALUES ($1, $2)", cipher.Key, cipher.IV);
-            Execute($"PRAGMA user_version = {Version}");
+            version = 1;
         }
 
-        return isNew;
+        foreach (var upgrade in Upgrades[(int)(version - 1)..])
+        {
+            Execute(upgrade);
+        }
+
+        Execute($"PRAGMA user_version = {Version}");
+        return true;
     }
 
     private T? Execute<T>(string sql, params object[] values) => Execute(sql, values) is T value ? value : default;

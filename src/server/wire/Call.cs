@@ -4,8 +4,8 @@ namespace Durvik.Server;
 
 /// <summary>One request being answered.</summary>
 /// <param name="Origin">The address under which the client reached this server.</param>
-/// <param name="Now">Read once, so every rule of the request sees the same time.</param>
-public sealed record Call(Service Service, string Path, string Origin, DateTimeOffset Now);
+/// <param name="Clock">Read once, and moves the account's game time on, which every rule of the request reads.</param>
+public sealed record Call(Service Service, string Path, string Origin, ClockReading Clock);
 
 /// <summary>Ends a request with a result code. Whatever the request had changed is dropped.</summary>
 public sealed class Refusal(ksE_RESULT code, string reason) : Exception(reason)

@@ -113,7 +113,7 @@ public sealed class Routes(Service service)
     /// The account at the request's game time, which the computer's clock has moved on. Every request keeps that, a read and a refused
     /// change too, so that the next one moves on from there.
     /// </summary>
-    private Account LoadAt(long id, DateTimeOffset clock)
+    private Account LoadAt(long id, ClockReading clock)
     {
         var account = service.Database.LoadAccount(id);
         account.Time = account.Time.At(clock);
@@ -136,7 +136,7 @@ public sealed class Routes(Service service)
         var id = AccountOf(request);
         var account = service.Database.LoadAccount(id);
         var seen = account.Time;
-        account.Time = seen.At(call.Now);
+        account.Time = seen.At(call.Clock);
         var player = new Player(id, account, service.Random);
         string reply;
         try
@@ -161,9 +161,9 @@ public sealed class Routes(Service service)
     {
         var id = AccountOf(request);
         var key = new RequestKey(request.auth_token, call.Path, request.pack_uid);
-        if (service.Database.FindReply(key) is not { } reply)
+        if (KeptReply(key) is not { } reply)
         {
-            var account = LoadAt(id, call.Now);
+            var account = LoadAt(id, call.Clock);
             try
             {
                 reply = Apply(new Player(id, account, service.Random), request, rule);
@@ -182,6 +182,13 @@ public sealed class Routes(Service service)
 
         return reply;
     }
+
+    /// <summary>The first reply to a request that is sent again, or its refusal once only the request is remembered; null for a new one.</summary>
+    private string? KeptReply(RequestKey key) => service.Database.FindReply(key) switch
+    {
+        "" => WireJson.Write(new Refusal("The request was answered long ago").Reply),
+        var reply => reply,
+    };
 
     private static string Apply<T>(Player player, T request, Func<Player, T, kswResult> rule)
     {

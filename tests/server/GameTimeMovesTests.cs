@@ -1,0 +1,74 @@
+namespace Durvik.Server.Tests;
+
+/// <summary>How the game's own time follows readings of the computer's clock, and when it has a word for the player.</summary>
+public sealed class GameTimeMovesTests
+{
+    private const string Computer = "boot", Rebooted = "boot again";
+
+    private static readonly DateTimeOffset Start = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The real time the computer had counted at the first reading.</summary>
+    private static readonly TimeSpan Up = TimeSpan.FromHours(100);
+
+    /// <summary>A reading: how far the clock shows from the start, how much real time has been counted since, and in which run.</summary>
+    private sealed record Reading(TimeSpan Clock, TimeSpan Real, string Run = Computer);
+
+    private static TimeSpan H(double hours) => TimeSpan.FromHours(hours);
+
+    private static TimeSpan S(double seconds) => TimeSpan.FromSeconds(seconds);
+
+    /// <summary>Readings after the first, and how far the game's time has gone from the start after them.</summary>
+    private static readonly Dictionary<string, (Reading[] Readings, TimeSpan Game)> Moves = new()
+    {
+        ["the clock forward with the real time"] = ([new(H(2), H(2))], H(2)),
+        ["the clock back"] = ([new(H(-3), S(5))], TimeSpan.Zero),
+        ["the clock back, then on from there"] = ([new(H(-3), S(5)), new(H(-2), H(1) + S(5))], H(1)),
+        ["the clock back, then right within seconds"] = ([new(H(-6), S(2)), new(TimeSpan.Zero, S(4))], S(2)),
+        ["the clock as it was"] = ([new(TimeSpan.Zero, TimeSpan.Zero)], TimeSpan.Zero),
+        ["the clock forward further than the real time"] = ([new(H(6), S(3))], S(3)),
+        ["a month forward and then right, as time passes"] = ([new(H(24 * 30), H(24 * 30)), new(H(1), H(24 * 30) + S(1))], H(24 * 30)),
+        ["a month forward by hand and then right"] = ([new(H(24 * 30), S(2)), new(S(4), S(4))], S(2)),
+        ["a day later on a computer started again"] = ([new(H(24), -Up + H(1), Rebooted)], H(24)),
+        ["the clock back on a computer started again"] = ([new(H(-24), -Up + H(1), Rebooted)], TimeSpan.Zero),
+    };
+
+    public static TheoryData<string> MoveNames => [.. Moves.Keys];
+
+    [Theory]
+    [MemberData(nameof(MoveNames))]
+    public void TheGameTimeNeverGoesBackAndMovesByNoMoreThanTheClockAndTheRealTime(string move)
+    {
+        var (readings, game) = Moves[move];
+        var time = default(GameTime).At(Read(new Reading(TimeSpan.Zero, TimeSpan.Zero)));
+        Assert.Equal(Start, time.Now);
+        foreach (var reading in readings)
+        {
+            var before = time.Now;
+            time = time.At(Read(reading));
+            Assert.True(time.Now >= before, $"{move}: back from {before:O} to {time.Now:O}");
+            Assert.Equal(Start + reading.Clock, time.Clock);
+        }
+
+        Assert.Equal(Start + game, time.Now);
+    }
+
+    /// <summary>The parting from the clock is told once when it passes a minute, and again only once it has grown by more than that.</summary>
+    [Fact]
+    public void TheGameTimeAheadOfTheClockIsToldOncePerParting()
+    {
+        var time = default(GameTime).At(Read(new Reading(TimeSpan.Zero, TimeSpan.Zero)));
+        var told = new List<TimeSpan>();
+        foreach (var (clock, real) in new[] { (S(-50), S(1)), (S(-80), S(2)), (H(-76) - S(80), S(3)), (H(-76), S(80)), (H(-76) - S(30), S(81)), (H(-78), S(82)) })
+        {
+            time = time.At(Read(new Reading(clock, real)));
+            told.Add(time.Untold);
+            time = time.Heard();
+        }
+
+        // Under a minute, not a word; then the whole parting. The clock on by 80 s in 77 real ones, or back by 30 s, adds too little.
+        Assert.Equal([TimeSpan.Zero, S(80), H(76) + S(80), TimeSpan.Zero, TimeSpan.Zero, H(78) + S(77)], told);
+        Assert.Equal(TimeSpan.Zero, time.Untold);
+    }
+
+    private static ClockReading Read(Reading reading) => new(Start + reading.Clock, reading.Run, Up + reading.Real);
+}
