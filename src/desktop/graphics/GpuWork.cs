@@ -23,6 +23,9 @@ public static class GpuWork
     /// <summary>Textures and meshes sent to the graphics card.</summary>
     public static TimeSpan Uploading => Stopwatch.GetElapsedTime(0, s_uploads);
 
+    /// <summary>Tells the name of each mesh as it is sent to the graphics card.</summary>
+    public static event Action<string>? MeshSent;
+
     /// <summary>All of it together.</summary>
     public static TimeSpan Total => Compiling + FirstDraws + Uploading;
 
@@ -41,4 +44,10 @@ public static class GpuWork
     }
 
     internal static void AddUpload(long ticks) => s_uploads += ticks;
+
+    internal static void AddUpload(Mesh mesh, long ticks)
+    {
+        AddUpload(ticks);
+        MeshSent?.Invoke(mesh.Name);
+    }
 }
