@@ -20,4 +20,15 @@ public class WireTests
         var line = Assert.Single(reply.rewards);
         Assert.Equal((7, "0", 0), (line.type, line.count, line.meta.GetDataInt(ksE_META.Level)));
     }
+
+    // The client rehearses them on a thread of its own, where a record that broke the rehearsal would end it for all that follow.
+    [Fact]
+    public void EveryRecordOfTheTableCanBeRehearsed()
+    {
+        var records = Wire.All.SelectMany(path => (Type[])[path.Request, path.Reply]).Append(typeof(kswHonorReward));
+
+        var fault = Record.Exception(() => WireJson.Rehearse(records));
+
+        Assert.Null(fault);
+    }
 }

@@ -38,4 +38,23 @@ public sealed class BlackHoleTests : IDisposable
         Assert.Contains("five", lines[0]);
         Assert.Equal("Stage 1", lines[1]);
     }
+
+    // The fight's scene makes the arena and the five heroes at once; their models reached the graphics card while the party was
+    // chosen, so that its first frames do not also wait for them.
+    [Fact]
+    public void TheFightFindsItsArenaAndHeroesOnTheGraphicsCardAlready()
+    {
+        var lines = _game.Play($"""
+            {BlackHole.OpenTheList}
+            {BlackHole.Join(1)}
+            {BlackHole.Party(5, 6, 7, 8, 9)}
+            wait 1
+            uploads
+            {BlackHole.Run}
+            wait 3
+            uploads
+            """, Account, window: true);
+
+        Assert.Empty(lines);
+    }
 }

@@ -20,7 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         {
             var began = Stopwatch.GetTimestamp();
             Upload(mesh);
-            GpuWork.AddUpload(Stopwatch.GetTimestamp() - began);
+            GpuWork.AddUpload(mesh, Stopwatch.GetTimestamp() - began);
         }
 
         var chunks = outline ? _outline : _body;

@@ -26,6 +26,9 @@ public static class GpuWork
     /// <summary>The programs held now, each with what the driver compiled for the ways it was drawn in.</summary>
     public static int ProgramsHeld => GpuProgram.Held;
 
+    /// <summary>Tells the name of each mesh as it is sent to the graphics card.</summary>
+    public static event Action<string>? MeshSent;
+
     /// <summary>All of it together.</summary>
     public static TimeSpan Total => Compiling + FirstDraws + Uploading;
 
@@ -47,4 +50,10 @@ public static class GpuWork
     internal static void MetAgain(long ticks) => s_firstDraws += ticks;
 
     internal static void AddUpload(long ticks) => s_uploads += ticks;
+
+    internal static void AddUpload(Mesh mesh, long ticks)
+    {
+        AddUpload(ticks);
+        MeshSent?.Invoke(mesh.Name);
+    }
 }

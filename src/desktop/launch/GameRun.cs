@@ -102,6 +102,17 @@ public sealed class GameRun : IDisposable
             waysSeen = GpuWork.Ways.Count;
         };
 
+        // The first prints nothing and starts the count; each after it prints, one to a line, the meshes sent to the graphics card
+        // since the one before.
+        List<string>? sent = null;
+        script.Verbs["uploads"] = (_, _) =>
+        {
+            if (sent is null)
+                GpuWork.MeshSent += name => sent!.Add(name);
+            sent?.ForEach(script.Output.WriteLine);
+            sent = [];
+        };
+
         // Ends with the last reply of the login, a frame before the main scene begins.
         script.Verbs["signed-in"] = (_, _) =>
             script.Until(() => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene, () => $"the scene is still {Scenes.Current}");

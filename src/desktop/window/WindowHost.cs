@@ -73,6 +73,7 @@ public sealed class WindowHost : IHost, IDisposable
     {
         var host = new WindowHost(options);
         World.Start(host, seed);
+        Spent.CountWith(Stopwatch.GetTimestamp);
         Audio.Output = host._speaker?.Mixer;
         return host;
     }
@@ -100,6 +101,7 @@ public sealed class WindowHost : IHost, IDisposable
     public void Show(bool withCameras)
     {
         // Pictures asked for while minimised, such as portraits, are still taken.
+        using var drawing = Spent.Timing(Work.Drawing);
         if (withCameras || !DrawList.Passes.IsEmpty)
             Paint(withCameras);
         if (IsDrawing)

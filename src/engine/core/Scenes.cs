@@ -25,6 +25,7 @@ public static class Scenes
         if (s_requested is not { } request)
             return;
         s_requested = null;
+        using var entering = Spent.Timing(Work.Scene);
         World.DestroyRoots(root => !root.Persistent);
         Current = request.Name;
         try

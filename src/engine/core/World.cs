@@ -46,14 +46,17 @@ public static partial class World
         Scenes.EnterRequested();
         FrameLoop.StartNewcomers();
         RunSystems(Phase.Input);
-        FrameLoop.Tick(Component.Hook.Frame);
-        Routine.ResumeDue(endOfFrame: false);
-        FrameLoop.StartNewcomers();
-        RunSystems(Phase.Motion);
-        FrameLoop.Tick(Component.Hook.LateFrame);
-        Routine.ResumeDue(endOfFrame: true);
-        DestroyDoomed();
-        FrameLoop.StartNewcomers();
+        using (Spent.Timing(Work.Game))
+        {
+            FrameLoop.Tick(Component.Hook.Frame);
+            Routine.ResumeDue(endOfFrame: false);
+            FrameLoop.StartNewcomers();
+            RunSystems(Phase.Motion);
+            FrameLoop.Tick(Component.Hook.LateFrame);
+            Routine.ResumeDue(endOfFrame: true);
+            DestroyDoomed();
+            FrameLoop.StartNewcomers();
+        }
         RunSystems(Phase.Layout);
         FrameLoop.DropStopped();
         Input.EndFrame();

@@ -32,6 +32,7 @@ internal static class GlyphPictures
         Atlas.Picture? PaintHere() => Paint(face, glyph, steppedSize, steppedOutline, shift, out corner);
         if (PaintBatch.Note(key, PaintHere, painted => s_painted[key] = Lay(painted, corner)))
             return null;
+        using var painting = Spent.Timing(Work.Painting);
         return s_painted[key] = Lay(PaintHere(), corner);
     }
 

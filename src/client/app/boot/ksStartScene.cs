@@ -3,6 +3,9 @@ namespace Durvik.Client;
 /// <summary>The first scene. It walks the road from an empty process to the title, and has a box and a cover of its own for the way.</summary>
 public sealed partial class ksStartScene : Component
 {
+    /// <summary>Whether this process has set about readying the code that reads replies.</summary>
+    private static bool s_rehearsed;
+
     private ksE_STATUS _status;
     private bool _web_version_checked;
 
@@ -60,6 +63,7 @@ public sealed partial class ksStartScene : Component
         ksPushMessaging.Initialize();
         ksLoginMethod.InitializeLogin();
         ksAttribution.TrackFirstOpen();
+        RehearseReplies();
         if (!ksNativeSystem.IsShowTOS())
             _enter_mainscene.OnClick();
     }
@@ -115,6 +119,20 @@ public sealed partial class ksStartScene : Component
             ShowProgress();
         else if (_status == ksE_STATUS.Complete && Input.WasPressed(Key.Back))
             _enter_mainscene.Enter();
+    }
+
+    /// <summary>
+    /// Readies, on another thread, the code that reads each kind of reply and writes each request, which the runtime would
+    /// otherwise make and compile in the frame of the first reply of its kind, such as the income's. Once a process, and only where
+    /// frames are shown.
+    /// </summary>
+    private static void RehearseReplies()
+    {
+        if (s_rehearsed || !World.Host.IsDrawing)
+            return;
+        s_rehearsed = true;
+        var records = Wire.All.SelectMany(path => (Type[])[path.Request, path.Reply]).ToList();
+        Task.Run(() => WireJson.Rehearse(records));
     }
 
     private void InitUI()

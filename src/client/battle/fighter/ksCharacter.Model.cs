@@ -44,10 +44,13 @@ public sealed partial class ksCharacter
 
     public Vector3 p_bullet_start_pos => p_center + p_dir * p_radius;
 
-    private string ModelName =>
-        _base_info._cur_skin > 0 && ksPlayerInfo.Instance.GetCharacterSkinData(p_data._key, _base_info._cur_skin) is { _model: not "" } skin
+    private string ModelName => ModelOf(_base_info);
+
+    /// <summary>The model a fighter of this record is made of: its skin's, or its row's.</summary>
+    public static string ModelOf(ksCharacterBaseInfo info) =>
+        info._cur_skin > 0 && ksPlayerInfo.Instance.GetCharacterSkinData(info.p_data._key, info._cur_skin) is { _model: not "" } skin
             ? skin._model
-            : p_data.p_model;
+            : info.p_data.p_model;
 
     /// <summary>Makes the model and readies the fighter. False when its row or model is missing: such a fighter must not join a battle.</summary>
     public bool CreateGameObject(Vector3 pos)

@@ -78,12 +78,14 @@ public sealed partial class ksWebObject
     /// <summary>Has the packet read its reply, and answers what was wrong with it, if anything.</summary>
     private static string? ReadReply(WebPacketInfo info, string reply)
     {
+        using var replying = Spent.Timing(Work.Reply);
         var record = Envelope.Open(reply, info._is_cryptography ? ksCryptography.DecryptBase64Text : ksRSA.DecryptToBase64);
         return record is not null && info._packet.Deserialize(record) ? null : "Unreadable reply";
     }
 
     private void Accept(WebPacketInfo info)
     {
+        using var replying = Spent.Timing(Work.Reply);
         ksWebPacket.WAIT_RESPONSE = false;
         _re_send_count = 0;
         if (info._show_indicate && !IsAwaitedInQueue)

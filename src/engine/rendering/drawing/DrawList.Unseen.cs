@@ -10,7 +10,36 @@ public sealed partial class DrawList
     private static readonly Texture s_tiled = Texture.Paint(1, 1, _ => Color.White);
     private static readonly Mesh s_point = new() { Positions = [.. Enumerable.Repeat(new Vector3(0, 0, 0.5f), 3)], Normals = [Vector3.Up, Vector3.Up, Vector3.Up], Triangles = [0, 1, 2] };
 
+    /// <summary>A hero's model or two: a frame that sends more waits on the graphics card longer than the next one shows.</summary>
+    private const int MeshesAheadPerFrame = 2;
+
+    private static readonly Queue<Mesh> s_meshesAhead = [];
+
     static DrawList() => s_tiled.Repeat = true;
+
+    /// <summary>
+    /// Has the coming frames send a mesh to the graphics card, drawn once where nothing shows, so that the frame that first shows it,
+    /// often one that makes a whole scene or party, does not also wait for its upload. One that is on the card already costs only
+    /// the working of its vertices.
+    /// </summary>
+    public static void SendAhead(Mesh mesh)
+    {
+        if (Current is not null && !s_meshesAhead.Contains(mesh))
+            s_meshesAhead.Enqueue(mesh);
+    }
+
+    // Among the solids, as the models' own way is drawn, so that sending asks the driver for nothing new.
+    private void AddMeshesAhead()
+    {
+        if (s_meshesAhead.Count == 0)
+            return;
+        BeginPass(Camera, new DrawPass(null, s_offWindow) { Smooth = true });
+        for (var sent = 0; sent < MeshesAheadPerFrame && s_meshesAhead.TryDequeue(out var mesh); sent++)
+        {
+            AddCall(Shader.Toon.DefaultMaterial, null, mesh, new Run(_matrices.Count, 1));
+            _matrices.Add(Matrix4x4.Identity);
+        }
+    }
 
     /// <summary>
     /// Adds them after what the cameras drew, so that no page's background leaves them out, as shapes with no area. Solids are

@@ -50,6 +50,7 @@ internal static class PaintBatch
         s_isCollecting = false;
         if (s_jobs.Count == 0)
             return;
+        using var painting = Spent.Timing(Work.Painting);
         if (s_jobs.Count < SmallestShared)
             s_jobs.ForEach(job => job.Paint());
         else

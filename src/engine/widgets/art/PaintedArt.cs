@@ -24,6 +24,7 @@ public abstract class PaintedArt : Art
 
         if (PaintBatch.Note((this, width, height, repeat), () => PaintAt(width, height, repeat), picture => Lay(picture!)))
             return new TextureRegion(Texture.White, Rect.Unit, width, height);
+        using var painting = Spent.Timing(Work.Painting);
         return Lay(PaintAt(width, height, repeat));
     }
 

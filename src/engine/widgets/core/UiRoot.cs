@@ -58,6 +58,7 @@ public sealed class UiRoot : Component
     {
         foreach (var root in s_running)
             root.Fit();
+        using var laying = Spent.Timing(Work.Layout);
         Layout.Settle();
         if (!World.Host.IsDrawing)
             return;

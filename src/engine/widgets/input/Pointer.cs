@@ -60,6 +60,7 @@ public static class Pointer
 
     internal static void Update()
     {
+        using var handling = Spent.Timing(Work.Handler);
         if (Input.Wheel != 0)
             Picking.At(Input.PointerPosition).ScrollView?.TurnWheel(Input.Wheel);
         if (s_down && Input.WasPressed())

@@ -26,12 +26,12 @@ internal sealed class ScreensTrial(bool cold = false) : Trial
     {
         using var game = StartBattle(RealTime, ContentsLeague);
         List<Frame> frames = [];
-        var (programs, uploads, jit) = (Programs, GpuWork.Uploading, JitInfo.GetCompilationTime());
+        var before = Parts.Now;
         Window.FrameEnded += time =>
         {
-            frames.Add(new(time.TotalMilliseconds, (Programs - programs).TotalMilliseconds, (GpuWork.Uploading - uploads).TotalMilliseconds,
-                (JitInfo.GetCompilationTime() - jit).TotalMilliseconds));
-            (programs, uploads, jit) = (Programs, GpuWork.Uploading, JitInfo.GetCompilationTime());
+            var now = Parts.Now;
+            frames.Add(new(time.TotalMilliseconds, now - before));
+            before = now;
         };
         game.Script.Pass(OrdinarySeconds);
         var ordinary = Median([.. frames.Select(frame => frame.Time)]);
@@ -42,9 +42,16 @@ internal sealed class ScreensTrial(bool cold = false) : Trial
         {
             game.Script.Until(visit.Ready, () => $"{visit.Name} cannot be opened yet");
             frames.Clear();
-            var made = Milliseconds(() => visit.Show?.Invoke(ksUI.instance!));
+            var showing = Parts.Now;
+            var made = Milliseconds(() =>
+            {
+                using var handling = Spent.Timing(Work.Handler);
+                visit.Show?.Invoke(ksUI.instance!);
+            });
+            var shown = Parts.Now - showing;
+            before = Parts.Now;
             game.Do([.. visit.Open, "wait 0.6"]);
-            frames[0] = frames[0] with { Time = frames[0].Time + made };
+            frames[0] = new(frames[0].Time + made, frames[0].Parts + shown);
             slowest.Add((frames.MaxBy(frame => frame.Time)!, visit.Name));
             visit.Hide?.Invoke(ksUI.instance!);
             game.Do(visit.Leave);
@@ -65,13 +72,40 @@ internal sealed class ScreensTrial(bool cold = false) : Trial
         ];
     }
 
-    private static TimeSpan Programs => GpuWork.Compiling + GpuWork.FirstDraws;
-
-    /// <param name="Programs">Of it, programs compiled and ways first drawn in.</param>
-    /// <param name="Uploads">Of it, textures and meshes sent to the graphics card.</param>
-    /// <param name="Jit">Of it, code the runtime compiled.</param>
-    private sealed record Frame(double Time, double Programs, double Uploads, double Jit)
+    /// <summary>What a frame spent, in milliseconds, on the kinds of work that make a first visit slow.</summary>
+    /// <param name="Spent">By <see cref="Work"/>; drawing includes programs and uploads.</param>
+    /// <param name="Programs">Programs compiled and ways first drawn in.</param>
+    /// <param name="Uploads">Textures and meshes sent to the graphics card.</param>
+    /// <param name="Jit">Code the runtime compiled on this thread, during any of the others; compiling again in the background is left out.</param>
+    private sealed record Parts(double[] Spent, double Programs, double Uploads, double Jit)
     {
-        public override string ToString() => $"{Time:F0} ms" + (Programs + Uploads + Jit >= 1 ? $" (programs {Programs:F0}, uploads {Uploads:F0}, JIT {Jit:F0})" : "");
+        /// <summary>Since the process began.</summary>
+        public static Parts Now => new(
+            [.. Enum.GetValues<Work>().Select(work => Stopwatch.GetElapsedTime(0, Durvik.Engine.Spent.On(work)).TotalMilliseconds)],
+            (GpuWork.Compiling + GpuWork.FirstDraws).TotalMilliseconds, GpuWork.Uploading.TotalMilliseconds, JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds);
+
+        public static Parts operator -(Parts after, Parts before) => new(
+            [.. after.Spent.Zip(before.Spent, (one, other) => one - other)], after.Programs - before.Programs, after.Uploads - before.Uploads, after.Jit - before.Jit);
+
+        public static Parts operator +(Parts one, Parts other) => new(
+            [.. one.Spent.Zip(other.Spent, (first, second) => first + second)], one.Programs + other.Programs, one.Uploads + other.Uploads, one.Jit + other.Jit);
+
+        /// <summary>The parts of a millisecond or more, largest first; what the frame spent outside them is the rest.</summary>
+        public string Of(double frame)
+        {
+            var drawing = Spent[(int)Work.Drawing];
+            var named = Enum.GetValues<Work>().Where(work => work != Work.Drawing).Select(work => (Name: work.ToString().ToLowerInvariant(), Time: Spent[(int)work]));
+            (string Name, double Time)[] parts =
+            [
+                .. named, ("drawing", drawing - Programs - Uploads), ("programs", Programs), ("uploads", Uploads), ("rest", frame - Spent.Sum()), ("JIT", Jit),
+            ];
+            return string.Join(", ", parts.Where(part => part.Time >= 1).OrderByDescending(part => part.Time).Select(part => $"{part.Name} {part.Time:F0}"));
+        }
+    }
+
+    /// <summary>A frame's time in milliseconds, and what of it went on which kind of work.</summary>
+    private sealed record Frame(double Time, Parts Parts)
+    {
+        public override string ToString() => $"{Time:F0} ms" + (Parts.Of(Time) is { Length: > 0 } parts ? $" ({parts})" : "");
     }
 }

@@ -45,12 +45,14 @@ public sealed partial class ksCS_BlackHole : ksCS_ContentsBase
             case ksE_SHOW_UI_TYPE.Info:
                 Main.p_black_hole_top_info?.Show(true);
                 Main.p_black_hole_info?.Show(true);
+                SendFightAhead();
                 break;
             case ksE_SHOW_UI_TYPE.PartyDeck:
                 Main.p_black_hole_top_info?.Show(true);
                 Deck?.Show(true);
                 Main.p_hero_list?.p_list_update = true;
                 ShowHeroList();
+                SendFightAhead();
                 break;
         }
     }

@@ -22,7 +22,10 @@ public sealed partial class ksUIManager
     public void Update()
     {
         if (Input.WasPressed(Key.Back))
+        {
+            using var handling = Spent.Timing(Work.Handler);
             OnBack();
+        }
         if (Input.WasPressed() && GlobalObject._cur_scene != ksE_GAMESCENE_TYPE.StartScene && p_ui_root is { } root)
             ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.Click, root, GetScreenMousePos(), TouchEffectOrder);
     }
