@@ -40,7 +40,7 @@ public sealed class ksTutorialSkipPlate : Component
     /// of its places that is clean of icons too, else one over icons alone, which is better than one over a text or a picture, else one
     /// over what the lesson's cover dims alone, but never a control it dims. Where none is, the plate stays while it hides nothing; where
     /// it does, it takes a place that hides no text, picture or button, then one over what the cover dims and no number, then one over
-    /// what the cover dims. Where even these fail and it lies inside a popup or over what a touch reaches, it gives way.
+    /// what the cover dims. Where even these fail and it lies where it may not stay, it gives way.
     /// </summary>
     private static readonly Choice[] s_preference =
     [
@@ -78,8 +78,11 @@ public sealed class ksTutorialSkipPlate : Component
 
         public bool Clean(Rect world) => ksTutorialSkipPlate.Clean(Skip, world, Open);
 
-        /// <summary>Whether the plate would lie inside a popup, over a control, or over any text, picture or button.</summary>
-        public bool Hides(Rect world) => PopupUnder(world) is not null || Blocks(world) || OverControl(world) || Clearance.Hidden(Skip, world) is not null;
+        /// <summary>Whether the plate would lie where it may not stay: inside a popup, over what a touch reaches, or over the goods bar.</summary>
+        public bool MustLeave(Rect world) => PopupUnder(world) is not null || Blocks(world) || OverGoodsBar(world);
+
+        /// <summary>Whether the plate would lie where it may not stay, over a control, or over any text, picture or button.</summary>
+        public bool Hides(Rect world) => MustLeave(world) || OverControl(world) || Clearance.Hidden(Skip, world) is not null;
     }
 
     /// <summary>
@@ -128,7 +131,7 @@ public sealed class ksTutorialSkipPlate : Component
             if (MoveTo(tried, moved => choice.Leaves(look, moved)))
                 return;
         }
-        if (PopupUnder(rect) is not null || look.Blocks(rect))
+        if (look.MustLeave(rect))
             frame.Active = false;
     }
 
@@ -175,11 +178,14 @@ public sealed class ksTutorialSkipPlate : Component
             return $"hides {dimmed.Path} under the cover";
         if (PopupUnder(plate) is { } popup)
             return $"sits inside {popup.Path}";
-        // Lying on the goods bar's edge, the plate reads as a part of the bar.
-        if (Screens.Main?.p_goods_bar.Get<Area>() is { } bar && bar.Node.ActiveInTree && bar.WorldRect.Overlaps(plate))
+        if (OverGoodsBar(plate))
             return "lies over the goods bar";
         return null;
     }
+
+    /// <summary>Whether a world rectangle lies over the goods bar, on whose edge the plate would read as a part of the bar.</summary>
+    private static bool OverGoodsBar(Rect world) =>
+        Screens.Main?.p_goods_bar.Get<Area>() is { } bar && bar.Node.ActiveInTree && bar.WorldRect.Overlaps(world);
 
     /// <summary>The line of the lesson's step that shows now, if it has one.</summary>
     public static Node? StepLine(Node skip)

@@ -96,13 +96,13 @@ public partial class ksUITutorial
         var column = screen.Max.X - LineEdge - (s_narrow.X / 2);
         var (near, far) = centre.X < screen.Center.X ? (-column, column) : (column, -column);
         // Clear of what a touch reaches and of the skip plate; of those places, the first that hides no number, lies over no control
-        // and no text, picture or icon that shows, dimmed or not, and over no word the lesson's cover leaves bright, such as a popup's
-        // titles; or else the one that hides the fewest numbers, then the least of the controls and of what the screens show, counted
-        // by the share of each that it hides, then no bright word. A place over the empty room beside a row's title thus goes before
-        // one over another row's name, and a picture of the foes counts as much as a word.
+        // that shows, dimmed or not, over no word the lesson's cover leaves bright, such as a popup's titles, and over no text, picture
+        // or icon at all; or else the one that hides the fewest numbers, then lies over the least of the controls, then over no bright
+        // word, then over the least of what the screens show, counted by the share of each that it hides, such as one foe of a stage
+        // rather than the tops of two.
         var cover = p_cover;
         var shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
-        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, hidden: float.MaxValue, words: int.MaxValue);
+        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue, hidden: float.MaxValue);
         IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wide.Y).Select(y => (wide, new Vector2(0, y)));
         IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => Places(s_narrow.Y).SelectMany(y => new[] { (s_narrow, new Vector2(near, y)), (s_narrow, new Vector2(far, y)) });
         // Level with what it points at, in the column across the screen from it, as beside a card at the left of a list.
@@ -114,11 +114,12 @@ public partial class ksUITutorial
             if (!Clear(plate.WorldRect))
                 continue;
             var numbers = Clearance.Hidden(line, plate.WorldRect, Sought.NumbersOnly) is null ? 0 : 1;
-            var hidden = Clearance.CoveredControls(line, plate.WorldRect) + Clearance.CoveredShare(line, plate.WorldRect, shown);
+            var covered = Clearance.CoveredControls(line, plate.WorldRect);
             var words = Clearance.Hidden(line, plate.WorldRect, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
-            if ((numbers, hidden, words).CompareTo((best.numbers, best.hidden, best.words)) < 0)
-                best = (size, at, numbers, hidden, words);
-            if (numbers == 0 && hidden == 0 && words == 0)
+            var hidden = Clearance.CoveredShare(line, plate.WorldRect, shown);
+            if ((numbers, covered, words, hidden).CompareTo((best.numbers, best.covered, best.words, best.hidden)) < 0)
+                best = (size, at, numbers, covered, words, hidden);
+            if (numbers == 0 && covered == 0 && words == 0 && hidden == 0)
                 break;
         }
         Shape(line, best.size);

@@ -33,28 +33,30 @@ public sealed class LessonPlacementTests : IDisposable
 public sealed class LessonLinePlacementTests : IDisposable
 {
     private readonly ScriptedGame _game = ScriptedGame.SignedIn(
-        "league: 5\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        "league: 15\nheroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
+        + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]\n"
         + "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }\n"
-        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.ArrowQuest]))}]");
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.BlackholeStep1, (int)ksE_TUTORIAL_TYPE.BlackholeStep2]))}]");
 
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// The quest lesson's line over the quest list, whose rows leave it no place clear of their names and buttons, stands in the room
-    /// beside the list's count, where it hides no quest's name, rather than over the name of the row above the one it points at.
+    /// The black hole lesson's drag line over the stage, whose foes, title and skills leave it no place that hides nothing, lies over
+    /// one foe at most and leaves another whole in sight, rather than over the heads of all of them.
     /// </summary>
     [Fact]
-    public void ALineOnAFullListHidesNoRowsName()
+    public void ALineOverTheStagesFoesLeavesOneWholeInSight()
     {
-        _game.Do("until TalkBox/Desc Let me show you how one works", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_ArrowQuest/Step2/BTN_Contents",
-            "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/TutorialLine", "wait 1");
-        var line = Targets.Find("Tutorial_ArrowQuest/Step3/TutorialLine")!.Get<Area>()!.WorldRect;
+        const string Lesson = "Tutorial_BlackholeStep1";
+        _game.Do("until TalkBox/Desc Only a strong party", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc Let us fill it", "wait 0.7",
+            "tap TalkBox/BlackBack", $"until {Lesson}/Step3/BTN_Contents", $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step5/BTN_BlackHole",
+            $"tap {Lesson}/Step5/BTN_BlackHole", $"until {Lesson}/Step7/BTN_Join", $"tap {Lesson}/Step7/BTN_Join", $"until {Lesson}/Step8/1",
+            $"tap {Lesson}/Step8/1", $"until {Lesson}/Step10/TutorialHand", "wait 1.2");
+        var line = Targets.Find($"{Lesson}/Step10/TutorialLine")!.Get<Area>()!.WorldRect;
 
-        // Touching the air above a name's letters hides none of them.
-        var names = Targets.Find("QuestList")!.GetAllInChildren<Label>().Where(label => label.Node.Name == "TitleLabel")
-            .Select(label => (label.PlainText, Letters: Clearance.LettersShown(label))).Where(name => name.Letters is not null).ToList();
-        Assert.NotEmpty(names);
-        Assert.All(names, name => Assert.True(line.Intersect(name.Letters!.Value) is var under && (under.IsEmpty || under.Height < name.Letters.Value.Height * 0.2f),
-            $"the line hides \"{name.PlainText}\""));
+        var foes = Targets.Find("Monsters")!.Children.Where(foe => foe.ActiveInTree).Select(foe => foe.Get<Picture>()!)
+            .Where(foe => foe.Texture is not null).ToList();
+        Assert.True(foes.Count > 1);
+        Assert.Contains(foes, foe => !foe.WorldRect.Overlaps(line));
     }
 }
