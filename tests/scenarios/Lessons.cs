@@ -3,13 +3,14 @@ namespace Durvik.Scenarios;
 /// <summary>Steps that several lessons share, as a player takes them: by taps and drags on the copies a lesson shows.</summary>
 public static class Lessons
 {
-    /// <summary>The grade-up lesson at league four, up to where it asks for the grade up of its hero, levelled to the grade's top.</summary>
+    /// <summary>
+    /// The grade-up lesson at league four, up to where it asks for the grade up of its hero, levelled to the grade's top. The party view
+    /// opens on the hero's page, so the lesson asks no tap on its card.
+    /// </summary>
     public static readonly string GradeUpAsked = $"""
         until Tutorial_League3_1/Step2/BTN_TutorialLeague
         tap Tutorial_League3_1/Step2/BTN_TutorialLeague
         {Talk("grade up")}
-        until Tutorial_League3_1/Step11/TutorialLine
-        tap Tutorial_League3_1/Step11/0
         until Tutorial_League3_1/Step12/BTN_LevelUP
         tap Tutorial_League3_1/Step12/BTN_LevelUP
         until Tutorial_League3_1/Step13/BTN_GradeUp

@@ -284,7 +284,7 @@ public sealed class TutorialTests : IDisposable
         Assert.DoesNotMatch(@"\b(Three|three|3)\b", lines[0]);
     }
 
-    /// <summary>In the window, the press on Glim's card comes with its line, as every step that rings does.</summary>
+    /// <summary>In the window, the press on the level up comes with its line, as every step that rings does; Glim's page is open already.</summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
