@@ -337,6 +337,35 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// The lesson that a gift pays for raises its cover only once the gift has landed, so that the cover hides none of it: the fourth
+    /// league's gift of a hero, 20,000 gold, 12,000 exp and 200 soul stones is on the bar when the grade-up lesson begins.
+    /// </summary>
+    [Fact]
+    public void ALessonBeginsOnlyOnceTheGiftThatPaysForItHasLanded()
+    {
+        var lines = _game.Play("""
+            until Tutorial_League3_1
+            print Top/Gold
+            print Top/Exp
+            print Top/SoulValue
+            """, Account(4, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", [.. Enumerable.Range(1, 53).Except([53, 48, 49])]));
+
+        Assert.Equal(["25.0K", "15.0K", "200"], lines);
+    }
+
+    /// <summary>The crack lesson's gift is a hero alone, which is seen to come too: it flies to the battle tab before the lesson begins.</summary>
+    [Fact]
+    public void AGiftOfAHeroFliesToTheBattleTab()
+    {
+        _game.Play("""
+            until 2D/UIDropItem
+            gone Tutorial_Crack
+            gone 2D/UIDropItem
+            until Tutorial_Crack
+            """, Account(6, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", [.. Enumerable.Range(1, 53).Except([21, 9])]));
+    }
+
+    /// <summary>
     /// A gift paid while a popup stands in front of the bar waits for it to close: under the popup the bar keeps its figures, and once
     /// it has closed the goods fly in. The second league's gift comes once the promotion's celebration is over, here while the player
     /// looks into the mail box or the income box that the celebration let them open.

@@ -104,6 +104,9 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
         // would have what the click opens, such as the income box, come up over its first step. None starts until the tap is done.
         if (Pointer.Pressed is not null || ksUIEventButton.p_is_delivering)
             return;
+        // A lesson's cover would hide a gift on its way to the bar or a tab, such as the one that pays for the lesson.
+        if (Screens.Main?.p_gift_on_the_way == true)
+            return;
         foreach (var trigger in _condition_tutorial)
         {
             trigger.Update();

@@ -95,10 +95,10 @@ public sealed partial class ksWPH_System
     {
         var tutorial = (ksE_TUTORIAL_TYPE)res_data.key;
 
-        // A gift handed over in silence still shows its goods coming: they fly to the bar once nothing stands in front of it, and the
-        // bar counts them in as they land.
+        // A gift handed over in silence is still seen to come: it flies once nothing stands in front of the bar, goods to the bar, which
+        // counts them in as they land, and heroes and items to their tabs.
         var silent = SilentTutorials.Contains(tutorial);
-        var flights = silent ? res_data.rewards.FindAll(line => ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type) != ksE_GOODS_TYPE.None) : [];
+        var flights = silent ? res_data.rewards : [];
         Player.UpdateGoodsInfo(res_data, update_now: flights.Count == 0 || Screens.Main is null);
         if (!Player._account_info._tutorial_complete_keys.Contains(res_data.key))
         {

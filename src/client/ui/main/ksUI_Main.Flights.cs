@@ -8,6 +8,7 @@ public sealed partial class ksUI_Main
     private const int LoudCardFlights = 5;
     private const int DropEffectQueue = 20;
     private const float IconGapSeconds = 0.1f;
+    private const double LongestFlightSeconds = 3;
 
     private ksDropItemManager _drop_item_manager = null!;
     private ksDropItemManager _2d_drop_item_manager = null!;
@@ -15,6 +16,9 @@ public sealed partial class ksUI_Main
 
     /// <summary>Goods paid that wait for the popups in front of the bar to close before they fly, by kind.</summary>
     private readonly Dictionary<ksE_GOODS_TYPE, BigInt> _held_goods = [];
+
+    /// <summary>Gift flights, done once they have landed or the screen has gone.</summary>
+    private readonly List<Routine> _gift_flights = [];
 
     /// <summary>Where drops picked up on the battlefield fly to.</summary>
     public Vector3 p_world_drop_reward_pos => Vector3.Zero;
@@ -45,20 +49,28 @@ public sealed partial class ksUI_Main
     }
 
     /// <summary>
-    /// Goods already paid that nothing on screen has shown, such as a lesson's gift: they fly once no popup stands in front of the bar,
-    /// and until then the bar leaves them out, so that its figures change only as the player sees the goods come.
+    /// A gift already paid that nothing on screen has shown, such as a lesson's: it flies once no popup stands in front of the bar, goods
+    /// to the bar and heroes and items to their tabs, and until then the bar leaves its goods out, so that its figures change only as
+    /// the player sees the goods come.
     /// </summary>
-    public void SetRewardInfoWhenClear(IEnumerable<kswRewardMetaInfo> goods)
+    public void SetRewardInfoWhenClear(IEnumerable<kswRewardMetaInfo> gift)
     {
-        foreach (var line in goods)
+        foreach (var line in gift)
         {
             var type = ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type);
-            if (type == ksE_GOODS_TYPE.None || !BigInt.TryParse(line.count, out var count))
+            if (type != ksE_GOODS_TYPE.None && BigInt.TryParse(line.count, out var count))
+                _held_goods[type] = _held_goods.GetValueOrDefault(type) + count;
+            else if (PlaceOf((ksE_REWARD_TYPE)line.type) is null)
                 continue;
-            _held_goods[type] = _held_goods.GetValueOrDefault(type) + count;
-            Run(C_FlyWhenClear(line, type, count));
+            else
+                count = 0;
+            _gift_flights.RemoveAll(flight => flight.IsDone);
+            _gift_flights.Add(Run(C_FlyWhenClear(line, type, count)));
         }
     }
+
+    /// <summary>Whether a gift has yet to reach its place; a lesson's cover raised now would hide it.</summary>
+    public bool p_gift_on_the_way => _gift_flights.Exists(flight => !flight.IsDone);
 
     /// <summary>The bar shows the new amounts as the first icon arrives.</summary>
     public void CompleteDropItemAction() => UpdatePlayerInfo(false, false);
@@ -97,7 +109,8 @@ public sealed partial class ksUI_Main
     }
 
     /// <param name="start">Zero for the pointer as the flight sets off.</param>
-    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3 start, Vector3 end, bool sound)
+    /// <param name="landed">Once the first icon has arrived.</param>
+    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3 start, Vector3 end, bool sound, Callback? landed = null)
     {
         if (start == Vector3.Zero)
             start = ksUIManager.GetScreenMousePos();
@@ -109,15 +122,29 @@ public sealed partial class ksUI_Main
         {
             yield return Wait.Seconds(IconGapSeconds);
             for (var i = 0; i < atATime; i++, made++)
-                _2d_drop_item_manager.Add(new ksDropItemInfo(info, false, start, end, false, made == 0 ? CompleteDropItemAction : null));
+                _2d_drop_item_manager.Add(new ksDropItemInfo(info, false, start, end, false, made == 0 ? () => Land(landed) : null));
         }
+    }
+
+    private void Land(Callback? landed)
+    {
+        CompleteDropItemAction();
+        landed?.Invoke();
     }
 
     /// <summary>A popup in front of the bar would hide the flight, so it waits for the last to close; the bar counts the goods in from then.</summary>
     private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count)
     {
         yield return Wait.Until(() => !ShownPopups.Any());
-        _held_goods[type] -= count;
-        SetRewardInfo(line, 1, Vector3.Zero, Vector3.Zero);
+        if (type != ksE_GOODS_TYPE.None)
+            _held_goods[type] -= count;
+        var reward = (ksE_REWARD_TYPE)line.type;
+        var end = PlaceOf(reward) is { } place ? ksGameObject.GetAbsolutePosition(place) : Vector3.Zero;
+        var landed = false;
+        yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, Vector3.Zero, end, true, () => landed = true));
+
+        // An icon that the pool lost on the way holds back no lesson for long.
+        var latest = Clock.RealTime + LongestFlightSeconds;
+        yield return Wait.Until(() => landed || Clock.RealTime > latest);
     }
 }

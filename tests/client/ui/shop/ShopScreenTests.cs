@@ -64,6 +64,11 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal((false, "Key_1"), (rare.p_opened, rare.Node.Require<Sprite>("Box").SpriteName));
         Assert.All(Enumerable.Range(1, 10), box => Assert.True(reveal.GetDirectingItem(box).p_opened));
         Assert.Equal(HeroC, reveal.GetDirectingItem(1).Node.GetInChildren<ksHeroCardBase>()?.p_info?._key);
+
+        // A hero that came out of its box is named below its card; one still boxed is not named yet.
+        var named = reveal.GetDirectingItem(1).Node.Require<Label>("Name");
+        Assert.Equal((true, ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(HeroC, ksE_DATAINFO_TYPE.Character)!._name), (named.Node.ActiveInTree, named.Text));
+        Assert.False(rare.Node.Require("Name").Active);
         reveal.ClickBG();
         Assert.True(reveal.p_show);
         for (var tap = 0; tap < 3; tap++)
@@ -87,6 +92,7 @@ public sealed class ShopScreenTests : IDisposable
         _game.Do("wait 3");
         var card = reveal.GetDirectingItem(0).Node.GetInChildren<ksItemListItem>()!;
         Assert.Equal(101, card.p_info?.p_item_key);
+        Assert.False(reveal.GetDirectingItem(0).Node.Require("Name").Active);
         Assert.All(card.Node.GetAllInChildren<BoxCollider>(includeHidden: true), collider => Assert.False(collider.Enabled));
     }
 

@@ -9,6 +9,7 @@ public sealed class ksUIShopDirectingItem : Component, IClickHandler
 
     private kswRewardMetaInfo? _info;
     private Sprite _box = null!;
+    private Label _name = null!;
     private int _dest_click, _click_count;
     private string _icon_name = "HeroBox";
     private ksE_REWARD_TYPE _reward_type;
@@ -35,6 +36,7 @@ public sealed class ksUIShopDirectingItem : Component, IClickHandler
     {
         var row = shop_key == 0 ? null : ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(shop_key, ksE_DATAINFO_TYPE.Shop, false);
         _box.Node.Active = true;
+        _name.Node.Active = false;
         (_dest_click, _click_count, _opened, _first_open, _buy_10, _acc_time) = (0, 0, false, false, buy_10, 5);
         ClearEffects();
         if (info is null)
@@ -107,6 +109,7 @@ public sealed class ksUIShopDirectingItem : Component, IClickHandler
     protected override void OnAwake()
     {
         _box = Node.Require<Sprite>("Box");
+        _name = Node.Require<Label>("Name");
         Node.Get<BoxCollider>();
     }
 
@@ -168,6 +171,8 @@ public sealed class ksUIShopDirectingItem : Component, IClickHandler
     {
         var card = ksUIManager.CreateUI<ksHeroCardBase>(Node, "HeroInfoItem");
         card?.SetData(ksCharacterBaseInfo.Create(hero._key, 1, grade: hero._grade), ksE_CHARACTER_USED_TYPE.Quest);
+        _name.Text = hero._name;
+        _name.Node.Active = true;
 
         // A hero out of a box has no party to be reckoned in yet.
         card?.SetHideCombatPower();
