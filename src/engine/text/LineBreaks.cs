@@ -101,15 +101,12 @@ internal static class LineBreaks
     /// </summary>
     private static bool PartsValue(string text, int at)
     {
-        var value = at;
-        if (IsSign(text[value]) && value + 1 < text.Length)
-            value++;
-        if (!char.IsDigit(text[value]))
+        var signed = IsSign(text[at]) && at + 1 < text.Length;
+        if (!char.IsDigit(text[signed ? at + 1 : at]) || at < 2 && signed)
             return false;
-        var before = text[at - 1];
-        if (value == at && IsWordLetter(before) || value == at && before == '.' && at >= 2 && IsWordLetter(text[at - 2]))
-            return true;
-        return value > at && before is ' ' or '\u00A0' && at >= 2 && (IsWordLetter(text[at - 2]) || text[at - 2] == '.');
+        if (signed)
+            return text[at - 1] is ' ' or '\u00A0' && (IsWordLetter(text[at - 2]) || text[at - 2] == '.');
+        return IsWordLetter(text[at - 1]) || text[at - 1] == '.' && at >= 2 && IsWordLetter(text[at - 2]);
     }
 
     private static bool IsSign(char c) => c is '+' or '-' or '\u2212' or '±';

@@ -104,4 +104,13 @@ public sealed class LanguageFormsTests : UiFixture
             Assert.Equal(question, GlobalObject.p_message_box.p_message);
             GlobalObject.p_message_box.Node.Active = false;
         });
+
+    /// <summary>A square of the crack's result counts the combo it was won at as the language counts: "4 combos", "4 combo".</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "1 combo", "4 combos")]
+    [InlineData(ksE_LANGUAGE_TYPE.ESP, "1 combo", "4 combos")]
+    [InlineData(ksE_LANGUAGE_TYPE.ITA, "1 combo", "4 combo")]
+    [InlineData(ksE_LANGUAGE_TYPE.PRT, "1 combo", "4 combos")]
+    public void ACrackSquareCountsItsComboAsTheLanguageCounts(ksE_LANGUAGE_TYPE language, string one, string four) =>
+        InLanguage(language, () => Assert.Equal([one, four], new[] { 1, 4 }.Select(ksCrackSkipRewardItem.ComboText)));
 }

@@ -22,12 +22,15 @@ public sealed class ksCrackSkipRewardItem : Component
         return vip > 0 ? $"{text}\n[00ff00](+{ksGameText.GetNumberShort(vip)})" : text;
     }
 
+    /// <summary>The combo a square was won at, counted as the language counts combos: "1 combo", "4 combos".</summary>
+    public static string ComboText(int combo) => ksGameText.FormatCount("GT_Combo_Count", combo);
+
     private IEnumerator<Wait> Reveal(kswRewardMetaInfo line, int index)
     {
         _ui.Active = false;
         int combo = line.meta.GetDataInt(ksE_META.ComboCount);
         ksUIManager.SetSprite(Node, "Icon", ksDataUtil.GetRewardIcon((ksE_REWARD_TYPE)line.type));
-        ksUIManager.SetUILabel(Node, "ComboValue", ksGameText.FormatCount("GT_Combo_Count", combo));
+        ksUIManager.SetUILabel(Node, "ComboValue", ComboText(combo));
         ksUIManager.SetUILabel(Node, "Value", ValueText(line));
         var multi = Node.Require("MultiRate");
         multi.Active = line.meta.GetDataBool(ksE_META.Param);
