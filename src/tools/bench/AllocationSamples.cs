@@ -49,7 +49,7 @@ public sealed class AllocationSamples : EventListener
     /// is then named by the class whose method made it. The sample gives the type's identity, and the object was just made, so
     /// the type is loaded.
     /// </summary>
-    private static string? NameOf(ulong id) => id == 0 ? null : Type.GetTypeFromHandle(RuntimeTypeHandle.FromIntPtr((nint)id))?.FullName;
+    private static string? NameOf(ulong id) => id == 0 ? null : Type.GetTypeFromHandle(RuntimeTypeHandle.FromIntPtr((nint)id))?.ToString();
 
     protected override void OnEventSourceCreated(EventSource source)
     {

@@ -29,5 +29,5 @@ public sealed class AllocationSamplesTests
     }
 
     private static long Sampled(AllocationSamples samples) =>
-        samples.Largest(10).Where(type => type.Type == typeof(Litter).FullName).Sum(type => type.Bytes);
+        samples.Largest(10).Where(type => type.Type == typeof(Litter).ToString()).Sum(type => type.Bytes);
 }
