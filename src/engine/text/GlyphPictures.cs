@@ -25,9 +25,14 @@ internal static class GlyphPictures
 
         var (sizeSteps, outlineSteps) = ((int)MathF.Round(size * SizeSteps), (int)MathF.Round(outline * SizeSteps));
         var key = (face, glyph, sizeSteps, outlineSteps, shift);
-        if (s_painted.TryGetValue(key, out var picture))
-            return picture;
+        return s_painted.TryGetValue(key, out var picture) ? picture : PaintNew(key);
+    }
 
+    // Apart from Get, which finds a glyph painted already for each one shown in every frame: the closures that painting hands on
+    // would be made on every entry to the method that holds them.
+    private static GlyphPicture? PaintNew((FontFace Face, int Glyph, int Size, int Outline, float Shift) key)
+    {
+        var (face, glyph, sizeSteps, outlineSteps, shift) = key;
         var (steppedSize, steppedOutline, corner) = (sizeSteps / SizeSteps, outlineSteps / SizeSteps, Vector2.Zero);
         Atlas.Picture? PaintHere() => Paint(face, glyph, steppedSize, steppedOutline, shift, out corner);
         if (PaintBatch.Note(key, PaintHere, painted => s_painted[key] = Lay(painted, corner)))

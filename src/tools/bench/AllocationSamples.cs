@@ -15,6 +15,7 @@ public sealed class AllocationSamples : EventListener
     private const int AllocationTick = 10;
 
     private readonly Dictionary<string, long> _bytes = [];
+    private readonly Dictionary<ulong, string> _names = [];
     private readonly Lock _lock = new();
     private int _listenerThread;
     private long _listenerFirst, _listenerLast;
@@ -43,6 +44,13 @@ public sealed class AllocationSamples : EventListener
             return [.. _bytes.OrderByDescending(type => type.Value).Take(count).Select(type => (type.Key, type.Value))];
     }
 
+    /// <summary>
+    /// The type's whole name, with the class that a nested one is declared in, which the sample's own name leaves out: a closure
+    /// is then named by the class whose method made it. The sample gives the type's identity, and the object was just made, so
+    /// the type is loaded.
+    /// </summary>
+    private static string? NameOf(ulong id) => id == 0 ? null : Type.GetTypeFromHandle(RuntimeTypeHandle.FromIntPtr((nint)id))?.ToString();
+
     protected override void OnEventSourceCreated(EventSource source)
     {
         if (source.Name == Runtime)
@@ -53,11 +61,18 @@ public sealed class AllocationSamples : EventListener
     {
         if (sample.EventId != AllocationTick || sample.Payload is not { } payload || sample.PayloadNames is not { } names)
             return;
-        var type = payload[names.IndexOf("TypeName")] as string ?? "?";
+        var id = payload[names.IndexOf("TypeID")] switch
+        {
+            nint pointer => (ulong)pointer,
+            var other => Convert.ToUInt64(other, CultureInfo.InvariantCulture),
+        };
         var bytes = Convert.ToInt64(payload[names.IndexOf("AllocationAmount64")], CultureInfo.InvariantCulture);
         lock (_lock)
         {
-            CollectionsMarshal.GetValueRefOrAddDefault(_bytes, type, out _) += bytes;
+            ref var name = ref CollectionsMarshal.GetValueRefOrAddDefault(_names, id, out var known);
+            if (!known)
+                name = NameOf(id) ?? payload[names.IndexOf("TypeName")] as string ?? "?";
+            CollectionsMarshal.GetValueRefOrAddDefault(_bytes, name!, out _) += bytes;
             var thread = Environment.CurrentManagedThreadId;
             _listenerLast = GC.GetAllocatedBytesForCurrentThread();
             if (_listenerThread != thread)

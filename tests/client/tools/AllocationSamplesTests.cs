@@ -11,8 +11,8 @@ public sealed class AllocationSamplesTests
         public long Number { get; } = number;
     }
 
-    // The allocation figure names what allocates, with about the bytes each type took, though the runtime samples only one object
-    // in each 100 KB or so.
+    // The allocation figure names what allocates by its whole name, with about the bytes each type took, though the runtime samples
+    // only one object in each 100 KB or so.
     [Fact]
     public void A_type_is_named_with_about_the_bytes_it_took()
     {
@@ -29,5 +29,5 @@ public sealed class AllocationSamplesTests
     }
 
     private static long Sampled(AllocationSamples samples) =>
-        samples.Largest(10).Where(type => type.Type == nameof(Litter)).Sum(type => type.Bytes);
+        samples.Largest(10).Where(type => type.Type == typeof(Litter).ToString()).Sum(type => type.Bytes);
 }

@@ -29,6 +29,24 @@ public sealed class LabelTests : WidgetTest
     [InlineData("ok\u0378", 0x378)]
     public void ALabelNamesACharacterThatNoFontDraws(string text, int? missing) => Assert.Equal(missing, Make(text).MissingGlyph);
 
+    // Every glyph shown is looked up in every frame: one painted already is found without allocating, where a closure made on each
+    // lookup added up to a sixth of what a frame of the battle allocates.
+    [Fact]
+    public void AGlyphPaintedAlreadyIsFoundWithoutAllocating()
+    {
+        var glyph = Make("a").Arranged.Text.Glyphs[0];
+        var painted = GlyphPictures.Get(glyph.Face!, glyph.Id, 24, 1, 0);
+        var (before, found) = (0L, 0);
+        for (var i = 0; i < 200; i++)
+        {
+            before = i == 100 ? GC.GetAllocatedBytesForCurrentThread() : before;
+            found += GlyphPictures.Get(glyph.Face!, glyph.Id, 24, 1, 0) == painted ? 1 : 0;
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(200, found);
+        Assert.NotNull(painted);
+    }
+
     [Fact]
     public void HanCharactersTakeTheShapesOfTheLanguage()
     {
