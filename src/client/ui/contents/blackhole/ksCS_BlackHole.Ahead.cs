@@ -7,10 +7,13 @@ public sealed partial class ksCS_BlackHole
 {
     private const string Arena = "BlackHoleArena";
 
-    /// <summary>The models sent in this process; the card keeps a model's copy for as long as the model is loaded.</summary>
+    /// <summary>The models sent in this world; the card keeps a model's copy for as long as the model is loaded.</summary>
     private static readonly HashSet<string> s_sentAhead = [];
 
     private Routine? _sending_ahead;
+
+    // A world started anew, as a change of language does, draws on a new card.
+    static ksCS_BlackHole() => World.Starting += s_sentAhead.Clear;
 
     /// <summary>The arena, the models of the party as it stands, each as the fight will make it, and the stage's monsters.</summary>
     private void SendFightAhead()
