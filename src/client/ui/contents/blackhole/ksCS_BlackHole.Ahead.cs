@@ -15,10 +15,12 @@ public sealed partial class ksCS_BlackHole
     // A world started anew, as a change of language does, draws on a new card.
     static ksCS_BlackHole() => World.Starting += s_sentAhead.Clear;
 
-    /// <summary>Starts sending, unless it is under way: it goes on until every model that the fight would make now has gone.</summary>
+    /// <summary>
+    /// Starts sending, unless it is under way or nothing is drawn: it goes on until every model that the fight would make now has gone.
+    /// </summary>
     private void SendFightAhead()
     {
-        if (_sending_ahead is not { IsDone: false })
+        if (World.Host.DrawList is not null && _sending_ahead is not { IsDone: false })
             _sending_ahead = Run(C_SendAhead());
     }
 
