@@ -35,36 +35,39 @@ public static class Spent
     private static readonly long[] s_ticks = new long[Enum.GetValues<Work>().Length];
     private static readonly Stack<Work> s_open = [];
     private static Func<long>? s_clock;
+    private static int s_thread;
     private static long s_since;
 
-    /// <summary>The host's clock, which only hosts may read; until one is given nothing is counted.</summary>
-    public static void CountWith(Func<long> clock) => s_clock = clock;
+    /// <summary>The host's clock, which only hosts may read, and the thread it counts for; until one is given nothing is counted.</summary>
+    public static void CountWith(Func<long> clock) => (s_clock, s_thread) = (clock, Environment.CurrentManagedThreadId);
 
     public static long On(Work work) => s_ticks[(int)work];
 
     /// <summary>Counts the time until the result is disposed: <c>using var replying = Spent.Timing(Work.Reply);</c></summary>
     public static Span Timing(Work work)
     {
+        if (s_clock is null || Environment.CurrentManagedThreadId != s_thread)
+            return default;
         Switch();
         s_open.Push(work);
-        return default;
+        return new Span(counted: true);
     }
 
     /// <summary>Gives the time since the last switch to the work open now, if any.</summary>
     private static void Switch()
     {
-        if (s_clock is null)
-            return;
-        var now = s_clock();
+        var now = s_clock!();
         if (s_open.TryPeek(out var open))
             s_ticks[(int)open] += now - s_since;
         s_since = now;
     }
 
-    public readonly ref struct Span
+    public readonly ref struct Span(bool counted)
     {
         public void Dispose()
         {
+            if (!counted)
+                return;
             Switch();
             s_open.Pop();
         }

@@ -10,10 +10,11 @@ public sealed partial class DrawList
     private static readonly Texture s_tiled = Texture.Paint(1, 1, _ => Color.White);
     private static readonly Mesh s_point = new() { Positions = [.. Enumerable.Repeat(new Vector3(0, 0, 0.5f), 3)], Normals = [Vector3.Up, Vector3.Up, Vector3.Up], Triangles = [0, 1, 2] };
 
-    /// <summary>A hero's model or two: a frame that sends more waits on the graphics card longer than the next one shows.</summary>
-    private const int MeshesAheadPerFrame = 2;
+    /// <summary>A hero's model or two, or a backdrop or two: a frame that sends more waits on the graphics card longer than the next one shows.</summary>
+    private const int SentAheadPerFrame = 2;
 
     private static readonly Queue<Mesh> s_meshesAhead = [];
+    private static readonly Queue<Texture> s_texturesAhead = [];
 
     static DrawList() => s_tiled.Repeat = true;
 
@@ -28,16 +29,35 @@ public sealed partial class DrawList
             s_meshesAhead.Enqueue(mesh);
     }
 
-    // Among the solids, as the models' own way is drawn, so that sending asks the driver for nothing new.
-    private void AddMeshesAhead()
+    /// <inheritdoc cref="SendAhead(Mesh)"/>
+    public static void SendAhead(Texture texture)
     {
-        if (s_meshesAhead.Count == 0)
-            return;
-        BeginPass(Camera, new DrawPass(null, s_offWindow) { Smooth = true });
-        for (var sent = 0; sent < MeshesAheadPerFrame && s_meshesAhead.TryDequeue(out var mesh); sent++)
+        if (Current is not null && !s_texturesAhead.Contains(texture))
+            s_texturesAhead.Enqueue(texture);
+    }
+
+    // Meshes among the solids, as the models' own way is drawn, and textures as widgets onto the window, so that sending asks the
+    // driver for no way the loading has not drawn.
+    private void AddSentAhead()
+    {
+        if (s_meshesAhead.Count > 0)
         {
-            AddCall(Shader.Toon.DefaultMaterial, null, mesh, new Run(_matrices.Count, 1));
-            _matrices.Add(Matrix4x4.Identity);
+            BeginPass(Camera, new DrawPass(null, s_offWindow) { Smooth = true });
+            for (var sent = 0; sent < SentAheadPerFrame && s_meshesAhead.TryDequeue(out var mesh); sent++)
+            {
+                AddCall(Shader.Toon.DefaultMaterial, null, mesh, new Run(_matrices.Count, 1));
+                _matrices.Add(Matrix4x4.Identity);
+            }
+        }
+        if (s_texturesAhead.Count > 0)
+        {
+            BeginPass(Camera, new DrawPass(null, s_offWindow));
+            Vertex point = new(new Vector3(0, 0, 0.5f), Vector2.Zero, Mesh.White);
+            for (var sent = 0; sent < SentAheadPerFrame && s_texturesAhead.TryDequeue(out var texture); sent++)
+            {
+                if (!texture.IsDestroyed)
+                    AddQuads([point, point, point, point], texture, Shader.Ui.DefaultMaterial);
+            }
         }
     }
 

@@ -51,7 +51,7 @@ public sealed partial class DrawList
         foreach (var camera in cameras.List)
             Camera.All[camera.Index].Draw(this);
         ShaderWays.DrawWaiting(this);
-        AddMeshesAhead();
+        AddSentAhead();
     }
 
     /// <summary>Fills the destination, or the screen, with the source as one pass of the material shows it.</summary>

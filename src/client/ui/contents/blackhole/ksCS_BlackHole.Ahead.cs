@@ -1,47 +1,63 @@
 namespace Durvik.Client;
 
-// The fight's scene makes its arena, five heroes and the monsters in its first frames, which would also wait for their models to
-// reach the graphics card. While the stage and its party are chosen, those models are sent ahead, one a frame, so that the
-// fight's first frames only make them.
+// The fight's scene makes its arena, five heroes and the monsters in its first frames, which would also wait for their models and
+// pictures to reach the graphics card. While the stage and its party are chosen, those are sent ahead, a model a frame, so that
+// the fight's first frames only make them.
 public sealed partial class ksCS_BlackHole
 {
     private const string Arena = "BlackHoleArena";
 
-    /// <summary>The models sent in this process; the card keeps a model's copy for as long as the model is loaded.</summary>
+    /// <summary>The models sent in this world; the card keeps a model's copy for as long as the model is loaded.</summary>
     private static readonly HashSet<string> s_sentAhead = [];
 
     private Routine? _sending_ahead;
 
-    /// <summary>The arena, the models of the party as it stands, each as the fight will make it, and the stage's monsters.</summary>
+    // A world started anew, as a change of language does, draws on a new card.
+    static ksCS_BlackHole() => World.Starting += s_sentAhead.Clear;
+
+    /// <summary>
+    /// Starts sending, unless it is under way or nothing is drawn: it goes on until every model that the fight would make now has gone.
+    /// </summary>
     private void SendFightAhead()
     {
-        List<(string Name, ksE_ASSET_BUNDLE_TYPE Bundle)> models = [(Arena, ksE_ASSET_BUNDLE_TYPE.Background)];
+        if (World.Host.DrawList is not null && _sending_ahead is not { IsDone: false })
+            _sending_ahead = Run(C_SendAhead());
+    }
+
+    /// <summary>The arena, the models of the party as it stands, each as the fight will make it, and the stage's monsters.</summary>
+    private IEnumerable<(string Name, ksE_ASSET_BUNDLE_TYPE Bundle)> FightModels()
+    {
+        yield return (Arena, ksE_ASSET_BUNDLE_TYPE.Background);
         var party = _black_hole.GetParty(0);
         for (var slot = 0; slot < ksDeckInfo.Size; slot++)
         {
             if (party[slot] > 0 && _black_hole.GetCharacterBaseInfo(slot, party[slot]) is { } clone)
-                models.Add((ksCharacter.ModelOf(clone), ksE_ASSET_BUNDLE_TYPE.Character));
+                yield return (ksCharacter.ModelOf(clone), ksE_ASSET_BUNDLE_TYPE.Character);
         }
         foreach (var mob in _black_hole.p_data_info?._mob_list ?? [])
         {
             if (ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(mob._param1, ksE_DATAINFO_TYPE.Character, true) is { } row)
-                models.Add((row.p_model, ksE_ASSET_BUNDLE_TYPE.Character));
+                yield return (row.p_model, ksE_ASSET_BUNDLE_TYPE.Character);
         }
-        var unsent = models.Where(model => !s_sentAhead.Contains(model.Name)).ToList();
-        if (unsent.Count > 0 && _sending_ahead is not { IsDone: false })
-            _sending_ahead = Run(C_SendAhead(unsent));
     }
 
-    private static IEnumerator<Wait> C_SendAhead(List<(string Name, ksE_ASSET_BUNDLE_TYPE Bundle)> models)
+    // The party may change while the models go, so the next is chosen afresh each frame.
+    private IEnumerator<Wait> C_SendAhead()
     {
-        foreach (var (name, bundle) in models)
+        while (FightModels().FirstOrDefault(model => !s_sentAhead.Contains(model.Name)) is ({ } name, var bundle))
         {
             yield return Wait.Frame;
-            if (!s_sentAhead.Add(name) || ksResourceManager.Instance.LoadTemplate(name, bundle) is not { } template)
+            s_sentAhead.Add(name);
+            if (ksResourceManager.Instance.LoadTemplate(name, bundle) is not { } template)
                 continue;
 
-            // Asleep, nothing in the copy wakes: it is only read for its meshes.
+            // Asleep, nothing in the copy wakes: it is only read for its meshes and pictures.
             var copy = template.InstantiateAsleep();
+            foreach (var texture in copy.GetAllInChildren<Renderer>(includeHidden: true).SelectMany(renderer => renderer.SharedMaterials).Select(material => material.MainTexture))
+            {
+                if (texture is not null)
+                    DrawList.SendAhead(texture);
+            }
             foreach (var renderer in copy.GetAllInChildren<MeshRenderer>(includeHidden: true))
                 Send(renderer.Mesh);
 

@@ -56,6 +56,7 @@ public sealed partial class ksCS_BlackHole
         deck.ShowSelectGuide(false);
         card.CreateEffect(ksE_EFFECT_TYPE.Hero_Drop_2);
         _black_hole.SetDeckData(info.p_key, index);
+        SendFightAhead();
         Main.p_hero_list?.SetSpriteCloseButton(_black_hole.GetHeroCount(0) == 0);
         if (tost_message)
             ksUIManager.Instance.p_tost_message_box.Show(true, DescribePlace(info, clone, index));
