@@ -65,13 +65,21 @@ public sealed class GameTimeMovesTests
         Assert.InRange(time.Now, Start + game - Hundredth, Start + game);
     }
 
-    /// <summary>The parting from the clock is told once when it passes a minute, and again only once it has grown by more than that.</summary>
+    /// <summary>
+    /// The parting from the clock is told once when it passes a minute, and again only once it has grown by more than that; a clock set
+    /// right closes it, and the next parting is told afresh.
+    /// </summary>
     [Fact]
     public void TheGameTimeAheadOfTheClockIsToldOncePerParting()
     {
         var time = default(GameTime).At(Read(new Reading(TimeSpan.Zero, TimeSpan.Zero)));
         var told = new List<TimeSpan>();
-        foreach (var (clock, real) in new[] { (S(-50), S(1)), (S(-80), S(2)), (H(-76) - S(80), S(3)), (H(-76), S(80)), (H(-76) - S(30), S(81)), (H(-78), S(82)) })
+        (TimeSpan Clock, TimeSpan Real)[] readings =
+        [
+            (S(-50), S(1)), (S(-80), S(2)), (H(-76) - S(80), S(3)), (H(-76), S(80)), (H(-76) - S(30), S(81)), (H(-78), S(82)),
+            (S(90), S(90)), (H(-24), S(91)),
+        ];
+        foreach (var (clock, real) in readings)
         {
             time = time.At(Read(new Reading(clock, real)));
             told.Add(time.Untold);
@@ -79,8 +87,8 @@ public sealed class GameTimeMovesTests
         }
 
         // Under a minute, not a word; then the whole parting. The clock on by 80 s in as many real ones, or back by 30 s, adds too
-        // little.
-        Assert.Equal([TimeSpan.Zero, S(80), H(76) + S(80), TimeSpan.Zero, TimeSpan.Zero, H(78) + S(80)], told);
+        // little. Set right, the clock is told nothing; set back a day after that, the day is told.
+        Assert.Equal([TimeSpan.Zero, S(80), H(76) + S(80), TimeSpan.Zero, TimeSpan.Zero, H(78) + S(80), TimeSpan.Zero, H(24) + S(90)], told);
         Assert.Equal(TimeSpan.Zero, time.Untold);
     }
 

@@ -8,7 +8,9 @@ namespace Durvik.Server;
 /// </summary>
 /// <param name="Now">The game's time at the account's latest request.</param>
 /// <param name="Clock">The computer's clock at that request.</param>
-/// <param name="Told">How far ahead of the clock the game's time was when the player was last told of it.</param>
+/// <param name="Told">
+/// How far ahead of the clock the game's time was when the player was last told of it, or less, where the clock has been set right since.
+/// </param>
 /// <param name="Run">The run of the computer that counted <paramref name="Counted"/> (see <see cref="ClockReading"/>).</param>
 /// <param name="Counted">
 /// How much of the real time that the computer has counted in its run the game's time has gone by: real time that the game's time
@@ -40,13 +42,16 @@ public readonly record struct GameTime(DateTimeOffset Now, DateTimeOffset Clock,
         }
 
         var step = moved > TimeSpan.Zero ? moved : TimeSpan.Zero;
-        return this with
+        var next = this with
         {
             Now = Now + step,
             Clock = clock.Time,
             Run = clock.Run,
             Counted = sameRun ? Counted + step : clock.Counted,
         };
+
+        // A clock set right again closes as much of the parting as it made up, so a later set-back is news again.
+        return next with { Told = TimeSpan.FromTicks(Math.Clamp(next.Ahead.Ticks, 0, Told.Ticks)) };
     }
 
     /// <summary>How far the game's time is ahead of the computer's clock: every set-back of the clock added up.</summary>
