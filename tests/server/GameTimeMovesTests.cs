@@ -17,19 +17,31 @@ public sealed class GameTimeMovesTests
 
     private static TimeSpan S(double seconds) => TimeSpan.FromSeconds(seconds);
 
+    private static readonly TimeSpan Hundredth = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>
+    /// Readings of a clock that runs as the real time does, a little over ten seconds apart, with the real time counted to the
+    /// hundredth of a second, as Linux tells its uptime: each reading's count falls short of the clock by a part of a hundredth.
+    /// </summary>
+    private static readonly Reading[] Polls =
+        [.. Enumerable.Range(1, 8640).Select(poll => TimeSpan.FromTicks(poll * 100_037_000L)).Select(clock => new Reading(clock, Hundredths(clock)))];
+
+    private static TimeSpan Hundredths(TimeSpan time) => TimeSpan.FromTicks(time.Ticks / Hundredth.Ticks * Hundredth.Ticks);
+
     /// <summary>Readings after the first, and how far the game's time has gone from the start after them.</summary>
     private static readonly Dictionary<string, (Reading[] Readings, TimeSpan Game)> Moves = new()
     {
         ["the clock forward with the real time"] = ([new(H(2), H(2))], H(2)),
         ["the clock back"] = ([new(H(-3), S(5))], TimeSpan.Zero),
         ["the clock back, then on from there"] = ([new(H(-3), S(5)), new(H(-2), H(1) + S(5))], H(1)),
-        ["the clock back, then right within seconds"] = ([new(H(-6), S(2)), new(TimeSpan.Zero, S(4))], S(2)),
+        ["the clock back, then right within seconds"] = ([new(H(-6), S(2)), new(TimeSpan.Zero, S(4))], S(4)),
         ["the clock as it was"] = ([new(TimeSpan.Zero, TimeSpan.Zero)], TimeSpan.Zero),
         ["the clock forward further than the real time"] = ([new(H(6), S(3))], S(3)),
         ["a month forward and then right, as time passes"] = ([new(H(24 * 30), H(24 * 30)), new(H(1), H(24 * 30) + S(1))], H(24 * 30)),
         ["a month forward by hand and then right"] = ([new(H(24 * 30), S(2)), new(S(4), S(4))], S(2)),
         ["a day later on a computer started again"] = ([new(H(24), -Up + H(1), Rebooted)], H(24)),
         ["the clock back on a computer started again"] = ([new(H(-24), -Up + H(1), Rebooted)], TimeSpan.Zero),
+        ["polls for a day, the real time counted to the hundredth of a second"] = (Polls, Polls[^1].Clock),
     };
 
     public static TheoryData<string> MoveNames => [.. Moves.Keys];
@@ -49,24 +61,34 @@ public sealed class GameTimeMovesTests
             Assert.Equal(Start + reading.Clock, time.Clock);
         }
 
-        Assert.Equal(Start + game, time.Now);
+        // As near as the real time is counted.
+        Assert.InRange(time.Now, Start + game - Hundredth, Start + game);
     }
 
-    /// <summary>The parting from the clock is told once when it passes a minute, and again only once it has grown by more than that.</summary>
+    /// <summary>
+    /// The parting from the clock is told once when it passes a minute, and again only once it has grown by more than that; a clock set
+    /// right closes it, and the next parting is told afresh.
+    /// </summary>
     [Fact]
     public void TheGameTimeAheadOfTheClockIsToldOncePerParting()
     {
         var time = default(GameTime).At(Read(new Reading(TimeSpan.Zero, TimeSpan.Zero)));
         var told = new List<TimeSpan>();
-        foreach (var (clock, real) in new[] { (S(-50), S(1)), (S(-80), S(2)), (H(-76) - S(80), S(3)), (H(-76), S(80)), (H(-76) - S(30), S(81)), (H(-78), S(82)) })
+        (TimeSpan Clock, TimeSpan Real)[] readings =
+        [
+            (S(-50), S(1)), (S(-80), S(2)), (H(-76) - S(80), S(3)), (H(-76), S(80)), (H(-76) - S(30), S(81)), (H(-78), S(82)),
+            (S(90), S(90)), (H(-24), S(91)),
+        ];
+        foreach (var (clock, real) in readings)
         {
             time = time.At(Read(new Reading(clock, real)));
             told.Add(time.Untold);
             time = time.Heard();
         }
 
-        // Under a minute, not a word; then the whole parting. The clock on by 80 s in 77 real ones, or back by 30 s, adds too little.
-        Assert.Equal([TimeSpan.Zero, S(80), H(76) + S(80), TimeSpan.Zero, TimeSpan.Zero, H(78) + S(77)], told);
+        // Under a minute, not a word; then the whole parting. The clock on by 80 s in as many real ones, or back by 30 s, adds too
+        // little. Set right, the clock is told nothing; set back a day after that, the day is told.
+        Assert.Equal([TimeSpan.Zero, S(80), H(76) + S(80), TimeSpan.Zero, TimeSpan.Zero, H(78) + S(80), TimeSpan.Zero, H(24) + S(90)], told);
         Assert.Equal(TimeSpan.Zero, time.Untold);
     }
 

@@ -2,15 +2,20 @@ namespace Durvik.Server;
 
 /// <summary>
 /// The account's own time, by which every rule of the game goes. It follows the computer's clock from request to request by as much
-/// as the clock has moved, and never by more than the real time that the computer has counted meanwhile; where the clock has gone
+/// as the clock has moved, and never further than the real time that the computer has counted allows; where the clock has gone
 /// back it moves by nothing and runs on from there at the clock's pace. So it never goes back and never stands still, and a clock
 /// moved by hand moves no day, end or wait by more than the real time that passed.
 /// </summary>
 /// <param name="Now">The game's time at the account's latest request.</param>
 /// <param name="Clock">The computer's clock at that request.</param>
-/// <param name="Told">How far ahead of the clock the game's time was when the player was last told of it.</param>
+/// <param name="Told">
+/// How far ahead of the clock the game's time was when the player was last told of it, or less, where the clock has been set right since.
+/// </param>
 /// <param name="Run">The run of the computer that counted <paramref name="Counted"/> (see <see cref="ClockReading"/>).</param>
-/// <param name="Counted">The real time that the computer had counted at that request.</param>
+/// <param name="Counted">
+/// How much of the real time that the computer has counted in its run the game's time has gone by: real time that the game's time
+/// did not go by, while the clock was set back, it may go by later, and no more.
+/// </param>
 public readonly record struct GameTime(DateTimeOffset Now, DateTimeOffset Clock, TimeSpan Told, string? Run, TimeSpan Counted)
 {
     /// <summary>The least parting of the two that the player hears of: a clock set right by a few seconds is not worth a word.</summary>
@@ -27,19 +32,26 @@ public readonly record struct GameTime(DateTimeOffset Now, DateTimeOffset Clock,
             return new(clock.Time, clock.Time, TimeSpan.Zero, clock.Run, clock.Counted);
         }
 
+        // The real time is counted up, and not from reading to reading, so that what each count leaves out (Linux tells its uptime
+        // to the hundredth of a second) is made up at the next rather than lost at every request.
         var moved = clock.Time - Clock;
-        if (clock.Run == Run && clock.Counted - Counted is var real && real >= TimeSpan.Zero && real < moved)
+        var sameRun = clock.Run == Run && clock.Counted >= Counted;
+        if (sameRun && clock.Counted - Counted < moved)
         {
-            moved = real;
+            moved = clock.Counted - Counted;
         }
 
-        return this with
+        var step = moved > TimeSpan.Zero ? moved : TimeSpan.Zero;
+        var next = this with
         {
-            Now = moved > TimeSpan.Zero ? Now + moved : Now,
+            Now = Now + step,
             Clock = clock.Time,
             Run = clock.Run,
-            Counted = clock.Counted,
+            Counted = sameRun ? Counted + step : clock.Counted,
         };
+
+        // A clock set right again closes as much of the parting as it made up, so a later set-back is news again.
+        return next with { Told = TimeSpan.FromTicks(Math.Clamp(next.Ahead.Ticks, 0, Told.Ticks)) };
     }
 
     /// <summary>How far the game's time is ahead of the computer's clock: every set-back of the clock added up.</summary>
