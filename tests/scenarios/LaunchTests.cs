@@ -94,6 +94,16 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void A_script_that_leaves_the_terms_unaccepted_is_told_what_holds_the_title()
+    {
+        using var game = new Installation { Locale = "ja_JP.UTF-8" };
+        var outcome = game.Try("signed-in");
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.EndsWith("the scene is still StartScene, whose terms wait to be accepted", outcome.Errors);
+    }
+
+    [Fact]
     public async Task Killing_the_game_leaves_no_server_behind()
     {
         // The notice holds the game on its title for as long as the test needs.
