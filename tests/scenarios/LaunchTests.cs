@@ -60,6 +60,49 @@ public sealed class LaunchTests
         Assert.DoesNotContain("(", loading);
     }
 
+    /// <summary>
+    /// A first start in each system language loads the texts of the language it maps to and reaches the main screen: by itself, or, in
+    /// a country whose players must accept the terms first, once they have read both documents and accepted them. A Japanese system
+    /// plays in English, so the terms it is shown must be the English ones.
+    /// </summary>
+    [Theory]
+    [InlineData("ja_JP.UTF-8", "ENG", true)]
+    [InlineData("ko_KR.UTF-8", "KOR", true)]
+    [InlineData("de_DE.UTF-8", "ENG", false)]
+    [InlineData("fr_FR.UTF-8", "ENG", false)]
+    [InlineData("es_ES.UTF-8", "ENG", false)]
+    [InlineData("zh_CN.UTF-8", "CHN", false)]
+    [InlineData("th_TH.UTF-8", "THA", false)]
+    [InlineData("en_US.UTF-8", "ENG", false)]
+    public void A_first_start_in_each_system_language_reaches_the_main_screen(string locale, string language, bool terms)
+    {
+        using var game = new Installation { Locale = locale };
+        var reading = terms
+            ? """
+              until BTN_AcceptAll
+              tap BTN_DetailAccessTerms
+              until Tos_Text
+              tap BTN_DetailAccept
+              tap BTN_DetailPrivacyPolicy
+              until Tos_Text
+              tap BTN_DetailAccept
+              tap BTN_Accept
+
+              """
+            : "";
+        game.Play(reading + $"signed-in\nuntil HeroDeck/5\nsent /GameText_{language}.bytes 1\nsent /TOS_AccessTerms_{language}.txt {(terms ? 1 : 0)}");
+    }
+
+    [Fact]
+    public void A_script_that_leaves_the_terms_unaccepted_is_told_what_holds_the_title()
+    {
+        using var game = new Installation { Locale = "ja_JP.UTF-8" };
+        var outcome = game.Try("signed-in");
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.EndsWith("the scene is still StartScene, whose terms wait to be accepted", outcome.Errors);
+    }
+
     [Fact]
     public async Task Killing_the_game_leaves_no_server_behind()
     {

@@ -113,9 +113,11 @@ public sealed class GameRun : IDisposable
             sent = [];
         };
 
-        // Ends with the last reply of the login, a frame before the main scene begins.
-        script.Verbs["signed-in"] = (_, _) =>
-            script.Until(() => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene, () => $"the scene is still {Scenes.Current}");
+        // Ends with the last reply of the login, a frame before the main scene begins. Where the country asks for the terms, the title
+        // waits for the player to accept them, and a script that does not is told so.
+        script.Verbs["signed-in"] = (_, _) => script.Until(
+            () => GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene,
+            () => $"the scene is still {Scenes.Current}" + (Targets.Find("UIG_TOS") is null ? "" : ", whose terms wait to be accepted"));
         RandomPlayer.AddVerbs(script);
         GrowingPlayer.AddVerbs(script);
         LessonWatch.AddVerbs(script);

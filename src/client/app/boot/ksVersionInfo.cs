@@ -30,7 +30,7 @@ public static partial class ksVersionInfo
     {
         SetClientVersion(info.client_version);
         _GAME_SERVER_URL = info.server_url;
-        if (ksGameServiceType.LANGUAGE_TYPE is ksE_LANGUAGE_TYPE.KOR or ksE_LANGUAGE_TYPE.JPN)
+        if (WantsTerms)
             SetTOSCDNUrl(info.tos_url, info.tos_version);
         _TERMS_OF_SERVICE_URL = WebLink(info.terms_of_service_url);
         _PRIVACY_POLICY_URL = WebLink(info.privacy_policy_url);
@@ -52,6 +52,12 @@ public static partial class ksVersionInfo
         ksCommonPromotionManager.Instance.SetVersion(info.game_data_shop_promotion_version ?? "");
         _MAIL_NOTICE_URL = info.mail_notice_url;
     }
+
+    /// <summary>
+    /// The terms come in the Korean and Japanese editions, and wherever the title asks to accept them: a Japanese system plays in
+    /// English, and its player must not be asked to accept documents that were never fetched.
+    /// </summary>
+    private static bool WantsTerms => ksGameServiceType.LANGUAGE_TYPE is ksE_LANGUAGE_TYPE.KOR or ksE_LANGUAGE_TYPE.JPN || ksNativeSystem.IsShowTOS();
 
     private static void SetTOSCDNUrl(string url, string version)
     {
