@@ -40,7 +40,7 @@ public sealed class Installation : IDisposable
 
     /// <summary>Plays a script that must succeed, headless unless told otherwise.</summary>
     /// <returns>The lines it printed.</returns>
-    public string[] Play(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options)
+    public string[] Play(string script, string? account = null, string? now = null, bool window = false, params string[] options)
     {
         var outcome = Try(script, account, now, window, options);
         ProcessorTime = outcome.Worked;
@@ -48,13 +48,36 @@ public sealed class Installation : IDisposable
         return outcome.Lines;
     }
 
-    public Outcome Try(string script, string? account = null, string now = "2030-01-01T12:00:00Z", bool window = false, params string[] options) => Finish(Patience, Start(
-    [
-        "--script", Write("steps.script", script), "--now", now, "--seed", "1",
-        .. account == NewPlayer ? [] : new[] { "--account", Write("account.yaml", ScriptedGame.WithTutorialsDone(account ?? Veteran)) },
-        .. window ? ["--size", "720x1280"] : new[] { "--headless" },
-        .. options,
-    ]));
+    public Outcome Try(string script, string? account = null, string? now = null, bool window = false, params string[] options)
+    {
+        var outcome = Finish(Patience, Start(
+        [
+            "--script", Write("steps.script", script), "--now", now ?? (FirstMorning + _ran).ToString("O", CultureInfo.InvariantCulture), "--seed", "1",
+            .. account == NewPlayer ? [] : new[] { "--account", Write("account.yaml", ScriptedGame.WithTutorialsDone(account ?? Veteran)) },
+            .. window ? ["--size", "720x1280"] : new[] { "--headless" },
+            .. options,
+        ]));
+        if (now is null)
+            _ran += LastRunsLength();
+        return outcome;
+    }
+
+    /// <summary>When the computer's clock stands at the first game started here, unless a script names another time.</summary>
+    public static readonly DateTimeOffset FirstMorning = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
+
+    // The computer's clock runs on between the games started here, as a real computer's does: a script that names no time starts
+    // where the one before it ended, so its game finds the clock where it left it rather than set back to the morning.
+    private TimeSpan _ran;
+
+    // How long the last game ran by its own clock: the time on the last line of its log, which each start begins afresh.
+    private TimeSpan LastRunsLength()
+    {
+        var log = Path.Combine(Home, "game.log");
+        var last = File.Exists(log) ? File.ReadLines(log).LastOrDefault(line => line.Length > 0) : null;
+        return last is not null && double.TryParse(last.AsSpan(0, Math.Min(9, last.Length)).Trim(), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
+            ? TimeSpan.FromSeconds(Math.Ceiling(seconds))
+            : TimeSpan.Zero;
+    }
 
     /// <summary>Stands for the content's own starting account, with its guided tutorials still to come.</summary>
     public const string NewPlayer = "new player";

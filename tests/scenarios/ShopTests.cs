@@ -57,7 +57,7 @@ public sealed class ShopTests : IDisposable
             print ShopPromotionItem/VIP
             """);
 
-        Assert.Equal(["1 / 90", "Buy this for 500 Carats?", "1 / 90", "1 / 90", "50"], [.. bought, .. later]);
+        Assert.Equal(["1 / 90", "Buy this for 500 carats?", "1 / 90", "1 / 90", "50"], [.. bought, .. later]);
     }
 
     [Fact]

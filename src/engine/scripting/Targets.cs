@@ -131,7 +131,9 @@ public static class Targets
 
     private static IEnumerable<Node> Showing(Node node) => Shows(node) ? node.Children.SelectMany(Showing).Prepend(node) : [];
 
-    private static string OwnText(Node node) => node.Get<Label>() is { IsRunning: true } label ? label.PlainText.ReplaceLineEndings(" ") : "";
+    // A script reads a label as a person does: a space that keeps its words on one line is a space like any other.
+    private static string OwnText(Node node) =>
+        node.Get<Label>() is { IsRunning: true } label ? label.PlainText.ReplaceLineEndings(" ").Replace('\u00A0', ' ').Replace('\u202F', ' ') : "";
 
     private static Node? FindAmong(IReadOnlyList<Node> nodes, string name, ref int match)
     {
