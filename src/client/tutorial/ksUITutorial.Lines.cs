@@ -100,13 +100,14 @@ public partial class ksUITutorial
         // or icon at all; or else the one that hides the fewest numbers, then lies over the least of the controls, then over no bright
         // word, then over the least of what the screens show, counted by the share of each that it hides, such as one foe of a stage
         // rather than the tops of two.
+        var (wideFit, narrowFit) = (Fitted(line, wide), Fitted(line, s_narrow));
         var cover = p_cover;
         var shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
-        var best = (size: wide, at: new Vector2(0, Places(wide.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue, hidden: float.MaxValue);
-        IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wide.Y).Select(y => (wide, new Vector2(0, y)));
-        IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => Places(s_narrow.Y).SelectMany(y => new[] { (s_narrow, new Vector2(near, y)), (s_narrow, new Vector2(far, y)) });
+        var best = (size: wideFit, at: new Vector2(0, Places(wideFit.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue, hidden: float.MaxValue);
+        IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wideFit.Y).Select(y => (wideFit, new Vector2(0, y)));
+        IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => Places(narrowFit.Y).SelectMany(y => new[] { (narrowFit, new Vector2(near, y)), (narrowFit, new Vector2(far, y)) });
         // Level with what it points at, in the column across the screen from it, as beside a card at the left of a list.
-        IEnumerable<(Vector2 Size, Vector2 At)> Across() => [(s_narrow, new Vector2(far, Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (s_narrow.Y / 2), screen.Max.Y - TopMargin - (s_narrow.Y / 2))))];
+        IEnumerable<(Vector2 Size, Vector2 At)> Across() => [(narrowFit, new Vector2(far, Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (narrowFit.Y / 2), screen.Max.Y - TopMargin - (narrowFit.Y / 2))))];
         foreach (var (size, at) in Wide().Concat(Across()).Concat(Narrow()))
         {
             Shape(line, size);
@@ -124,6 +125,19 @@ public partial class ksUITutorial
         }
         Shape(line, best.size);
         line.Position = Node.ToWorld(new Vector3(best.at, 0));
+    }
+
+    /// <summary>
+    /// The size of the line's plate at the width given: no taller than its words need at that width, so that a short line fits a gap
+    /// that a full one would not, such as beside a page's count above its rows; never taller than given.
+    /// </summary>
+    private static Vector2 Fitted(Node line, Vector2 size)
+    {
+        Shape(line, size);
+        if (ksGameObject.FindChild(line, "Line")?.Get<Label>() is not { } words || line.Get<Area>() is not { } plate)
+            return size;
+        var needed = MathF.Ceiling(words.TextSize.Y) + (plate.Size.Y - words.Size.Y);
+        return new Vector2(size.X, MathF.Min(size.Y, needed));
     }
 
     /// <summary>The line's plate and its words take the size, the words keeping their room inside the plate.</summary>

@@ -10,11 +10,12 @@ public sealed class QuestLessonLineTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     /// <summary>
-    /// The line over the quest page, where every place hides a part of some control, keeps each quest's small close button whole in
-    /// sight, rather than half of one that a finger no longer finds.
+    /// The line over the quest page, where a line of full height hides a part of some control wherever it stands, keeps each quest's
+    /// small close button whole in sight, rather than half of one that a finger no longer finds, and each quest's name, which the line
+    /// asks the player to choose by.
     /// </summary>
     [Fact]
-    public void TheLineOverTheQuestsLeavesEachCloseButtonWholeInSight()
+    public void TheLineOverTheQuestsLeavesEachCloseButtonAndNameWholeInSight()
     {
         _game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_ArrowQuest/Step2/BTN_Contents",
             "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/TutorialLine", "wait 1");
@@ -24,5 +25,9 @@ public sealed class QuestLessonLineTests : IDisposable
             .OfType<Area>().Where(close => close.Node.ActiveInTree).ToList();
         Assert.True(closes.Count > 1);
         Assert.DoesNotContain(closes, close => close.WorldRect.Overlaps(line));
+        var names = ksUI.instance!.Node.GetAllInChildren<ksQuestItem>().Select(row => row.Node.Find("TitleLabel")?.Get<Label>())
+            .OfType<Label>().Where(name => name.Node.ActiveInTree && name.Text.Length > 0).ToList();
+        Assert.True(names.Count > 1);
+        Assert.DoesNotContain(names, name => name.WorldRect.Overlaps(line));
     }
 }
