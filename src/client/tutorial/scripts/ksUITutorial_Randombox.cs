@@ -26,6 +26,9 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
     /// <summary>Past this the guide speaks even if the scroll's icon was lost on its way.</summary>
     private const double LongestScrollFlightSeconds = 3;
 
+    /// <summary>The scroll sets off over the party on the battlefield, clear of the tab, so that its way to the Shop tab is seen.</summary>
+    private const float ScrollStartHeight = 1 / 3f;
+
     private double _scroll_sent;
     private bool _scroll_landed;
     private bool _scroll_spoken;
@@ -106,7 +109,7 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
     }
 
     /// <summary>
-    /// The scroll the lesson hands over is seen to come: it flies to the Shop tab, where the lesson spends it, and the guide speaks of it
+    /// The scroll the lesson hands over is seen to come: it flies from over the battlefield to the Shop tab, where the lesson spends it, and the guide speaks of it
     /// once it has landed. The shop then counts it on the box, and the box's reveal uses it up.
     /// </summary>
     private void GiveScroll()
@@ -118,7 +121,8 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
             return;
         }
         var scroll = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.HeroGachaTicket, 0, "1");
-        main.SetRewardInfo(scroll, 1, Vector3.Zero, ksGameObject.GetAbsolutePosition(shop), () => _scroll_landed = true);
+        var start = ksUIManager.GetScreenPos(new Vector2(Screen.Width * 0.5f, Screen.Height * ScrollStartHeight));
+        main.SetRewardInfo(scroll, 1, start, ksGameObject.GetAbsolutePosition(shop), () => _scroll_landed = true);
     }
 
     private void UpdateGiveScroll()
