@@ -252,6 +252,24 @@ public sealed class SideLessonTests : IDisposable
         Assert.Contains("added levels", lines[4], StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The scroll the random box lesson hands over is seen to come before the guide speaks of it: its icons fly to the Shop tab, and
+    /// the line comes once they have landed. In the window, with a picture of the flight.
+    /// </summary>
+    [Fact]
+    public void TheRandomBoxLessonsScrollFliesToTheShopTabBeforeTheGuideSpeaksOfIt()
+    {
+        var picture = Path.Combine(AppContext.BaseDirectory, "random-box-scroll.png");
+        _game.Play($"""
+            until Tutorial_Randombox
+            until 2D/UIDropItem
+            shot {picture}
+            gone 2D/UIDropItem
+            {Talk("hero scroll")}
+            until Tutorial_Randombox/Step2/BTN_Shop
+            """, Account(3, 23, 24), window: true);
+    }
+
     [Fact]
     public void TheEquipmentSetLessonFindsItsArmourAmongOthersDressesTheFirstSetGrowsItAndEndsOnAPracticeExpedition()
     {

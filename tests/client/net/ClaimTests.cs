@@ -28,6 +28,21 @@ public sealed class ClaimTests : IDisposable
         Assert.Single(Player._account_info._tutorial_complete_keys, (int)ksE_TUTORIAL_TYPE.Betting);
     }
 
+    /// <summary>
+    /// A silent lesson's hero is seen to come by a flight to its tab, except the random box resources' hero, which the next lesson
+    /// reveals from the box: flown in first, it would come twice, the second time as if drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_TUTORIAL_TYPE.CrackResources, true)]
+    [InlineData(ksE_TUTORIAL_TYPE.RandomboxResource, false)]
+    public void ASilentLessonsHeroFliesInUnlessTheNextLessonRevealsIt(ksE_TUTORIAL_TYPE tutorial, bool flies)
+    {
+        Handler.Update_CompleteTutorial(new() { key = (int)tutorial, rewards = [Hero(133)] }, false);
+
+        Assert.True(Player.HasHero(133));
+        Assert.Equal(flies, ksUI.instance!.p_gift_on_the_way);
+    }
+
     [Fact]
     public void AttendanceAppliesItsFirstLineOnlyAndWhatIsMissingIsSkipped()
     {

@@ -23,6 +23,12 @@ public sealed partial class ksWPH_System
         ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, ksE_TUTORIAL_TYPE.LeagueTutorialResc3_2,
     ];
 
+    /// <summary>
+    /// The random box lesson shows this gift's hero coming out of the box it teaches to open; flown in before, the hero would be seen
+    /// to come twice, the second time as if drawn.
+    /// </summary>
+    private static readonly ksE_TUTORIAL_TYPE[] ShownByTheNextLesson = [ksE_TUTORIAL_TYPE.RandomboxResource];
+
     public void Attendance() => new ksWP_Attendance().Send(new kswDataBaseCredential(), Update_Attedance);
 
     public void Update_Attedance(kswAttendance res_data)
@@ -98,7 +104,7 @@ public sealed partial class ksWPH_System
         // A gift handed over in silence is still seen to come: it flies once nothing stands in front of the bar, goods to the bar, which
         // counts them in as they land, and heroes and items to their tabs.
         var silent = SilentTutorials.Contains(tutorial);
-        var flights = silent ? res_data.rewards : [];
+        var flights = silent && !ShownByTheNextLesson.Contains(tutorial) ? res_data.rewards : [];
         Player.UpdateGoodsInfo(res_data, update_now: flights.Count == 0 || Screens.Main is null);
         if (!Player._account_info._tutorial_complete_keys.Contains(res_data.key))
         {

@@ -1,8 +1,9 @@
 namespace Durvik.Client;
 
 /// <summary>
-/// The hero that the random box lesson's resources gave is shown as if it came out of a box: the shop's random box gets a ticket on
-/// screen, its press plays the reveal of that hero with no purchase, and the hero's break limit follows on the battle page.
+/// The hero that the random box lesson's resources gave comes out of a box: the lesson hands the player a scroll, which flies to the
+/// Shop tab and is counted on the shop's random box; the box's press plays the reveal of that hero with no purchase, the scroll gone
+/// with it, and the hero's break limit follows on the battle page.
 /// </summary>
 public sealed class ksUITutorial_Randombox : ksUITutorial
 {
@@ -22,11 +23,21 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
     private ksCharacterBaseInfo? _hero;
     private bool flag = true;
 
+    /// <summary>Past this the guide speaks even if the scroll's icon was lost on its way.</summary>
+    private const double LongestScrollFlightSeconds = 3;
+
+    /// <summary>The scroll sets off over the party on the battlefield, clear of the tab, so that its way to the Shop tab is seen.</summary>
+    private const float ScrollStartHeight = 1 / 3f;
+
+    private double _scroll_sent;
+    private bool _scroll_landed;
+    private bool _scroll_spoken;
+
     private static ksDataInfoShop? BoxRow => ksDataManager.Instance.GetDataInfo<ksDataInfoShop>(Balance._randombox_shop_id, ksE_DATAINFO_TYPE.Shop);
 
     protected override void OnAwake()
     {
-        AddStep(() => ShowTalkBox("GT_T_Randombox_StartTutorial", () => NextStep(1)), null, 1);
+        AddStep(GiveScroll, UpdateGiveScroll, 1);
         AddStep(() => EventClick(Main?.GetBottomButton(ksE_PAGE_INDEX.Shop), BTN_SHOP, StepObject), UpdateClickShopButton, 2);
         AddStep(InitWait_0_5_SecStep, UpdateWait_0_5_SecStep, 3);
         AddStep(FocusTicketCountWithDesc, null, 4);
@@ -95,6 +106,31 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
         List<kswRewardMetaInfo> list = [new(new kswRewardInfo((int)ksE_REWARD_TYPE.Hero, key, "1"))];
         Main?.p_pu_shop_directing?.Show(true, list, Balance._randombox_shop_id, false);
         _hero = Owned(key);
+    }
+
+    /// <summary>
+    /// The scroll the lesson hands over is seen to come: it flies from over the battlefield to the Shop tab, where the lesson spends it, and the guide speaks of it
+    /// once it has landed. The shop then counts it on the box, and the box's reveal uses it up.
+    /// </summary>
+    private void GiveScroll()
+    {
+        _scroll_sent = Clock.RealTime;
+        if (Main is not { } main || main.GetBottomButton(ksE_PAGE_INDEX.Shop) is not { } shop)
+        {
+            _scroll_landed = true;
+            return;
+        }
+        var scroll = new kswRewardMetaInfo((int)ksE_REWARD_TYPE.HeroGachaTicket, 0, "1");
+        var start = ksUIManager.GetScreenPos(new Vector2(Screen.Width * 0.5f, Screen.Height * ScrollStartHeight));
+        main.SetRewardInfo(scroll, 1, start, ksGameObject.GetAbsolutePosition(shop), () => _scroll_landed = true);
+    }
+
+    private void UpdateGiveScroll()
+    {
+        if (_scroll_spoken || !(_scroll_landed || Clock.RealTime > _scroll_sent + LongestScrollFlightSeconds))
+            return;
+        _scroll_spoken = true;
+        ShowTalkBox("GT_T_Randombox_StartTutorial", () => NextStep(1));
     }
 
     private void UpdateClickShopButton()

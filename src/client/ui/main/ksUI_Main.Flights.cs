@@ -38,14 +38,15 @@ public sealed partial class ksUI_Main
     /// <param name="count">The number of icons; 1 for what suits the reward, 0 for one without a sound.</param>
     /// <param name="s_pos">Zero for the pointer.</param>
     /// <param name="e_pos">Zero for the reward's own place. Heroes and items always go to theirs.</param>
-    public void SetRewardInfo(kswRewardMetaInfo info, int count, Vector3 s_pos, Vector3 e_pos)
+    /// <param name="landed">Once the first icon has arrived.</param>
+    public void SetRewardInfo(kswRewardMetaInfo info, int count, Vector3 s_pos, Vector3 e_pos, Callback? landed = null)
     {
         var type = (ksE_REWARD_TYPE)info.type;
         if ((e_pos == Vector3.Zero || type is ksE_REWARD_TYPE.Item or ksE_REWARD_TYPE.Hero) && PlaceOf(type) is { } place)
             e_pos = ksGameObject.GetAbsolutePosition(place);
         if (count == 1 && (IsGoods(type) || type == ksE_REWARD_TYPE.Captain_Exp))
             count = IconsPerGoodsFlight;
-        Run(C_DropItem(info, Math.Max(count, 1), s_pos, e_pos, count != 0));
+        Run(C_DropItem(info, Math.Max(count, 1), s_pos, e_pos, count != 0, landed));
     }
 
     /// <summary>
