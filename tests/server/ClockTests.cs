@@ -178,17 +178,7 @@ public sealed class ClockTests
 
     public static TheoryData<string> SetbackNames => [.. Setbacks.Keys];
 
-    public static TheoryData<string, string> WindowsAndSetbacks()
-    {
-        var cases = new TheoryData<string, string>();
-        foreach (var window in Windows.Keys)
-        {
-            foreach (var setback in Setbacks.Keys)
-                cases.Add(window, setback);
-        }
-
-        return cases;
-    }
+    public static TheoryData<string, string> WindowsAndSetbacks() => Pairings.Of(Windows.Keys, Setbacks.Keys);
 
     /// <summary>
     /// What runs for a while counts its time left by the game's time, which a poll moves on as well as a change: a clock set back

@@ -124,17 +124,7 @@ public sealed class GameTimeTests
 
     public static TheoryData<string> BehindNames => [.. Behinds.Keys];
 
-    public static TheoryData<string, string> RunningsAndBehinds()
-    {
-        var cases = new TheoryData<string, string>();
-        foreach (var running in Runnings.Keys)
-        {
-            foreach (var behind in Behinds.Keys)
-                cases.Add(running, behind);
-        }
-
-        return cases;
-    }
+    public static TheoryData<string, string> RunningsAndBehinds() => Pairings.Of(Runnings.Keys, Behinds.Keys);
 
     /// <summary>
     /// What is bought or started while the clock is behind the time the game has seen runs down as the clock goes on from there: an
