@@ -7,7 +7,8 @@ namespace Durvik.Server.Tests;
 /// </summary>
 public sealed class ClockTests
 {
-    private const string Account = """
+    /// <summary>A player at the top league with every content open and the means to buy anything twice.</summary>
+    internal const string Account = """
         league: 40
         km: 300
         goods: { CaratReward: 1000000, Gold: 100000000 }
@@ -443,14 +444,14 @@ public sealed class ClockTests
     private static async Task<int> Deeds(TestClient client, ksE_ACHIEVEMENT_TYPE kind) =>
         (await client.Ask(Wire.AchievementList)).achievements.Single(entry => entry.type == (int)kind).total_count;
 
-    private static kswSetCrackHeroes_Request CrackRun(int crack, params int[] keys) => new()
+    internal static kswSetCrackHeroes_Request CrackRun(int crack, params int[] keys) => new()
     {
         crack_index = crack,
         heroes = [.. keys.Select(key => (Key: key, Vector: GameData.Character(key)._coordinate))
             .Select(hero => new kswCrackHeroInfo { hero_key = hero.Key, x = hero.Vector._x, y = hero.Vector._y })],
     };
 
-    private static kswPurchaseShopItem_Request Product(int key) =>
+    internal static kswPurchaseShopItem_Request Product(int key) =>
         new() { shop_key = key, shop_type = (int)GameData.Tables.GetDataInfo<ksDataInfoShop>(key, ksE_DATAINFO_TYPE.Shop)!._shop_type };
 
     private static kswPurchaseShopItem_Request Package(int key) => new() { shop_key = key, shop_type = (int)ksE_SHOP_TYPE.PublicPromotion };

@@ -9,13 +9,7 @@ namespace Durvik.Server.Tests;
 /// </summary>
 public sealed class GameTimeTests
 {
-    private const string Account = """
-        league: 40
-        km: 300
-        goods: { CaratReward: 1000000, Gold: 100000000 }
-        heroes: [{ key: 115, level: 60, grade: SSR }, { key: 116, level: 60, grade: SSR }, { key: 118, level: 60, grade: SSR },
-                 { key: 119, level: 60, grade: SSR }, { key: 121, level: 60, grade: SSR }]
-        """;
+    private const string Account = ClockTests.Account;
 
     private const string Beginner = "league: 3\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
 
@@ -286,15 +280,9 @@ public sealed class GameTimeTests
     private static async Task<kswQuestInfo> Expedition(TestClient client) =>
         (await client.Ask(Wire.ExpeditionList)).expeditions.Single(offer => offer.state is (int)ksE_QUEST_STATE.Doing or (int)ksE_QUEST_STATE.Complete);
 
-    private static kswSetCrackHeroes_Request CrackRun(int crack, params int[] keys) => new()
-    {
-        crack_index = crack,
-        heroes = [.. keys.Select(key => (Key: key, Vector: GameData.Character(key)._coordinate))
-            .Select(hero => new kswCrackHeroInfo { hero_key = hero.Key, x = hero.Vector._x, y = hero.Vector._y })],
-    };
+    private static kswSetCrackHeroes_Request CrackRun(int crack, params int[] keys) => ClockTests.CrackRun(crack, keys);
 
-    private static kswPurchaseShopItem_Request Product(int key) =>
-        new() { shop_key = key, shop_type = (int)GameData.Tables.GetDataInfo<ksDataInfoShop>(key, ksE_DATAINFO_TYPE.Shop)!._shop_type };
+    private static kswPurchaseShopItem_Request Product(int key) => ClockTests.Product(key);
 
     private sealed record Running(
         string Account,
