@@ -43,14 +43,16 @@ public sealed class QuestScreenTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    // The grade box names what its count counts: the finds that the run brings besides its goods.
+    // The grade box names what its count counts: the finds that the run brings besides its goods, one of them before a hero is placed.
     [Fact]
     public void AnExpeditionsGradeBoxCountsItsFindsInWords()
     {
-        _game.Do("until DamageUI", "tap BTN_Contents", RunFirstOffer[0], RunFirstOffer[1], RunFirstOffer[2], RunFirstOffer[3], RunFirstOffer[4],
-            RunFirstOffer[5], "until GradeBox/Reward2_Desc");
+        var finds = () => Main.p_coord_info!.Node.Require<Label>("Reward2_Desc").PlainText;
+        _game.Do("until DamageUI", "tap BTN_Contents", RunFirstOffer[0], RunFirstOffer[1], "until GradeBox/Reward2_Desc");
+        Assert.Equal("1 find", finds());
 
-        Assert.Matches("^[1-9][0-9]* finds$", Main.p_coord_info!.Node.Require<Label>("Reward2_Desc").PlainText);
+        _game.Do(RunFirstOffer[2], RunFirstOffer[3], RunFirstOffer[4], RunFirstOffer[5], "until GradeBox/Reward2_Desc");
+        Assert.Matches("^(1 find|([2-9]|[1-9][0-9]+) finds)$", finds());
     }
 
     [Fact]
