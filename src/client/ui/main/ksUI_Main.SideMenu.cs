@@ -101,7 +101,18 @@ public sealed partial class ksUI_Main
     public void SetSideMenuCoroutine(bool run)
     {
         _co_side_menu?.Stop();
-        _co_side_menu = run ? this.After(Wait.RealSeconds(SideMenuSeconds), () => ToggleSideMenu(false, true)) : null;
+        _co_side_menu = run ? Run(C_CloseSideMenu()) : null;
+    }
+
+    /// <summary>
+    /// The menu closes a while after it was last used, but not under a finger on one of its buttons, nor while a click is on its way:
+    /// the buttons would slide away from the tap.
+    /// </summary>
+    private IEnumerator<Wait> C_CloseSideMenu()
+    {
+        yield return Wait.RealSeconds(SideMenuSeconds);
+        yield return Wait.Until(() => Pointer.Pressed?.IsWithin(_ani_side_ui.Node) != true && !ksUIEventButton.p_is_delivering);
+        ToggleSideMenu(false, true);
     }
 
     private static Wait DownloadEventNotice()
