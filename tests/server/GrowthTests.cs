@@ -137,6 +137,44 @@ public sealed class GrowthTests
         Assert.Equal((s + 1, 0), (graded.soul_grade, graded.soul_intensify_level));
     }
 
+    // Two like heroes graded up to SSR, where a few soul levels bought together cost less than each on its own: the reset of the one
+    // that bought soul levels gives back just what they were paid on top of what the other's gives, round after round, and a
+    // restart keeps what was paid.
+    [Fact]
+    public async Task AResetGivesBackWhatTheSoulLevelsWerePaidHoweverTheyWereBought()
+    {
+        const int ssr = (int)ksE_GRADE.SSR;
+        await using var server = await TestServer.Start(
+            "goods: { Gold: 1000000, ExpPoint: 1000000, SoulPoint: 10000000, HeroResetTicket: 9 }\nleague: 6\n"
+            + "heroes: [{ key: 145, level: 12, grade: SSR }, { key: 146, level: 12, grade: SSR }]");
+        var client = await server.Guest();
+
+        async Task<BigInt> Refund(int key)
+        {
+            var before = await client.Goods(ksE_GOODS_TYPE.SoulPoint);
+            await client.Ask<kswHeroExpBack>(ExpBack, Key(key));
+            await client.Ask<kswHeroLevelUp>(LevelUp, Level(key, 12));
+            return await client.Goods(ksE_GOODS_TYPE.SoulPoint) - before;
+        }
+
+        // The first round in SSR, the second in SS, where the reset left the heroes.
+        foreach (var grade in new[] { ssr, (int)ksE_GRADE.SS })
+        {
+            var limit = SoulBoostCost.Limit(grade);
+            Assert.Equal(grade, (await client.Heroes()).Single(hero => hero.hero_key == 145).soul_grade);
+            var start = await client.Goods(ksE_GOODS_TYPE.SoulPoint);
+            foreach (var level in new[] { 3, limit })
+                await client.Ask<kswHeroSoulIntensify>(SoulBoost, Soul(145, level));
+            var paid = start - await client.Goods(ksE_GOODS_TYPE.SoulPoint);
+            Assert.True(paid < SoulBoostCost.Between(grade, 0, limit));
+            Assert.Equal((ulong)paid.ToLong(), (await client.Heroes()).Single(hero => hero.hero_key == 145).total_soul_point);
+            await server.Restart();
+            await client.Login();
+
+            Assert.Equal(paid, await Refund(145) - await Refund(146));
+        }
+    }
+
     [Fact]
     public async Task ASoulBoostWaitsForItsLeagueAndTheSoulPointsAndChangesNothingWhenRefused()
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
 namespace Durvik.Server.Tests;
@@ -84,6 +85,43 @@ public class SaveUpgradeTests
         Assert.Equal((true, 3 * 3600, 0, 0), await Running());
         server.Now += TimeSpan.FromHours(9);
         Assert.Equal(ksE_RESULT.Success, await client.Code(Wire.Attendance.Path, new kswDataBaseCredential()));
+    }
+
+    /// <summary>
+    /// The third version kept a hero's soul levels but not what they were bought for. The hero is taken to have paid the least its soul
+    /// levels can cost, however they were bought: in SSR, where the whole at once costs as much as each level on its own (297,000),
+    /// the first three and the rest apart cost 295,600. A reset then gives back no more than that.
+    /// </summary>
+    [Theory]
+    [InlineData("SSR", 8, 295_600)]
+    [InlineData("SSR", 4, 113_000)]
+    [InlineData("SS", 5, 5_650)]
+    [InlineData("SS", 0, 0)]
+    public async Task ASaveOfTheThirdVersionCountsItsSoulLevelsAtTheLeastTheyCanHaveCost(string grade, int soulLevel, int paid)
+    {
+        await using var server = await TestServer.Start(
+            $"goods: {{ HeroResetTicket: 2 }}\nheroes: [{{ key: 145, level: 12, grade: {grade} }}, {{ key: 146, level: 12, grade: {grade} }}]");
+        var client = await server.Guest();
+        await server.Stop();
+        var document = JsonNode.Parse(Execute(server, "SELECT document FROM accounts")!)!.AsObject();
+        document[nameof(Account.Version)] = 3;
+        var hero = document["Heroes"]!["Owned"]!["145"]!.AsObject();
+        hero.Remove("SoulPaid");
+        hero["SoulLevel"] = soulLevel;
+        Execute(server, "UPDATE accounts SET document = $1", document.ToJsonString());
+        await server.Restart();
+
+        await client.Login();
+        var listed = (await client.Heroes()).Single(hero => hero.hero_key == 145);
+        Assert.Equal((soulLevel, (ulong)paid), (listed.soul_intensify_level, listed.total_soul_point));
+        Assert.Equal(paid, await Refund(client, 145) - await Refund(client, 146));
+    }
+
+    private static async Task<BigInt> Refund(TestClient client, int key)
+    {
+        var before = await client.Goods(ksE_GOODS_TYPE.SoulPoint);
+        await client.Ask<kswHeroExpBack>("/hero/expback", new kswHeroKey_Request { hero_key = key });
+        return await client.Goods(ksE_GOODS_TYPE.SoulPoint) - before;
     }
 
     [Fact]

@@ -91,6 +91,9 @@ public partial class HeroStats
 
     public int p_soul_intensify_level { get; set; }
 
+    /// <summary>The soul points that the present soul levels were bought for, which a growth reset gives back.</summary>
+    public BigInt p_soul_paid { get; set; }
+
     /// <summary>The main skill.</summary>
     public ksSkillInfo? p_skill => _skill_list.Count > 0 ? _skill_list[0] : null;
 

@@ -19,6 +19,9 @@ public sealed class Hero
     /// <summary>Soul levels bought for the present grade; a grade-up starts them over.</summary>
     public int SoulLevel { get; set; }
 
+    /// <summary>The soul points that <see cref="SoulLevel"/> was bought for, which a reset gives back; it goes with the soul levels.</summary>
+    public BigInt SoulPaid { get; set; }
+
     /// <summary>Copies that count for hero groups, the first one included.</summary>
     public int Copies { get; set; } = 1;
 
@@ -48,6 +51,7 @@ public sealed class Hero
             _team_id = ksE_TEAM_ID.Our,
             _battle_scene = ksE_STATE_BATTLE_SCENE.LeagueNormal,
             p_soul_intensify_level = SoulLevel,
+            p_soul_paid = SoulPaid,
         };
         stats.ComputeState();
         return stats;
@@ -59,6 +63,7 @@ public sealed class Hero
         count = Copies,
         level = Level,
         soul_intensify_level = SoulLevel,
+        total_soul_point = (ulong)SoulPaid.ToLong(),
         skill_level = SkillLevel,
         soul_grade = Grade,
         combat_power = CombatPower.ToString(),

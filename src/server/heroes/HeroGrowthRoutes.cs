@@ -42,7 +42,9 @@ public static class HeroGrowthRoutes
         player.Spend(ksE_GOODS_TYPE.SoulPoint, Balance.GetNextGradeSoulPoint(hero.Grade));
         player.Spend(ksE_GOODS_TYPE.Gold, Balance.GetNextGradeGold(hero.Grade));
         hero.Grade++;
-        (hero.Level, hero.SoulLevel) = (1, 0);
+
+        // The soul levels of the grade left behind count no more, and a reset does not give back what they cost.
+        (hero.Level, hero.SoulLevel, hero.SoulPaid) = (1, 0, 0);
         return new kswHeroGradeUp { hero_key = hero.Key, soul_grade = hero.Grade, combat_power = hero.CombatPower.ToString() };
     }
 
@@ -72,8 +74,9 @@ public static class HeroGrowthRoutes
         var hero = player.Account.Heroes.Require(request.hero_key);
         Refusal.Unless(request.next_level > hero.SoulLevel, $"Hero {hero.Key} has that soul level already");
         Refusal.Unless(request.next_level <= SoulBoostCost.Limit(hero.Grade), $"That soul level is above the grade of hero {hero.Key}");
-        player.Spend(ksE_GOODS_TYPE.SoulPoint, SoulBoostCost.Price(hero.Grade, hero.SoulLevel, request.next_level));
-        hero.SoulLevel = request.next_level;
+        var price = SoulBoostCost.Price(hero.Grade, hero.SoulLevel, request.next_level);
+        player.Spend(ksE_GOODS_TYPE.SoulPoint, price);
+        (hero.SoulLevel, hero.SoulPaid) = (request.next_level, hero.SoulPaid + price);
         return new kswHeroSoulIntensify
         {
             hero_key = hero.Key,
@@ -81,6 +84,7 @@ public static class HeroGrowthRoutes
             soul_intensify_level = hero.SoulLevel,
             is_intensify_success = true,
             combat_power = hero.CombatPower.ToString(),
+            total_soul_point = (ulong)hero.SoulPaid.ToLong(),
         };
     }
 
@@ -102,7 +106,7 @@ public static class HeroGrowthRoutes
         stats.AddBaseSkills(hero.SkillLevel);
         var refund = new BigIntParam3();
         ksDataFormula.GetHeroResetGrowUpBackValue(stats, refund);
-        (hero.Level, hero.SkillLevel, hero.Grade, hero.SoulLevel) = (1, 1, hero.Data._grade, 0);
+        (hero.Level, hero.SkillLevel, hero.Grade, hero.SoulLevel, hero.SoulPaid) = (1, 1, hero.Data._grade, 0, 0);
         return new kswHeroExpBack
         {
             hero_key = hero.Key,

@@ -109,7 +109,8 @@ public sealed partial class ksWPH_Hero
     public void HeroSoulIntensifyRes(kswHeroSoulIntensify res_data)
     {
         Player.UpdateGoodsInfo(res_data);
-        Player.GetCharacterBaseInfo(res_data.hero_key)?.ApplySoulIntensify(res_data.soul_intensify_level, WireNumber.Read(res_data.combat_power));
+        Player.GetCharacterBaseInfo(res_data.hero_key)?.ApplySoulIntensify(
+            res_data.soul_intensify_level, (long)res_data.total_soul_point, WireNumber.Read(res_data.combat_power));
         Screens.Main?.OnUpdateInfo(ksE_UI_UPDATA_INFO.SoulIntensify, res_data.hero_key, false);
         Screens.UpdateAlarms(ksE_UI_ALARM_UPDATE.Hero);
     }

@@ -29,6 +29,7 @@ public sealed partial class ksCharacterBaseInfo
         hero._have_count = record.count;
         hero.p_orignal_combat_power = WireNumber.Read(record.combat_power);
         hero.p_soul_intensify_level = record.soul_intensify_level;
+        hero.p_soul_paid = (long)record.total_soul_point;
         hero.OnBreakLimit(record.breaklimit, record.breaklimit_count);
         return hero;
     }

@@ -9,12 +9,16 @@ public sealed partial class ksCharacterBaseInfo
         ComputeState();
     }
 
-    /// <summary>A new grade starts over at level 1. The set is formed anew because its bonuses grow with the grade.</summary>
+    /// <summary>
+    /// A new grade starts over at level 1 and without soul levels, whose price a reset no longer gives back. The set is formed anew
+    /// because its bonuses grow with the grade.
+    /// </summary>
     public void OnGradeUp(int grade)
     {
         p_grade = grade;
         p_level = 1;
         p_soul_intensify_level = 0;
+        p_soul_paid = 0;
         RunSkill_SetItem();
     }
 
@@ -56,8 +60,10 @@ public sealed partial class ksCharacterBaseInfo
         _top_level = Math.Max(_top_level, p_level);
     }
 
-    public void ApplySoulIntensify(int soul_intensify_level, BigInt combat_power)
+    /// <param name="soul_paid">What all the soul levels the hero now has were bought for.</param>
+    public void ApplySoulIntensify(int soul_intensify_level, BigInt soul_paid, BigInt combat_power)
     {
+        p_soul_paid = soul_paid;
         OnSoulIntensify(p_grade, p_level, soul_intensify_level);
         SetCombatPower(combat_power);
     }
@@ -75,6 +81,7 @@ public sealed partial class ksCharacterBaseInfo
         OnElementLevelUp(1);
         OnLevelUp(1);
         OnSoulIntensify(_data._grade, p_level, 0);
+        p_soul_paid = 0;
         SetCombatPower(combat_power);
     }
 

@@ -67,7 +67,7 @@ public static partial class ksDataFormula
 
     /// <summary>
     /// Fills the triple with the experience, soul points and gold that a growth reset gives back: the exp of every level and the soul
-    /// points of every soul step the hero climbed, in each grade it passed through; the soul levels bought in its present grade; what
+    /// points of every soul step the hero climbed, in each grade it passed through; what the soul levels of its present grade were bought for; what
     /// each grade-up out of a lower grade cost; and the gold of its element levels. The gold that the levels themselves cost is not returned. Each sum is paid at the share
     /// <see cref="GetHeroResetBackPercent"/> names, rounded down.
     /// </summary>
@@ -85,7 +85,7 @@ public static partial class ksDataFormula
     {
         refund.Clear();
         RefundGrade(refund, info.p_grade, info.p_level);
-        refund._param2 += SoulBoostCost.Between(info.p_grade, 0, info.p_soul_intensify_level);
+        refund._param2 += info.p_soul_paid;
         for (int grade = info._data._grade; grade < info.p_grade; grade++)
         {
             RefundGrade(refund, grade, Balance.GetHeroGradeMaxLevel(grade));

@@ -25,7 +25,10 @@ public class kswHeroInfo
     public int soul_grade;
     public string combat_power = "0";
     public ulong total_exp;
+
+    /// <summary>The soul points that the hero's soul levels were bought for, which a growth reset gives back.</summary>
     public ulong total_soul_point;
+
     public int top_level;
 
     /// <summary>0 is the hero's own look.</summary>
@@ -101,5 +104,7 @@ public class kswHeroSoulIntensify : kswGoodslist
     public bool is_intensify_success;
     public bool is_angel_stone;
     public string combat_power = "";
+
+    /// <summary>What all the hero's soul levels were bought for, these included.</summary>
     public ulong total_soul_point;
 }
