@@ -171,19 +171,22 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
     }
 
     /// <summary>
-    /// Whether a portrait lies over any of the copies and marks the current lesson step shows, or over a name or number that the
-    /// lesson leaves bright for the player to look at, such as the rivals' names and places in the ranking; the line's own words and a
-    /// fight's damage flying past do not count.
+    /// Whether a portrait lies over any of the copies and marks the current lesson step shows, over a picture beside them, dimmed or
+    /// not, such as the shop's box beside the scroll count the guide speaks of, or over a name or number that the lesson leaves bright
+    /// for the player to look at, such as the rivals' names and places in the ranking; the line's own words and a fight's damage flying
+    /// past do not count.
     /// </summary>
     private bool OverTheStep(Node portrait)
     {
         var lesson = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial ?? ksUIManager.Instance.p_global_root?.GetInChildren<ksUITutorial>();
-        if (lesson?.p_step_object is not { ActiveInTree: true } step
+        if (lesson?.p_step_object is not { ActiveInTree: true }
             || portrait.GetInChildren<Area>() is not { } frame)
             return false;
         var rect = frame.WorldRect;
+        var focus = lesson.p_focus.ToList();
         bool Besides(Node node) => node.IsWithin(Node) || ksTutorialSkipPlate.FliesPast(node);
-        return step.GetAllInChildren<Area>().Any(part => part.Node.ActiveInTree && !part.LocalRect.IsEmpty && part.WorldRect.Overlaps(rect))
+        return focus.Exists(part => part.Overlaps(rect))
+            || Clearance.Hidden(portrait, rect, Sought.PicturesOnly.Near(focus).Except(Besides)) is not null
             || Clearance.Hidden(portrait, rect, Sought.WordsOnly.InFrontOf(lesson.p_cover).Except(Besides)) is not null
             || Clearance.Hidden(portrait, rect, Sought.NumbersOnly.InFrontOf(lesson.p_cover).Except(Besides)) is not null;
     }

@@ -18,6 +18,11 @@ public partial class ksUITutorial
 
     private const float LineEdge = 20;
 
+    /// <summary>The widest the narrow column grows, so that words which take a row more in a longer language take one fewer.</summary>
+    private const float WidestColumn = 400;
+
+    private const float ColumnStep = 10;
+
     /// <summary>The top bar and the page tabs stay readable: the line keeps within the screen less these.</summary>
     private const float TopMargin = 120;
 
@@ -71,7 +76,7 @@ public partial class ksUITutorial
     /// beside it, above when it lies in the lower half of the screen and below otherwise (a drag's away from its end), then further
     /// away on that side, then on the other. Where every place across the screen would hide a number or lie over a control, such as
     /// the stats and buttons of the hero page above a drag's list, the line narrows to a column at the side of what it points at, then
-    /// at the other, and stands where it hides the least. Where no place is clear the line stays beside what it points at.
+    /// at the other, then to a column a little wider where its words take a row fewer there, and stands where it hides the least. Where no place is clear the line stays beside what it points at.
     /// </summary>
     private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
     {
@@ -93,19 +98,22 @@ public partial class ksUITutorial
                 .TakeWhile(y => y >= lowest && y <= highest);
             return [Math.Clamp(above ? top + LineGap + (height / 2) : bottom - LineGap - (height / 2), lowest, highest), .. Side(above), .. Side(!above)];
         }
-        var column = screen.Max.X - LineEdge - (s_narrow.X / 2);
-        var (near, far) = centre.X < screen.Center.X ? (-column, column) : (column, -column);
+        float Column(float width) => screen.Max.X - LineEdge - (width / 2);
+        var side = centre.X < screen.Center.X ? -1 : 1;
+        var far = -side * Column(s_narrow.X);
         // Clear of what a touch reaches and of the skip plate; of those places, the first that hides no number, lies over no control
         // that shows, dimmed or not, over no word the lesson's cover leaves bright, such as a popup's titles, and over no text, picture
         // or icon at all; or else the one that hides the fewest numbers, then lies over the least of the controls, then over no bright
         // word, then over the least of what the screens show, counted by the share of each that it hides, such as one foe of a stage
         // rather than the tops of two.
         var (wideFit, narrowFit) = (Fitted(line, wide), Fitted(line, s_narrow));
+        Vector2[] columns = Roomier(line, narrowFit) is { } roomier ? [narrowFit, roomier] : [narrowFit];
         var cover = p_cover;
         var shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
         var best = (size: wideFit, at: new Vector2(0, Places(wideFit.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue, hidden: float.MaxValue);
         IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wideFit.Y).Select(y => (wideFit, new Vector2(0, y)));
-        IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => Places(narrowFit.Y).SelectMany(y => new[] { (narrowFit, new Vector2(near, y)), (narrowFit, new Vector2(far, y)) });
+        IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => columns.SelectMany(size => Places(size.Y)
+            .SelectMany(y => new[] { (size, new Vector2(side * Column(size.X), y)), (size, new Vector2(-side * Column(size.X), y)) }));
         // Level with what it points at, in the column across the screen from it, as beside a card at the left of a list.
         IEnumerable<(Vector2 Size, Vector2 At)> Across() => [(narrowFit, new Vector2(far, Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (narrowFit.Y / 2), screen.Max.Y - TopMargin - (narrowFit.Y / 2))))];
         foreach (var (size, at) in Wide().Concat(Across()).Concat(Narrow()))
@@ -138,6 +146,20 @@ public partial class ksUITutorial
             return size;
         var needed = MathF.Ceiling(words.TextSize.Y) + (plate.Size.Y - words.Size.Y);
         return new Vector2(size.X, MathF.Min(size.Y, needed));
+    }
+
+    /// <summary>
+    /// The narrow column a little wider, as wide as its words need to take a row fewer, within the widest column: a longer language's
+    /// words that take four rows fit in three where a gap holds three, as beside the honor panel's figures below the quests.
+    /// </summary>
+    private static Vector2? Roomier(Node line, Vector2 narrow)
+    {
+        for (var width = narrow.X + ColumnStep; width <= WidestColumn; width += ColumnStep)
+        {
+            if (Fitted(line, new Vector2(width, narrow.Y)) is var fit && fit.Y < narrow.Y)
+                return fit;
+        }
+        return null;
     }
 
     /// <summary>The line's plate and its words take the size, the words keeping their room inside the plate.</summary>

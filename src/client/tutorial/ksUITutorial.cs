@@ -80,6 +80,17 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     /// <summary>What the current step shows of its own, its copies and marks; none between steps.</summary>
     public Node? p_step_object => _cur_step?._ui;
 
+    /// <summary>
+    /// Where what the current step speaks of shows, in world space: its copies, marks and hand, and a copy the lesson keeps beside its
+    /// steps, such as the shop's scroll count; nothing between steps. The cover and the skip plate are no part of it.
+    /// </summary>
+    public IEnumerable<Rect> p_focus => _cur_step is null
+        ? []
+        : Node.Children.Where(child => child.ActiveInTree && child != _bg.Live && child != _go_skip.Live)
+            .SelectMany(child => child.GetAllInChildren<Area>())
+            .Where(part => part.Node.ActiveInTree && !part.LocalRect.IsEmpty)
+            .Select(part => part.WorldRect);
+
     /// <summary>Starts the script; the trigger calls it once, right after making it.</summary>
     public void SetData(int key, ksE_TUTORIAL_TYPE type)
     {

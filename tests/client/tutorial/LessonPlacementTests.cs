@@ -27,6 +27,24 @@ public sealed class LessonPlacementTests : IDisposable
 
         Assert.False(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(WorldRectOf("UI_Main/Top")));
     }
+
+    /// <summary>
+    /// The guide, speaking of the scroll count on the shop's random box, keeps off the box beside it, which the cover dims and which
+    /// the player looks at next, and still speaks with a face.
+    /// </summary>
+    [Fact]
+    public void TheGuideKeepsOffTheBoxBesideTheCountItSpeaksOf()
+    {
+        var count = Targets.Find("Tutorial_Randombox/ShopTicketCount")!;
+        // The box of the cell whose count the lesson copied: the one beside the copy.
+        var box = ksUI.instance!.Node.GetAllInChildren<ksShopListItemSlot>().Where(slot => slot.Node.ActiveInTree)
+            .Select(slot => slot.Node.Require<Sprite>("ItemIcon").WorldRect).MinBy(box => Vector2.Distance(box.Center, new Vector2(count.Position.X, count.Position.Y)));
+
+        var portraits = new[] { "TalkBox/Box/NPC/Frame", "TalkBox/Box/NPC_PARTNER/Frame" }.Select(Targets.Find).OfType<Node>()
+            .Where(node => node.ActiveInTree).Select(node => node.Get<Area>()!.WorldRect).ToList();
+        Assert.Single(portraits);
+        Assert.False(portraits[0].Overlaps(box));
+    }
 }
 
 /// <summary>Where a lesson's line stands on a full screen.</summary>

@@ -9,14 +9,24 @@ public sealed class QuestLessonLineTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    public static TheoryData<ksE_LANGUAGE_TYPE> Languages => [.. Enum.GetValues<ksE_LANGUAGE_TYPE>().Where(language => language != ksE_LANGUAGE_TYPE.Count)];
+
     /// <summary>
     /// The line over the quest page, where a line of full height hides a part of some control wherever it stands, keeps each quest's
     /// small close button whole in sight, rather than half of one that a finger no longer finds, and each quest's name, which the line
-    /// asks the player to choose by.
+    /// asks the player to choose by, in every language, however many rows its words take.
     /// </summary>
-    [Fact]
-    public void TheLineOverTheQuestsLeavesEachCloseButtonAndNameWholeInSight()
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void TheLineOverTheQuestsLeavesEachCloseButtonAndNameWholeInSight(ksE_LANGUAGE_TYPE language)
     {
+        if (language != ksE_LANGUAGE_TYPE.ENG)
+        {
+            ksUserConfig.SaveLanguageType(language);
+            _game.Restart();
+            _game.Do("scene MainScene");
+        }
+        Assert.Equal(language, ksGameServiceType.LANGUAGE_TYPE);
         _game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_ArrowQuest/Step2/BTN_Contents",
             "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/TutorialLine", "wait 1");
 

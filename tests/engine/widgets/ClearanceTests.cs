@@ -109,4 +109,20 @@ public sealed class ClearanceTests : WidgetTest
         Assert.Equal(("Name", null), (Clearance.Hidden(plate, name)?.Name, Clearance.Hidden(plate, name, Sought.NumbersOnly)?.Name));
     }
 
+    /// <summary>
+    /// Beside what a player is shown, a picture of any size counts, as the box beside a count a lesson points at; not one further off,
+    /// nor the ground the focus stands on.
+    /// </summary>
+    [Theory]
+    [InlineData("- { name: Box, Sprite: { sprite: Coin, size: 120 } }", -150, "Box")]
+    [InlineData("- { name: Box, Sprite: { sprite: Coin, size: 120 } }", -400, "")]
+    [InlineData("- { name: Ground, position: [0, -50], Sprite: { sprite: Coin, size: 500 } }", -150, "")]
+    [InlineData("- { name: Card, Picture: { image: Coin, size: 120 } }", -150, "Card")]
+    public void APictureOfAnySizeCountsBesideTheFocus(string beneath, float focusY, string hidden)
+    {
+        Show(beneath + $"\n- {{ name: Focus, position: [0, {focusY}], Widget: {{ size: 40 }} }}\n" + Plate);
+        var rect = Root.Require<Widget>("Face").WorldRect;
+        var focus = Root.Require<Widget>("Focus").WorldRect;
+        Assert.Equal(hidden, Clearance.Hidden(Root.Require("Plate"), rect, Sought.PicturesOnly.Near([focus]))?.Name ?? "");
+    }
 }

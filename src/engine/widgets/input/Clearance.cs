@@ -17,6 +17,9 @@ public static class Clearance
     /// <summary>Units: a part this thin that shows at the edge of a view is no part to hide.</summary>
     private const float Sliver = 2;
 
+    /// <summary>Units: what lies this close to a focus stands beside it, as a box beside its count.</summary>
+    private const float Beside = 100;
+
     /// <summary>
     /// The first node under the root of <paramref name="over"/>, outside it, whose text, picture or button shows within the world
     /// rectangle; none when the rectangle is clear.
@@ -76,6 +79,7 @@ public static class Clearance
         var backdrop = screen.Width * screen.Height * BackdropShare;
         // What a list leaves at the edge of its view as its spring comes to rest shows nothing a player could read or touch.
         var sliver = Sliver * screen.Width / UiRoot.ScreenRect.Width;
+        var beside = Beside * screen.Width / UiRoot.ScreenRect.Width;
         // From the front back, so that a solid backdrop hides what lies behind it.
         List<Rect> solid = [];
         var entries = root.DrawOrder.Entries.ToArray();
@@ -103,6 +107,8 @@ public static class Clearance
                 continue;
             var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
             if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
+                continue;
+            if (sought.Focus is { } focus && !focus.Any(seen => Grown(seen, beside).Overlaps(shown) && !shown.Contains(seen)))
                 continue;
             yield return (node, shown);
         }
@@ -192,12 +198,23 @@ public static class Clearance
     /// <summary>Where a text's letters lie, which a plate may touch with the air above and below them and leave every letter in sight.</summary>
     private static Rect Letters(Label label) => label.LetterRect;
 
+    private static Rect Grown(Rect rect, float by) => Rect.FromCorners(rect.Min - new Vector2(by), rect.Max + new Vector2(by));
+
     private static Rect? Part(Component component, Sought.Kind what) => what switch
     {
         Sought.Kind.Controls => Control(component),
         Sought.Kind.Numbers => Number(component),
         Sought.Kind.Words => Word(component),
+        Sought.Kind.Pictures => Drawn(component),
         _ => Seen(component, icons: what == Sought.Kind.AnythingOrIcon),
+    };
+
+    // A picture by the box it fills, however large, but for a board and a sprite that stretches to frame what lies on it.
+    private static Rect? Drawn(Component component) => component switch
+    {
+        Picture picture when !IsBoard(picture.Node) => picture.LocalRect,
+        Sprite sprite when sprite.SpriteName != "" && sprite.Art is { } art && art.Slice == default && sprite.Alpha >= Faded => sprite.LocalRect,
+        _ => null,
     };
 
     private static Rect? Seen(Component component, bool icons) => component switch

@@ -23,6 +23,9 @@ public sealed record Sought
 
         /// <summary>A text with letters, by where its letters lie.</summary>
         Words,
+
+        /// <summary>A picture of any size, dimmed or not, by the box it fills: a shop's box, a hero's card; not a frame that stretches.</summary>
+        Pictures,
     }
 
     private Sought(Kind what) => What = what;
@@ -31,6 +34,9 @@ public sealed record Sought
 
     /// <summary>A cover whose dimming lets what lies behind it pass; none counts everything.</summary>
     internal Node? Cover { get; private init; }
+
+    /// <summary>Where what a player is shown lies; when set, only what stands beside it counts, not what lies elsewhere nor what it stands on.</summary>
+    internal IReadOnlyList<Rect>? Focus { get; private init; }
 
     /// <summary>What the caller lets pass, such as a fight's damage flying past.</summary>
     internal Predicate<Node>? Besides { get; private init; }
@@ -45,8 +51,16 @@ public sealed record Sought
 
     public static Sought WordsOnly { get; } = new(Kind.Words);
 
+    public static Sought PicturesOnly { get; } = new(Kind.Pictures);
+
     /// <summary>The same, with what lies behind this cover, dimmed by it, let pass; a cover of none changes nothing.</summary>
     public Sought InFrontOf(Node? cover) => this with { Cover = cover };
+
+    /// <summary>
+    /// The same, counting only what lies on or beside these world rectangles, such as the box beside the scroll count a lesson points
+    /// at, and not what they stand on, such as the shop's cell around both.
+    /// </summary>
+    public Sought Near(IEnumerable<Rect> focus) => this with { Focus = [.. focus] };
 
     /// <summary>The same, with what this picks out let pass as well.</summary>
     public Sought Except(Predicate<Node> besides) =>

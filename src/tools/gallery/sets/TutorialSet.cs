@@ -15,8 +15,11 @@ public sealed class TutorialSet : GameSet
         Do("until Tutorial_League1");
         UntilLine("GT_Scenario_3_1");
         Shot("talk", after: 0.6f);
-        foreach (var line in new[] { "GT_Scenario_3_1", "GT_Scenario_3_2", "GT_Scenario_3_3", "GT_Scenario_3_4", "GT_T_Forgot_Level_Up" })
+        foreach (var line in new[] { "GT_Scenario_3_1", "GT_Scenario_3_2", "GT_Scenario_3_3", "GT_Scenario_3_4" })
             Talk(line);
+        UntilLine("GT_T_Forgot_Level_Up");
+        Shot("income", after: 0.8f);
+        Talk("GT_T_Forgot_Level_Up");
         Do("until Tutorial_League1/Step12/GoldBox");
         Shot("focus", after: 0.6f);
 
