@@ -139,7 +139,7 @@ public sealed class SoulLessonSet : LessonSet
     }
 }
 
-/// <summary>The crack lesson: the prepared crack's reward and the drag of a hero onto its map.</summary>
+/// <summary>The crack lesson: the prepared crack's reward, the drag of a hero onto its map and the Done that ends the practice.</summary>
 public sealed class CrackLessonSet : LessonSet
 {
     protected override int League => 6;
@@ -156,6 +156,9 @@ public sealed class CrackLessonSet : LessonSet
         Shot("reward", after: 0.8f);
         Do("tap Tutorial_Crack/Step6/CrackRewardItem", "until Tutorial_Crack/Step8/DraggedHero");
         Shot("drag", after: 1.2f);
+        Do("drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap", "until Tutorial_Crack/Step9/DraggedHero",
+            "drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap", "until Tutorial_Crack/Step11/BTN_OK");
+        Shot("done", after: 0.8f);
     }
 }
 
