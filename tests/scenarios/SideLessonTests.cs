@@ -270,6 +270,27 @@ public sealed class SideLessonTests : IDisposable
             """, Account(3, 23, 24), window: true);
     }
 
+    /// <summary>
+    /// Skipped before its box is opened, the random box lesson still shows the hero that the box would have revealed, which the lesson
+    /// before paid: it flies to the battle tab once the lesson has gone. In the window, with a picture of the flight.
+    /// </summary>
+    [Fact]
+    public void TheRandomBoxLessonSkippedBeforeItsBoxShowsItsHeroFlyingToTheBattleTab()
+    {
+        var picture = Path.Combine(AppContext.BaseDirectory, "random-box-skipped.png");
+        _game.Play($"""
+            until Tutorial_Randombox
+            {Talk("hero scroll")}
+            until Tutorial_Randombox/Step2/BTN_Shop
+            gone 2D/UIDropItem
+            {Skip("Tutorial_Randombox")}
+            until 2D/UIDropItem
+            shot {picture}
+            gone 2D/UIDropItem
+            sent /player/tutorial 2
+            """, Account(3, 23, 24), window: true);
+    }
+
     [Fact]
     public void TheEquipmentSetLessonFindsItsArmourAmongOthersDressesTheFirstSetGrowsItAndEndsOnAPracticeExpedition()
     {

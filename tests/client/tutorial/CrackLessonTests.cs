@@ -6,7 +6,8 @@ public sealed class CrackLessonTests
     /// <summary>
     /// The ring on the Crack tab stands on its middle; the crack entry the lesson points at shows the corner of the picture that its map then shows; the ring on a reward is the square
     /// whose tap sets the target; the second drag's list holds no card of a hero already placed, whose card the hand would pass over on
-    /// its way up to the map; and the two heroes' chain ends on the ringed square.
+    /// its way up to the map; the two heroes' chain ends on the ringed square; and the Done it then asks for says that the run was
+    /// practice, as the lesson gives crack 1 back as it was, rather than the party lesson's word that Done keeps the party.
     /// </summary>
     [Fact]
     public void TheCrackLessonsCopiesLeadToWhatTheyShowAndItsPartyEndsOnTheTarget()
@@ -39,6 +40,12 @@ public sealed class CrackLessonTests
 
         game.Do(["drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap", "until Tutorial_Crack/Step11/BTN_OK"]);
         AssertAt(ringed, "CrackInfo/Items/CurPos");
+
+        var line = Targets.TextOf(Targets.Find("Tutorial_Crack/Step11/TutorialLine")!);
+        Assert.NotEqual(ksGameText.GetText("GT_T_Press_BTN_OK"), line);
+        Assert.Contains("practice", line, StringComparison.Ordinal);
+        game.Do(["tap Tutorial_Crack/Step11/BTN_OK", "until TalkBox/Desc combo", "wait 0.7", "tap TalkBox/BlackBack", "gone CrackInfo"]);
+        Assert.Empty(ksPlayerInfo.Instance._crack.GetCrack(ksUITutorial_Crack.CRACK_INDEX)!._hero_list);
     }
 
     private static void AssertAt(Vector3 expected, string target) =>

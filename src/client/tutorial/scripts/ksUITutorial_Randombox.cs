@@ -29,6 +29,9 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
     /// <summary>The scroll sets off over the party on the battlefield, clear of the tab, so that its way to the Shop tab is seen.</summary>
     private const float ScrollStartHeight = 1 / 3f;
 
+    /// <summary>Whether the player has seen the resources lesson's hero come, out of the box or flying to its tab.</summary>
+    private bool _hero_shown;
+
     private double _scroll_sent;
     private bool _scroll_landed;
     private bool _scroll_spoken;
@@ -80,6 +83,13 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
         }
     }
 
+    /// <summary>Skipped before its box is opened, the lesson still shows the hero it would have revealed, as a silent lesson's hero is shown.</summary>
+    protected override void Skip()
+    {
+        ShowHeroUnlessRevealed();
+        base.Skip();
+    }
+
     protected override void OnDestroy()
     {
         _copied_ticket_go.Live?.Destroy();
@@ -103,9 +113,19 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
             return;
         }
         _copied_ticket_go.Live?.Destroy();
+        _hero_shown = true;
         List<kswRewardMetaInfo> list = [new(new kswRewardInfo((int)ksE_REWARD_TYPE.Hero, key, "1"))];
         Main?.p_pu_shop_directing?.Show(true, list, Balance._randombox_shop_id, false);
         _hero = Owned(key);
+    }
+
+    /// <summary>The hero the box has not revealed flies to its tab once the lesson's cover is gone, once.</summary>
+    private void ShowHeroUnlessRevealed()
+    {
+        if (_hero_shown || RevealedHeroKey() is not (> 0 and var key) || Owned(key) is null)
+            return;
+        _hero_shown = true;
+        Main?.SetRewardInfoWhenClear([new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Hero, key, "1")]);
     }
 
     /// <summary>
@@ -142,6 +162,7 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
         _founded_slot = (row is null ? null : list?.GetItem(row._key)) ?? (row is null ? null : list?.GetItem(row._int_param));
         if (_founded_slot is null || row is null)
         {
+            ShowHeroUnlessRevealed();
             EndTutorial();
             return;
         }

@@ -139,7 +139,7 @@ public sealed class SoulLessonSet : LessonSet
     }
 }
 
-/// <summary>The crack lesson: the prepared crack's reward, the drags of two heroes onto its map, the party on its target and the word on combos.</summary>
+/// <summary>The crack lesson: the prepared crack's reward, the drags of two heroes onto its map, the party on its target at the Done that ends the practice, and the word on combos.</summary>
 public sealed class CrackLessonSet : LessonSet
 {
     protected override int League => 6;

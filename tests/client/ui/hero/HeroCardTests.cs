@@ -1,0 +1,26 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>What an owned hero's card tells at a glance.</summary>
+public sealed class HeroCardTests
+{
+    /// <summary>A hero of the party list with a skin to wear and soul levels bought shows both: the soul level's letters lie clear of the skin mark.</summary>
+    [Fact]
+    public void ASoulLevelReadsBesideTheSkinMark()
+    {
+        using var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113, level: 30, grade: A }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+        game.Do("until DamageUI", "tap BTN_Battle", "until HeroList/Rows/ScrollHeros/Grid/0");
+        var hero = ksPlayerInfo.Instance.GetCharacterBaseInfo(113)!;
+        hero.ApplySoulIntensify(2, hero.p_combat_power);
+        ksUI.instance!.OnUpdateInfo(ksE_UI_UPDATA_INFO.SoulIntensify, 113, false);
+        game.Do("wait 0.2");
+
+        var card = ksUI.instance.p_hero_list!.p_sv.GetItem(113)!.Node;
+        var level = ksGameObject.FindChild(card, "SoulIntensifyLevel")!.Get<Label>()!;
+        Assert.Equal("+2", level.Text);
+        var mark = ksGameObject.FindChild(card, "HeroSkinMark")!;
+        Assert.True(mark.ActiveInTree, "hero 113 has a skin to wear, so its card bears the mark");
+        var letters = Clearance.LettersShown(level)!.Value;
+        var icon = Layout.BoundsOf(mark, mark)!.Value.Transformed(mark.LocalToWorld);
+        Assert.False(letters.Overlaps(icon), $"the soul level's letters {letters} lie over the skin mark {icon}");
+    }
+}
