@@ -50,7 +50,7 @@ public sealed class QuestScreenTests : IDisposable
         _game.Do("until DamageUI", "tap BTN_Contents", RunFirstOffer[0], RunFirstOffer[1], RunFirstOffer[2], RunFirstOffer[3], RunFirstOffer[4],
             RunFirstOffer[5], "until GradeBox/Reward2_Desc");
 
-        Assert.Matches("^[1-9][0-9]* finds$", Main.p_coord_info!.Node.Require<Label>("Reward2_Desc").PlainText);
+        Assert.Matches("^(1 find|([2-9]|[1-9][0-9]+) finds)$", Main.p_coord_info!.Node.Require<Label>("Reward2_Desc").PlainText);
     }
 
     [Fact]

@@ -119,7 +119,7 @@ public sealed partial class ksCoordInfo
         ksUIManager.SetUILabel(_grade_box, "GradeName", ksDataUtil.GetQuestGradeName(grade, balance.GetQuestGradeStep(value)));
         ksUIManager.SetUILabel(_grade_box, "Reward1_Desc", show_reward ? p_data?._data?.GetRewardDesc(value) ?? "" : "");
         if (show_reward)
-            ksUIManager.SetUILabel(_grade_box, "Reward2_Desc", ksGameText.Format("GT_Expedition_FindCount", ("n", ksGameText.GetNumberShort(ksDataFormula.GetExpeditionItemCount(value)))));
+            ksUIManager.SetUILabel(_grade_box, "Reward2_Desc", ksGameText.FormatCount("GT_Expedition_FindCount", ksDataFormula.GetExpeditionItemCount(value)));
         if (grade > ksE_QUEST_GRADE.Good)
         {
             var box = grade switch
