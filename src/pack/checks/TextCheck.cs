@@ -96,7 +96,7 @@ public static partial class TextCheck
     {
         foreach (var language in HeldComplete.Where(language => language != Sources.English && languages.ContainsKey(language)))
         {
-            foreach (var (key, english) in languages[Sources.English].Texts.Where(pair => !languages[language].Texts.ContainsKey(pair.Key)))
+            foreach (var (key, english) in languages[Sources.English].Texts.Where(pair => !languages[language].Texts.ContainsKey(pair.Key) && !TextSet.IsCountForOne(pair.Key)))
                 yield return new Place(InLanguage(english.Place.File, language), english.Place.Line).Problem($"{key} has no {language} text");
         }
     }

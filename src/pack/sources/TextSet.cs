@@ -24,7 +24,14 @@ public sealed class TextSet
         return set;
     }
 
-    /// <summary>Every English text, in this language where there is a translation.</summary>
+    /// <summary>
+    /// Every English text, in this language where there is a translation; but a count's form for one is the language's own, so where
+    /// it has none its count is written with its other form rather than with the English word.
+    /// </summary>
     public List<(string Key, string Text)> FilledFrom(TextSet english) =>
-        [.. english.Texts.Select(pair => (pair.Key, Texts.GetValueOrDefault(pair.Key, pair.Value).Text))];
+        [.. english.Texts.Where(pair => Texts.ContainsKey(pair.Key) || !IsCountForOne(pair.Key))
+            .Select(pair => (pair.Key, Texts.GetValueOrDefault(pair.Key, pair.Value).Text))];
+
+    /// <summary>Whether a key is a count's text for exactly one, which a language may leave out where its word does not change.</summary>
+    public static bool IsCountForOne(string key) => key.EndsWith(ksGameText.OneSuffix, StringComparison.Ordinal);
 }

@@ -45,10 +45,21 @@ public sealed partial class ksGameText
 
     /// <summary>
     /// A count with its word, as the language writes that many: "1 combo", "4 combos". The text of <paramref name="key"/> + "_One"
-    /// stands for exactly one and the text of the key for every other count; a language whose word does not change writes both alike.
+    /// stands for exactly one and the text of the key for every other count; a language whose word does not change writes both alike,
+    /// or leaves the one out, and is never given another language's word for it.
     /// </summary>
     public static string FormatCount(string key, long count) =>
-        Format(count == 1 && IsHasText(key + "_One") ? key + "_One" : key, ("n", GetNumberLong(count)));
+        Format(count == 1 && IsHasText(key + OneSuffix) ? key + OneSuffix : key, ("n", GetNumberLong(count)));
+
+    /// <summary>
+    /// The word of a count without its number, for a number drawn apart beside it: "combo" for 1 and "combos" for 4 in English, "combo"
+    /// for both in Italian, "コンボ" in Japanese.
+    /// </summary>
+    public static string CountWord(string key, long count) =>
+        Format(count == 1 && IsHasText(key + OneSuffix) ? key + OneSuffix : key, ("n", "")).Trim();
+
+    /// <summary>The end of the key of a count's text for exactly one, which each language writes for itself or leaves out.</summary>
+    public const string OneSuffix = "_One";
 
     /// <summary>Items of a list in one text, parted as the language parts them: "a, b" in English, "a、b" in Japanese, "a b" in Thai.</summary>
     public static string JoinList(IEnumerable<string> items) => string.Join(GetText("GT_List_Separator"), items);

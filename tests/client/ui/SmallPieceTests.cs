@@ -36,14 +36,14 @@ public sealed class SmallPieceTests : UiFixture
 
     /// <summary>
     /// Every rate a screen writes takes the language's percent form, with the decimals and the cut its screen gives it: the item's options
-    /// and wearer bonus, the hero groups' stats and bonus, the black hole's elements, a quest's great success, a boss's weakening, a
+    /// and wearer bonus, the hero groups' stats (their amounts grouped as the language groups them) and bonus, the black hole's elements, a quest's great success, a boss's weakening, a
     /// power-up's rate, the sleep screen's battery and the quest gauges.
     /// </summary>
     [Theory]
-    [InlineData(ksE_LANGUAGE_TYPE.ENG, "+12.3%|25% stronger|2%|1200|5%|Stronger elements +12.5%|Great success : 12%|-12.5%|0%|+7%|99%|Accuracy:50.0%|Success (12.5%)")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, "+12,3\u00A0%|25\u00A0% stronger|2\u00A0%|1200|5\u00A0%|Stronger elements +12,5\u00A0%|Great success : 12\u00A0%|-12,5\u00A0%|0\u00A0%|+7\u00A0%|99\u00A0%|Accuracy:50,0\u00A0%|Success (12,5\u00A0%)")]
-    [InlineData(ksE_LANGUAGE_TYPE.FRA, "+12,3\u202F%|25\u202F% stronger|2\u202F%|1200|5\u202F%|Stronger elements +12,5\u202F%|Great success : 12\u202F%|-12,5\u202F%|0\u202F%|+7\u202F%|99\u202F%|Accuracy:50,0\u202F%|Success (12,5\u202F%)")]
-    [InlineData(ksE_LANGUAGE_TYPE.TUR, "+%12,3|%25 stronger|%2|1200|%5|Stronger elements +%12,5|Great success : %12|-%12,5|%0|+%7|%99|Accuracy:%50,0|Success (%12,5)")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "+12.3%|25% stronger|2%|1,200|5%|Stronger elements +12.5%|Great success : 12%|-12.5%|0%|+7%|99%|Accuracy:50.0%|Success (12.5%)")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "+12,3\u00A0%|25\u00A0% stronger|2\u00A0%|1.200|5\u00A0%|Stronger elements +12,5\u00A0%|Great success : 12\u00A0%|-12,5\u00A0%|0\u00A0%|+7\u00A0%|99\u00A0%|Accuracy:50,0\u00A0%|Success (12,5\u00A0%)")]
+    [InlineData(ksE_LANGUAGE_TYPE.FRA, "+12,3\u202F%|25\u202F% stronger|2\u202F%|1\u202F200|5\u202F%|Stronger elements +12,5\u202F%|Great success : 12\u202F%|-12,5\u202F%|0\u202F%|+7\u202F%|99\u202F%|Accuracy:50,0\u202F%|Success (12,5\u202F%)")]
+    [InlineData(ksE_LANGUAGE_TYPE.TUR, "+%12,3|%25 stronger|%2|1.200|%5|Stronger elements +%12,5|Great success : %12|-%12,5|%0|+%7|%99|Accuracy:%50,0|Success (%12,5)")]
     public void RatesFollowTheLanguage(ksE_LANGUAGE_TYPE language, string texts)
     {
         var before = ksGameServiceType.LANGUAGE_TYPE;

@@ -171,19 +171,40 @@ public class GameTextTests
             (carats, vip),
             (ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.CaratReward)), ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.VIPPoint)))));
 
-    /// <summary>A count takes the word the language writes for that many: one apart from more where the word changes.</summary>
+    /// <summary>
+    /// A count takes the word the language writes for that many: one apart from more where the word changes. A language that writes
+    /// no word for one of a count uses its own word for it, not the English one.
+    /// </summary>
     [Theory]
-    [InlineData("ENG", "1 combo", "4 combos", "1,200 combos")]
-    [InlineData("ESP", "1 combo", "4 combos", "1.200 combos")]
-    [InlineData("PRT", "1 combo", "4 combos", "1.200 combos")]
-    [InlineData("ITA", "1 combo", "4 combo", "1.200 combo")]
-    [InlineData("DEU", "1 Kombo", "4 Kombos", "1.200 Kombos")]
-    [InlineData("TUR", "1 kombo", "4 kombo", "1.200 kombo")]
-    [InlineData("JPN", "1コンボ", "4コンボ", "1,200コンボ")]
-    public void ACountIsWordedForHowManyItCounts(string language, string one, string four, string many) =>
+    [InlineData("ENG", "GT_Combo_Count", "1 combo", "4 combos", "1,200 combos")]
+    [InlineData("ESP", "GT_Combo_Count", "1 combo", "4 combos", "1.200 combos")]
+    [InlineData("PRT", "GT_Combo_Count", "1 combo", "4 combos", "1.200 combos")]
+    [InlineData("ITA", "GT_Combo_Count", "1 combo", "4 combo", "1.200 combo")]
+    [InlineData("DEU", "GT_Combo_Count", "1 Kombo", "4 Kombos", "1.200 Kombos")]
+    [InlineData("TUR", "GT_Combo_Count", "1 kombo", "4 kombo", "1.200 kombo")]
+    [InlineData("JPN", "GT_Combo_Count", "1コンボ", "4コンボ", "1,200コンボ")]
+    [InlineData("ENG", "GT_Expedition_FindCount", "1 find", "4 finds", "1,200 finds")]
+    [InlineData("ESP", "GT_Expedition_FindCount", "1 hallazgo", "4 hallazgos", "1.200 hallazgos")]
+    [InlineData("ITA", "GT_Expedition_FindCount", "1 ritrovamento", "4 ritrovamenti", "1.200 ritrovamenti")]
+    [InlineData("PRT", "GT_Expedition_FindCount", "1 achado", "4 achados", "1.200 achados")]
+    [InlineData("TUR", "GT_Expedition_FindCount", "1 buluntu", "4 buluntu", "1.200 buluntu")]
+    public void ACountIsWordedForHowManyItCounts(string language, string key, string one, string four, string many) =>
         BuiltPack.InLanguage(language, () => Assert.Equal(
             (one, four, many),
-            (ksGameText.FormatCount("GT_Combo_Count", 1), ksGameText.FormatCount("GT_Combo_Count", 4), ksGameText.FormatCount("GT_Combo_Count", 1200))));
+            (ksGameText.FormatCount(key, 1), ksGameText.FormatCount(key, 4), ksGameText.FormatCount(key, 1200))));
+
+    /// <summary>A count's word beside a number drawn apart (the crack map's combo badges) is the word the language writes for that many.</summary>
+    [Theory]
+    [InlineData("ENG", "combo", "combos")]
+    [InlineData("ESP", "combo", "combos")]
+    [InlineData("PRT", "combo", "combos")]
+    [InlineData("ITA", "combo", "combo")]
+    [InlineData("DEU", "Kombo", "Kombos")]
+    [InlineData("JPN", "コンボ", "コンボ")]
+    [InlineData("SWE", "i rad", "i rad")]
+    public void ACountsWordBesideItsNumberIsWordedForHowMany(string language, string one, string four) =>
+        BuiltPack.InLanguage(language, () => Assert.Equal(
+            (one, four), (ksGameText.CountWord("GT_Combo_Count", 1), ksGameText.CountWord("GT_Combo_Count", 4))));
 
     /// <summary>A screen whose moment has passed before the next reply comes shows the clock at zero, never a part of it.</summary>
     [Theory]

@@ -120,6 +120,9 @@ public sealed class CrackMapTests : RunningGame
         PlaceTakers(5);
         Do("wait 0.5");
         AssertCombosApart(4, inView: true);
+        // Each badge words its count as the language does: "1 combo", "4 combos".
+        Assert.All(Map.p_hero_list.Where(item => item.p_combo > 0), item =>
+            Assert.Equal(item.p_combo == 1 ? "combo" : "combos", item.Node.Require<Label>("ComboLabel").PlainText));
         // Zoomed in, the view shows a part of the board.
         Main.p_crack_info!.SetScale(ksCrackInfo.MAX_SCALE);
         AssertCombosApart(4, inView: false);

@@ -60,7 +60,10 @@ public sealed class ksCrackHeroItem : ksCrackItemBase, IClickHandler
         p_combo = combo;
         _go_combo_info.Active = combo > 0;
         if (combo > 0)
+        {
             ksUIManager.SetUILabel(_go_combo_info, "ComboValue", combo.ToString(CultureInfo.InvariantCulture));
+            ksUIManager.SetUILabel(_go_combo_info, "ComboLabel", ksGameText.CountWord("GT_Combo_Count", combo));
+        }
         if (ksPlayerInfo.Instance._crack._cur_crack is { } crack && p_info is { } hero)
             crack.SetComboCount(hero.p_key, combo);
     }

@@ -60,10 +60,13 @@ public sealed partial class ksCollectionHeroGroupListItem : Component
         cell.Require<Sprite>("Icon").SpriteName = ksDataUtil.GetStatIcon(type);
     }
 
-    /// <summary>A stat's bonus: whole percent for the critical and evade rates, kept in thousandths ("2%" for 25), the amount for the rest.</summary>
+    /// <summary>
+    /// A stat's bonus: whole percent for the critical and evade rates, kept in thousandths ("2%" for 25), the amount for the rest, grouped
+    /// as the power beside it is ("6,480").
+    /// </summary>
     public static string StatText(ksE_HERO_GROUP_OPTION_TYPE type, int value) => type is ksE_HERO_GROUP_OPTION_TYPE.Critical or ksE_HERO_GROUP_OPTION_TYPE.Evade
         ? ksGameText.WithPercentSign((value / 10).ToString(CultureInfo.InvariantCulture))
-        : value.ToString(CultureInfo.InvariantCulture);
+        : ksGameText.GetNumberLong(value);
 
     private void SetBuffInfo(int level, int row)
     {
