@@ -10,7 +10,7 @@ public sealed class HeroCardTests
         using var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113, level: 30, grade: A }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
         game.Do("until DamageUI", "tap BTN_Battle", "until HeroList/Rows/ScrollHeros/Grid/0");
         var hero = ksPlayerInfo.Instance.GetCharacterBaseInfo(113)!;
-        hero.ApplySoulIntensify(2, hero.p_combat_power);
+        hero.ApplySoulIntensify(2, SoulBoostCost.Price(hero.p_grade, 0, 2), hero.p_combat_power);
         ksUI.instance!.OnUpdateInfo(ksE_UI_UPDATA_INFO.SoulIntensify, 113, false);
         game.Do("wait 0.2");
 
