@@ -122,13 +122,13 @@ public static class Lessons
 
     /// <summary>
     /// The expedition lesson as the black hole leaves a player: back from its fight, the Contents page opens on the black hole's tab,
-    /// where the step that points at Contents goes on by itself, unless the lesson came first and found the battle page, where it waits
-    /// for the tap; either way the lesson then points at the expeditions' tab.
+    /// where the step that points at Contents goes on by itself and the lesson then points at the expeditions' tab; unless the lesson
+    /// came first and found the battle page, where it waits for the tap on Contents, whose page then opens on the expeditions, and the
+    /// step that points at their tab goes on by itself.
     /// </summary>
     public static readonly string ExpeditionLessonAfterTheBlackHole = Expedition(LessonStarts, """
         pass Tutorial_Expedition Step3 BTN_Contents
-        until Tutorial_Expedition/Step4/BTN_Expedition
-        tap Tutorial_Expedition/Step4/BTN_Expedition
+        pass Tutorial_Expedition Step4 BTN_Expedition
         """);
 
     /// <summary>The expedition lesson from its first line to its hand's first drag into the practice expedition's party.</summary>

@@ -5,7 +5,9 @@ namespace Durvik.Client;
 /// text, picture, icon or button and lies outside every popup, and otherwise moves to the first of its places that does; the screen
 /// under a lesson changes from step to step, so it looks again a few times a second. Inside a popup "Skip" would read as skipping
 /// what the popup offers, so where a popup leaves no place outside it the plate gives way until it closes, as it does while a popup
-/// shows a skip of its own (a draw's reveal): one Skip shows at a time, and it is plain which one skips what.
+/// shows a skip of its own (a draw's reveal): one Skip shows at a time, and it is plain which one skips what. While the guide speaks,
+/// a tap anywhere goes on, so over a full screen that leaves the plate no place that hides nothing, such as a hero's page with its
+/// list full and nothing dimmed, the plate gives way until the line is tapped away rather than lie over the page.
 /// </summary>
 public sealed class ksTutorialSkipPlate : Component
 {
@@ -40,7 +42,8 @@ public sealed class ksTutorialSkipPlate : Component
     /// of its places that is clean of icons too, else one over icons alone, which is better than one over a text or a picture, else one
     /// over what the lesson's cover dims alone, but never a control it dims. Where none is, the plate stays while it hides nothing; where
     /// it does, it takes a place that hides no text, picture or button, then one over what the cover dims and no number, then one over
-    /// what the cover dims. Where even these fail and it lies where it may not stay, it gives way.
+    /// what the cover dims. Where even these fail and it lies where it may not stay, or hides something while the guide speaks, it
+    /// gives way.
     /// </summary>
     private static readonly Choice[] s_preference =
     [
@@ -83,6 +86,9 @@ public sealed class ksTutorialSkipPlate : Component
 
         /// <summary>Whether the plate would lie where it may not stay, over a control, or over any text, picture or button.</summary>
         public bool Hides(Rect world) => MustLeave(world) || OverControl(world) || Clearance.Hidden(Skip, world) is not null;
+
+        /// <summary>Whether the plate gives way where no choice is left: where it may not stay, or while the guide speaks.</summary>
+        public bool GivesWay(Rect world) => MustLeave(world) || ksUIPopUp_TalkBox.Current is { p_show: true };
     }
 
     /// <summary>
@@ -131,7 +137,7 @@ public sealed class ksTutorialSkipPlate : Component
             if (MoveTo(tried, moved => choice.Leaves(look, moved)))
                 return;
         }
-        if (look.MustLeave(rect))
+        if (look.GivesWay(rect))
             frame.Active = false;
     }
 

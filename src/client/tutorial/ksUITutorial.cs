@@ -407,10 +407,12 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         ShowSkipButton();
     }
 
+    /// <summary>The button takes the countdown's place, plate and all, so that nothing of the plate shows beside it.</summary>
     private void ShowSkipButton()
     {
         _go_btn_skip?.Active = true;
         _skip_time?.Node.Active = false;
+        ksGameObject.FindChild(_go_skip, "TimePlate")?.Active = false;
     }
 
     /// <summary>Stops the routines this script started for its own steps; the skip countdown always runs out.</summary>

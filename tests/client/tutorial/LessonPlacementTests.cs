@@ -4,7 +4,9 @@ namespace Durvik.Client.Tests;
 public sealed class LessonPlacementTests : IDisposable
 {
     private readonly ScriptedGame _game = ScriptedGame.SignedIn(
-        "league: 3\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        // Ten heroes, as a player has by then: the hero list fills the page's width.
+        "league: 3\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 117 }, { key: 118 }, { key: 120 }, "
+        + "{ key: 121 }, { key: 122 }]\n"
         + "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }\n"
         + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.RandomboxResource, (int)ksE_TUTORIAL_TYPE.Randombox]))}]");
 
@@ -44,6 +46,27 @@ public sealed class LessonPlacementTests : IDisposable
             .Where(node => node.ActiveInTree).Select(node => node.Get<Area>()!.WorldRect).ToList();
         Assert.Single(portraits);
         Assert.False(portraits[0].Overlaps(box));
+    }
+
+    /// <summary>
+    /// After the break limit the guide speaks over the hero's page, its list full and nothing dimmed, where every place of the plate
+    /// hides the hero's picture, a word, a number or a button: the plate gives way until the line is tapped away rather than lie over
+    /// the page, and it is seen again in the next lesson.
+    /// </summary>
+    [Fact]
+    public void OverAFullHerosPageTheSkipPlateHidesNothingWhileTheGuideSpeaks()
+    {
+        _game.Do("wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy",
+            "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00", "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1",
+            "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc not wasted",
+            "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack",
+            "until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1", "tap Tutorial_Randombox/Step14/BTN_Overlap",
+            "until Tutorial_Randombox/Step17/BreakLimitLevel", "until TalkBox/Desc added levels", "wait 1");
+        var skip = Targets.Find("Tutorial_Randombox/TutorialSkip")!;
+        var open = Clearance.Open(skip.GetInParents<UiRoot>()!).FindAll(control => !control.Node.IsWithin(skip));
+        Assert.NotNull(Targets.Find("HeroInfo/Area/Stage/Window/Home/HeroView"));
+
+        Assert.Null(ksTutorialSkipPlate.Shown(skip) is { } shown ? ksTutorialSkipPlate.Fault(skip, shown.WorldRect, open) : null);
     }
 }
 

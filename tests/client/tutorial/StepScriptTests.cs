@@ -47,6 +47,8 @@ public sealed class StepScriptTests : IDisposable
         _game.Do("until TalkBox/Desc boss", "wait 0.6", "tap TalkBox/BlackBack", "until UIG_MessageBox", "tap CenterButton");
         _game.Do("until Tutorial_ReceiveHero/TutorialSkip/Btn_Skip");
         Assert.True(script.p_can_skip);
+        // The button stands alone, with nothing of the countdown's plate beside it.
+        Assert.False(ksGameObject.FindChild(script.Node, "TimePlate")!.ActiveInTree);
         Assert.Equal(before, match.LocalPosition);
 
         // A lesson ended while its cards are dragged above it leaves the drag layer where the screens keep it.
