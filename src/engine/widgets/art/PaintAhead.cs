@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Durvik.Engine;
 
 /// <summary>
@@ -20,7 +22,10 @@ internal static class PaintAhead
     private static readonly List<(Graphic Graphic, float Unit)> s_due = [];
     private static readonly List<Job> s_jobs = [];
     private static readonly HashSet<object> s_noted = [];
-    private static Task? s_painting;
+    private static readonly BlockingCollection<Job[]> s_toPaint = [];
+    private static Thread? s_painter;
+    private static Job[]? s_painting;
+    private static Job[]? s_painted;
     private static bool s_isNoting;
     private static int s_generation;
     private static int s_settledTree = -1, s_settledGeneration = -1;
@@ -38,7 +43,7 @@ internal static class PaintAhead
     /// <summary>Counts the pictures laid ahead so far.</summary>
     public static int Laid { get; private set; }
 
-    /// <summary>Whether pictures noted ahead are still being painted.</summary>
+    /// <summary>Whether pictures noted ahead are still being painted, or wait to be laid.</summary>
     public static bool IsPainting => s_painting is not null;
 
     /// <summary>While graphics are built ahead: an art that is not painted in this process, such as a texture made from a model, is left alone.</summary>
@@ -56,7 +61,7 @@ internal static class PaintAhead
     {
         if (s_painting is { } painting)
         {
-            if (!painting.IsCompleted)
+            if (Volatile.Read(ref s_painted) != painting)
                 return;
             s_painting = null;
             LayPainted();
@@ -87,11 +92,33 @@ internal static class PaintAhead
         if (s_jobs.Count == 0)
             return;
         s_generation = Atlas.Generation;
-        s_painting = PaintInBackground(s_jobs.ToArray());
+        s_painting = [.. s_jobs];
+        s_painter ??= StartPainter();
+        s_toPaint.Add(s_painting);
     }
 
-    // Apart from Step, which runs every frame: a closure is made on every entry to the method that holds it.
-    private static Task PaintInBackground(Job[] jobs) => Task.Run(() => Array.ForEach(jobs, static job => job.Paint()));
+    /// <summary>
+    /// One thread for as long as the process runs: each thread that paints keeps a native heap of its own, which is not given back,
+    /// so painting ahead on whichever pooled thread is free would leave a heap on many of them.
+    /// </summary>
+    private static Thread StartPainter()
+    {
+        var painter = new Thread(static () =>
+        {
+            foreach (var jobs in s_toPaint.GetConsumingEnumerable())
+            {
+                Array.ForEach(jobs, static job => job.Paint());
+                Volatile.Write(ref s_painted, jobs);
+            }
+        })
+        {
+            Name = "Painting ahead",
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        painter.Start();
+        return painter;
+    }
 
     /// <returns>False when it stopped at the frame's share before the whole tree was seen.</returns>
     private static bool FindDue(Node node, float unit)
