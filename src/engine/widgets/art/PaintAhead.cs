@@ -1,12 +1,10 @@
-using System.Collections.Concurrent;
-
 namespace Durvik.Engine;
 
 /// <summary>
 /// What a UI holds out of sight (a tab not chosen, a panel still to slide in, a screen made and hidden, a list's rows below its edge)
 /// has its pictures and glyphs painted in the frames that paint nothing else: a few graphics a frame are built into a scratch mesh
-/// only to note what they would ask for, which one thread of its own paints while the frames go on, and what comes back is laid in
-/// the atlas where a page has room to spare. When the screen shows, its first frame finds them painted.
+/// only to note what they would ask for, which is then painted a few pictures a frame and laid in the atlas where a page has room
+/// to spare. When the screen shows, its first frame finds them painted.
 /// </summary>
 /// <remarks>
 /// Only pictures that share a page are laid, and only on pages there already are, so painting ahead opens no page and keeps
@@ -18,24 +16,25 @@ internal static class PaintAhead
     /// <summary>Enough to finish a screen's worth of hidden parts within a second of idle frames, and little enough to keep a frame light.</summary>
     private const int GraphicsAFrame = 12;
 
+    /// <summary>
+    /// Painted on this thread, a few a frame: a thread of its own would keep a native heap of its own, which is not given back.
+    /// </summary>
+    private const int PicturesAFrame = 4;
+
     private static readonly QuadMesh s_scratch = new();
     private static readonly List<(Graphic Graphic, float Unit)> s_due = [];
     private static readonly List<Job> s_jobs = [];
     private static readonly HashSet<object> s_noted = [];
-    private static readonly BlockingCollection<Job[]> s_toPaint = [];
-    private static Thread? s_painter;
-    private static Job[]? s_painting;
-    private static Job[]? s_painted;
+    private static int s_next;
     private static bool s_isNoting;
     private static int s_generation;
     private static int s_settledTree = -1, s_settledGeneration = -1;
     private static int s_fullIn = -1;
 
     // A new world's graphics and atlas owe nothing to the last one's.
-    // A painting still under way paints jobs of its own that nobody lays.
     static PaintAhead() => World.Starting += () =>
     {
-        (s_painting, s_settledTree, s_settledGeneration, s_fullIn) = (null, -1, -1, -1);
+        (s_next, s_settledTree, s_settledGeneration, s_fullIn) = (0, -1, -1, -1);
         s_jobs.Clear();
         s_noted.Clear();
     };
@@ -43,8 +42,8 @@ internal static class PaintAhead
     /// <summary>Counts the pictures laid ahead so far.</summary>
     public static int Laid { get; private set; }
 
-    /// <summary>Whether pictures noted ahead are still being painted, or wait to be laid.</summary>
-    public static bool IsPainting => s_painting is not null;
+    /// <summary>Whether pictures noted ahead are still to be painted.</summary>
+    public static bool IsPainting => s_jobs.Count > 0;
 
     /// <summary>While graphics are built ahead: an art that is not painted in this process, such as a texture made from a model, is left alone.</summary>
     public static bool IsNoting => s_isNoting;
@@ -56,15 +55,12 @@ internal static class PaintAhead
             s_jobs.Add(new Job(paint, lay));
     }
 
-    /// <summary>In a frame that painted nothing for what shows: lays what was painted ahead, or notes the next few graphics out of sight.</summary>
+    /// <summary>In a frame that painted nothing for what shows: paints a few of what was noted ahead, or notes the next few graphics out of sight.</summary>
     public static void Step(List<UiRoot> roots)
     {
-        if (s_painting is { } painting)
+        if (s_jobs.Count > 0)
         {
-            if (Volatile.Read(ref s_painted) != painting)
-                return;
-            s_painting = null;
-            LayPainted();
+            PaintSome();
             return;
         }
         if (s_fullIn == Atlas.Generation || (s_settledTree == World.TreeVersion && s_settledGeneration == Atlas.Generation))
@@ -92,32 +88,6 @@ internal static class PaintAhead
         if (s_jobs.Count == 0)
             return;
         s_generation = Atlas.Generation;
-        s_painting = [.. s_jobs];
-        s_painter ??= StartPainter();
-        s_toPaint.Add(s_painting);
-    }
-
-    /// <summary>
-    /// One thread for as long as the process runs: each thread that paints keeps a native heap of its own, which is not given back,
-    /// so painting ahead on whichever pooled thread is free would leave a heap on many of them.
-    /// </summary>
-    private static Thread StartPainter()
-    {
-        var painter = new Thread(static () =>
-        {
-            foreach (var jobs in s_toPaint.GetConsumingEnumerable())
-            {
-                Array.ForEach(jobs, static job => job.Paint());
-                Volatile.Write(ref s_painted, jobs);
-            }
-        })
-        {
-            Name = "Painting ahead",
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-        };
-        painter.Start();
-        return painter;
     }
 
     /// <returns>False when it stopped at the frame's share before the whole tree was seen.</returns>
@@ -142,24 +112,31 @@ internal static class PaintAhead
         return true;
     }
 
-    private static void LayPainted()
+    /// <summary>A few of what was noted, painted and laid in this frame.</summary>
+    private static void PaintSome()
     {
         // An atlas emptied meanwhile has voided what was asked for; the graphics are due again and ask anew.
-        if (s_generation == Atlas.Generation)
+        var isOver = s_generation != Atlas.Generation;
+        using (Spent.Timing(Work.Painting))
         {
-            foreach (var job in s_jobs)
+            for (var painted = 0; !isOver && painted < PicturesAFrame && s_next < s_jobs.Count; painted++)
             {
+                var job = s_jobs[s_next++];
+                job.Paint();
                 if (job.Failed)
                     continue;
                 if (job.Picture is { } picture && !Atlas.HasRoomAhead(picture))
                 {
-                    s_fullIn = Atlas.Generation;
+                    (s_fullIn, isOver) = (Atlas.Generation, true);
                     continue;
                 }
                 job.Lay();
                 Laid++;
             }
         }
+        if (!isOver && s_next < s_jobs.Count)
+            return;
+        s_next = 0;
         s_jobs.Clear();
         s_noted.Clear();
     }
