@@ -65,6 +65,34 @@ public sealed class WidgetDrawingTests : WidgetTest
     }
 
     [Fact]
+    public void WhatIsOutOfSightIsPaintedInIdleFramesSoThatItsFirstFramePaintsNothing()
+    {
+        var made = 0;
+        Sprites.AddSource(name => name == "Posed" ? new TextureArt(new Vector2(64, 32), () => new Texture(++made, 1)) : null);
+        Show("""
+            - { Sprite: { sprite: Coin } }
+            - { name: Tab, active: false, children: [{ Sprite: { sprite: Frame, size: 120 } }, { Label: { text: Later on } }, { Sprite: { sprite: Posed } }] }
+            - { name: Below, position: [0, 2000], Label: { text: Further } }
+            """);
+        var (laid, drawn) = (PaintAhead.Laid, Host.DrawList.Vertices.Length);
+        for (var frames = 0; PaintAhead.Laid == laid || PaintAhead.IsPainting; frames++)
+        {
+            Assert.True(frames < 1000, "nothing was painted ahead");
+            Play("wait 0.02");
+        }
+        Play("wait 0.1");
+        Assert.Equal((0, drawn), (made, Host.DrawList.Vertices.Length));
+
+        var noted = PaintBatch.Noted;
+        Root.Require("Tab").Active = true;
+        Root.Require("Below").Position = Vector3.Zero;
+        Play("wait 0.02");
+        Assert.Equal(noted, PaintBatch.Noted);
+        Assert.Equal(1, made);
+        Assert.True(Host.DrawList.Vertices.Length > drawn + 4 * (9 + 7 + 7), "the tab and the label below are drawn");
+    }
+
+    [Fact]
     public void AMadePictureIsMadeOnlyWhenDrawnAndAMissingOneIsAFault()
     {
         var made = 0;

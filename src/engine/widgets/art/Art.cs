@@ -37,7 +37,11 @@ public abstract class Art
     internal TextureRegion RenderFor(Vector2 size, float scale, bool repeat = false)
     {
         var pixels = Vector2.Round(Vector2.Min(size, Size * MostDetail) * scale, MidpointRounding.AwayFromZero);
-        return Render(Math.Clamp((int)pixels.X, 1, LongestSide), Math.Clamp((int)pixels.Y, 1, LongestSide), repeat);
+        var (width, height) = (Math.Clamp((int)pixels.X, 1, LongestSide), Math.Clamp((int)pixels.Y, 1, LongestSide));
+        // Painting ahead leaves alone what it cannot paint on a thread of its own, such as a texture taken from a model.
+        if (PaintAhead.IsNoting && this is not PaintedArt)
+            return new TextureRegion(Texture.White, Rect.Unit, width, height);
+        return Render(width, height, repeat);
     }
 }
 

@@ -95,6 +95,19 @@ internal static partial class Atlas
         return new TextureRegion(shelf.Page, uv, width, height);
     }
 
+    /// <summary>
+    /// Whether a picture painted ahead can be laid without opening a page, leaving a quarter of the last page for what shows:
+    /// a picture of its own never can.
+    /// </summary>
+    public static bool HasRoomAhead(Picture picture)
+    {
+        if (picture.IsOwn)
+            return false;
+        var (width, height) = (picture.Width + 2, (picture.Height + 2 + ShelfStep - 1) / ShelfStep * ShelfStep);
+        return s_shelves.Exists(shelf => shelf.Height >= height && shelf.Height <= height * 1.3f && shelf.Used + width <= PageSide)
+            || (s_page is not null && s_pageUsed + height <= PageSide * 3 / 4);
+    }
+
     private static Shelf ShelfFor(int width, int height)
     {
         height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;

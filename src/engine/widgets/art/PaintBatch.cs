@@ -36,6 +36,11 @@ internal static class PaintBatch
     /// <returns>False outside a batch: the caller paints the picture itself.</returns>
     public static bool Note(object key, Func<Atlas.Picture?> paint, Action<Atlas.Picture?> lay)
     {
+        if (PaintAhead.IsNoting)
+        {
+            PaintAhead.Note(key, paint, lay);
+            return true;
+        }
         if (!s_isCollecting)
             return false;
         if (s_noted.Add(key))

@@ -65,7 +65,9 @@ public sealed class UiRoot : Component
         Sprites.PrepareAhead();
         Atlas.Tidy(PixelsPerUnit);
 
-        // What a newly shown screen asks for is painted all at once, on a few threads side by side.
+        // What a newly shown screen asks for is painted all at once, on a few threads side by side; a frame that asks for nothing
+        // paints ahead what is out of sight.
+        var noted = PaintBatch.Noted;
         PaintBatch.Collect();
         try
         {
@@ -77,6 +79,8 @@ public sealed class UiRoot : Component
             PaintBatch.PaintAll();
             RebuildWaiting();
         }
+        if (PaintBatch.Noted == noted)
+            PaintAhead.Step(s_running);
     }
 
     // Every one is built again, whatever another's fault: a graphic left as it was would show its stand-ins.

@@ -8,6 +8,7 @@ public abstract class Graphic : Widget
     private QuadMesh? _mesh;
     private int _generation;
     private int _givenBack;
+    private int _aheadIn;
     private View _view;
     private bool _inView;
 
@@ -60,6 +61,32 @@ public abstract class Graphic : Widget
         _mesh.Begin(scale, Style);
         Build(_mesh);
         return PaintBatch.Noted != noted;
+    }
+
+    /// <summary>
+    /// Whether it may show soon with pictures nobody has painted for the atlas as it is: it was not built since the atlas was last
+    /// emptied, since it is out of sight or new, nor painted ahead.
+    /// </summary>
+    internal bool IsDueAhead => Enabled && _generation != Atlas.Generation && _aheadIn != Atlas.Generation;
+
+    /// <summary>Builds into a mesh that is thrown away, so that what it would ask for is noted and painted ahead.</summary>
+    /// <param name="unit">The length of a design unit in the world.</param>
+    internal void BuildAhead(QuadMesh scratch, float unit)
+    {
+        _aheadIn = Atlas.Generation;
+        ref readonly var toWorld = ref Node.LocalToWorld;
+        var shown = new Vector2(toWorld.M21, toWorld.M22).Length() / unit;
+
+        // A popup that grows in from nothing is painted for the size it comes to rest at.
+        scratch.Begin(UiRoot.PixelsPerUnit * DetailFor(shown < 0.6f ? 1 : shown), Style);
+        try
+        {
+            Build(scratch);
+        }
+        catch (Exception)
+        {
+            // One that has not started may lack what it builds from; it builds, and meets any fault, when it shows.
+        }
     }
 
     /// <summary>Builds again at the same scale, once what it asked for is painted.</summary>
