@@ -11,27 +11,7 @@ public class WireTableTests
         Wire.MapJump.Path,
         Wire.SuppliesBox.Path,
         Wire.RestAddReward.Path,
-        Wire.OlderBattleStart.Path,
-        Wire.BattleDead.Path,
-        Wire.HelpCard.Path,
-        Wire.SectorClearReward.Path,
-        Wire.LeagueRankList.Path,
-        Wire.OlderRivalReward.Path,
-        Wire.HardcoreRankList.Path,
-        Wire.HardcoreInfo.Path,
-        Wire.HardcoreStart.Path,
-        Wire.HardcoreReset.Path,
-        Wire.HardcoreBattleStart.Path,
-        Wire.HardcoreBattleDead.Path,
-        Wire.HardcoreBattleEnd.Path,
-        Wire.HardcoreSectorReward.Path,
-        Wire.HardcoreHeroLevelUp.Path,
-        Wire.HardcoreHeroTranscendence.Path,
-        Wire.HardcoreRunes.Path,
-        Wire.HardcorePlayers.Path,
-        Wire.HardcoreCheck.Path,
-        Wire.HardcoreReward.Path,
-        Wire.HardcoreGoods.Path,
+        .. Wire.Retired.Select(path => path.Path),
         .. Wire.Unsent.Select(path => path.Path),
         .. Wire.Admin.Select(path => path.Path),
     ];
@@ -61,6 +41,15 @@ public class WireTableTests
         Assert.Empty(table.GroupBy(path => path.Path).Where(paths => paths.Count() > 1).Select(paths => paths.Key));
         Assert.All(PacketPaths(), path => Assert.Contains(path, table));
         Assert.Empty(RoutedPaths().Except(table.Select(path => path.Path)));
+    }
+
+    // The start readies the reading of every reply the game can get, and only those.
+    [Fact]
+    public void WhatTheGameSendsIsEveryPathOfAPacketThatSomethingSends()
+    {
+        var sent = PacketPaths().Where(path => !NothingSends.Contains(path.Path) || path == Wire.MapJump || path == Wire.SuppliesBox || path == Wire.RestAddReward);
+
+        Assert.Equal(sent.Select(path => path.Path).Distinct().Order(), Wire.Sent.Select(path => path.Path).Order());
     }
 
     /// <summary>The key exchange travels in the clear, so the endpoint answers it before any route is asked.</summary>

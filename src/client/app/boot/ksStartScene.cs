@@ -124,14 +124,14 @@ public sealed partial class ksStartScene : Component
     /// <summary>
     /// Readies, on another thread, the code that reads each kind of reply and writes each request, which the runtime would
     /// otherwise make and compile in the frame of the first reply of its kind, such as the income's. Once a process, and only where
-    /// frames are shown.
+    /// frames are shown. Only the paths the game sends: what is made for a record stays for the whole run.
     /// </summary>
     private static void RehearseReplies()
     {
         if (s_rehearsed || !World.Host.IsDrawing)
             return;
         s_rehearsed = true;
-        var records = Wire.All.SelectMany(path => (Type[])[path.Request, path.Reply]).ToList();
+        var records = Wire.Sent.SelectMany(path => (Type[])[path.Request, path.Reply]).ToList();
         Task.Run(() => WireJson.Rehearse(records));
     }
 

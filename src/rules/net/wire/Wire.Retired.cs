@@ -35,4 +35,13 @@ public static partial class Wire
     public static readonly WirePath<kswHardcoreRank_Request, kswHardCoreRankList> HardcoreRankList = new("/hardcore/ranking/list");
     public static readonly WirePath<kswMissionRankLIst_Request, kswMissionRankList> LeagueRankList = new("/ranking/list");
     public static readonly WirePath<kswDataBaseCredential, kswRewards_GoodsInfo> OlderRivalReward = new("/Game/rivalrweard");
+
+    /// <summary>The paths above, which a route may not answer.</summary>
+    public static IReadOnlyList<WirePath> Retired =>
+    [
+        OlderBattleStart, BattleDead, HelpCard, SectorClearReward, HardcoreInfo, HardcoreStart, HardcoreReset,
+        HardcoreBattleStart, HardcoreBattleDead, HardcoreBattleEnd, HardcoreSectorReward, HardcoreHeroLevelUp,
+        HardcoreHeroTranscendence, HardcoreRunes, HardcorePlayers, HardcoreCheck, HardcoreReward, HardcoreGoods,
+        HardcoreRankList, LeagueRankList, OlderRivalReward,
+    ];
 }

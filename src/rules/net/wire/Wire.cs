@@ -15,4 +15,10 @@ public static partial class Wire
             .Where(member => member.FieldType.IsAssignableTo(typeof(WirePath)))
             .Select(member => (WirePath)member.GetValue(null)!),
     ];
+
+    /// <summary>
+    /// Every path but the retired, unsent and development ones: those whose requests the game may write and whose replies it may
+    /// read.
+    /// </summary>
+    public static IReadOnlyList<WirePath> Sent => [.. All.Except(Retired).Except(Unsent).Except(Admin)];
 }

@@ -61,12 +61,10 @@ public sealed partial class ksCS_BlackHole
             foreach (var renderer in copy.GetAllInChildren<MeshRenderer>(includeHidden: true))
                 Send(renderer.Mesh);
 
-            // The camera flies close to the heroes, which then show their finer meshes.
+            // The fight's camera keeps its distance, so a hero's finer close-up mesh is neither loaded nor sent: the card would keep
+            // it, and the memory with it, for a fight that never draws it.
             foreach (var renderer in copy.GetAllInChildren<SkinnedMeshRenderer>(includeHidden: true))
-            {
                 Send(renderer.Mesh);
-                Send(renderer.CloseUp == "" ? null : Assets.Get<Mesh>(renderer.CloseUp));
-            }
             copy.DestroyNow();
         }
     }
