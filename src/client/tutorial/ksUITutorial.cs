@@ -443,7 +443,8 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
 
     protected void LowerDragLayer()
     {
-        if (DragLayer is { } layer && origin_render_queue != 0)
+        // Only a lesson that raised the layer looks it up, a search of the whole world that a lesson ending should not pay for.
+        if (origin_render_queue != 0 && DragLayer is { } layer)
         {
             layer.Order = origin_render_queue;
             origin_render_queue = 0;

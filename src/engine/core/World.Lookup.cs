@@ -7,10 +7,12 @@ public static partial class World
     public static Node? Find(string path)
     {
         var names = path.TrimStart('/').Split('/', 2);
-        return RootList.SelectMany(root => root.Subtree())
-            .Where(node => node.Name == names[0])
-            .Select(node => names.Length == 1 ? node : node.Child(names[1]))
-            .FirstOrDefault(node => node is { ActiveInTree: true });
+        foreach (var root in RootList)
+        {
+            if (root.FindActive(names[0], names.Length == 1 ? null : names[1]) is { } found)
+                return found;
+        }
+        return null;
     }
 
     /// <summary>Every such component on an active node.</summary>
