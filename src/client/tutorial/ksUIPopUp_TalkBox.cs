@@ -151,6 +151,14 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
             speaker.LocalPosition = away;
             speaker.Active = !OverTheStep(speaker);
         }
+        // Half dimmed, a card still reads: the speaker takes the other side where that lies over nothing the step leaves bright nor
+        // over the step's own, and hides less of the cards and of the pictures beside the step, such as where one card's edge is.
+        else if (CardsHidden(speaker) is > 0 and var atHome)
+        {
+            speaker.LocalPosition = away;
+            if (OverTheStep(speaker, near: false) || CardsHidden(speaker) + BesideTheStep(speaker) >= atHome)
+                speaker.LocalPosition = home;
+        }
         _ani_guide?.Enabled = _go_guide is { Active: true };
     }
 
@@ -176,20 +184,46 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
     /// for the player to look at, such as the rivals' names and places in the ranking; the line's own words and a fight's damage flying
     /// past do not count.
     /// </summary>
-    private bool OverTheStep(Node portrait)
+    /// <param name="near">Whether a picture beside the step counts too; where it does not, it weighs by <see cref="BesideTheStep"/>.</param>
+    private bool OverTheStep(Node portrait, bool near = true)
     {
-        var lesson = ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial ?? ksUIManager.Instance.p_global_root?.GetInChildren<ksUITutorial>();
-        if (lesson?.p_step_object is not { ActiveInTree: true }
-            || portrait.GetInChildren<Area>() is not { } frame)
+        if (Lesson() is not { } lesson || portrait.GetInChildren<Area>() is not { } frame)
             return false;
         var rect = frame.WorldRect;
         var focus = lesson.p_focus.ToList();
-        bool Besides(Node node) => node.IsWithin(Node) || ksTutorialSkipPlate.FliesPast(node);
         return focus.Exists(part => part.Overlaps(rect))
-            || Clearance.Hidden(portrait, rect, Sought.PicturesOnly.Near(focus).Except(Besides)) is not null
+            || (near && Clearance.Hidden(portrait, rect, Sought.PicturesOnly.Near(focus).Except(Besides)) is not null)
             || Clearance.Hidden(portrait, rect, Sought.WordsOnly.InFrontOf(lesson.p_cover).Except(Besides)) is not null
             || Clearance.Hidden(portrait, rect, Sought.NumbersOnly.InFrontOf(lesson.p_cover).Except(Besides)) is not null;
     }
+
+    /// <summary>How much a portrait hides of the pictures beside the step's copies and marks: the share of each, summed.</summary>
+    private float BesideTheStep(Node portrait) =>
+        Lesson() is { } lesson && portrait.GetInChildren<Area>() is { } frame
+            ? Clearance.CoveredShare(portrait, frame.WorldRect, Sought.PicturesOnly.Near(lesson.p_focus).Except(Besides))
+            : 0;
+
+    /// <summary>The lesson whose step shows now, if one does.</summary>
+    private static ksUITutorial? Lesson() =>
+        (ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial ?? ksUIManager.Instance.p_global_root?.GetInChildren<ksUITutorial>())
+            is { p_step_object.ActiveInTree: true } lesson ? lesson : null;
+
+    // The line's own box, and a fight's damage flying past.
+    private bool Besides(Node node) => node.IsWithin(Node) || ksTutorialSkipPlate.FliesPast(node);
+
+    /// <summary>
+    /// How much a portrait hides of the cards a player reads, dimmed or not, wherever they lie: pictures with their own words or numbers
+    /// on their faces, such as a hero's card with its grade and level, or a crack's with its number and count; the share of each, summed.
+    /// </summary>
+    private float CardsHidden(Node portrait) =>
+        portrait.GetInChildren<Area>() is { } frame
+            ? Clearance.CoveredShare(portrait, frame.WorldRect, Sought.PicturesOnly.Except(node => node.IsWithin(Node) || !IsCard(node)))
+            : 0;
+
+    /// <summary>A picture on whose face a text of its own shows: the same card holds both, and the text lies within the picture.</summary>
+    private static bool IsCard(Node picture) =>
+        picture.Parent is { } card && picture.Get<Area>() is { } face && face.WorldRect is var rect
+        && card.GetAllInChildren<Label>().Any(label => Clearance.LettersShown(label) is { } letters && rect.Contains(letters));
 
     /// <summary>A line waiting its turn.</summary>
     public sealed record ksTalkBoxInfo(Callback? _cb, string _desc = "");

@@ -101,3 +101,55 @@ public sealed class LessonLinePlacementTests : IDisposable
         Assert.Contains(foes, foe => !foe.WorldRect.Overlaps(line));
     }
 }
+
+/// <summary>Where the guide's portrait and the skip plate stand over the hero's page in the level-up lesson, the page half dimmed.</summary>
+public sealed class LevelUpLessonPlacementTests : IDisposable
+{
+    // Seven heroes: the list's rows leave its right side free.
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 4\nheroes: [{ key: 113, level: 10 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 117 }, { key: 118 }]\n"
+        + "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000 }\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.Hero]))}]");
+
+    public LevelUpLessonPlacementTests() => _game.Do("until UI_Main", "until Tutorial_Hero/Step1/GoldBox", "wait 0.6", "tap Tutorial_Hero/Step1/GoldBox",
+        "until HonorReward", "wait 0.6", "tap Tutorial_Hero/Step2/BTN_ReceiveAll", "gone HonorReward", "until Tutorial_Hero/Step3/1/HeroInfoItem0",
+        "wait 0.6", "tap Tutorial_Hero/Step3/1/HeroInfoItem0", "until TalkBox/Desc Hold", "wait 1");
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// Under a cover that dims by half, a hero's card still reads (its grade, level and picture): the guide stands on the side of
+    /// its bubble where the list leaves room rather than over the cards, the hero the line speaks of among them.
+    /// </summary>
+    [Fact]
+    public void TheGuideStandsWhereTheHeroListLeavesRoomNotOverItsCards()
+    {
+        Assert.NotNull(Targets.Find("Tutorial_Hero/BlackBack") is { ActiveInTree: true } ? "cover" : null);
+        var portrait = new[] { "TalkBox/Box/NPC/Frame", "TalkBox/Box/NPC_PARTNER/Frame" }.Select(Targets.Find).OfType<Node>()
+            .Single(node => node.ActiveInTree).Get<Area>()!.WorldRect;
+        var cards = ksUI.instance!.p_hero_list!.Node.GetAllInChildren<ksHeroListItem>().Where(card => card.Node.ActiveInTree)
+            .Select(card => (card.Node.Path, Rect: card.Node.Get<Area>()!.WorldRect)).ToList();
+        Assert.NotEmpty(cards);
+
+        var bramm = ksUI.instance!.p_hero_list!.p_sv.GetItem(113)!.Node.Get<Area>()!.WorldRect;
+
+        Assert.False(bramm.Overlaps(portrait));
+        // At most the edge of a card, where the rows end short of the list's right side.
+        Assert.All(cards, card => Assert.True(Area(card.Rect.Intersect(portrait)) < Area(card.Rect) / 4, card.Path));
+    }
+
+    /// <summary>
+    /// While the guide speaks over the hero's page, the skip plate lies over no word, the stat names among them, which still read under
+    /// a cover that dims by half: where the page leaves no place clear of words, it gives way until the line is tapped away.
+    /// </summary>
+    [Fact]
+    public void WhileTheGuideSpeaksTheSkipPlateKeepsOffTheStatNamesThatStillReadUnderTheCover()
+    {
+        var skip = Targets.Find("Tutorial_Hero/TutorialSkip")!;
+        Assert.True(ksUIPopUp_TalkBox.Current is { p_show: true });
+
+        Assert.Null(ksTutorialSkipPlate.Room(skip) is { } room ? Clearance.Hidden(skip, room, Sought.WordsOnly)?.Path : null);
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+}
