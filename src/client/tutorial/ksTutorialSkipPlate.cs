@@ -40,8 +40,7 @@ public sealed class ksTutorialSkipPlate : Component
     /// The plate's choices, from the most wanted to the least; it takes the first place that leaves clear what the choice asks. A player
     /// finds the plate where it was last, lesson after lesson: at home while home is clean, then where it is while that is. Else the first
     /// of its places that is clean of icons too, else one over icons alone, which is better than one over a text or a picture, else one
-    /// over pictures the lesson's cover dims alone, else one over what it dims alone, but never a control it dims, nor, while the guide
-    /// speaks, a word it dims, which still reads. Where none is, the plate stays while it hides nothing; where
+    /// over what the lesson's cover dims alone, but never a control it dims. Where none is, the plate stays while it hides nothing; where
     /// it does, it takes a place that hides no text, picture or button, then one over what the cover dims and no number, then one over
     /// what the cover dims. Where even these fail and it lies where it may not stay, or hides something while the guide speaks, it
     /// gives way.
@@ -52,16 +51,13 @@ public sealed class ksTutorialSkipPlate : Component
         new(Where.Here, (look, at) => look.Clean(at)),
         new(Where.Places, (look, at) => look.Clean(at) && Clearance.Hidden(look.Skip, at, Sought.AnythingOrIcon) is null),
         new(Where.Places, (look, at) => look.Clean(at)),
-        // Half dimmed, words still read, such as a hero's stat names: a place over dimmed pictures alone comes first.
-        new(Where.Places, (look, at) => Fault(look.Skip, at, look.Open) is null && Clearance.Hidden(look.Skip, at, Sought.WordsOnly.Except(FliesPast)) is null),
-        new(Where.Places, (look, at) => Fault(look.Skip, at, look.Open) is null && !look.OverWordsWhileTheGuideSpeaks(at)),
+        new(Where.Places, (look, at) => Fault(look.Skip, at, look.Open) is null),
         new(Where.Here, (look, at) => !look.Hides(at), WhenSearchedOut: true),
         new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at) is null),
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
         new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at, Sought.Anything.InFrontOf(look.Cover)) is null
-            && Clearance.Hidden(look.Skip, at, Sought.NumbersOnly) is null && !look.OverWordsWhileTheGuideSpeaks(at)),
-        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at, Sought.Anything.InFrontOf(look.Cover)) is null
-            && !look.OverWordsWhileTheGuideSpeaks(at)),
+            && Clearance.Hidden(look.Skip, at, Sought.NumbersOnly) is null),
+        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at, Sought.Anything.InFrontOf(look.Cover)) is null),
     ];
 
     /// <summary>Which places a choice looks at: the plate's home, where it is now, or its places in their order.</summary>
@@ -90,13 +86,6 @@ public sealed class ksTutorialSkipPlate : Component
 
         /// <summary>Whether the plate would lie where it may not stay, over a control, or over any text, picture or button.</summary>
         public bool Hides(Rect world) => MustLeave(world) || OverControl(world) || Clearance.Hidden(Skip, world) is not null;
-
-        /// <summary>
-        /// Whether the plate would lie over words, dimmed or not, while the guide speaks: words still read under a cover that dims by
-        /// half, such as a hero's stat names, and a tap anywhere goes on, so the plate rather gives way until the line is tapped away.
-        /// </summary>
-        public bool OverWordsWhileTheGuideSpeaks(Rect world) =>
-            ksUIPopUp_TalkBox.Current is { p_show: true } && Clearance.Hidden(Skip, world, Sought.WordsOnly.Except(FliesPast)) is not null;
 
         /// <summary>Whether the plate gives way where no choice is left: where it may not stay, or while the guide speaks.</summary>
         public bool GivesWay(Rect world) => MustLeave(world) || ksUIPopUp_TalkBox.Current is { p_show: true };

@@ -138,18 +138,5 @@ public sealed class LevelUpLessonPlacementTests : IDisposable
         Assert.All(cards, card => Assert.True(Area(card.Rect.Intersect(portrait)) < Area(card.Rect) / 4, card.Path));
     }
 
-    /// <summary>
-    /// While the guide speaks over the hero's page, the skip plate lies over no word, the stat names among them, which still read under
-    /// a cover that dims by half: where the page leaves no place clear of words, it gives way until the line is tapped away.
-    /// </summary>
-    [Fact]
-    public void WhileTheGuideSpeaksTheSkipPlateKeepsOffTheStatNamesThatStillReadUnderTheCover()
-    {
-        var skip = Targets.Find("Tutorial_Hero/TutorialSkip")!;
-        Assert.True(ksUIPopUp_TalkBox.Current is { p_show: true });
-
-        Assert.Null(ksTutorialSkipPlate.Room(skip) is { } room ? Clearance.Hidden(skip, room, Sought.WordsOnly)?.Path : null);
-    }
-
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 }
