@@ -35,6 +35,9 @@ public sealed class ksHonor
 
     public BigInt p_exp => Held(ksE_GOODS_TYPE.ExpPoint);
 
+    /// <summary>Whether the box holds something to take: its Claim sends nothing before both goods have come in.</summary>
+    public bool p_has_income => p_exp >= 1 && p_gold >= 1;
+
     private BigInt Held(ksE_GOODS_TYPE goods) => (long)MathF.Floor(GetScondValue(goods) * VipBoost * p_play_second);
 
     /// <summary>As the server pays it, the VIP grade's share included.</summary>

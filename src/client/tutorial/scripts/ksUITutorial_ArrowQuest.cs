@@ -153,7 +153,7 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
             case BTN_RUN:
                 Main?.p_quest_Info?.ClickRun();
                 break;
-            case BTN_RECEIVE when Player._honor_info.p_exp >= 1 && Player._honor_info.p_gold >= 1:
+            case BTN_RECEIVE when Player._honor_info.p_has_income:
                 Main?.p_quest_list?.p_honor_info?.Event_Click(BTN_RECEIVE);
                 break;
             case BTN_RECEIVE:

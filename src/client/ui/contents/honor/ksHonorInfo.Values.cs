@@ -10,7 +10,7 @@ public sealed partial class ksHonorInfo
     {
         switch (name)
         {
-            case BTN_RECEIVE when _info.p_exp >= 1 && _info.p_gold >= 1:
+            case BTN_RECEIVE when _info.p_has_income:
                 ksUIManager.SetUIButton_EnableColor(Node.Require(BTN_RECEIVE), false);
                 ksNetManager.Instance.m_web_honor.Receive();
                 break;
