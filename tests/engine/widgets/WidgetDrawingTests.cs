@@ -93,6 +93,59 @@ public sealed class WidgetDrawingTests : WidgetTest
     }
 
     [Fact]
+    public void PaintingAheadLeavesABackdropForItsScreenAndGoesOnWithWhatFollowsIt()
+    {
+        Assets.Mount(new Bundle().Add("Backdrop.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 300"><rect width="600" height="300" fill="#F00"/></svg>"""));
+        Show("""
+            - { Sprite: { sprite: Coin } }
+            - { name: Tab, active: false, children: [{ Sprite: { sprite: Backdrop } }, { Label: { text: Later on } }, { Sprite: { sprite: Frame, size: 120 } }] }
+            """);
+        var laid = PaintAhead.Laid;
+        for (var frames = 0; PaintAhead.Laid == laid || PaintAhead.IsPainting; frames++)
+        {
+            Assert.True(frames < 1000, "nothing was painted ahead");
+            Play("wait 0.02");
+        }
+        Play("wait 0.1");
+        Assert.DoesNotContain(Host.DrawList.Calls.ToArray(), call => call.Texture?.Width == 600);
+
+        var noted = PaintBatch.Noted;
+        Root.Require("Tab").Active = true;
+        Play("wait 0.02");
+        Assert.Equal(1, PaintBatch.Noted - noted);
+        Assert.Contains(Host.DrawList.Calls.ToArray(), call => call.Texture?.Width == 600);
+    }
+
+    [Fact]
+    public void ABackdropPaintedInBandsSideBySideIsTheOnePaintedWhole()
+    {
+        const string Drawing = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 600">
+              <defs><radialGradient id="g"><stop offset="0" stop-color="#FF0"/><stop offset="1" stop-color="#00F" stop-opacity="0.3"/></radialGradient></defs>
+              <circle cx="300" cy="290" r="277.3" fill="url(#g)"/>
+              <path d="M10 590 L590 13.5 L300 450 Z" fill="#0A0" fill-opacity="0.6" stroke="#F00" stroke-width="7.5"/>
+            </svg>
+            """;
+        Assets.Mount(new Bundle().Add("Banded.svg", Drawing).Add("Whole.svg", Drawing));
+        Assert.True(PaintBatch.BandsFor(600 * 600) > 1 || Environment.ProcessorCount < 2);
+        Show("- { Sprite: { sprite: Banded } }");
+        var banded = Host.DrawList.Calls.ToArray().Select(call => call.Texture!).Single(texture => texture.Width == 600);
+
+        // Outside a frame's batch a picture is painted whole, on this thread.
+        var whole = Sprites.Find("Whole")!.Render(600, 600, repeat: false).Texture;
+        // Where a band's edge cuts a shape the painter may step through its edge in another order: a unit of a colour at most.
+        var (one, other) = (whole.Pixels.ToArray(), banded.Pixels.ToArray());
+        Assert.Equal(one.Length, other.Length);
+
+        // Where a band's edge crosses a shape the painter smooths that shape's outline its own way: pixels may differ along
+        // outlines, but nowhere within a shape or at a band's edge, where a seam would show.
+        static int Step(uint first, uint second) => Enumerable.Range(0, 4).Max(channel => Math.Abs((int)((first >> (8 * channel)) & 0xFF) - (int)((second >> (8 * channel)) & 0xFF)));
+        bool IsOutline(int at) => new[] { at - 1, at + 1, at - 600, at + 600 }.Any(near => near >= 0 && near < one.Length && Step(one[at], one[near]) > 8);
+        var astray = Enumerable.Range(0, one.Length).Where(at => Step(one[at], other[at]) > 1 && !IsOutline(at)).ToList();
+        Assert.True(astray.Count == 0, $"{astray.Count} pixels differ off the outlines, the first at row {599 - astray.FirstOrDefault() / 600}");
+    }
+
+    [Fact]
     public void AMadePictureIsMadeOnlyWhenDrawnAndAMissingOneIsAFault()
     {
         var made = 0;

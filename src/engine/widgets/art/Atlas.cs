@@ -77,10 +77,14 @@ internal static partial class Atlas
     {
         var (width, height) = (bitmap.Width, bitmap.Height);
         var source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        if (repeat || width * height > LargestSharedArea || Math.Max(width, height) > PageSide / 2)
+        if (TakesTextureOfItsOwn(width, height, repeat))
             return new Picture(width, height, repeat, IsOwn: true, BottomUp(source, width, height, edge: 0));
         return new Picture(width, height, repeat, IsOwn: false, BottomUp(source, width, height, edge: 1));
     }
+
+    /// <summary>Whether a picture of that size is laid in a texture of its own rather than on a shared page.</summary>
+    public static bool TakesTextureOfItsOwn(int width, int height, bool repeat) =>
+        repeat || width * height > LargestSharedArea || Math.Max(width, height) > PageSide / 2;
 
     public static TextureRegion Add(Picture picture)
     {

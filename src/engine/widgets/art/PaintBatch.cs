@@ -12,6 +12,9 @@ internal static class PaintBatch
     /// <summary>Below this many, the workers would cost more to wake than they save.</summary>
     private const int SmallestShared = 2;
 
+    /// <summary>A band of a large picture is about this many pixels, some 2 ms of painting, and more than waking a worker costs.</summary>
+    private const int BandPixels = 256 * 256;
+
     /// <summary>
     /// Each thread that paints keeps a native heap of its own, which is not given back: a few painters do nearly as well as one
     /// on every core, and cost a fraction of the memory.
@@ -19,6 +22,7 @@ internal static class PaintBatch
     private static readonly ParallelOptions s_painters = new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
 
     private static readonly List<Job> s_jobs = [];
+    private static readonly List<(Job Job, int Band)> s_bands = [];
     private static readonly HashSet<object> s_noted = [];
     private static bool s_isCollecting;
 
@@ -49,6 +53,29 @@ internal static class PaintBatch
         return true;
     }
 
+    /// <summary>
+    /// Notes a picture large enough that one painter would hold up the frame, such as a backdrop: it is painted in bands side by
+    /// side, as the other pictures are, and <paramref name="finish"/> makes the picture of them once the last band is done.
+    /// Painting ahead leaves such a picture for its screen, since it would take a page of its own.
+    /// </summary>
+    /// <param name="paintBand">Runs on any thread, several bands at once, each from 0 to <paramref name="bands"/> - 1 once.</param>
+    /// <param name="finish">Runs on any thread, after every band.</param>
+    /// <returns>False outside a batch: the caller paints the picture itself.</returns>
+    public static bool NoteInBands(object key, int bands, Action<int> paintBand, Func<Atlas.Picture?> finish, Action<Atlas.Picture?> lay)
+    {
+        if (PaintAhead.IsNoting)
+            return true;
+        if (!s_isCollecting)
+            return false;
+        if (s_noted.Add(key))
+            s_jobs.Add(new Job(finish, lay, bands, paintBand));
+        Noted++;
+        return true;
+    }
+
+    /// <summary>How many bands a picture of that many pixels is painted in.</summary>
+    public static int BandsFor(long pixels) => (int)Math.Clamp(pixels / BandPixels, 1, s_painters.MaxDegreeOfParallelism);
+
     /// <summary>Paints what was noted and lays it in the atlas, in the order it was noted. A picture that fails is left out.</summary>
     public static void PaintAll()
     {
@@ -56,10 +83,20 @@ internal static class PaintBatch
         if (s_jobs.Count == 0)
             return;
         using var painting = Spent.Timing(Work.Painting);
-        if (s_jobs.Count < SmallestShared)
-            s_jobs.ForEach(job => job.Paint());
+
+        // The bands of the largest pictures go first, so that no painter is left with one while the others wait.
+        s_bands.Clear();
+        foreach (var job in s_jobs)
+        {
+            for (var band = 0; band < job.Bands; band++)
+                s_bands.Add((job, band));
+        }
+        s_bands.Sort(static (one, other) => other.Job.Bands.CompareTo(one.Job.Bands));
+        if (s_bands.Count < SmallestShared)
+            s_bands.ForEach(static work => work.Job.Paint(work.Band));
         else
-            Parallel.ForEach(Partitioner.Create(s_jobs, loadBalance: true), s_painters, job => job.Paint());
+            Parallel.ForEach(Partitioner.Create(s_bands, loadBalance: true), s_painters, static work => work.Job.Paint(work.Band));
+        s_bands.Clear();
 
         // A picture that could not be painted is asked for again by the graphic's next build, which meets the fault itself.
         foreach (var job in s_jobs)
@@ -71,21 +108,28 @@ internal static class PaintBatch
         s_noted.Clear();
     }
 
-    private sealed class Job(Func<Atlas.Picture?> paint, Action<Atlas.Picture?> lay)
+    /// <param name="paintBand">For a picture in bands: paints one of them; <paramref name="finish"/> then makes the picture of them all.</param>
+    private sealed class Job(Func<Atlas.Picture?> finish, Action<Atlas.Picture?> lay, int bands = 1, Action<int>? paintBand = null)
     {
         private Atlas.Picture? _picture;
+        private int _unpainted = bands;
+        private volatile bool _failed;
 
-        public bool Failed { get; private set; }
+        public int Bands { get; } = bands;
 
-        public void Paint()
+        public bool Failed => _failed;
+
+        public void Paint(int band)
         {
             try
             {
-                _picture = paint();
+                paintBand?.Invoke(band);
+                if (Interlocked.Decrement(ref _unpainted) == 0 && !_failed)
+                    _picture = finish();
             }
             catch (Exception)
             {
-                Failed = true;
+                _failed = true;
             }
         }
 

@@ -22,7 +22,10 @@ public abstract class PaintedArt : Art
         if (_painted.TryGetValue((width, height, repeat), out var region) && !region.Texture.IsDestroyed)
             return region;
 
-        if (PaintBatch.Note((this, width, height, repeat), () => PaintAt(width, height, repeat), picture => Lay(picture!)))
+        var isNoted = Atlas.TakesTextureOfItsOwn(width, height, repeat)
+            ? NoteInBands(width, height, repeat)
+            : PaintBatch.Note((this, width, height, repeat), () => PaintAt(width, height, repeat), picture => Lay(picture!));
+        if (isNoted)
             return new TextureRegion(Texture.White, Rect.Unit, width, height);
         using var painting = Spent.Timing(Work.Painting);
         return Lay(PaintAt(width, height, repeat));
@@ -37,6 +40,29 @@ public abstract class PaintedArt : Art
             Paint(canvas);
         }
         return Atlas.Ready(bitmap, repeat);
+    }
+
+    /// <summary>A backdrop or a glow, which would keep one painter for a whole frame, is painted in bands by several.</summary>
+    private bool NoteInBands(int width, int height, bool repeat)
+    {
+        var bands = PaintBatch.BandsFor((long)width * height);
+        var bitmap = new Lazy<SKBitmap>(() => new SKBitmap(Texture.FormatOf(width, height)));
+        return PaintBatch.NoteInBands((this, width, height, repeat), bands, band => PaintBand(bitmap.Value, band, bands), () =>
+        {
+            using var painted = bitmap.Value;
+            return Atlas.Ready(painted, repeat);
+        }, picture => Lay(picture!));
+    }
+
+    /// <summary>Rows of the picture from a share of its height to the next: the whole of it for one band of one.</summary>
+    private void PaintBand(SKBitmap bitmap, int band, int bands)
+    {
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / Size.X, height / Size.Y);
+        Paint(canvas);
     }
 
     public override float OpacityAt(Vector2 point)
