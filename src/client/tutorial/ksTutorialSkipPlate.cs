@@ -38,9 +38,10 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>
     /// The plate's choices, from the most wanted to the least; it takes the first place that leaves clear what the choice asks. A player
-    /// finds the plate where it was last, lesson after lesson: at home while home is clean, then where it is while that is. Else the first
-    /// of its places that is clean of icons too, else one over icons alone, which is better than one over a text or a picture, else one
-    /// over what the lesson's cover dims alone, but never a control it dims. Where none is, the plate stays while it hides nothing; where
+    /// finds the plate where it was last, lesson after lesson: at home while home is clean, of icons too, then where it is while that is,
+    /// else the first of its places that is. An icon tells something as a text does, such as a boss's weak points, dimmed or not: only
+    /// then is the plate at home, then where it is, then at the first of its places over icons alone, which is better than one over a text
+    /// or a picture, else one over what the lesson's cover dims alone, but never a control it dims. Where none is, the plate stays while it hides nothing; where
     /// it does, it takes a place that hides no text, picture or button, then one over what the cover dims and no number, then one over
     /// what the cover dims. Where even these fail and it lies where it may not stay, or hides something while the guide speaks, it
     /// gives way.
@@ -49,8 +50,10 @@ public sealed class ksTutorialSkipPlate : Component
     [
         new(Where.Home, (look, at) => look.Clean(at)),
         new(Where.Here, (look, at) => look.Clean(at)),
-        new(Where.Places, (look, at) => look.Clean(at) && Clearance.Hidden(look.Skip, at, Sought.AnythingOrIcon) is null),
         new(Where.Places, (look, at) => look.Clean(at)),
+        new(Where.Home, (look, at) => look.CleanButIcons(at)),
+        new(Where.Here, (look, at) => look.CleanButIcons(at)),
+        new(Where.Places, (look, at) => look.CleanButIcons(at)),
         new(Where.Places, (look, at) => Fault(look.Skip, at, look.Open) is null),
         new(Where.Here, (look, at) => !look.Hides(at), WhenSearchedOut: true),
         new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at) is null),
@@ -80,6 +83,8 @@ public sealed class ksTutorialSkipPlate : Component
         public bool OverControl(Rect world) => Clearance.Hidden(Skip, world, Sought.ControlsOnly) is not null;
 
         public bool Clean(Rect world) => ksTutorialSkipPlate.Clean(Skip, world, Open);
+
+        public bool CleanButIcons(Rect world) => ksTutorialSkipPlate.Clean(Skip, world, Open, Sought.Anything);
 
         /// <summary>Whether the plate would lie where it may not stay: inside a popup, over what a touch reaches, or over the goods bar.</summary>
         public bool MustLeave(Rect world) => PopupUnder(world) is not null || Blocks(world) || OverGoodsBar(world);
@@ -156,9 +161,12 @@ public sealed class ksTutorialSkipPlate : Component
         return UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Contains(home) && !PopupHasItsOwnSkip() && Clean(Node, home, open);
     }
 
-    /// <summary>Whether a world rectangle leaves the plate at fault for nothing and hides no text, picture or button, dimmed or not.</summary>
-    private static bool Clean(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open) =>
-        Fault(skip, plate, open) is null && Clearance.Hidden(skip, plate, Sought.Anything.Except(FliesPast)) is null;
+    /// <summary>
+    /// Whether a world rectangle leaves the plate at fault for nothing and hides no text, picture, button or icon, dimmed or not, or
+    /// nothing of what is sought.
+    /// </summary>
+    private static bool Clean(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open, Sought? sought = null) =>
+        Fault(skip, plate, open) is null && Clearance.Hidden(skip, plate, (sought ?? Sought.AnythingOrIcon).Except(FliesPast)) is null;
 
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or

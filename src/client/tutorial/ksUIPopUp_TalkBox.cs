@@ -133,7 +133,7 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
 
     /// <summary>
     /// The speaker stands on the bubble's edge, on its own side, or on the other where its own would lie over what the lesson's step
-    /// shows there, such as a hero card's arrow; where both would, it stands down and the line speaks alone.
+    /// shows there, such as a hero card's arrow, or would stand on a card; where both would, it stands down and the line speaks alone.
     /// </summary>
     private void ShowPortrait()
     {
@@ -155,9 +155,13 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         // over the step's own, and hides less of the cards and of the pictures beside the step, such as where one card's edge is.
         else if (CardsHidden(speaker) is > 0 and var atHome)
         {
+            var onACard = OnACard(speaker);
             speaker.LocalPosition = away;
-            if (OverTheStep(speaker, near: false) || CardsHidden(speaker) + BesideTheStep(speaker) >= atHome)
+            var fits = !OverTheStep(speaker, near: false) && !OnACard(speaker);
+            if (!fits || (!onACard && CardsHidden(speaker) + BesideTheStep(speaker) >= atHome))
                 speaker.LocalPosition = home;
+            // A face that stands on a card, such as a crack's in the list, reads as a part of it.
+            speaker.Active = !(onACard && !fits);
         }
         _ani_guide?.Enabled = _go_guide is { Active: true };
     }
@@ -219,6 +223,15 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         portrait.GetInChildren<Area>() is { } frame
             ? Clearance.CoveredShare(portrait, frame.WorldRect, Sought.PicturesOnly.Except(node => node.IsWithin(Node) || !IsCard(node)))
             : 0;
+
+    /// <summary>
+    /// Whether a portrait stands on a card a player reads, dimmed or not: the middle of its face lies over the card's picture, rather
+    /// than its edge over the card's.
+    /// </summary>
+    private bool OnACard(Node portrait) =>
+        portrait.GetInChildren<Area>() is { } frame && frame.WorldRect is var rect
+        && Clearance.Hidden(portrait, Rect.FromCenter(rect.Center, rect.Size / 2),
+            Sought.PicturesOnly.Except(node => node.IsWithin(Node) || !IsCard(node))) is not null;
 
     /// <summary>A picture on whose face a text of its own shows: the same card holds both, and the text lies within the picture.</summary>
     private static bool IsCard(Node picture) =>

@@ -48,6 +48,37 @@ public sealed class CrackLessonTests
         Assert.Empty(ksPlayerInfo.Instance._crack.GetCrack(ksUITutorial_Crack.CRACK_INDEX)!._hero_list);
     }
 
+    /// <summary>
+    /// The word on combos comes over the crack list, whose cards fill the screen on both sides of the guide's bubble: the guide stands
+    /// on neither crack's card, where its face would read as a part of the card, and the line speaks alone.
+    /// </summary>
+    [Fact]
+    public void OverTheCrackListTheGuideStandsOnNoCracksCard()
+    {
+        using var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194 }]");
+        game.Do("until DamageUI");
+        LessonScript.Start("Tutorial_Crack", ksE_TUTORIAL_TYPE.Crack);
+        game.Do(
+        [
+            "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
+            "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+            "until Tutorial_Crack/Step4/CrackListItem_1", "tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/CrackRewardItem",
+            "tap Tutorial_Crack/Step6/CrackRewardItem", "until Tutorial_Crack/Step8/DraggedHero",
+            "drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap", "until Tutorial_Crack/Step9/DraggedHero",
+            "drag Tutorial_Crack/Step9/DraggedHero Tutorial_Crack/Step9/CrackMap", "until Tutorial_Crack/Step11/BTN_OK",
+            "tap Tutorial_Crack/Step11/BTN_OK", "until TalkBox/Desc combo", "wait 1",
+        ]);
+        var cards = ksUI.instance!.Node.GetAllInChildren<ksCrackListItem>().Where(card => card.Node.ActiveInTree)
+            .Select(card => (card.Node.Path, Rect: card.Node.Get<Area>()!.WorldRect)).ToList();
+        Assert.True(cards.Count > 2);
+
+        foreach (var portrait in new[] { "TalkBox/Box/NPC/Frame", "TalkBox/Box/NPC_PARTNER/Frame" }.Select(Targets.Find).OfType<Node>().Where(node => node.ActiveInTree))
+        {
+            var middle = Rect.FromCenter(portrait.Get<Area>()!.WorldRect.Center, portrait.Get<Area>()!.WorldRect.Size / 2);
+            Assert.All(cards, card => Assert.False(card.Rect.Overlaps(middle), card.Path));
+        }
+    }
+
     private static void AssertAt(Vector3 expected, string target) =>
         Assert.True(Vector3.Distance(expected, Targets.Find(target)!.Position) < 1e-4f, $"{target} lies at {Targets.Find(target)!.Position}, not {expected}");
 }

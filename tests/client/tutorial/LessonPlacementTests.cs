@@ -140,3 +140,34 @@ public sealed class LevelUpLessonPlacementTests : IDisposable
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 }
+
+/// <summary>Where the skip plate stands over the world boss, the lesson's cover dimming the boss's panel.</summary>
+public sealed class WorldBossLessonPlacementTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 8\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.WorldBoss]))}]");
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// An icon tells something as a text does, dimmed or not: where the plate's own place lies over the boss's weak points, and no
+    /// place right of the map holds it, it stands where it hides none of them.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateLeavesTheBosssWeakPointsInSight()
+    {
+        const string Lesson = "Tutorial_WorldBoss";
+        _game.Do("until TalkBox/Desc has woken", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 0.7", "tap TalkBox/BlackBack",
+            $"until {Lesson}/Step3/BTN_Contents", $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step4/BTN_WorldBoss",
+            $"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties", "wait 0.7", "tap TalkBox/BlackBack", $"until {Lesson}/Step5/BTN_Attack", "wait 1");
+        var skip = Targets.Find($"{Lesson}/TutorialSkip")!;
+        var points = Targets.Find("WeakPoints")!.Children.Where(point => point.ActiveInTree).Select(point => point.Get<Area>()!.WorldRect).ToList();
+        var room = ksTutorialSkipPlate.Room(skip)!.Value;
+        var lesson = skip.Parent!;
+        var home = room.Moved((lesson.ToWorld(skip.Get<ksTutorialSkipPlate>()!.Home) - lesson.ToWorld(skip.LocalPosition)).XY);
+        Assert.Contains(points, point => point.Overlaps(home));
+
+        Assert.DoesNotContain(points, point => point.Overlaps(room));
+    }
+}
