@@ -23,7 +23,7 @@ internal static class PaintAhead
 
     private static readonly QuadMesh s_scratch = new();
     private static readonly List<(Graphic Graphic, float Unit)> s_due = [];
-    private static readonly List<Job> s_jobs = [];
+    private static readonly List<PaintJob> s_jobs = [];
     private static readonly HashSet<object> s_noted = [];
     private static int s_next;
     private static bool s_isNoting;
@@ -52,7 +52,7 @@ internal static class PaintAhead
     public static void Note(object key, Func<Atlas.Picture?> paint, Action<Atlas.Picture?> lay)
     {
         if (s_noted.Add(key))
-            s_jobs.Add(new Job(paint, lay));
+            s_jobs.Add(new PaintJob(paint, lay));
     }
 
     /// <summary>In a frame that painted nothing for what shows: paints a few of what was noted ahead, or notes the next few graphics out of sight.</summary>
@@ -122,7 +122,7 @@ internal static class PaintAhead
             for (var painted = 0; !isOver && painted < PicturesAFrame && s_next < s_jobs.Count; painted++)
             {
                 var job = s_jobs[s_next++];
-                job.Paint();
+                job.Paint(band: 0);
                 if (job.Failed)
                     continue;
                 if (job.Picture is { } picture && !Atlas.HasRoomAhead(picture))
@@ -139,31 +139,5 @@ internal static class PaintAhead
         s_next = 0;
         s_jobs.Clear();
         s_noted.Clear();
-    }
-
-    private sealed class Job(Func<Atlas.Picture?> paint, Action<Atlas.Picture?> lay)
-    {
-        public Atlas.Picture? Picture { get; private set; }
-
-        public bool Failed { get; private set; }
-
-        public void Paint()
-        {
-            try
-            {
-                Picture = paint();
-            }
-            catch (Exception)
-            {
-                // The graphic meets the fault itself when it shows.
-                Failed = true;
-            }
-        }
-
-        public void Lay()
-        {
-            lay(Picture);
-            Picture = null;
-        }
     }
 }

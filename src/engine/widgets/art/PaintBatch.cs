@@ -21,8 +21,8 @@ internal static class PaintBatch
     /// </summary>
     private static readonly ParallelOptions s_painters = new() { MaxDegreeOfParallelism = Math.Min(4, Environment.ProcessorCount) };
 
-    private static readonly List<Job> s_jobs = [];
-    private static readonly List<(Job Job, int Band)> s_bands = [];
+    private static readonly List<PaintJob> s_jobs = [];
+    private static readonly List<(PaintJob Job, int Band)> s_bands = [];
     private static readonly HashSet<object> s_noted = [];
     private static bool s_isCollecting;
 
@@ -48,7 +48,7 @@ internal static class PaintBatch
         if (!s_isCollecting)
             return false;
         if (s_noted.Add(key))
-            s_jobs.Add(new Job(paint, lay));
+            s_jobs.Add(new PaintJob(paint, lay));
         Noted++;
         return true;
     }
@@ -68,7 +68,7 @@ internal static class PaintBatch
         if (!s_isCollecting)
             return false;
         if (s_noted.Add(key))
-            s_jobs.Add(new Job(finish, lay, bands, paintBand));
+            s_jobs.Add(new PaintJob(finish, lay, bands, paintBand));
         Noted++;
         return true;
     }
@@ -106,37 +106,5 @@ internal static class PaintBatch
         }
         s_jobs.Clear();
         s_noted.Clear();
-    }
-
-    /// <param name="paintBand">For a picture in bands: paints one of them; <paramref name="finish"/> then makes the picture of them all.</param>
-    private sealed class Job(Func<Atlas.Picture?> finish, Action<Atlas.Picture?> lay, int bands = 1, Action<int>? paintBand = null)
-    {
-        private Atlas.Picture? _picture;
-        private int _unpainted = bands;
-        private volatile bool _failed;
-
-        public int Bands { get; } = bands;
-
-        public bool Failed => _failed;
-
-        public void Paint(int band)
-        {
-            try
-            {
-                paintBand?.Invoke(band);
-                if (Interlocked.Decrement(ref _unpainted) == 0 && !_failed)
-                    _picture = finish();
-            }
-            catch (Exception)
-            {
-                _failed = true;
-            }
-        }
-
-        public void Lay()
-        {
-            lay(_picture);
-            _picture = null;
-        }
     }
 }
