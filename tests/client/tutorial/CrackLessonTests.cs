@@ -12,9 +12,7 @@ public sealed class CrackLessonTests
     [Fact]
     public void TheCrackLessonsCopiesLeadToWhatTheyShowAndItsPartyEndsOnTheTarget()
     {
-        using var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194 }]");
-        game.Do("until DamageUI");
-        LessonScript.Start("Tutorial_Crack", ksE_TUTORIAL_TYPE.Crack);
+        using var game = InTheLesson();
         game.Do(
         [
             "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack",
@@ -55,9 +53,7 @@ public sealed class CrackLessonTests
     [Fact]
     public void OverTheCrackListTheGuideStandsOnNoCracksCard()
     {
-        using var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194 }]");
-        game.Do("until DamageUI");
-        LessonScript.Start("Tutorial_Crack", ksE_TUTORIAL_TYPE.Crack);
+        using var game = InTheLesson();
         game.Do(
         [
             "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
@@ -81,4 +77,13 @@ public sealed class CrackLessonTests
 
     private static void AssertAt(Vector3 expected, string target) =>
         Assert.True(Vector3.Distance(expected, Targets.Find(target)!.Position) < 1e-4f, $"{target} lies at {Targets.Find(target)!.Position}, not {expected}");
+
+    /// <summary>A player of the sixth league with six heroes, as the crack lesson starts.</summary>
+    private static ScriptedGame InTheLesson()
+    {
+        var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194 }]");
+        game.Do("until DamageUI");
+        LessonScript.Start("Tutorial_Crack", ksE_TUTORIAL_TYPE.Crack);
+        return game;
+    }
 }
