@@ -10,30 +10,83 @@ public static class PartyPlan
     /// <param name="steps">Each listed hero's step, in the list's order.</param>
     /// <param name="gap">From the party's marker to the target, in cells.</param>
     /// <returns>Indexes into <paramref name="steps"/>, ascending; fewer than <paramref name="size"/> only when the list is shorter.</returns>
-    public static List<int> Choose(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size)
+    public static List<int> Choose(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size) =>
+        Best(steps, gap, size, skip: -1, needs: Axes.None) ?? [];
+
+    /// <summary>
+    /// The party a lesson's walk drags in order: a first hero, then after an arrow along the x axis one that its filter lists, a hero
+    /// stepping along x, then after an arrow along y one stepping along y, then the rest. Of the parties that end on or nearest the
+    /// target, the one whose first hero is the earliest card that such a walk can start with, so that no filter shows only heroes
+    /// the walk has no place for.
+    /// </summary>
+    /// <returns>The first hero's index, then the others ascending; a party without the walk's order where the list has none.</returns>
+    public static List<int> ChooseWalk(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size)
     {
+        var unordered = Choose(steps, gap, size);
         size = Math.Min(size, steps.Count);
-        // best[k][sum]: the earliest k heroes, from those not yet looked at, whose steps add up to sum. Walking the list from its end,
-        // a set that starts at the hero in hand is always earlier than one without it.
-        var best = new Dictionary<ksCoordinate, List<int>>[size + 1];
+        if (size == 0)
+            return unordered;
+        var nearest = Miss(Sum(steps, unordered), gap);
+        var needs = size switch { 1 => Axes.None, 2 => Axes.X, _ => Axes.X | Axes.Y };
+        (List<int> Party, int Miss)? best = null;
+        for (var first = 0; first < steps.Count; first++)
+        {
+            if (Best(steps, gap - steps[first], size - 1, skip: first, needs) is not { } rest)
+                continue;
+            var miss = Miss(Sum(steps, rest) + steps[first], gap);
+            if (best is null || miss < best.Value.Miss)
+                best = ([first, .. rest], miss);
+            if (miss == nearest)
+                break;
+        }
+        return best?.Party ?? unordered;
+    }
+
+    [Flags]
+    private enum Axes { None = 0, X = 1, Y = 2 }
+
+    private static Axes AxesOf(ksCoordinate step) => (step._x != 0 ? Axes.X : Axes.None) | (step._y != 0 ? Axes.Y : Axes.None);
+
+    private static ksCoordinate Sum(IReadOnlyList<ksCoordinate> steps, List<int> party) =>
+        party.Aggregate(ksCoordinate.zero, (sum, index) => sum + steps[index]);
+
+    /// <summary>
+    /// The earliest <paramref name="size"/> heroes but <paramref name="skip"/>, with steps along every axis <paramref name="needs"/>
+    /// names among them, whose steps end on or nearest <paramref name="gap"/>; none where no such heroes are listed.
+    /// </summary>
+    private static List<int>? Best(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size, int skip, Axes needs)
+    {
+        size = Math.Min(size, steps.Count - (skip >= 0 ? 1 : 0));
+        // best[k][(sum, axes)]: the earliest k heroes, from those not yet looked at, whose steps add up to sum along those axes.
+        // Walking the list from its end, a set that starts at the hero in hand is always earlier than one without it.
+        var best = new Dictionary<(ksCoordinate Sum, Axes Axes), List<int>>[size + 1];
         for (var k = 0; k <= size; k++)
             best[k] = [];
-        best[0][ksCoordinate.zero] = [];
+        best[0][(ksCoordinate.zero, Axes.None)] = [];
         for (var i = steps.Count - 1; i >= 0; i--)
         {
+            if (i == skip)
+                continue;
             for (var k = size; k >= 1; k--)
             {
-                foreach (var (sum, rest) in best[k - 1].ToList())
-                    best[k][sum + steps[i]] = [i, .. rest];
+                foreach (var ((sum, axes), rest) in best[k - 1].ToList())
+                {
+                    var key = (sum + steps[i], axes | AxesOf(steps[i]));
+                    List<int> party = [i, .. rest];
+                    if (!best[k].TryGetValue(key, out var kept) || kept[0] != i || Earliest.Compare(party, kept) < 0)
+                        best[k][key] = party;
+                }
             }
         }
-        return best[size].OrderBy(entry => Miss(entry.Key, gap)).ThenBy(entry => entry.Value, Earliest).Select(entry => entry.Value)
-            .FirstOrDefault() ?? [];
+        return best[size].Where(entry => (entry.Key.Axes & needs) == needs)
+            .OrderBy(entry => Miss(entry.Key.Sum, gap)).ThenBy(entry => entry.Value, Earliest).Select(entry => entry.Value)
+            .FirstOrDefault();
     }
 
     /// <summary>
-    /// The next of the planned heroes to drag once an arrow has pointed the way along one axis: one that steps that way, so the arrow's
-    /// filter shows it; without an arrow, or with none of them stepping that way, the earliest left.
+    /// The next of the planned heroes to drag once an arrow has pointed the way along one axis: one that steps that way, else one
+    /// that steps along that axis the other way, since the arrow's filter lists both; without an arrow, or with none of them stepping
+    /// along its axis, the earliest left.
     /// </summary>
     public static int? Next(IReadOnlyList<(int Key, ksCoordinate Step)> left, ksCoordinate? way)
     {
@@ -41,10 +94,14 @@ public static class PartyPlan
             return null;
         if (way is { } dir)
         {
-            foreach (var (key, step) in left)
+            static int Along(ksCoordinate step, ksCoordinate dir) => dir._x != 0 ? step._x * dir._x : step._y * dir._y;
+            foreach (var sign in new[] { 1, -1 })
             {
-                if ((dir._x != 0 && step._x * dir._x > 0) || (dir._y != 0 && step._y * dir._y > 0))
-                    return key;
+                foreach (var (key, step) in left)
+                {
+                    if (Math.Sign(Along(step, dir)) == sign)
+                        return key;
+                }
             }
         }
         return left[0].Key;

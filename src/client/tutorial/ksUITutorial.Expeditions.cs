@@ -275,7 +275,10 @@ public partial class ksUITutorial
     private int? _walk_next_key;
     private ksCoordinate? _walk_way;
 
-    /// <summary>Five of the listed heroes not yet in the party, in the list's order, whose steps take the party onto the target.</summary>
+    /// <summary>
+    /// Five of the listed heroes not yet in the party whose steps take the party onto the target, in the order the walk drags them:
+    /// the second one that the arrow along x lists, the third one that the arrow along y lists.
+    /// </summary>
     private void PlanWalkParty()
     {
         _walk_plan = [];
@@ -284,7 +287,7 @@ public partial class ksUITutorial
             return;
         var free = rows.Heroes.Where(hero => !party.IsInHero(hero.p_key) && !hero._used_type[(int)rows.p_show_type]).ToList();
         var empty = party.p_deck_list.Count(slot => slot.p_info is null);
-        _walk_plan = [.. PartyPlan.Choose([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), empty).Select(i => free[i].p_key)];
+        _walk_plan = [.. PartyPlan.ChooseWalk([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), empty).Select(i => free[i].p_key)];
     }
 
     /// <summary>The planned hero to drag next: one the list recommends where it fits, else one that steps the way the arrow points.</summary>

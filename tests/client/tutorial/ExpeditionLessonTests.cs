@@ -20,6 +20,24 @@ public sealed class ExpeditionLessonTests
     }
 
     /// <summary>
+    /// A list whose first card, Marina (right 2), alone covers the target's two cells right, and whose other cards step up and down
+    /// but for Bramm (right 1): a party of Marina and four of them ends on the target, but after Marina the arrow along x lists no
+    /// hero of that party, and the lesson could not go on. The hand starts with Ember (up 2) instead, so that Marina comes with the
+    /// arrow along x and the party still ends on the target.
+    /// </summary>
+    [Fact]
+    public void TheWalksPartyHasAHeroForEachArrowAndEndsOnTheTarget()
+    {
+        using var game = Game(131, 123, 117, 114, 116, 113);
+        game.Do(ToTheHeroArrows);
+        game.Do(ToTheOk);
+
+        var target = ksUI.instance!.p_cs_contents!.p_cs_quest!.Node.GetInChildren<ksCoordTarget>()!;
+        Assert.Equal(5, ksUI.instance.p_hero_deck!.p_deck_list.Count(slot => slot.p_info is not null));
+        Assert.Equal(target.p_target_coord, target.p_action_coord);
+    }
+
+    /// <summary>
     /// The line that asks for Done comes above the skip plate's own place, which it once came within the plate's air of: the plate,
     /// which keeps that air clear, then left its place for the other side of the screen, where a player's tap on Skip missed it.
     /// </summary>
@@ -74,10 +92,10 @@ public sealed class ExpeditionLessonTests
         Assert.True(middle.Contains(new Vector2(lowest.X, lowest.Y)), $"the hand ends at {lowest}, off the middle of the slot {slot}");
     }
 
-    private static ScriptedGame Game()
+    private static ScriptedGame Game(params int[] heroes)
     {
         var game = ScriptedGame.SignedIn("league: 5\nheroes: [" + string.Join(", ",
-            new[] { 113, 114, 116, 119, 115, 117, 118, 122, 120, 126, 128, 133 }.Select(key => $"{{ key: {key} }}")) + "]");
+            (heroes.Length > 0 ? heroes : [113, 114, 116, 119, 115, 117, 118, 122, 120, 126, 128, 133]).Select(key => $"{{ key: {key} }}")) + "]");
         game.Do("until DamageUI");
         LessonScript.Start("Tutorial_Expedition", ksE_TUTORIAL_TYPE.Expedition);
         return game;
@@ -120,6 +138,22 @@ public sealed class ExpeditionLessonTests
     {
         static ksCoordinate Cell(string text) => text.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : default;
         var plan = PartyPlan.Choose([.. steps.Split(' ').Select(Cell)], Cell(target), 5);
+        Assert.Equal(chosen, string.Join(' ', plan));
+    }
+
+    /// <summary>
+    /// A walk's party holds, after its first hero, one that the arrow along x lists and one that the arrow along y lists, and of such
+    /// parties ends on or nearest the target; a list with no such party keeps the party that ends nearest.
+    /// </summary>
+    [Theory]
+    [InlineData("2,0 0,2 0,1 0,1 0,-2 1,0", "2,2", "1 0 2 3 4")]
+    [InlineData("0,-2 1,0 0,2 0,-1 1,0 0,1", "2,2", "1 2 3 4 5")]
+    [InlineData("1,0 1,0 0,1", "5,5", "0 1 2")]
+    [InlineData("0,1 0,1 0,1", "0,3", "0 1 2")]
+    public void AWalksPartyHasAHeroForEachArrow(string steps, string target, string chosen)
+    {
+        static ksCoordinate Cell(string text) => text.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : default;
+        var plan = PartyPlan.ChooseWalk([.. steps.Split(' ').Select(Cell)], Cell(target), 5);
         Assert.Equal(chosen, string.Join(' ', plan));
     }
 }
