@@ -23,6 +23,14 @@ public partial class ksUITutorial
 
     private const float ColumnStep = 10;
 
+    /// <summary>The slimmest column a line takes, and how much slimmer each column is than the one before.</summary>
+    private const float SlimmestColumn = 240;
+
+    private const float SlimmerStep = 30;
+
+    /// <summary>The tallest a slimmer column grows: six rows of words.</summary>
+    private const float TallestColumn = 240;
+
     /// <summary>The top bar and the page tabs stay readable: the line keeps within the screen less these.</summary>
     private const float TopMargin = 120;
 
@@ -76,7 +84,9 @@ public partial class ksUITutorial
     /// beside it, above when it lies in the lower half of the screen and below otherwise (a drag's away from its end), then further
     /// away on that side, then on the other. Where every place across the screen would hide a number or lie over a control, such as
     /// the stats and buttons of the hero page above a drag's list, the line narrows to a column at the side of what it points at, then
-    /// at the other, then to a column a little wider where its words take a row fewer there, and stands where it hides the least. Where no place is clear the line stays beside what it points at.
+    /// at the other, then to a column a little wider where its words take a row fewer there, then to slimmer columns, level with what
+    /// it points at and then above and below, such as beside the hero's card in a short list rather than over the hero's picture on its
+    /// page, and stands where it hides the least. Where no place is clear the line stays beside what it points at.
     /// </summary>
     private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
     {
@@ -108,6 +118,7 @@ public partial class ksUITutorial
         // rather than the tops of two.
         var (wideFit, narrowFit) = (Fitted(line, wide), Fitted(line, s_narrow));
         Vector2[] columns = Roomier(line, narrowFit) is { } roomier ? [narrowFit, roomier] : [narrowFit];
+        var slim = Slimmer(line, narrowFit.X);
         var cover = p_cover;
         var shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
         var best = (size: wideFit, at: new Vector2(0, Places(wideFit.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue, hidden: float.MaxValue);
@@ -116,7 +127,13 @@ public partial class ksUITutorial
             .SelectMany(y => new[] { (size, new Vector2(side * Column(size.X), y)), (size, new Vector2(-side * Column(size.X), y)) }));
         // Level with what it points at, in the column across the screen from it, as beside a card at the left of a list.
         IEnumerable<(Vector2 Size, Vector2 At)> Across() => [(narrowFit, new Vector2(far, Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (narrowFit.Y / 2), screen.Max.Y - TopMargin - (narrowFit.Y / 2))))];
-        foreach (var (size, at) in Wide().Concat(Across()).Concat(Narrow()))
+        // Where no place of those is clear: a slimmer column, which fits beside the cards of a list that ends short of its right side,
+        // first level with what it points at, across the screen and then on its own side, as beside a card in the middle of a row.
+        float Level(Vector2 size) => Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (size.Y / 2), screen.Max.Y - TopMargin - (size.Y / 2));
+        IEnumerable<(Vector2 Size, Vector2 At)> Slim() => slim.SelectMany(size =>
+            new[] { (size, new Vector2(-side * Column(size.X), Level(size))), (size, new Vector2(side * Column(size.X), Level(size))) }
+                .Concat(Places(size.Y).SelectMany(y => new[] { (size, new Vector2(side * Column(size.X), y)), (size, new Vector2(-side * Column(size.X), y)) })));
+        foreach (var (size, at) in Wide().Concat(Across()).Concat(Narrow()).Concat(Slim()))
         {
             Shape(line, size);
             line.Position = Node.ToWorld(new Vector3(at, 0));
@@ -160,6 +177,18 @@ public partial class ksUITutorial
                 return fit;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Columns slimmer than the narrow one, a stride narrower each down to the slimmest, each as tall as its words need there within
+    /// the tallest column: the words take a row or two more where a gap is narrow and deep, as beside the last card of a short list.
+    /// </summary>
+    private static List<Vector2> Slimmer(Node line, float narrow)
+    {
+        List<Vector2> sizes = [];
+        for (var width = narrow - SlimmerStep; width >= SlimmestColumn; width -= SlimmerStep)
+            sizes.Add(Fitted(line, new Vector2(width, TallestColumn)));
+        return sizes;
     }
 
     /// <summary>The line's plate and its words take the size, the words keeping their room inside the plate.</summary>

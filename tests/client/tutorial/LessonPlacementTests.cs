@@ -171,3 +171,49 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
         Assert.DoesNotContain(points, point => point.Overlaps(room));
     }
 }
+
+/// <summary>Where a lesson's line stands on the hero's page, whose list of six heroes ends short of its right side.</summary>
+public sealed class HeroPageLessonLinePlacementTests : IDisposable
+{
+    private const string Goods = "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }\n";
+
+    private ScriptedGame? _game;
+
+    public void Dispose() => _game?.Dispose();
+
+    /// <summary>
+    /// The break-limit lesson's line beside the hero's card, and the random box lesson's beside the break-limit button, stand beside
+    /// the last card of the list, in a column slimmer than the page's other gaps take, rather than over the hero's picture, which the
+    /// line speaks of.
+    /// </summary>
+    [Theory]
+    [InlineData("Tutorial_BreakLimit/Step5")]
+    [InlineData("Tutorial_Randombox/Step14")]
+    public void TheLineKeepsOffTheHerosPicture(string step)
+    {
+        if (step.StartsWith("Tutorial_BreakLimit", StringComparison.Ordinal))
+        {
+            _game = ScriptedGame.SignedIn("league: 5\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 127, copies: 2 }]\n"
+                + Goods + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.BreakLimit]))}]");
+            _game.Do("until TalkBox/Desc not wasted", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack");
+        }
+        else
+        {
+            _game = ScriptedGame.SignedIn("league: 3\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n" + Goods
+                + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.RandomboxResource, (int)ksE_TUTORIAL_TYPE.Randombox]))}]");
+            _game.Do("until TalkBox/Desc Let us open a box", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step2/BTN_Shop",
+                "tap Tutorial_Randombox/Step2/BTN_Shop", "until TalkBox/Desc how many scrolls", "wait 0.7", "tap TalkBox/BlackBack",
+                "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy", "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00",
+                "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack",
+                "until TalkBox/Desc not wasted", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack");
+        }
+        _game.Do($"until {step}/TutorialLine", "wait 1");
+        var line = Targets.Find($"{step}/TutorialLine")!.Get<Area>()!.WorldRect;
+        // The picture as its window on the page shows it.
+        var picture = Targets.Find("HeroInfo/Area/Stage/Window/Home/HeroView")!.Get<Area>()!.WorldRect
+            .Intersect(Targets.Find("HeroInfo/Area/Stage")!.Get<Area>()!.WorldRect);
+        Assert.False(picture.IsEmpty);
+
+        Assert.False(line.Overlaps(picture));
+    }
+}
