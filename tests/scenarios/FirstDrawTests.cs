@@ -14,7 +14,7 @@ public sealed class FirstDrawTests : IDisposable
 
     // A driver compiles a program at its first draw in each way, which on a new machine stalls the frame: the battle, a hero's
     // page with the hero in a picture of its own, the shop, and the expeditions' list with its clipped effects draw only in ways
-    // that the loading has drawn already.
+    // that the loading has drawn already, backdrops whose sides are not powers of two among them.
     [Fact]
     public void TheScreensDrawOnlyInWaysThatTheLoadingDrewBefore()
     {

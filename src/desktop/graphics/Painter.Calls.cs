@@ -20,11 +20,17 @@ internal sealed unsafe partial class Painter
     private long _passes;
     // Each way drawn in since the process began, and each that the programs held now were drawn in: a program made again after
     // the loading let go of it meets no new way, though its first draws are still counted.
-    private readonly HashSet<(ShaderPass, Variant, string Keywords, string Target, bool Tiled)> _ways = [], _waysNow = [];
+    private readonly HashSet<(ShaderPass, Variant, string Keywords, string Target, bool Tiled, bool Odd)> _ways = [], _waysNow = [];
 
     /// <summary>Where a call's pixels go, which a driver compiles a program for along with the state it is drawn in.</summary>
     private static string TargetOf(in DrawPass pass) =>
         pass is { HasSolids: true, Smooth: true } ? "solids" : (pass.Target is null ? "window" : "picture") + (pass.HasSolids ? " with depth" : "");
+
+    /// <summary>
+    /// Whether a call samples a picture with a side that is not a power of two, which a driver compiles a program for apart from
+    /// one whose sides are: backdrops and effects are sized as drawn, the atlas pages and the loading's own pictures as powers.
+    /// </summary>
+    private static bool IsOdd(Texture? texture) => texture is not null && !(int.IsPow2(texture.Width) && int.IsPow2(texture.Height));
 
     private static Variant VariantOf(in DrawCall call) =>
         (call.Mesh is null ? Variant.None : call.Items.Count > 1 ? Variant.Skinned : Variant.Rigid)
@@ -102,14 +108,14 @@ internal sealed unsafe partial class Painter
             SetClip(program, clip, pass);
         SetProperties(program, call, call.Values.Of(list.Values));
 
-        var way = (step, Variant: VariantOf(call), Shader.Keywords, Target: TargetOf(pass), Tiled: call.Texture?.Repeat ?? false);
+        var way = (step, Variant: VariantOf(call), Shader.Keywords, Target: TargetOf(pass), Tiled: call.Texture?.Repeat ?? false, Odd: IsOdd(call.Texture));
         var began = Stopwatch.GetTimestamp();
         var triangles = call.Mesh is { } mesh ? DrawMesh(program, pass, step, mesh, call.Items.Of(list.Matrices)) : DrawStream(pass, step, call.Items);
         if (_waysNow.Add(way))
         {
             var ticks = Stopwatch.GetTimestamp() - began;
             if (_ways.Add(way))
-                GpuWork.Met($"{step.Program}, {way.Variant}{(way.Keywords == "" ? "" : ", " + way.Keywords)}: {step.Depth}, {step.Faces}, {(step.Blends ? "blended" : "opaque")}, onto {way.Target}{(way.Tiled ? ", tiled" : "")}", ticks);
+                GpuWork.Met($"{step.Program}, {way.Variant}{(way.Keywords == "" ? "" : ", " + way.Keywords)}: {step.Depth}, {step.Faces}, {(step.Blends ? "blended" : "opaque")}, onto {way.Target}{(way.Tiled ? ", tiled" : "")}{(way.Odd ? ", from a picture whose sides are not powers of two" : "")}", ticks);
             else
                 GpuWork.MetAgain(ticks);
         }

@@ -13,6 +13,9 @@ internal sealed unsafe partial class Painter : IDisposable
     /// <summary>Textures as large as a backdrop: freeing that much is worth handing the memory back to the system.</summary>
     private const long BytesWorthGivingBack = 1 << 20;
 
+    /// <summary>The program that softens the solids' edges onto their target.</summary>
+    private const string Smoothing = "resolve";
+
     private readonly GpuCache<Texture, GpuTexture> _textures = new(texture => new GpuTexture(texture));
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(_ => new GpuMesh());
     private readonly Dictionary<(string Recipe, Variant Variant, string Keywords), GpuProgram> _programs = [];
@@ -108,7 +111,7 @@ internal sealed unsafe partial class Painter : IDisposable
 
         BindTarget(pass.Target, pixels);
         solids.BindAsTexture();
-        UseProgram("resolve", Variant.None).Set("area", new Vector4(pixels.X, pixels.Y, pixels.Width, pixels.Height));
+        UseProgram(Smoothing, Variant.None).Set("area", new Vector4(pixels.X, pixels.Y, pixels.Width, pixels.Height));
         Gl.Switch(Gl.Blend, pass.Background is null);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.Culling);
@@ -163,15 +166,19 @@ internal sealed unsafe partial class Painter : IDisposable
     /// each is made again when something draws with it, from that cache in a few milliseconds, and the driver no longer holds the
     /// code of the ways that nothing draws (under a software renderer some 15 MB for the loading's 63, where a player's screens
     /// draw some 20). A driver told to keep no cache would compile them all again on the screens' first frames, so there they stay.
+    /// The smoothing stays too: every frame with solids draws it, in a few ways only, and a software renderer was seen to compile
+    /// those again rather than take them from its cache, some 100 ms each on the first frame that smooths onto a picture.
     /// </summary>
     private void LetGoOfPrepared()
     {
         _preparing = false;
         if (!DriverKeepsCompiled)
             return;
-        foreach (var program in _programs.Values)
+        foreach (var (key, program) in _programs.Where(pair => pair.Key.Recipe != Smoothing).ToList())
+        {
             program.Dispose();
-        _programs.Clear();
+            _programs.Remove(key);
+        }
         _waysNow.Clear();
         NativeHeap.GiveBackFreed();
     }

@@ -8,6 +8,8 @@ public sealed partial class DrawList
     private static readonly Rect s_corner = new(0, 0, 4, 4);
     private static readonly RenderTexture s_unseenPicture = new(4, 4);
     private static readonly Texture s_tiled = Texture.Paint(1, 1, _ => Color.White);
+    // A driver compiles a program apart for a picture whose sides are not powers of two, as most backdrops and effects are.
+    private static readonly Texture s_odd = Texture.Paint(3, 3, _ => Color.White), s_oddTiled = Texture.Paint(3, 3, _ => Color.White);
     private static readonly Mesh s_point = new() { Positions = [.. Enumerable.Repeat(new Vector3(0, 0, 0.5f), 3)], Normals = [Vector3.Up, Vector3.Up, Vector3.Up], Triangles = [0, 1, 2] };
 
     /// <summary>A hero's model or two, or a backdrop or two: a frame that sends more waits on the graphics card longer than the next one shows.</summary>
@@ -16,7 +18,7 @@ public sealed partial class DrawList
     private static readonly Queue<Mesh> s_meshesAhead = [];
     private static readonly Queue<Texture> s_texturesAhead = [];
 
-    static DrawList() => s_tiled.Repeat = true;
+    static DrawList() => s_tiled.Repeat = s_oddTiled.Repeat = true;
 
     /// <summary>
     /// Has the coming frames send a mesh to the graphics card, drawn once where nothing shows, so that the frame that first shows it,
@@ -87,16 +89,22 @@ public sealed partial class DrawList
         foreach (var way in ways.Where(way => way.Target == target))
         {
             Clip = way.Clipped ? new Clip(new Rect(-1, -1, 2, 2)) : null;
-            var material = way.Shader.DefaultMaterial;
-            var texture = way.Tiled ? s_tiled : way.Textured ? Texture.White : null;
-            if (way.Shape == WayShape.Quads)
-            {
-                Vertex point = new(new Vector3(0, 0, 0.5f), Vector2.Zero, Mesh.White);
-                AddQuads([point, point, point, point], texture, material);
-                continue;
-            }
-            AddCall(material, texture, s_point, new Run(_matrices.Count, way.Shape == WayShape.Posed ? 2 : 1));
-            _matrices.AddRange(way.Shape == WayShape.Posed ? [Matrix4x4.Identity, Matrix4x4.Identity] : [Matrix4x4.Identity]);
+            Texture?[] textures = way.Tiled ? [s_tiled, s_oddTiled] : way.Textured ? [Texture.White, s_odd] : [null];
+            foreach (var texture in textures)
+                AddUnseenCall(way, texture);
         }
+    }
+
+    private void AddUnseenCall(ShaderWay way, Texture? texture)
+    {
+        var material = way.Shader.DefaultMaterial;
+        if (way.Shape == WayShape.Quads)
+        {
+            Vertex point = new(new Vector3(0, 0, 0.5f), Vector2.Zero, Mesh.White);
+            AddQuads([point, point, point, point], texture, material);
+            return;
+        }
+        AddCall(material, texture, s_point, new Run(_matrices.Count, way.Shape == WayShape.Posed ? 2 : 1));
+        _matrices.AddRange(way.Shape == WayShape.Posed ? [Matrix4x4.Identity, Matrix4x4.Identity] : [Matrix4x4.Identity]);
     }
 }
