@@ -134,12 +134,8 @@ public sealed class ExpeditionLessonTests
     [InlineData("1,0 0,-2 1,0 0,2 0,1 0,-1", "2,2", "0 2 3 4 5")]
     [InlineData("1,0 1,0 0,1", "5,5", "0 1 2")]
     [InlineData("-2,0 -2,0 1,0 0,1 0,1 0,-1", "0,1", "0 2 3 4 5")]
-    public void APlannedPartyEndsOnOrNearestTheTarget(string steps, string target, string chosen)
-    {
-        static ksCoordinate Cell(string text) => text.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : default;
-        var plan = PartyPlan.Choose([.. steps.Split(' ').Select(Cell)], Cell(target), 5);
-        Assert.Equal(chosen, string.Join(' ', plan));
-    }
+    public void APlannedPartyEndsOnOrNearestTheTarget(string steps, string target, string chosen) =>
+        Assert.Equal(chosen, Planned(PartyPlan.Choose, steps, target));
 
     /// <summary>
     /// A walk's party holds, after its first hero, one that the arrow along x lists and one that the arrow along y lists, and of such
@@ -150,10 +146,13 @@ public sealed class ExpeditionLessonTests
     [InlineData("0,-2 1,0 0,2 0,-1 1,0 0,1", "2,2", "1 2 3 4 5")]
     [InlineData("1,0 1,0 0,1", "5,5", "0 1 2")]
     [InlineData("0,1 0,1 0,1", "0,3", "0 1 2")]
-    public void AWalksPartyHasAHeroForEachArrow(string steps, string target, string chosen)
+    public void AWalksPartyHasAHeroForEachArrow(string steps, string target, string chosen) =>
+        Assert.Equal(chosen, Planned(PartyPlan.ChooseWalk, steps, target));
+
+    /// <summary>A party of five planned over steps written "x,y x,y ...", as the indexes chosen.</summary>
+    private static string Planned(Func<IReadOnlyList<ksCoordinate>, ksCoordinate, int, List<int>> plan, string steps, string target)
     {
         static ksCoordinate Cell(string text) => text.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : default;
-        var plan = PartyPlan.ChooseWalk([.. steps.Split(' ').Select(Cell)], Cell(target), 5);
-        Assert.Equal(chosen, string.Join(' ', plan));
+        return string.Join(' ', plan([.. steps.Split(' ').Select(Cell)], Cell(target), 5));
     }
 }
