@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Durvik.Server.Tests;
 
@@ -82,6 +83,43 @@ public sealed class GameTimeTests
             var wait = GameData.Tables.GetDataInfo<ksDataInfoShop>(key, ksE_DATAINFO_TYPE.Shop)!._remain_time;
             Assert.InRange(waits[key], wait - gone, wait);
         }
+    }
+
+    /// <summary>
+    /// Reads sent side by side, as a scene change, a retry while the server is slow or a client of one's own sends them, move the
+    /// game's time by the real time that passed, however they come to the account: not a hundredth of a second faster, nor slower.
+    /// Each sender sends its share one after another; <c>RAVENMIR_IN_FLIGHT_SECONDS</c> has them go on for that long instead.
+    /// </summary>
+    [Theory]
+    [InlineData(24)]
+    [InlineData(32)]
+    public async Task RequestsInFlightAtOnceMoveTheGameByTheRealTime(int inFlight)
+    {
+        const int EachSends = 15;
+        var seconds = double.TryParse(Environment.GetEnvironmentVariable("RAVENMIR_IN_FLIGHT_SECONDS"), CultureInfo.InvariantCulture, out var asked)
+            ? asked
+            : 0;
+        await using var server = await RunningServer(Account);
+        var client = await server.Guest();
+        DateTimeOffset GameTime() => AccountJson.Read(Saves.Documents(server.Options.Home).Values.Single()).Time.Now;
+
+        var outer = Stopwatch.StartNew();
+        await client.Ask(Wire.PlayerGoods);
+        var start = GameTime();
+        var inner = Stopwatch.StartNew();
+        await Task.WhenAll(Enumerable.Range(0, inFlight).Select(async _ =>
+        {
+            for (var sent = 0; sent < EachSends || inner.Elapsed.TotalSeconds < seconds; sent++)
+                await client.Ask(Wire.PlayerGoods);
+        }));
+        inner.Stop();
+        await client.Ask(Wire.PlayerGoods);
+        outer.Stop();
+
+        // The computer counts its real time to the hundredth of a second.
+        var hundredth = TimeSpan.FromMilliseconds(10);
+        var game = GameTime() - start;
+        Assert.InRange(game, inner.Elapsed - hundredth, outer.Elapsed + hundredth);
     }
 
     /// <summary>Each starts something that runs for a while, and says how long it has left and whether it is over.</summary>

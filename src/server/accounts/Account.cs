@@ -6,7 +6,7 @@ namespace Durvik.Server;
 /// </summary>
 public sealed class Account
 {
-    public const int CurrentVersion = 4;
+    public const int CurrentVersion = 5;
     public const int DeckSize = 5;
 
     public int Version { get; set; } = CurrentVersion;

@@ -1,54 +1,55 @@
 namespace Durvik.Server;
 
 /// <summary>
-/// The account's own time, by which every rule of the game goes. It follows the computer's clock from request to request by as much
-/// as the clock has moved, and never further than the real time that the computer has counted allows; where the clock has gone
-/// back it moves by nothing and runs on from there at the clock's pace. So it never goes back and never stands still, and a clock
-/// moved by hand moves no day, end or wait by more than the real time that passed.
+/// The account's own time, by which every rule of the game goes. Within one run of the computer it goes by the real time that the
+/// computer has counted, whatever its clock shows; across a start of the computer, where the real time between cannot be known, by as
+/// much as the clock has moved, and up to the clock where it was behind. So it never goes back and never stands still, and a clock
+/// moved by hand moves no day, end or wait by more, or by less, than the real time that passed.
 /// </summary>
 /// <param name="Now">The game's time at the account's latest request.</param>
 /// <param name="Clock">The computer's clock at that request.</param>
 /// <param name="Told">
 /// How far ahead of the clock the game's time was when the player was last told of it, or less, where the clock has been set right since.
 /// </param>
-/// <param name="Run">The run of the computer that counted <paramref name="Counted"/> (see <see cref="ClockReading"/>).</param>
-/// <param name="Counted">
-/// How much of the real time that the computer has counted in its run the game's time has gone by: real time that the game's time
-/// did not go by, while the clock was set back, it may go by later, and no more.
-/// </param>
-public readonly record struct GameTime(DateTimeOffset Now, DateTimeOffset Clock, TimeSpan Told, string? Run, TimeSpan Counted)
+/// <param name="Run">The run of the computer whose real time the game's time has gone by (see <see cref="ClockReading"/>).</param>
+/// <param name="RealTimeUsed">How far into that run the game's time has gone: the run's uptime at the reading that moved it last.</param>
+public readonly record struct GameTime(DateTimeOffset Now, DateTimeOffset Clock, TimeSpan Told, string? Run, TimeSpan RealTimeUsed)
 {
     /// <summary>The least parting of the two that the player hears of: a clock set right by a few seconds is not worth a word.</summary>
     public static readonly TimeSpan Noticeable = TimeSpan.FromMinutes(1);
 
-    /// <summary>
-    /// The game's time at a request that reads the clock so, the one way it moves on. A reading of another run of the computer
-    /// (it was started again) cannot tell the real time between, so the clock alone says how far the game's time goes.
-    /// </summary>
+    /// <summary>The game's time at a request that reads the clock so, the one way it moves on.</summary>
     public GameTime At(ClockReading clock)
     {
         if (Clock == default)
         {
-            return new(clock.Time, clock.Time, TimeSpan.Zero, clock.Run, clock.Counted);
+            return new(clock.Time, clock.Time, TimeSpan.Zero, clock.Run, clock.Uptime);
         }
 
-        // The real time is counted up, and not from reading to reading, so that what each count leaves out (Linux tells its uptime
-        // to the hundredth of a second) is made up at the next rather than lost at every request.
-        var moved = clock.Time - Clock;
-        var sameRun = clock.Run == Run && clock.Counted >= Counted;
-        if (sameRun && clock.Counted - Counted < moved)
+        DateTimeOffset now;
+        if (clock.Run == Run)
         {
-            moved = clock.Counted - Counted;
+            // Requests answered side by side can come here in another order than they read the clock. One that read it before the
+            // latest move has nothing left to add, and counting from its reading would count the real time since it twice.
+            if (clock.Uptime < RealTimeUsed)
+            {
+                return this;
+            }
+
+            // The real time is counted up, and not from reading to reading, so that what each count leaves out (Linux tells its uptime
+            // to the hundredth of a second) is made up at the next rather than lost at every request.
+            now = Now + (clock.Uptime - RealTimeUsed);
+        }
+        else
+        {
+            // A game made while the clock was wrong, behind it, reaches it here; within a run it stays behind, as a clock set forward
+            // by mistake must gain nothing.
+            var moved = clock.Time - Clock;
+            now = Now + (moved > TimeSpan.Zero ? moved : TimeSpan.Zero);
+            now = now > clock.Time ? now : clock.Time;
         }
 
-        var step = moved > TimeSpan.Zero ? moved : TimeSpan.Zero;
-        var next = this with
-        {
-            Now = Now + step,
-            Clock = clock.Time,
-            Run = clock.Run,
-            Counted = sameRun ? Counted + step : clock.Counted,
-        };
+        var next = this with { Now = now, Clock = clock.Time, Run = clock.Run, RealTimeUsed = clock.Uptime };
 
         // A clock set right again closes as much of the parting as it made up, so a later set-back is news again.
         return next with { Told = TimeSpan.FromTicks(Math.Clamp(next.Ahead.Ticks, 0, Told.Ticks)) };

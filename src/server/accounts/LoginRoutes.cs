@@ -5,7 +5,7 @@ public static class LoginRoutes
     public static void Map(Routes routes)
     {
         var installation = new Lazy<int>(() => RivalRoutes.Installation(routes));
-        routes.Read(Wire.Login, player => Login(player, installation.Value));
+        routes.Login(Wire.Login, player => Login(player, installation.Value));
 
         // Documents are brought up to date as they are read, so there is never anything left to patch.
         routes.Read(Wire.AccountPatch, _ => new kswResult());
@@ -18,8 +18,6 @@ public static class LoginRoutes
     private static kswLoginInfo Login(Player player, int installation)
     {
         var id = player.Id.ToString("D8", CultureInfo.InvariantCulture);
-        var time = player.Account.Time;
-        player.Account.Time = time.Heard();
         return new kswLoginInfo
         {
             account = new kswAccountInfo
@@ -34,7 +32,7 @@ public static class LoginRoutes
             time_limit_remain_time = TimeLimitWindow.SecondsLeft(player),
             service = nameof(ksE_SERVICE_TYPE.Local),
             country = nameof(ksE_COUNTRY_TYPE.NON),
-            time_ahead = (long)time.Untold.TotalSeconds,
+            time_ahead = (long)player.Account.Time.Untold.TotalSeconds,
         };
     }
 

@@ -2,33 +2,46 @@ namespace Durvik.Server;
 
 /// <summary>
 /// The computer's clock, or time running on from a given start, until a scripted run takes it over. The only reader of the clock:
-/// each request takes one <see cref="Read"/>, by which the account's game time moves on.
+/// each request takes one <see cref="Read"/> once it has its turn at the saves, by which the account's game time moves on.
 /// </summary>
-public sealed class ServerClock(DateTimeOffset? start) : TimeProvider
+public sealed class ServerClock(DateTimeOffset? start)
 {
-    /// <summary>A scripted run's time is the real time too, so the game's time follows it as far as it goes forward.</summary>
-    private const string ScriptedRun = "scripted";
-
-    private readonly TimeSpan _offset = start - System.GetUtcNow() ?? TimeSpan.Zero;
-    private long _heldTicks;
-
-    public override DateTimeOffset GetUtcNow() => Held ?? System.GetUtcNow() + _offset;
+    private readonly TimeSpan _offset = start - TimeProvider.System.GetUtcNow() ?? TimeSpan.Zero;
+    private readonly Lock _holding = new();
+    private DateTimeOffset? _held;
+    private string _scriptedRun = "";
 
     public ClockReading Read()
     {
-        if (Held is { } held)
+        lock (_holding)
         {
-            return new ClockReading(held, ScriptedRun, held - DateTimeOffset.UnixEpoch);
+            if (_held is { } held)
+            {
+                return new ClockReading(held, _scriptedRun, held - DateTimeOffset.UnixEpoch);
+            }
         }
 
-        var (run, counted) = ComputerRun.Counted();
-        return new ClockReading(System.GetUtcNow() + _offset, run, counted);
+        var (run, uptime) = ComputerRun.Uptime();
+        return new ClockReading(TimeProvider.System.GetUtcNow() + _offset, run, uptime);
     }
 
-    private DateTimeOffset? Held => Interlocked.Read(ref _heldTicks) is > 0 and var ticks ? new DateTimeOffset(ticks, TimeSpan.Zero) : null;
+    /// <summary>
+    /// From here on the clock stands still between calls, so a run does not depend on how fast the machine is. A scripted time is the
+    /// real time too, so the game's time follows it as far as it goes forward; a time set back starts a run of its own, from which it
+    /// goes forward again, as the real time goes on while a player sets the clock back.
+    /// </summary>
+    public void HoldAt(DateTimeOffset time)
+    {
+        lock (_holding)
+        {
+            if (_held is not { } held || time < held)
+            {
+                _scriptedRun = $"scripted {Guid.NewGuid():N}";
+            }
 
-    /// <summary>From here on the clock stands still between calls, so a run does not depend on how fast the machine is.</summary>
-    public void HoldAt(DateTimeOffset time) => Interlocked.Exchange(ref _heldTicks, time.UtcTicks);
+            _held = time;
+        }
+    }
 
     /// <summary>
     /// How long the computer has been up, sleep included, and which time it was started, where the system tells both (Linux does);
@@ -40,13 +53,13 @@ public sealed class ServerClock(DateTimeOffset? start) : TimeProvider
 
         private static readonly string? Boot = ReadFile(BootFile)?.Trim();
         private static readonly string ServerRun = Guid.NewGuid().ToString("N");
-        private static readonly long ServerStart = System.GetTimestamp();
+        private static readonly long ServerStart = TimeProvider.System.GetTimestamp();
 
-        public static (string Run, TimeSpan Counted) Counted() =>
+        public static (string Run, TimeSpan Uptime) Uptime() =>
             Boot is { Length: > 0 } && ReadFile(UptimeFile)?.Split(' ')[0] is { } uptime
                 && double.TryParse(uptime, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
                 ? (Boot, TimeSpan.FromSeconds(seconds))
-                : (ServerRun, System.GetElapsedTime(ServerStart));
+                : (ServerRun, TimeProvider.System.GetElapsedTime(ServerStart));
 
         private static string? ReadFile(string path)
         {

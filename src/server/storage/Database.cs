@@ -88,6 +88,12 @@ public sealed partial class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// The same for a request, which reads the clock once it has its turn: requests answered side by side read it in the order in
+    /// which they change the saves, and so move the game's time on in that order.
+    /// </summary>
+    public T Transact<T>(ServerClock clock, Func<ClockReading, T> work) => Transact(() => work(clock.Read()));
+
     /// <summary>No request names its session outside the cipher text, so one key serves the whole installation for good.</summary>
     public SessionCipher LoadCipher() =>
         new(Execute<byte[]>("SELECT key FROM cipher") ?? [], Execute<byte[]>("SELECT iv FROM cipher") ?? []);

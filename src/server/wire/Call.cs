@@ -4,8 +4,14 @@ namespace Durvik.Server;
 
 /// <summary>One request being answered.</summary>
 /// <param name="Origin">The address under which the client reached this server.</param>
-/// <param name="Clock">Read once, and moves the account's game time on, which every rule of the request reads.</param>
-public sealed record Call(Service Service, string Path, string Origin, ClockReading Clock);
+public sealed record Call(Service Service, string Path, string Origin)
+{
+    /// <summary>
+    /// Read once the request has its turn at the saves (<see cref="Database.Transact{T}(ServerClock, Func{ClockReading, T})"/>), and
+    /// moves the account's game time on, which every rule of the request reads. A path answered outside the saves reads none.
+    /// </summary>
+    public ClockReading Clock { get; init; }
+}
 
 /// <summary>Ends a request with a result code. Whatever the request had changed is dropped.</summary>
 public sealed class Refusal(ksE_RESULT code, string reason) : Exception(reason)

@@ -35,6 +35,15 @@ public sealed class Routes(Service service)
         where TReply : kswResult =>
         AddChecked<TRequest>(path.Path, (call, request) => Look(call, request, rule));
 
+    /// <summary>
+    /// The read by which a new run of the game starts: it tells the player how far the game's time has parted from the clock
+    /// (<see cref="GameTime.Untold"/>), and the account keeps the parting as heard.
+    /// </summary>
+    public void Login<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Player, TReply> rule)
+        where TRequest : kswDataBaseCredential
+        where TReply : kswResult =>
+        AddChecked<TRequest>(path.Path, (call, request) => Look(call, request, (player, _) => rule(player), tells: true));
+
     /// <summary>A read that also answers with addresses of this server, which the request's call knows.</summary>
     public void Read<TRequest, TReply>(WirePath<TRequest, TReply> path, Func<Call, Player, TReply> rule)
         where TRequest : kswDataBaseCredential
@@ -103,20 +112,21 @@ public sealed class Routes(Service service)
                 request.data_version == service.Content.DataVersion,
                 "The game data has changed",
                 ksE_RESULT.DifferentDataVersion);
-            return service.Database.Transact(() => answer(call, request));
+            return service.Database.Transact(service.Clock, clock => answer(call with { Clock = clock }, request));
         });
 
     private long AccountOf(kswDataBaseCredential request) =>
         service.Database.FindAccountByToken(request.auth_token) ?? throw new Refusal(ksE_RESULT.FailedAuth, "Unknown token");
 
     /// <summary>
-    /// The account at the request's game time, which the computer's clock has moved on. Every request keeps that, a read and a refused
-    /// change too, so that the next one moves on from there.
+    /// The account at the request's game time, which its reading of the computer's clock has moved on: the one place where the time
+    /// moves. Every request keeps that, a read and a refused change too, so that the next one moves on from there.
     /// </summary>
-    private Account LoadAt(long id, ClockReading clock)
+    private Account LoadAt(long id, ClockReading clock, out GameTime seen)
     {
         var account = service.Database.LoadAccount(id);
-        account.Time = account.Time.At(clock);
+        seen = account.Time;
+        account.Time = seen.At(clock);
         return account;
     }
 
@@ -131,12 +141,11 @@ public sealed class Routes(Service service)
         }
     }
 
-    private string Look<T>(Call call, T request, Func<Player, T, kswResult> rule) where T : kswDataBaseCredential
+    private string Look<T>(Call call, T request, Func<Player, T, kswResult> rule, bool tells = false) where T : kswDataBaseCredential
     {
         var id = AccountOf(request);
-        var account = service.Database.LoadAccount(id);
-        var seen = account.Time;
-        account.Time = seen.At(call.Clock);
+        var account = LoadAt(id, call.Clock, out var seen);
+        var kept = tells ? account.Time.Heard() : account.Time;
         var player = new Player(id, account, service.Random);
         string reply;
         try
@@ -149,9 +158,9 @@ public sealed class Routes(Service service)
         }
 
         // Nothing else of a read is kept.
-        if (account.Time != seen)
+        if (kept != seen)
         {
-            KeepTime(id, account.Time);
+            KeepTime(id, kept);
         }
 
         return reply;
@@ -163,7 +172,7 @@ public sealed class Routes(Service service)
         var key = new RequestKey(request.auth_token, call.Path, request.pack_uid);
         if (KeptReply(key) is not { } reply)
         {
-            var account = LoadAt(id, call.Clock);
+            var account = LoadAt(id, call.Clock, out _);
             try
             {
                 reply = Apply(new Player(id, account, service.Random), request, rule);

@@ -43,7 +43,7 @@ public sealed class WireEndpoint(Service service, Routes routes)
             service.Clock.HoldAt(time);
         }
 
-        var call = new Call(service, path, $"{request.Scheme}://{request.Host}", service.Clock.Read());
+        var call = new Call(service, path, $"{request.Scheme}://{request.Host}");
         return routes.Answer(call, json) is { } reply ? Envelope.Seal(reply, service.Cipher.Encrypt) : null;
     }
 

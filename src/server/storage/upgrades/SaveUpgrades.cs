@@ -17,6 +17,7 @@ public static class SaveUpgrades
         new(1, PartsPerDomain.Apply),
         new(2, OwnTime.Apply),
         new(3, SoulPayments.Apply),
+        new(4, TimeUsed.Apply),
     ];
 
     /// <summary>Runs the steps from the document's version to the current one.</summary>
