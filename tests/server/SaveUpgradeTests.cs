@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
 
@@ -115,6 +116,35 @@ public class SaveUpgradeTests
         var listed = (await client.Heroes()).Single(hero => hero.hero_key == 145);
         Assert.Equal((soulLevel, (ulong)paid), (listed.soul_intensify_level, listed.total_soul_point));
         Assert.Equal(paid, await Refund(client, 145) - await Refund(client, 146));
+    }
+
+    /// <summary>
+    /// The fourth version kept how far into the computer's run the game's time had gone under the name that a reading of the clock
+    /// gives its uptime. Read under its new name, it moves the game on by the real time since, and not by all the time that the
+    /// computer has been up.
+    /// </summary>
+    [Fact]
+    public async Task ASaveOfTheFourthVersionGoesOnByTheRealTimeSinceIt()
+    {
+        var real = Stopwatch.StartNew();
+        await using var server = await TestServer.Start();
+        server.Options = server.Options with { Scripted = false, Now = LatestSeen };
+        await server.Restart();
+        var client = await server.Guest();
+        await server.Stop();
+        var document = JsonNode.Parse(Execute(server, "SELECT document FROM accounts")!)!.AsObject();
+        document[nameof(Account.Version)] = 4;
+        var time = document[nameof(Account.Time)]!.AsObject();
+        Assert.True(time.Remove(nameof(GameTime.RealTimeUsed), out var used), "the time says how far into the computer's run it has gone");
+        time["Counted"] = used;
+        Execute(server, "UPDATE accounts SET document = $1", document.ToJsonString());
+        var before = AccountJson.Read(document.ToJsonString()).Time;
+        Assert.NotEqual(TimeSpan.Zero, before.RealTimeUsed);
+
+        await server.Restart();
+        await client.Login();
+        var after = AccountJson.Read(Execute(server, "SELECT document FROM accounts")!).Time;
+        Assert.InRange(after.Now - before.Now, TimeSpan.Zero, real.Elapsed);
     }
 
     private static async Task<BigInt> Refund(TestClient client, int key)
