@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Xunit.Abstractions;
 
 namespace Durvik.Server.Tests;
 
@@ -8,7 +9,7 @@ namespace Durvik.Server.Tests;
 /// Set back, the clock gives nothing again and lengthens nothing, while what runs goes on at the real pace; set forward by mistake and
 /// then right, the game goes on from the later time; and no refusal blames the clock for what has its own reason.
 /// </summary>
-public sealed class GameTimeTests
+public sealed class GameTimeTests(ITestOutputHelper output)
 {
     private const string Account = ClockTests.Account;
 
@@ -107,9 +108,10 @@ public sealed class GameTimeTests
         await client.Ask(Wire.PlayerGoods);
         var start = GameTime();
         var inner = Stopwatch.StartNew();
+        var reads = 0;
         await Task.WhenAll(Enumerable.Range(0, inFlight).Select(async _ =>
         {
-            for (var sent = 0; sent < EachSends || inner.Elapsed.TotalSeconds < seconds; sent++)
+            for (var sent = 0; sent < EachSends || inner.Elapsed.TotalSeconds < seconds; sent++, Interlocked.Increment(ref reads))
                 await client.Ask(Wire.PlayerGoods);
         }));
         inner.Stop();
@@ -119,6 +121,7 @@ public sealed class GameTimeTests
         // The computer counts its real time to the hundredth of a second.
         var hundredth = TimeSpan.FromMilliseconds(10);
         var game = GameTime() - start;
+        output.WriteLine($"{reads} reads, {inFlight} at a time: the game's time went {game.TotalSeconds:0.000} s in {inner.Elapsed.TotalSeconds:0.000} to {outer.Elapsed.TotalSeconds:0.000} real seconds");
         Assert.InRange(game, inner.Elapsed - hundredth, outer.Elapsed + hundredth);
     }
 

@@ -7,41 +7,23 @@ namespace Durvik.Server;
 public sealed class ServerClock(DateTimeOffset? start)
 {
     private readonly TimeSpan _offset = start - TimeProvider.System.GetUtcNow() ?? TimeSpan.Zero;
-    private readonly Lock _holding = new();
-    private DateTimeOffset? _held;
-    private string _scriptedRun = "";
+    private long _heldTicks;
 
     public ClockReading Read()
     {
-        lock (_holding)
+        // A scripted time is the real time too, but a reading of it tells nothing of the time before it, so each time stands for a run
+        // of its own: the game's time follows it as far as it goes forward, and from wherever it has been set back.
+        if (Interlocked.Read(ref _heldTicks) is > 0 and var ticks)
         {
-            if (_held is { } held)
-            {
-                return new ClockReading(held, _scriptedRun, held - DateTimeOffset.UnixEpoch);
-            }
+            return new ClockReading(new DateTimeOffset(ticks, TimeSpan.Zero), $"scripted {ticks}", TimeSpan.Zero);
         }
 
         var (run, uptime) = ComputerRun.Uptime();
         return new ClockReading(TimeProvider.System.GetUtcNow() + _offset, run, uptime);
     }
 
-    /// <summary>
-    /// From here on the clock stands still between calls, so a run does not depend on how fast the machine is. A scripted time is the
-    /// real time too, so the game's time follows it as far as it goes forward; a time set back starts a run of its own, from which it
-    /// goes forward again, as the real time goes on while a player sets the clock back.
-    /// </summary>
-    public void HoldAt(DateTimeOffset time)
-    {
-        lock (_holding)
-        {
-            if (_held is not { } held || time < held)
-            {
-                _scriptedRun = $"scripted {Guid.NewGuid():N}";
-            }
-
-            _held = time;
-        }
-    }
+    /// <summary>From here on the clock stands still between calls, so a run does not depend on how fast the machine is.</summary>
+    public void HoldAt(DateTimeOffset time) => Interlocked.Exchange(ref _heldTicks, time.UtcTicks);
 
     /// <summary>
     /// How long the computer has been up, sleep included, and which time it was started, where the system tells both (Linux does);
