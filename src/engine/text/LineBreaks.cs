@@ -17,8 +17,7 @@ internal enum LineStart : byte
     /// <summary>
     /// Where a reader would rather a line did not begin, though it is no fault: between the syllables of a word that the language
     /// writes apart ("anh | hùng"), between the verbs of a Japanese compound ("戦い | 続けます"), before a short last word of Chinese
-    /// ("吓 | 一跳。"). A line ends there when it has no better place, and a
-    /// text does not shrink to avoid it.
+    /// ("吓 | 一跳。"). A line ends there when it has no better place, and a text does not shrink to avoid it.
     /// </summary>
     Weak,
 
@@ -37,6 +36,9 @@ internal enum LineStart : byte
 /// </summary>
 internal static class LineBreaks
 {
+    /// <summary>A Chinese word this short at the end of a text would make a last line too short to read as one.</summary>
+    private const int ShortLastWord = 2;
+
     private static (string Language, BreakIterator Lines, BreakIterator Words)? s_breakers;
 
     public static bool IsSpace(char c) => c is ' ' or '\u3000' or '\u200B' or '\t' or '\r' or '\n';
@@ -54,7 +56,8 @@ internal static class LineBreaks
         lines.SetText(text);
         for (var at = lines.Next(); at != BreakIterator.Done && at < characters.Count; at = lines.Next())
         {
-            starts[at] = text[at - 1] == '\n' || IsHangul(text[at - 1]) && IsHangul(text[at]) || EndsNumber(text, at) || PartsValue(text, at) || EndsShortPrefix(text, at)
+            starts[at] = text[at - 1] == '\n' || IsHangul(text[at - 1]) && IsHangul(text[at]) || EndsNumber(text, at) || PartsValue(text, at)
+                || EndsShortPrefix(text, at)
                 ? LineStart.Never
                 : FollowsKoreanWord(text, at) ? LineStart.InPhrase : LineStart.Word;
         }
@@ -93,8 +96,6 @@ internal static class LineBreaks
         if (lastWord > 0 && end - lastWord <= ShortLastWord && IsHan(text[lastWord - 1]) && starts[lastWord] == LineStart.Word)
             starts[lastWord] = LineStart.Weak;
     }
-
-    private const int ShortLastWord = 2;
 
     private static bool IsColon(char c) => c is '：' or ':';
 
