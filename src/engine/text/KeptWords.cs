@@ -4,7 +4,8 @@ namespace Durvik.Engine;
 /// Words that a line keeps whole where it can, which the game names for each language as it names its texts. In Thai, written
 /// without spaces, they are words that the line-breaking dictionary cuts in pieces ("ความเสียหาย", "คอลเลกชัน"), and a line ends
 /// inside one only when nothing else fits. Vietnamese writes every syllable apart, and a break between two is not wrong, but a
-/// word the game uses often ("anh hùng", "phần thưởng") moves whole to the next line where that line has room for it.
+/// word the game uses often ("anh hùng", "phần thưởng") moves whole to the next line where that line has room for it, and a
+/// label that holds the word alone ("Thông báo" on a tab) shrinks rather than part it.
 /// </summary>
 public static class KeptWords
 {
@@ -31,7 +32,8 @@ public static class KeptWords
         if (words.Length == 0)
             return;
 
-        var inside = new bool[text.Length + 1];
+        // The most a line may make of a space inside a word: a word that is the whole text, as on a tab, shrinks to stay on one line.
+        var inside = new LineStart?[text.Length + 1];
         var edges = new List<int>();
         foreach (var word in words)
         {
@@ -40,8 +42,10 @@ public static class KeptWords
                 var end = at + word.Length;
                 if (!IsWhole(text, at, end))
                     continue;
+                var alone = text.AsSpan(0, at).IsWhiteSpace() && text.AsSpan(end).IsWhiteSpace();
+                var hold = alone ? LineStart.InPhrase : LineStart.Weak;
                 for (var i = at + 1; i < end; i++)
-                    inside[i] = true;
+                    inside[i] = inside[i] < hold ? inside[i] : hold;
                 edges.Add(at);
                 edges.Add(end);
             }
@@ -49,14 +53,14 @@ public static class KeptWords
 
         for (var at = 1; at < text.Length; at++)
         {
-            if (inside[at])
-                starts[at] = LineBreaks.IsSpace(text[at - 1]) ? (LineStart)Math.Min((int)starts[at], (int)LineStart.Weak) : LineStart.Never;
+            if (inside[at] is { } most)
+                starts[at] = LineBreaks.IsSpace(text[at - 1]) ? (LineStart)Math.Min((int)starts[at], (int)most) : LineStart.Never;
         }
 
         // Where the dictionary found no end to a word it does not know, the word still begins and ends a line.
         foreach (var edge in edges)
         {
-            if (edge > 0 && edge < text.Length && !inside[edge] && IsLetter(text[edge - 1]) && IsLetter(text[edge]) && starts[edge] == LineStart.Never)
+            if (edge > 0 && edge < text.Length && inside[edge] is null && IsLetter(text[edge - 1]) && IsLetter(text[edge]) && starts[edge] == LineStart.Never)
                 starts[edge] = LineStart.Word;
         }
     }

@@ -119,13 +119,23 @@ public sealed class LabelTests : WidgetTest
     [InlineData("ja", "ここをタップしましょう。ソウルストーンでレベルとは別にヒーローを強化できます。", "レベルとは")]
     [InlineData("zh-Hans", "现在我们有五个人了。联赛可要吓一跳。", "吓一跳。")]
     [InlineData("vi", "Nhận phần thưởng hằng ngày cho mọi anh hùng trong đội", "phần thưởng|hằng ngày|anh hùng")]
-    public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words)
+    public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words) =>
+        InLanguage(language, () => AssertKept(text, words.Split('|')));
+
+    /// <summary>The words of these tests that a game names for its lines to keep whole; its own lists are longer.</summary>
+    private static readonly Dictionary<string, string> s_keptWords = new()
+    {
+        ["th"] = "# Thai\nเป้าหมาย\nรายเดือน\nความเสียหาย\nคอลเลกชัน\nพกพา\nดวงอาทิตย์\nค่าประสบการณ์\nคริติคอล\nเลเวล\nเซ็ต\nพวกเขา\nทุกวัน\nต้อง\nพลังป้องกัน\nเมื่อมี",
+        ["vi"] = "phần thưởng\nhằng ngày\nanh hùng\nthông báo",
+    };
+
+    private static void InLanguage(string language, Action test)
     {
         Fonts.Language = language;
         KeptWords.Source = tag => s_keptWords.GetValueOrDefault(tag);
         try
         {
-            AssertKept(text, words.Split('|'));
+            test();
         }
         finally
         {
@@ -133,13 +143,6 @@ public sealed class LabelTests : WidgetTest
             KeptWords.Source = _ => null;
         }
     }
-
-    /// <summary>The words of the rows above that a game names for its lines to keep whole; its own lists are longer.</summary>
-    private static readonly Dictionary<string, string> s_keptWords = new()
-    {
-        ["th"] = "# Thai\nเป้าหมาย\nรายเดือน\nความเสียหาย\nคอลเลกชัน\nพกพา\nดวงอาทิตย์\nค่าประสบการณ์\nคริติคอล\nเลเวล\nเซ็ต\nพวกเขา\nทุกวัน\nต้อง\nพลังป้องกัน\nเมื่อมี",
-        ["vi"] = "phần thưởng\nhằng ngày\nanh hùng",
-    };
 
     private void AssertKept(string text, string[] words)
     {
@@ -162,19 +165,12 @@ public sealed class LabelTests : WidgetTest
     [InlineData("ja", "小石のペンダント")]
     [InlineData("ja", "最大レベル報酬")]
     [InlineData("ja", "カレンダー")]
-    public void ANameInAShortLabelShrinksToOneLine(string language, string name)
+    [InlineData("vi", "Thông báo")]
+    public void ANameInAShortLabelShrinksToOneLine(string language, string name) => InLanguage(language, () =>
     {
-        Fonts.Language = language;
-        try
-        {
-            var label = Make(name, new Vector2(MathF.Ceiling(Make(name).TextSize.X * 0.7f), 64));
-            Assert.Equal(1, label.LineCount);
-        }
-        finally
-        {
-            Fonts.Language = "en";
-        }
-    }
+        var label = Make(name, new Vector2(MathF.Ceiling(Make(name).TextSize.X * 0.7f), 64));
+        Assert.Equal(1, label.LineCount);
+    });
 
     [Fact]
     public void AFixedBoxShrinksItsTextOnlyAsFarAsNeeded()
