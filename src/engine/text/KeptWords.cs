@@ -57,18 +57,21 @@ public static class KeptWords
                 starts[at] = LineBreaks.IsSpace(text[at - 1]) ? (LineStart)Math.Min((int)starts[at], (int)most) : LineStart.Never;
         }
 
-        // Where the dictionary found no end to a word it does not know, the word still begins and ends a line.
+        // Where the Thai dictionary found no end to a word it does not know, the word still begins and ends a line.
         foreach (var edge in edges)
         {
-            if (edge > 0 && edge < text.Length && inside[edge] is null && IsLetter(text[edge - 1]) && IsLetter(text[edge]) && starts[edge] == LineStart.Never)
+            if (edge > 0 && edge < text.Length && inside[edge] is null && ThaiWords.IsThai(text[edge - 1]) && ThaiWords.IsThai(text[edge]) && starts[edge] == LineStart.Never)
                 starts[edge] = LineStart.Word;
         }
     }
 
-    /// <summary>A match is a whole word: in Thai it begins and ends between syllables, elsewhere between letters and what is not one.</summary>
+    /// <summary>
+    /// A match is a whole word: in Thai it begins and ends between syllables, elsewhere between letters and what is not one, but for
+    /// the particles that Korean writes onto its words ("월드 보스를").
+    /// </summary>
     private static bool IsWhole(string text, int start, int end) => ThaiWords.IsThai(text[start])
         ? ThaiWords.IsWholeSyllables(text, start, end)
-        : !(start > 0 && IsLetter(text[start - 1])) && !(end < text.Length && IsLetter(text[end]));
+        : !(start > 0 && IsLetter(text[start - 1])) && !(end < text.Length && IsLetter(text[end]) && !LineBreaks.IsHangul(text[end - 1]));
 
     private static bool IsLetter(char c) => char.IsLetter(c) || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 

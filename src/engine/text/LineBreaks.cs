@@ -104,7 +104,7 @@ internal static class LineBreaks
     private static bool IsJapanese(string language) => language.StartsWith("ja", StringComparison.Ordinal);
 
     // Korean is set like English, a word at a time, though the rules allow a break between any two syllables.
-    private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
+    public static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
     /// <summary>
     /// Whether a line beginning at <paramref name="at"/> would part a number from the word after it: "10,001 km", "2 ชิ้น", "3개", "30日".

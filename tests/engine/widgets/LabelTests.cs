@@ -119,6 +119,7 @@ public sealed class LabelTests : WidgetTest
     [InlineData("ja", "ここをタップしましょう。ソウルストーンでレベルとは別にヒーローを強化できます。", "レベルとは")]
     [InlineData("zh-Hans", "现在我们有五个人了。联赛可要吓一跳。", "吓一跳。")]
     [InlineData("vi", "Nhận phần thưởng hằng ngày cho mọi anh hùng trong đội", "phần thưởng|hằng ngày|anh hùng")]
+    [InlineData("ko", "이번 시즌의 월드 보스를 쓰러뜨리고 보상을 받으세요", "월드 보스를")]
     public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words) =>
         InLanguage(language, () => AssertKept(text, words.Split('|')));
 
@@ -127,6 +128,7 @@ public sealed class LabelTests : WidgetTest
     {
         ["th"] = "# Thai\nเป้าหมาย\nรายเดือน\nความเสียหาย\nคอลเลกชัน\nพกพา\nดวงอาทิตย์\nค่าประสบการณ์\nคริติคอล\nเลเวล\nเซ็ต\nพวกเขา\nทุกวัน\nต้อง\nพลังป้องกัน\nเมื่อมี",
         ["vi"] = "phần thưởng\nhằng ngày\nanh hùng\nthông báo",
+        ["ko"] = "월드 보스",
     };
 
     private static void InLanguage(string language, Action test)
