@@ -5,7 +5,8 @@ namespace Durvik.Engine;
 /// without spaces, they are words that the line-breaking dictionary cuts in pieces ("ความเสียหาย", "คอลเลกชัน"), and a line ends
 /// inside one only when nothing else fits. Vietnamese writes every syllable apart, and a break between two is not wrong, but a
 /// word the game uses often ("anh hùng", "phần thưởng") moves whole to the next line where that line has room for it, and a
-/// label that holds the word alone ("Thông báo" on a tab) shrinks rather than part it.
+/// label that holds the word alone ("Thông báo" on a tab) shrinks rather than part it. A Korean name of two words ("월드 보스")
+/// moves whole in the same way, with the particle written onto it.
 /// </summary>
 public static class KeptWords
 {
