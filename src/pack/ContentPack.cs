@@ -108,6 +108,8 @@ public sealed class ContentPack
         {
             var texts = DataFiles.Texts(Sources.StartTexts[language].FilledFrom(Sources.StartTexts[Sources.English]));
             Bundles[PackFiles.Builtin].Add(new AssetFile(PackFiles.StartText(language), $"content/texts/start/{language}.tsv", texts));
+            foreach (var words in SourceFiles.Under(Sources.Folder, $"texts/{language}", "kept-words.txt"))
+                Bundles[PackFiles.Builtin].Add(new AssetFile(PackFiles.KeptWords(language), words.Source, words.Bytes));
         }
 
         foreach (var (name, bundle) in Bundles)

@@ -5,6 +5,13 @@ public static partial class Game
     /// <summary>The current language as the fonts know it.</summary>
     public static string LanguageTag => ksGameServiceType.GetLanguageTag(ksGameServiceType.LANGUAGE_TYPE);
 
+    /// <summary>The words that a line of the language keeps whole, built into the app so that the first texts break as later ones do.</summary>
+    private static string? ReadKeptWords(string languageTag)
+    {
+        var language = Enum.GetValues<ksE_LANGUAGE_TYPE>().FirstOrDefault(type => ksGameServiceType.GetLanguageTag(type) == languageTag, ksE_LANGUAGE_TYPE.ENG);
+        return ksResourceManager.Instance.Load<TextAsset>(PackFiles.KeptWords(language.ToString()), ksE_ASSET_BUNDLE_TYPE.Resources)?.Text;
+    }
+
     /// <summary>A share from 0 to 1 as a whole percentage, written as the current language writes one ("50%", "50 %", "%50").</summary>
     public static string GetPercent(double share) => ksGameText.GetPercent(share, 0);
 

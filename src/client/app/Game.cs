@@ -10,6 +10,7 @@ public static partial class Game
         RulesLog.Error = Log.Error;
         RulesLog.Fault = Log.Fault;
         Label.Translate = key => ksGameText.GetText(key);
+        KeptWords.Source = ReadKeptWords;
         ksGameText.Emoticons = () => ksUIManager.Emoticons;
         ksGameText.MissingKey += key => Log.Fault("Missing text " + key);
     }

@@ -15,8 +15,15 @@ internal static class JapanesePhrases
 
     private const int LongestName = 12;
 
-    /// <summary>Particles that close the phrase of the word before them, so that a word in hiragana after them begins a new one.</summary>
-    private static readonly HashSet<string> s_particles = ["を", "は", "が", "に", "へ", "で", "と", "の", "や", "から", "まで", "より", "では", "には", "とは", "への", "での", "との"];
+    /// <summary>
+    /// Particles that close the phrase of the word before them, so that a word in hiragana after them begins a new one, unless it is a
+    /// particle too: stacked particles ("と|は", "で|は") stay with their word. "や" is left out, since after a kanji it is most often
+    /// the kana of a verb ("増や|します").
+    /// </summary>
+    private static readonly HashSet<string> s_particles = ["を", "は", "が", "に", "へ", "で", "と", "の", "から", "まで", "より", "では", "には", "とは", "への", "での", "との"];
+
+    /// <summary>The kana that end the stem of a verb before another verb it is compounded with ("戦い|続ける", "駆け|上がる"); not "に", "て" or "で", which part phrases.</summary>
+    private const string StemEndings = "いきぎしじちびみりえけげせぜべめれ";
 
     public static void Mark(string text, BreakIterator words, List<LineStart> starts)
     {
@@ -32,11 +39,14 @@ internal static class JapanesePhrases
         {
             var at = bounds[k];
             var previous = text[bounds[k - 1]..at];
-            var closed = s_particles.Contains(previous) && k >= 2 && !IsHiragana(text[bounds[k - 2]]) && !LineBreaks.IsSpace(text[at - 1 - previous.Length]);
+            var closed = s_particles.Contains(previous) && k >= 2 && !IsHiragana(text[bounds[k - 2]]) && !LineBreaks.IsSpace(text[at - 1 - previous.Length])
+                && !s_particles.Contains(text[at..bounds[k + 1]]);
             // A counter keeps its suffix with the number: "28日目", "3回目".
-            var counted = previous.Length == 1 && bounds[k - 1] > 0 && char.IsDigit(text[bounds[k - 1] - 1]) && bounds[k + 1] - at == 1;
+            var counted = previous.Length == 1 && char.IsLetter(previous[0]) && bounds[k - 1] > 0 && char.IsDigit(text[bounds[k - 1] - 1]) && bounds[k + 1] - at == 1;
             if (LineBreaks.IsSpace(text[at - 1]) || LineBreaks.IsSpace(text[at]))
                 phraseStart = at;
+            else if (IsCompoundVerb(text, bounds, k) && !isName)
+                between[at] = LineStart.Weak;
             else if (isName || counted || IsKatakana(text[at - 1]) && IsKatakana(text[at]) || IsCompound(text, bounds, k) || IsHiragana(text[at]) && !closed && at - phraseStart < LongPhrase)
                 between[at] = LineStart.InPhrase;
             else
@@ -69,6 +79,19 @@ internal static class JapanesePhrases
         if (IsKanji(text[at]) && IsStem(text, at + 1))
             return false;
         return IsKanji(text[at - 1]) && IsKanji(text[at]) || IsKanji(text[at]) && bounds[k + 1] - at == 1;
+    }
+
+    /// <summary>
+    /// Whether the boundary <paramref name="k"/> parts a verb's stem from the verb compounded with it: a kanji and one kana of the stem,
+    /// then a kanji with the kana of a verb ("戦い|続けます", "駆け|上がりましょう"). A line rather ends before the compound, but where
+    /// the compound is too long for a line, between its verbs rather than inside one.
+    /// </summary>
+    private static bool IsCompoundVerb(string text, List<int> bounds, int k)
+    {
+        var at = bounds[k];
+        if (at < 2 || !IsKanji(text[at - 2]) || StemEndings.IndexOf(text[at - 1]) < 0 || !IsKanji(text[at]))
+            return false;
+        return IsStem(text, at + 1) || bounds[k + 1] > at + 1 && at + 1 < text.Length && IsHiragana(text[at + 1]);
     }
 
     /// <summary>Whether the letter before <paramref name="after"/> is the stem of a verb or an adjective ("増やす", "倒した"), which begins a phrase, rather than a suffix that a particle follows ("中です").</summary>

@@ -14,6 +14,13 @@ internal enum LineStart : byte
     /// <summary>Between two words of a Japanese phrase or name: it cuts the phrase.</summary>
     InPhrase,
 
+    /// <summary>
+    /// Where a reader would rather a line did not begin, though it is no fault: between the syllables of a word that the language
+    /// writes apart ("anh | hùng"), between the verbs of a Japanese compound ("戦い | 続けます"), before a short last word of Chinese
+    /// ("吓 | 一跳。"). A line ends there when it has no better place, and a text does not shrink to avoid it.
+    /// </summary>
+    Weak,
+
     /// <summary>Where the language breaks a line: a space, after a hyphen, between Japanese phrases, between Thai words.</summary>
     Word,
 
@@ -24,11 +31,14 @@ internal enum LineStart : byte
 /// <summary>
 /// Where a line may begin, by the Unicode line-breaking rules of the player's language: at spaces and after hyphens in most scripts,
 /// in Korean at spaces only, in Japanese between phrases (a word with the particles and endings that follow it), and in Thai between
-/// words found in a dictionary, which <see cref="ThaiWords"/> completes. A number never ends a line before its unit, nor begins
-/// one after the label it belongs to.
+/// words found in a dictionary, which <see cref="ThaiWords"/> completes. The game's own <see cref="KeptWords"/> stay whole where
+/// they can. A number never ends a line before its unit, nor begins one after the label it belongs to.
 /// </summary>
 internal static class LineBreaks
 {
+    /// <summary>A Chinese word this short at the end of a text would make a last line too short to read as one.</summary>
+    private const int ShortLastWord = 2;
+
     private static (string Language, BreakIterator Lines, BreakIterator Words)? s_breakers;
 
     public static bool IsSpace(char c) => c is ' ' or '\u3000' or '\u200B' or '\t' or '\r' or '\n';
@@ -45,9 +55,14 @@ internal static class LineBreaks
         var (_, lines, words) = BreakersFor(Fonts.Language);
         lines.SetText(text);
         for (var at = lines.Next(); at != BreakIterator.Done && at < characters.Count; at = lines.Next())
+        {
             starts[at] = text[at - 1] == '\n' || IsHangul(text[at - 1]) && IsHangul(text[at]) || EndsNumber(text, at) || PartsValue(text, at)
-                || EndsShortPrefix(text, at) ? LineStart.Never : LineStart.Word;
+                || EndsShortPrefix(text, at)
+                ? LineStart.Never
+                : FollowsKoreanWord(text, at) ? LineStart.InPhrase : LineStart.Word;
+        }
 
+        KeptWords.Mark(text, starts);
         if (IsJapanese(Fonts.Language))
             JapanesePhrases.Mark(text, words, starts);
         else if (Fonts.Language.StartsWith("zh", StringComparison.Ordinal))
@@ -58,8 +73,9 @@ internal static class LineBreaks
 
     /// <summary>
     /// Chinese may break between any two characters, but a line ends inside a word ("上|限", "奖|励") only when nothing else fits,
-    /// so that no word is parted and no character is left alone on the last line. A colon keeps to the value it names ("3件：+109"),
-    /// which would otherwise stand alone on a line of its own.
+    /// so that no word is parted and no character is left alone on the last line. A short last word keeps to the word before it as
+    /// well ("吓一跳。", not "吓|一跳。"), so that the last line does not hold it alone. A colon keeps to the value it names
+    /// ("3件：+109"), which would otherwise stand alone on a line of its own.
     /// </summary>
     private static void KeepChineseWords(string text, BreakIterator words, List<LineStart> starts)
     {
@@ -72,6 +88,13 @@ internal static class LineBreaks
             if (starts[at] == LineStart.Word && (IsHan(text[at - 1]) && IsHan(text[at]) && !bounds.Contains(at) || IsColon(text[at - 1]) && !IsHan(text[at])))
                 starts[at] = LineStart.InWord;
         }
+
+        var end = text.Length;
+        while (end > 0 && !IsHan(text[end - 1]))
+            end--;
+        var lastWord = bounds.Where(at => at < end).DefaultIfEmpty(0).Max();
+        if (lastWord > 0 && end - lastWord <= ShortLastWord && IsHan(text[lastWord - 1]) && starts[lastWord] == LineStart.Word)
+            starts[lastWord] = LineStart.Weak;
     }
 
     private static bool IsColon(char c) => c is '：' or ':';
@@ -81,12 +104,15 @@ internal static class LineBreaks
     private static bool IsJapanese(string language) => language.StartsWith("ja", StringComparison.Ordinal);
 
     // Korean is set like English, a word at a time, though the rules allow a break between any two syllables.
-    private static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
+    public static bool IsHangul(char c) => c is >= '\uAC00' and <= '\uD7A3';
 
-    /// <summary>Whether a line beginning at <paramref name="at"/> would part a number from the word after it: "10,001 km", "2 ชิ้น", "3개", "30日".</summary>
+    /// <summary>
+    /// Whether a line beginning at <paramref name="at"/> would part a number from the word after it: "10,001 km", "2 ชิ้น", "3개", "30日".
+    /// Thai writes no space between its words, so only a counter is a number's unit there: "+73 | เมื่อมี" may part.
+    /// </summary>
     private static bool EndsNumber(string text, int at)
     {
-        if (char.IsDigit(text[at]) || IsSpace(text[at]))
+        if (char.IsDigit(text[at]) || IsSpace(text[at]) || ThaiWords.IsThai(text[at]) && !ThaiWords.BeginsCounter(text, at))
             return false;
         var before = at - 1;
         while (before > 0 && text[before] is ' ' or '\u00A0')
@@ -96,18 +122,24 @@ internal static class LineBreaks
 
     /// <summary>
     /// Whether a line beginning at <paramref name="at"/> would part a label from the value it holds: a number written onto its word
-    /// ("Sv.|60", "x|26"), or a signed amount after the word it changes ("Pertahanan | -1,62K"). A line may still begin before the
-    /// word, so the label and its value move down together.
+    /// ("Sv.|60", "x|26"), a signed amount after the word or the colon it belongs to, in any script ("Pertahanan | -1,62K", "3個で | +109",
+    /// "3 ชิ้น: | +109"). A line may still begin before the word, so the label and its value move down together.
     /// </summary>
     private static bool PartsValue(string text, int at)
     {
         var signed = IsSign(text[at]) && at + 1 < text.Length;
-        if (!char.IsDigit(text[signed ? at + 1 : at]) || at < 2 && signed)
+        if (!char.IsDigit(text[signed ? at + 1 : at]))
             return false;
         if (signed)
-            return text[at - 1] is ' ' or '\u00A0' && (IsWordLetter(text[at - 2]) || text[at - 2] == '.');
+            return at >= 2 && text[at - 1] is ' ' or '\u00A0' && (char.IsLetter(text[at - 2]) || text[at - 2] == '.' || IsColon(text[at - 2]));
         return IsWordLetter(text[at - 1]) || text[at - 1] == '.' && at >= 2 && IsWordLetter(text[at - 2]);
     }
+
+    /// <summary>
+    /// Korean writes a level, a rank or a count after its word, with a space between ("세트 레벨 5여야"): a line ends between them
+    /// only where the two do not fit on one line.
+    /// </summary>
+    private static bool FollowsKoreanWord(string text, int at) => char.IsDigit(text[at]) && at >= 2 && text[at - 1] is ' ' or '\u00A0' && IsHangul(text[at - 2]);
 
     private static bool IsSign(char c) => c is '+' or '-' or '\u2212' or '±';
 

@@ -90,7 +90,7 @@ internal sealed class TextLayout
                 continue;
             if (pen > width + Slack && BestEnd(ends, width) is var (line, kind))
             {
-                cutWord |= kind < LineStart.Word;
+                cutWord |= kind < LineStart.Weak;
                 return line;
             }
             inked = pen;
@@ -99,8 +99,9 @@ internal sealed class TextLayout
     }
 
     /// <summary>
-    /// The best place to end a line: between phrases if that fills half the line, else between words, else inside a phrase or a
-    /// word, else between any two letters (<see cref="LineStart.Never"/> holds the last of those).
+    /// The best place to end a line: between phrases if that fills half the line, else between words, else where a reader would
+    /// rather it did not, else inside a phrase or a word, else between any two letters (<see cref="LineStart.Never"/> holds the last
+    /// of those).
     /// </summary>
     private static (TextLine, LineStart)? BestEnd(TextLine?[] ends, float width)
     {

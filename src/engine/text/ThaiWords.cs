@@ -1,23 +1,24 @@
-using System.Reflection;
-
 namespace Durvik.Engine;
 
 /// <summary>
 /// Thai is written without spaces between words, and the line-breaking dictionary cuts words it lacks into pieces it knows:
-/// compounds ("ความเสีย|หาย", "ราย|เดือน") and words taken from English ("คอล|เลก|ชัน"). The words of thai-words.txt are kept
-/// whole and may begin or end a line. A number stays with the word before it. A space parts phrases: a line ends there rather than between two words where it can.
+/// compounds ("ความเสีย|หาย", "ราย|เดือน") and words taken from English ("คอล|เลก|ชัน"). The game names such words among its
+/// <see cref="KeptWords"/>. A number stays with the word before it, and with the counter after it. A space parts phrases: a line
+/// ends there rather than between two words where it can.
 /// </summary>
 internal static class ThaiWords
 {
-    private static readonly string[] s_words = Load();
-
     private static readonly string[] s_numbers = ["หนึ่ง", "สอง", "สาม", "สี่", "ห้า", "หก", "เจ็ด", "แปด", "เก้า", "สิบ"];
 
-    private static readonly string[] s_counters = ["ตัว", "คน", "ชิ้น", "ครั้ง", "วัน", "กล่อง"];
+    private static readonly string[] s_counters = ["ตัว", "คน", "ชิ้น", "ครั้ง", "วัน", "กล่อง", "วินาที", "นาที", "ชั่วโมง", "เท่า"];
 
     private const char RepetitionMark = 'ๆ';
 
     public static bool IsThai(char c) => c is >= '\u0E00' and <= '\u0E7F';
+
+    /// <summary>Whether a counter begins at <paramref name="at"/>, which is the unit of the number before it: "2 ชิ้น", "สี่ตัว".</summary>
+    public static bool BeginsCounter(string text, int at) =>
+        s_counters.Any(counter => string.CompareOrdinal(text, at, counter, 0, counter.Length) == 0 && IsWholeSyllables(text, at, at + counter.Length));
 
     public static void Mark(string text, List<LineStart> starts)
     {
@@ -27,40 +28,13 @@ internal static class ThaiWords
                 starts[at] = LineStart.Phrase;
         }
 
-        var inside = new bool[text.Length + 1];
-        var edges = new List<int>();
-        foreach (var word in s_words)
-        {
-            for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
-            {
-                var end = at + word.Length;
-                if (!IsWholeSyllables(text, at, end))
-                    continue;
-                for (var i = at + 1; i < end; i++)
-                    inside[i] = true;
-                edges.Add(at);
-                edges.Add(end);
-            }
-        }
-
-        for (var at = 1; at < text.Length; at++)
-        {
-            if (inside[at] && starts[at] != LineStart.Phrase)
-                starts[at] = LineStart.Never;
-        }
-        foreach (var edge in edges)
-        {
-            if (edge > 0 && edge < text.Length && !inside[edge] && IsThai(text[edge - 1]) && IsThai(text[edge]) && starts[edge] == LineStart.Never)
-                starts[edge] = LineStart.Word;
-        }
-
         // A number written in words keeps the counter after it: "สี่ตัว", "หนึ่งครั้ง".
         foreach (var number in s_numbers)
         {
             for (var at = text.IndexOf(number, StringComparison.Ordinal); at >= 0; at = text.IndexOf(number, at + 1, StringComparison.Ordinal))
             {
                 var end = at + number.Length;
-                if (IsWholeSyllables(text, at, end) && s_counters.Any(counter => string.CompareOrdinal(text, end, counter, 0, counter.Length) == 0))
+                if (IsWholeSyllables(text, at, end) && end < text.Length && BeginsCounter(text, end))
                     starts[end] = LineStart.Never;
             }
         }
@@ -89,15 +63,7 @@ internal static class ThaiWords
     }
 
     /// <summary>Whether a match begins and ends between syllables: not after a vowel written before its consonant, nor before a mark or a trailing vowel.</summary>
-    private static bool IsWholeSyllables(string text, int start, int end) =>
+    public static bool IsWholeSyllables(string text, int start, int end) =>
         !(start > 0 && text[start - 1] is >= '\u0E40' and <= '\u0E44')
         && !(end < text.Length && (char.GetUnicodeCategory(text[end]) == UnicodeCategory.NonSpacingMark || text[end] is 'ะ' or 'า' or 'ำ' or 'ๅ'));
-
-    private static string[] Load()
-    {
-        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("Durvik.Engine.thai-words.txt")
-            ?? throw new InvalidDataException("The Thai word list is not in the engine.");
-        using var reader = new StreamReader(stream);
-        return [.. reader.ReadToEnd().Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0 && !line.StartsWith('#')).OrderByDescending(word => word.Length)];
-    }
 }

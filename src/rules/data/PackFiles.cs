@@ -38,6 +38,9 @@ public static class PackFiles
     /// <summary>The name of an asset of the built-in bundle.</summary>
     public static string StartText(string language) => $"GameStartText_{language}.bytes";
 
+    /// <summary>The name of an asset of the built-in bundle: the words that a line of the language keeps whole, one a line.</summary>
+    public static string KeptWords(string language) => $"KeptWords_{language}.txt";
+
     /// <summary>The 128-bit content hash of one or more files, in hexadecimal.</summary>
     public static string Hash(params byte[][] files) => Convert.ToHexStringLower(SHA256.HashData([.. files.SelectMany(SHA256.HashData)]).AsSpan(0, 16));
 }

@@ -94,9 +94,14 @@ public sealed partial class ksGameText
         return OneValue(Format("GT_Time", fills).Trim(' '));
     }
 
+    /// <summary>The largest units that are not zero, each joined to the next as the language joins them: "20m 3s", "20分3秒".</summary>
     private static string JoinLargestUnits(TimeSpan span, int count)
     {
-        var units = Split(span).Index().Where(unit => unit.Item != 0).Take(count);
-        return OneValue(string.Join(' ', units.Select(unit => GetUnitText(unit.Index, unit.Item))));
+        var units = Split(span).Index().Where(unit => unit.Item != 0).Take(count).Select(unit => GetUnitText(unit.Index, unit.Item));
+        return OneValue(units.Aggregate("", (larger, smaller) => larger.Length == 0 ? smaller : JoinUnits(larger, smaller)));
     }
+
+    // A table without the language's forms (the start texts alone) spaces them, as the game's own tables were first written.
+    private static string JoinUnits(string larger, string smaller) =>
+        IsHasText("GT_Time_Units") ? Format("GT_Time_Units", ("Larger", larger), ("Smaller", smaller)) : larger + " " + smaller;
 }

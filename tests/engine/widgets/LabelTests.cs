@@ -111,16 +111,38 @@ public sealed class LabelTests : WidgetTest
     [InlineData("es", "Ataque +20 % durante 5 s", "Ataque +20")]
     [InlineData("sv", "Du fick en S-hjälteinbjudan", "S-hjälteinbjudan")]
     [InlineData("de", "Eine SS-Heldeneinladung", "SS-Heldeneinladung")]
-    public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words)
+    [InlineData("ja", "2個で防御力 +73、3個で +109", "防御力 +73、|3個で +109")]
+    [InlineData("ko", "등급을 올리려면 재료가 최고 레벨이고 세트 레벨 5여야 합니다.", "레벨 5여야")]
+    [InlineData("th", "พลังป้องกัน +73 เมื่อมี 2 ชิ้น +109 เมื่อมี 3 ชิ้น", "พลังป้องกัน +73|เมื่อมี")]
+    [InlineData("ja", "カラットで同時に進められるクエストを増やします。", "増やします。")]
+    [InlineData("ja", "あなたがいない間もヒーローたちは戦い続けます。戻って稼ぎを受け取り、レベルを上げ、リーグを駆け上がりましょう。", "戦い続けます。|駆け上がりましょう。")]
+    [InlineData("ja", "ここをタップしましょう。ソウルストーンでレベルとは別にヒーローを強化できます。", "レベルとは")]
+    [InlineData("zh-Hans", "现在我们有五个人了。联赛可要吓一跳。", "吓一跳。")]
+    [InlineData("vi", "Nhận phần thưởng hằng ngày cho mọi anh hùng trong đội", "phần thưởng|hằng ngày|anh hùng")]
+    [InlineData("ko", "이번 시즌의 월드 보스를 쓰러뜨리고 보상을 받으세요", "월드 보스를")]
+    public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words) =>
+        InLanguage(language, () => AssertKept(text, words.Split('|')));
+
+    /// <summary>The words of these tests that a game names for its lines to keep whole; its own lists are longer.</summary>
+    private static readonly Dictionary<string, string> s_keptWords = new()
+    {
+        ["th"] = "# Thai\nเป้าหมาย\nรายเดือน\nความเสียหาย\nคอลเลกชัน\nพกพา\nดวงอาทิตย์\nค่าประสบการณ์\nคริติคอล\nเลเวล\nเซ็ต\nพวกเขา\nทุกวัน\nต้อง\nพลังป้องกัน\nเมื่อมี",
+        ["vi"] = "phần thưởng\nhằng ngày\nanh hùng\nthông báo",
+        ["ko"] = "월드 보스",
+    };
+
+    private static void InLanguage(string language, Action test)
     {
         Fonts.Language = language;
+        KeptWords.Source = tag => s_keptWords.GetValueOrDefault(tag);
         try
         {
-            AssertKept(text, words.Split('|'));
+            test();
         }
         finally
         {
             Fonts.Language = "en";
+            KeptWords.Source = _ => null;
         }
     }
 
@@ -145,19 +167,12 @@ public sealed class LabelTests : WidgetTest
     [InlineData("ja", "小石のペンダント")]
     [InlineData("ja", "最大レベル報酬")]
     [InlineData("ja", "カレンダー")]
-    public void ANameInAShortLabelShrinksToOneLine(string language, string name)
+    [InlineData("vi", "Thông báo")]
+    public void ANameInAShortLabelShrinksToOneLine(string language, string name) => InLanguage(language, () =>
     {
-        Fonts.Language = language;
-        try
-        {
-            var label = Make(name, new Vector2(MathF.Ceiling(Make(name).TextSize.X * 0.7f), 64));
-            Assert.Equal(1, label.LineCount);
-        }
-        finally
-        {
-            Fonts.Language = "en";
-        }
-    }
+        var label = Make(name, new Vector2(MathF.Ceiling(Make(name).TextSize.X * 0.7f), 64));
+        Assert.Equal(1, label.LineCount);
+    });
 
     [Fact]
     public void AFixedBoxShrinksItsTextOnlyAsFarAsNeeded()
