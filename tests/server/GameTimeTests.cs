@@ -125,6 +125,39 @@ public sealed class GameTimeTests(ITestOutputHelper output)
         Assert.InRange(game, inner.Elapsed - hundredth, outer.Elapsed + hundredth);
     }
 
+    /// <summary>
+    /// A request reads the clock once it has its turn at the saves: one that waits behind another sees the clock as it is when its turn
+    /// comes, not as it was when it asked, so that requests answered side by side read it in the order in which they change the saves.
+    /// </summary>
+    [Fact]
+    public void ARequestReadsTheClockOnceItHasItsTurnAtTheSaves()
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir");
+        var clock = new ServerClock(null);
+        clock.HoldAt(Start);
+        var later = Start.AddHours(1);
+        try
+        {
+            using var database = Database.Open(home.FullName);
+            var waited = default(ClockReading);
+            var behind = new Thread(() => waited = database.Transact(clock, reading => reading));
+            var first = database.Transact(clock, reading =>
+            {
+                // Until the second stands waiting for its turn, having asked for it.
+                behind.Start();
+                SpinWait.SpinUntil(() => behind.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin));
+                clock.HoldAt(later);
+                return reading;
+            });
+            behind.Join();
+            Assert.Equal((Start, later), (first.Time, waited.Time));
+        }
+        finally
+        {
+            home.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Each starts something that runs for a while, and says how long it has left and whether it is over.</summary>
     private static readonly Dictionary<string, Running> Runnings = new()
     {
