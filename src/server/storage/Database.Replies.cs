@@ -16,6 +16,7 @@ public sealed partial class Database
     /// <summary>Free pages the file keeps for the next requests before it gives the rest back to the disk.</summary>
     private const int KeptFreePages = 16;
 
+    /// <summary>What the file says of itself once its free pages can be given back.</summary>
     private const long IncrementalVacuum = 2;
 
     /// <summary>The reply kept for a resend; empty for a request that was answered so long ago that only the request is remembered.</summary>
@@ -72,8 +73,9 @@ public sealed partial class Database
     }
 
     /// <summary>
-    /// A file made before the pages it frees went back to the disk is rewritten once, in its own transaction, so that they do. That
-    /// needs room for a copy; without it the file goes on as it is, and the next start tries again.
+    /// A file made before the pages it frees went back to the disk is rewritten once, in a transaction of its own, so that they do. That
+    /// needs room for a copy, and the saves are sound without it: a file that could not be rewritten goes on as it is, and the next
+    /// start tries again.
     /// </summary>
     private void LetShrink()
     {
@@ -83,8 +85,9 @@ public sealed partial class Database
             {
                 Execute("PRAGMA auto_vacuum = INCREMENTAL; VACUUM");
             }
-            catch (SqliteException error) when (IsFull(error))
+            catch (SqliteException error)
             {
+                RulesLog.Error($"The saves keep the room they no longer use, for now: {error.Message}");
             }
         }
     }

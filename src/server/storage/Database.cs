@@ -31,7 +31,7 @@ public sealed partial class Database : IDisposable
         """,
 
         // Only the newest replies of a token are kept whole, and an older request is remembered by the token's number and the first
-        // bytes of its own digest, and goes with the token. The room that a row for each of them took is given back once this is done.
+        // bytes of its own digest (RememberedLength), and goes with the token. The room that a row for each took is given back after.
         """
         CREATE TABLE numbered_tokens (id INTEGER PRIMARY KEY, digest BLOB NOT NULL UNIQUE,
                                       account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE);
@@ -49,9 +49,9 @@ public sealed partial class Database : IDisposable
     ];
 
     /// <summary>
-    /// How each opening sets the file up. The pages a file no longer uses go back to the disk, which a file must be told before its
-    /// first page is written; and the log is emptied into the file every few hundred kilobytes and cut back to that size, so that a
-    /// busy moment does not leave it large.
+    /// How each opening sets the file up. The pages a file no longer uses go back to the disk, which a new file must be told before the
+    /// journal mode writes its first page; and the log is emptied into the file every few hundred kilobytes and cut back to that size,
+    /// so that a busy moment does not leave it large.
     /// </summary>
     private const string Settings = """
         PRAGMA auto_vacuum = INCREMENTAL; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;
