@@ -3,6 +3,12 @@ using Durvik.Server;
 try
 {
     var options = ServerOptions.Parse(args);
+    if (options.Help)
+    {
+        Console.WriteLine(ServerOptions.Usage);
+        return 0;
+    }
+
     GameData.Load(options.Content);
     await using var server = await GameServer.StartAsync(options);
     Console.WriteLine($"listening on {server.Address}");

@@ -39,8 +39,8 @@ public sealed class FullDiskTests
             level += code == ksE_RESULT.Success ? 1 : 0;
         }
 
-        Assert.Equal(ksE_RESULT.FailedParameter, code);
-        await client.IsRefused(LevelUp, Level(level + 1));
+        Assert.Equal(ksE_RESULT.DiskFull, code);
+        await client.IsRefused(LevelUp, Level(level + 1), ksE_RESULT.DiskFull);
         Assert.Equal("ok", database.CheckIntegrity());
 
         if (smallDisk is null)

@@ -125,6 +125,7 @@ public sealed class GrowthTests
         Assert.Equal(Funds - SoulBoostCost.Price(s, 0, 2) - SoulBoostCost.Price(s, 2, limit), await client.Goods(ksE_GOODS_TYPE.SoulPoint));
         foreach (var level in new[] { limit, limit + 1, 0, -1, int.MaxValue })
             await client.IsRefused(SoulBoost, Soul(137, level));
+        Assert.Contains("next_level", (await client.Reply<kswResult>(SoulBoost, Key(137))).message);
 
         // A reset gives the soul levels back with the rest; a grade-up starts them over without paying for them.
         await client.Ask<kswHeroExpBack>(ExpBack, Key(137));

@@ -64,6 +64,34 @@ public sealed class ResendTests
         Assert.Equal(3600, Assert.Single((await owner.Ask(Wire.BuffList)).buff_infos).remain_time);
     }
 
+    /// <summary>
+    /// A game left running on one sign-in keeps what a resend of any of its requests needs, the newest replies whole and the rest in a
+    /// few bytes each, and the file gives back what it no longer holds.
+    /// </summary>
+    [Fact]
+    public async Task ALongSessionKeepsItsResendsInLittleRoom()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        var first = await client.Ask(Wire.ShopBuy, Purchase());
+        var start = SavesSize(server);
+
+        (int Changes, long Most)[] marks = [(2_000, 1 << 20), (10_000, 2 << 20)];
+        var changes = 0;
+        foreach (var (count, most) in marks)
+        {
+            for (; changes < count; changes++)
+                await client.Ask(Wire.AccountReset);
+            Console.WriteLine($"{count} changes grew the saves by {SavesSize(server) - start} bytes");
+            Assert.InRange(SavesSize(server) - start, 0, most);
+        }
+
+        Assert.Equal(ksE_RESULT.FailedParameter, await client.Code(Wire.ShopBuy.Path, Purchase()));
+    }
+
+    private static long SavesSize(TestServer server) =>
+        new[] { "", "-wal" }.Sum(end => new FileInfo(Path.Combine(server.Options.Home, Database.FileName + end)) is { Exists: true } file ? file.Length : 0);
+
     /// <summary>Saves whose tables an older version made are brought up to date and keep their accounts and the replies they held.</summary>
     [Fact]
     public async Task SavesOfTheFirstTablesKeepTheirRepliesForResends()
@@ -78,7 +106,7 @@ public sealed class ResendTests
             connection.Open();
             using var command = new SqliteCommand(
                 """
-                DROP INDEX replies_by_credential; DROP INDEX kept_replies_by_credential; ALTER TABLE replies DROP COLUMN credential;
+                DROP TABLE answered; DROP INDEX replies_by_credential; ALTER TABLE replies DROP COLUMN credential;
                 PRAGMA user_version = 1;
                 """,
                 connection);
@@ -91,5 +119,52 @@ public sealed class ResendTests
         await client.Login();
         await client.Ask(Wire.AccountReset);
         Assert.Equivalent(first, await client.Ask(Wire.ShopBuy, Purchase()));
+    }
+
+    /// <summary>
+    /// Saves of the tables that kept a row for every request go on refusing the old ones sent again and answering the newest, and give
+    /// back the room they had taken.
+    /// </summary>
+    [Fact]
+    public async Task SavesThatRememberedEveryRequestInARowKeepTheirResendsAndShrink()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        await client.Ask(Wire.ShopBuy, Purchase());
+        for (var change = 0; change < 40; change++)
+            await client.Ask(Wire.AccountReset);
+        var recent = Purchase();
+        recent.pack_uid = "recent";
+        var last = await client.Ask(Wire.ShopBuy, recent);
+        var carats = await client.Goods(ksE_GOODS_TYPE.CaratReward);
+        await server.Stop();
+        var path = Path.Combine(server.Options.Home, Database.FileName);
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand(
+                """
+                INSERT INTO replies SELECT CAST(request || zeroblob(24) AS BLOB), account, '', tokens.digest FROM answered JOIN tokens ON tokens.id = token;
+                DROP TABLE answered;
+                CREATE INDEX kept_replies_by_credential ON replies (credential) WHERE reply != '';
+                PRAGMA user_version = 2;
+                PRAGMA auto_vacuum = NONE;
+                VACUUM;
+                CREATE TABLE taken AS SELECT zeroblob(4000000);
+                DROP TABLE taken;
+                """,
+                connection);
+            command.ExecuteNonQuery();
+        }
+
+        var before = new FileInfo(path).Length;
+        await server.Restart();
+        Assert.Equal(ksE_RESULT.FailedParameter, await client.Code(Wire.ShopBuy.Path, Purchase()));
+        Assert.Equivalent(last, await client.Ask(Wire.ShopBuy, recent));
+        await client.Login();
+        Assert.Equivalent(last, await client.Ask(Wire.ShopBuy, recent));
+        Assert.Equal(carats, await client.Goods(ksE_GOODS_TYPE.CaratReward));
+        await server.Stop();
+        Assert.InRange(new FileInfo(path).Length, 0, before - 3_000_000);
     }
 }

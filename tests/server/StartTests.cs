@@ -84,4 +84,23 @@ public class StartTests
             home.Delete(recursive: true);
         }
     }
+
+    /// <summary>Asked for its usage, the program prints it and ends well; a command line it cannot use gets the usage too, and fails.</summary>
+    [Theory]
+    [InlineData("--help", 0)]
+    [InlineData("--home H -h", 0)]
+    [InlineData("--port 80", 1)]
+    [InlineData("--home H --seed many", 1)]
+    public async Task TheProgramAnswersItsCommandLineWithItsUsage(string line, int exitCode)
+    {
+        string[] arguments = [typeof(GameServer).Assembly.Location, .. line.Split(' ')];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        var said = process.StandardOutput.ReadToEndAsync(patience.Token);
+        var complained = process.StandardError.ReadToEndAsync(patience.Token);
+        await process.WaitForExitAsync(patience.Token);
+
+        Assert.Equal(exitCode, process.ExitCode);
+        Assert.Contains(ServerOptions.Usage, exitCode == 0 ? await said : await complained);
+    }
 }

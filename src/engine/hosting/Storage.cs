@@ -14,9 +14,11 @@ public static class Storage
 
     public static string BuiltIn { get; set; } = Path.Combine(AppContext.BaseDirectory, "pack");
 
-    /// <summary>Opens a file of the home folder to be written from its start, readable meanwhile. Tests fill the disk here.</summary>
-    public static Func<string, Stream> OpenToWrite { get; set; } =
-        path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    /// <summary>
+    /// Opens a file of the home folder to be written from its start, readable meanwhile. A new one is its owner's alone, as the folder
+    /// is, since some hold the keys to the account. Tests fill the disk here.
+    /// </summary>
+    public static Func<string, Stream> OpenToWrite { get; set; } = path => new FileStream(path, ToWrite());
 
     /// <summary>A file could not be written, and nothing of it was kept. Raised on the thread that wrote.</summary>
     public static event Action<string>? WriteFailed;
@@ -54,6 +56,14 @@ public static class Storage
             WriteFailed?.Invoke(path);
             return false;
         }
+    }
+
+    private static FileStreamOptions ToWrite()
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read, BufferSize = 0 };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
     }
 
     /// <summary>Deletes what killed runs left half written. Only the game that holds the home folder may call it.</summary>

@@ -72,6 +72,9 @@ public static class HeroGrowthRoutes
     {
         Contents.RequireOpen(player.Account, ksE_CONTENTS_OPEN_TYPE.SoulIntensify);
         var hero = player.Account.Heroes.Require(request.hero_key);
+
+        // The level to reach is never none, so none is what a request that left the field out reads as.
+        Refusal.Unless(request.next_level != 0, "The request names no next_level");
         Refusal.Unless(request.next_level > hero.SoulLevel, $"Hero {hero.Key} has that soul level already");
         Refusal.Unless(request.next_level <= SoulBoostCost.Limit(hero.Grade), $"That soul level is above the grade of hero {hero.Key}");
         var price = SoulBoostCost.Price(hero.Grade, hero.SoulLevel, request.next_level);

@@ -6,10 +6,13 @@ public sealed class StartException(string message, Exception? cause = null) : Ex
 /// <summary>The command line.</summary>
 public sealed record ServerOptions
 {
-    private const string Usage = """
+    public const string Usage = """
         usage: server --home DIR [--port N] [--content DIR] [--with-parent]
                       [--scripted] [--seed N] [--account FILE] [--now TIME]
         """;
+
+    /// <summary>Asks for the usage alone, and nothing else of the command line counts.</summary>
+    public bool Help { get; init; }
 
     /// <summary>The folder of the saves and of the <see cref="ServiceSettings"/>.</summary>
     public string Home { get; init; } = "";
@@ -36,6 +39,11 @@ public sealed record ServerOptions
     public static ServerOptions Parse(IEnumerable<string> args)
     {
         var words = new Queue<string>(args);
+        if (words.Any(word => word is "--help" or "-h"))
+        {
+            return new ServerOptions { Help = true };
+        }
+
         var options = new ServerOptions();
         while (words.TryDequeue(out var name))
         {

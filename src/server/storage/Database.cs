@@ -8,7 +8,7 @@ public sealed partial class Database : IDisposable
     public const string FileName = "saves.db";
 
     /// <summary>The version of the tables. Each account document carries its own.</summary>
-    private const long Version = 2;
+    private const long Version = 3;
 
     // Device ids, tokens and request ids are credentials, so only their digests are kept.
     private const string Schema = """
@@ -29,7 +29,34 @@ public sealed partial class Database : IDisposable
         CREATE INDEX replies_by_credential ON replies (credential);
         CREATE INDEX kept_replies_by_credential ON replies (credential) WHERE reply != '';
         """,
+
+        // Only the newest replies of a token are kept whole, and an older request is remembered by the token's number and the first
+        // bytes of its own digest (RememberedLength), and goes with the token. The room that a row for each took is given back after.
+        """
+        CREATE TABLE numbered_tokens (id INTEGER PRIMARY KEY, digest BLOB NOT NULL UNIQUE,
+                                      account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE);
+        INSERT INTO numbered_tokens SELECT rowid, digest, account FROM tokens;
+        DROP TABLE tokens;
+        ALTER TABLE numbered_tokens RENAME TO tokens;
+        CREATE TABLE answered (token INTEGER NOT NULL REFERENCES tokens ON DELETE CASCADE, request BLOB NOT NULL,
+                               PRIMARY KEY (token, request)) WITHOUT ROWID;
+        INSERT OR IGNORE INTO answered
+            SELECT tokens.id, substr(replies.digest, 1, 8) FROM replies JOIN tokens ON tokens.digest = replies.credential
+            WHERE replies.reply = '';
+        DELETE FROM replies WHERE reply = '';
+        DROP INDEX kept_replies_by_credential;
+        """,
     ];
+
+    /// <summary>
+    /// How each opening sets the file up. The pages a file no longer uses go back to the disk, which a new file must be told before the
+    /// journal mode writes its first page; and the log is emptied into the file every few hundred kilobytes and cut back to that size,
+    /// so that a busy moment does not leave it large.
+    /// </summary>
+    private const string Settings = """
+        PRAGMA auto_vacuum = INCREMENTAL; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;
+        PRAGMA wal_autocheckpoint = 64; PRAGMA journal_size_limit = 262144
+        """;
 
     private readonly Lock _turn = new();
     private readonly SqliteConnection _connection;
@@ -58,8 +85,9 @@ public sealed partial class Database : IDisposable
             }
 
             var database = new Database(path, SqliteOpenMode.ReadWrite);
-            database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL");
+            database.Execute(Settings);
             database.Transact(database.CreateTablesOnce);
+            database.LetShrink();
             return database;
         }
         catch (SqliteException error) when (IsFull(error))

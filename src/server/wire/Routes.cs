@@ -91,7 +91,7 @@ public sealed class Routes(Service service)
         {
             // Nothing was kept, so the client may ask again once there is room.
             RulesLog.Error($"{call.Path} was refused: there is no room on the disk for the saves");
-            return WireJson.Write(new Refusal("There is no room on the server's disk").Reply);
+            return WireJson.Write(new Refusal(ksE_RESULT.DiskFull, "There is no room on the server's disk").Reply);
         }
         catch (Exception error)
         {

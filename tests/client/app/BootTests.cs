@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using Durvik.Rules.Tests;
 
@@ -195,6 +196,16 @@ public sealed class BootTests : GameFixture
         File.WriteAllText(InHome("game.json"), """{ "gateway": null, "passPhrase": null }""");
         Restart();
         Game.Do("signed-in");
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheKeysToTheAccountAreReadableByTheirOwnerAlone()
+    {
+        Game.Do("signed-in");
+        Assert.All(
+            ["key-pair.xml", "device-id", "settings.json"],
+            name => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(InHome(name))));
     }
 
     private void AssertStopsWith(string text)

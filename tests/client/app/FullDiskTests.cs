@@ -46,4 +46,13 @@ public sealed class FullDiskTests : GameFixture
         Game.Do("signed-in");
         Assert.Equal((true, 2), (ksUserConfig.GetBattleRotation(), ksUserConfig.GetBattleRotationValue()));
     }
+
+    /// <summary>The server had no room for a request, which changed nothing there: the player reads that, not a passing hiccup.</summary>
+    [Fact]
+    public void AServerWithoutRoomForTheSavesSaysSoAndThatNothingWasLost()
+    {
+        Forge("POST /battle/startPvp", () => Sealed(new kswResult { code = (int)ksE_RESULT.DiskFull, message = "There is no room on the server's disk" }));
+        Game.Do("signed-in", "until UIG_MessageBox");
+        Assert.Equal(ksGameText.GetText("GT_Error_DiskFull"), GlobalObject.p_message_box.p_message);
+    }
 }

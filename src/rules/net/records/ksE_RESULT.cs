@@ -16,6 +16,9 @@ public enum ksE_RESULT
     FailedParameter = 1102,
     DifferentDataVersion = 1103,
 
+    /// <summary>The saves had no room for the request, which changed nothing and may be sent again once there is room.</summary>
+    DiskFull = 1104,
+
     NotExitAccount = 1201,
     AlreadyExistAccount = 1202,
     AccountBlock = 1205,
