@@ -89,6 +89,28 @@ public sealed class ResendTests
         Assert.Equal(ksE_RESULT.FailedParameter, await client.Code(Wire.ShopBuy.Path, Purchase()));
     }
 
+    /// <summary>Room the saves no longer use, however it came free, goes back to the disk with the next change.</summary>
+    [Fact]
+    public async Task RoomTheSavesNoLongerUseGoesBackWithTheNextChange()
+    {
+        await using var server = await TestServer.Start(Account);
+        var client = await server.Guest();
+        await server.Stop();
+        var path = Path.Combine(server.Options.Home, Database.FileName);
+        using (var connection = new SqliteConnection($"Data Source={path};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand("CREATE TABLE taken AS SELECT zeroblob(4000000); DROP TABLE taken;", connection);
+            command.ExecuteNonQuery();
+        }
+
+        var before = new FileInfo(path).Length;
+        await server.Restart();
+        await client.Ask(Wire.AccountReset);
+        await server.Stop();
+        Assert.InRange(new FileInfo(path).Length, 0, before - 3_000_000);
+    }
+
     private static long SavesSize(TestServer server) =>
         new[] { "", "-wal" }.Sum(end => new FileInfo(Path.Combine(server.Options.Home, Database.FileName + end)) is { Exists: true } file ? file.Length : 0);
 
