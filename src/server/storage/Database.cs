@@ -136,13 +136,14 @@ public sealed partial class Database : IDisposable
 
     private void Check(string path)
     {
+        var newer = new StartException($"The saved games at {path} come from a newer version of the game and were left untouched.")
+        {
+            Refusal = StartRefusal.Newer,
+        };
         var version = Execute<long>("PRAGMA user_version");
         if (version > Version)
         {
-            throw new StartException($"The saved games at {path} come from a newer version of the game and were left untouched.")
-            {
-                Refusal = StartRefusal.Newer,
-            };
+            throw newer;
         }
 
         if (Execute<string>("PRAGMA quick_check") is not "ok" and var damage)
@@ -158,6 +159,11 @@ public sealed partial class Database : IDisposable
         if (version == 0 || LoadCipher() is not { Key.Length: SessionCipher.KeySize, IV.Length: SessionCipher.IVSize })
         {
             throw new InvalidDataException("The file holds something else.");
+        }
+
+        if (Execute<long?>($"SELECT max(json_extract(document, '$.{nameof(Account.Version)}')) FROM accounts") > Account.CurrentVersion)
+        {
+            throw newer;
         }
 
         CheckAccounts();
