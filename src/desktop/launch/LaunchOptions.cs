@@ -5,11 +5,8 @@ public sealed record LaunchOptions
 {
     public const string Usage = "usage: play [--home DIR] [--size WxH] [--headless] [--seed N] [--script FILE [--account FILE] [--now TIME]]";
 
-    /// <summary>The window's own smallest size, at which the game's texts can still be read.</summary>
-    public static readonly (int Width, int Height) SmallestSize = (180, 320);
-
     /// <summary>Beyond this a side outgrows what displays and graphics drivers hold.</summary>
-    public const int LargestSide = 8192;
+    private const int LargestSide = 8192;
 
     public string Home { get; init; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ravenmir");
@@ -71,11 +68,13 @@ public sealed record LaunchOptions
     public static (int Width, int Height) ParseSize(string text) =>
         text.Split('x').Select(Number).ToArray() is [> 0 and var width, > 0 and var height] ? Fitting(width, height) : throw new FormatException();
 
-    private static (int Width, int Height) Fitting(int width, int height) =>
-        width >= SmallestSize.Width && height >= SmallestSize.Height && width <= LargestSide && height <= LargestSide
+    private static (int Width, int Height) Fitting(int width, int height)
+    {
+        var (least, lowest) = Display.SmallestSize;
+        return width >= least && height >= lowest && width <= LargestSide && height <= LargestSide
             ? (width, height)
-            : throw new LaunchException(
-                $"--size takes a width from {SmallestSize.Width} and a height from {SmallestSize.Height} up to {LargestSide}, such as 720x1280.\n{Usage}");
+            : throw new LaunchException($"--size takes a width from {least} and a height from {lowest} up to {LargestSide}, such as 720x1280.\n{Usage}");
+    }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
