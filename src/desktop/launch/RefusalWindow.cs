@@ -13,6 +13,9 @@ internal static class RefusalWindow
 
     public static void Show(LaunchException refusal)
     {
+        // Without a display there is only the terminal, which has been told.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            return;
         var language = PlayersLanguage();
         using var window = WindowHost.Start(new WindowOptions { Size = s_size, Sound = false });
         Game.Prepare();
