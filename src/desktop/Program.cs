@@ -1,9 +1,16 @@
+using System.Diagnostics;
 using Durvik.Client;
 using Durvik.Desktop;
 
+LaunchOptions? options = null;
 try
 {
-    var options = LaunchOptions.Parse(args);
+    options = LaunchOptions.Parse(args);
+    if (options.Help)
+    {
+        Console.WriteLine(LaunchOptions.Usage);
+        return 0;
+    }
     var steps = options.Script is null ? null
         : File.Exists(options.Script) ? File.ReadAllText(options.Script)
         : throw new LaunchException($"There is no script {options.Script}.");
@@ -16,15 +23,25 @@ try
     Console.Error.WriteLine(failure);
     return 1;
 }
-catch (LaunchException exception)
+catch (LaunchException refusal)
 {
-    Console.Error.WriteLine(exception.Message);
+    Console.Error.WriteLine(refusal.Message);
+
+    // Only a player's own start has no terminal to read; a mistake in the command line is one.
+    if (options is { IsScripted: false, Headless: false } && refusal.Key is not null)
+        RefusalWindow.Show(refusal);
     return 2;
 }
 
+// A headless host steps as fast as it can; a game without a script keeps to the computer's clock instead.
 static string? PlayUntilQuit()
 {
+    var watch = Stopwatch.StartNew();
     while (!World.QuitRequested)
+    {
         World.Host.RunFrame();
+        if (World.Host is HeadlessHost && Clock.RealTime > watch.Elapsed.TotalSeconds)
+            Thread.Sleep(TimeSpan.FromSeconds(Clock.RealTime) - watch.Elapsed);
+    }
     return null;
 }

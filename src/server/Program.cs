@@ -1,4 +1,5 @@
 using Durvik.Server;
+using Microsoft.AspNetCore.Connections;
 
 try
 {
@@ -9,6 +10,8 @@ try
         return 0;
     }
 
+    // A game's own server runs under the game's hold on the home.
+    using var hold = options.WithParent ? null : HomeLock.Take(options.Home);
     GameData.Load(options.Content);
     await using var server = await GameServer.StartAsync(options);
     Console.WriteLine($"listening on {server.Address}");
@@ -22,6 +25,12 @@ try
 }
 catch (Exception error) when (error is StartException or IOException or UnauthorizedAccessException)
 {
+    // The exit code names the refusal for the game, which tells its player in their language; the sentence is for the terminal.
     Console.Error.WriteLine(error.Message);
-    return 1;
+    return (int)(error switch
+    {
+        StartException start => start.Refusal,
+        IOException { InnerException: AddressInUseException } => StartRefusal.PortTaken,
+        _ => StartRefusal.Other,
+    });
 }

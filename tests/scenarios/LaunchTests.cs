@@ -131,4 +131,48 @@ public sealed class LaunchTests
             game.Kill();
         }
     }
+
+    /// <summary>
+    /// A file of an account that something emptied is damage, since the game writes its files whole: the game refuses to start, leaves
+    /// it as it is, and says why in the terminal and at the end of its log.
+    /// </summary>
+    [Theory]
+    [InlineData("device-id", "It is the key to your account")]
+    [InlineData("saves.db", "are damaged and were left untouched")]
+    public void AnEmptiedFileOfAnAccountIsRefusedAndLeftAsItIs(string file, string sentence)
+    {
+        using var game = new Installation();
+        game.Play("signed-in");
+        var path = Path.Combine(game.Home, file);
+        File.WriteAllBytes(path, []);
+
+        var outcome = game.Try("signed-in");
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains(sentence, outcome.Errors);
+        Assert.Contains(sentence, game.Log.TrimEnd().Split('\n')[^1]);
+        Assert.Empty(File.ReadAllBytes(path));
+    }
+
+    /// <summary>A player who started the game without a terminal is told in a window, which waits for them; and the log says it too.</summary>
+    [Fact]
+    public void A_refusal_waits_in_a_window_for_the_player()
+    {
+        using var installation = new Installation();
+        installation.Play("signed-in");
+        File.WriteAllBytes(Path.Combine(installation.Home, "device-id"), []);
+
+        using var game = installation.Start();
+        // Long enough that only a game that will never say it runs into it, however busy the machine.
+        var told = SpinWait.SpinUntil(() => game.HasExited || installation.Log.Contains("It is the key to your account", StringComparison.Ordinal), TimeSpan.FromMinutes(5));
+        try
+        {
+            Assert.True(told);
+            Assert.False(game.HasExited);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
 }

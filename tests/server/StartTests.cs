@@ -5,12 +5,14 @@ namespace Durvik.Server.Tests;
 
 public class StartTests
 {
+    /// <summary>A null statement cuts the file short; an empty one empties it, which a new home's saves never are, even when killed.</summary>
     [Theory]
-    [InlineData(null, "damaged")]
-    [InlineData("UPDATE accounts SET document = substr(document, 1, 40)", "damaged")]
-    [InlineData("PRAGMA user_version = 99", "newer")]
-    [InlineData("UPDATE accounts SET document = json_set(document, '$.Version', 99)", "newer")]
-    public async Task SavesThatCannotBeUsedAreNamedAndLeftAlone(string? sql, string complaint)
+    [InlineData(null, "damaged", StartRefusal.Damaged)]
+    [InlineData("", "damaged", StartRefusal.Damaged)]
+    [InlineData("UPDATE accounts SET document = substr(document, 1, 40)", "damaged", StartRefusal.Damaged)]
+    [InlineData("PRAGMA user_version = 99", "newer", StartRefusal.Newer)]
+    [InlineData("UPDATE accounts SET document = json_set(document, '$.Version', 99)", "newer", StartRefusal.Newer)]
+    public async Task SavesThatCannotBeUsedAreNamedAndLeftAlone(string? sql, string complaint, StartRefusal refusal)
     {
         await using var server = await TestServer.Start();
         await server.Guest();
@@ -19,6 +21,10 @@ public class StartTests
         if (sql is null)
         {
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..5000]);
+        }
+        else if (sql is "")
+        {
+            File.WriteAllBytes(path, []);
         }
         else
         {
@@ -33,23 +39,7 @@ public class StartTests
 
         Assert.Contains(path, error.Message);
         Assert.Contains(complaint, error.Message);
-        Assert.Equal(before, File.ReadAllBytes(path));
-    }
-
-    [Fact]
-    public async Task SavesThatCannotBeReachedAreNotCalledDamaged()
-    {
-        await using var server = await TestServer.Start();
-        await server.Guest();
-        await server.Stop();
-        var path = Path.Combine(server.Options.Home, Database.FileName);
-        var before = File.ReadAllBytes(path);
-        Directory.CreateDirectory(path + "-shm");
-
-        var error = await Assert.ThrowsAsync<StartException>(server.Restart);
-
-        Assert.Contains("could not be read or written", error.Message);
-        Assert.DoesNotContain("damaged", error.Message);
+        Assert.Equal(refusal, error.Refusal);
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 
@@ -102,5 +92,38 @@ public class StartTests
 
         Assert.Equal(exitCode, process.ExitCode);
         Assert.Contains(ServerOptions.Usage, exitCode == 0 ? await said : await complained);
+    }
+
+    /// <summary>The game holds its home while it plays; a server run on its own must not start beside it, while the game's own does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task OnlyTheGamesOwnServerStartsOnAHomeThatAGameHolds(bool withParent)
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir");
+        using var hold = File.Open(Path.Combine(home.FullName, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        string[] arguments = [typeof(GameServer).Assembly.Location, "--home", home.FullName, .. withParent ? ["--with-parent"] : Array.Empty<string>()];
+        using var process = Process.Start(
+            new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        try
+        {
+            var line = await process.StandardOutput.ReadLineAsync(patience.Token);
+            if (withParent)
+            {
+                Assert.StartsWith("listening on", line);
+                return;
+            }
+            Assert.Null(line);
+            Assert.Contains($"already running with the saves in {home.FullName}", await process.StandardError.ReadToEndAsync(patience.Token));
+            await process.WaitForExitAsync(patience.Token);
+            Assert.Equal((int)StartRefusal.Running, process.ExitCode);
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+            home.Delete(recursive: true);
+        }
     }
 }

@@ -21,7 +21,8 @@ public sealed class GameRun : IDisposable
             // The server starts while the window opens.
             var settings = GameSettings.Load();
             Server = settings.Gateway.Length == 0 ? Keep(new LocalServer(Storage.Home, ServerOptions(options))) : null;
-            Http.Transport = options.KeepsOwnTime ? SendWithOurTime : Network.SendInBackground;
+            HttpTransport send = options.KeepsOwnTime ? SendWithOurTime : Network.SendInBackground;
+            Http.Transport = Server?.Following(send) ?? send;
             if (StartWorld(options) is { } window)
                 Keep(window);
             Game.Prepare();
@@ -30,8 +31,11 @@ public sealed class GameRun : IDisposable
             Server?.WaitUntilListening();
             Game.Launch(settings, Server?.Address ?? settings.Gateway);
         }
-        catch
+        catch (Exception failure)
         {
+            // Into the log of the home while it is still held, for a player who finds only the log.
+            if (failure is LaunchException)
+                Log.Error(failure.Message);
             Dispose();
             throw;
         }

@@ -1,4 +1,6 @@
+extern alias server;
 using System.Text;
+using server::Durvik.Server;
 
 namespace Durvik.Desktop;
 
@@ -18,17 +20,17 @@ public sealed class HomeFolder : IDisposable
         {
             Storage.OpenHome(path);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new LaunchException($"Ravenmir cannot use the folder {path}: {exception.Message}");
+            throw LaunchException.Refusal("GT_Start_Folder_Error", path, exception.Message);
         }
         try
         {
-            _hold = File.Open(Path.Combine(Storage.Home, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _hold = File.Open(Path.Combine(Storage.Home, HomeLock.FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {
-            throw new LaunchException($"Ravenmir is already running with the saves in {Storage.Home}.");
+            throw LaunchException.Refusal("GT_Start_Running", Storage.Home);
         }
         Storage.SweepUnfinished();
         Log.Written += Write;
@@ -36,7 +38,10 @@ public sealed class HomeFolder : IDisposable
 
     public static string LogPath => Path.Combine(Storage.Home, "game.log");
 
-    /// <summary>The device id has a file of its own, so that losing the settings does not lose a guest's account.</summary>
+    /// <summary>
+    /// The device id has a file of its own, so that losing the settings does not lose a guest's account. It is written whole or not at
+    /// all, so an empty one was emptied by something else; beside saves, it is as damaged as a garbled one.
+    /// </summary>
     /// <exception cref="LaunchException">The file is there but damaged or unreadable: a new id would leave the account behind.</exception>
     public static string ReadOrMakeDeviceId()
     {
@@ -46,11 +51,11 @@ public sealed class HomeFolder : IDisposable
             var kept = Storage.Read(path) is { } bytes ? Encoding.UTF8.GetString(bytes).Trim() : null;
             if (kept is not null && IsDeviceId(kept))
                 return kept;
-            if (kept is not "")
-                throw new LaunchException($"The file {path} is damaged or cannot be read. It is the key to your account: put back a copy of it, or delete it to start a new account.");
+            if (kept is not "" || HoldsSaves)
+                throw LaunchException.Refusal("GT_Start_Device_Id_Damaged", path);
         }
         var id = System.Security.Cryptography.RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-        return Storage.Write(path, Encoding.UTF8.GetBytes(id)) ? id : throw new LaunchException($"Ravenmir cannot write to {Storage.Home}; is the disk full?");
+        return Storage.Write(path, Encoding.UTF8.GetBytes(id)) ? id : throw LaunchException.Refusal("GT_Start_Disk_Full", Storage.Home);
     }
 
     public void Dispose()
@@ -86,6 +91,9 @@ public sealed class HomeFolder : IDisposable
             File.Move(LogPath, LogPath + ".old", overwrite: true);
         return new StreamWriter(Storage.OpenToWrite(LogPath)) { AutoFlush = true };
     }
+
+    // Saves may hold the account the id is the key to; without them a new id loses nothing.
+    private static bool HoldsSaves => new FileInfo(Path.Combine(Storage.Home, Database.FileName)) is { Exists: true, Length: > 0 };
 
     private static bool IsDeviceId(string text) => text.Length == IdLength && text.All(char.IsAsciiHexDigitLower);
 }

@@ -1,12 +1,12 @@
 namespace Durvik.Desktop;
 
-/// <summary>The game cannot start. The message is one sentence for the person who started it.</summary>
-public sealed class LaunchException(string message) : Exception(message);
-
 /// <summary>The command line.</summary>
 public sealed record LaunchOptions
 {
-    private const string Usage = "usage: play [--home DIR] [--size WxH] [--headless] [--seed N] [--script FILE [--account FILE] [--now TIME]]";
+    public const string Usage = "usage: play [--home DIR] [--size WxH] [--headless] [--seed N] [--script FILE [--account FILE] [--now TIME]]";
+
+    /// <summary>Beyond this a side outgrows what displays and graphics drivers hold.</summary>
+    private const int LargestSide = 8192;
 
     public string Home { get; init; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ravenmir");
@@ -27,10 +27,16 @@ public sealed record LaunchOptions
     /// <summary>Steps the window by this much a frame, as fast as it draws. Only the tools do.</summary>
     public float? FrameSeconds { get; init; }
 
-    /// <summary>Whether the game's clock has left the wall clock behind.</summary>
-    public bool KeepsOwnTime => Headless || FrameSeconds is not null;
+    /// <summary>Asks for the usage alone.</summary>
+    public bool Help { get; init; }
 
-    public bool IsScripted => KeepsOwnTime || Script is not null;
+    /// <summary>
+    /// Whether the game's clock has left the wall clock behind. Only a script's headless run and the tools race it; a headless game
+    /// without a script plays on the computer's clock, against a server that no request can move.
+    /// </summary>
+    public bool KeepsOwnTime => FrameSeconds is not null || (Headless && Script is not null);
+
+    public bool IsScripted => FrameSeconds is not null || Script is not null;
 
     /// <summary>A repeatable run at the design size, for the gallery and the benchmark.</summary>
     public LaunchOptions ForTool(string home) =>
@@ -60,13 +66,22 @@ public sealed record LaunchOptions
     }
 
     public static (int Width, int Height) ParseSize(string text) =>
-        text.Split('x').Select(Number).ToArray() is [> 0 and var width, > 0 and var height] ? (width, height) : throw new FormatException();
+        text.Split('x').Select(Number).ToArray() is [> 0 and var width, > 0 and var height] ? Fitting(width, height) : throw new FormatException();
+
+    private static (int Width, int Height) Fitting(int width, int height)
+    {
+        var (least, lowest) = Display.SmallestSize;
+        return width >= least && height >= lowest && width <= LargestSide && height <= LargestSide
+            ? (width, height)
+            : throw new LaunchException($"--size takes a width from {least} and a height from {lowest} up to {LargestSide}, such as 720x1280.\n{Usage}");
+    }
 
     private static int Number(string text) => int.Parse(text, CultureInfo.InvariantCulture);
 
     private LaunchOptions With(string name, Queue<string> words) => name switch
     {
-        "--home" => this with { Home = words.Dequeue() },
+        "--help" or "-h" => this with { Help = true },
+        "--home" => this with { Home = words.Dequeue() is { Length: > 0 } home ? home : throw new LaunchException($"--home needs a folder.\n{Usage}") },
         "--size" => this with { Size = ParseSize(words.Dequeue()) },
         "--headless" => this with { Headless = true },
         "--seed" => this with { Seed = Number(words.Dequeue()) },

@@ -1,12 +1,15 @@
+extern alias server;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using server::Durvik.Server;
 
 namespace Durvik.Desktop;
 
 /// <summary>
-/// The server as a child process, on one loopback port for the whole run. It is started again if it dies, and ends by itself when
-/// its standard input closes, which the system sees to however the game ends.
+/// The server as a child process on a loopback port, which it keeps for the run unless another program takes it while the server is
+/// down. It is started again if it dies, and ends by itself when its standard input closes, which the system sees to however the game
+/// ends.
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
@@ -14,20 +17,33 @@ public sealed class LocalServer : IDisposable
 
     private static readonly TimeSpan s_restartPause = TimeSpan.FromSeconds(1);
 
+    /// <summary>What each refusal of the server tells the player, and whether it names the saves or the home.</summary>
+    private static readonly Dictionary<StartRefusal, (string Key, bool OfSaves)> s_refusals = new()
+    {
+        [StartRefusal.Damaged] = ("GT_Start_Saves_Damaged", true),
+        [StartRefusal.Newer] = ("GT_Start_Saves_Newer", true),
+        [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", true),
+        [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", true),
+        [StartRefusal.Running] = ("GT_Start_Running", false),
+    };
+
+    private readonly string _home;
     private readonly string[] _arguments;
     private readonly Lock _changing = new();
     private int _port = FreePort();
     private Process _process;
     private Task<string?> _firstLine;
+    private string _given = "";
     private bool _ending;
 
     public LocalServer(string home, IEnumerable<string> options)
     {
+        _home = home;
         _arguments = [Path.Combine(AppContext.BaseDirectory, "Durvik.Server.dll"), "--home", home, "--with-parent", .. options];
         (_process, _firstLine) = Spawn();
     }
 
-    /// <summary>Settled once <see cref="WaitUntilListening"/> has returned.</summary>
+    /// <summary>Where the server listens now; settled once <see cref="WaitUntilListening"/> has returned.</summary>
     public string Address => $"http://127.0.0.1:{_port}";
 
     public int ProcessId => _process.Id;
@@ -37,20 +53,32 @@ public sealed class LocalServer : IDisposable
     {
         for (var tries = 1; ; tries++)
         {
-            try
+            if (Listen() is not { } refusal)
             {
-                Watch();
+                _given = Address;
                 return;
             }
-            catch (LaunchException failure) when (tries < PortTries && failure.Message.Contains("address already in use", StringComparison.Ordinal))
-            {
-                // Another program took the port while the server was starting.
-                _process.Dispose();
-                _port = FreePort();
-                (_process, _firstLine) = Spawn();
-            }
+            if (refusal.Kind != StartRefusal.PortTaken || tries == PortTries)
+                throw Refused(refusal);
+
+            // Another program took the port while the server was starting.
+            _process.Dispose();
+            _port = FreePort();
+            (_process, _firstLine) = Spawn();
         }
     }
+
+    /// <summary>
+    /// Carries the game's calls to where the server listens now: the game was given the address that it had at the start, and keeps it
+    /// in what it was told since.
+    /// </summary>
+    public HttpTransport Following(HttpTransport send) => call =>
+    {
+        var now = Address;
+        if (_given.Length > 0 && now != _given && call.Url.StartsWith(_given + "/", StringComparison.Ordinal))
+            call.Url = now + call.Url[_given.Length..];
+        send(call);
+    };
 
     /// <summary>Kills the server as a crash would, and returns once it is back.</summary>
     public void Crash()
@@ -104,16 +132,28 @@ public sealed class LocalServer : IDisposable
     }
 
     /// <summary>Waits for the process to listen, and sees to it that it is started again when it ends.</summary>
-    private void Watch()
+    /// <returns>Null, or why it ended instead and what it said.</returns>
+    private (StartRefusal Kind, string Said)? Listen()
     {
-        if (_firstLine.Result is null)
-            throw new LaunchException(_process.StandardError.ReadToEnd().Trim());
         var process = _process;
+        if (_firstLine.Result is null)
+        {
+            var said = process.StandardError.ReadToEnd().Trim();
+            process.WaitForExit();
+            return ((StartRefusal)process.ExitCode, said);
+        }
         process.ErrorDataReceived += (_, line) => Report(line.Data);
         process.BeginErrorReadLine();
         _ = process.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
         _ = process.WaitForExitAsync().ContinueWith(_ => Revive(process), TaskScheduler.Default);
+        return null;
     }
+
+    /// <summary>The server's own sentence for the terminal and the log, and a start text for the player.</summary>
+    private LaunchException Refused((StartRefusal Kind, string Said) refusal) =>
+        s_refusals.TryGetValue(refusal.Kind, out var told)
+            ? LaunchException.Refusal(refusal.Said, told.Key, told.OfSaves ? Path.GetFullPath(Path.Combine(_home, Database.FileName)) : _home, refusal.Said)
+            : LaunchException.Refusal(refusal.Said, "GT_Start_Server_Error", _home, refusal.Said);
 
     private void Revive(Process dead)
     {
@@ -124,16 +164,17 @@ public sealed class LocalServer : IDisposable
             Log.Warning("The server ended; starting it again");
             (_process, _firstLine) = Spawn();
             dead.Dispose();
-            try
+            if (Listen() is not { } refusal)
+                return;
+            Report(refusal.Said);
+            if (refusal.Kind == StartRefusal.PortTaken)
             {
-                Watch();
+                // The game follows it to a new port rather than wait for the other program to let go.
+                _port = FreePort();
+                Log.Warning($"Another program took the server's port; it moves to {_port}");
             }
-            catch (LaunchException exception)
-            {
-                Report(exception.Message);
-                var failed = _process;
-                _ = Task.Delay(s_restartPause).ContinueWith(_ => Revive(failed), TaskScheduler.Default);
-            }
+            var failed = _process;
+            _ = Task.Delay(s_restartPause).ContinueWith(_ => Revive(failed), TaskScheduler.Default);
         }
     }
 }

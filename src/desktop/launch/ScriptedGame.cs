@@ -5,6 +5,9 @@ namespace Durvik.Desktop;
 /// <summary>The real game and its real server, for a test or a tool that wants to play it and look inside it, in its own process.</summary>
 public sealed class ScriptedGame : IDisposable
 {
+    /// <summary>What a failed step names as its script.</summary>
+    private const string Steps = "steps";
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ravenmir-");
     private readonly (HttpTransport Transport, Device Device, PlatformServices Services) _former = (Http.Transport, Device.Current, PlatformServices.Current);
     private LaunchOptions _options;
@@ -26,7 +29,8 @@ public sealed class ScriptedGame : IDisposable
     /// </param>
     public ScriptedGame(string? account = PastTheOpening, LaunchOptions? options = null)
     {
-        _options = (options ?? Defaults) with { Home = Path.Combine(_folder.FullName, "home") };
+        // Its steps hold the clock as a script's do, though they come from the caller rather than from a file.
+        _options = (options ?? Defaults) with { Home = Path.Combine(_folder.FullName, "home"), Script = Steps };
         if (account is not null)
         {
             _options = _options with { Account = Path.Combine(_folder.FullName, "account.yaml") };
@@ -68,7 +72,7 @@ public sealed class ScriptedGame : IDisposable
     /// <exception cref="ScriptFailure">One failed.</exception>
     public void Do(params string[] steps)
     {
-        if (Script.Play(string.Join('\n', steps), "steps") is { } failure)
+        if (Script.Play(string.Join('\n', steps), Steps) is { } failure)
             throw new ScriptFailure(failure);
     }
 

@@ -37,15 +37,18 @@ internal static unsafe class Display
 
     public static Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>The window's smallest size, at which the game's texts can still be read.</summary>
+    public static (int Width, int Height) SmallestSize => (Across * SmallestUnit, Down * SmallestUnit);
+
     public static void Open(string title, (int Width, int Height)? size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnComplaint);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint);
-        var (width, height) = size ?? (Across * SmallestUnit, Down * SmallestUnit);
+        var (width, height) = size ?? SmallestSize;
         Raylib.InitWindow(width, height, title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(Across * SmallestUnit, Down * SmallestUnit);
+        Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         if (size is null)
             FitMonitor();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

@@ -16,7 +16,8 @@ public sealed class HttpCall(HttpMethod method, string url, byte[]? body, IEnume
 
     public HttpMethod Method => method;
 
-    public string Url => url;
+    /// <summary>A transport may send the call on to another address before it goes, as the game's own server's new one.</summary>
+    public string Url { get; set; } = url;
 
     public byte[]? RequestBody => body;
 

@@ -1,7 +1,36 @@
 namespace Durvik.Server;
 
 /// <summary>The server cannot start. The message is for the person who started it.</summary>
-public sealed class StartException(string message, Exception? cause = null) : Exception(message, cause);
+public sealed class StartException(string message, Exception? cause = null) : Exception(message, cause)
+{
+    /// <summary>What kind of refusal it is, which the program exits with, so that the game can tell its player in their language.</summary>
+    public StartRefusal Refusal { get; init; } = StartRefusal.Other;
+}
+
+/// <summary>Why the server did not start, as its exit code.</summary>
+public enum StartRefusal
+{
+    /// <summary>Anything that only its message can tell, such as a mistake in the command line.</summary>
+    Other = 1,
+
+    /// <summary>The saves are damaged, or hold no tables though the home is not new.</summary>
+    Damaged = 10,
+
+    /// <summary>The saves come from a newer version of the game.</summary>
+    Newer = 11,
+
+    /// <summary>The disk has no room for the saves.</summary>
+    NoRoom = 12,
+
+    /// <summary>The saves could not be read or written.</summary>
+    OutOfReach = 13,
+
+    /// <summary>A game or another server holds the home.</summary>
+    Running = 14,
+
+    /// <summary>Another program listens on the port.</summary>
+    PortTaken = 15,
+}
 
 /// <summary>The command line.</summary>
 public sealed record ServerOptions

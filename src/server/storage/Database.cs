@@ -92,15 +92,24 @@ public sealed partial class Database : IDisposable
         }
         catch (SqliteException error) when (IsFull(error))
         {
-            throw new StartException($"There is no room on the disk for the saved games at {path}. They were left untouched.", error);
+            throw new StartException($"There is no room on the disk for the saved games at {path}. They were left untouched.", error)
+            {
+                Refusal = StartRefusal.NoRoom,
+            };
         }
         catch (SqliteException error) when (IsOutOfReach(error))
         {
-            throw new StartException($"The saved games at {path} could not be read or written; is the disk full? They were left untouched: {error.Message}", error);
+            throw new StartException($"The saved games at {path} could not be read or written; is the disk full? They were left untouched: {error.Message}", error)
+            {
+                Refusal = StartRefusal.OutOfReach,
+            };
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
-            throw new StartException($"The saved games at {path} are damaged and were left untouched: {error.Message}", error);
+            throw new StartException($"The saved games at {path} are damaged and were left untouched: {error.Message}", error)
+            {
+                Refusal = StartRefusal.Damaged,
+            };
         }
     }
 
@@ -128,28 +137,47 @@ public sealed partial class Database : IDisposable
 
     public void Dispose() => _connection.Dispose();
 
+    /// <summary>
+    /// Makes the tables of a new home's saves in a file beside them and then moves it into place, so that no kill leaves an empty file
+    /// there: saves without tables are always damage.
+    /// </summary>
     private static void CreateForOwnerOnly(string path)
     {
         var folder = Path.GetDirectoryName(path) ?? path;
+        var beside = path + ".part";
+        File.Delete(beside + "-journal");
         if (OperatingSystem.IsWindows())
         {
             Directory.CreateDirectory(folder);
-            File.Create(path).Dispose();
-            return;
+            File.Create(beside).Dispose();
+        }
+        else
+        {
+            const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            Directory.CreateDirectory(folder, ReadWrite | UnixFileMode.UserExecute);
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, UnixCreateMode = ReadWrite };
+            File.Open(beside, options).Dispose();
         }
 
-        const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        Directory.CreateDirectory(folder, ReadWrite | UnixFileMode.UserExecute);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ReadWrite };
-        File.Open(path, options).Dispose();
+        using (var fresh = new Database(beside, SqliteOpenMode.ReadWrite))
+        {
+            fresh.Execute("PRAGMA synchronous = FULL");
+            fresh.Transact(fresh.CreateTablesOnce);
+        }
+
+        File.Move(beside, path);
     }
 
     private void Check(string path)
     {
+        var newer = new StartException($"The saved games at {path} come from a newer version of the game and were left untouched.")
+        {
+            Refusal = StartRefusal.Newer,
+        };
         var version = Execute<long>("PRAGMA user_version");
         if (version > Version)
         {
-            throw new StartException($"The saved games at {path} come from a newer version of the game and were left untouched.");
+            throw newer;
         }
 
         if (Execute<string>("PRAGMA quick_check") is not "ok" and var damage)
@@ -159,12 +187,17 @@ public sealed partial class Database : IDisposable
 
         if (Execute<long>("SELECT count(*) FROM sqlite_schema") == 0)
         {
-            return;
+            throw new InvalidDataException("The file holds no tables.");
         }
 
         if (version == 0 || LoadCipher() is not { Key.Length: SessionCipher.KeySize, IV.Length: SessionCipher.IVSize })
         {
             throw new InvalidDataException("The file holds something else.");
+        }
+
+        if (Execute<long?>($"SELECT max(json_extract(document, '$.{nameof(Account.Version)}')) FROM accounts") > Account.CurrentVersion)
+        {
+            throw newer;
         }
 
         CheckAccounts();
