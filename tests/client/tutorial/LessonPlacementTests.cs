@@ -31,6 +31,26 @@ public sealed class LessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// A place across the goods bar's lower edge, where nothing of the bar shows under it, is no place for the plate all the same: on
+    /// the bar's edge it reads as a part of the bar.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateTakesNoPlaceOnTheGoodsBarsEdge()
+    {
+        var skip = Targets.Find("Tutorial_Randombox/TutorialSkip")!;
+        var plate = skip.Get<ksTutorialSkipPlate>()!;
+        var edge = skip.LocalPosition + new Vector3(0, 20, 0);
+        skip.LocalPosition = edge;
+        Assert.True(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(WorldRectOf("UI_Main/Top")));
+        // From its own place, which the shop's window leaves no room, the plate tries the edge first.
+        (skip.LocalPosition, plate.p_first) = (plate.Home, edge);
+
+        plate.Place();
+
+        Assert.False(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(WorldRectOf("UI_Main/Top")));
+    }
+
+    /// <summary>
     /// The guide, speaking of the scroll count on the shop's random box, keeps off the box beside it, which the cover dims and which
     /// the player looks at next, and still speaks with a face.
     /// </summary>
