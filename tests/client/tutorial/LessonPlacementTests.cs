@@ -237,3 +237,37 @@ public sealed class HeroPageLessonLinePlacementTests : IDisposable
         Assert.False(line.Overlaps(picture));
     }
 }
+
+/// <summary>Where the equipment lesson's line and copies stand over the item's popup.</summary>
+public sealed class EquipmentLessonPlacementTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 5\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        + "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.ItemGoods, (int)ksE_TUTORIAL_TYPE.ItemGroup]))}]");
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// The armour's grade up shows what it takes: its price, which lies over the button in the item's popup, shows over the button's
+    /// copy as the popup has it, and the line lies over none of it.
+    /// </summary>
+    [Fact]
+    public void TheGradeUpShowsItsPriceOutFromUnderTheLine()
+    {
+        const string Lesson = "Tutorial_ItemGroup";
+        _game.Do($"until {Lesson}/Step1/BTN_Item", $"tap {Lesson}/Step1/BTN_Item", $"until {Lesson}/Step3/ArmourEmpty", $"tap {Lesson}/Step3/ArmourEmpty",
+            $"until {Lesson}/Step4/ItemIcon", $"tap {Lesson}/Step4/ItemIcon", $"until {Lesson}/Step5/HeroItem", $"tap {Lesson}/Step5/HeroItem",
+            $"until {Lesson}/Step6/BTN_LevelUp", $"hold {Lesson}/Step6/BTN_LevelUp 8", "until TalkBox/Desc top level", "wait 0.7", "tap TalkBox/BlackBack",
+            $"until {Lesson}/Step8/BTN_GradeUp", "wait 1");
+        static List<(string, Rect)> Prices(Node costs) => [.. costs.GetAllInChildren<Label>().Where(label => label.Node.ActiveInTree)
+            .Select(label => (label.Text, label.WorldRect))];
+        var line = Targets.Find($"{Lesson}/Step8/TutorialLine")!.Get<Area>()!.WorldRect;
+
+        var copy = Targets.Find($"{Lesson}/Step8/Costs");
+        Assert.NotNull(copy);
+        var shown = Prices(copy);
+        Assert.Equal(Prices(Targets.Find("ItemInfo/Window/Bottom/Costs")!), shown);
+        Assert.DoesNotContain(shown, price => price.Item2.Overlaps(line));
+    }
+}
