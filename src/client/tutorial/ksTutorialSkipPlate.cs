@@ -23,6 +23,9 @@ public sealed class ksTutorialSkipPlate : Component
 
     private const float Solid = 0.9f;
 
+    /// <summary>The share of the controls under it up to which the plate lies over their pictures alone.</summary>
+    private const float SliverOfAControl = 0.1f;
+
     /// <summary>A little air between the plate and what it keeps clear of.</summary>
     private static readonly Vector2 s_margin = new(4);
 
@@ -45,9 +48,10 @@ public sealed class ksTutorialSkipPlate : Component
     /// lets pass. A player finds the plate where it was last, lesson after lesson: at home while home is clean, of icons too, then where
     /// it is while that is, else the first of its places that is. An icon tells something as a text does, such as a boss's weak points,
     /// dimmed or not: only then is the plate at home, then where it is, then at the first of its places over icons alone, which is
-    /// better than one over a text or a picture. Else one over pictures the lesson's cover dims, then over words it dims, such as a
-    /// page's title or a stat's name, which still read; then over a control it dims, then over a number it dims. Where none is, the
-    /// plate stays where it is, and gives way where it may not stay or while the guide speaks.
+    /// better than one over a text or a picture. Else one over pictures the lesson's cover dims alone, such as the empty top of a hero's
+    /// picture; there and past it home is one place among the others, the last. Then over words the cover dims too, such as a page's
+    /// title or a stat's name, which still read; then over a control it dims, then over a number it dims. Where none is, the plate
+    /// stays where it is, and gives way where it may not stay or while the guide speaks.
     /// </summary>
     private static readonly Choice[] s_preference =
     [
@@ -57,6 +61,7 @@ public sealed class ksTutorialSkipPlate : Component
         new(Where.Home, Over.Icon),
         new(Where.Here, Over.Icon),
         new(Where.Places, Over.Icon),
+        new(Where.Places, Over.DimmedPicture),
         new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords),
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
         new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.DimmedControl),
@@ -117,10 +122,11 @@ public sealed class ksTutorialSkipPlate : Component
         (Over.Bright, (skip, plate, _) => Hides(skip, plate, Sought.Anything.InFrontOf(CoverOf(skip)))),
         (Over.MayNotStay, (_, plate, _) => PopupUnder(plate) is { } popup ? $"sits inside {popup.Path}" : null),
         (Over.MayNotStay, (_, plate, _) => OverGoodsBar(plate) ? "lies over the goods bar" : null),
-        (Over.DimmedControl, (skip, plate, _) => Hides(skip, plate, Sought.ControlsOnly, "under the cover")),
+        // A large picture that takes a tap, such as a hero's on its page, is a picture where the plate leaves a finger's room of it.
+        (Over.DimmedControl, (skip, plate, _) => Clearance.CoveredControls(skip, plate) > SliverOfAControl ? Hides(skip, plate, Sought.ControlsOnly, "under the cover") : null),
         (Over.DimmedWords, (skip, plate, _) => Hides(skip, plate, Sought.WordsOnly, "under the cover")),
         (Over.DimmedPicture, (skip, plate, _) => Hides(skip, plate, Sought.Anything, "under the cover")),
-        (Over.Icon, (skip, plate, _) => Hides(skip, plate, Sought.AnythingOrIcon)),
+        (Over.Icon, (skip, plate, _) => Hides(skip, plate, Sought.IconsOnly)),
     ];
 
     private static string? Hides(Node skip, Rect plate, Sought sought, string? where = null) =>
@@ -168,6 +174,8 @@ public sealed class ksTutorialSkipPlate : Component
             .Select(place => (place, moved: At(place)))
             .Where(option => screen.Contains(option.moved))
             .OrderBy(option => Clearance.Hidden(Node, option.moved, Sought.ControlsOnly) is not null)];
+        // Home comes first where it is clean; over what the cover dims it has no claim, and a place beside the screen's words comes first.
+        IEnumerable<(Vector3 Place, Rect Moved)> OverTheDimmed() => Options().Where(option => option.Place != Home).Concat(Options().Where(option => option.Place == Home));
 
         if (_found_none.Tree != World.TreeVersion)
             _found_none = (World.TreeVersion, []);
@@ -181,6 +189,7 @@ public sealed class ksTutorialSkipPlate : Component
             {
                 Where.Home => screen.Contains(At(Home)) ? [(Home, At(Home))] : [],
                 Where.Here => [(Node.LocalPosition, rect)],
+                _ when (choice.LetsPass & ~Over.Icon) != 0 => [.. OverTheDimmed()],
                 _ => Options(),
             };
             if (MoveTo(tried, moved => Judge(Node, moved, open, choice.LetsPass) is null))

@@ -88,6 +88,25 @@ public sealed class LessonPlacementTests : IDisposable
 
         Assert.Null(ksTutorialSkipPlate.Shown(skip) is { } shown ? ksTutorialSkipPlate.Fault(skip, shown.WorldRect, open) : null);
     }
+
+    /// <summary>
+    /// At the break limit over the hero's page, where every place of the plate hides a number, a control, a word or a part of the
+    /// hero's picture, it lies on the picture's empty top beside the hero's level rather than over the stat names, which are read
+    /// with their numbers.
+    /// </summary>
+    [Fact]
+    public void OverTheHerosPageTheSkipPlateLeavesTheStatNamesInSight()
+    {
+        _game.Do("wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy",
+            "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00", "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1",
+            "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc not wasted",
+            "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack",
+            "until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1");
+        var room = ksTutorialSkipPlate.Room(Targets.Find("Tutorial_Randombox/TutorialSkip")!);
+        Assert.NotNull(room);
+
+        Assert.Null(Clearance.Hidden(Targets.Find("Tutorial_Randombox/TutorialSkip")!, room.Value, Sought.WordsOnly)?.Path);
+    }
 }
 
 /// <summary>Where a lesson's line stands on a full screen.</summary>
