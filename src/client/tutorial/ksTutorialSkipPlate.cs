@@ -94,7 +94,7 @@ public sealed class ksTutorialSkipPlate : Component
         /// <summary>A word the lesson's cover dims, which reads all the same under a cover that dims by half.</summary>
         DimmedWords = 4,
 
-        /// <summary>A control the lesson's cover dims.</summary>
+        /// <summary>A control the lesson's cover dims, more of it than a sliver that leaves a finger's room.</summary>
         DimmedControl = 8,
 
         /// <summary>A number, dimmed or not: a stat, a price, a count.</summary>
@@ -174,7 +174,8 @@ public sealed class ksTutorialSkipPlate : Component
             .Select(place => (place, moved: At(place)))
             .Where(option => screen.Contains(option.moved))
             .OrderBy(option => Clearance.Hidden(Node, option.moved, Sought.ControlsOnly) is not null)];
-        // Home comes first where it is clean; over what the cover dims it has no claim, and a place beside the screen's words comes first.
+        // Home comes first while it is clean, of icons too; over what the cover dims it is one place among the others, the last, where it
+        // may lie over the top of a hero's picture that a place beside the hero's level leaves whole.
         IEnumerable<(Vector3 Place, Rect Moved)> OverTheDimmed() => Options().Where(option => option.Place != Home).Concat(Options().Where(option => option.Place == Home));
 
         if (_found_none.Tree != World.TreeVersion)

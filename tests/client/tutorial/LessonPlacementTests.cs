@@ -17,6 +17,16 @@ public sealed class LessonPlacementTests : IDisposable
 
     private static Rect WorldRectOf(string target) => Targets.Find(target)!.Get<Area>()!.WorldRect;
 
+    /// <summary>From the shop's line about the scrolls through the box's hero to the hero's page, where the lesson points at Break Limit.</summary>
+    private static readonly string[] ToTheBreakLimit =
+    [
+        "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy",
+        "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00", "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1",
+        "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc not wasted",
+        "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1",
+    ];
+
     /// <summary>
     /// In the Shop, whose window leaves the plate's own place no room, the plate keeps off the goods bar: lying on the bar's edge it
     /// reads as a part of the bar.
@@ -76,12 +86,8 @@ public sealed class LessonPlacementTests : IDisposable
     [Fact]
     public void OverAFullHerosPageTheSkipPlateHidesNothingWhileTheGuideSpeaks()
     {
-        _game.Do("wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy",
-            "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00", "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1",
-            "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc not wasted",
-            "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1", "tap Tutorial_Randombox/Step14/BTN_Overlap",
-            "until Tutorial_Randombox/Step17/BreakLimitLevel", "until TalkBox/Desc added levels", "wait 1");
+        _game.Do(ToTheBreakLimit);
+        _game.Do("tap Tutorial_Randombox/Step14/BTN_Overlap", "until Tutorial_Randombox/Step17/BreakLimitLevel", "until TalkBox/Desc added levels", "wait 1");
         var skip = Targets.Find("Tutorial_Randombox/TutorialSkip")!;
         var open = Clearance.Open(skip.GetInParents<UiRoot>()!).FindAll(control => !control.Node.IsWithin(skip));
         Assert.NotNull(Targets.Find("HeroInfo/Area/Stage/Window/Home/HeroView"));
@@ -97,11 +103,7 @@ public sealed class LessonPlacementTests : IDisposable
     [Fact]
     public void OverTheHerosPageTheSkipPlateLeavesTheStatNamesInSight()
     {
-        _game.Do("wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy",
-            "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00", "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1",
-            "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc not wasted",
-            "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1");
+        _game.Do(ToTheBreakLimit);
         var room = ksTutorialSkipPlate.Room(Targets.Find("Tutorial_Randombox/TutorialSkip")!);
         Assert.NotNull(room);
 
