@@ -14,20 +14,22 @@ public static class PartyPlan
         Best(steps, gap, size, skip: -1, needs: Axes.None) ?? [];
 
     /// <summary>
-    /// The party a lesson's walk drags in order: a first hero, then after an arrow along the x axis one that its filter lists, a hero
-    /// stepping along x, then after an arrow along y one stepping along y, then the rest. Of the parties that end on or nearest the
-    /// target, the one whose first hero is the earliest card that such a walk can start with, so that no filter shows only heroes
-    /// the walk has no place for.
+    /// The party a lesson's walk drags in order: a first hero, then before each later drag an arrow whose filter lists the heroes
+    /// stepping along its axis, one of whom the drag takes, then the rest. Of the parties that end on or nearest the target, the one
+    /// whose first hero is the earliest card that such a walk can start with, so that no filter shows only heroes the walk has no
+    /// place for.
     /// </summary>
+    /// <param name="arrows">The axes the walk's arrows point along, in the order the lesson shows them after its first drag.</param>
     /// <returns>The first hero's index, then the others ascending; a party without the walk's order where the list has none.</returns>
-    public static List<int> ChooseWalk(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size)
+    public static List<int> ChooseWalk(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size, IReadOnlyList<ksCoordinate> arrows)
     {
         var unordered = Choose(steps, gap, size);
         size = Math.Min(size, steps.Count);
         if (size == 0)
             return unordered;
         var nearest = Miss(Sum(steps, unordered), gap);
-        var needs = size switch { 1 => Axes.None, 2 => Axes.X, _ => Axes.X | Axes.Y };
+        // A drag follows each arrow, so a party of n heroes meets the first n - 1 arrows.
+        var needs = arrows.Take(size - 1).Aggregate(Axes.None, (axes, arrow) => axes | AxesOf(arrow));
         (List<int> Party, int Miss)? best = null;
         for (var first = 0; first < steps.Count; first++)
         {

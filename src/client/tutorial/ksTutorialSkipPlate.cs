@@ -23,6 +23,9 @@ public sealed class ksTutorialSkipPlate : Component
 
     private const float Solid = 0.9f;
 
+    /// <summary>The share of the controls under it up to which the plate lies over their pictures alone.</summary>
+    private const float SliverOfAControl = 0.1f;
+
     /// <summary>A little air between the plate and what it keeps clear of.</summary>
     private static readonly Vector2 s_margin = new(4);
 
@@ -32,35 +35,37 @@ public sealed class ksTutorialSkipPlate : Component
     /// <summary>Tried first after the plate's own place: the place a lesson keeps for its own screens.</summary>
     public Vector3? p_first { get; set; }
 
-    private int _searched = -1;
+    /// <summary>
+    /// The screen's version at which the choices over the plate's places last found none, and those choices: while the plate hides
+    /// nothing where it is, a screen that has not changed is not searched again.
+    /// </summary>
+    private (int Tree, HashSet<int> Choices) _found_none = (-1, []);
 
     protected override void OnEnable() => Run(Look());
 
     /// <summary>
-    /// The plate's choices, from the most wanted to the least; it takes the first place that leaves clear what the choice asks. A player
-    /// finds the plate where it was last, lesson after lesson: at home while home is clean, of icons too, then where it is while that is,
-    /// else the first of its places that is. An icon tells something as a text does, such as a boss's weak points, dimmed or not: only
-    /// then is the plate at home, then where it is, then at the first of its places over icons alone, which is better than one over a text
-    /// or a picture, else one over what the lesson's cover dims alone, but never a control it dims. Where none is, the plate stays while it hides nothing; where
-    /// it does, it takes a place that hides no text, picture or button, then one over what the cover dims and no number, then one over
-    /// what the cover dims. Where even these fail and it lies where it may not stay, or hides something while the guide speaks, it
-    /// gives way.
+    /// The plate's choices, from the most wanted to the least; it takes the first place that lies over nothing but what the choice
+    /// lets pass. A player finds the plate where it was last, lesson after lesson: at home while home is clean, of icons too, then where
+    /// it is while that is, else the first of its places that is. An icon tells something as a text does, such as a boss's weak points,
+    /// dimmed or not: only then is the plate at home, then where it is, then at the first of its places over icons alone, which is
+    /// better than one over a text or a picture. Else one over pictures the lesson's cover dims alone, such as the empty top of a hero's
+    /// picture; there and past it home is one place among the others, the last. Then over words the cover dims too, such as a page's
+    /// title or a stat's name, which still read; then over a control it dims, then over a number it dims. Where none is, the plate
+    /// stays where it is, and gives way where it may not stay or while the guide speaks.
     /// </summary>
     private static readonly Choice[] s_preference =
     [
-        new(Where.Home, (look, at) => look.Clean(at)),
-        new(Where.Here, (look, at) => look.Clean(at)),
-        new(Where.Places, (look, at) => look.Clean(at)),
-        new(Where.Home, (look, at) => look.CleanButIcons(at)),
-        new(Where.Here, (look, at) => look.CleanButIcons(at)),
-        new(Where.Places, (look, at) => look.CleanButIcons(at)),
-        new(Where.Places, (look, at) => Fault(look.Skip, at, look.Open) is null),
-        new(Where.Here, (look, at) => !look.Hides(at), WhenSearchedOut: true),
-        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at) is null),
+        new(Where.Home, Over.Nothing),
+        new(Where.Here, Over.Nothing),
+        new(Where.Places, Over.Nothing),
+        new(Where.Home, Over.Icon),
+        new(Where.Here, Over.Icon),
+        new(Where.Places, Over.Icon),
+        new(Where.Places, Over.DimmedPicture),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords),
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
-        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at, Sought.Anything.InFrontOf(look.Cover)) is null
-            && Clearance.Hidden(look.Skip, at, Sought.NumbersOnly) is null),
-        new(Where.Places, (look, at) => Clearance.Hidden(look.Skip, at, Sought.Anything.InFrontOf(look.Cover)) is null),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.DimmedControl),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.DimmedControl | Over.Number),
     ];
 
     /// <summary>Which places a choice looks at: the plate's home, where it is now, or its places in their order.</summary>
@@ -71,29 +76,76 @@ public sealed class ksTutorialSkipPlate : Component
         Places,
     }
 
-    /// <param name="WhenSearchedOut">Taken once the places before it are searched; until the screen changes they need not be again.</param>
-    private sealed record Choice(Where Where, Func<Around, Rect, bool> Leaves, bool WhenSearchedOut = false);
+    /// <param name="LetsPass">What the plate may lie over at the place the choice takes.</param>
+    private sealed record Choice(Where Where, Over LetsPass);
 
-    /// <summary>What the plate keeps clear of on this screen.</summary>
-    private sealed record Around(Node Skip, IReadOnlyList<(Node Node, Rect Rect)> Open, Node? Cover)
+    /// <summary>What the plate would lie over, each a kind that a choice lets pass or not.</summary>
+    [Flags]
+    private enum Over
     {
-        public bool Blocks(Rect world) => Open.Any(control => control.Rect.Overlaps(world));
+        Nothing = 0,
 
-        // A control that the cover keeps out of reach, or one that takes a drop alone, is a control all the same.
-        public bool OverControl(Rect world) => Clearance.Hidden(Skip, world, Sought.ControlsOnly) is not null;
+        /// <summary>An icon, dimmed or not.</summary>
+        Icon = 1,
 
-        public bool Clean(Rect world) => ksTutorialSkipPlate.Clean(Skip, world, Open);
+        /// <summary>A picture the lesson's cover dims.</summary>
+        DimmedPicture = 2,
 
-        public bool CleanButIcons(Rect world) => ksTutorialSkipPlate.Clean(Skip, world, Open, Sought.Anything);
+        /// <summary>A word the lesson's cover dims, which reads all the same under a cover that dims by half.</summary>
+        DimmedWords = 4,
 
-        /// <summary>Whether the plate would lie where it may not stay: inside a popup, over what a touch reaches, or over the goods bar.</summary>
-        public bool MustLeave(Rect world) => PopupUnder(world) is not null || Blocks(world) || OverGoodsBar(world);
+        /// <summary>A control the lesson's cover dims, more of it than a sliver that leaves a finger's room.</summary>
+        DimmedControl = 8,
 
-        /// <summary>Whether the plate would lie where it may not stay, over a control, or over any text, picture or button.</summary>
-        public bool Hides(Rect world) => MustLeave(world) || OverControl(world) || Clearance.Hidden(Skip, world) is not null;
+        /// <summary>A number, dimmed or not: a stat, a price, a count.</summary>
+        Number = 16,
 
-        /// <summary>Whether the plate gives way where no choice is left: where it may not stay, or while the guide speaks.</summary>
-        public bool GivesWay(Rect world) => MustLeave(world) || ksUIPopUp_TalkBox.Current is { p_show: true };
+        /// <summary>The step's line, or what the lesson's cover leaves bright: no choice takes a place over either.</summary>
+        Bright = 32,
+
+        /// <summary>Where the plate may not stay: over a control a touch reaches, inside a popup or over the goods bar.</summary>
+        MayNotStay = 64,
+    }
+
+    /// <summary>
+    /// What the plate looks for under a place, each with its kind, in the order looked: a control a touch reaches, the step's line, a
+    /// number, what the lesson's cover leaves bright, a popup, where a lesson's Skip would read as the popup's own, the goods bar, on
+    /// whose edge the plate reads as a part of the bar, then what the cover dims, and icons. A fight's damage flies past and is gone;
+    /// the plate neither chases it nor minds it.
+    /// </summary>
+    private static readonly (Over Kind, Func<Node, Rect, IReadOnlyList<(Node Node, Rect Rect)>, string?> Finds)[] s_looks =
+    [
+        (Over.MayNotStay, (skip, plate, open) => open.FirstOrDefault(control => !control.Node.IsWithin(skip) && control.Rect.Overlaps(plate)) is { Node: { } under }
+            ? $"covers {under.Path}" : null),
+        (Over.Bright, (skip, plate, _) => StepLine(skip)?.Get<Area>()?.WorldRect is { } line && line.Overlaps(plate) ? "covers its line" : null),
+        (Over.Number, (skip, plate, _) => Hides(skip, plate, Sought.NumbersOnly)),
+        (Over.Bright, (skip, plate, _) => Hides(skip, plate, Sought.Anything.InFrontOf(CoverOf(skip)))),
+        (Over.MayNotStay, (_, plate, _) => PopupUnder(plate) is { } popup ? $"sits inside {popup.Path}" : null),
+        (Over.MayNotStay, (_, plate, _) => OverGoodsBar(plate) ? "lies over the goods bar" : null),
+        // A large picture that takes a tap, such as a hero's on its page, is a picture where the plate leaves a finger's room of it.
+        (Over.DimmedControl, (skip, plate, _) => Clearance.CoveredControls(skip, plate) > SliverOfAControl ? Hides(skip, plate, Sought.ControlsOnly, "under the cover") : null),
+        (Over.DimmedWords, (skip, plate, _) => Hides(skip, plate, Sought.WordsOnly, "under the cover")),
+        (Over.DimmedPicture, (skip, plate, _) => Hides(skip, plate, Sought.Anything, "under the cover")),
+        (Over.Icon, (skip, plate, _) => Hides(skip, plate, Sought.IconsOnly)),
+    ];
+
+    private static string? Hides(Node skip, Rect plate, Sought sought, string? where = null) =>
+        Clearance.Hidden(skip, plate, sought.Except(FliesPast)) is { } hidden ? where is null ? $"hides {hidden.Path}" : $"hides {hidden.Path} {where}" : null;
+
+    private static Node? CoverOf(Node skip) => skip.Parent?.Get<ksUITutorial>()?.p_cover;
+
+    /// <summary>
+    /// The first thing the plate would lie over at a world rectangle that <paramref name="lets_pass"/> does not let pass, told as the
+    /// lesson's watch tells it, or none.
+    /// </summary>
+    private static string? Judge(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open, Over lets_pass)
+    {
+        foreach (var (kind, finds) in s_looks)
+        {
+            if ((lets_pass & kind) == 0 && finds(skip, plate, open) is { } fault)
+                return fault;
+        }
+        return null;
     }
 
     /// <summary>
@@ -112,8 +164,6 @@ public sealed class ksTutorialSkipPlate : Component
         var rect = Room(plate);
         var root = Node.GetInParents<UiRoot>();
         var open = root is null ? [] : Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
-        var look = new Around(Node, open, lesson.Get<ksUITutorial>()?.p_cover);
-        var hides = look.Hides(rect);
         frame.Active = true;
         var here = lesson.ToWorld(Node.LocalPosition);
         var screen = root is null ? rect : UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
@@ -122,27 +172,33 @@ public sealed class ksTutorialSkipPlate : Component
         // Over no control at all where the screen leaves such a place; over one that the cover dims only where it does not.
         List<(Vector3 Place, Rect Moved)> Options() => options ??= [.. (p_first is { } first ? places.Take(1).Append(first).Concat(places.Skip(1)) : places)
             .Select(place => (place, moved: At(place)))
-            .Where(option => screen.Contains(option.moved) && PopupUnder(option.moved) is null && !look.Blocks(option.moved))
-            .OrderBy(option => look.OverControl(option.moved))];
+            .Where(option => screen.Contains(option.moved))
+            .OrderBy(option => Clearance.Hidden(Node, option.moved, Sought.ControlsOnly) is not null)];
+        // Home comes first while it is clean, of icons too; over what the cover dims it is one place among the others, the last, where it
+        // may lie over the top of a hero's picture that a place beside the hero's level leaves whole.
+        IEnumerable<(Vector3 Place, Rect Moved)> OverTheDimmed() => Options().Where(option => option.Place != Home).Concat(Options().Where(option => option.Place == Home));
 
-        // A screen with no place clear is searched again only once it has changed, while the plate hides nothing where it is.
-        var searchedOut = !hides && _searched == World.TreeVersion;
-        foreach (var choice in s_preference)
+        if (_found_none.Tree != World.TreeVersion)
+            _found_none = (World.TreeVersion, []);
+        var hides = Judge(Node, rect, open, Over.Icon) is not null;
+        for (var i = 0; i < s_preference.Length; i++)
         {
-            if (choice.WhenSearchedOut)
-                (_searched, searchedOut) = (World.TreeVersion, false);
-            if (searchedOut && choice.Where == Where.Places)
+            var choice = s_preference[i];
+            if (choice.Where == Where.Places && !hides && _found_none.Choices.Contains(i))
                 continue;
             List<(Vector3 Place, Rect Moved)> tried = choice.Where switch
             {
                 Where.Home => screen.Contains(At(Home)) ? [(Home, At(Home))] : [],
                 Where.Here => [(Node.LocalPosition, rect)],
+                _ when (choice.LetsPass & ~Over.Icon) != 0 => [.. OverTheDimmed()],
                 _ => Options(),
             };
-            if (MoveTo(tried, moved => choice.Leaves(look, moved)))
+            if (MoveTo(tried, moved => Judge(Node, moved, open, choice.LetsPass) is null))
                 return;
+            if (choice.Where == Where.Places)
+                _found_none.Choices.Add(i);
         }
-        if (look.GivesWay(rect))
+        if (Judge(Node, rect, open, ~Over.MayNotStay) is not null || ksUIPopUp_TalkBox.Current is { p_show: true })
             frame.Active = false;
     }
 
@@ -158,44 +214,18 @@ public sealed class ksTutorialSkipPlate : Component
         var rect = Room(plate);
         var home = rect.Moved((lesson.ToWorld(Home) - lesson.ToWorld(Node.LocalPosition)).XY);
         var open = Clearance.Open(root).FindAll(control => !control.Node.IsWithin(Node));
-        return UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Contains(home) && !PopupHasItsOwnSkip() && Clean(Node, home, open);
+        return UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Contains(home) && !PopupHasItsOwnSkip()
+            && Judge(Node, home, open, Over.Nothing) is null;
     }
-
-    /// <summary>
-    /// Whether a world rectangle leaves the plate at fault for nothing and hides no text, picture, button or icon, dimmed or not, or
-    /// nothing of what is sought.
-    /// </summary>
-    private static bool Clean(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open, Sought? sought = null) =>
-        Fault(skip, plate, open) is null && Clearance.Hidden(skip, plate, (sought ?? Sought.AnythingOrIcon).Except(FliesPast)) is null;
 
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or
     /// not, what the lesson's cover leaves bright, a control it dims, a popup, where a lesson's Skip would read as the popup's own, or
-    /// the goods bar.
+    /// the goods bar; never dimmed words, pictures or icons, where a full screen leaves no clear place.
     /// </summary>
     /// <param name="open">The controls a touch reaches now, the plate's own left out.</param>
-    public static string? Fault(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open)
-    {
-        if (open.FirstOrDefault(control => !control.Node.IsWithin(skip) && control.Rect.Overlaps(plate)) is { Node: { } under })
-            return $"covers {under.Path}";
-        if (StepLine(skip)?.Get<Area>()?.WorldRect is { } line && line.Overlaps(plate))
-            return "covers its line";
-        // Under the lesson's cover the plate may lie over dimmed words and pictures, where a full screen leaves no clear place, but
-        // never over a button, dimmed or not.
-        // A fight's damage flies past and is gone; the plate neither chases it nor minds it.
-        if (Clearance.Hidden(skip, plate, Sought.NumbersOnly.Except(FliesPast)) is { } count)
-            return $"hides {count.Path}";
-        var cover = skip.Parent?.Get<ksUITutorial>()?.p_cover;
-        if (Clearance.Hidden(skip, plate, Sought.Anything.InFrontOf(cover).Except(FliesPast)) is { } hidden)
-            return $"hides {hidden.Path}";
-        if (cover is not null && Clearance.Hidden(skip, plate, Sought.ControlsOnly) is { } dimmed)
-            return $"hides {dimmed.Path} under the cover";
-        if (PopupUnder(plate) is { } popup)
-            return $"sits inside {popup.Path}";
-        if (OverGoodsBar(plate))
-            return "lies over the goods bar";
-        return null;
-    }
+    public static string? Fault(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open) =>
+        Judge(skip, plate, open, Over.Icon | Over.DimmedPicture | Over.DimmedWords);
 
     /// <summary>Whether a world rectangle lies over the goods bar, on whose edge the plate would read as a part of the bar.</summary>
     private static bool OverGoodsBar(Rect world) =>

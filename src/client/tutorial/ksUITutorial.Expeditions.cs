@@ -39,9 +39,9 @@ public partial class ksUITutorial
         AddStep(SetDragAndDrop, null, step++);
         AddStep(() => WalkDrag(1, false), WalkUpdateDrag, step++);
         AddStep(WalkArrowFilterDesc, null, step++);
-        AddStep(() => WalkClickFilter(true), () => WalkUpdateRecommend(0.5f), step++);
+        AddWalkArrowStep(true, () => WalkClickFilter(true), step++);
         AddStep(() => WalkDrag(2, true), WalkUpdateDrag, step++);
-        AddStep(() => WalkClickFilter(false), () => WalkUpdateRecommend(0.5f), step++);
+        AddWalkArrowStep(false, () => WalkClickFilter(false), step++);
         AddStep(() => WalkDrag(3, true), WalkUpdateDrag, step++);
         AddStep(() => Talk("GT_T_ArrowQuest_BtnRecommend"), null, step++);
         AddStep(WalkClickRecommend, () => WalkUpdateRecommend(lesson_of_its_own ? 0 : 0.5f), step++);
@@ -271,13 +271,24 @@ public partial class ksUITutorial
         Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true, hero_key: key));
     }
 
+    /// <summary>
+    /// Adds the step that taps the walk's arrow along one axis, whose filter lists the heroes the next drag takes one of: the walk's
+    /// plan holds a hero for each arrow the lesson adds, in their order.
+    /// </summary>
+    protected void AddWalkArrowStep(bool x_axis, Callback tap, int part)
+    {
+        _walk_arrows.Add(x_axis ? new ksCoordinate(1, 0) : new ksCoordinate(0, 1));
+        AddStep(tap, () => WalkUpdateRecommend(0.5f), part);
+    }
+
+    private readonly List<ksCoordinate> _walk_arrows = [];
     private List<int> _walk_plan = [];
     private int? _walk_next_key;
     private ksCoordinate? _walk_way;
 
     /// <summary>
     /// Five of the listed heroes not yet in the party whose steps take the party onto the target, in the order the walk drags them:
-    /// the second one that the arrow along x lists, the third one that the arrow along y lists.
+    /// after the first, one that each of the lesson's arrows lists, in the order the lesson shows them.
     /// </summary>
     private void PlanWalkParty()
     {
@@ -287,7 +298,8 @@ public partial class ksUITutorial
             return;
         var free = rows.Heroes.Where(hero => !party.IsInHero(hero.p_key) && !hero._used_type[(int)rows.p_show_type]).ToList();
         var empty = party.p_deck_list.Count(slot => slot.p_info is null);
-        _walk_plan = [.. PartyPlan.ChooseWalk([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), empty).Select(i => free[i].p_key)];
+        _walk_plan = [.. PartyPlan.ChooseWalk([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), empty, _walk_arrows)
+            .Select(i => free[i].p_key)];
     }
 
     /// <summary>The planned hero to drag next: one the list recommends where it fits, else one that steps the way the arrow points.</summary>

@@ -80,13 +80,13 @@ public partial class ksUITutorial
 
     /// <summary>
     /// Puts the line at the first of its places that leaves in sight every control the step lets the player touch, what it points at
-    /// first of all, and every other control of the screens where it can, dimmed or not, and every number:
-    /// beside it, above when it lies in the lower half of the screen and below otherwise (a drag's away from its end), then further
-    /// away on that side, then on the other. Where every place across the screen would hide a number or lie over a control, such as
-    /// the stats and buttons of the hero page above a drag's list, the line narrows to a column at the side of what it points at, then
-    /// at the other, then to a column a little wider where its words take a row fewer there, then to slimmer columns, level with what
-    /// it points at and then above and below, such as beside the hero's card in a short list rather than over the hero's picture on its
-    /// page, and stands where it hides the least. Where no place is clear the line stays beside what it points at.
+    /// first of all, and every other control of the screens where it can, dimmed or not, and every number. It tries its shapes from the
+    /// most wanted, across the screen, then a narrow column at the side, then that column a little wider where its words take a row
+    /// fewer there, then slimmer columns, such as beside the hero's card in a short list rather than over the hero's picture on its
+    /// page. A column stands level with what it points at first, across the screen from it and then on its side, as beside a card at
+    /// the left of a list; then every shape stands beside it, above when it lies in the lower half of the screen and below otherwise
+    /// (a drag's away from its end), then further away on that side, then on the other, a column on the side of what it points at
+    /// before the other. Where no place is clear the line stands where it hides the least.
     /// </summary>
     private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
     {
@@ -100,56 +100,105 @@ public partial class ksUITutorial
             ? (Node.ToLocal(new Vector3(area.WorldRect.Center, 0) + new Vector3(0, area.WorldRect.Height / 2, 0)).Y,
                Node.ToLocal(new Vector3(area.WorldRect.Center, 0) - new Vector3(0, area.WorldRect.Height / 2, 0)).Y)
             : (centre.Y + 50, centre.Y - 50);
-        float[] Places(float height)
+        var side = centre.X < screen.Center.X ? -1 : 1;
+        float Within(float y, float height) => Math.Clamp(y, screen.Min.Y + BottomMargin + (height / 2), screen.Max.Y - TopMargin - (height / 2));
+        IEnumerable<float> Beside(float height)
         {
-            var (lowest, highest) = (screen.Min.Y + BottomMargin + (height / 2), screen.Max.Y - TopMargin - (height / 2));
             IEnumerable<float> Side(bool up) => Enumerable.Range(0, 40)
                 .Select(i => up ? top + LineGap + (height / 2) + (i * LineStride) : bottom - LineGap - (height / 2) - (i * LineStride))
-                .TakeWhile(y => y >= lowest && y <= highest);
-            return [Math.Clamp(above ? top + LineGap + (height / 2) : bottom - LineGap - (height / 2), lowest, highest), .. Side(above), .. Side(!above)];
+                .TakeWhile(y => y == Within(y, height));
+            return Side(above).Prepend(Within(above ? top + LineGap + (height / 2) : bottom - LineGap - (height / 2), height)).Concat(Side(!above));
         }
-        float Column(float width) => screen.Max.X - LineEdge - (width / 2);
-        var side = centre.X < screen.Center.X ? -1 : 1;
-        var far = -side * Column(s_narrow.X);
-        // Clear of what a touch reaches and of the skip plate; of those places, the first that hides no number, lies over no control
-        // that shows, dimmed or not, over no word the lesson's cover leaves bright, such as a popup's titles, and over no text, picture
-        // or icon at all; or else the one that hides the fewest numbers, then lies over the least of the controls, then over no bright
-        // word, then over the least of what the screens show, counted by the share of each that it hides, such as one foe of a stage
-        // rather than the tops of two.
-        var (wideFit, narrowFit) = (Fitted(line, wide), Fitted(line, s_narrow));
-        Vector2[] columns = Roomier(line, narrowFit) is { } roomier ? [narrowFit, roomier] : [narrowFit];
-        var slim = Slimmer(line, narrowFit.X);
-        var cover = p_cover;
-        var shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
-        var best = (size: wideFit, at: new Vector2(0, Places(wideFit.Y)[0]), numbers: int.MaxValue, covered: float.MaxValue, words: int.MaxValue, hidden: float.MaxValue);
-        IEnumerable<(Vector2 Size, Vector2 At)> Wide() => Places(wideFit.Y).Select(y => (wideFit, new Vector2(0, y)));
-        IEnumerable<(Vector2 Size, Vector2 At)> Narrow() => columns.SelectMany(size => Places(size.Y)
-            .SelectMany(y => new[] { (size, new Vector2(side * Column(size.X), y)), (size, new Vector2(-side * Column(size.X), y)) }));
-        // Level with what it points at, in the column across the screen from it, as beside a card at the left of a list.
-        IEnumerable<(Vector2 Size, Vector2 At)> Across() => [(narrowFit, new Vector2(far, Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (narrowFit.Y / 2), screen.Max.Y - TopMargin - (narrowFit.Y / 2))))];
-        // Where no place of those is clear: a slimmer column, which fits beside the cards of a list that ends short of its right side,
-        // first level with what it points at, across the screen and then on its own side, as beside a card in the middle of a row.
-        float Level(Vector2 size) => Math.Clamp(centre.Y, screen.Min.Y + BottomMargin + (size.Y / 2), screen.Max.Y - TopMargin - (size.Y / 2));
-        IEnumerable<(Vector2 Size, Vector2 At)> Slim() => slim.SelectMany(size =>
-            new[] { (size, new Vector2(-side * Column(size.X), Level(size))), (size, new Vector2(side * Column(size.X), Level(size))) }
-                .Concat(Places(size.Y).SelectMany(y => new[] { (size, new Vector2(side * Column(size.X), y)), (size, new Vector2(-side * Column(size.X), y)) })));
-        foreach (var (size, at) in Wide().Concat(Across()).Concat(Narrow()).Concat(Slim()))
+        IEnumerable<(Vector2 Size, Vector2 At)> Places()
         {
+            var across = Fitted(line, wide);
+            foreach (var y in Beside(across.Y))
+                yield return (across, new Vector2(0, y));
+            foreach (var size in Columns(line))
+            {
+                var x = screen.Max.X - LineEdge - (size.X / 2);
+                var level = Within(centre.Y, size.Y);
+                yield return (size, new Vector2(-side * x, level));
+                yield return (size, new Vector2(side * x, level));
+                foreach (var y in Beside(size.Y))
+                {
+                    yield return (size, new Vector2(side * x, y));
+                    yield return (size, new Vector2(-side * x, y));
+                }
+            }
+        }
+        // Clear of what a touch reaches and of the skip plate; of those places, the first that hides nothing, or else the one that
+        // hides the least, by one score; where none is clear, the first.
+        (Vector2 Size, Vector2 At)? first = null;
+        (Vector2 Size, Vector2 At, LineHiding Hides)? best = null;
+        var cover = p_cover;
+        foreach (var (size, at) in Places())
+        {
+            first ??= (size, at);
             Shape(line, size);
             line.Position = Node.ToWorld(new Vector3(at, 0));
-            if (!Clear(plate.WorldRect))
+            if (!Clear(plate.WorldRect) || LineHiding.Of(line, plate.WorldRect, cover, best?.Hides ?? LineHiding.Most) is not { } hides)
                 continue;
-            var numbers = Clearance.Hidden(line, plate.WorldRect, Sought.NumbersOnly) is null ? 0 : 1;
-            var covered = Clearance.CoveredControls(line, plate.WorldRect);
-            var words = Clearance.Hidden(line, plate.WorldRect, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
-            var hidden = Clearance.CoveredShare(line, plate.WorldRect, shown);
-            if ((numbers, covered, words, hidden).CompareTo((best.numbers, best.covered, best.words, best.hidden)) < 0)
-                best = (size, at, numbers, covered, words, hidden);
-            if (numbers == 0 && covered == 0 && words == 0 && hidden == 0)
+            best = (size, at, hides);
+            if (hides == LineHiding.None)
                 break;
         }
-        Shape(line, best.size);
-        line.Position = Node.ToWorld(new Vector3(best.at, 0));
+        var (shape, place) = best is { } chosen ? (chosen.Size, chosen.At) : first ?? (wide, Vector2.Zero);
+        Shape(line, shape);
+        line.Position = Node.ToWorld(new Vector3(place, 0));
+    }
+
+    /// <summary>
+    /// How much a place of a line hides, in the order it counts: whether it hides a number; then how much of the controls that show it
+    /// lies over, dimmed or not; then whether it lies over a word the lesson's cover leaves bright, such as a popup's title; then how
+    /// much of what the screens show it lies over, text, picture or icon, by the share of each it hides, such as one foe of a stage
+    /// rather than the tops of two.
+    /// </summary>
+    private readonly record struct LineHiding(int Numbers, float Controls, int Words, float Shown)
+    {
+        public static LineHiding None => default;
+
+        public static LineHiding Most => new(int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
+
+        private static readonly Sought s_shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
+
+        /// <summary>What a place hides, where it hides less than <paramref name="best"/>; none where it does not, found with no more looking than that takes.</summary>
+        public static LineHiding? Of(Node line, Rect place, Node? cover, LineHiding best)
+        {
+            var numbers = Clearance.Hidden(line, place, Sought.NumbersOnly) is null ? 0 : 1;
+            if (numbers > best.Numbers)
+                return null;
+            var controls = Clearance.CoveredControls(line, place);
+            if ((numbers, controls).CompareTo((best.Numbers, best.Controls)) > 0)
+                return null;
+            var words = Clearance.Hidden(line, place, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
+            if ((numbers, controls, words).CompareTo((best.Numbers, best.Controls, best.Words)) > 0)
+                return null;
+            var hides = new LineHiding(numbers, controls, words, Clearance.CoveredShare(line, place, s_shown));
+            return (hides.Numbers, hides.Controls, hides.Words, hides.Shown).CompareTo((best.Numbers, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
+        }
+    }
+
+    /// <summary>
+    /// The columns a line tries where no place across the screen is clear, each fitted when it is first tried: the narrow one, then a
+    /// little wider where its words take a row fewer, as beside the honor panel's figures below the quests in a longer language, then
+    /// a stride slimmer each down to the slimmest, each as tall as its words need there within the tallest column, where a gap is
+    /// narrow and deep, as beside the last card of a short list.
+    /// </summary>
+    private static IEnumerable<Vector2> Columns(Node line)
+    {
+        var narrow = Fitted(line, s_narrow);
+        yield return narrow;
+        for (var width = narrow.X + ColumnStep; width <= WidestColumn; width += ColumnStep)
+        {
+            if (Fitted(line, new Vector2(width, narrow.Y)) is var roomier && roomier.Y < narrow.Y)
+            {
+                yield return roomier;
+                break;
+            }
+        }
+        for (var width = narrow.X - SlimmerStep; width >= SlimmestColumn; width -= SlimmerStep)
+            yield return Fitted(line, new Vector2(width, TallestColumn));
     }
 
     /// <summary>
@@ -163,32 +212,6 @@ public partial class ksUITutorial
             return size;
         var needed = MathF.Ceiling(words.TextSize.Y) + (plate.Size.Y - words.Size.Y);
         return new Vector2(size.X, MathF.Min(size.Y, needed));
-    }
-
-    /// <summary>
-    /// The narrow column a little wider, as wide as its words need to take a row fewer, within the widest column: a longer language's
-    /// words that take four rows fit in three where a gap holds three, as beside the honor panel's figures below the quests.
-    /// </summary>
-    private static Vector2? Roomier(Node line, Vector2 narrow)
-    {
-        for (var width = narrow.X + ColumnStep; width <= WidestColumn; width += ColumnStep)
-        {
-            if (Fitted(line, new Vector2(width, narrow.Y)) is var fit && fit.Y < narrow.Y)
-                return fit;
-        }
-        return null;
-    }
-
-    /// <summary>
-    /// Columns slimmer than the narrow one, a stride narrower each down to the slimmest, each as tall as its words need there within
-    /// the tallest column: the words take a row or two more where a gap is narrow and deep, as beside the last card of a short list.
-    /// </summary>
-    private static List<Vector2> Slimmer(Node line, float narrow)
-    {
-        List<Vector2> sizes = [];
-        for (var width = narrow - SlimmerStep; width >= SlimmestColumn; width -= SlimmerStep)
-            sizes.Add(Fitted(line, new Vector2(width, TallestColumn)));
-        return sizes;
     }
 
     /// <summary>The line's plate and its words take the size, the words keeping their room inside the plate.</summary>

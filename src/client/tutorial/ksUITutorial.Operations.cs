@@ -64,17 +64,20 @@ public partial class ksUITutorial
         return EventClick(parent, name, StepObject);
     }
 
+    /// <summary>The grade-up button of the hero on show, to be tapped, with a picture of the price it takes over it.</summary>
+    public void ClickGradeUpAtItsPrice(string button) => ClickAtItsPrice(Main?.p_cs_mission?.Node, button, Main?.p_hero_Info?.Node, HeroInfoPrice);
+
     /// <summary>
-    /// The grade-up button of the hero on show, to be tapped, with a picture of the price it takes over it: the price lies over the
-    /// button on the page, not in it, and the cover would hide it.
+    /// A button to be tapped, with a picture of the price it takes over it: a price that lies over the button on its screen, not in
+    /// it, as the hero page's and an item's do, would be hidden by the cover, and then by the button's copy.
     /// </summary>
-    public void ClickGradeUpAtItsPrice(string button)
+    public void ClickAtItsPrice(Node? screen, string button, Node? prices, string price)
     {
-        EventClick(Main?.p_cs_mission?.Node, button, StepObject);
-        if (CopyUI(Main?.p_hero_Info?.Node, HeroInfoPrice, StepObject) is not { } price)
+        EventClick(screen, button, StepObject);
+        if (CopyUI(prices, price, StepObject) is not { } copy)
             return;
-        price.Active = true;
-        foreach (var box in price.GetAllInChildren<BoxCollider>(includeHidden: true))
+        copy.Active = true;
+        foreach (var box in copy.GetAllInChildren<BoxCollider>(includeHidden: true))
             box.Enabled = false;
     }
 

@@ -147,7 +147,7 @@ public sealed class ExpeditionLessonTests
     [InlineData("1,0 1,0 0,1", "5,5", "0 1 2")]
     [InlineData("0,1 0,1 0,1", "0,3", "0 1 2")]
     public void AWalksPartyHasAHeroForEachArrow(string steps, string target, string chosen) =>
-        Assert.Equal(chosen, Planned(PartyPlan.ChooseWalk, steps, target));
+        Assert.Equal(chosen, Planned((steps, gap, size) => PartyPlan.ChooseWalk(steps, gap, size, [new(1, 0), new(0, 1)]), steps, target));
 
     /// <summary>A party of five planned over steps written "x,y x,y ...", as the indexes chosen.</summary>
     private static string Planned(Func<IReadOnlyList<ksCoordinate>, ksCoordinate, int, List<int>> plan, string steps, string target)

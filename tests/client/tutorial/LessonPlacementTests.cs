@@ -17,6 +17,16 @@ public sealed class LessonPlacementTests : IDisposable
 
     private static Rect WorldRectOf(string target) => Targets.Find(target)!.Get<Area>()!.WorldRect;
 
+    /// <summary>From the shop's line about the scrolls through the box's hero to the hero's page, where the lesson points at Break Limit.</summary>
+    private static readonly string[] ToTheBreakLimit =
+    [
+        "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy",
+        "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00", "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1",
+        "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc not wasted",
+        "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack",
+        "until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1",
+    ];
+
     /// <summary>
     /// In the Shop, whose window leaves the plate's own place no room, the plate keeps off the goods bar: lying on the bar's edge it
     /// reads as a part of the bar.
@@ -26,6 +36,26 @@ public sealed class LessonPlacementTests : IDisposable
     {
         var skip = Targets.Find("Tutorial_Randombox/TutorialSkip")!;
         Assert.NotEqual(skip.Get<ksTutorialSkipPlate>()!.Home, skip.LocalPosition);
+
+        Assert.False(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(WorldRectOf("UI_Main/Top")));
+    }
+
+    /// <summary>
+    /// A place across the goods bar's lower edge, where nothing of the bar shows under it, is no place for the plate all the same: on
+    /// the bar's edge it reads as a part of the bar.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateTakesNoPlaceOnTheGoodsBarsEdge()
+    {
+        var skip = Targets.Find("Tutorial_Randombox/TutorialSkip")!;
+        var plate = skip.Get<ksTutorialSkipPlate>()!;
+        var edge = skip.LocalPosition + new Vector3(0, 20, 0);
+        skip.LocalPosition = edge;
+        Assert.True(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(WorldRectOf("UI_Main/Top")));
+        // From its own place, which the shop's window leaves no room, the plate tries the edge first.
+        (skip.LocalPosition, plate.p_first) = (plate.Home, edge);
+
+        plate.Place();
 
         Assert.False(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(WorldRectOf("UI_Main/Top")));
     }
@@ -56,17 +86,28 @@ public sealed class LessonPlacementTests : IDisposable
     [Fact]
     public void OverAFullHerosPageTheSkipPlateHidesNothingWhileTheGuideSpeaks()
     {
-        _game.Do("wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy",
-            "until BuyItem10/Boxes/AniBox1/UI_Eff_TutoClick00", "gone UIG_InterceptEvent", "wait 0.5", "tap BuyItem10/Boxes/AniBox1",
-            "until AniBox1/HeroInfoItem", "until TalkBox/Desc grade hero", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc not wasted",
-            "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc spare copy", "wait 0.7", "tap TalkBox/BlackBack",
-            "until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1", "tap Tutorial_Randombox/Step14/BTN_Overlap",
-            "until Tutorial_Randombox/Step17/BreakLimitLevel", "until TalkBox/Desc added levels", "wait 1");
+        _game.Do(ToTheBreakLimit);
+        _game.Do("tap Tutorial_Randombox/Step14/BTN_Overlap", "until Tutorial_Randombox/Step17/BreakLimitLevel", "until TalkBox/Desc added levels", "wait 1");
         var skip = Targets.Find("Tutorial_Randombox/TutorialSkip")!;
         var open = Clearance.Open(skip.GetInParents<UiRoot>()!).FindAll(control => !control.Node.IsWithin(skip));
         Assert.NotNull(Targets.Find("HeroInfo/Area/Stage/Window/Home/HeroView"));
 
         Assert.Null(ksTutorialSkipPlate.Shown(skip) is { } shown ? ksTutorialSkipPlate.Fault(skip, shown.WorldRect, open) : null);
+    }
+
+    /// <summary>
+    /// At the break limit over the hero's page, where every place of the plate hides a number, a control, a word or a part of the
+    /// hero's picture, it lies on the picture's empty top beside the hero's level rather than over the stat names, which are read
+    /// with their numbers.
+    /// </summary>
+    [Fact]
+    public void OverTheHerosPageTheSkipPlateLeavesTheStatNamesInSight()
+    {
+        _game.Do(ToTheBreakLimit);
+        var room = ksTutorialSkipPlate.Room(Targets.Find("Tutorial_Randombox/TutorialSkip")!);
+        Assert.NotNull(room);
+
+        Assert.Null(Clearance.Hidden(Targets.Find("Tutorial_Randombox/TutorialSkip")!, room.Value, Sought.WordsOnly)?.Path);
     }
 }
 
@@ -215,5 +256,39 @@ public sealed class HeroPageLessonLinePlacementTests : IDisposable
         Assert.False(picture.IsEmpty);
 
         Assert.False(line.Overlaps(picture));
+    }
+}
+
+/// <summary>Where the equipment lesson's line and copies stand over the item's popup.</summary>
+public sealed class EquipmentLessonPlacementTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 5\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        + "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.ItemGoods, (int)ksE_TUTORIAL_TYPE.ItemGroup]))}]");
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// The armour's grade up shows what it takes: its price, which lies over the button in the item's popup, shows over the button's
+    /// copy as the popup has it, and the line lies over none of it.
+    /// </summary>
+    [Fact]
+    public void TheGradeUpShowsItsPriceOutFromUnderTheLine()
+    {
+        const string Lesson = "Tutorial_ItemGroup";
+        _game.Do($"until {Lesson}/Step1/BTN_Item", $"tap {Lesson}/Step1/BTN_Item", $"until {Lesson}/Step3/ArmourEmpty", $"tap {Lesson}/Step3/ArmourEmpty",
+            $"until {Lesson}/Step4/ItemIcon", $"tap {Lesson}/Step4/ItemIcon", $"until {Lesson}/Step5/HeroItem", $"tap {Lesson}/Step5/HeroItem",
+            $"until {Lesson}/Step6/BTN_LevelUp", $"hold {Lesson}/Step6/BTN_LevelUp 8", "until TalkBox/Desc top level", "wait 0.7", "tap TalkBox/BlackBack",
+            $"until {Lesson}/Step8/BTN_GradeUp", "wait 1");
+        static List<(string, Rect)> Prices(Node costs) => [.. costs.GetAllInChildren<Label>().Where(label => label.Node.ActiveInTree)
+            .Select(label => (label.Text, label.WorldRect))];
+        var line = Targets.Find($"{Lesson}/Step8/TutorialLine")!.Get<Area>()!.WorldRect;
+
+        var copy = Targets.Find($"{Lesson}/Step8/Costs");
+        Assert.NotNull(copy);
+        var shown = Prices(copy);
+        Assert.Equal(Prices(Targets.Find("ItemInfo/Window/Bottom/Costs")!), shown);
+        Assert.DoesNotContain(shown, price => price.Item2.Overlaps(line));
     }
 }

@@ -62,6 +62,24 @@ public sealed class PackTests : LoggingTest
         Assert.Equal(["OK", "Ja", "No\nway"], new[] { "GT_OK", "GT_Yes", "GT_No" }.Select(key => ksGameText.GetText(key)));
     }
 
+    /// <summary>
+    /// A language whose count has one form, with no word of its own for one, counts one with that form rather than with the English
+    /// word that fills its other missing texts.
+    /// </summary>
+    [Fact]
+    public void ALanguageWithNoWordForOneCountsOneWithItsOwnForm()
+    {
+        using var content = new ContentFolder()
+            .With("texts/start/ENG.tsv", "GT_OK\tOK")
+            .With("texts/ENG/a.tsv", "GT_Find_Count_One\t{n} find\nGT_Find_Count\t{n} finds\nGT_Yes\tYes")
+            .With("texts/JPN/a.tsv", "GT_Find_Count\t{n}件");
+        var files = content.Pack().Files;
+        var start = Bundle.FromBytes(files["builtin.bundle"]).FindFile(PackFiles.StartText("JPN"))!;
+        Assert.True(ksGameText.Instance.ReloadText(start.Bytes, files[PackFiles.GameText("JPN")], out _));
+
+        Assert.Equal(("1件", "4件", "Yes"), (ksGameText.FormatCount("GT_Find_Count", 1), ksGameText.FormatCount("GT_Find_Count", 4), ksGameText.GetText("GT_Yes")));
+    }
+
     [Fact]
     public void ADocumentALanguageLacksIsTheEnglishOne()
     {

@@ -37,9 +37,9 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
         // The drags are the party walk's that the practice expeditions share, which plans a party that ends on the target.
         AddStep(() => WalkDrag(1, false), WalkUpdateDrag, 10);
         AddStep(() => Describe("GT_T_ArrowQuest_ArrowFilterDesc", BTN_RIGHT, BTN_LEFT, BTN_DOWN, BTN_UP), null, 11);
-        AddStep(() => ClickFilter(true), () => WalkUpdateRecommend(0.5f), 12);
+        AddWalkArrowStep(true, () => ClickFilter(true), 12);
         AddStep(() => WalkDrag(2, true), WalkUpdateDrag, 13);
-        AddStep(() => ClickFilter(false), () => WalkUpdateRecommend(0.5f), 14);
+        AddWalkArrowStep(false, () => ClickFilter(false), 14);
         AddStep(() => WalkDrag(3, true), WalkUpdateDrag, 15);
         AddStep(() => Talk("GT_T_ArrowQuest_BtnRecommend"), null, 16);
         AddStep(() => EventClick(HeroList?.Node, BTN_RECOMMEND, StepObject), () => WalkUpdateRecommend(0.5f), 17);

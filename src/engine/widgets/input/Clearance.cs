@@ -206,8 +206,12 @@ public static class Clearance
         Sought.Kind.Numbers => Number(component),
         Sought.Kind.Words => Word(component),
         Sought.Kind.Pictures => Drawn(component),
+        Sought.Kind.Icons => Icon(component),
         _ => Seen(component, icons: what == Sought.Kind.AnythingOrIcon),
     };
+
+    private static Rect? Icon(Component component) =>
+        component is Sprite icon && icon.SpriteName != "" && icon.Size.X * icon.Size.Y <= IconArea ? icon.LocalRect : null;
 
     // A picture by the box it fills, however large, but for a board and a sprite that stretches to frame what lies on it.
     private static Rect? Drawn(Component component) => component switch
@@ -221,7 +225,7 @@ public static class Clearance
     {
         Label label when !string.IsNullOrWhiteSpace(label.PlainText) => Letters(label),
         Picture picture when !IsBoard(picture.Node) => picture.LocalRect,
-        Sprite icon when icons && icon.SpriteName != "" && icon.Size.X * icon.Size.Y <= IconArea => icon.LocalRect,
+        Sprite when icons && Icon(component) is { } icon => icon,
         BoxCollider box when Pressable(box.Node) && !IsBoard(box.Node) => Layout.RectOf(box),
         _ => null,
     };

@@ -26,6 +26,9 @@ public sealed record Sought
 
         /// <summary>A picture of any size, dimmed or not, by the box it fills: a shop's box, a hero's card; not a frame that stretches.</summary>
         Pictures,
+
+        /// <summary>An icon alone, which tells something as a text does: a boss's weak point, a hero's element.</summary>
+        Icons,
     }
 
     private Sought(Kind what) => What = what;
@@ -52,6 +55,8 @@ public sealed record Sought
     public static Sought WordsOnly { get; } = new(Kind.Words);
 
     public static Sought PicturesOnly { get; } = new(Kind.Pictures);
+
+    public static Sought IconsOnly { get; } = new(Kind.Icons);
 
     /// <summary>The same, with what lies behind this cover, dimmed by it, let pass; a cover of none changes nothing.</summary>
     public Sought InFrontOf(Node? cover) => this with { Cover = cover };

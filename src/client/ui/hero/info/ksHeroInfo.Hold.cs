@@ -97,7 +97,7 @@ public sealed partial class ksHeroInfo : IPressReceiver
     protected override void OnFrame()
     {
         _number_mgr.Update();
-        if (_press_level_up && _repeat.Due(StepSeconds))
+        if (_press_level_up && _repeat.IsDue(StepSeconds))
             AddLevel();
     }
 

@@ -61,7 +61,7 @@ public abstract class StepperPopUp(string plus, string minus, float repeat_delay
 
     protected override void OnFrame()
     {
-        if (_held is not null && _repeat.Due(repeat_delay))
+        if (_held is not null && _repeat.IsDue(repeat_delay))
             Step();
     }
 

@@ -107,7 +107,7 @@ public sealed partial class ksUIPopUp_ItemInfo : IPressReceiver
     protected override void OnFrame()
     {
         _number_mgr.Update();
-        if (_press_level_up && _repeat.Due(_delay_time))
+        if (_press_level_up && _repeat.IsDue(_delay_time))
             AddLevel();
     }
 

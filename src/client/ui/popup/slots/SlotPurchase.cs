@@ -75,7 +75,7 @@ public abstract class SlotPurchase : ksUIPopUp, IClickReceiver, IPressReceiver
     // After the first half second of a hold, a step comes every frame.
     protected override void OnFrame()
     {
-        if ((_press_plus || _press_minus) && _repeat.Due(HoldDelay))
+        if ((_press_plus || _press_minus) && _repeat.IsDue(HoldDelay))
             OnButtonPlusMinus(_press_plus);
     }
 }
