@@ -14,12 +14,12 @@ public sealed class LanguageFormsTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan başla\u00A0(0/2)", "1\u00A0g\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1\u00A0hari\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "リセット（0/2）", "1日\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Neu beginnen\u00A0(0/2)", "1\u00A0Tg.\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Zurücksetzen\u00A0(0/2)", "1\u00A0Tg.\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.FRA, "4–5", "81–100\u202F%", "11–12", "Recommencer\u00A0(0/2)", "1\u00A0j\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.KOR, "4~5", "81~100%", "11~12", "다시 하기(0/2)", "1일\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.CHN, "4~5", "81~100%", "11~12", "重新开始（0/2）", "1天\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.THA, "4–5", "81–100%", "11–12", "เริ่มใหม่\u00A0(0/2)", "1\u00A0วัน\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.VNM, "4–5", "81–100%", "11–12", "Làm lại\u00A0(0/2)", "1\u00A0ngày\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "4~5", "81~100%", "11~12", "초기화(0/2)", "1일\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN, "4~5", "81~100%", "11~12", "重置（0/2）", "1天\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.THA, "4–5", "81–100%", "11–12", "รีเซ็ต\u00A0(0/2)", "1\u00A0วัน\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.VNM, "4–5", "81–100%", "11–12", "Làm mới\u00A0(0/2)", "1\u00A0ngày\u00A002:03:04")]
     public void RangesCountsAndDaysReadAsTheLanguageWritesThem(ksE_LANGUAGE_TYPE language, string band, string lastBand, string rivalBand, string resets, string days) =>
         InLanguage(language, () =>
         {
