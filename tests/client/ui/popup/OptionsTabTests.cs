@@ -19,4 +19,28 @@ public sealed class OptionsTabTests : UiFixture
         Assert.Equal(10, sizes.Count);
         Assert.True(sizes.Select(size => size.Split(' ')[^1]).Distinct().Count() == 1, string.Join(", ", sizes));
     });
+
+    /// <summary>
+    /// Where each tab's name fits its room ("Profil", "Push" over the page "Benachrichtigungen", "アカウント"), the row stands at the size
+    /// players read, 20 or more, rather than shrinking every name to the longest one's.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG)]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU)]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN)]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR)]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN)]
+    [InlineData(ksE_LANGUAGE_TYPE.THA)]
+    [InlineData(ksE_LANGUAGE_TYPE.VNM)]
+    public void TheOptionsTabsStandAtTheSizePlayersRead(ksE_LANGUAGE_TYPE language) => InLanguage(language, () =>
+    {
+        var window = ksResourceManager.Instance.LoadTemplate("GoodsInfo", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+        window.Active = true;
+        Host.RunFrame();
+        var labels = window.Require("TapButtons").GetAllInChildren<Label>(includeHidden: true).ToList();
+        var sizes = string.Join(", ", labels.Select(label => $"{label.PlainText} {label.FittedFontSize}"));
+        var smallest = labels.Min(label => label.FittedFontSize);
+        window.DestroyNow();
+        Assert.True(smallest >= 20, sizes);
+    });
 }
