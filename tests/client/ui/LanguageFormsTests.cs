@@ -13,13 +13,13 @@ public sealed class LanguageFormsTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.SWE, "4–5", "81–100\u00A0%", "11–12", "Börja om\u00A0(0/2)", "1\u00A0d\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan başla\u00A0(0/2)", "1\u00A0g\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.IDN, "4–5", "81–100%", "11–12", "Ulangi\u00A0(0/2)", "1\u00A0hari\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "やり直す（0/2）", "1日\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Neu beginnen\u00A0(0/2)", "1\u00A0T\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "4〜5", "81〜100%", "11〜12", "リセット（0/2）", "1日\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, "4–5", "81–100\u00A0%", "11–12", "Zurücksetzen\u00A0(0/2)", "1\u00A0Tg.\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.FRA, "4–5", "81–100\u202F%", "11–12", "Recommencer\u00A0(0/2)", "1\u00A0j\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.KOR, "4~5", "81~100%", "11~12", "다시 하기(0/2)", "1일\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.CHN, "4至5", "81至100%", "11至12", "重新开始（0/2）", "1天\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.THA, "4–5", "81–100%", "11–12", "เริ่มใหม่\u00A0(0/2)", "1\u00A0วัน\u00A002:03:04")]
-    [InlineData(ksE_LANGUAGE_TYPE.VNM, "4–5", "81–100%", "11–12", "Làm lại\u00A0(0/2)", "1\u00A0ngày\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.KOR, "4~5", "81~100%", "11~12", "초기화(0/2)", "1일\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.CHN, "4~5", "81~100%", "11~12", "重置（0/2）", "1天\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.THA, "4–5", "81–100%", "11–12", "รีเซ็ต\u00A0(0/2)", "1\u00A0วัน\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.VNM, "4–5", "81–100%", "11–12", "Làm mới\u00A0(0/2)", "1\u00A0ngày\u00A002:03:04")]
     public void RangesCountsAndDaysReadAsTheLanguageWritesThem(ksE_LANGUAGE_TYPE language, string band, string lastBand, string rivalBand, string resets, string days) =>
         InLanguage(language, () =>
         {
@@ -37,6 +37,32 @@ public sealed class LanguageFormsTests : UiFixture
                 (band, lastBand, rivalBand, resets, days),
                 (ranks.ElementAtOrDefault(3), ranks.LastOrDefault(), rank, crack.Require<Label>("ResetCount").PlainText, ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4))));
         });
+
+    /// <summary>
+    /// A place or a range of places stands whole on its badge at its own size, in every language and ranking: "11〜12" and "81–100 %"
+    /// widen the badge rather than shrink past its sides.
+    /// </summary>
+    [Fact]
+    public void ARangeOfPlacesStandsWholeOnItsBadge() => Assert.All(Enum.GetValues<ksE_LANGUAGE_TYPE>().Where(language => language != ksE_LANGUAGE_TYPE.Count), language =>
+        InLanguage(language, () =>
+        {
+            var popup = ksResourceManager.Instance.LoadTemplate("RankReward", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+            var rewards = popup.Get<ksUIPopUp_RankReward>()!;
+            foreach (var ranking in new[] { ksE_REWARD_UI_TYPE.Mission, ksE_REWARD_UI_TYPE.WorldBoss })
+            {
+                rewards.Show(true, ranking);
+                Host.RunFrame();
+                foreach (var row in rewards.Node.GetAllInChildren<Sprite>().Where(sprite => sprite.Node.Name == "RankBG" && sprite.SpriteName == "Rank4"))
+                {
+                    var rank = row.Node.Parent!.Require<Label>("Rank");
+                    Assert.True(
+                        rank.FittedFontSize >= rank.FontSize && rank.TextSize.X + 24 <= row.Width && MathF.Abs(rank.Node.LocalPosition.X - row.Node.LocalPosition.X) < 0.5f,
+                        $"{language} {ranking}: \"{rank.PlainText}\" at {rank.FittedFontSize}, {rank.TextSize.X} wide on a badge {row.Width} wide");
+                }
+            }
+
+            popup.Destroy();
+        }));
 
     /// <summary>
     /// A day named in the middle of a sentence: the languages that write a weekday in lower case

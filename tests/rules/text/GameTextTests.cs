@@ -130,7 +130,7 @@ public class GameTextTests
     [InlineData("JPN", "5日11時間", "2時間", "1日 11:59:50")]
     [InlineData("CHN", "5天11小时", "2小时", "1天 11:59:50")]
     [InlineData("TWN", "5天11小時", "2小時", "1天 11:59:50")]
-    [InlineData("DEU", "5 T 11 h", "2 h", "1 T 11:59:50")]
+    [InlineData("DEU", "5 Tg. 11 h", "2 h", "1 Tg. 11:59:50")]
     [InlineData("ESP", "5 d 11 h", "2 h", "1 d 11:59:50")]
     [InlineData("FRA", "5 j 11 h", "2 h", "1 j 11:59:50")]
     [InlineData("ITA", "5 g 11 h", "2 h", "1 g 11:59:50")]
@@ -170,6 +170,26 @@ public class GameTextTests
         BuiltPack.InLanguage(language, () => Assert.Equal(
             (carats, vip),
             (ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.CaratReward)), ksGameText.InSentence(ksDataUtil.GetRewardName(ksE_REWARD_TYPE.VIPPoint)))));
+
+    /// <summary>
+    /// Goods a side shop sells read as the language writes any goods with their amount, which the shop gives in its short form: no
+    /// counter word follows "1.20K" ("1.20K個", "1.20K개"), and a shelf writes each of its goods alike.
+    /// </summary>
+    [Theory]
+    [InlineData("JPN")]
+    [InlineData("KOR")]
+    [InlineData("CHN")]
+    [InlineData("THA")]
+    public void ASideShopsGoodsReadAsTheLanguageWritesAnAmountOfGoods(string language) =>
+        BuiltPack.InLanguage(language, () => Assert.All(
+            new[] { ("SoulPoint", "GT_Soul_Defense"), ("ItemPoint", "GT_ItemPoint"), ("Gold", "GT_Gold"), ("Exp", "GT_ExpPoint"), ("Carat", "GT_Carat") },
+            goods =>
+            {
+                var amount = ksGameText.GetNumberShort(1200);
+                Assert.Equal(
+                    ksGameText.Format("GT_Count_Of_Goods", ("Name", ksGameText.GetText(goods.Item2)), ("Count", amount)),
+                    ksGameText.Format("GT_MileageShop_" + goods.Item1, ("Count", amount)));
+            }));
 
     /// <summary>
     /// A count takes the word the language writes for that many: one apart from more where the word changes. A language that writes

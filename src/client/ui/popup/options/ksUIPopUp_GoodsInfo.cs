@@ -26,7 +26,7 @@ public sealed class ksUIPopUp_GoodsInfo : ksUIPopUp, IClickReceiver
     [
         new("BTN_Goods", "MyInfo", "MyInfoPos", "GT_Goods", "GT_Goods"),
         new("BTN_Option", "GameOption", "GameOptionPos", "GT_Option", "GT_Option"),
-        new("BTN_Push", "PushOption", "PushOptionPos", "GT_Push", "GT_Push"),
+        new("BTN_Push", "PushOption", "PushOptionPos", "GT_Push", "GT_AlertsTab"),
         new("BTN_ETC", "ETCOption_Global", "ETCOptionPos", "GT_ETC", "GT_ETC"),
         new("BTN_Language", "ChangeLanguage", "LanguagePos", "GT_Language", "GT_Language"),
     ];

@@ -43,8 +43,33 @@ public sealed class ksUIPopUp_RankReward : ksUIPopUp, IClickReceiver
 
             ksUIManager.SetSprite(row, "CaratIcon", ksDataUtil.GetRewardIcon(type));
             ksUIManager.SetUILabel(row, "Rank", rank);
+            if (number > 3)
+                WidenToRank(row);
             ksUIManager.SetUILabel(row, "Reward", ksGameText.GetNumberLong(reward));
         }
+    }
+
+    /// <summary>The badge's narrowest width, which holds a place of two digits.</summary>
+    private const float BadgeWidth = 60;
+
+    /// <summary>What the badge's slanted sides and a little air add to its text.</summary>
+    private const float BadgeSides = 32;
+
+    /// <summary>How far below the badge's middle its text stands: on the widest part of its face, above the point.</summary>
+    private const float BadgeTextDrop = 3;
+
+    /// <summary>
+    /// A range of places ("11~12", "1–5 %") stands on its badge whole, at its own size, in every language: the badge keeps its left
+    /// end where the row puts it and widens into the row's room before the reward's icon.
+    /// </summary>
+    private static void WidenToRank(Node row)
+    {
+        var (badge, rank) = (row.Require<Sprite>("RankBG"), row.Require<Label>("Rank"));
+        var left = badge.Node.LocalPosition.X - badge.Width / 2;
+        badge.Width = MathF.Max(BadgeWidth, MathF.Ceiling(rank.TextSize.X) + BadgeSides);
+        var middle = left + badge.Width / 2;
+        badge.Node.LocalPosition = badge.Node.LocalPosition with { X = middle };
+        rank.Node.LocalPosition = rank.Node.LocalPosition with { X = middle, Y = badge.Node.LocalPosition.Y - BadgeTextDrop };
     }
 
     public void Event_Click(string name)
