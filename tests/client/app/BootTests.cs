@@ -203,6 +203,8 @@ public sealed class BootTests : GameFixture
     public void TheKeysToTheAccountAreReadableByTheirOwnerAlone()
     {
         Game.Do("signed-in");
+        // The pair is made once a process, in the home of whichever test starts first, so this home is given it again.
+        NetSettings.KeepRsaKeyPair(NetSettings.RsaKeyPair);
         Assert.All(
             ["key-pair.xml", "device-id", "settings.json"],
             name => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(InHome(name))));
