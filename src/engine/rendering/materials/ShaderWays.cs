@@ -46,7 +46,7 @@ public static class ShaderWays
     /// A frame that took this long was most likely the driver compiling from nothing, on a machine that has not run the game or a
     /// busy one: the next draws a single way, so that what shows keeps moving rather than standing for half a second at a time.
     /// </summary>
-    private const float SlowFrame = 0.15f;
+    private const float SlowFrame = 0.25f;
 
     private static readonly Queue<ShaderWay> s_waiting = [];
 
