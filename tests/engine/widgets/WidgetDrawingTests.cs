@@ -167,6 +167,23 @@ public sealed class WidgetDrawingTests : WidgetTest
         Assert.Equal(IntPtr.Zero, bitmap!.Handle);
     }
 
+    [Theory]
+    [InlineData(0.02f, 4)]
+    [InlineData(0.3f, 1)]
+    public void TheLoadingDrawsASingleWayAfterASlowFrameSoThatWhatShowsKeepsMoving(float frameSeconds, int ways)
+    {
+        Host.FrameSeconds = frameSeconds;
+        ShaderWays.Prepare();
+        Host.RunFrame();
+        var waiting = ShaderWays.Waiting;
+        Host.RunFrame();
+        Assert.Equal(ways, waiting - ShaderWays.Waiting);
+
+        // The other tests count what a frame draws.
+        while (!ShaderWays.IsPrepared)
+            Host.RunFrame();
+    }
+
     [Fact]
     public void AMadePictureIsMadeOnlyWhenDrawnAndAMissingOneIsAFault()
     {
