@@ -3,6 +3,9 @@ namespace Durvik.Client;
 /// <summary>The first scene. It walks the road from an empty process to the title, and has a box and a cover of its own for the way.</summary>
 public sealed partial class ksStartScene : Component
 {
+    /// <summary>The main scene's first frames, and a little more: its first fight begins half a second in.</summary>
+    private const float SecondsBeforeRehearsal = 1;
+
     /// <summary>Whether this process has set about readying the code that reads replies.</summary>
     private static bool s_rehearsed;
 
@@ -125,14 +128,15 @@ public sealed partial class ksStartScene : Component
 
     /// <summary>
     /// The start is over once the main scene shows. What the loading readied for ways of drawing that it does not draw in may go,
-    /// and the code that reads each kind of reply and writes each request is readied on another thread, which the runtime would
-    /// otherwise make and compile in the frame of the first reply of its kind, such as the income's: beside the login chain, it
-    /// took the processor from the start's own work.
+    /// and a moment later, once its first frames are drawn, the code that reads each kind of reply and writes each request is
+    /// readied on another thread, which the runtime would otherwise make and compile in the frame of the first reply of its kind,
+    /// such as the income's. Beside the login chain, or beside the main scene's first frames, it took the processor and the
+    /// runtime's compiler from the start's own work.
     /// </summary>
-    public static void OnMainSceneShown()
+    public static void OnMainSceneShown(Component scene)
     {
         ShaderWays.NoteFirstScreen();
-        RehearseReplies();
+        scene.After(Wait.RealSeconds(SecondsBeforeRehearsal), RehearseReplies);
     }
 
     /// <summary>Once a process, and only where frames are shown. Only the paths the game sends: what is made for a record stays for the whole run.</summary>
