@@ -128,5 +128,22 @@ public sealed class RenderingTests
         Assert.Equal(trail.Width, trail.WorldBounds.Size.X, 0.01f);
     }
 
+    [Fact]
+    public void A_texture_sent_whole_leaves_nothing_to_send_again_until_it_is_written_anew()
+    {
+        var (red, blue) = (Color.Red.Packed, Color.Blue.Packed);
+        using var bitmap = new SkiaSharp.SKBitmap(Texture.FormatOf(2, 2));
+        bitmap.Erase(new SkiaSharp.SKColor(255, 0, 0));
+        var loaded = Texture.From(bitmap);
+
+        Assert.Equal([red, red, red, red], loaded.TakeWhole().ToArray());
+        Assert.False(loaded.TryTakePatch(out _), "what it was loaded with is in the whole already");
+
+        loaded.Write(1, 0, 1, 1, [blue]);
+        Assert.True(loaded.TryTakePatch(out var patch));
+        Assert.Equal((new Rect(1, 1, 1, 1), blue), (patch.Area, patch.Pixels.Single()));
+        Assert.Equal([red, red, red, blue], loaded.Pixels.ToArray());
+    }
+
     private static Mesh MeshOf(string part) => Yaml.Parse(part, "test").As<Mesh>();
 }

@@ -117,12 +117,14 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
-    // The loading draws every way once, and then lets go of the programs, which hold what the driver compiled for each way: those
-    // the screens draw are made again from the driver's cache. A driver told to keep no cache would compile them again, so they stay.
+    // The loading draws every way once, and once the first screen shows lets go of the programs that it does not draw with, which
+    // hold what the driver compiled for each way: those the screens draw later are made again from the driver's cache. Those the
+    // start's own screens draw with stay until then, rather than being compiled again in each. A driver told to keep no cache would
+    // compile them again, so they all stay.
     [Theory]
     [InlineData(null, false)]
     [InlineData("true", true)]
-    public void Once_every_way_is_drawn_the_programs_go_unless_the_driver_keeps_no_cache(string? noCache, bool kept)
+    public void Once_every_way_is_drawn_and_the_first_screen_shows_the_programs_it_does_not_draw_go_unless_the_driver_keeps_no_cache(string? noCache, bool kept)
     {
         _host.RunFrame();
         var drawn = GpuWork.ProgramsHeld;
@@ -135,8 +137,12 @@ public sealed class PictureTests : IDisposable
                 Assert.True(frame < 100, $"{ShaderWays.Waiting} ways are still to be drawn");
                 _host.RunFrame();
             }
-            Assert.Equal(kept, GpuWork.ProgramsHeld > drawn);
             _host.RunFrame();
+            Assert.True(GpuWork.ProgramsHeld > drawn, "the start's screens still draw with what was prepared");
+
+            ShaderWays.NoteFirstScreen();
+            for (var frame = 0; frame < 40; frame++)
+                _host.RunFrame();
             Assert.Equal(kept, GpuWork.ProgramsHeld > drawn);
         }
         finally

@@ -15,7 +15,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.BindTexture(Gl.Texture2D, _name);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
-        fixed (uint* pixels = texture.IsWriteOnly ? [] : texture is RenderTexture ? new uint[texture.Width * texture.Height] : texture.Pixels)
+        fixed (uint* pixels = texture.IsWriteOnly ? [] : texture is RenderTexture ? new uint[texture.Width * texture.Height] : texture.TakeWhole())
             Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         GpuWork.AddUpload(Stopwatch.GetTimestamp() - began);
     }

@@ -20,7 +20,7 @@ internal sealed unsafe partial class Painter
     private long _passes;
     // Each way drawn in since the process began, and each that the programs held now were drawn in: a program made again after
     // the loading let go of it meets no new way, though its first draws are still counted.
-    private readonly HashSet<(ShaderPass, Variant, string Keywords, string Target, bool Tiled, bool Odd)> _ways = [], _waysNow = [];
+    private readonly HashSet<(ShaderPass Step, Variant Variant, string Keywords, string Target, bool Tiled, bool Odd)> _ways = [], _waysNow = [];
 
     /// <summary>Where a call's pixels go, which a driver compiles a program for along with the state it is drawn in.</summary>
     private static string TargetOf(in DrawPass pass) =>

@@ -13,6 +13,9 @@ internal sealed unsafe partial class Painter : IDisposable
     /// <summary>Textures as large as a backdrop: freeing that much is worth handing the memory back to the system.</summary>
     private const long BytesWorthGivingBack = 1 << 20;
 
+    /// <summary>Frames enough for the game's first screen to have drawn with what it draws with on every frame.</summary>
+    private const int FirstScreenFrames = 30;
+
     /// <summary>The program that softens the solids' edges onto their target.</summary>
     private const string Smoothing = "resolve";
 
@@ -27,6 +30,7 @@ internal sealed unsafe partial class Painter : IDisposable
     private long _frames;
     private int _destroyedTextures;
     private bool _preparing;
+    private (long Frame, long Pass)? _firstScreenFrom;
 
     /// <param name="screen">The part of the window that the game fills.</param>
     public FrameStats Paint(DrawList list, Rect screen)
@@ -46,9 +50,13 @@ internal sealed unsafe partial class Painter : IDisposable
         }
 
         if (!ShaderWays.IsPrepared)
-            _preparing = true;
-        else if (_preparing)
-            LetGoOfPrepared();
+            (_preparing, _firstScreenFrom) = (true, null);
+        else if (_preparing && ShaderWays.HasFirstScreenShown)
+        {
+            _firstScreenFrom ??= (_frames, _passes);
+            if (_frames - _firstScreenFrom.Value.Frame >= FirstScreenFrames)
+                LetGoOfPrepared(_firstScreenFrom.Value.Pass);
+        }
 
         // A closed screen's pictures are given back at once, and not up to a sweep later.
         if (++_frames % FramesBetweenSweeps == 0 || _destroyedTextures != Texture.DestroyedCount)
@@ -162,24 +170,28 @@ internal sealed unsafe partial class Painter : IDisposable
     }
 
     /// <summary>
-    /// Once the loading has drawn every way, the driver's cache on disk holds what it compiled for each, and the programs can go:
-    /// each is made again when something draws with it, from that cache in a few milliseconds, and the driver no longer holds the
-    /// code of the ways that nothing draws (under a software renderer some 15 MB for the loading's 63, where a player's screens
-    /// draw some 20). A driver told to keep no cache would compile them all again on the screens' first frames, so there they stay.
-    /// The smoothing stays too: every frame with solids draws it, in a few ways only, and a software renderer was seen to compile
-    /// those again rather than take them from its cache, some 100 ms each on the first frame that smooths onto a picture.
+    /// Once the loading has drawn every way and the game's first screen has shown, the driver's cache on disk holds what it compiled
+    /// for each, and the programs that screen does not draw with can go: each is made again when something draws with it, from that
+    /// cache in a few milliseconds, and the driver no longer holds the code of the ways that nothing draws (under a software renderer
+    /// some 15 MB for the loading's 63, where a player's screens draw some 20). Those the title, the login and the first screen draw
+    /// with stay, rather than being compiled again on the main thread in each of them. A driver told to keep no cache would compile
+    /// them all again on the screens' first frames, so there they all stay. The smoothing stays too: every frame with solids draws
+    /// it, in a few ways only, and a software renderer was seen to compile those again rather than take them from its cache, some
+    /// 100 ms each on the first frame that smooths onto a picture.
     /// </summary>
-    private void LetGoOfPrepared()
+    /// <param name="shownFrom">The first pass drawn once the first screen showed.</param>
+    private void LetGoOfPrepared(long shownFrom)
     {
         _preparing = false;
         if (!DriverKeepsCompiled)
             return;
-        foreach (var (key, program) in _programs.Where(pair => pair.Key.Recipe != Smoothing).ToList())
+        var idle = _programs.Where(pair => pair.Key.Recipe != Smoothing && pair.Value.PreparedFor < shownFrom).Select(pair => pair.Key).ToHashSet();
+        foreach (var key in idle)
         {
-            program.Dispose();
-            _programs.Remove(key);
+            _programs.Remove(key, out var program);
+            program!.Dispose();
         }
-        _waysNow.Clear();
+        _waysNow.RemoveWhere(way => idle.Contains((way.Step.Program, way.Variant, way.Keywords)));
         NativeHeap.GiveBackFreed();
     }
 

@@ -61,6 +61,17 @@ public class Texture : IAsset<Texture>, IDestroyable
 
     private uint[] Storage => _pixels ??= new uint[Width * Height];
 
+    /// <summary>
+    /// The whole picture, for the host that sends it to the graphics card anew: what was written since it last asked is in it, so
+    /// none of that is left to take as well.
+    /// </summary>
+    public ReadOnlySpan<uint> TakeWhole()
+    {
+        var pixels = Pixels;
+        _patches.Clear();
+        return pixels;
+    }
+
     public static Texture Load(AssetFile file)
     {
         var texture = Decode(file.Bytes) ?? throw new ContentException(file.Source, 1, "this is not a picture");

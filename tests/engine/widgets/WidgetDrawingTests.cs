@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Durvik.Engine.Tests;
 
 public sealed class WidgetDrawingTests : WidgetTest
@@ -143,6 +145,43 @@ public sealed class WidgetDrawingTests : WidgetTest
         bool IsOutline(int at) => new[] { at - 1, at + 1, at - 600, at + 600 }.Any(near => near >= 0 && near < one.Length && Step(one[at], one[near]) > 8);
         var astray = Enumerable.Range(0, one.Length).Where(at => Step(one[at], other[at]) > 1 && !IsOutline(at)).ToList();
         Assert.True(astray.Count == 0, $"{astray.Count} pixels differ off the outlines, the first at row {599 - astray.FirstOrDefault() / 600}");
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void APictureInBandsLetsGoOfItsBitmapOnceTheLastBandEndsThoughOneFailed(int failing)
+    {
+        SKBitmap? bitmap = null;
+        var laid = false;
+        PaintBatch.Collect();
+        PaintBatch.NoteInBands(new object(), 3, () => bitmap = Atlas.NewBitmap(4, 4), (_, band) =>
+        {
+            if (band == failing)
+                throw new InvalidOperationException("a band that cannot be painted");
+        }, painted => Atlas.Ready(painted), _ => laid = true);
+        PaintBatch.PaintAll();
+
+        Assert.Equal(failing < 0, laid);
+        Assert.Equal(IntPtr.Zero, bitmap!.Handle);
+    }
+
+    [Theory]
+    [InlineData(0.02f, 4)]
+    [InlineData(0.3f, 1)]
+    public void TheLoadingDrawsASingleWayAfterASlowFrameSoThatWhatShowsKeepsMoving(float frameSeconds, int ways)
+    {
+        Host.FrameSeconds = frameSeconds;
+        ShaderWays.Prepare();
+        Host.RunFrame();
+        var waiting = ShaderWays.Waiting;
+        Host.RunFrame();
+        Assert.Equal(ways, waiting - ShaderWays.Waiting);
+
+        // The other tests count what a frame draws.
+        while (!ShaderWays.IsPrepared)
+            Host.RunFrame();
     }
 
     [Fact]

@@ -52,6 +52,20 @@ public sealed partial class ksStartScene
         resources.LoadAssetBundle();
     }
 
+    /// <summary>
+    /// On the title, while the ways of drawing are still being drawn for the first time, which on a machine that has never run
+    /// the game takes the driver seconds: the bar and its line count them, so that the title does not stand there looking stuck.
+    /// </summary>
+    private void ShowReadying()
+    {
+        var isReadying = !ShaderWays.IsPrepared;
+        if (!isReadying && !_progress.Node.Active)
+            return;
+        _progress.Node.Active = isReadying;
+        _progress.Value = ShaderWays.Share;
+        _label_state.Text = isReadying ? $"{ksGameText.GetText("GT_Bundle_Prepare")} {ksGameText.GetPercent(ShaderWays.Share, 0)}" : "";
+    }
+
     private IEnumerator<Wait> C_FinishProgress()
     {
         // The tables are read while the bar still has its last bundles to show, rather than after it has filled.

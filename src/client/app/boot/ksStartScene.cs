@@ -3,6 +3,9 @@ namespace Durvik.Client;
 /// <summary>The first scene. It walks the road from an empty process to the title, and has a box and a cover of its own for the way.</summary>
 public sealed partial class ksStartScene : Component
 {
+    /// <summary>The main scene's first frames, and a little more: its first fight begins half a second in.</summary>
+    private const float SecondsBeforeRehearsal = 1;
+
     /// <summary>Whether this process has set about readying the code that reads replies.</summary>
     private static bool s_rehearsed;
 
@@ -54,8 +57,7 @@ public sealed partial class ksStartScene : Component
     {
         Log.Info("Entered CompeteLoad");
         _status = ksE_STATUS.Complete;
-        _progress.Node.Active = false;
-        _label_state.Text = "";
+        ShowReadying();
         _enter_mainscene.Open = true;
         GlobalObject.Instance!._data_patch = false;
         PlaceCopyRight("CopyRightPos2");
@@ -63,7 +65,6 @@ public sealed partial class ksStartScene : Component
         ksPushMessaging.Initialize();
         ksLoginMethod.InitializeLogin();
         ksAttribution.TrackFirstOpen();
-        RehearseReplies();
         if (!ksNativeSystem.IsShowTOS())
             _enter_mainscene.OnClick();
     }
@@ -117,15 +118,28 @@ public sealed partial class ksStartScene : Component
     {
         if (_status == ksE_STATUS.Loading)
             ShowProgress();
-        else if (_status == ksE_STATUS.Complete && Input.WasPressed(Key.Back))
-            _enter_mainscene.Enter();
+        else if (_status == ksE_STATUS.Complete)
+        {
+            ShowReadying();
+            if (Input.WasPressed(Key.Back))
+                _enter_mainscene.Enter();
+        }
     }
 
     /// <summary>
-    /// Readies, on another thread, the code that reads each kind of reply and writes each request, which the runtime would
-    /// otherwise make and compile in the frame of the first reply of its kind, such as the income's. Once a process, and only where
-    /// frames are shown. Only the paths the game sends: what is made for a record stays for the whole run.
+    /// The start is over once the main scene shows. What the loading readied for ways of drawing that it does not draw in may go,
+    /// and a moment later, once its first frames are drawn, the code that reads each kind of reply and writes each request is
+    /// readied on another thread, which the runtime would otherwise make and compile in the frame of the first reply of its kind,
+    /// such as the income's. Beside the login chain, or beside the main scene's first frames, it took the processor and the
+    /// runtime's compiler from the start's own work.
     /// </summary>
+    public static void OnMainSceneShown(Component scene)
+    {
+        ShaderWays.NoteFirstScreen();
+        scene.After(Wait.RealSeconds(SecondsBeforeRehearsal), RehearseReplies);
+    }
+
+    /// <summary>Once a process, and only where frames are shown. Only the paths the game sends: what is made for a record stays for the whole run.</summary>
     private static void RehearseReplies()
     {
         if (s_rehearsed || !World.Host.IsDrawing)

@@ -78,6 +78,7 @@ public sealed partial class ksMainScene : ksBattleSceneBase
         // Loading leaves large garbage, which a game that then hardly allocates would hold for hours. No pause is noticed here.
         if (World.Host.IsDrawing)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        ksStartScene.OnMainSceneShown(this);
     }
 
     protected override void OnDestroy()

@@ -42,6 +42,12 @@ public static class ShaderWays
 {
     private const int PerFrame = 4;
 
+    /// <summary>
+    /// A frame that took this long was most likely the driver compiling from nothing, on a machine that has not run the game or a
+    /// busy one: the next draws a single way, so that what shows keeps moving rather than standing for half a second at a time.
+    /// </summary>
+    private const float SlowFrame = 0.25f;
+
     private static readonly Queue<ShaderWay> s_waiting = [];
 
     /// <summary>Every way in which the game can draw each of its shaders.</summary>
@@ -49,13 +55,23 @@ public static class ShaderWays
 
     public static int Waiting => s_waiting.Count;
 
+    /// <summary>How much of the way the drawing of every way has come, from 0 to 1.</summary>
+    public static float Share => All.Count == 0 ? 1 : 1 - (float)s_waiting.Count / All.Count;
+
     /// <summary>Every way has been drawn since the game started, or the host never draws.</summary>
     public static bool IsPrepared { get; private set; }
+
+    /// <summary>
+    /// The game's first screen has shown since the ways were drawn: a host may let go of what it readied for ways that this screen
+    /// does not draw in, and keep what the start's own screens drew with.
+    /// </summary>
+    public static bool HasFirstScreenShown { get; private set; }
 
     /// <summary>Starts drawing every way, a few each frame.</summary>
     public static void Prepare()
     {
         s_waiting.Clear();
+        HasFirstScreenShown = false;
         IsPrepared = DrawList.Current is null;
         if (IsPrepared)
             return;
@@ -63,12 +79,16 @@ public static class ShaderWays
             s_waiting.Enqueue(way);
     }
 
+    /// <summary>The game's first screen shows.</summary>
+    public static void NoteFirstScreen() => HasFirstScreenShown = true;
+
     internal static void DrawWaiting(DrawList list)
     {
         if (s_waiting.Count == 0)
             return;
         List<ShaderWay> ways = [];
-        while (ways.Count < PerFrame && s_waiting.TryDequeue(out var way))
+        var perFrame = Clock.RealDelta > SlowFrame ? 1 : PerFrame;
+        while (ways.Count < perFrame && s_waiting.TryDequeue(out var way))
             ways.Add(way);
         list.AddUnseen(ways);
         IsPrepared = s_waiting.Count == 0;

@@ -39,7 +39,7 @@ public abstract class Art
         var pixels = Vector2.Round(Vector2.Min(size, Size * MostDetail) * scale, MidpointRounding.AwayFromZero);
         var (width, height) = (Math.Clamp((int)pixels.X, 1, LongestSide), Math.Clamp((int)pixels.Y, 1, LongestSide));
         // Painting ahead leaves alone what it cannot paint on a thread of its own, such as a texture taken from a model.
-        if (PaintAhead.IsNoting && this is not PaintedArt)
+        if (PaintAhead.IsBuilding && this is not PaintedArt)
             return new TextureRegion(Texture.White, Rect.Unit, width, height);
         return Render(width, height, repeat);
     }

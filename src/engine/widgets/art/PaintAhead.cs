@@ -24,9 +24,8 @@ internal static class PaintAhead
     private static readonly QuadMesh s_scratch = new();
     private static readonly List<(Graphic Graphic, float Unit)> s_due = [];
     private static readonly List<PaintJob> s_jobs = [];
-    private static readonly HashSet<object> s_noted = [];
     private static int s_next;
-    private static bool s_isNoting;
+    private static bool s_isBuilding;
     private static int s_generation;
     private static int s_settledTree = -1, s_settledGeneration = -1;
     private static int s_fullIn = -1;
@@ -36,7 +35,6 @@ internal static class PaintAhead
     {
         (s_next, s_settledTree, s_settledGeneration, s_fullIn) = (0, -1, -1, -1);
         s_jobs.Clear();
-        s_noted.Clear();
     };
 
     /// <summary>Counts the pictures laid ahead so far.</summary>
@@ -46,14 +44,7 @@ internal static class PaintAhead
     public static bool IsPainting => s_jobs.Count > 0;
 
     /// <summary>While graphics are built ahead: an art that is not painted in this process, such as a texture made from a model, is left alone.</summary>
-    public static bool IsNoting => s_isNoting;
-
-    /// <summary>Notes a picture to paint ahead, as <see cref="PaintBatch.Note"/> does for one that shows now.</summary>
-    public static void Note(object key, Func<Atlas.Picture?> paint, Action<Atlas.Picture?> lay)
-    {
-        if (s_noted.Add(key))
-            s_jobs.Add(new PaintJob(paint, lay));
-    }
+    public static bool IsBuilding => s_isBuilding;
 
     /// <summary>In a frame that painted nothing for what shows: paints a few of what was noted ahead, or notes the next few graphics out of sight.</summary>
     public static void Step(List<UiRoot> roots)
@@ -74,7 +65,9 @@ internal static class PaintAhead
         if (s_due.Count == 0)
             return;
 
-        s_isNoting = true;
+        // What they ask for is noted as for a frame that shows them, and painted a few a frame instead of all at once.
+        s_isBuilding = true;
+        PaintBatch.Collect();
         try
         {
             foreach (var (graphic, unit) in s_due)
@@ -82,11 +75,13 @@ internal static class PaintAhead
         }
         finally
         {
-            s_isNoting = false;
+            s_isBuilding = false;
             s_due.Clear();
+            PaintBatch.Take(s_jobs);
         }
-        if (s_jobs.Count == 0)
-            return;
+
+        // A picture of its own would take a texture for a screen that may never show: it waits for that screen.
+        s_jobs.RemoveAll(static job => job.IsOwn);
         s_generation = Atlas.Generation;
     }
 
@@ -122,7 +117,7 @@ internal static class PaintAhead
             for (var painted = 0; !isOver && painted < PicturesAFrame && s_next < s_jobs.Count; painted++)
             {
                 var job = s_jobs[s_next++];
-                job.Paint(band: 0);
+                job.PaintWhole();
                 if (job.Failed)
                     continue;
                 if (job.Picture is { } picture && !Atlas.HasRoomAhead(picture))
@@ -138,6 +133,5 @@ internal static class PaintAhead
             return;
         s_next = 0;
         s_jobs.Clear();
-        s_noted.Clear();
     }
 }

@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Durvik.Engine;
 
 /// <summary>
 /// A screen that opens needs dozens of pictures and hundreds of glyphs that nobody has painted yet. While the graphics of a frame
 /// are brought up to date, what they ask for is only noted; it is then painted side by side on the worker threads and laid in the
-/// atlas on this one, and the graphics that asked build again from what is now there.
+/// atlas on this one, and the graphics that asked build again from what is now there. Painting ahead notes the same way for what
+/// is out of sight, and takes the batch to paint it a few pictures a frame.
 /// </summary>
 internal static class PaintBatch
 {
@@ -25,12 +27,13 @@ internal static class PaintBatch
     private static readonly List<(PaintJob Job, int Band)> s_bands = [];
     private static readonly HashSet<object> s_noted = [];
     private static bool s_isCollecting;
+    private static int s_notedBefore;
 
-    /// <summary>Counts the pictures noted so far, by which a graphic tells that it must build again.</summary>
+    /// <summary>Counts the pictures noted so far for frames that paint them, by which a graphic tells that it must build again.</summary>
     public static int Noted { get; private set; }
 
-    /// <summary>From now until <see cref="PaintAll"/>, pictures that are missing are noted rather than painted.</summary>
-    public static void Collect() => s_isCollecting = true;
+    /// <summary>From now until <see cref="PaintAll"/> or <see cref="Take"/>, pictures that are missing are noted rather than painted.</summary>
+    public static void Collect() => (s_isCollecting, s_notedBefore) = (true, Noted);
 
     /// <summary>
     /// Notes a picture, unless it is already noted under the same key. The caller answers with a stand-in that nobody will draw.
@@ -40,37 +43,48 @@ internal static class PaintBatch
     /// <returns>False outside a batch: the caller paints the picture itself.</returns>
     public static bool Note(object key, Func<Atlas.Picture?> paint, Action<Atlas.Picture?> lay)
     {
-        if (PaintAhead.IsNoting)
-        {
-            PaintAhead.Note(key, paint, lay);
-            return true;
-        }
         if (!s_isCollecting)
             return false;
-        if (s_noted.Add(key))
+        if (IsNew(key))
             s_jobs.Add(new PaintJob(paint, lay));
-        Noted++;
         return true;
     }
 
     /// <summary>
-    /// Notes a picture large enough that one painter would hold up the frame, such as a backdrop: it is painted in bands side by
-    /// side, as the other pictures are, and <paramref name="finish"/> makes the picture of them once the last band is done.
-    /// Painting ahead leaves such a picture for its screen, since it would take a page of its own.
+    /// Notes a picture that takes a texture of its own and is large enough that one painter would hold up the frame, such as a
+    /// backdrop: it is painted in bands side by side, as the other pictures are, into a bitmap made for it, which the batch lets go
+    /// of once the last band has ended, whether or not the picture could be made of them.
     /// </summary>
     /// <param name="paintBand">Runs on any thread, several bands at once, each from 0 to <paramref name="bands"/> - 1 once.</param>
-    /// <param name="finish">Runs on any thread, after every band.</param>
+    /// <param name="finish">Runs on any thread, after every band: makes the picture of the bitmap, which it must not keep.</param>
     /// <returns>False outside a batch: the caller paints the picture itself.</returns>
-    public static bool NoteInBands(object key, int bands, Action<int> paintBand, Func<Atlas.Picture?> finish, Action<Atlas.Picture?> lay)
+    public static bool NoteInBands(
+        object key, int bands, Func<SKBitmap> bitmap, Action<SKBitmap, int> paintBand, Func<SKBitmap, Atlas.Picture?> finish, Action<Atlas.Picture?> lay)
     {
-        if (PaintAhead.IsNoting)
-            return true;
         if (!s_isCollecting)
             return false;
-        if (s_noted.Add(key))
-            s_jobs.Add(new PaintJob(finish, lay, bands, paintBand));
-        Noted++;
+        if (IsNew(key))
+        {
+            var painted = new Lazy<SKBitmap>(bitmap);
+            s_jobs.Add(new PaintJob(() => finish(painted.Value), lay, bands, band => paintBand(painted.Value, band), () =>
+            {
+                if (painted.IsValueCreated)
+                    painted.Value.Dispose();
+            }, isOwn: true));
+        }
         return true;
+    }
+
+    /// <summary>
+    /// Ends the batch without painting it, handing what was noted to <paramref name="jobs"/> in the order it was noted. It counts
+    /// for nothing: the graphics that asked were built to be thrown away, and build again when they show.
+    /// </summary>
+    public static void Take(List<PaintJob> jobs)
+    {
+        (s_isCollecting, Noted) = (false, s_notedBefore);
+        jobs.AddRange(s_jobs);
+        s_jobs.Clear();
+        s_noted.Clear();
     }
 
     /// <summary>How many bands a picture of that many pixels is painted in.</summary>
@@ -106,5 +120,12 @@ internal static class PaintBatch
         }
         s_jobs.Clear();
         s_noted.Clear();
+    }
+
+    // A graphic asks again for what it waits on each time it builds, which counts, but the picture is painted once.
+    private static bool IsNew(object key)
+    {
+        Noted++;
+        return s_noted.Add(key);
     }
 }

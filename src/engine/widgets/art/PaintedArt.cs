@@ -46,12 +46,8 @@ public abstract class PaintedArt : Art
     private bool NoteInBands(int width, int height, bool repeat)
     {
         var bands = PaintBatch.BandsFor((long)width * height);
-        var bitmap = new Lazy<SKBitmap>(() => new SKBitmap(Texture.FormatOf(width, height)));
-        return PaintBatch.NoteInBands((this, width, height, repeat), bands, band => PaintBand(bitmap.Value, band, bands), () =>
-        {
-            using var painted = bitmap.Value;
-            return Atlas.Ready(painted, repeat);
-        }, picture => Lay(picture!));
+        return PaintBatch.NoteInBands((this, width, height, repeat), bands, () => new SKBitmap(Texture.FormatOf(width, height)),
+            (bitmap, band) => PaintBand(bitmap, band, bands), bitmap => Atlas.Ready(bitmap, repeat), picture => Lay(picture!));
     }
 
     /// <summary>Rows of the picture from a share of its height to the next: the whole of it for one band of one.</summary>
