@@ -122,8 +122,8 @@ internal static class LineBreaks
 
     /// <summary>
     /// Whether a line beginning at <paramref name="at"/> would part a label from the value it holds: a number written onto its word
-    /// ("Sv.|60", "x|26"), a signed amount after the word or the colon it belongs to, in any script ("Pertahanan | -1,62K", "3個で | +109",
-    /// "3 ชิ้น: | +109"). A line may still begin before the word, so the label and its value move down together.
+    /// ("Sv.|60", "x|26"), a signed amount after the word or the colon it belongs to, in any script, spaced or written onto it
+    /// ("Pertahanan | -1,62K", "3個で | +109", "3 ชิ้น: | +109", "防御力|+1.62K"). A line may still begin before the word, so the label and its value move down together.
     /// </summary>
     private static bool PartsValue(string text, int at)
     {
@@ -131,7 +131,10 @@ internal static class LineBreaks
         if (!char.IsDigit(text[signed ? at + 1 : at]))
             return false;
         if (signed)
-            return at >= 2 && text[at - 1] is ' ' or '\u00A0' && (char.IsLetter(text[at - 2]) || text[at - 2] == '.' || IsColon(text[at - 2]));
+        {
+            var label = text[at - 1] is ' ' or '\u00A0' ? at - 2 : at - 1;
+            return label >= 0 && (char.IsLetter(text[label]) || text[label] == '.' || IsColon(text[label]));
+        }
         return IsWordLetter(text[at - 1]) || text[at - 1] == '.' && at >= 2 && IsWordLetter(text[at - 2]);
     }
 

@@ -5,7 +5,8 @@ namespace Durvik.Pack;
 
 /// <summary>
 /// Holds each language to the words its glossary rules out: the texts of the pack, and the mail titles, mail notices, game notices,
-/// events and terms that the content server sends from <c>server/</c>, which no text table holds.
+/// events and terms that the content server sends from <c>server/</c>, which no text table holds. A word that the language's
+/// kept-words.txt keeps whole is written there with its plain space, never a no-break one, so that one list says how it breaks.
 /// </summary>
 public static partial class GlossaryCheck
 {
@@ -19,7 +20,8 @@ public static partial class GlossaryCheck
         foreach (var language in Sources.Languages)
         {
             var ruledOut = RuledOut(sources.Folder, language);
-            if (ruledOut.Count == 0)
+            var kept = SpacedKeptWords(sources.Folder, language);
+            if (ruledOut.Count == 0 && kept.Count == 0)
                 continue;
 
             var texts = sources.StartTexts[language].Texts.Values.Concat(sources.GameTexts[language].Texts.Values)
@@ -28,6 +30,8 @@ public static partial class GlossaryCheck
             {
                 foreach (var (wrong, right) in ruledOut.Where(rule => Holds(text, rule.Wrong)))
                     yield return place.Problem($"\"{wrong}\" breaks the {language} glossary, which has {right}");
+                foreach (var word in kept.Where(word => text.Contains(word.Replace(' ', '\u00A0'), StringComparison.OrdinalIgnoreCase)))
+                    yield return place.Problem($"\"{word}\" is one of the {language} kept words: write it with a plain space, which the list keeps");
             }
         }
     }
@@ -44,6 +48,13 @@ public static partial class GlossaryCheck
                 .Select(line => line[2..].Split(Arrow, 2, StringSplitOptions.TrimEntries))
                 .Select(parts => (parts[0], parts[1])),
         ];
+    }
+
+    /// <summary>The kept words of the language that are more than one word, as its list writes them.</summary>
+    private static List<string> SpacedKeptWords(string folder, string language)
+    {
+        var list = Path.Combine(folder, "texts", language, "kept-words.txt");
+        return File.Exists(list) ? [.. File.ReadLines(list).Select(line => line.Trim()).Where(line => !line.StartsWith('#') && line.Contains(' '))] : [];
     }
 
     /// <summary>A word of a script that spaces its words must stand alone; in the others it may stand anywhere.</summary>

@@ -112,6 +112,7 @@ public sealed class LabelTests : WidgetTest
     [InlineData("sv", "Du fick en S-hjälteinbjudan", "S-hjälteinbjudan")]
     [InlineData("de", "Eine SS-Heldeneinladung", "SS-Heldeneinladung")]
     [InlineData("ja", "2個で防御力 +73、3個で +109", "防御力 +73、|3個で +109")]
+    [InlineData("ja", "4秒間挑発する、5秒間攻撃力+1.62K", "力+1.62K")]
     [InlineData("ko", "등급을 올리려면 재료가 최고 레벨이고 세트 레벨 5여야 합니다.", "레벨 5여야")]
     [InlineData("th", "พลังป้องกัน +73 เมื่อมี 2 ชิ้น +109 เมื่อมี 3 ชิ้น", "พลังป้องกัน +73|เมื่อมี")]
     [InlineData("ja", "カラットで同時に進められるクエストを増やします。", "増やします。")]

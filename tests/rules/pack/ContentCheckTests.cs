@@ -164,4 +164,17 @@ public sealed class ContentCheckTests
             ],
             ContentCheck.Run(content.FullName).Where(problem => problem.Message.Contains("glossary", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}"));
     }
+
+    /// <summary>A word a language keeps whole has one way to stay on its line, its list: a text does not hold it with a no-break space.</summary>
+    [Fact]
+    public void AKeptWordWrittenWithANoBreakSpaceIsRefused()
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK").With("texts/ENG/a.tsv", "GT_Yes\tYes\nGT_Mail\tMail\nGT_Crack\tCrack")
+            .With("texts/VNM/kept-words.txt", "# two syllables\nkhe nứt\nanh hùng")
+            .With("texts/VNM/a.tsv", "GT_Yes\tKhe\u00A0Nứt\nGT_Mail\tkhe nứt, anh\u00A0em\nGT_Crack\tBộ số\u00A0");
+
+        Assert.Equal(
+            ["content/texts/VNM/a.tsv:1 \"khe nứt\" is one of the VNM kept words: write it with a plain space, which the list keeps"],
+            ContentCheck.Run(content.FullName).Where(problem => problem.Message.Contains("kept words", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}"));
+    }
 }
