@@ -126,4 +126,38 @@ public class StartTests
             home.Delete(recursive: true);
         }
     }
+
+    /// <summary>No two servers serve one home, even where both say they are a game's own.</summary>
+    [Fact]
+    public async Task ASecondServerOnAHomeIsRefusedHoweverItWasStarted()
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir");
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        Process Start() => Process.Start(new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--home", home.FullName, "--with-parent"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        using var first = Start();
+        using var second = Start();
+        try
+        {
+            // Whichever of the two listens, the other is refused.
+            var lines = await Task.WhenAll(first.StandardOutput.ReadLineAsync(patience.Token).AsTask(), second.StandardOutput.ReadLineAsync(patience.Token).AsTask());
+            Assert.Single(lines, line => line?.StartsWith("listening on", StringComparison.Ordinal) == true);
+            var refused = lines[0] is null ? first : second;
+            await refused.WaitForExitAsync(patience.Token);
+            Assert.Equal((int)StartRefusal.Running, refused.ExitCode);
+        }
+        finally
+        {
+            foreach (var server in new[] { first, second })
+            {
+                server.Kill();
+                server.WaitForExit();
+            }
+            home.Delete(recursive: true);
+        }
+    }
 }

@@ -5,9 +5,12 @@ public static class HomeLock
 {
     public const string FileName = "game.lock";
 
+    /// <summary>The hold of the server that serves the home, the game's own as well, so that no two serve it however they were started.</summary>
+    public const string ServingFileName = "server.lock";
+
     /// <summary>The system lets go of the hold however the process ends.</summary>
     /// <exception cref="StartException">A game or another server holds the home.</exception>
-    public static FileStream Take(string home)
+    public static FileStream Take(string home, string name = FileName)
     {
         var folder = Path.GetFullPath(home);
         if (OperatingSystem.IsWindows())
@@ -21,7 +24,7 @@ public static class HomeLock
 
         try
         {
-            return File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return File.Open(Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException error)
         {
