@@ -43,6 +43,24 @@ public class StartTests
         Assert.Equal(before, File.ReadAllBytes(path));
     }
 
+    [Fact]
+    public async Task SavesThatCannotBeReachedAreNotCalledDamaged()
+    {
+        await using var server = await TestServer.Start();
+        await server.Guest();
+        await server.Stop();
+        var path = Path.Combine(server.Options.Home, Database.FileName);
+        var before = File.ReadAllBytes(path);
+        Directory.CreateDirectory(path + "-shm");
+
+        var error = await Assert.ThrowsAsync<StartException>(server.Restart);
+
+        Assert.Contains("could not be read or written", error.Message);
+        Assert.DoesNotContain("damaged", error.Message);
+        Assert.Equal(StartRefusal.OutOfReach, error.Refusal);
+        Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
     [Theory]
     [InlineData("heroes: []")]
     [InlineData("heroes: [{ key: 99999 }]")]
