@@ -76,8 +76,8 @@ public static class Legibility
 
     /// <summary>
     /// A row that a list's edge cuts reads as lying under a control of the list's own part of the screen that stands against that edge
-    /// anywhere along it, as the last card of a board does under a button just below it: the list keeps a neighbour's gap from such a control, so that its
-    /// edge shows as one.
+    /// anywhere along it, as the last card of a board does under a button just below it: the list keeps a neighbour's gap from such a
+    /// control, so that its edge shows as one.
     /// </summary>
     private static string? IsCutAgainstAControl(Reading text)
     {
@@ -334,17 +334,13 @@ public static class Legibility
     /// </summary>
     private static (Node List, float Past)? CutAcross(Node node, Rect rect)
     {
-        for (var at = node.Parent; at is not null; at = at.Parent)
-        {
-            if (at.Get<ScrollView>() is not { } scroll || at.Get<Panel>() is not { Clips: true, Enabled: true } panel)
-                continue;
-            var clip = panel.ClipRect.Transformed(at.LocalToWorld);
-            var (low, high) = (Vector2.Max(clip.Min - rect.Min, Vector2.Zero), Vector2.Max(rect.Max - clip.Max, Vector2.Zero));
-            var across = new Vector2(scroll.CanMoveHorizontally ? 0 : 1, scroll.CanMoveVertically ? 0 : 1);
-            var past = Vector2.Max(low, high) * across;
-            return (at, MathF.Max(past.X, past.Y));
-        }
-        return null;
+        if (ListAround(node) is not var (list, clip))
+            return null;
+        var scroll = list.Get<ScrollView>()!;
+        var (low, high) = (Vector2.Max(clip.Min - rect.Min, Vector2.Zero), Vector2.Max(rect.Max - clip.Max, Vector2.Zero));
+        var across = new Vector2(scroll.CanMoveHorizontally ? 0 : 1, scroll.CanMoveVertically ? 0 : 1);
+        var past = Vector2.Max(low, high) * across;
+        return (list, MathF.Max(past.X, past.Y));
     }
 
     /// <summary>The nearest list around a node that clips what it scrolls, and its view in world space.</summary>
