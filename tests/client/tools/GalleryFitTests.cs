@@ -86,6 +86,9 @@ public sealed class GalleryFitTests : IDisposable
 
     private const string Bar = "{ Panel: { order: 3800 }, children: [{ name: Figures, Label: { text: \"1,52K\", font: 24 } }] }";
 
+    private const string ListOverAButton =
+        "{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: Row, Sprite: { sprite: Pill, size: [140, 48] }, position: [0, -100], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }, { name: Run, use: Button, with: { text: Accepter, height: 80 }, ";
+
     private const string Veil = "{ Sprite: { sprite: Solid, color: 0A0B1CC8, size: [1080, 1920] } }";
 
     /// <summary>Each rule of the legibility check finds its fault in a scene of its own; the scenes after them are meant and pass.</summary>
@@ -97,6 +100,10 @@ public sealed class GalleryFitTests : IDisposable
     // Cut by a list: a row's badge cut by the side of a list that scrolls only up and down, and one cut by its foot, which scrolling brings into sight.
     [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [-150, 0], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", "New/Word is cut 50 by the edge of")]
     [InlineData("{ name: List, Panel: { size: [300, 200], clips: true }, ScrollView:, children: [{ name: New, Sprite: { sprite: Pill, size: [100, 28] }, position: [0, -100], children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }] }", null)]
+    // Cut against a control: a row's button cut by the foot of its list just above another button, where it reads as lying under that
+    // button, and the same list with a neighbour's gap kept.
+    [InlineData(ListOverAButton + "position: [0, -148] }", "Row/Word is cut by the edge of scene/Root/Page/scene/List against scene/Root/Page/scene/Run")]
+    [InlineData(ListOverAButton + "position: [0, -160] }", null)]
     // Runs out of what it sits on: a badge's word wider than the pill it sits on.
     [InlineData("{ name: New, Sprite: { sprite: Pill, size: [64, 28] }, children: [{ name: Word, Label: { text: Nouveau, font: 20 } }] }", "out of New, which it sits on")]
     // Hidden under a picture: a plate drawn after the word hides every letter of it.

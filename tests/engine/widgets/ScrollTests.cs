@@ -89,6 +89,25 @@ public sealed class ScrollTests : WidgetTest
         Assert.Equal(140, Scrolled, 0.1f);
     }
 
+    /// <summary>A list that rests in the middle of its view starts at its top where it runs past the view, with its first row whole.</summary>
+    [Theory]
+    [InlineData(10, 150)]
+    [InlineData(2, 50)]
+    public void ACentredListStartsAtItsTopWhereItRunsPastItsView(int rows, float first)
+    {
+        ShowList();
+        for (var row = rows; row < 10; row++)
+            Root.Require($"R{row}").Active = false;
+        Get<Grid>("Grid").Reposition();
+        var list = Get<ScrollView>("List");
+        list.ContentPivot = Pivot.Center;
+
+        list.ResetPosition();
+        Play("wait 0.1");
+
+        Assert.Equal(first, PlaceOf("R0").Y);
+    }
+
     [Fact]
     public void PagesComeToRestInTheMiddle()
     {

@@ -74,6 +74,10 @@ public sealed partial class ksUI_Main
         return true;
     }
 
+    /// <summary>
+    /// The banner that announces a league-up match crosses the field where the open menu stands, so it gives way while the menu is open
+    /// and comes back as the menu closes: the player is reading the menu then.
+    /// </summary>
     /// <param name="force_set">Whether to set the menu to <paramref name="show"/> rather than toggle it.</param>
     /// <returns>Whether the menu is now open.</returns>
     public bool ToggleSideMenu(bool show, bool force_set)
@@ -82,6 +86,7 @@ public sealed partial class ksUI_Main
         var open = force_set ? show : !wasOpen;
         if (open != wasOpen)
             _ani_side_ui.SetTrigger(open ? "Show" : "Hide");
+        _message_pos.Active = !open;
         return open;
     }
 

@@ -22,6 +22,9 @@ public static class Legibility
     /// <summary>Of a line's height: the letters' box holds the spacing between lines, which a neighbour may overlap.</summary>
     private const float Spacing = 0.4f;
 
+    /// <summary>Design pixels kept between neighbours, a list's edge and a control beside it among them.</summary>
+    private const float Neighbours = 12;
+
     /// <summary>Of a line's height: the same words drawn again this near their place lie in it.</summary>
     private const float InPlace = 0.05f;
 
@@ -44,7 +47,7 @@ public static class Legibility
 
     /// <summary>The rules a shown text is read by, in the order a fault is told; each finds one way the letters cannot be read.</summary>
     private static readonly Func<Reading, string?>[] s_rules =
-        [RunsPastTheScreen, RunsOutOfWhatItSitsOn, IsCutByAList, IsHiddenUnderAPicture, LiesUnderAPicture, IsCutByAPanelInFront, RunsIntoAnotherText];
+        [RunsPastTheScreen, RunsOutOfWhatItSitsOn, IsCutByAList, IsCutAgainstAControl, IsHiddenUnderAPicture, LiesUnderAPicture, IsCutByAPanelInFront, RunsIntoAnotherText];
 
     /// <summary>
     /// A view that stops short of the screen's edge hides what runs past it, as a ticker does; one that ends where the screen does
@@ -70,6 +73,39 @@ public static class Legibility
         CutAcross(text.Label.Node, text.Backing?.WorldRect ?? text.Whole) is var (list, past) && past > text.Graze.X
             ? FormattableString.Invariant($"is cut {past / text.Unit:0} by the edge of {list.Path}, which does not scroll that way")
             : null;
+
+    /// <summary>
+    /// A row that a list's edge cuts reads as lying under a control of the list's own part of the screen that stands against that edge
+    /// anywhere along it, as the last card of a board does under a button just below it: the list keeps a neighbour's gap from such a
+    /// control, so that its edge shows as one.
+    /// </summary>
+    private static string? IsCutAgainstAControl(Reading text)
+    {
+        if (ListAround(text.Label.Node) is not var (list, clip))
+            return null;
+        var row = text.Backing?.WorldRect ?? text.Whole;
+        var gap = Neighbours * text.Unit;
+        ReadOnlySpan<Rect> bands =
+        [
+            row.Min.Y < clip.Min.Y ? Rect.FromCorners(clip.Min - new Vector2(0, gap), new(clip.Max.X, clip.Min.Y)) : default,
+            row.Max.Y > clip.Max.Y ? Rect.FromCorners(new(clip.Min.X, clip.Max.Y), clip.Max + new Vector2(0, gap)) : default,
+            row.Min.X < clip.Min.X ? Rect.FromCorners(clip.Min - new Vector2(gap, 0), new(clip.Min.X, clip.Max.Y)) : default,
+            row.Max.X > clip.Max.X ? Rect.FromCorners(new(clip.Max.X, clip.Min.Y), clip.Max + new Vector2(gap, 0)) : default,
+        ];
+        foreach (var entry in text.Entries)
+        {
+            if (entry.Component is not Graphic picture || picture.Node.IsWithin(list) || list.Parent is not { } beside || !picture.Node.IsWithin(beside)
+                || !Shows(picture, SeeThrough) || !Clearance.Handles(picture.Node))
+                continue;
+            var over = picture.WorldRect.Intersect(View.Of(picture.Node).Rect);
+            foreach (var band in bands)
+            {
+                if (!band.IsEmpty && over.Intersect(band) is { IsEmpty: false })
+                    return FormattableString.Invariant($"is cut by the edge of {list.Path} against {picture.Node.Path}, and reads as lying under it");
+            }
+        }
+        return null;
+    }
 
     /// <summary>A layer of the text's panel that hides all of its letters and does not mark them covers a text that was meant to be read.</summary>
     private static string? IsHiddenUnderAPicture(Reading text) =>
@@ -298,15 +334,22 @@ public static class Legibility
     /// </summary>
     private static (Node List, float Past)? CutAcross(Node node, Rect rect)
     {
+        if (ListAround(node) is not var (list, clip))
+            return null;
+        var scroll = list.Get<ScrollView>()!;
+        var (low, high) = (Vector2.Max(clip.Min - rect.Min, Vector2.Zero), Vector2.Max(rect.Max - clip.Max, Vector2.Zero));
+        var across = new Vector2(scroll.CanMoveHorizontally ? 0 : 1, scroll.CanMoveVertically ? 0 : 1);
+        var past = Vector2.Max(low, high) * across;
+        return (list, MathF.Max(past.X, past.Y));
+    }
+
+    /// <summary>The nearest list around a node that clips what it scrolls, and its view in world space.</summary>
+    private static (Node List, Rect Clip)? ListAround(Node node)
+    {
         for (var at = node.Parent; at is not null; at = at.Parent)
         {
-            if (at.Get<ScrollView>() is not { } scroll || at.Get<Panel>() is not { Clips: true, Enabled: true } panel)
-                continue;
-            var clip = panel.ClipRect.Transformed(at.LocalToWorld);
-            var (low, high) = (Vector2.Max(clip.Min - rect.Min, Vector2.Zero), Vector2.Max(rect.Max - clip.Max, Vector2.Zero));
-            var across = new Vector2(scroll.CanMoveHorizontally ? 0 : 1, scroll.CanMoveVertically ? 0 : 1);
-            var past = Vector2.Max(low, high) * across;
-            return (at, MathF.Max(past.X, past.Y));
+            if (at.Get<ScrollView>() is not null && at.Get<Panel>() is { Clips: true, Enabled: true } panel)
+                return (at, panel.ClipRect.Transformed(at.LocalToWorld));
         }
         return null;
     }

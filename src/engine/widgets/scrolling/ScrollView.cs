@@ -48,8 +48,20 @@ public sealed partial class ScrollView : Component
     /// <summary>The view without its fading edges.</summary>
     private Rect Inner => Panel.ClipRect.Grown(-Panel.Softness);
 
-    /// <summary>Stops any movement and goes to the start.</summary>
-    public void ResetPosition() => SetDragAmount(ContentPivot.Fraction.X, 1 - ContentPivot.Fraction.Y);
+    /// <summary>
+    /// Stops any movement and goes to the start. Content that rests in the middle of a view it fits starts at its top, or its left, on a
+    /// side where it runs past the view: its middle is no place to start reading, and would leave its first row cut.
+    /// </summary>
+    public void ResetPosition()
+    {
+        var start = ContentPivot.Fraction;
+        var over = ContentBounds() is { } bounds ? bounds.Size - Inner.Size : Vector2.Zero;
+        if (start.X == 0.5f && over.X > 1 && CanMoveHorizontally)
+            start.X = 0;
+        if (start.Y == 0.5f && over.Y > 1 && CanMoveVertically)
+            start.Y = 1;
+        SetDragAmount(start.X, 1 - start.Y);
+    }
 
     /// <summary>Goes to a place given from 0 at the left and top to 1 at the right and bottom.</summary>
     public void SetDragAmount(float x, float y, bool updateBars = true)

@@ -26,6 +26,8 @@ public sealed class MainSet : GameSet
         Shot("victory", after: 0.4f);
         Do("until LeagueUpClick", "tap BTN_LeagueUpMatch/Label2");
         Shot("challenge");
+        Do("tap BTN_Etc");
+        Shot("challenge-menu", after: 0.7f);
         Do("until UILiftMatch", "until DamageUI");
         Shot("match");
     }

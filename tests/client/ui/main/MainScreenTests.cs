@@ -21,6 +21,22 @@ public sealed class MainScreenTests : RunningGame
         Assert.False(Main.IsLoadPopup(ksE_UI_POPUP_TYPE.Rank));
     }
 
+    /// <summary>The league-up banner crosses the field where the side menu opens, so it gives way to the open menu and comes back after.</summary>
+    [Fact]
+    public void TheLeagueUpBannerGivesWayToTheOpenSideMenu()
+    {
+        Boot();
+        Do("until DamageUI");
+        Main.ShowBossAlert(true);
+        bool Banner() => Main.Node.Find("BossChallengeMsg")?.ActiveInTree == true;
+        Assert.True(Banner());
+
+        Do("tap BTN_Etc", "until BTN_Mail");
+        Assert.False(Banner());
+        Do("back", "gone Left/Menu");
+        Assert.True(Banner());
+    }
+
     [Fact]
     public void SystemMessagesShowOneAtATimeInTheOrderTheyWerePosted()
     {

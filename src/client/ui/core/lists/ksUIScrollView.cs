@@ -48,16 +48,21 @@ public class ksUIScrollView : Component
             p_go_grid?.Get<WrapContent>()?.Wrap();
     }
 
-    /// <summary>In the next frame: lays the rows out, rests them at the pivot, and moves to a row unless its index is -1.</summary>
+    /// <summary>
+    /// In the next frame: lays the rows out, rests them at the pivot, and moves to a row unless its index is -1. A row that the start
+    /// already shows whole is left there, so that the list opens at its start with that row in sight.
+    /// </summary>
     public void SetPivot(Pivot pivot, int select_item_index = -1, bool item_center = false, Callback? cb = null) => this.After(Wait.Frame, () =>
     {
         _sv.ContentPivot = pivot;
         Arranger?.Reposition();
         _sv.ResetPosition();
-        if (select_item_index != -1)
+        if (select_item_index != -1 && !InSight(select_item_index))
             Move(select_item_index, item_center);
         cb?.Invoke();
     });
+
+    private bool InSight(int index) => index >= 0 && index < GetChildCount() && GetChild<Widget>(index) is { } row && IsShow(p_panel, row);
 
     public void AfterDo(Pivot pivot, Callback? cb = null)
     {

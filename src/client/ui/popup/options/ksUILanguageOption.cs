@@ -16,9 +16,10 @@ public sealed class ksLanguageOptionScrollview : ksUIScrollView
     public void Init()
     {
         DeleteItemAll();
-        foreach (var language in ksDataManager.Instance._other_data.GetOnLanguageType())
+        var languages = ksDataManager.Instance._other_data.GetOnLanguageType();
+        foreach (var language in languages)
             AddItem<ksLanguageItem>("LanguageItem")?.SetData(language);
-        SetPivot(Pivot.Center);
+        SetPivot(Pivot.Center, languages.IndexOf(ksGameServiceType.LANGUAGE_TYPE));
     }
 }
 

@@ -9,7 +9,7 @@ public sealed class HonorRewardScrollView : ksUIScrollView
         lv.Init(ksRewardCardItem.Template, list.Count, (index, row) => row.GetOrAdd<ksRewardCardItem>().SetData(list[index]));
 
         // A haul that fills no more than the well rests in its middle instead of leaving the lower half bare; a longer one starts at its top.
-        _sv.ContentPivot = lv.GetContentsSize() < p_panel.Height ? Pivot.Center : Pivot.Top;
+        _sv.ContentPivot = Pivot.Center;
         _sv.ResetPosition();
     }
 
