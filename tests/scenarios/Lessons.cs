@@ -60,7 +60,7 @@ public static class Lessons
         {Talk("arrow on each card")}
         {Talk("Now pick heroes")}
         {PartyOfFive("Tutorial_ArrowQuest", 10)}
-        {Talk("closer the party")}
+        {Talk("nearer the party")}
         until Tutorial_ArrowQuest/Step22/BTN_OK
         tap Tutorial_ArrowQuest/Step22/BTN_OK
         until Tutorial_ArrowQuest/Step23/BTN_Run

@@ -37,4 +37,15 @@ public sealed class StepLineTests
             ],
             lines);
     }
+
+    /// <summary>A line that names a control calls it by the word the control shows: the hero list's switch reads "Suggest".</summary>
+    [Theory]
+    [InlineData("GT_T_ArrowQuest_BtnRecommend", "GT_Recommend")]
+    [InlineData("GT_T_Press_CheckRecommend", "GT_Recommend")]
+    [InlineData("GT_T_Press_BTN_Battle", "GT_Battle")]
+    public void ALineCallsTheControlItNamesByItsWord(string line, string control)
+    {
+        using var game = ScriptedGame.SignedIn();
+        Assert.Contains(ksGameText.GetText(control), ksGameText.GetText(line), StringComparison.Ordinal);
+    }
 }
