@@ -325,7 +325,7 @@ public static class Lessons
         until {lesson}/Step{first + 4}/Up|Down
         tap {lesson}/Step{first + 4}/Up|Down
         {PartyDrag(lesson, first + 5, 3)}
-        {Talk("recommend")}
+        {Talk("Suggest")}
         until {lesson}/Step{first + 7}/CheckRecommend
         tap {lesson}/Step{first + 7}/CheckRecommend
         {PartyDrag(lesson, first + 8, 4)}
