@@ -3,16 +3,9 @@ namespace Durvik.Client;
 // The trigger of each tutorial type: when it may start, and what starting means. Rows that only pay or mark a milestone complete at
 // once; three popups' lines speak in the talk box; the others make their row's step script.
 
-/// <summary>
-/// Completes as soon as its condition holds. A row that pays waits until no window stands in front of the screen, so that its gift is
-/// paid while the player can see it fly in, not behind a window.
-/// </summary>
+/// <summary>Completes as soon as its condition holds.</summary>
 public abstract class ksTutorialAtOnce : ksTutorial
 {
-    private bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
-
-    protected override bool IsGateOpen() => base.IsGateOpen() && !(Pays && Screens.Main?.ShownPopups.Any() == true);
-
     protected override void _Run() => EndReq(p_info._key);
 }
 

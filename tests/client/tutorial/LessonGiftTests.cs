@@ -1,12 +1,13 @@
 namespace Durvik.Client.Tests;
 
-/// <summary>What a lesson row pays is seen to come: never paid behind a window, and flying in from where the player looks.</summary>
+/// <summary>What a lesson row pays is seen to come: never behind a window, and flying in from where the player looks.</summary>
 public sealed class LessonGiftTests
 {
     /// <summary>
     /// Lesson 50's goods, lesson 52's three heroes, lesson 53's goods and hero, and the item lesson's goods and items, each due while the
-    /// mail box stands open, as the promotion or the lesson before it comes: none is paid until the box has closed, and then the first
-    /// of it sets off from the middle of the screen, though the pointer rests on the box's close button, where it last tapped.
+    /// mail box stands open, as the promotion or the lesson before it comes: it is paid, but nothing of it flies while the box stands
+    /// in front, and once the box has closed the first of it sets off from the middle of the screen, though the pointer rests on the
+    /// box's close button, where it last tapped.
     /// </summary>
     /// <param name="before">The lesson that makes the row due once it is done; none where the row is due in the next league.</param>
     [Theory]
@@ -27,10 +28,10 @@ public sealed class LessonGiftTests
         else
             ksAccountInfo.Instance._tutorial_complete_keys.Add((int)before);
         game.Do("wait 2");
-        Assert.DoesNotContain((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
+        Assert.Contains((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
+        Assert.Null(Targets.Find("2D/UIDropItem"));
 
         game.Do("tap Mail/BTN_Close", "gone Mail", "until 2D/UIDropItem");
-        Assert.Contains((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
         Assert.True(Vector3.Distance(ksUIManager.GetScreenMousePos(), Vector3.Zero) > 300, $"the pointer rests at {ksUIManager.GetScreenMousePos()}");
         Assert.InRange(Targets.Find("2D/UIDropItem")!.LocalPosition.Length(), 0, 120);
     }
