@@ -396,7 +396,7 @@ public sealed class TutorialTests : IDisposable
             until Top/Gold {paid}
             print Top/Gold
             """, Account(1, "{ key: 113, level: 12 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }",
-            [.. Enumerable.Range(1, 53).Where(key => key != SecondLeaguesGift)]) + "mails: [{ title: Coupon, type: CaratReward, count: 10 }]\n", window: true);
+            [.. Enumerable.Range(1, 53).Where(key => key != SecondLeaguesGift)]) + "mails: [{ title: Coupon, type: CaratReward, count: 10 }]\n");
 
         Assert.Equal(["5.00K", "5.00K", paid], lines);
     }
