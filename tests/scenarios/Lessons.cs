@@ -60,7 +60,7 @@ public static class Lessons
         {Talk("arrow on each card")}
         {Talk("Now pick heroes")}
         {PartyOfFive("Tutorial_ArrowQuest", 10)}
-        {Talk("closer the party")}
+        {Talk("nearer the party")}
         until Tutorial_ArrowQuest/Step22/BTN_OK
         tap Tutorial_ArrowQuest/Step22/BTN_OK
         until Tutorial_ArrowQuest/Step23/BTN_Run
@@ -325,7 +325,7 @@ public static class Lessons
         until {lesson}/Step{first + 4}/Up|Down
         tap {lesson}/Step{first + 4}/Up|Down
         {PartyDrag(lesson, first + 5, 3)}
-        {Talk("recommend")}
+        {Talk("Suggest")}
         until {lesson}/Step{first + 7}/CheckRecommend
         tap {lesson}/Step{first + 7}/CheckRecommend
         {PartyDrag(lesson, first + 8, 4)}

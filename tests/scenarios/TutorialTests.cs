@@ -367,8 +367,8 @@ public sealed class TutorialTests : IDisposable
 
     /// <summary>
     /// A gift paid while a popup stands in front of the bar waits for it to close: under the popup the bar keeps its figures, and once
-    /// it has closed the goods fly in. The second league's gift comes once the promotion's celebration is over, here while the player
-    /// looks into the mail box or the income box that the celebration let them open.
+    /// it has closed the goods fly in, from the middle of the screen. The second league's gift comes once the promotion's celebration
+    /// is over, here while the player looks into the mail box or the income box that the celebration let them open.
     /// </summary>
     [Theory]
     [InlineData("tap BTN_Etc\ntap BTN_Mail\nuntil Mail/Scrollview/MailItem", "back\ngone Mail", "8.00K")]
@@ -391,7 +391,9 @@ public sealed class TutorialTests : IDisposable
             print Top/Gold
             {close}
             until 2D/UIDropItem
-            gone 2D/UIDropItem
+            shot {Path.Combine(AppContext.BaseDirectory, "pictures", $"lesson-gift-{open.Split('\n')[0].Split(' ')[1].Split('/')[0]}.png")}
+            # The income the box paid flies in too; the gift's goods come after it.
+            until Top/Gold {paid}
             print Top/Gold
             """, Account(1, "{ key: 113, level: 12 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }",
             [.. Enumerable.Range(1, 53).Where(key => key != SecondLeaguesGift)]) + "mails: [{ title: Coupon, type: CaratReward, count: 10 }]\n");
@@ -563,6 +565,41 @@ public sealed class TutorialTests : IDisposable
         var weakest = cards.Where(card => card.Fielded).Select(card => card.Power).Order();
         var asked = bench.Zip(weakest).TakeWhile(pair => pair.First > pair.Second).Select(pair => pair.First);
         Assert.Equal(asked, lines[1..].Select(step => Power(step.Split(" | ")[2])));
+    }
+
+    /// <summary>
+    /// Tilly at level 1 is weaker than every newcomer, so all three come in: the weakest, Dewdrop, in her place, and the two stronger
+    /// ones onto the next weakest slots. Each hand ends on a slot that takes the drop, never on one whose hero is already leaving, and
+    /// each newcomer it announced then waits for the party.
+    /// </summary>
+    [Fact]
+    public void TheDeckLessonsHandPlacesEveryNewcomerThatMakesThePartyStrongerEachOnASlotOfItsOwn()
+    {
+        var picture = Path.Combine(AppContext.BaseDirectory, "pictures", "deck-lesson-step");
+        var lines = _game.Play($"""
+            until Tutorial_League2_2/Step2/BTN_TutorialLeague
+            tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+            {Talk("won")}
+            {Talk("weakest")}
+            {string.Join('\n', Enumerable.Range(10, 3).Select(step => $"""
+                until Tutorial_League2_2/Step{step}
+                wait 1.5
+                shot {picture}{step}.png
+                print Tutorial_League2_2/Step{step}
+                hand Tutorial_League2_2 Step{step}
+                """))}
+            until Tutorial_League2_2/Step13/Close
+            shot {picture}13.png
+            print HeroDeck
+            """, Account(3, "{ key: 113, level: 12 }, { key: 114, level: 7 }, { key: 116, level: 8 }, { key: 119 }, { key: 115, level: 9 }, "
+            + "{ key: 120 }, { key: 125 }, { key: 126 }", 18, 45, 5, 40, 50, 26, 4, 20, 51, 46, 52));
+
+        // Each step reads its newcomer's card, then the slot it goes to: level 1 and its power, then the level of the slot's hero.
+        var steps = lines[..3].Select(step => step.Split(" | ")).ToList();
+        Assert.All(steps, step => Assert.Equal(["Lv.", "1"], step[..2]));
+        Assert.All(steps, step => Assert.DoesNotContain("Waiting", step));
+        Assert.Equal(3, steps.Select(step => step[4]).Distinct().Count());
+        Assert.Equal(3, lines[3].Split(" | ").Count(word => word == "Waiting"));
     }
 
     /// <summary>A power as a card shows it: "531", "1.74K".</summary>

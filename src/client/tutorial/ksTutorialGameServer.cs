@@ -25,14 +25,18 @@ public sealed class ksTutorialGameServer : ksSingleton<ksTutorialGameServer>
             enemy = new kswBattleStartEnemyInfo { name = ksGameText.GetText(PartnerNameKey), league_key = 1, n_flag = PartnerFlag },
         };
 
-        // Ids are counted rather than drawn, so that no two fighters share one.
+        // Ids are counted rather than drawn, so that no two fighters share one. The partner's power is its party's, as a server
+        // opponent's is.
+        var partner = new List<HeroStats>();
         foreach (var hero in lineup._data)
         {
             if (ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(hero._key, ksE_DATAINFO_TYPE.Character) is not { } data
                 || start.mobs.Exists(mob => mob.key == data._key))
                 continue;
             start.mobs.Add(new kswBattleCharacterInfo { id = start.mobs.Count + 1, key = data._key, level = hero._lv, soul_grade = data._grade, items = [] });
+            partner.Add(new HeroStats(data, hero._lv, data._grade));
         }
+        start.enemy.power = ksDataFormula.GetLineUpCombatPower(partner);
         foreach (var hero in deck.Where(hero => hero >= 1))
             start.heroes.Add(new kswBattleHeroeInfo { id = FirstHeroId + start.heroes.Count, key = hero });
         return start;

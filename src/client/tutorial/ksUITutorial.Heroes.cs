@@ -44,11 +44,10 @@ public partial class ksUITutorial
             NextStep(0.5f);
             return card.Name;
         }
-        if (EventPress(card.Node.Parent, card.Name, StepObject)?.Get<ksHeroListItem>() is { } copy)
+        if (EventPress(card.Node.Parent, card.Name, StepObject, HeroCardLine)?.Get<ksHeroListItem>() is { } copy)
         {
             copy.SetData(hero, ksE_CHARACTER_USED_TYPE.None);
             copy.ClearDeckMark();
-            SayBeside(copy.Node, HeroCardLine);
         }
         return card.Name;
     }

@@ -51,27 +51,32 @@ public partial class ksUITutorial
     /// <summary>The number that the line's best place left under it, and where it stood then.</summary>
     private (Node Number, Vector3 At)? _line_left_over;
 
-    /// <summary>The line of what a copy does, found by the copy's name; a copy without one stays without.</summary>
-    private void SayWhatItDoes(Node copy) => SayBeside(copy, copy.Name);
+    /// <summary>
+    /// The line a step says beside a copy: the one the step names, or else the line of the control the step asked for by its name, if
+    /// that control has one. A copy's own name is never looked up, as a card's or a row's may be anything, such as its number.
+    /// </summary>
+    private void SayWhatItDoes(Node copy, string? line, string? control = null)
+    {
+        if (line is not null)
+            SayBeside(copy, line);
+        else if (control is not null && ksGameText.IsHasText(PressLinePrefix + control))
+            SayBeside(copy, control);
+    }
 
     /// <summary>
-    /// Shows the line of <paramref name="what"/> beside <paramref name="anchor"/>, in the current step: this lesson's own line for it,
-    /// or else the line that every lesson shares. A drag's line stands on the side of its card away from where the hand goes,
-    /// <paramref name="drag_end"/>, so that it does not lie across the hand's way.
+    /// Shows the line named <paramref name="what"/> beside <paramref name="anchor"/>, in the current step. A drag's line stands on the
+    /// side of its card away from where the hand goes, <paramref name="drag_end"/>, so that it does not lie across the hand's way.
     /// </summary>
     protected void SayBeside(Node anchor, string what, Vector3? drag_end = null)
     {
-        var key = $"{PressLinePrefix}{_type}_{what}";
-        if (!ksGameText.IsHasText(key))
-            key = PressLinePrefix + what;
-        if (!ksGameText.IsHasText(key) || _cur_step?._ui is not { } step)
+        if (_cur_step?._ui is not { } step)
             return;
         if (_line.Live is { } old)
             old.Destroy();
         if (ksUIManager.CreateUI(step, LineTemplate) is not { } line)
             return;
         line.Name = LineTemplate;
-        ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(key);
+        ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(PressLinePrefix + what);
         (_line, _line_anchor, _line_drag_end) = (line, anchor, drag_end);
         PlaceLine(line, anchor, drag_end);
         _line_left_over = NumberUnder(line);

@@ -29,31 +29,32 @@ public partial class ksUITutorial
         return copy;
     }
 
-    public Node? EventClick(Node? parent, string name, Node attach)
+    /// <param name="line">The line said beside the copy; without one, the line of the control named <paramref name="name"/>, if any.</param>
+    public Node? EventClick(Node? parent, string name, Node attach, string? line = null)
     {
         var copy = CopyUI(parent, name, attach);
         if (copy is null)
             return null;
         copy.Active = true;
-        EventClick(copy);
+        Select(copy, click: true);
+        SayWhatItDoes(copy, line, name);
         return copy;
     }
 
-    public Node EventClick(Node element, Node attach)
+    /// <param name="line">The line said beside the copy, if any: the element's own name may be a row's, so it names none.</param>
+    public Node EventClick(Node element, Node attach, string? line)
     {
         var copy = CopyUI(element, attach);
         copy.Active = true;
-        EventClick(copy);
+        EventClick(copy, line);
         return copy;
     }
 
-    public void EventClick(Node ui)
+    /// <param name="line">The line said beside <paramref name="ui"/>, if any.</param>
+    public void EventClick(Node ui, string? line)
     {
-        ShowBlackBack(true);
-        WireButton(ui, true);
-        _go_select = ui;
-        AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, ui);
-        SayWhatItDoes(ui);
+        Select(ui, click: true);
+        SayWhatItDoes(ui, line);
     }
 
     /// <summary>A copy found by its scene path, its last name being the element's.</summary>
@@ -81,18 +82,25 @@ public partial class ksUITutorial
             box.Enabled = false;
     }
 
-    public Node? EventPress(Node? parent, string name, Node attach)
+    /// <param name="line">The line said beside the copy; without one, the line of the control named <paramref name="name"/>, if any.</param>
+    public Node? EventPress(Node? parent, string name, Node attach, string? line = null)
     {
         var copy = CopyUI(parent, name, attach);
         if (copy is null)
             return null;
         copy.Active = true;
-        ShowBlackBack(true);
-        WireButton(copy, false);
-        _go_select = copy;
-        AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, copy);
-        SayWhatItDoes(copy);
+        Select(copy, click: false);
+        SayWhatItDoes(copy, line, name);
         return copy;
+    }
+
+    /// <summary>The copy to be tapped or pressed, ringed over the dimmed screen.</summary>
+    private void Select(Node ui, bool click)
+    {
+        ShowBlackBack(true);
+        WireButton(ui, click);
+        _go_select = ui;
+        AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, ui);
     }
 
     public ksEffectObject? AttachEffect(ksE_EFFECT_TYPE type, Node? parent) => ksEffectManager.Instance.CreateUIEffect(type, parent, SelectQueue);
@@ -309,7 +317,7 @@ public partial class ksUITutorial
         {
             var card = list.p_sv.GetItem(hero._key);
             card?.OnSelectItem(true);
-            if (card is not null && EventPress(list.p_sv.Node, card.Name, StepObject)?.Get<ksHeroListItem>() is { } copy)
+            if (card is not null && EventPress(list.p_sv.Node, card.Name, StepObject, HeroCardLine)?.Get<ksHeroListItem>() is { } copy)
                 copy.SetData(hero, ksE_CHARACTER_USED_TYPE.None);
             list.OnSelect(hero._key);
         }

@@ -18,7 +18,7 @@ public static class LineUp
         [ksE_CHARACTER_TYPE.Tanker, ksE_CHARACTER_TYPE.Attacker, ksE_CHARACTER_TYPE.Supporter],
     ];
 
-    public static long PowerOf(IEnumerable<HeroStats> heroes) => heroes.Sum(hero => ksDataFormula.GetCharacterCombatPower(hero).ToLong());
+    public static long PowerOf(IEnumerable<HeroStats> heroes) => ksDataFormula.GetLineUpCombatPower(heroes);
 
     public static List<HeroStats> Draw(int league, double power, Random random)
     {

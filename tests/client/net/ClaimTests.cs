@@ -15,8 +15,12 @@ public sealed class ClaimTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    /// <summary>
+    /// A lesson's gift comes in one way whichever lesson pays it, a row that only pays or one with steps: it flies in, and no popup
+    /// stands over the lesson that follows.
+    /// </summary>
     [Fact]
-    public void ATutorialIsNotedOnceAndAnnouncesItsRewardsUnlessItIsSilent()
+    public void ATutorialIsNotedOnceAndItsRewardsFlyInWhicheverLessonPaysThem()
     {
         Handler.Update_CompleteTutorial(new() { key = (int)ksE_TUTORIAL_TYPE.HeroExpGoods, rewards = [Hero(120), Hero(121)] }, false);
         Handler.Update_CompleteTutorial(new() { key = (int)ksE_TUTORIAL_TYPE.Betting }, false);
@@ -24,7 +28,8 @@ public sealed class ClaimTests : IDisposable
         Assert.False(RewardsShow);
 
         Handler.Update_CompleteTutorial(new() { key = (int)ksE_TUTORIAL_TYPE.Betting, rewards = [Hero(122), Hero(123)] }, false);
-        Assert.True(RewardsShow);
+        Assert.False(RewardsShow);
+        Assert.True(ksUI.instance!.p_gift_on_the_way);
         Assert.Single(Player._account_info._tutorial_complete_keys, (int)ksE_TUTORIAL_TYPE.Betting);
     }
 

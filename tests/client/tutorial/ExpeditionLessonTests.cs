@@ -120,7 +120,7 @@ public sealed class ExpeditionLessonTests
         Drag(12, 1), "until TalkBox/Desc Tap an arrow", "wait 0.7", "tap TalkBox/BlackBack",
         "until Tutorial_Expedition/Step14/Right|Left", "tap Tutorial_Expedition/Step14/Right|Left", Drag(15, 2),
         "until Tutorial_Expedition/Step16/Up|Down", "tap Tutorial_Expedition/Step16/Up|Down", Drag(17, 3),
-        "until TalkBox/Desc recommend", "wait 0.7", "tap TalkBox/BlackBack",
+        "until TalkBox/Desc Suggest", "wait 0.7", "tap TalkBox/BlackBack",
         "until Tutorial_Expedition/Step19/CheckRecommend", "tap Tutorial_Expedition/Step19/CheckRecommend", Drag(20, 4), Drag(22, 5),
         "until Tutorial_Expedition/Step23/BTN_OK",
     ];

@@ -35,6 +35,18 @@ public sealed class TutorialFightEndTests : IDisposable
         _game.Do($"until SectorChangeAni/Word/{banner} {text}");
     }
 
+    /// <summary>The opponent's plate shows the partner's power as a server opponent's: its five level-60 heroes', not 0.</summary>
+    [Fact]
+    public void ThePartnersPowerIsItsPartys()
+    {
+        var partner = ksDataManager.Instance._dic_tutorial_league[(int)ksE_TUTORIAL_TYPE.LeagueTutorial3_1]._data
+            .Select(hero => new HeroStats(ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(hero._key, ksE_DATAINFO_TYPE.Character)!, hero._lv));
+        var power = ksDataFormula.GetLineUpCombatPower(partner);
+
+        Assert.True(power > 0);
+        Assert.EndsWith(ksGameText.GetNumberShort(power), Targets.TextOf(Targets.Find("EnemyPower")!), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ThePartnerIsNamedInThePlayersLanguage() => UiFixture.InLanguage(ksE_LANGUAGE_TYPE.JPN, () =>
     {

@@ -13,16 +13,6 @@ public sealed class ksWP_RestAddReward() : ksWebPacket<kswDataBaseCredential, ks
 // The requests for rewards that the server decides.
 public sealed partial class ksWPH_System
 {
-    /// <summary>These hand over what a following step spends, so their rewards are not announced.</summary>
-    private static readonly ksE_TUTORIAL_TYPE[] SilentTutorials =
-    [
-        ksE_TUTORIAL_TYPE.RewardQuest, ksE_TUTORIAL_TYPE.ItemGoods, ksE_TUTORIAL_TYPE.HeroExpGoods, ksE_TUTORIAL_TYPE.CrackResources,
-        ksE_TUTORIAL_TYPE.RandomboxResource, ksE_TUTORIAL_TYPE.LvUpPreCondition, ksE_TUTORIAL_TYPE.GradeUpResources,
-        ksE_TUTORIAL_TYPE.BreakLimitResources, ksE_TUTORIAL_TYPE.BreakLimit2Resources, ksE_TUTORIAL_TYPE.LeagueTutorial1,
-        ksE_TUTORIAL_TYPE.LeagueTutorialResc1, ksE_TUTORIAL_TYPE.LeagueTutorialResc2_1, ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2,
-        ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, ksE_TUTORIAL_TYPE.LeagueTutorialResc3_2,
-    ];
-
     /// <summary>
     /// The random box lesson shows this gift's hero coming out of the box it teaches to open; flown in before, the hero would be seen
     /// to come twice, the second time as if drawn.
@@ -101,10 +91,9 @@ public sealed partial class ksWPH_System
     {
         var tutorial = (ksE_TUTORIAL_TYPE)res_data.key;
 
-        // A gift handed over in silence is still seen to come: it flies once nothing stands in front of the bar, goods to the bar, which
-        // counts them in as they land, and heroes and items to their tabs.
-        var silent = SilentTutorials.Contains(tutorial);
-        var flights = silent && !ShownByTheNextLesson.Contains(tutorial) ? res_data.rewards : [];
+        // Every gift a lesson pays is seen to come in one way: it flies from the middle of the screen once nothing stands in front of
+        // it, goods to the bar, which counts them in as they land, and heroes and items to their tabs.
+        List<kswRewardMetaInfo> flights = ShownByTheNextLesson.Contains(tutorial) ? [] : res_data.rewards;
         Player.UpdateGoodsInfo(res_data, update_now: flights.Count == 0 || Screens.Main is null);
         if (!Player._account_info._tutorial_complete_keys.Contains(res_data.key))
         {
@@ -112,11 +101,7 @@ public sealed partial class ksWPH_System
         }
 
         Player.AddRewards(res_data.rewards);
-        if (!silent)
-        {
-            ShowReceived(res_data.rewards);
-        }
-        else if (flights.Count > 0)
+        if (flights.Count > 0)
         {
             Screens.Main?.SetRewardInfoWhenClear(flights);
         }

@@ -9,6 +9,9 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
     public const string BTN_MISSION_TAP = "BTN_Contents";
     public const string BTN_JOIN = "BTN_Join";
     public const string BTN_1 = "1";
+
+    /// <summary>The line of the black hole party's first slot, which a deck's first slot, also named "1", does not share.</summary>
+    private const string SlotLine = "BlackHoleSlot";
     public const string BTN_BLACKHOLE = "BTN_BlackHole";
     public const string BTN_OK = "BTN_OK";
     public const string BTN_START_BLACKHOLE = "BTN_Run";
@@ -46,7 +49,7 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
         AddStep(ClickBlackholeTab, () => WaitForPath(BLACKHOLE_LIST_PATH), 5);
         AddStep(MoveFirstItem, null, 6);
         AddStep(() => EventClick(_first_item?.Node, BTN_JOIN, StepObject), () => WaitForPath(GO_BLACK_HOLE_INFO), 7);
-        AddStep(() => EventClick(Main?.p_black_hole_info?.Node, BTN_1, StepObject), () => WaitForPath(HERO_LIST_PATH), 8);
+        AddStep(() => EventClick(Main?.p_black_hole_info?.Node, BTN_1, StepObject, SlotLine), () => WaitForPath(HERO_LIST_PATH), 8);
         AddStep(SetDragAndDrop, null, 9);
         for (var slot = 1; slot <= ksDeckInfo.Size; slot++)
         {

@@ -11,6 +11,12 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     public const string BTN_CRACK = "BTN_Crack";
     public const string BTN_REWARD_ITEM = "CrackRewardItem";
     public const string BTN_OK = "BTN_OK";
+
+    /// <summary>The lesson's own lines: its crack's entry, its reward's tap, its drag onto the map and its Done, which ends a practice.</summary>
+    private const string EntryLine = "CrackEntry";
+    private const string RewardLine = BTN_REWARD_ITEM;
+    private const string CrackDragLine = "CrackDrag";
+    private const string DoneLine = "CrackDone";
     public const int CRACK_INDEX = 1;
     public static readonly int[] HeroKeys = [116, 194];
     private static readonly Vector3 HandEnd = new(-150, 200, 0);
@@ -40,7 +46,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         AddStep(() => DragHero(0), UpdateDragHero, 8);
         AddStep(() => DragHero(1), UpdateDragHero, 9);
         AddStep(ResetDragAndDrop, null, 10);
-        AddStep(() => EventClick(HeroList?.Node, BTN_OK, StepObject), null, 11);
+        AddStep(() => EventClick(HeroList?.Node, BTN_OK, StepObject, DoneLine), null, 11);
         AddStep(InitWait_0_5_SecStep, UpdateWait_0_5_SecStep, 12);
         AddStep(() => Talk("GT_Crack_BtnOK_Desc"), null, 13);
         AddStep(Finish, null, 14);
@@ -157,7 +163,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         if (_crack_item is null)
             return;
         BTN_CRACK_MAP = _crack_item.Name;
-        var copy = EventClick(_crack_item.Node, StepObject);
+        var copy = EventClick(_crack_item.Node, StepObject, EntryLine);
         copy.Get<ksCrackListItem>()?.Destroy();
         // The entry shows the corner of the picture that the map it opens shows, the practice board's.
         if (_board is { } board)
@@ -190,7 +196,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     {
         _crack_target = ksGameObject.FindChild(Main?.p_crack_info?.Node, "CrackTarget")?.Get<ksCrackTarget>();
         if (_reward_item is not null)
-            EventClick(_reward_item, StepObject).Get<ksCrackRewardItem>()?.Destroy();
+            EventClick(_reward_item, StepObject, RewardLine).Get<ksCrackRewardItem>()?.Destroy();
     }
 
     private void ClickItem_Update()
@@ -224,7 +230,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
             new Node("Front", map).Add<Widget>().Depth = int.MaxValue;
         }
         // The map takes the drop at once, so the line says what to do from the start, beside the card whose copy the hand will drag.
-        SayBeside(_hero_item.Node, DragLine, StepObject?.ToWorld(HandEnd));
+        SayBeside(_hero_item.Node, CrackDragLine, StepObject?.ToWorld(HandEnd));
     }
 
     private void UpdateDragHero()

@@ -20,6 +20,9 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
     /// <summary>The item's price, which lies over its grade-up button in the item's popup.</summary>
     private const string ItemPrice = "Costs";
 
+    /// <summary>The line of the armour's card in the choice popup.</summary>
+    private const string ChoiceLine = "ChoiceArmour";
+
     private ksItemGroupSlot? _slot;
     private ksItemListItem? _selsect_item;
     public string BTN_SELECT_ITEM = "";
@@ -175,9 +178,10 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
         _selsect_item = list.GetItemGroupItem(_item_info.p_item_id);
         if (_selsect_item is null)
             return;
-        // A card is named by its row number, as are the option marks inside the other cards: the copy is of the card itself.
+        // A card is named by its row number, as are the option marks inside the other cards: the copy is of the card itself, and
+        // the line is the step's own, not the one of whatever else a number names.
         BTN_SELECT_ITEM = _selsect_item.Name;
-        EventClick(_selsect_item.Node, StepObject);
+        EventClick(_selsect_item.Node, StepObject, ChoiceLine);
     }
 
     private void UpdateArmourEquipped()

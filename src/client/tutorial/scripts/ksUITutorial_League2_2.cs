@@ -1,8 +1,8 @@
 namespace Durvik.Client;
 
 /// <summary>
-/// A practice match that the party wins, then the new heroes dragged into the deck, the strongest first, each onto the slot of the
-/// weakest hero it beats, and a story.
+/// A practice match that the party wins, then the new heroes dragged into the deck, the strongest first, as many as make the party
+/// stronger, onto the slots of its weakest heroes, and a story.
 /// </summary>
 public sealed class ksUITutorial_League2_2 : ksUITutorial
 {
@@ -10,6 +10,9 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
     private const string BTN_CLOSE = "Close";
 
     private ksInsertHeroInfo? _insert_info;
+
+    /// <summary>Each newcomer's slot, planned once at the first drag, so that a slot left by one change is not offered again.</summary>
+    private Dictionary<int, int>? _plan;
 
     protected override void OnAwake()
     {
@@ -35,7 +38,7 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
             return;
         }
 
-        // A record of fewer heroes has fewer drags. The strongest newcomer takes the weakest slot, the next the next weakest.
+        // A record of fewer heroes has fewer drags, the strongest newcomer's first. The slots are planned at the first drag, for all.
         var heroes = _insert_info.p_hero_keys.Take(Drags).OrderByDescending(Power).ToList();
         foreach (var (hero, part) in heroes.Select((hero, index) => (hero, 10 + index)))
             AddStep(() => DragInto(hero, heroes), () => UpdateDragHero(hero), part);
@@ -55,31 +58,44 @@ public sealed class ksUITutorial_League2_2 : ksUITutorial
     }
 
     /// <summary>
-    /// Into an empty slot; on a full deck onto the weakest deck hero that is neither one of the newcomers nor already leaving, which the
-    /// drop swaps out. A newcomer no stronger than that hero is not asked for: none, -1.
+    /// The slot each newcomer is dragged onto: as many newcomers as can each take the place of a weaker hero, or of an empty slot, do,
+    /// the strongest of them onto the slots of the weakest heroes. A slot whose hero is a newcomer or already leaving is no one's, and
+    /// no slot is anyone's twice; a newcomer in the deck already, or no stronger than any hero left, is not asked for.
     /// </summary>
-    public static int TargetSlot(IReadOnlyList<ksCharacterBaseInfo?> deck, ksCharacterBaseInfo? newcomer, IReadOnlyCollection<int> newcomers, IReadOnlyCollection<int> leaving)
+    /// <returns>Each newcomer asked for, by key, with its slot's index.</returns>
+    public static Dictionary<int, int> PlanSlots(IReadOnlyList<ksCharacterBaseInfo?> deck, IReadOnlyList<ksCharacterBaseInfo> newcomers, IReadOnlyCollection<int> leaving)
     {
-        var empty = deck.ToList().FindIndex(hero => hero is null);
-        if (empty >= 0)
-            return empty;
-        var weakest = deck.Select((hero, slot) => (hero, slot))
-            .Where(entry => entry.hero is not null && !newcomers.Contains(entry.hero._key) && !leaving.Contains(entry.hero._key))
-            .OrderBy(entry => entry.hero!.p_combat_power)
-            .DefaultIfEmpty((null, -1))
-            .First();
-        return weakest.hero is { } hero && newcomer is not null && newcomer.p_combat_power > hero.p_combat_power ? weakest.slot : -1;
+        var newKeys = newcomers.Select(hero => hero._key).ToHashSet();
+        var coming = newcomers.Where(hero => !deck.Any(fielded => fielded?._key == hero._key)).OrderBy(hero => hero.p_combat_power).ToList();
+        var slots = deck.Select((hero, slot) => (hero, slot))
+            .Where(entry => entry.hero is null || (!newKeys.Contains(entry.hero._key) && !leaving.Contains(entry.hero._key)))
+            .OrderBy(entry => entry.hero is not null).ThenBy(entry => entry.hero?.p_combat_power ?? BigInt.Zero)
+            .ToList();
+        bool Beats(ksCharacterBaseInfo newcomer, ksCharacterBaseInfo? hero) => hero is null || newcomer.p_combat_power > hero.p_combat_power;
+
+        // The weakest newcomers that still beat the weakest heroes, counted from below, give how many can come in at most; the
+        // strongest that many then beat those heroes in the same order.
+        var count = 0;
+        foreach (var newcomer in coming)
+        {
+            if (count < slots.Count && Beats(newcomer, slots[count].hero))
+                count++;
+        }
+        return coming.TakeLast(count).Zip(slots.Take(count)).ToDictionary(pair => pair.First._key, pair => pair.Second.slot);
     }
 
-    private void DragInto(int hero, IReadOnlyCollection<int> heroes)
+    private void DragInto(int hero, IReadOnlyList<int> heroes)
     {
-        var deck = Main?.p_hero_deck?.p_deck_list.Select(slot => slot.p_info).ToList() ?? [];
-        var leaving = Fight?._battle_deck_reservation.Select(change => change.battle_out).ToList() ?? [];
-        var slot = TargetSlot(deck, Player.GetCharacterBaseInfo(hero), heroes, leaving);
-        if (slot < 0)
-            NextStep(0.5f);
-        else
+        if (_plan is null)
+        {
+            var deck = Main?.p_hero_deck?.p_deck_list.Select(slot => slot.p_info).ToList() ?? [];
+            var leaving = Fight?._battle_deck_reservation.Select(change => change.battle_out).ToList() ?? [];
+            _plan = PlanSlots(deck, [.. heroes.Select(key => Player.GetCharacterBaseInfo(key)).OfType<ksCharacterBaseInfo>()], leaving);
+        }
+        if (_plan.TryGetValue(hero, out var slot))
             DragHero(hero, slot);
+        else
+            NextStep(0.5f);
     }
 
     private static BigInt Power(int hero) => Player.GetCharacterBaseInfo(hero)?.p_combat_power ?? BigInt.Zero;

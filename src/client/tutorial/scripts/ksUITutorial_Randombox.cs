@@ -204,7 +204,7 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
             return;
         copy.Get<ksShopListItemSlot>()?.Destroy();
         copy.Active = true;
-        EventClick(copy);
+        EventClick(copy, BTN_BOX0);
         foreach (var button in copy.GetAllInChildren<ksUIEventButton>(true))
             button.SetEventReceiver(Node, true, ksE_SOUND_TYPE.Button);
         ShowOneTicket(copy);

@@ -10,6 +10,9 @@ public sealed partial class ksUI_Main
     private const float IconGapSeconds = 0.1f;
     private const double LongestFlightSeconds = 3;
 
+    /// <summary>The middle of the screen, in the flights' own space.</summary>
+    private static readonly Vector3 s_middle = Vector3.Zero;
+
     private ksDropItemManager _drop_item_manager = null!;
     private ksDropItemManager _2d_drop_item_manager = null!;
     private Node _2d_parent = null!;
@@ -46,7 +49,7 @@ public sealed partial class ksUI_Main
             e_pos = ksGameObject.GetAbsolutePosition(place);
         if (count == 1 && (IsGoods(type) || type == ksE_REWARD_TYPE.Captain_Exp))
             count = IconsPerGoodsFlight;
-        Run(C_DropItem(info, Math.Max(count, 1), s_pos, e_pos, count != 0, landed));
+        Run(C_DropItem(info, Math.Max(count, 1), s_pos == Vector3.Zero ? null : s_pos, e_pos, count != 0, landed));
     }
 
     /// <summary>
@@ -109,12 +112,11 @@ public sealed partial class ksUI_Main
         _2d_drop_item_manager = new(_2d_parent, DropPoolBatch, "UIDropItem");
     }
 
-    /// <param name="start">Zero for the pointer as the flight sets off.</param>
+    /// <param name="from">Null for the pointer as the flight sets off.</param>
     /// <param name="landed">Once the first icon has arrived.</param>
-    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3 start, Vector3 end, bool sound, Callback? landed = null)
+    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3? from, Vector3 end, bool sound, Callback? landed = null)
     {
-        if (start == Vector3.Zero)
-            start = ksUIManager.GetScreenMousePos();
+        var start = from ?? ksUIManager.GetScreenMousePos();
         ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.Get_Goods, _2d_parent, DropEffectQueue)?.Node.LocalPosition = start;
         if (sound)
             ksSoundManager.Instance.PlayEffect(FlightSound((ksE_REWARD_TYPE)info.type));
@@ -133,16 +135,19 @@ public sealed partial class ksUI_Main
         landed?.Invoke();
     }
 
-    /// <summary>A popup in front of the bar would hide the flight, so it waits for the last to close; the bar counts the goods in from then.</summary>
+    /// <summary>
+    /// A popup or the loading cover in front would hide the flight, so it waits for them to go; the bar counts the goods in from then.
+    /// It sets off from the middle of the screen, where the player looks, as the pointer may rest anywhere, such as on the bar itself.
+    /// </summary>
     private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count)
     {
-        yield return Wait.Until(() => !ShownPopups.Any());
+        yield return Wait.Until(() => !ShownPopups.Any() && GlobalObject.p_loading is not { Node.Active: true });
         if (type != ksE_GOODS_TYPE.None)
             _held_goods[type] -= count;
         var reward = (ksE_REWARD_TYPE)line.type;
         var end = PlaceOf(reward) is { } place ? ksGameObject.GetAbsolutePosition(place) : Vector3.Zero;
         var landed = false;
-        yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, Vector3.Zero, end, true, () => landed = true));
+        yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, s_middle, end, true, () => landed = true));
 
         // An icon that the pool lost on the way holds back no lesson for long.
         var latest = Clock.RealTime + LongestFlightSeconds;

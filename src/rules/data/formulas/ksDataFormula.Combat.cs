@@ -17,6 +17,9 @@ public static partial class ksDataFormula
     public static BigInt GetCharacterCombatPower(HeroStats info) =>
         CharacterCombatPower(info, info.ComputeState(info.p_level, info.p_grade, info.p_soul_intensify_level, true, info.p_break_limit));
 
+    /// <summary>The power an opponent's line-up shows: its heroes' own, added up; it has no sets or groups to share.</summary>
+    public static long GetLineUpCombatPower(IEnumerable<HeroStats> heroes) => heroes.Sum(hero => GetCharacterCombatPower(hero).ToLong());
+
     /// <summary>
     /// The power a hero brings to a party, and the one its card shows: its own, with an even share of the equipment sets' power and
     /// the hero groups' power. Quest and expedition rates, world boss scores and the deck's power all count it, on both sides.

@@ -11,6 +11,9 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     private const int SuccessEffectQueue = 30;
     private const float SuccessSeconds = 0.8f;
 
+    /// <summary>Why a hero at its grade's cap takes no more levels.</summary>
+    public const string CapLine = "GT_Soul_Intensify_Cap";
+
     private ksCharacterBaseInfo? _info;
     private ksEffectObject? _eff;
     private int _add_intensify = 1;
@@ -74,9 +77,11 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     /// <param name="cost">0 to have it worked out.</param>
     public void SetBtnCost(BigInt cost)
     {
+        // At its grade's cap the button reads Max and looks out of use; a tap on it still says why.
         if (LevelsLeft <= 0)
         {
             StatLabels.WriteCost(_cost_label, _add_value.Text = ksGameText.GetText("GT_Max"), affordable: true);
+            ksUIManager.SetUIButton_EnableGrayColor(_go_btn_intensify, false);
             return;
         }
         _add_value.Text = $"{Level}▶{Level + _add_intensify}";
@@ -91,7 +96,10 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     public void ReqIntensify()
     {
         if (LevelsLeft <= 0)
+        {
+            Screens.Tell(CapLine);
             return;
+        }
         if (Account.p_soul_point < _cost)
         {
             Screens.Tell("GT_Not_Enough_Transcendence_Point");

@@ -1,0 +1,46 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>What a lesson row pays is seen to come: never behind a window, and flying in from where the player looks.</summary>
+public sealed class LessonGiftTests
+{
+    /// <summary>
+    /// Lesson 50's goods, lesson 52's three heroes, lesson 53's goods and hero, and the item lesson's goods and items, each due while the
+    /// mail box stands open, as the promotion or the lesson before it comes: it is paid, but nothing of it flies while the box stands
+    /// in front, and once the box has closed the first of it sets off from the middle of the screen, though the pointer rests on the
+    /// box's close button, where it last tapped.
+    /// </summary>
+    /// <param name="before">The lesson that makes the row due once it is done; none where the row is due in the next league.</param>
+    [Theory]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, 1, ksE_TUTORIAL_TYPE.None)]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, 2, ksE_TUTORIAL_TYPE.None)]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, 3, ksE_TUTORIAL_TYPE.None)]
+    [InlineData(ksE_TUTORIAL_TYPE.ItemGoods, 8, ksE_TUTORIAL_TYPE.BlackholeStep2)]
+    public void AGiftDueBehindAWindowIsPaidOnceItClosesAndFliesFromTheMiddle(ksE_TUTORIAL_TYPE row, int league, ksE_TUTORIAL_TYPE before)
+    {
+        // The lessons the row pays for are left to come too; none starts before the gift has landed.
+        int[] toCome = [(int)row, (int)before, .. Followers(row)];
+        using var game = ScriptedGame.SignedIn($"league: {league}\nheroes: [{{ key: 113 }}, {{ key: 114 }}, {{ key: 116 }}, {{ key: 119 }}, {{ key: 115 }}]\n"
+            + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(toCome))}]\nmails: [{{ title: Coupon, type: CaratReward, count: 10 }}]");
+        game.Do("until BTN_Etc", "wait 1", "tap BTN_Etc", "tap BTN_Mail", "until Mail/Scrollview/MailItem");
+
+        if (before == ksE_TUTORIAL_TYPE.None)
+            ksAccountInfo.Instance._league++;
+        else
+            ksAccountInfo.Instance._tutorial_complete_keys.Add((int)before);
+        game.Do("wait 2");
+        Assert.Contains((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
+        Assert.Null(Targets.Find("2D/UIDropItem"));
+
+        game.Do("tap Mail/BTN_Close", "gone Mail", "until 2D/UIDropItem");
+        Assert.True(Vector3.Distance(ksUIManager.GetScreenMousePos(), Vector3.Zero) > 300, $"the pointer rests at {ksUIManager.GetScreenMousePos()}");
+        Assert.InRange(Targets.Find("2D/UIDropItem")!.LocalPosition.Length(), 0, 120);
+    }
+
+    private static int[] Followers(ksE_TUTORIAL_TYPE row) => row switch
+    {
+        ksE_TUTORIAL_TYPE.LeagueTutorialResc1 => [],
+        ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2 => [(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2],
+        ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1 => [(int)ksE_TUTORIAL_TYPE.LeagueTutorial3_1, (int)ksE_TUTORIAL_TYPE.LeagueTutorial3_2],
+        _ => [(int)ksE_TUTORIAL_TYPE.ItemGroup],
+    };
+}
