@@ -154,6 +154,38 @@ public sealed class LaunchTests
         Assert.Empty(File.ReadAllBytes(path));
     }
 
+    /// <summary>
+    /// A second copy started on a home that a game holds is refused, and the game plays on. The log is the running game's, so the
+    /// refusal is added at its end, and the running game's later lines follow it rather than overwrite it.
+    /// </summary>
+    [Fact]
+    public async Task ASecondCopyOnAHomeInUseIsRefusedInTheLogOfTheGameThatPlaysOn()
+    {
+        // A scripted game waits by its own clock, as fast as it can, so it polls the server and logs it all the while.
+        using var installation = new Installation();
+        var script = installation.Write("steps.script", "signed-in\nclock ready\nwait 1e9");
+        using var game = installation.Start("--headless", "--script", script);
+        // Long enough that only a game that will never sign in runs into it, however busy the machine.
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        try
+        {
+            Assert.StartsWith("ready ", await game.StandardOutput.ReadLineAsync(patience.Token));
+
+            var second = installation.Try("signed-in");
+
+            Assert.Equal(2, second.ExitCode);
+            Assert.Contains("is already running", second.Errors);
+            var refused = installation.Log.Split('\n').Length;
+            Assert.True(SpinWait.SpinUntil(() => game.HasExited || installation.Log.Split('\n').Length > refused + 3, TimeSpan.FromMinutes(5)));
+            Assert.False(game.HasExited);
+            Assert.Contains(installation.Log.Split('\n'), line => Regex.IsMatch(line, @"^\s*[\d.]+ Error\s+Ravenmir is already running with the saves in "));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
     /// <summary>A player who started the game without a terminal is told in a window, which waits for them; and the log says it too.</summary>
     [Fact]
     public void A_refusal_waits_in_a_window_for_the_player()

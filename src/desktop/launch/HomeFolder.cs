@@ -30,7 +30,9 @@ public sealed class HomeFolder : IDisposable
         }
         catch (IOException)
         {
-            throw LaunchException.Refusal("GT_Start_Running", Storage.Home);
+            var running = LaunchException.Refusal("GT_Start_Running", Storage.Home);
+            AddToRunningLog(running.Message);
+            throw running;
         }
         Storage.SweepUnfinished();
         Log.Written += Write;
@@ -71,9 +73,9 @@ public sealed class HomeFolder : IDisposable
         {
             try
             {
-                if (_log is null || _log.BaseStream.Position > LargestLog)
+                if (_log is null || _log.BaseStream.Length > LargestLog)
                     _log = StartNewLog();
-                _log.WriteLine($"{Clock.RealTime,9:F2} {level,-7} {text}");
+                _log.WriteLine(Line(level, text));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -89,8 +91,24 @@ public sealed class HomeFolder : IDisposable
         _log = null;
         if (File.Exists(LogPath))
             File.Move(LogPath, LogPath + ".old", overwrite: true);
-        return new StreamWriter(Storage.OpenToWrite(LogPath)) { AutoFlush = true };
+        return new StreamWriter(Storage.OpenToWrite(LogPath, FileMode.Append)) { AutoFlush = true };
     }
+
+    // A second copy refused on a home the game holds tells it in the log of the game that holds it, which writes after the line
+    // rather than over it. The terminal and the window have said it already, so a log it cannot write costs nothing.
+    private static void AddToRunningLog(string refusal)
+    {
+        try
+        {
+            using var log = new StreamWriter(Storage.OpenToWrite(LogPath, FileMode.Append));
+            log.WriteLine(Line(LogLevel.Error, refusal));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
+    private static string Line(LogLevel level, string text) => $"{Clock.RealTime,9:F2} {level,-7} {text}";
 
     // Saves may hold the account the id is the key to; without them a new id loses nothing.
     private static bool HoldsSaves => new FileInfo(Path.Combine(Storage.Home, Database.FileName)) is { Exists: true, Length: > 0 };

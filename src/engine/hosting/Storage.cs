@@ -15,10 +15,12 @@ public static class Storage
     public static string BuiltIn { get; set; } = Path.Combine(AppContext.BaseDirectory, "pack");
 
     /// <summary>
-    /// Opens a file of the home folder to be written from its start, readable meanwhile. A new one is its owner's alone, as the folder
-    /// is, since some hold the keys to the account. Tests fill the disk here.
+    /// Opens a file of the home folder to be written from its start (<see cref="FileMode.Create"/>), readable meanwhile, or to be added
+    /// to at its end (<see cref="FileMode.Append"/>), which another process may add to as well. A new one is its owner's alone, as the
+    /// folder is, since some hold the keys to the account. Tests fill the disk here.
     /// </summary>
-    public static Func<string, Stream> OpenToWrite { get; set; } = path => new FileStream(path, ToWrite());
+    public static Func<string, FileMode, Stream> OpenToWrite { get; set; } = (path, mode) =>
+        mode == FileMode.Append ? new AtEnd(new FileStream(path, ToWrite(mode))) : new FileStream(path, ToWrite(mode));
 
     /// <summary>A file could not be written, and nothing of it was kept. Raised on the thread that wrote.</summary>
     public static event Action<string>? WriteFailed;
@@ -40,7 +42,7 @@ public static class Storage
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var file = OpenToWrite(unfinished))
+            using (var file = OpenToWrite(unfinished, FileMode.Create))
             {
                 file.Write(bytes);
                 if (file is FileStream disk)
@@ -58,9 +60,10 @@ public static class Storage
         }
     }
 
-    private static FileStreamOptions ToWrite()
+    private static FileStreamOptions ToWrite(FileMode mode)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.Read, BufferSize = 0 };
+        var share = mode == FileMode.Append ? FileShare.ReadWrite : FileShare.Read;
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = share, BufferSize = 0 };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         return options;
@@ -97,6 +100,16 @@ public static class Storage
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot delete {unfinished}: {exception.Message}");
+        }
+    }
+
+    /// <summary>A file that each write adds to at its end as it is then, though another process has added to it since.</summary>
+    private sealed class AtEnd(FileStream file) : WriteOnlyStream(file)
+    {
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            file.Seek(0, SeekOrigin.End);
+            file.Write(buffer, offset, count);
         }
     }
 }
