@@ -32,7 +32,21 @@ public sealed class Installation : IDisposable
     /// <summary>The system language and country the game finds, as in "ko_KR.UTF-8".</summary>
     public string Locale { get; set; } = "en_US.UTF-8";
 
-    public string Log => File.ReadAllText(Path.Combine(Home, "game.log"));
+    /// <summary>The game's log so far; empty in the moment a starting game moves the log before it aside.</summary>
+    public string Log
+    {
+        get
+        {
+            try
+            {
+                return File.ReadAllText(Path.Combine(Home, "game.log"));
+            }
+            catch (FileNotFoundException)
+            {
+                return "";
+            }
+        }
+    }
 
     /// <summary>How many requests to <paramref name="path"/> the game has sent, by its log.</summary>
     public int Sent(string path) =>
