@@ -8,7 +8,6 @@ public partial class ksUITutorial
     private const string HandTemplate = "TutorialHand";
     private const int HandDepth = 200;
     private const float HandSpeed = 0.5f;
-    private const string HeroInfoPrice = "CostGroup";
 
     private ksUIPopUp_TalkBox? TalkBox => Main?.p_pu_talk_box;
 
@@ -18,8 +17,19 @@ public partial class ksUITutorial
     public Node? CopyUI(Node? parent, string name, Node attach) =>
         ksGameObject.FindPart(parent, name) is { } element ? CopyUI(element, attach) : null;
 
-    /// <summary>A copy of the element itself, for one whose name also stands among hidden nodes that a search by name would meet first.</summary>
+    /// <summary>
+    /// A copy of the element itself, for one whose name also stands among hidden nodes that a search by name would meet first. A button
+    /// whose price lies over it on its screen comes with that price over it, which the cover would dim and the copy hide.
+    /// </summary>
     public Node CopyUI(Node element, Node attach)
+    {
+        var copy = Copy(element, attach);
+        if (element.Parent?.GetInParents<IPricedButtons>()?.PriceOver(element) is { } price)
+            ksTutorialPriceCopy.Over(copy, price, Copy(price, attach));
+        return copy;
+    }
+
+    private static Node Copy(Node element, Node attach)
     {
         var copy = element.Copy(attach);
         copy.Name = element.Name;
@@ -65,22 +75,8 @@ public partial class ksUITutorial
         return EventClick(parent, name, StepObject);
     }
 
-    /// <summary>The grade-up button of the hero on show, to be tapped, with a picture of the price it takes over it.</summary>
-    public void ClickGradeUpAtItsPrice(string button) => ClickAtItsPrice(Main?.p_cs_mission?.Node, button, Main?.p_hero_Info?.Node, HeroInfoPrice);
-
-    /// <summary>
-    /// A button to be tapped, with a picture of the price it takes over it: a price that lies over the button on its screen, not in
-    /// it, as the hero page's and an item's do, would be hidden by the cover, and then by the button's copy.
-    /// </summary>
-    public void ClickAtItsPrice(Node? screen, string button, Node? prices, string price)
-    {
-        EventClick(screen, button, StepObject);
-        if (CopyUI(prices, price, StepObject) is not { } copy)
-            return;
-        copy.Active = true;
-        foreach (var box in copy.GetAllInChildren<BoxCollider>(includeHidden: true))
-            box.Enabled = false;
-    }
+    /// <summary>The grade-up button of the hero on show, to be tapped, its price over it.</summary>
+    public void ClickGradeUpAtItsPrice(string button) => EventClick(Main?.p_cs_mission?.Node, button, StepObject);
 
     /// <param name="line">The line said beside the copy; without one, the line of the control named <paramref name="name"/>, if any.</param>
     public Node? EventPress(Node? parent, string name, Node attach, string? line = null)

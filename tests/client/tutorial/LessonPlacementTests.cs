@@ -180,6 +180,32 @@ public sealed class LevelUpLessonPlacementTests : IDisposable
     }
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    /// <summary>
+    /// The lesson's Level Up shows what a level costs as the page does, over the button's copy, when it is first shown and while the
+    /// lesson's hold adds level after level, each asking more.
+    /// </summary>
+    [Fact]
+    public void TheLevelUpShowsWhatALevelCostsWhileItIsHeld()
+    {
+        var page = Targets.Find("HeroInfo/CostGroup")!;
+        Assert.Equal(Prices.Of(page), Prices.Of(Targets.Find("Tutorial_Hero/Step4/CostGroup")!));
+        var first = Prices.Of(page);
+        _game.Do("wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Hero/Step5/BTN_LevelUP", "wait 0.6");
+        Targets.Find("Tutorial_Hero")!.Get<ksUITutorial_Hero>()!.Event_Press(ksUITutorial.BTN_INFO_LEVEL_UP);
+
+        _game.Do("wait 0.5");
+
+        Assert.NotEqual(first, Prices.Of(page));
+        Assert.Equal(Prices.Of(page), Prices.Of(Targets.Find("Tutorial_Hero/Step5/CostGroup")!));
+    }
+}
+
+/// <summary>The amounts a price shows, with their colour and where they stand.</summary>
+internal static class Prices
+{
+    public static List<(string Text, Color Color, Rect At)> Of(Node price) => [.. price.GetAllInChildren<Label>().Where(label => label.Node.ActiveInTree)
+        .Select(label => (label.Text, label.Color, label.WorldRect))];
 }
 
 /// <summary>Where the skip plate stands over the world boss, the lesson's cover dimming the boss's panel.</summary>
@@ -290,5 +316,28 @@ public sealed class EquipmentLessonPlacementTests : IDisposable
         var shown = Prices(copy);
         Assert.Equal(Prices(Targets.Find("ItemInfo/Window/Bottom/Costs")!), shown);
         Assert.DoesNotContain(shown, price => price.Item2.Overlaps(line));
+    }
+
+    /// <summary>
+    /// The armour's Level Up shows what its next level costs over the button's copy, as the popup has it, out from under the line, and
+    /// again after a hold has raised the item's level.
+    /// </summary>
+    [Fact]
+    public void TheLevelUpShowsItsPriceOutFromUnderTheLineAsItIsHeld()
+    {
+        const string Lesson = "Tutorial_ItemGroup";
+        _game.Do($"until {Lesson}/Step1/BTN_Item", $"tap {Lesson}/Step1/BTN_Item", $"until {Lesson}/Step3/ArmourEmpty", $"tap {Lesson}/Step3/ArmourEmpty",
+            $"until {Lesson}/Step4/ItemIcon", $"tap {Lesson}/Step4/ItemIcon", $"until {Lesson}/Step5/HeroItem", $"tap {Lesson}/Step5/HeroItem",
+            $"until {Lesson}/Step6/BTN_LevelUp", "wait 1");
+        var popup = Targets.Find("ItemInfo/Window/Bottom/Costs")!;
+        var line = Targets.Find($"{Lesson}/Step6/TutorialLine")!.Get<Area>()!.WorldRect;
+        var first = Prices.Of(popup);
+        Assert.Equal(first, Prices.Of(Targets.Find($"{Lesson}/Step6/Costs")!));
+        Assert.DoesNotContain(first, price => price.At.Overlaps(line));
+
+        _game.Do($"hold {Lesson}/Step6/BTN_LevelUp 0.7", "wait 0.3");
+
+        Assert.NotEqual(first, Prices.Of(popup));
+        Assert.Equal(Prices.Of(popup), Prices.Of(Targets.Find($"{Lesson}/Step6/Costs")!));
     }
 }

@@ -17,9 +17,6 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
     public const string BTN_GRADEUP = "BTN_GradeUp";
     public const string BTN_SET_SKILL = "BTN_SetSkill";
 
-    /// <summary>The item's price, which lies over its grade-up button in the item's popup.</summary>
-    private const string ItemPrice = "Costs";
-
     /// <summary>The line of the armour's card in the choice popup.</summary>
     private const string ChoiceLine = "ChoiceArmour";
 
@@ -50,7 +47,7 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
         AddStep(ClickEquippedArmour, UpdateItemPopup, 5);
         AddStep(() => EventPress(ItemPopup?.Node, BTN_LV_UP, StepObject), null, 6);
         AddStep(() => Talk("GT_T_LetsUpgrade"), null, 7);
-        AddStep(() => ClickAtItsPrice(ItemPopup?.Node, BTN_GRADEUP, ItemPopup?.Node, ItemPrice), null, 8);
+        AddStep(() => EventClick(ItemPopup?.Node, BTN_GRADEUP, StepObject), null, 8);
         AddStep(() => ShowTalkBox("GT_T_ItemGroup_AutoItemDesc", EquipWeapon), UpdateWeaponEquipped, 9);
         AddStep(ClickSetSkill, null, 10);
         AddStep(() => EventClick(ksUIManager.Instance.p_tooltip.Node, "BlackBG", StepObject), UpdateTooltipClosed, 11);

@@ -1,13 +1,21 @@
 namespace Durvik.Client;
 
 // The prices on the buttons.
-public sealed partial class ksHeroInfo
+public sealed partial class ksHeroInfo : IPricedButtons
 {
     private Table _cost_group_tabel => field ??= Node.Require<Table>("CostGroup");
     private Node _go_exp_cost => field ??= _cost_group_tabel.Node.Require("Exp");
     private Node _go_soul_cost => field ??= _cost_group_tabel.Node.Require("Soul");
     private Node _go_gold_cost => field ??= _cost_group_tabel.Node.Require("Gold");
-    private Label _break_limit_overlap_cost_label => field ??= Node.Require("BreakLimitCost").Require<Label>("Cost");
+    private Node _go_break_limit_cost => field ??= Node.Require("BreakLimitCost");
+    private Label _break_limit_overlap_cost_label => field ??= _go_break_limit_cost.Require<Label>("Cost");
+
+    public Node? PriceOver(Node button) => button.Parent != _cost_group_tabel.Node.Parent ? null : button.Name switch
+    {
+        BTN_LEVEL_UP or BTN_GRADE_UP => _cost_group_tabel.Node,
+        BTN_OVERLAP => _go_break_limit_cost,
+        _ => null,
+    };
 
     public void RefreshCost()
     {

@@ -1,7 +1,7 @@
 namespace Durvik.Client;
 
 /// <summary>One owned item in detail: its lines and their re-rolls, its set, the wearer's bonus, the lock, and its growth.</summary>
-public sealed partial class ksUIPopUp_ItemInfo : ksUIPopUp, IClickReceiver
+public sealed partial class ksUIPopUp_ItemInfo : ksUIPopUp, IClickReceiver, IPricedButtons
 {
     public const string BTN_LEVEL_UP = "BTN_LevelUp";
     public const string BTN_CLOSE = "BTN_Close";
@@ -32,10 +32,13 @@ public sealed partial class ksUIPopUp_ItemInfo : ksUIPopUp, IClickReceiver
     private Node _go_btn_level_up => field ??= Node.Require(BTN_LEVEL_UP);
     private Node _go_btn_grade_up => field ??= Node.Require(BTN_GRADE_UP);
     private Node _go_btn_unequip => field ??= Node.Require(BTN_UNEQUIP);
+    private Node _go_costs => field ??= Node.Require("Costs");
     private Label _cost_gold_label => field ??= Node.Require("CostGold").Require<Label>("CostLabel");
     private Label _cost_item_point_label => field ??= Node.Require("CostItemPoint").Require<Label>("CostLabel");
     private Toggle _toggle_lock => field ??= Node.Require("Top").Require<Toggle>(BTN_TOGGLE_LOCK);
     private ksUIPopUp_ItemGradeSetInfo _set_info_ui => field ??= Node.Require("GradeSetInfo").GetOrAdd<ksUIPopUp_ItemGradeSetInfo>();
+
+    public Node? PriceOver(Node button) => button == _go_btn_level_up || button == _go_btn_grade_up ? _go_costs : null;
 
     public void Show(bool show)
     {
