@@ -27,7 +27,7 @@ internal static class Resident
     private sealed record Mapping(long Start, long End, string Name, long Kilobytes);
 
     /// <summary>
-    /// For example "managed heap 90 (72 committed), threads' native heaps 30, other anonymous 25, native heap 50, ..." in MB; empty
+    /// For example "managed heap 90 (72 committed; ...), threads' native heaps 30, other anonymous 25, native heap 50, ..." in MB; empty
     /// where the system keeps no such account. The managed heap is what is resident of the collector's reservation, which holds the
     /// young generation's pages taken since the last collection as well as what that collection left committed.
     /// </summary>
@@ -53,9 +53,13 @@ internal static class Resident
             }
         }
 
-        var committed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        // What the last collection left: the large objects, which it does not move, and the free space among them and the old.
+        var collection = GC.GetGCMemoryInfo();
+        var (old, large) = (collection.GenerationInfo[2], collection.GenerationInfo[3]);
+        var managed = $"{collection.TotalCommittedBytes / Megabyte:F0} committed; large objects {large.SizeAfterBytes / Megabyte:F0}, " +
+            $"{large.FragmentationAfterBytes / Megabyte:F0} of it free; old {old.SizeAfterBytes / Megabyte:F0}, {old.FragmentationAfterBytes / Megabyte:F0} free";
         return string.Join(", ", kilobytes.Select(share => share.Key == Managed
-            ? $"{share.Key} {share.Value / 1024.0:F0} ({committed:F0} committed)"
+            ? $"{share.Key} {share.Value / 1024.0:F0} ({managed})"
             : $"{share.Key} {share.Value / 1024.0:F0}"));
     }
 
