@@ -22,21 +22,29 @@ internal static class Resident
         ("libraries and fonts", _ => true),
     ];
 
-    private const string Managed = "managed heap", ThreadHeaps = "threads' native heaps", OtherAnonymous = "other anonymous";
+    /// <summary>
+    /// The native heaps map each block of this size or more apart, as they do the renderer's large textures; the threads' stacks are
+    /// as large, though little of them is resident.
+    /// </summary>
+    private const long LargeBlock = 2L << 20;
+
+    private const string Managed = "managed heap", ThreadHeaps = "threads' native heaps", LargeBlocks = "large blocks",
+        OtherAnonymous = "other anonymous";
 
     private sealed record Mapping(long Start, long End, string Name, long Kilobytes);
 
     /// <summary>
-    /// For example "managed heap 90 (72 committed; ...), threads' native heaps 30, other anonymous 25, native heap 50, ..." in MB; empty
-    /// where the system keeps no such account. The managed heap is what is resident of the collector's reservation, which holds the
-    /// young generation's pages taken since the last collection as well as what that collection left committed.
+    /// For example "managed heap 90 (72 committed; ...), threads' native heaps 30, large blocks 30, other anonymous 10, native heap
+    /// 50, ..." in MB; empty where the system keeps no such account. The managed heap is what is resident of the collector's
+    /// reservation, which holds the young generation's pages taken since the last collection as well as what that collection left
+    /// committed.
     /// </summary>
     public static string Breakdown()
     {
         if (!File.Exists(Mappings))
             return "";
         var mappings = Read();
-        var kilobytes = new Dictionary<string, long> { [Managed] = 0, [ThreadHeaps] = 0, [OtherAnonymous] = 0 };
+        var kilobytes = new Dictionary<string, long> { [Managed] = 0, [ThreadHeaps] = 0, [LargeBlocks] = 0, [OtherAnonymous] = 0 };
         foreach (var (share, _) in s_named)
             kilobytes.TryAdd(share, 0);
         var starts = mappings.Where(mapping => mapping.Name.Length == 0).Select(mapping => mapping.Start).ToHashSet();
@@ -48,6 +56,7 @@ internal static class Resident
                 var share = mapping.Name.Length > 0 ? s_named.First(candidate => candidate.Holds(mapping.Name)).Share
                     : spans >= ManagedReservation ? Managed
                     : IsThreadHeap(mapping, starts, ends) ? ThreadHeaps
+                    : mapping.End - mapping.Start >= LargeBlock ? LargeBlocks
                     : OtherAnonymous;
                 kilobytes[share] += mapping.Kilobytes;
             }
