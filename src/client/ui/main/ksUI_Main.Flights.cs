@@ -57,8 +57,10 @@ public sealed partial class ksUI_Main
     /// to the bar and heroes and items to their tabs, and until then the bar leaves its goods out, so that its figures change only as
     /// the player sees the goods come.
     /// </summary>
-    public void SetRewardInfoWhenClear(IEnumerable<kswRewardMetaInfo> gift)
+    /// <param name="from">The lesson that paid it.</param>
+    public void SetRewardInfoWhenClear(ksE_TUTORIAL_TYPE from, IEnumerable<kswRewardMetaInfo> gift)
     {
+        var flights = 0;
         foreach (var line in gift)
         {
             var type = ksDataUtil.ConvertGoodsType((ksE_REWARD_TYPE)line.type);
@@ -69,12 +71,21 @@ public sealed partial class ksUI_Main
             else
                 count = 0;
             _gift_flights.RemoveAll(flight => flight.IsDone);
-            _gift_flights.Add(Run(C_FlyWhenClear(line, type, count)));
+            _gift_flights.Add(Run(C_FlyWhenClear(line, type, count, flights++ == 0 ? from : null)));
         }
     }
 
     /// <summary>Whether a gift has yet to reach its place; a lesson's cover raised now would hide it.</summary>
     public bool p_gift_on_the_way => _gift_flights.Exists(flight => !flight.IsDone);
+
+    /// <summary>
+    /// Whether a gift paid now would be seen to come: no popup or loading cover stands in front of the bar and the tabs. A lesson's gift
+    /// is paid only then, and flies only then.
+    /// </summary>
+    public bool p_gift_can_show => !ShownPopups.Any() && GlobalObject.p_loading is not { Node.Active: true };
+
+    /// <summary>The lesson whose gift set off last, and how many gifts had set off by then; none before the first.</summary>
+    public (ksE_TUTORIAL_TYPE From, int Count) p_gift_set_off { get; private set; }
 
     /// <summary>The bar shows the new amounts as the first icon arrives.</summary>
     public void CompleteDropItemAction() => UpdatePlayerInfo(false, false);
@@ -139,9 +150,12 @@ public sealed partial class ksUI_Main
     /// A popup or the loading cover in front would hide the flight, so it waits for them to go; the bar counts the goods in from then.
     /// It sets off from the middle of the screen, where the player looks, as the pointer may rest anywhere, such as on the bar itself.
     /// </summary>
-    private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count)
+    /// <param name="from">The lesson that paid the gift, on the first line of it only.</param>
+    private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count, ksE_TUTORIAL_TYPE? from)
     {
-        yield return Wait.Until(() => !ShownPopups.Any() && GlobalObject.p_loading is not { Node.Active: true });
+        yield return Wait.Until(() => p_gift_can_show);
+        if (from is { } lesson)
+            p_gift_set_off = (lesson, p_gift_set_off.Count + 1);
         if (type != ksE_GOODS_TYPE.None)
             _held_goods[type] -= count;
         var reward = (ksE_REWARD_TYPE)line.type;
