@@ -39,9 +39,38 @@ public sealed class LessonGiftTests
 
         game.Do("tap Mail/BTN_Close", "gone Mail", "until 2D/UIDropItem");
         Assert.Contains((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
-        Assert.Equal(row, ksUI.instance!.p_gift_set_off.From);
+        Assert.Equal(row, ksUI.instance!.p_last_flight.From);
         Assert.True(Vector3.Distance(ksUIManager.GetScreenMousePos(), Vector3.Zero) > 300, $"the pointer rests at {ksUIManager.GetScreenMousePos()}");
         Assert.InRange(Targets.Find("2D/UIDropItem")!.LocalPosition.Length(), 0, 120);
+    }
+
+    /// <summary>
+    /// Watched as lessons are, a lesson's gift whose icons never come in sight fails the watch, naming the lesson that paid it, as its
+    /// picture would show nothing arriving.
+    /// </summary>
+    [Fact]
+    public void AGiftOutOfSightFailsTheLessonWatchWithTheLessonThatPaidIt()
+    {
+        using var game = ScriptedGame.SignedIn($"league: 2\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53))}]");
+        var folder = Directory.CreateTempSubdirectory("lesson-gifts-");
+        try
+        {
+            // Before the watch's own look at each frame.
+            game.Script.Framed += () =>
+            {
+                while (Targets.Find("2D/UIDropItem") is { } icon)
+                    icon.Active = false;
+            };
+            game.Do("until BTN_Etc", "wait 1", $"lessons {folder.FullName}");
+            ksUI.instance!.SetRewardInfoWhenClear(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, [new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, "3000")]);
+
+            var failure = Assert.Throws<ScriptFailure>(() => game.Do("wait 2"));
+            Assert.EndsWith("gift-50-LeagueTutorialResc1: nothing of it is in sight", failure.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static int[] Followers(ksE_TUTORIAL_TYPE row) => row switch
