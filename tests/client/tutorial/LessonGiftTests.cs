@@ -51,7 +51,7 @@ public sealed class LessonGiftTests
     [Fact]
     public void AGiftOutOfSightFailsTheLessonWatchWithTheLessonThatPaidIt()
     {
-        using var game = ScriptedGame.SignedIn($"league: 2\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53))}]");
+        using var game = ScriptedGame.SignedIn($"league: 2\nheroes: [{{ key: 113 }}]\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53))}]");
         var folder = Directory.CreateTempSubdirectory("lesson-gifts-");
         try
         {
