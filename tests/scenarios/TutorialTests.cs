@@ -366,14 +366,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
-    /// A gift paid while a popup stands in front of the bar waits for it to close: under the popup the bar keeps its figures, and once
-    /// it has closed the goods fly in, from the middle of the screen. The second league's gift comes once the promotion's celebration
-    /// is over, here while the player looks into the mail box or the income box that the celebration let them open.
+    /// A gift due while a popup stands in front of the screen is not paid under it: the bar keeps its figures, and once the popup has
+    /// closed the gift is paid and its goods fly in, from the middle of the screen. The second league's gift comes once the promotion's
+    /// celebration is over, here while the player looks into the mail box, the income box that the celebration let them open, or the
+    /// league rewards that its button opens.
     /// </summary>
     [Theory]
     [InlineData("tap BTN_Etc\ntap BTN_Mail\nuntil Mail/Scrollview/MailItem", "back\ngone Mail", "8.00K")]
     [InlineData("tap BTN_HonorReward\nuntil BTN_ReceiveAll", "tap BTN_ReceiveAll\ngone HonorReward", "8.05K")]
-    public void AGiftPaidUnderAPopupFliesOnceItHasClosed(string open, string close, string paid)
+    [InlineData("tap BTN_LeagueUpMatch/RewardPos\nuntil Popup_LevelUpRewardList", "tap Popup_LevelUpRewardList/BTN_Close\ngone Popup_LevelUpRewardList", "8.00K")]
+    public void AGiftDueUnderAPopupIsPaidAndFliesOnceItHasClosed(string open, string close, string paid)
     {
         // The lesson row that pays the second league's gift, the only one left to come at that league.
         const int SecondLeaguesGift = 50;
@@ -386,10 +388,12 @@ public sealed class TutorialTests : IDisposable
             tap BossClear2/BTN_Close
             gone BossClear2
             {open}
-            sent /player/tutorial 1
-            wait 2
+            # Lessons keep still for ten seconds after a promotion; the player stays in the popup longer.
+            wait 12
+            sent /player/tutorial 0
             print Top/Gold
             {close}
+            sent /player/tutorial 1
             until 2D/UIDropItem
             shot {Path.Combine(AppContext.BaseDirectory, "pictures", $"lesson-gift-{open.Split('\n')[0].Split(' ')[1].Split('/')[0]}.png")}
             # The income the box paid flies in too; the gift's goods come after it.

@@ -3,9 +3,16 @@ namespace Durvik.Client;
 // The trigger of each tutorial type: when it may start, and what starting means. Rows that only pay or mark a milestone complete at
 // once; three popups' lines speak in the talk box; the others make their row's step script.
 
-/// <summary>Completes as soon as its condition holds.</summary>
+/// <summary>
+/// Completes as soon as its condition holds. A row that pays completes only while its gift can be seen to come, so that the player
+/// meets no new hero, item or amount behind a window before the gift has shown; until then it stays due.
+/// </summary>
 public abstract class ksTutorialAtOnce : ksTutorial
 {
+    private bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
+
+    protected override bool IsGateOpen() => base.IsGateOpen() && (!Pays || Screens.Main?.p_gift_can_show == true);
+
     protected override void _Run() => EndReq(p_info._key);
 }
 
@@ -303,17 +310,20 @@ public sealed class ksTutorialLeague3_2 : ksTutorial
 
 public sealed class ksTutorialLeagueResc1 : ksTutorialAtOnce
 {
-    protected override bool CheckCondition() => League == Balance._league_1_tutorial_league;
+    protected override bool CheckCondition() => League >= Balance._league_1_tutorial_league;
 }
 
-/// <summary>Pays a league lesson once the one before it is done and the account is in its league.</summary>
+/// <summary>
+/// Pays a league lesson once the one before it is done and the account has reached its league. It stays due in the leagues after, so
+/// that a row held back while a window stood, or by a game that quit, is paid however far the player has climbed since.
+/// </summary>
 public abstract class ksTutorialLeagueRescBase : ksTutorialAtOnce
 {
     public abstract int p_prev_tutorial { get; }
 
     public abstract int p_tutorial_league { get; }
 
-    protected override bool CheckCondition() => IsComplete((ksE_TUTORIAL_TYPE)p_prev_tutorial) && League == p_tutorial_league;
+    protected override bool CheckCondition() => IsComplete((ksE_TUTORIAL_TYPE)p_prev_tutorial) && League >= p_tutorial_league;
 }
 
 public sealed class ksTutorialLeagueResc2_1 : ksTutorialLeagueRescBase

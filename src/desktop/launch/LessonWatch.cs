@@ -1,4 +1,5 @@
 using Durvik.Client;
+using Durvik.Data;
 
 namespace Durvik.Desktop;
 
@@ -6,7 +7,8 @@ namespace Durvik.Desktop;
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
 /// in sight every control the step lets the player touch and every number the screens show, dimmed or not, and the plate must hide
 /// nothing of the screens below, but words and pictures that the lesson's cover dims, nor sit inside a popup.
-/// It takes a picture of each step into a folder, named by lesson and step.
+/// It takes a picture of each step into a folder, named by lesson and step, and one of each gift a lesson pays, and of whatever flies
+/// while a step shows, with its icons in the air.
 /// </summary>
 public sealed class LessonWatch
 {
@@ -26,12 +28,17 @@ public sealed class LessonWatch
 
     private static readonly float[] s_pictures = [SettleSeconds, 1.6f];
 
+    /// <summary>A flight is pictured this long after it sets off, with its first icons on the way.</summary>
+    private const float InTheAirSeconds = 0.4f;
+
     private readonly Script _script;
     private readonly string _folder;
     private (string Lesson, int Step) _step = ("", -1);
     private float _shown;
     private float? _faulty;
     private int _pictured;
+    private int _flights_seen;
+    private float _in_the_air;
 
     private LessonWatch(Script script, string folder) => (_script, _folder) = (script, folder);
 
@@ -45,7 +52,7 @@ public sealed class LessonWatch
     {
         script.Verbs["lessons"] = (_, folder) =>
         {
-            var watch = new LessonWatch(script, folder);
+            var watch = new LessonWatch(script, folder) { _flights_seen = ksUI.instance?.p_last_flight.Count ?? 0 };
             script.Framed += watch.Look;
             // A touch that ends a step waits until the step has been judged, as quick as a script is to touch what shows.
             foreach (var touch in new[] { "tap", "hold", "drag" })
@@ -152,6 +159,7 @@ public sealed class LessonWatch
 
     private void Look()
     {
+        LookAtFlight();
         if (ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial is not { } lesson
             || lesson.GetCurrentStep() is var part && part < 0
             || ksGameObject.FindChild(lesson.Node, $"Step{part}") is not { ActiveInTree: true } step)
@@ -180,6 +188,37 @@ public sealed class LessonWatch
         _faulty ??= _shown;
         if (_shown - _faulty > LastingSeconds)
             throw new ScriptFailure($"{lesson.Node.Name} step {part}: {fault}");
+    }
+
+    /// <summary>
+    /// A lesson's gift, and what flies while a step shows, is pictured once its icons are on the way, named by the lesson that paid it or
+    /// the step it flies over, and judged: no window or loading cover stands in front of a lesson's gift, and the flight is in sight.
+    /// </summary>
+    private void LookAtFlight()
+    {
+        if (ksUI.instance is not { } main || main.p_last_flight is var (count, from) && count == _flights_seen)
+            return;
+        var step = Current();
+        if (from == ksE_TUTORIAL_TYPE.None && step is null)
+        {
+            _flights_seen = count;
+            return;
+        }
+        _in_the_air += Clock.UnscaledDelta;
+        if (_in_the_air < InTheAirSeconds)
+            return;
+        (_flights_seen, _in_the_air) = (count, 0);
+        var name = from != ksE_TUTORIAL_TYPE.None ? $"gift-{(int)from:00}-{from}" : $"{step!.Value.Lesson}-{step.Value.Step:00}-flight";
+        if (World.Host.IsDrawing)
+        {
+            Directory.CreateDirectory(_folder);
+            var taken = Directory.GetFiles(_folder, $"{name}*.png").Length;
+            World.Host.SaveScreenshot(Path.Combine(_folder, taken == 0 ? $"{name}.png" : $"{name}-{taken + 1}.png"));
+        }
+        if (from != ksE_TUTORIAL_TYPE.None && !main.p_gift_can_show)
+            throw new ScriptFailure($"{name}: a window stands in front of it");
+        if (Targets.Find("2D/UIDropItem") is null)
+            throw new ScriptFailure($"{name}: nothing of it is in sight");
     }
 
     private static string? Fault(Node lesson, Node step)

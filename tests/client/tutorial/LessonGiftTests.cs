@@ -5,17 +5,21 @@ public sealed class LessonGiftTests
 {
     /// <summary>
     /// Lesson 50's goods, lesson 52's three heroes, lesson 53's goods and hero, and the item lesson's goods and items, each due while the
-    /// mail box stands open, as the promotion or the lesson before it comes: it is paid, but nothing of it flies while the box stands
-    /// in front, and once the box has closed the first of it sets off from the middle of the screen, though the pointer rests on the
-    /// box's close button, where it last tapped.
+    /// mail box stands open, as the promotion or the lesson before it comes: nothing of it is paid while the box stands in front, so no
+    /// list or bar behind it can show it first, not even once the player has climbed a league or two past the row's own; once the box
+    /// has closed it is paid, and the first of it sets off from the middle of the screen, though the pointer rests on the box's close
+    /// button, where it last tapped.
     /// </summary>
     /// <param name="before">The lesson that makes the row due once it is done; none where the row is due in the next league.</param>
+    /// <param name="climbed">Leagues the player climbs while the box stands open, past the one that makes the row due.</param>
     [Theory]
-    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, 1, ksE_TUTORIAL_TYPE.None)]
-    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, 2, ksE_TUTORIAL_TYPE.None)]
-    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, 3, ksE_TUTORIAL_TYPE.None)]
-    [InlineData(ksE_TUTORIAL_TYPE.ItemGoods, 8, ksE_TUTORIAL_TYPE.BlackholeStep2)]
-    public void AGiftDueBehindAWindowIsPaidOnceItClosesAndFliesFromTheMiddle(ksE_TUTORIAL_TYPE row, int league, ksE_TUTORIAL_TYPE before)
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, 1, ksE_TUTORIAL_TYPE.None, 0)]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, 2, ksE_TUTORIAL_TYPE.None, 0)]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, 3, ksE_TUTORIAL_TYPE.None, 0)]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, 3, ksE_TUTORIAL_TYPE.None, 2)]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, 1, ksE_TUTORIAL_TYPE.None, 1)]
+    [InlineData(ksE_TUTORIAL_TYPE.ItemGoods, 8, ksE_TUTORIAL_TYPE.BlackholeStep2, 0)]
+    public void AGiftDueBehindAWindowIsPaidOnceItClosesAndFliesFromTheMiddle(ksE_TUTORIAL_TYPE row, int league, ksE_TUTORIAL_TYPE before, int climbed)
     {
         // The lessons the row pays for are left to come too; none starts before the gift has landed.
         int[] toCome = [(int)row, (int)before, .. Followers(row)];
@@ -28,12 +32,45 @@ public sealed class LessonGiftTests
         else
             ksAccountInfo.Instance._tutorial_complete_keys.Add((int)before);
         game.Do("wait 2");
-        Assert.Contains((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
+        ksAccountInfo.Instance._league += climbed;
+        game.Do("wait 2");
+        Assert.DoesNotContain((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
         Assert.Null(Targets.Find("2D/UIDropItem"));
 
         game.Do("tap Mail/BTN_Close", "gone Mail", "until 2D/UIDropItem");
+        Assert.Contains((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
+        Assert.Equal(row, ksUI.instance!.p_last_flight.From);
         Assert.True(Vector3.Distance(ksUIManager.GetScreenMousePos(), Vector3.Zero) > 300, $"the pointer rests at {ksUIManager.GetScreenMousePos()}");
         Assert.InRange(Targets.Find("2D/UIDropItem")!.LocalPosition.Length(), 0, 120);
+    }
+
+    /// <summary>
+    /// Watched as lessons are, a lesson's gift whose icons never come in sight fails the watch, naming the lesson that paid it, as its
+    /// picture would show nothing arriving.
+    /// </summary>
+    [Fact]
+    public void AGiftOutOfSightFailsTheLessonWatchWithTheLessonThatPaidIt()
+    {
+        using var game = ScriptedGame.SignedIn($"league: 2\nheroes: [{{ key: 113 }}]\ntutorials: [{string.Join(", ", Enumerable.Range(1, 53))}]");
+        var folder = Directory.CreateTempSubdirectory("lesson-gifts-");
+        try
+        {
+            // Before the watch's own look at each frame.
+            game.Script.Framed += () =>
+            {
+                while (Targets.Find("2D/UIDropItem") is { } icon)
+                    icon.Active = false;
+            };
+            game.Do("until BTN_Etc", "wait 1", $"lessons {folder.FullName}");
+            ksUI.instance!.SetRewardInfoWhenClear(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, [new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, "3000")]);
+
+            var failure = Assert.Throws<ScriptFailure>(() => game.Do("wait 2"));
+            Assert.EndsWith("gift-50-LeagueTutorialResc1: nothing of it is in sight", failure.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     private static int[] Followers(ksE_TUTORIAL_TYPE row) => row switch

@@ -103,7 +103,7 @@ public sealed partial class ksWPH_System
         Player.AddRewards(res_data.rewards);
         if (flights.Count > 0)
         {
-            Screens.Main?.SetRewardInfoWhenClear(flights);
+            Screens.Main?.SetRewardInfoWhenClear(tutorial, flights);
         }
 
         ksTutorialManager.Instance.Complete(res_data.key, end_battle);

@@ -125,7 +125,7 @@ public sealed class ksUITutorial_Randombox : ksUITutorial
         if (_hero_shown || RevealedHeroKey() is not (> 0 and var key) || Owned(key) is null)
             return;
         _hero_shown = true;
-        Main?.SetRewardInfoWhenClear([new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Hero, key, "1")]);
+        Main?.SetRewardInfoWhenClear(p_type, [new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Hero, key, "1")]);
     }
 
     /// <summary>

@@ -57,7 +57,8 @@ public sealed partial class ksUI_Main
     /// to the bar and heroes and items to their tabs, and until then the bar leaves its goods out, so that its figures change only as
     /// the player sees the goods come.
     /// </summary>
-    public void SetRewardInfoWhenClear(IEnumerable<kswRewardMetaInfo> gift)
+    /// <param name="from">The lesson that paid it.</param>
+    public void SetRewardInfoWhenClear(ksE_TUTORIAL_TYPE from, IEnumerable<kswRewardMetaInfo> gift)
     {
         foreach (var line in gift)
         {
@@ -69,12 +70,21 @@ public sealed partial class ksUI_Main
             else
                 count = 0;
             _gift_flights.RemoveAll(flight => flight.IsDone);
-            _gift_flights.Add(Run(C_FlyWhenClear(line, type, count)));
+            _gift_flights.Add(Run(C_FlyWhenClear(line, type, count, from)));
         }
     }
 
     /// <summary>Whether a gift has yet to reach its place; a lesson's cover raised now would hide it.</summary>
     public bool p_gift_on_the_way => _gift_flights.Exists(flight => !flight.IsDone);
+
+    /// <summary>
+    /// Whether a gift paid now would be seen to come: no popup or loading cover stands in front of the bar and the tabs. A lesson's gift
+    /// is paid only then, and flies only then.
+    /// </summary>
+    public bool p_gift_can_show => !ShownPopups.Any() && GlobalObject.p_loading is not { Node.Active: true };
+
+    /// <summary>How many flights have set off, and the lesson whose gift the last one carries; none where it is no lesson's gift.</summary>
+    public (int Count, ksE_TUTORIAL_TYPE From) p_last_flight { get; private set; }
 
     /// <summary>The bar shows the new amounts as the first icon arrives.</summary>
     public void CompleteDropItemAction() => UpdatePlayerInfo(false, false);
@@ -114,8 +124,11 @@ public sealed partial class ksUI_Main
 
     /// <param name="from">Null for the pointer as the flight sets off.</param>
     /// <param name="landed">Once the first icon has arrived.</param>
-    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3? from, Vector3 end, bool sound, Callback? landed = null)
+    /// <param name="lesson">The lesson whose gift it is, if any.</param>
+    private IEnumerator<Wait> C_DropItem(kswRewardMetaInfo info, int count, Vector3? from, Vector3 end, bool sound, Callback? landed = null,
+        ksE_TUTORIAL_TYPE lesson = ksE_TUTORIAL_TYPE.None)
     {
+        p_last_flight = (p_last_flight.Count + 1, lesson);
         var start = from ?? ksUIManager.GetScreenMousePos();
         ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.Get_Goods, _2d_parent, DropEffectQueue)?.Node.LocalPosition = start;
         if (sound)
@@ -139,15 +152,16 @@ public sealed partial class ksUI_Main
     /// A popup or the loading cover in front would hide the flight, so it waits for them to go; the bar counts the goods in from then.
     /// It sets off from the middle of the screen, where the player looks, as the pointer may rest anywhere, such as on the bar itself.
     /// </summary>
-    private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count)
+    /// <param name="from">The lesson that paid the gift.</param>
+    private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count, ksE_TUTORIAL_TYPE from)
     {
-        yield return Wait.Until(() => !ShownPopups.Any() && GlobalObject.p_loading is not { Node.Active: true });
+        yield return Wait.Until(() => p_gift_can_show);
         if (type != ksE_GOODS_TYPE.None)
             _held_goods[type] -= count;
         var reward = (ksE_REWARD_TYPE)line.type;
         var end = PlaceOf(reward) is { } place ? ksGameObject.GetAbsolutePosition(place) : Vector3.Zero;
         var landed = false;
-        yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, s_middle, end, true, () => landed = true));
+        yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, s_middle, end, true, () => landed = true, from));
 
         // An icon that the pool lost on the way holds back no lesson for long.
         var latest = Clock.RealTime + LongestFlightSeconds;
