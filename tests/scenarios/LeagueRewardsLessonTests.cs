@@ -17,17 +17,15 @@ public sealed class LeagueRewardsLessonTests : IDisposable
     [Fact]
     public void TheLessonComesInTheRunWhoseFightClearsItsKm()
     {
-        _game.Play($"""
+        var lines = _game.Play($"""
             until DamageUI
             gone Tutorial_MainQuestReward
             sent /battle/end_pvp 1
-            until Tutorial_MainQuestReward/Step1/PlayerLevelInfo
-            tap Tutorial_MainQuestReward/Step1/PlayerLevelInfo
-            until Popup_LevelUpRewardList
-            {Talk("Every league")}
-            gone Tutorial_MainQuestReward
+            {LeagueRewardsLesson}
+            print Popup_LevelUpRewardList/TitleLabel
             """, Account);
 
+        Assert.Equal("League Rewards", lines[^1]);
         Assert.Contains("Complete Tutorial - uid : 22", _game.Log, StringComparison.Ordinal);
     }
 
