@@ -12,18 +12,21 @@ public sealed class LeagueRewardsLessonTests : IDisposable
 
     /// <summary>
     /// One km short of the lesson, the fight that clears it brings the lesson in the same run: its step rings the league badge, whose
-    /// copy opens League Rewards, and the lesson speaks over the list.
+    /// copy opens League Rewards, and the lesson speaks over the list. In the window, with a picture of each step.
     /// </summary>
-    [Fact]
-    public void TheLessonComesInTheRunWhoseFightClearsItsKm()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLessonComesInTheRunWhoseFightClearsItsKm(bool window)
     {
         var lines = _game.Play($"""
+            {Watch(window, "league-rewards")}
             until DamageUI
             gone Tutorial_MainQuestReward
             sent /battle/end_pvp 1
             {LeagueRewardsLesson}
             print Popup_LevelUpRewardList/TitleLabel
-            """, Account);
+            """, Account, window: window);
 
         Assert.Equal("League Rewards", lines[^1]);
         Assert.Contains("Complete Tutorial - uid : 22", _game.Log, StringComparison.Ordinal);
