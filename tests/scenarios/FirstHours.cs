@@ -273,8 +273,14 @@ public static class FirstHours
         clock shop
         """;
 
-    /// <summary>League eight wakes the world boss: its lesson leads to the boss, whose first party the player fills with three heroes to attack. The best score's tokens come at once.</summary>
+    /// <summary>
+    /// On the way to league eight the party clears the km of the league-rewards lesson. League eight wakes the world boss: its lesson
+    /// leads to the boss, whose first party the player fills with three heroes to attack. The best score's tokens come at once.
+    /// </summary>
     public static readonly string LeagueEight = $"""
+        grow 8
+        {LeagueRewardsLesson}
+        {Close("Popup_LevelUpRewardList")}
         grow 8
         {WorldBossLesson}
         {WorldBoss.PartyFrom(0, WorldBoss.Place(1), WorldBoss.Place(2), WorldBoss.Map)}

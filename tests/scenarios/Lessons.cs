@@ -247,6 +247,15 @@ public static class Lessons
         gone Tutorial_SoulIntensify
         """;
 
+    /// <summary>The league-rewards lesson: its copy of the league badge opens League Rewards, over which it speaks.</summary>
+    public static readonly string LeagueRewardsLesson = $"""
+        until Tutorial_MainQuestReward/Step1/PlayerLevelInfo
+        tap Tutorial_MainQuestReward/Step1/PlayerLevelInfo
+        until Popup_LevelUpRewardList
+        {Talk("Every league")}
+        gone Tutorial_MainQuestReward
+        """;
+
     /// <summary>The world boss lesson, through the Contents tab to the boss's attack button.</summary>
     public static readonly string WorldBossLesson = $"""
         until Tutorial_WorldBoss

@@ -67,13 +67,15 @@ public sealed class ksTutorialGameServer : ksSingleton<ksTutorialGameServer>
         if (ksBattle.Instance is not { IsUndecided: true, _str_battle_uid: ksTutorialManager.TUTORIAL_BATTLE_UID } battle)
             return;
         var result = battle.GetBattleResult() == ksE_BATTLE_RESULT.Fail ? ksE_BATTLE_RESULT.Fail : ksE_BATTLE_RESULT.Clear;
-        var honor = ksPlayerInfo.Instance._honor_info;
+        var (honor, account) = (ksPlayerInfo.Instance._honor_info, ksAccountInfo.Instance);
         Handler.BattleEndRes(new kswBattleEnd
         {
             battle_result_type = (int)result,
             honor_grade = honor._grade,
             honor_level = honor._level,
-            league_key = ksAccountInfo.Instance._league,
+            league_key = account._league,
+            max_clear_stage = account._max_clear_stage,
+            max_clear_sector = account._max_clear_sector,
             is_up = false,
         });
     }

@@ -81,12 +81,15 @@ public static class BattleRoutes
             account.League.UpAt = player.Now + CoolTime;
         }
 
+        var cleared = Road.At(account.League.Km);
         return new kswBattleEnd
         {
             battle_result_type = request.result_type,
             honor_grade = account.Honor.Grade,
             honor_level = account.Honor.Level,
             league_key = account.League.Number,
+            max_clear_stage = cleared.Stage,
+            max_clear_sector = cleared.Sector,
             is_up = isLeagueUp,
         };
     }

@@ -38,6 +38,21 @@ public sealed class StepLineTests
             lines);
     }
 
+    /// <summary>The league-rewards lesson's first step rings the league badge and says what a tap on it opens.</summary>
+    [Fact]
+    public void TheLeagueRewardsLessonSaysWhatTheBadgeItRingsOpens()
+    {
+        using var game = ScriptedGame.SignedIn("league: 3\nkm: 20\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+        game.Do("until DamageUI");
+        LessonScript.Start("Tutorial_MainQuestReward", ksE_TUTORIAL_TYPE.MainQuestReward);
+        game.Do("until Tutorial_MainQuestReward/Step1/PlayerLevelInfo");
+        game.Do("until Tutorial_MainQuestReward/Step1/TutorialLine");
+
+        Assert.Equal(
+            "Tap your league badge to open League Rewards, the list of what each league pays.",
+            Targets.TextOf(Targets.Find("Tutorial_MainQuestReward/Step1/TutorialLine")!));
+    }
+
     /// <summary>A line that names a control calls it by the word the control shows: the hero list's switch reads "Suggest".</summary>
     [Theory]
     [InlineData("GT_T_ArrowQuest_BtnRecommend", "GT_Recommend")]

@@ -34,6 +34,9 @@ public sealed partial class ksWPH_NewBattle
     {
         var account = ksAccountInfo.Instance;
         ksPlayerInfo.Instance._honor_info.SetGradeAndLevel(res_data.honor_grade, res_data.honor_level);
+
+        // What waits for a km, such as a lesson, comes in the run that reaches it, and not only at the next sign-in.
+        (account._max_clear_stage, account._max_clear_sector) = (res_data.max_clear_stage, res_data.max_clear_sector);
         if (account._league < League.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop) && res_data.league_key >= account._league)
             account._time_limit_remain_time = ksDataManager.Instance._other_data._time_limit_open_time;
         var promoted = res_data.is_up && res_data.league_key > account._league;

@@ -79,6 +79,10 @@ public class kswBattleEnd : kswGoodslist
     public int battle_result_type;
     public int league_key;
 
+    /// <summary>The highest km cleared once the fight is counted, as the sign-in tells it.</summary>
+    public int max_clear_stage;
+    public int max_clear_sector;
+
     /// <summary>The battle was a league-up match, won or lost.</summary>
     public bool is_up;
 }

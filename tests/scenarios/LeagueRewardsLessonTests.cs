@@ -1,0 +1,40 @@
+using Durvik.Data;
+using static Durvik.Scenarios.Lessons;
+
+namespace Durvik.Scenarios;
+
+/// <summary>The league-rewards lesson, which waits for the party to have cleared its km.</summary>
+public sealed class LeagueRewardsLessonTests : IDisposable
+{
+    private readonly Installation _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// One km short of the lesson, the fight that clears it brings the lesson in the same run: its step rings the league badge, whose
+    /// copy opens League Rewards, and the lesson speaks over the list. In the window, with a picture of each step.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLessonComesInTheRunWhoseFightClearsItsKm(bool window)
+    {
+        var lines = _game.Play($"""
+            {Watch(window, "league-rewards")}
+            until DamageUI
+            gone Tutorial_MainQuestReward
+            sent /battle/end_pvp 1
+            {LeagueRewardsLesson}
+            print Popup_LevelUpRewardList/TitleLabel
+            """, Account, window: window);
+
+        Assert.Equal("League Rewards", lines[^1]);
+        Assert.Contains("Complete Tutorial - uid : 22", _game.Log, StringComparison.Ordinal);
+    }
+
+    // A strong party at league 2, one km short of the lesson's, with every other lesson behind it.
+    private static readonly string Account =
+        "league: 2\nkm: 19\nheroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
+        + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.MainQuestReward]))}]";
+}
