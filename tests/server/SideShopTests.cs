@@ -20,7 +20,8 @@ public sealed class SideShopTests
         var client = await server.Guest();
 
         var bought = await Buy(client, DailyBase);
-        Assert.Equal(["300", "30", "60"], bought.rewards.Select(line => line.count));
+        // The start's carats and the first day's stand on one line.
+        Assert.Equal([(ksE_REWARD_TYPE.CaratReward, "360"), (ksE_REWARD_TYPE.VIPPoint, "30")], bought.rewards.Select(line => ((ksE_REWARD_TYPE)line.type, line.count)));
         Assert.Equal((6 * 24 + 12) * 3600, bought.reset_remain_time);
         Assert.Equal(1000 - 500 + 360, await client.Goods(ksE_GOODS_TYPE.CaratReward));
         await client.IsRefused(Wire.ShopBuy.Path, Product(DailyBase));

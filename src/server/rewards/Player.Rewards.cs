@@ -25,6 +25,34 @@ public sealed partial class Player
 
     public List<kswRewardMetaInfo> Grant(ksDataInfoReward row) => Grant(row._type, row._value, row._count);
 
+    /// <summary>
+    /// The lines with each kind of goods gathered into the first line of that kind, so that a reply paying carats from two groups lists
+    /// them once. An achievement point line carries the new total rather than an amount, and stays as it is.
+    /// </summary>
+    public static List<kswRewardMetaInfo> Gathered(IEnumerable<kswRewardMetaInfo> lines)
+    {
+        var gathered = new List<kswRewardMetaInfo>();
+        var first = new Dictionary<int, kswRewardMetaInfo>();
+        foreach (var line in lines)
+        {
+            bool amount = GoodsOfReward.TryGetValue((ksE_REWARD_TYPE)line.type, out var goods) && goods != ksE_GOODS_TYPE.AchievementPoint;
+            if (amount && first.TryGetValue(line.type, out var kept))
+            {
+                kept.count = (kept._count + line._count).ToString();
+                continue;
+            }
+
+            if (amount)
+            {
+                first[line.type] = line;
+            }
+
+            gathered.Add(line);
+        }
+
+        return gathered;
+    }
+
     public List<kswRewardMetaInfo> Grant(ksE_GOODS_TYPE goods, BigInt count) => Grant(RewardOfGoods[goods], 0, count);
 
     /// <param name="key">Of the hero, item, skin or buff.</param>

@@ -16,8 +16,7 @@ public static class DailyPackages
         PromotionSales.Pay(player, row._buy_type, row._buy_value);
 
         var package = daily[row._key] = new DailyPackage { First = player.Day, Days = Math.Max(row._reset_day, 1), DaysPaid = 1 };
-        var rewards = player.GrantGroup(row.daily_start_value);
-        rewards.AddRange(PayDay(player, row));
+        var rewards = Player.Gathered([.. player.GrantGroup(row.daily_start_value), .. PayDay(player, row)]);
         return new kswPurchaseShopItem { shop_key = row._key, buy_count = 0, reset_remain_time = player.SecondsLeft(package.End), rewards = rewards };
     }
 

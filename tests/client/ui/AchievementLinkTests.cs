@@ -1,6 +1,9 @@
 namespace Durvik.Client.Tests;
 
-/// <summary>The account links that this device cannot make are listed as unavailable, with the reason, and the rest as they are.</summary>
+/// <summary>
+/// The account links that this device cannot make are listed as unavailable, with the reason, and the rest as they are; a tap on
+/// one of their buttons is answered with that reason.
+/// </summary>
 public sealed class AchievementLinkTests : IDisposable
 {
     private readonly ScriptedGame _game = ScriptedGame.SignedIn();
@@ -41,5 +44,14 @@ public sealed class AchievementLinkTests : IDisposable
             Assert.NotEqual(nickname.Count, count);
             Assert.DoesNotContain(false, grey);
         }
+    }
+
+    [Theory]
+    [InlineData("BTN_Google")]
+    [InlineData("BTN_FaceBook")]
+    public void ALinkButtonOfTheProfileSaysWhyItCannotBeDone(string button)
+    {
+        _game.Do("until Opponent", "tap BTN_Etc", "tap BTN_Option", "until GameOption/FrameRateHigh", "tap BTN_Goods", $"until {button}");
+        _game.Do($"tap {button}", $"until UIG_MessageBox/Message {ksGameText.GetText("GT_Achievement_Link_Unavailable")}");
     }
 }

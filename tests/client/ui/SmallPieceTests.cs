@@ -18,8 +18,8 @@ public sealed class SmallPieceTests : UiFixture
 
     /// <summary>A hero's rates are written as the language writes a percentage, and the cap says so in its words.</summary>
     [Theory]
-    [InlineData(ksE_LANGUAGE_TYPE.ENG, 0.105f, "12.5%[00ff00](+2.0%)[-]", "[00ff00]50%(Max)")]
-    [InlineData(ksE_LANGUAGE_TYPE.DEU, 0.105f, "12,5\u00A0%[00ff00](+2,0\u00A0%)[-]", "[00ff00]50\u00A0%(Max)")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, 0.105f, "12.5% [00ff00](+2.0%)[-]", "[00ff00]50%(Max)")]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, 0.105f, "12,5\u00A0% [00ff00](+2,0\u00A0%)[-]", "[00ff00]50\u00A0%(Max)")]
     public void AHerosRatesFollowTheLanguage(ksE_LANGUAGE_TYPE language, float own, string rate, string capped)
     {
         var before = ksGameServiceType.LANGUAGE_TYPE;

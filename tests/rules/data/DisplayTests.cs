@@ -17,7 +17,7 @@ public sealed class DisplayTests : LoggingTest
         Assert.Empty(Errors);
     }
 
-    /// <summary>A VIP grade's goods and a skill's effects are listed as the language lists them, with its own words for a count.</summary>
+    /// <summary>A VIP grade's goods and a skill's effects are listed as the language lists them, with its own words for a count; a set's bonus is grouped as it groups digits.</summary>
     [Theory]
     [InlineData("ENG", ", ", "1,000")]
     [InlineData("JPN", "、", "1,000")]
@@ -41,6 +41,9 @@ public sealed class DisplayTests : LoggingTest
                 "\n" + string.Join(separator, skill._abnormal_list.Select(effect => effect.GetDesc(1, 100, 1, 0))),
                 skill.GetAbnormalDesc(1, 100, 1, 0));
             Assert.Equal(thousand, ksGameText.GetNumberLong(1000));
+
+            var bonus = ksDataManager.Instance.All<ksDataInfoSetItemSkill>(ksE_DATAINFO_TYPE.SetItemSkill).First(set => !set.IsSkill && set.GetValue(3, set._grade, 1) >= 1000);
+            Assert.Contains("+" + ksGameText.GetNumberLong(bonus.GetValue(3, bonus._grade, 1)), bonus.GetSetSkillDesc(2, 3, bonus._grade));
         });
 
     [Fact]

@@ -88,9 +88,20 @@ public static class ksLoginMethod
 
     public static void LoginGoogle(Action<SignedInUser>? onCompletedGoogleLogin, bool isSilently)
     {
+        if (!isSilently && TellIfUnavailable(Services.Google))
+            return;
         _onCompletedGoogleLogin = onCompletedGoogleLogin ?? _onCompletedGoogleLogin;
         Log.Info(isSilently ? "Login google silently" : "Login google no silently");
         Services.Google.SignIn(isSilently, [], OnAuthFinishedGoogle);
+    }
+
+    /// <summary>A tap on a link that this device cannot make is answered with the reason, rather than with nothing.</summary>
+    private static bool TellIfUnavailable(ISignInProvider service)
+    {
+        if (service.IsAvailable)
+            return false;
+        Screens.Tell("GT_Achievement_Link_Unavailable");
+        return true;
     }
 
     public static void OnAuthFinishedGoogle(SignInResult result)
@@ -113,6 +124,8 @@ public static class ksLoginMethod
 
     public static void LoginFacebook(Action<SignedInUser>? onCompletedFacebookLogin)
     {
+        if (TellIfUnavailable(Services.Facebook))
+            return;
         _onCompletedFacebookLogin = onCompletedFacebookLogin ?? _onCompletedFacebookLogin;
         Services.Facebook.SignIn(silently: false, s_facebookPermissions, OnAuthFinishedFacebook);
     }

@@ -37,7 +37,8 @@ public sealed class ksDataInfoSetItemSkill : ksDataInfoBase
         return hero_grade < 2 ? value : ksDataFormula.DoubleToLong(ksDataFormula.ComputeItemPowerUpValuePerHeroGrade(value, item_grade, hero_grade));
     }
 
-    public string GetValueString(long level, int item_grade, int hero_grade) => GetValue(level, item_grade, hero_grade).ToString();
+    /// <summary>The bonus as a player reads it, its digits grouped as the language groups them.</summary>
+    public string GetValueString(long level, int item_grade, int hero_grade) => ksGameText.GetNumberLong(GetValue(level, item_grade, hero_grade));
 
     /// <summary>The description for a hero who wears the set.</summary>
     public string GetDesc(long level, int item_grade, int hero_grade, BigIntParam3 state)

@@ -41,6 +41,14 @@ public sealed class GrowthPopupsSet : GameSet
         Shot("soul-success", after: 0.2f);
         Do("back", "gone HeroSoulIntensify");
 
+        // At its grade's cap every control of the popup is greyed.
+        var capped = Hero(113);
+        var cap = SoulBoostCost.Limit(capped.p_grade);
+        capped.ApplySoulIntensify(cap, SoulBoostCost.Price(capped.p_grade, 0, cap), capped.p_combat_power);
+        main.p_pu_hero_soul_intensify.Show(true, capped);
+        Shot("soul-max");
+        Do("back", "gone HeroSoulIntensify");
+
         main.p_pu_exp_back!.Show(true, Hero(114));
         Shot("exp-back");
         Do("tap BTN_Back");

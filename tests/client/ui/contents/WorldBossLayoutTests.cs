@@ -20,4 +20,24 @@ public sealed class WorldBossLayoutTests : UiFixture
         }
         view.DestroyNow();
     }
+
+    /// <summary>A party row's refresh button stands clear of its five hero slots and of the row's texts, inside the row.</summary>
+    [Fact]
+    public void APartyRowsRefreshButtonKeepsClearOfItsSlots()
+    {
+        var row = ksUIManager.CreateUI<ksWorldBossPartyDeckItem>(UI.p_ui_root!.Child("Scene"), "PartyDeckItem")!.Node;
+        var button = row.Require(ksPartyDeckItem.BTN_RESET);
+        button.Active = true;
+        ksUIManager.SetUILabel(row, "TitleLabel", "Party: Left Arm");
+        ksUIManager.SetUILabel(row, "PartyAccuracyValue", "Accuracy: 100%");
+        Host.RunFrame();
+        var rect = Layout.BoundsOf(button, row)!.Value;
+        var inside = Layout.BoundsOf(row, row)!.Value;
+        Assert.True(inside.Contains(rect), $"the refresh button {rect} runs out of its row {inside}");
+        var others = row.Require(ksPartyDeckItem.DECK_INFO).Children.Append(row.Require("TitleLabel")).Append(row.Require("PartyAccuracyValue"));
+        var struck = others.Where(other => Layout.BoundsOf(other, row) is { } place && (other.Get<Label>() is { } label
+            ? label.LetterRect.Transformed(label.Node.LocalToWorld).Transformed(row.WorldToLocal) : place).Overlaps(rect)).Select(other => other.Name);
+        Assert.Empty(struck);
+        row.DestroyNow();
+    }
 }

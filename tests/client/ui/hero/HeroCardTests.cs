@@ -23,4 +23,27 @@ public sealed class HeroCardTests
         var icon = Layout.BoundsOf(mark, mark)!.Value.Transformed(mark.LocalToWorld);
         Assert.False(letters.Overlaps(icon), $"the soul level's letters {letters} lie over the skin mark {icon}");
     }
+
+    /// <summary>The balloon that calls out a new hero leaves the card's red dot in sight, however far it rocks.</summary>
+    [Fact]
+    public void ANewHerosBalloonLeavesTheRedDotInSight()
+    {
+        using var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 117 }]");
+        game.Do("until DamageUI", "tap BTN_Battle", "until HeroList/Rows/ScrollHeros/Grid/0");
+        var item = ksUI.instance!.p_hero_list!.p_sv.GetItem(117)!;
+        item.p_info!._is_new = true;
+        item.UpdateNewLabel();
+        game.Do("until TumbleBalloon/Balloon", "wait 0.6");
+
+        var dot = ksGameObject.FindChild(item.Node, "Notify")!;
+        var spot = dot.Get<Sprite>()!.WorldRect;
+        var balloon = ksGameObject.FindChild(item.Node, "Balloon")!;
+        var rocked = new List<Rect>();
+        for (var step = 0; step < 8; step++)
+        {
+            rocked.Add(balloon.Get<Sprite>()!.WorldRect);
+            game.Do("wait 0.05");
+        }
+        Assert.DoesNotContain(rocked, rect => rect.Overlaps(spot));
+    }
 }

@@ -139,5 +139,16 @@ public sealed class ItemPopupTests : IDisposable
         Assert.Equal(gold + ksDataFormula.GetCostItemLevelUpGold(item), ksAccountInfo.Instance.p_gold);
     }
 
+    [Fact]
+    public void ASetOffersTakeOffOnlyWhileItWearsSomething()
+    {
+        _game.Do("tap BTN_Item", "until ScrollSlot/0/Armour/ItemPosition/HeroItem", "until ScrollSlot/1/BTN_AutoOff");
+        bool Offered(int row) => Targets.Find($"ScrollSlot/{row}/BTN_AutoOff")!.GetAllInChildren<Sprite>().All(sprite => !sprite.Grayed);
+        Assert.Equal((true, false), (Offered(0), Offered(1)));
+
+        _game.Do("tap ScrollSlot/0/BTN_AutoOff", "gone ScrollSlot/0/Armour/ItemPosition/HeroItem", "wait 0.5");
+        Assert.False(Offered(0));
+    }
+
     private static ksItemInfo Item(int key) => ksItemManager.Instance.p_item_list.First(item => item.p_item_key == key);
 }

@@ -50,7 +50,7 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
-    public void ARareBoxWantsATapForEachStepUpAndLinesPastTheElevenBoxesWaitForTheRewardPopup()
+    public void ARareBoxWantsATapForEachStepUpTheHintToCloseWaitsForItAndLinesPastTheElevenBoxesWaitForTheRewardPopup()
     {
         var reveal = Main.p_pu_shop_directing!;
         List<kswRewardMetaInfo> lines = [Line(ksE_REWARD_TYPE.Hero, HeroSS), .. Enumerable.Range(0, 11).Select(_ => Line(ksE_REWARD_TYPE.Hero, HeroC))];
@@ -69,6 +69,8 @@ public sealed class ShopScreenTests : IDisposable
         var named = reveal.GetDirectingItem(1).Node.Require<Label>("Name");
         Assert.Equal((true, ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(HeroC, ksE_DATAINFO_TYPE.Character)!._name), (named.Node.ActiveInTree, named.Text));
         Assert.False(rare.Node.Require("Name").Active);
+        var hint = reveal.Node.Require("Hint");
+        Assert.False(hint.ActiveInTree);
         reveal.ClickBG();
         Assert.True(reveal.p_show);
         for (var tap = 0; tap < 3; tap++)
@@ -78,6 +80,9 @@ public sealed class ShopScreenTests : IDisposable
         }
 
         Assert.True(rare.p_opened);
+
+        // Once a tap closes the reveal, and not before, it says so.
+        Assert.True(hint.ActiveInTree);
         reveal.ClickBG();
         Assert.False(reveal.p_show);
         _game.Do("until TotalReward");

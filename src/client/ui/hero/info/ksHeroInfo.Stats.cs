@@ -39,8 +39,11 @@ public sealed partial class ksHeroInfo
     private static string StatText(ksCharacterBaseInfo hero, ksE_STATE_TYPE stat)
     {
         var (value, option) = (ksGameText.GetNumberShort(hero._cur_level_state[(int)stat]), hero._add_item_option_value[(int)stat]);
-        return option > 0 ? $"{value}{Bonus}(+{ksGameText.GetNumberShort(option)})[-]" : value;
+        return option > 0 ? WithBonus(value, ksGameText.GetNumberShort(option)) : value;
     }
+
+    /// <summary>A value and, a space after it, what items add to it, in the bonus colour.</summary>
+    private static string WithBonus(string value, string bonus) => $"{value} {Bonus}(+{bonus})[-]";
 
     /// <summary>A critical or evade rate with its bonus from items, or the cap once it is reached.</summary>
     public static string RateText(float own, float option, float inBattle, float cap)
@@ -51,7 +54,7 @@ public sealed partial class ksHeroInfo
         var total = Trim(own) + Trim(option) + inBattle;
         if (total >= cap)
             return $"{Bonus}{ksGameText.GetPercent(cap, 0)}{ksGameText.GetText("GT_Reached_Max")}";
-        return Trim(option) > 0 ? $"{Percent(total)}{Bonus}(+{Percent(Trim(option))})[-]" : Percent(total);
+        return Trim(option) > 0 ? WithBonus(Percent(total), Percent(Trim(option))) : Percent(total);
     }
 
     private void SetHeroValue(ksCharacterBaseInfo hero)

@@ -77,8 +77,11 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     /// <param name="cost">0 to have it worked out.</param>
     public void SetBtnCost(BigInt cost)
     {
-        // At its grade's cap the button reads Max and looks out of use; a tap on it still says why.
-        if (LevelsLeft <= 0)
+        // At its grade's cap the button and the steppers read as out of use; a tap on any of them still says why.
+        var capped = LevelsLeft <= 0;
+        foreach (var stepper in new[] { BTN_PLUS, BTN_MINUS, BTN_MAX })
+            ksUIManager.SetUIButton_EnableGrayColor(Node.Require(stepper), !capped);
+        if (capped)
         {
             StatLabels.WriteCost(_cost_label, _add_value.Text = ksGameText.GetText("GT_Max"), affordable: true);
             ksUIManager.SetUIButton_EnableGrayColor(_go_btn_intensify, false);
@@ -95,11 +98,8 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     /// </summary>
     public void ReqIntensify()
     {
-        if (LevelsLeft <= 0)
-        {
-            Screens.Tell(CapLine);
+        if (TellCap())
             return;
-        }
         if (Account.p_soul_point < _cost)
         {
             Screens.Tell("GT_Not_Enough_Transcendence_Point");
@@ -114,12 +114,16 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
 
     public void Plus()
     {
+        if (TellCap())
+            return;
         if (CanTake(_add_intensify + 1))
             Choose(_add_intensify + 1);
     }
 
     public void Minus()
     {
+        if (TellCap())
+            return;
         if (_add_intensify > 1)
             Choose(_add_intensify - 1);
     }
@@ -132,7 +136,8 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
                 ReqIntensify();
                 break;
             case BTN_MAX:
-                Choose(Math.Max(1, Enumerable.Range(1, Math.Max(LevelsLeft, 0)).TakeWhile(CanTake).Count()));
+                if (!TellCap())
+                    Choose(Math.Max(1, Enumerable.Range(1, LevelsLeft).TakeWhile(CanTake).Count()));
                 break;
             case BTN_CLOSE:
                 Close();
@@ -155,6 +160,16 @@ public sealed class ksUIPopUp_HeroSoulIntensify() : StepperPopUp(BTN_PLUS, BTN_M
     protected override void StepUp() => Plus();
 
     protected override void StepDown() => Minus();
+
+    /// <summary>At the cap every control of the popup answers a tap with the reason, once, even while held.</summary>
+    private bool TellCap()
+    {
+        if (LevelsLeft > 0)
+            return false;
+        StopRepeat();
+        Screens.Tell(CapLine);
+        return true;
+    }
 
     private bool CanTake(int levels) => levels <= LevelsLeft && CostOf(levels) <= Account.p_soul_point;
 

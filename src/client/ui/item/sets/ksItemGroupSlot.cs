@@ -42,6 +42,9 @@ public sealed partial class ksItemGroupSlot : Component, IClickReceiver
         UpdateHeroItem();
         DrawSetEffects();
         UpdateAlram();
+
+        // A set that wears nothing has nothing to take off, so its button does not offer it.
+        ksUIManager.SetUIButton_EnableGrayColor(Node.Require(BTN_AUTO_OFF), GetOffItemIds().Length > 0);
     }
 
     public void UpdateInfo()

@@ -20,6 +20,7 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
     private ksUIShopDirectingItem[] _items = [];
     private Animator _ani = null!;
     private Node _go_btn_skip = null!;
+    private Node _hint = null!;
     private Label _raid_clear_label = null!;
     private int _buy_key, _infos_count;
     private bool _buy_10, _close_lock, _first_show, _hide_btn_skip, _is_skip;
@@ -77,9 +78,12 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
         _go_btn_skip.Active = false;
     }
 
+    /// <summary>Every box shown has opened and been seen a moment, so a tap on the background closes the reveal.</summary>
+    private bool CanClose => !_close_lock && _items.All(item => !item.Node.Active || item.p_out_check_open);
+
     public void ClickBG()
     {
-        if (_close_lock || !_items.All(item => !item.Node.Active || item.p_out_check_open))
+        if (!CanClose)
             return;
         Show(false, null, 0, false);
     }
@@ -121,10 +125,14 @@ public sealed class ksUIPopUp_ShopBuyDirecting : ksUIPopUp, IClickReceiver
         _ani = Node.Get<Animator>()!;
         _items = [.. Enumerable.Range(1, ITEM_COUNT).Select(n => Node.Require<ksUIShopDirectingItem>("AniBox" + n))];
         _go_btn_skip = ksUIEventButton.EventClick(Node, BTN_SKIP)!;
+        _hint = Node.Require("Hint");
         ksUIEventButton.EventClick(Node, BG);
         _raid_clear_label = Node.Require<Label>("RaidClearLabel");
         _raid_clear_label.Text = ksGameText.GetText("GT_Raid_Clear_Reward");
     }
+
+    // The hint to close comes only once a tap would close, since a tap before that opens boxes or does nothing.
+    protected override void OnFrame() => _hint.Active = CanClose;
 
     private IEnumerator<Wait> C_Open(int count)
     {
