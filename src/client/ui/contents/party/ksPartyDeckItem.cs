@@ -56,6 +56,7 @@ public class ksPartyDeckItem : Component, IClickReceiver
         ksUIEventButton.EventClick(Node, DECK_INFO);
         _go_reset = ksUIEventButton.EventClick(Node, BTN_RESET) ?? Node.Require(BTN_RESET);
         _go_reset.Active = false;
+        Node.Find("BTN_Delete")?.Active = false;
         ksUIManager.SetUILabel(Node, "PartyAccuracyValue", "");
     }
 }
