@@ -40,8 +40,10 @@ public sealed class PlatformTests : GameFixture
     {
         WaitInLoginScene();
         ksUI_Login.Instance!.ShowLogin(true);
-        Game.Do($"tap {panel}/{button}", "wait 1");
+        Game.Do($"tap {panel}/{button}", "until UIG_MessageBox");
+        Assert.Equal(ksGameText.GetText("GT_Achievement_Link_Unavailable"), GlobalObject.p_message_box.p_message);
         Assert.Equal(ksE_PLATFORM.Guest, Player._login_platform);
+        Game.Do("tap UIG_MessageBox/CenterButton", "gone UIG_MessageBox");
 
         var provider = new WillingProvider();
         PlatformServices.Current = PlatformServices.Current with { Google = provider, Facebook = provider };
