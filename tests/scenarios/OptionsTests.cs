@@ -49,8 +49,13 @@ public sealed class OptionsTests : IDisposable
             until MyInfo/ScrollView/GoodsListItem#2/Value 123,456,789
             print MyInfo/PlayerID/Label
             tap MyInfo/BTN_Google
+            until UIG_MessageBox
+            tap UIG_MessageBox/CenterButton
+            gone UIG_MessageBox
             tap MyInfo/BTN_FaceBook
-            wait 2
+            until UIG_MessageBox
+            tap UIG_MessageBox/CenterButton
+            gone UIG_MessageBox
             until MyInfo/BTN_Google/Label Link
             until MyInfo/BTN_FaceBook/Label Link
             tap MyInfo/BTN_LoadAccount

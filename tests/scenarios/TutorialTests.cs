@@ -129,8 +129,6 @@ public sealed class TutorialTests : IDisposable
             {Skip("Tutorial_MainQuestReward")}
             {Skip("Tutorial_Randombox")}
             grow 5
-            # the league rewards list that the last promotion opened is still up, and the grade-up lesson waits behind it
-            {Close("Popup_LevelUpRewardList")}
             {Skip("Tutorial_League3_1")}
             {Skip("Tutorial_League3_2")}
             grow 5
