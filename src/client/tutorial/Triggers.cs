@@ -308,41 +308,12 @@ public sealed class ksTutorialLeague3_2 : ksTutorial
     protected override bool CheckCondition() => IsComplete(ksE_TUTORIAL_TYPE.LeagueTutorial3_1);
 }
 
-public sealed class ksTutorialLeagueResc1 : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() => League >= Balance._league_1_tutorial_league;
-}
-
 /// <summary>
-/// Pays a league lesson once the one before it is done and the account has reached its league. It stays due in the leagues after, so
+/// Pays a league lesson once the account has reached its league and done the lesson before it. It stays due in the leagues after, so
 /// that a row held back while a window stood, or by a game that quit, is paid however far the player has climbed since.
 /// </summary>
-public abstract class ksTutorialLeagueRescBase : ksTutorialAtOnce
+public sealed class ksTutorialLeagueResc : ksTutorialAtOnce
 {
-    public abstract int p_prev_tutorial { get; }
-
-    public abstract int p_tutorial_league { get; }
-
-    protected override bool CheckCondition() => IsComplete((ksE_TUTORIAL_TYPE)p_prev_tutorial) && League >= p_tutorial_league;
-}
-
-public sealed class ksTutorialLeagueResc2_1 : ksTutorialLeagueRescBase
-{
-    public override int p_prev_tutorial => (int)ksE_TUTORIAL_TYPE.LeagueTutorial1;
-
-    public override int p_tutorial_league => Balance._league_2_tutorial_league;
-}
-
-public sealed class ksTutorialLeagueResc2_2 : ksTutorialLeagueRescBase
-{
-    public override int p_prev_tutorial => (int)ksE_TUTORIAL_TYPE.LeagueTutorial2_1;
-
-    public override int p_tutorial_league => Balance._league_2_tutorial_league;
-}
-
-public sealed class ksTutorialLeagueResc3_1 : ksTutorialLeagueRescBase
-{
-    public override int p_prev_tutorial => (int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2;
-
-    public override int p_tutorial_league => Balance._league_3_tutorial_league;
+    protected override bool CheckCondition() =>
+        LessonsDue.IsDue(p_info._type, League, ksAccountInfo.Instance._tutorial_complete_keys, Balance);
 }

@@ -68,10 +68,10 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
         [ksE_TUTORIAL_TYPE.LeagueTutorial2_2] = () => new ksTutorialLeague2_2(),
         [ksE_TUTORIAL_TYPE.LeagueTutorial3_1] = () => new ksTutorialLeague3_1(),
         [ksE_TUTORIAL_TYPE.LeagueTutorial3_2] = () => new ksTutorialLeague3_2(),
-        [ksE_TUTORIAL_TYPE.LeagueTutorialResc1] = () => new ksTutorialLeagueResc1(),
-        [ksE_TUTORIAL_TYPE.LeagueTutorialResc2_1] = () => new ksTutorialLeagueResc2_1(),
-        [ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2] = () => new ksTutorialLeagueResc2_2(),
-        [ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1] = () => new ksTutorialLeagueResc3_1(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc1] = () => new ksTutorialLeagueResc(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc2_1] = () => new ksTutorialLeagueResc(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2] = () => new ksTutorialLeagueResc(),
+        [ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1] = () => new ksTutorialLeagueResc(),
     };
 
     private static List<int> Completed => ksAccountInfo.Instance._tutorial_complete_keys;

@@ -2,7 +2,8 @@ namespace Durvik.Server;
 
 /// <summary>
 /// A finished tutorial is recorded once, and pays every line of its row's reward groups in table order, never drawn. The client
-/// says only which tutorial ended; when it may end is the client's to judge, since nothing here sees the screens it walks through.
+/// says only which tutorial ended. A lesson whose start reads only the account is paid only once it is due; when one that walks
+/// through screens may end is the client's to judge, since nothing here sees those screens.
 /// </summary>
 public static class TutorialRoutes
 {
@@ -35,6 +36,9 @@ public static class TutorialRoutes
             return reply;
         }
 
+        Refusal.Unless(
+            LessonsDue.IsDue(row._type, player.Account.League.Number, done, GameData.Balance),
+            $"Tutorial {row._key} is not due at league {player.Account.League.Number} with the lessons done so far");
         done.Add(row._key);
         reply.rewards = [.. LinesOf(row._reward_1).Concat(LinesOf(row._reward_2)).SelectMany(player.Grant)];
         return reply;

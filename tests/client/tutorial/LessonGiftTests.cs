@@ -23,16 +23,20 @@ public sealed class LessonGiftTests
     {
         // The lessons the row pays for are left to come too; none starts before the gift has landed.
         int[] toCome = [(int)row, (int)before, .. Followers(row)];
-        using var game = ScriptedGame.SignedIn($"league: {league}\nheroes: [{{ key: 113 }}, {{ key: 114 }}, {{ key: 116 }}, {{ key: 119 }}, {{ key: 115 }}]\n"
+        // The server's account stands where the player ends up; the game sees the leagues come one by one, as promotions bring them.
+        var shown = league;
+        var reached = league + (before == ksE_TUTORIAL_TYPE.None ? 1 : 0) + climbed;
+        using var game = new ScriptedGame($"league: {reached}\nheroes: [{{ key: 113 }}, {{ key: 114 }}, {{ key: 116 }}, {{ key: 119 }}, {{ key: 115 }}]\n"
             + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(toCome))}]\nmails: [{{ title: Coupon, type: CaratReward, count: 10 }}]");
-        game.Do("until BTN_Etc", "wait 1", "tap BTN_Etc", "tap BTN_Mail", "until Mail/Scrollview/MailItem");
+        game.Script.Framed += () => ksAccountInfo.Instance._league = Math.Min(ksAccountInfo.Instance._league, shown);
+        game.Do("scene MainScene", "until BTN_Etc", "wait 1", "tap BTN_Etc", "tap BTN_Mail", "until Mail/Scrollview/MailItem");
 
         if (before == ksE_TUTORIAL_TYPE.None)
-            ksAccountInfo.Instance._league++;
+            ksAccountInfo.Instance._league = ++shown;
         else
             ksAccountInfo.Instance._tutorial_complete_keys.Add((int)before);
         game.Do("wait 2");
-        ksAccountInfo.Instance._league += climbed;
+        ksAccountInfo.Instance._league = shown += climbed;
         game.Do("wait 2");
         Assert.DoesNotContain((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
         Assert.Null(Targets.Find("2D/UIDropItem"));

@@ -19,7 +19,7 @@ public class TutorialRoadTests
     [Fact]
     public async Task TheGradeUpHeroComesWithWhatItsLevelsToTheCapAndItsGradeUpCost()
     {
-        await using var server = await TestServer.Start("heroes: [{ key: 113, level: 20 }]");
+        await using var server = await TestServer.Start("league: 4\ntutorials: [47]\nheroes: [{ key: 113, level: 20 }]");
         var client = await server.Guest();
         await client.Ask(Wire.CompleteTutorial, Key(ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1));
         var hero = GameData.Balance._grade_up_tutorial_hero;

@@ -52,4 +52,43 @@ public class TutorialRouteTests
         Assert.Equal(before, await client.Snapshot());
         Assert.Contains(gift.key, (await client.Login()).player.tutorial_complete_keys);
     }
+
+    /// <summary>The league gifts, by the account they are asked for: its league and lessons, and whether the gift is due there.</summary>
+    public static TheoryData<string, ksE_TUTORIAL_TYPE, bool> LeagueGifts => new()
+    {
+        { "league: 1", ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, false },
+        { "league: 4", ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, false },
+        { $"league: 3\ntutorials: [{(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2}]", ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, false },
+        { $"league: 4\ntutorials: [{(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2}]", ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, true },
+        { $"league: 9\ntutorials: [{(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2}]", ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, true },
+        { "league: 1", ksE_TUTORIAL_TYPE.LeagueTutorialResc1, false },
+        { "league: 2", ksE_TUTORIAL_TYPE.LeagueTutorialResc1, true },
+        { "league: 3", ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, false },
+        { $"league: 3\ntutorials: [{(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_1}]", ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, true },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeagueGifts))]
+    public async Task ALeagueGiftIsPaidOnceOnlyFromItsLeagueAndAfterTheLessonBefore(string account, ksE_TUTORIAL_TYPE gift, bool due)
+    {
+        await using var server = await TestServer.Start($"{account}\nheroes: [{{ key: 113 }}]");
+        var client = await server.Guest();
+        var before = await client.Snapshot();
+        var request = new kswCompleteTutorial_Request { key = (int)gift, pack_uid = "gift" };
+
+        if (!due)
+        {
+            Assert.Equal(ksE_RESULT.FailedParameter, await client.Code(Wire.CompleteTutorial.Path, request));
+            Assert.Equal(before, await client.Snapshot());
+            Assert.DoesNotContain(request.key, (await client.Login()).player.tutorial_complete_keys);
+            return;
+        }
+
+        var first = await client.Ask(Wire.CompleteTutorial, request);
+        Assert.NotEmpty(first.rewards);
+        var paid = await client.Snapshot();
+        var again = await client.Ask(Wire.CompleteTutorial, request);
+        Assert.Equal(WireJson.Write(first), WireJson.Write(again));
+        Assert.Equal(paid, await client.Snapshot());
+    }
 }
