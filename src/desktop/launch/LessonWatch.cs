@@ -31,6 +31,12 @@ public sealed class LessonWatch
     /// <summary>A flight is pictured this long after it sets off, with its first icons on the way.</summary>
     private const float InTheAirSeconds = 0.4f;
 
+    /// <summary>
+    /// A slow frame can pass the time above before the first icon is made; a flight that has shown none this long after it set off
+    /// is out of sight.
+    /// </summary>
+    private const float NoIconSeconds = 3;
+
     private readonly Script _script;
     private readonly string _folder;
     private (string Lesson, int Step) _step = ("", -1);
@@ -205,7 +211,8 @@ public sealed class LessonWatch
             return;
         }
         _in_the_air += Clock.UnscaledDelta;
-        if (_in_the_air < InTheAirSeconds)
+        var icon = Targets.Find("2D/UIDropItem");
+        if (_in_the_air < InTheAirSeconds || icon is null && _in_the_air < NoIconSeconds)
             return;
         (_flights_seen, _in_the_air) = (count, 0);
         var name = from != ksE_TUTORIAL_TYPE.None ? $"gift-{(int)from:00}-{from}" : $"{step!.Value.Lesson}-{step.Value.Step:00}-flight";
@@ -217,7 +224,7 @@ public sealed class LessonWatch
         }
         if (from != ksE_TUTORIAL_TYPE.None && !main.p_gift_can_show)
             throw new ScriptFailure($"{name}: a window stands in front of it");
-        if (Targets.Find("2D/UIDropItem") is null)
+        if (icon is null)
             throw new ScriptFailure($"{name}: nothing of it is in sight");
     }
 

@@ -49,8 +49,8 @@ public sealed class LessonGiftTests
     }
 
     /// <summary>
-    /// Watched as lessons are, a lesson's gift whose icons never come in sight fails the watch, naming the lesson that paid it, as its
-    /// picture would show nothing arriving.
+    /// Watched as lessons are, a lesson's gift whose icons never come in sight fails the watch once it has had its time to show them,
+    /// naming the lesson that paid it, as its picture would show nothing arriving.
     /// </summary>
     [Fact]
     public void AGiftOutOfSightFailsTheLessonWatchWithTheLessonThatPaidIt()
@@ -68,7 +68,7 @@ public sealed class LessonGiftTests
             game.Do("until BTN_Etc", "wait 1", $"lessons {folder.FullName}");
             ksUI.instance!.SetRewardInfoWhenClear(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, [new kswRewardMetaInfo((int)ksE_REWARD_TYPE.Gold, 0, "3000")]);
 
-            var failure = Assert.Throws<ScriptFailure>(() => game.Do("wait 2"));
+            var failure = Assert.Throws<ScriptFailure>(() => game.Do("wait 4"));
             Assert.EndsWith("gift-50-LeagueTutorialResc1: nothing of it is in sight", failure.Message);
         }
         finally
