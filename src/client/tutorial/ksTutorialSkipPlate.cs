@@ -164,53 +164,36 @@ public sealed class ksTutorialSkipPlate : Component
 
     private static string? OnWhatWordsAreWrittenOn(Node skip, Rect plate)
     {
-        foreach (var (words, on) in WrittenOn(skip))
+        if (skip.GetInParents<UiRoot>() is not { } root)
+            return null;
+        foreach (var (words, on) in WrittenOn(root, skip))
         {
-            if (on.WorldRect.Overlaps(plate) && Shows(skip, words) is not null)
+            // Words the screens hide, such as a page's behind the window in front, name nothing the plate could seem a part of.
+            if (on.Overlaps(plate) && Clearance.LettersShown(words) is { } letters && Clearance.AllHidden(skip, letters, Sought.WordsOnly).Contains(words.Node))
                 return $"lies on what {words.Node.Path} is written on";
         }
         return null;
     }
 
-    /// <summary>
-    /// The letters of the titles that show to a lesson's plate or line: words written alone on a small banner of their own, dimmed or
-    /// not, such as a page's name, which tell the player where the lesson has led.
-    /// </summary>
-    public static IEnumerable<Rect> Titles(Node over)
+    /// <summary>The words under a root, each with the small picture it is written on, such as a title's banner; a window or a panel is none.</summary>
+    private static List<(Label Words, Rect On)> WrittenOn(UiRoot root, Node skip)
     {
-        var written = WrittenOn(over);
-        foreach (var (words, on) in written)
-        {
-            if (on.Art is { Slice: var slice } && slice != default && written.Count(other => other.On == on) == 1 && Shows(over, words) is { } letters)
-                yield return letters;
-        }
-    }
-
-    // Words the screens hide, such as a page's behind the window in front, name nothing the plate could seem a part of.
-    private static Rect? Shows(Node over, Label words) =>
-        Clearance.LettersShown(words) is { } letters && Clearance.AllHidden(over, letters, Sought.WordsOnly).Contains(words.Node) ? letters : null;
-
-    /// <summary>The words under the root of a lesson's plate or line, each with the small picture it is written on; a window or a panel is none.</summary>
-    private static List<(Label Words, Sprite On)> WrittenOn(Node over)
-    {
-        if (over.GetInParents<UiRoot>() is not { } root)
-            return [];
         if (s_written_on.Frame == Clock.Frame && s_written_on.Tree == World.TreeVersion && s_written_on.Root == root)
             return s_written_on.Found;
         var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var most = screen.Width * screen.Height * LeastWindow;
-        List<(Label Words, Sprite On)> found = [];
+        List<(Label Words, Rect On)> found = [];
         foreach (var label in root.Node.GetAllInChildren<Label>())
         {
-            if (label.Node.GetInParents<ksUITutorial>() is null && !FliesPast(label.Node) && Legibility.WrittenOn(label) is { } on
-                && on.WorldRect is var rect && rect.Width * rect.Height <= most)
-                found.Add((label, on));
+            if (!label.Node.IsWithin(skip) && !FliesPast(label.Node) && Legibility.WrittenOn(label) is { } on && on.WorldRect is var rect
+                && rect.Width * rect.Height <= most)
+                found.Add((label, rect));
         }
         s_written_on = (Clock.Frame, World.TreeVersion, root, found);
         return found;
     }
 
-    private static (long Frame, int Tree, UiRoot? Root, List<(Label Words, Sprite On)> Found) s_written_on = (-1, -1, null, []);
+    private static (long Frame, int Tree, UiRoot? Root, List<(Label Words, Rect On)> Found) s_written_on = (-1, -1, null, []);
 
     private static Node? CoverOf(Node skip) => skip.Parent?.Get<ksUITutorial>()?.p_cover;
 

@@ -319,22 +319,6 @@ public sealed class EquipmentLessonPlacementTests : IDisposable
     }
 
     /// <summary>
-    /// On the Equipment page, its sets full and nothing bright but the slot the lesson points at, the line leaves the page's title in
-    /// sight, which names where the lesson has led, rather than lie over it where it hides no control.
-    /// </summary>
-    [Fact]
-    public void TheLineLeavesThePagesTitleInSight()
-    {
-        const string Lesson = "Tutorial_ItemGroup";
-        _game.Do($"until {Lesson}/Step1/BTN_Item", $"tap {Lesson}/Step1/BTN_Item", $"until {Lesson}/Step3/ArmourEmpty", "wait 1");
-        var line = Targets.Find($"{Lesson}/Step3/TutorialLine")!.Get<Area>()!.WorldRect;
-        var title = Clearance.LettersShown(Targets.Find("CS_Item/Frame/Window/Banner/TitleLabel")!.Get<Label>()!);
-        Assert.NotNull(title);
-
-        Assert.False(title.Value.Overlaps(line));
-    }
-
-    /// <summary>
     /// The armour's Level Up shows what its next level costs over the button's copy, as the popup has it, out from under the line, and
     /// again after a hold has raised the item's level.
     /// </summary>
