@@ -406,18 +406,15 @@ public static class Legibility
     }
 
     /// <summary>What a text is written on: the nearest sprite on its own node or an ancestor's under the middle of its letters, or the screen.</summary>
-    private static Rect Surface(Label label, Rect screen) => WrittenOn(label)?.WorldRect ?? screen;
-
-    /// <summary>The picture a text is written on: the nearest sprite on its own node or an ancestor's under the middle of its letters.</summary>
-    public static Sprite? WrittenOn(Label label)
+    private static Rect Surface(Label label, Rect screen)
     {
         var middle = label.TextRect.Transformed(label.Node.LocalToWorld).Center;
         for (var node = label.Node; node is not null; node = node.Parent)
         {
             if (node.Get<Sprite>() is { } sprite && Shows(sprite, Faint) && sprite.WorldRect.Contains(middle))
-                return sprite;
+                return sprite.WorldRect;
         }
-        return null;
+        return screen;
     }
 
     /// <summary>Whether a text of the picture's own is written on it over these letters, as a ribbon, a stamp or a lock names what it marks.</summary>
