@@ -25,6 +25,46 @@ public sealed class CrackPieceTests : RunningGame
         Assert.Equal("120\n[00ff00](+19)", ksCrackSkipRewardItem.ValueText(line));
     }
 
+    /// <summary>
+    /// A hero that takes nothing has a row of its own with no amount, whose mark stands in the place of a reward's icon and is drawn
+    /// as large as the icons of the rows that pay, so that the row reads as the one that took nothing and not as a small reward.
+    /// </summary>
+    [Fact]
+    public void AnEmptyRowsMarkIsAsLargeAsTheIconsOfTheRowsThatPay()
+    {
+        Boot();
+        Do("until Opponent");
+        var row = ksUIManager.CreateUI<ksCrackRewardInfoUIItem>(ksUI.instance!.Node, "CrackRewardInfoUIItem")!;
+        row.SetEmpty(116);
+        Assert.Equal((116, "", "Crack_Failed", false),
+            (row.p_hero_key, row.p_text, row.Node.Require<Sprite>("Icon").SpriteName, row.Node.Require("MultiRate").Active));
+
+        var paying = ksDataManager.Instance.GetDataList(ksE_DATAINFO_TYPE.CrackReward).Cast<ksDataInfoCrackReward>().Select(reward => reward._icon).Distinct().ToList();
+        Assert.NotEmpty(paying);
+        var least = paying.Select(Ink).Aggregate((a, b) => Vector2.Min(a, b));
+        var mark = Ink("Crack_Failed");
+        Assert.True(mark.X >= least.X && mark.Y >= least.Y, $"the mark spans {mark} of its box, the rewards' icons at least {least}");
+        row.Node.Destroy();
+    }
+
+    /// <summary>How much of its box a sprite's drawing spans across and up, each from 0 to 1.</summary>
+    private static Vector2 Ink(string sprite)
+    {
+        const int Samples = 32;
+        var art = Sprites.Find(sprite)!;
+        var (low, high) = (new Vector2(1), new Vector2(0));
+        for (var x = 0; x < Samples; x++)
+        {
+            for (var y = 0; y < Samples; y++)
+            {
+                var at = new Vector2((x + 0.5f) / Samples, (y + 0.5f) / Samples);
+                if (art.OpacityAt(at * art.Size) > 0.5f)
+                    (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+            }
+        }
+        return Vector2.Max(high - low, Vector2.Zero);
+    }
+
     [Fact]
     public void TheTotalsKeepTheVipPartApartByKind()
     {
