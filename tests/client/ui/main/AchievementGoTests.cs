@@ -31,14 +31,19 @@ public sealed class AchievementGoTests : IDisposable
     [Fact]
     public void TheCalendarThatAGoalOpenedClosesBackToTheQuestPage()
     {
+        // Tapped on the month's goals, it comes back to them rather than to the day's.
         Main.ChangePage(ksE_PAGE_INDEX.Achievement);
+        _game.Do("wait 1");
+        Main.p_cs_achievement!.ShowUI(ksCS_Achievement.ksE_ACHIEVEMENT_UI_TYPE.Season);
         AchievementGo.To(ksE_SEASON_ACHIEVEMENT_TYPE.Attendance);
         _game.Do("until Attendance", "wait 3");
         var calendar = Main.p_pu_attendance!;
         for (var presses = 0; presses < 3 && calendar.p_show; presses++)
             _game.Do("back", "wait 0.5");
+        _game.Do("wait 1");
 
         Assert.Equal((false, ksE_PAGE_INDEX.Achievement, false), (calendar.p_show, Main.p_cur_page, ksUIManager.Instance.p_message_box.p_is_show));
+        Assert.Equal(ksCS_Achievement.ksE_ACHIEVEMENT_UI_TYPE.Season, Main.p_cs_achievement.p_cur_ui);
 
         // Opened from the side menu, it closes onto the battle, where it was opened.
         Main.ChangePage(ksE_PAGE_INDEX.Mission);

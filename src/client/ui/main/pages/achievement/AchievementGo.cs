@@ -28,11 +28,12 @@ public static class AchievementGo
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.Attendance:
                 var from = main.p_cur_page;
+                var tab = main.p_cs_achievement?.p_cur_ui ?? ksCS_Achievement.ksE_ACHIEVEMENT_UI_TYPE.None;
                 main.ChangePage(ksE_PAGE_INDEX.Mission);
                 // The tap forgets any way back that an earlier goal left, so the way back is asked for after it.
                 main.ClickEventSideMenu(ksAchievementQuestItem.BTN_ATTENDENCE);
                 if (from != ksE_PAGE_INDEX.Mission)
-                    main.p_pu_attendance?.ReturnOnClose(() => main.ChangePage(from));
+                    main.p_pu_attendance?.ReturnOnClose(() => Return(main, from, tab));
                 break;
             case ksE_SEASON_ACHIEVEMENT_TYPE.BlackHole or ksE_SEASON_ACHIEVEMENT_TYPE.GetItem when Opens(main, ksE_CONTENTS_OPEN_TYPE.BlackHole):
             case ksE_SEASON_ACHIEVEMENT_TYPE.Expedition when Opens(main, ksE_CONTENTS_OPEN_TYPE.Expedition):
@@ -52,6 +53,14 @@ public static class AchievementGo
                 main.ChangePage(ksE_PAGE_INDEX.Shop, (int)ksShopList.ksE_MOVE.HeroTicket);
                 break;
         }
+    }
+
+    /// <summary>Back to the page a goal was tapped on, and on the quest page to the tab its list stood on.</summary>
+    private static void Return(ksUI_Main main, ksE_PAGE_INDEX page, ksCS_Achievement.ksE_ACHIEVEMENT_UI_TYPE tab)
+    {
+        if (page == ksE_PAGE_INDEX.Achievement && tab != ksCS_Achievement.ksE_ACHIEVEMENT_UI_TYPE.None)
+            main.p_cs_achievement?.SetFocusUI(tab);
+        main.ChangePage(page);
     }
 
     private static bool Opens(ksUI_Main main, ksE_CONTENTS_OPEN_TYPE type)
