@@ -4,14 +4,17 @@ namespace Durvik.Client;
 // once; three popups' lines speak in the talk box; the others make their row's step script.
 
 /// <summary>
-/// Completes as soon as its condition holds. A row that pays completes only while its gift can be seen to come, so that the player
-/// meets no new hero, item or amount behind a window before the gift has shown; until then it stays due.
+/// Completes as soon as its condition holds: by default, once the rule the server pays by finds it due. A row that pays completes only
+/// while its gift can be seen to come, so that the player meets no new hero, item or amount behind a window before the gift has shown;
+/// until then it stays due.
 /// </summary>
 public abstract class ksTutorialAtOnce : ksTutorial
 {
     private bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
 
     protected override bool IsGateOpen() => base.IsGateOpen() && (!Pays || Screens.Main?.p_gift_can_show == true);
+
+    protected override bool CheckCondition() => LessonsDue.IsDue(p_info._type, Standing);
 
     protected override void _Run() => EndReq(p_info._key);
 }
@@ -88,10 +91,8 @@ public sealed class kstutorialInsertHero : ksTutorial
     }
 }
 
-public sealed class kstutorialItemGoods : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() => IsOpen(ksE_CONTENTS_OPEN_TYPE.Expedition) && IsComplete(ksE_TUTORIAL_TYPE.BlackholeStep2);
-}
+/// <summary>The equipment lesson's items and goods, once expeditions are open and the black hole's second lesson is done.</summary>
+public sealed class kstutorialItemGoods : ksTutorialAtOnce;
 
 public sealed class kstutorialItemGroup : ksTutorial
 {
@@ -139,10 +140,8 @@ public sealed class kstutorialSoulIntensify : ksTutorial
 
 public sealed class ksTutorialItemCompose() : ksTutorialTalk(ksE_UI_POPUP_TYPE.ItemCompose, "GT_Tutorial_ItemCompose");
 
-public sealed class kstutorialHeroExpGoods : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() => Player.GetCharacterBaseInfo(Balance._tutorial_hero_hero_key) is not null;
-}
+/// <summary>The tutorial hero's first levels, once the hero is there.</summary>
+public sealed class kstutorialHeroExpGoods : ksTutorialAtOnce;
 
 public sealed class kstutorialBetting : ksTutorial
 {
@@ -165,20 +164,16 @@ public sealed class ksTutorialSetSkill : ksTutorial
     }
 }
 
-public sealed class ksTutorialCrackResources : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() => IsOpen(ksE_CONTENTS_OPEN_TYPE.Crack);
-}
+/// <summary>The crack lesson's hero, once the crack is open.</summary>
+public sealed class ksTutorialCrackResources : ksTutorialAtOnce;
 
 public sealed class ksTutorialMainQuestReward : ksTutorial
 {
     protected override bool CheckCondition() => Player.GetRealClearSector() >= Balance._main_quest_reward_tutorial_sector;
 }
 
-public sealed class ksTutorialRandomboxResource : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() => IsOpen(ksE_CONTENTS_OPEN_TYPE.Shop);
-}
+/// <summary>The random box lesson's hero, once the shop is open.</summary>
+public sealed class ksTutorialRandomboxResource : ksTutorialAtOnce;
 
 public sealed class ksTutorialRandombox : ksTutorial
 {
@@ -216,10 +211,8 @@ public sealed class ksTutorialBlackholeStep2 : ksTutorial
         GlobalObject._cur_scene == ksE_GAMESCENE_TYPE.MainScene && (Player._black_hole._play_once || ksAccountInfo.Instance._clear_black_hole_stage > 0);
 }
 
-public sealed class ksTutorialGradeUpResources : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() => Player.GetRealClearSector() >= Balance._grade_up_tutorial_km;
-}
+/// <summary>The grade-up lesson's goods, from the km of the balance settings.</summary>
+public sealed class ksTutorialGradeUpResources : ksTutorialAtOnce;
 
 public sealed class ksTutorialGradeUp : ksTutorial
 {
@@ -227,11 +220,7 @@ public sealed class ksTutorialGradeUp : ksTutorial
 }
 
 /// <summary>Types 31, 38 and 41: the resources of a break-limit lesson, from the km of its hero's record.</summary>
-public sealed class ksTutorialBreakLimitResources : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() =>
-        Balance.GetBreakLimitHeroInfo(p_info._key) is { } info && Player.GetRealClearSector() >= info.p_start_km;
-}
+public sealed class ksTutorialBreakLimitResources : ksTutorialAtOnce;
 
 /// <summary>Types 32, 39 and 42: once its resources are in and its hero has a spare copy.</summary>
 public sealed class ksTutorialBreakLimit : ksTutorial
@@ -308,12 +297,5 @@ public sealed class ksTutorialLeague3_2 : ksTutorial
     protected override bool CheckCondition() => IsComplete(ksE_TUTORIAL_TYPE.LeagueTutorial3_1);
 }
 
-/// <summary>
-/// Pays a league lesson once the account has reached its league and done the lesson before it. It stays due in the leagues after, so
-/// that a row held back while a window stood, or by a game that quit, is paid however far the player has climbed since.
-/// </summary>
-public sealed class ksTutorialLeagueResc : ksTutorialAtOnce
-{
-    protected override bool CheckCondition() =>
-        LessonsDue.IsDue(p_info._type, League, ksAccountInfo.Instance._tutorial_complete_keys, Balance);
-}
+/// <summary>Pays a league lesson once the account has reached its league and done the lesson before it.</summary>
+public sealed class ksTutorialLeagueResc : ksTutorialAtOnce;

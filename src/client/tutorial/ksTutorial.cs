@@ -94,6 +94,10 @@ public abstract partial class ksTutorial
 
     protected static int League => ksAccountInfo.Instance._league;
 
+    /// <summary>The account as the rule of due rows reads it, the same as the server holds it after each reply.</summary>
+    protected static LessonsDue.Standing Standing => new(
+        League, Player.GetRealClearSector(), ksAccountInfo.Instance._tutorial_complete_keys, key => Player.GetCharacterBaseInfo(key) is not null);
+
     protected static bool IsShown(ksE_UI_POPUP_TYPE type) => Screens.Main?.IsLoadAndShowPopup(type) == true;
 
     /// <summary>The screen is calm, no fight is changing hands and the km lets tutorials start.</summary>

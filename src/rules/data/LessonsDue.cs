@@ -1,23 +1,44 @@
+using static Durvik.Data.ksE_TUTORIAL_TYPE;
+
 namespace Durvik.Data;
 
 /// <summary>
-/// When a paying lesson whose start reads nothing but the account is due: its league reached or passed, and the lesson before it
-/// done. The client starts these lessons by it and the server pays them by it; a lesson that walks through screens is not judged
-/// here, since only the client sees when it ends.
+/// When a paying row that completes as soon as it may is due, by what its start reads of the account: the league reached or passed, a
+/// content that league opens, the km cleared, a hero owned, the lesson before it done. The client starts these rows by it and the
+/// server pays them by it. A row due stays due however far the player has gone since, so that one held back while a window stood, or
+/// by a game that quit, is still paid. The opening's match ends on a fight that only the client plays, and is not judged here.
 /// </summary>
 public static class LessonsDue
 {
-    /// <summary>Whether the lesson may start and pay now. A lesson not judged here is never held back by it.</summary>
-    public static bool IsDue(ksE_TUTORIAL_TYPE type, int league, IReadOnlyCollection<int> completed, ksOtherData balance) =>
-        Needs(type, balance) is not { } needs
-        || ((needs.before == ksE_TUTORIAL_TYPE.None || completed.Contains((int)needs.before)) && league >= needs.league);
+    /// <summary>What the rule reads of an account, as both sides hold it.</summary>
+    /// <param name="ClearedKm">The highest km ever cleared.</param>
+    /// <param name="Done">The keys of the lessons done.</param>
+    /// <param name="Owns">Whether a hero, by its key, is among the account's.</param>
+    public readonly record struct Standing(int League, int ClearedKm, IReadOnlyCollection<int> Done, Func<int, bool> Owns);
 
-    private static (ksE_TUTORIAL_TYPE before, int league)? Needs(ksE_TUTORIAL_TYPE type, ksOtherData balance) => type switch
+    /// <summary>Whether the row may start and pay now. A row not judged here is never held back by it.</summary>
+    public static bool IsDue(ksE_TUTORIAL_TYPE type, Standing account)
     {
-        ksE_TUTORIAL_TYPE.LeagueTutorialResc1 => (ksE_TUTORIAL_TYPE.None, balance._league_1_tutorial_league),
-        ksE_TUTORIAL_TYPE.LeagueTutorialResc2_1 => (ksE_TUTORIAL_TYPE.LeagueTutorial1, balance._league_2_tutorial_league),
-        ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2 => (ksE_TUTORIAL_TYPE.LeagueTutorial2_1, balance._league_2_tutorial_league),
-        ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1 => (ksE_TUTORIAL_TYPE.LeagueTutorial2_2, balance._league_3_tutorial_league),
-        _ => null,
-    };
+        var data = ksDataManager.Instance;
+        var balance = data._other_data;
+        return type switch
+        {
+            HeroExpGoods => account.Owns(balance._tutorial_hero_hero_key),
+            LeagueTutorialResc1 => account.League >= balance._league_1_tutorial_league,
+            LeagueTutorialResc2_1 => Has(account, LeagueTutorial1) && account.League >= balance._league_2_tutorial_league,
+            LeagueTutorialResc2_2 => Has(account, LeagueTutorial2_1) && account.League >= balance._league_2_tutorial_league,
+            LeagueTutorialResc3_1 => Has(account, LeagueTutorial2_2) && account.League >= balance._league_3_tutorial_league,
+            GradeUpResources => account.ClearedKm >= balance._grade_up_tutorial_km,
+
+            // Each break limit's row names the km from which its hero comes.
+            BreakLimitResources or BreakLimit2Resources or BreakLimit3Resources =>
+                balance.GetBreakLimitHeroInfo((int)type) is { } info && account.ClearedKm >= info.p_start_km,
+            CrackResources => data.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Crack, account.League),
+            RandomboxResource => data.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Shop, account.League),
+            ItemGoods => data.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Expedition, account.League) && Has(account, BlackholeStep2),
+            _ => true,
+        };
+    }
+
+    private static bool Has(Standing account, ksE_TUTORIAL_TYPE lesson) => account.Done.Contains((int)lesson);
 }

@@ -2,8 +2,8 @@ namespace Durvik.Server;
 
 /// <summary>
 /// A finished tutorial is recorded once, and pays every line of its row's reward groups in table order, never drawn. The client
-/// says only which tutorial ended. A lesson whose start reads only the account is paid only once it is due; when one that walks
-/// through screens may end is the client's to judge, since nothing here sees those screens.
+/// says only which tutorial ended. A row whose start reads only the account is paid only once that account makes it due, by the rule
+/// the client starts it by; when one that walks through screens may end is the client's to judge, since nothing here sees them.
 /// </summary>
 public static class TutorialRoutes
 {
@@ -36,9 +36,11 @@ public static class TutorialRoutes
             return reply;
         }
 
+        var account = player.Account;
+        var standing = new LessonsDue.Standing(account.League.Number, account.League.Km, done, account.Heroes.Owned.ContainsKey);
         Refusal.Unless(
-            LessonsDue.IsDue(row._type, player.Account.League.Number, done, GameData.Balance),
-            $"Tutorial {row._key} is not due at league {player.Account.League.Number} with the lessons done so far");
+            LessonsDue.IsDue(row._type, standing),
+            $"Tutorial {row._key} is not due at league {standing.League}, km {standing.ClearedKm} with the heroes and lessons so far");
         done.Add(row._key);
         reply.rewards = [.. LinesOf(row._reward_1).Concat(LinesOf(row._reward_2)).SelectMany(player.Grant)];
         return reply;

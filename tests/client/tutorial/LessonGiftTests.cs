@@ -22,19 +22,31 @@ public sealed class LessonGiftTests
     public void AGiftDueBehindAWindowIsPaidOnceItClosesAndFliesFromTheMiddle(ksE_TUTORIAL_TYPE row, int league, ksE_TUTORIAL_TYPE before, int climbed)
     {
         // The lessons the row pays for are left to come too; none starts before the gift has landed.
-        int[] toCome = [(int)row, (int)before, .. Followers(row)];
-        // The server's account stands where the player ends up; the game sees the leagues come one by one, as promotions bring them.
+        int[] toCome = [(int)row, .. Followers(row)];
+        // The server's account stands where the player ends up, with the lesson before done, which makes the row due there; the game sees
+        // the leagues come one by one, as promotions bring them, and the lesson before done only once it has ended.
         var shown = league;
-        var reached = league + (before == ksE_TUTORIAL_TYPE.None ? 1 : 0) + climbed;
+        var ended = before == ksE_TUTORIAL_TYPE.None;
+        var reached = league + (ended ? 1 : 0) + climbed;
         using var game = new ScriptedGame($"league: {reached}\nheroes: [{{ key: 113 }}, {{ key: 114 }}, {{ key: 116 }}, {{ key: 119 }}, {{ key: 115 }}]\n"
             + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(toCome))}]\nmails: [{{ title: Coupon, type: CaratReward, count: 10 }}]");
-        game.Script.Framed += () => ksAccountInfo.Instance._league = Math.Min(ksAccountInfo.Instance._league, shown);
+        game.Script.Framed += () =>
+        {
+            ksAccountInfo.Instance._league = Math.Min(ksAccountInfo.Instance._league, shown);
+            if (!ended)
+                ksAccountInfo.Instance._tutorial_complete_keys.Remove((int)before);
+        };
         game.Do("scene MainScene", "until BTN_Etc", "wait 1", "tap BTN_Etc", "tap BTN_Mail", "until Mail/Scrollview/MailItem");
 
-        if (before == ksE_TUTORIAL_TYPE.None)
+        if (ended)
+        {
             ksAccountInfo.Instance._league = ++shown;
+        }
         else
+        {
+            ended = true;
             ksAccountInfo.Instance._tutorial_complete_keys.Add((int)before);
+        }
         game.Do("wait 2");
         ksAccountInfo.Instance._league = shown += climbed;
         game.Do("wait 2");

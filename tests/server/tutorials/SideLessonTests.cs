@@ -59,7 +59,8 @@ public class SideLessonTests
     [Fact]
     public async Task TheEquipmentLessonsGoodsTakeItsArmourToTheTopLevelAndAGradeUpAndASecondCompletionGrantsNothing()
     {
-        await using var server = await TestServer.Start(Player);
+        // The black hole's second lesson, after which the equipment lesson's goods come.
+        await using var server = await TestServer.Start(Player + $"\ntutorials: [{(int)ksE_TUTORIAL_TYPE.BlackholeStep2}]");
         var client = await server.Guest();
         await client.Ask(Wire.CompleteTutorial, Key(ksE_TUTORIAL_TYPE.ItemGoods));
         var items = await client.Items();

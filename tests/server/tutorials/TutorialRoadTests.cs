@@ -35,10 +35,11 @@ public class TutorialRoadTests
     [InlineData(ksE_TUTORIAL_TYPE.BreakLimit3Resources)]
     public async Task EachBreakLimitLessonsHeroComesWithTheCopyAndGoldOfOneBreakLimit(ksE_TUTORIAL_TYPE resources)
     {
-        await using var server = await TestServer.Start("heroes: [{ key: 113 }]");
+        var info = GameData.Balance.GetBreakLimitHeroInfo((int)resources)!;
+        await using var server = await TestServer.Start($"km: {info.p_start_km}\nheroes: [{{ key: 113 }}]");
         var client = await server.Guest();
         await client.Ask(Wire.CompleteTutorial, Key(resources));
-        var hero = GameData.Balance.GetBreakLimitHeroInfo((int)resources)!.p_hero_key;
+        var hero = info.p_hero_key;
 
         await client.Ask(Wire.HeroBreakLimit, new kswHeroBreakLimit_Request { hero_key = hero, next_breaklimit = 1 });
     }

@@ -38,7 +38,7 @@ public class TutorialRouteTests
     [Fact]
     public async Task ALessonsGiftIsPaidOnceWhateverRestarts()
     {
-        await using var server = await TestServer.Start();
+        await using var server = await TestServer.Start($"km: {GameData.Balance._grade_up_tutorial_km}\nheroes: [{{ key: 113 }}]");
         var gift = Key((int)ksE_TUTORIAL_TYPE.GradeUpResources);
         var paid = await (await server.Guest()).Ask(Wire.CompleteTutorial, gift);
         Assert.NotEmpty(paid.rewards);
@@ -53,8 +53,12 @@ public class TutorialRouteTests
         Assert.Contains(gift.key, (await client.Login()).player.tutorial_complete_keys);
     }
 
-    /// <summary>The league gifts, by the account they are asked for: its league and lessons, and whether the gift is due there.</summary>
-    public static TheoryData<string, ksE_TUTORIAL_TYPE, bool> LeagueGifts => new()
+    /// <summary>
+    /// Every row that pays, by the account it is asked for: its league and km, its heroes and lessons, and whether the gift is due there.
+    /// A km row is due from its km on, a content's from the league that opens it, a league's from that league once the lesson before
+    /// is done, whatever the client names.
+    /// </summary>
+    public static TheoryData<string, ksE_TUTORIAL_TYPE, bool> Gifts => new()
     {
         { "league: 1", ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, false },
         { "league: 4", ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, false },
@@ -65,13 +69,34 @@ public class TutorialRouteTests
         { "league: 2", ksE_TUTORIAL_TYPE.LeagueTutorialResc1, true },
         { "league: 3", ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, false },
         { $"league: 3\ntutorials: [{(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_1}]", ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, true },
+        { "km: 0", ksE_TUTORIAL_TYPE.GradeUpResources, false },
+        { "league: 9\nkm: 59", ksE_TUTORIAL_TYPE.GradeUpResources, false },
+        { "km: 60", ksE_TUTORIAL_TYPE.GradeUpResources, true },
+        { "km: 0", ksE_TUTORIAL_TYPE.BreakLimitResources, false },
+        { "km: 79", ksE_TUTORIAL_TYPE.BreakLimitResources, false },
+        { "km: 80", ksE_TUTORIAL_TYPE.BreakLimitResources, true },
+        { "km: 80", ksE_TUTORIAL_TYPE.BreakLimit2Resources, false },
+        { "km: 150", ksE_TUTORIAL_TYPE.BreakLimit2Resources, true },
+        { "km: 249", ksE_TUTORIAL_TYPE.BreakLimit3Resources, false },
+        { "km: 400", ksE_TUTORIAL_TYPE.BreakLimit3Resources, true },
+        { "heroes: [{ key: 114 }]", ksE_TUTORIAL_TYPE.HeroExpGoods, false },
+        { "league: 1", ksE_TUTORIAL_TYPE.HeroExpGoods, true },
+        { "league: 5\nkm: 300", ksE_TUTORIAL_TYPE.CrackResources, false },
+        { "league: 6", ksE_TUTORIAL_TYPE.CrackResources, true },
+        { "league: 2", ksE_TUTORIAL_TYPE.RandomboxResource, false },
+        { "league: 3", ksE_TUTORIAL_TYPE.RandomboxResource, true },
+        { "league: 9", ksE_TUTORIAL_TYPE.ItemGoods, false },
+        { $"league: 4\ntutorials: [{(int)ksE_TUTORIAL_TYPE.BlackholeStep2}]", ksE_TUTORIAL_TYPE.ItemGoods, false },
+        { $"league: 5\ntutorials: [{(int)ksE_TUTORIAL_TYPE.BlackholeStep2}]", ksE_TUTORIAL_TYPE.ItemGoods, true },
     };
 
     [Theory]
-    [MemberData(nameof(LeagueGifts))]
-    public async Task ALeagueGiftIsPaidOnceOnlyFromItsLeagueAndAfterTheLessonBefore(string account, ksE_TUTORIAL_TYPE gift, bool due)
+    [MemberData(nameof(Gifts))]
+    public async Task AGiftIsPaidOnceAndOnlyOnceTheAccountMakesItDue(string account, ksE_TUTORIAL_TYPE gift, bool due)
     {
-        await using var server = await TestServer.Start($"{account}\nheroes: [{{ key: 113 }}]");
+        // The tutorial hero, unless the case names the heroes.
+        var heroes = account.Contains("heroes:", StringComparison.Ordinal) ? "" : "\nheroes: [{ key: 113 }]";
+        await using var server = await TestServer.Start(account + heroes);
         var client = await server.Guest();
         var before = await client.Snapshot();
         var request = new kswCompleteTutorial_Request { key = (int)gift, pack_uid = "gift" };
