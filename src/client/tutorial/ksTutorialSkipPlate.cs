@@ -29,6 +29,12 @@ public sealed class ksTutorialSkipPlate : Component
     /// <summary>A little air between the plate and what it keeps clear of.</summary>
     private static readonly Vector2 s_margin = new(4);
 
+    /// <summary>
+    /// The air a word keeps around it, in the screen's units: a plate closer than this, such as just above a box's heading, reads as
+    /// the word's own heading or plate.
+    /// </summary>
+    private const float WordsAir = 20;
+
     /// <summary>The plate's places in the lesson's space, in the order they are tried.</summary>
     [Setting] public List<Vector3> places = [];
 
@@ -49,9 +55,11 @@ public sealed class ksTutorialSkipPlate : Component
     /// it is while that is, else the first of its places that is. An icon tells something as a text does, such as a boss's weak points,
     /// dimmed or not: only then is the plate at home, then where it is, then at the first of its places over icons alone, which is
     /// better than one over a text or a picture. Else one over pictures the lesson's cover dims alone, such as the empty top of a hero's
-    /// picture; there and past it home is one place among the others, the last. Then over words the cover dims too, such as a page's
-    /// title or a stat's name, which still read; then over a control it dims, then over a number it dims. Where none is, the plate
-    /// stays where it is, and gives way where it may not stay or while the guide speaks.
+    /// picture; there and past it home is one place among the others, the last. Then within a word's air, such as just above a box's
+    /// heading, then on the banner or card a word is written on, such as a title's, where the plate reads as a part of what the word
+    /// names; then over words the cover dims too, such as a page's title or a stat's name, which still read; then over a control it
+    /// dims, then over a number it dims. Where none is, the plate stays where it is, and gives way where it may not stay or while the
+    /// guide speaks.
     /// </summary>
     private static readonly Choice[] s_preference =
     [
@@ -62,10 +70,12 @@ public sealed class ksTutorialSkipPlate : Component
         new(Where.Here, Over.Icon),
         new(Where.Places, Over.Icon),
         new(Where.Places, Over.DimmedPicture),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords),
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.DimmedControl),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.DimmedControl | Over.Number),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl | Over.Number),
     ];
 
     /// <summary>Which places a choice looks at: the plate's home, where it is now, or its places in their order.</summary>
@@ -105,6 +115,15 @@ public sealed class ksTutorialSkipPlate : Component
 
         /// <summary>Where the plate may not stay: over a control a touch reaches, inside a popup or over the goods bar.</summary>
         MayNotStay = 64,
+
+        /// <summary>Within a word's air, such as just above a box's heading, where the plate reads as the word's own heading.</summary>
+        BesideWords = 128,
+
+        /// <summary>
+        /// On the small picture a word is written on, such as a title's banner or a card's face, where the plate reads as a part of
+        /// what the word names, though every letter stays in sight.
+        /// </summary>
+        OnWhatWordsAreWrittenOn = 256,
     }
 
     /// <summary>
@@ -125,12 +144,42 @@ public sealed class ksTutorialSkipPlate : Component
         // A large picture that takes a tap, such as a hero's on its page, is a picture where the plate leaves a finger's room of it.
         (Over.DimmedControl, (skip, plate, _) => Clearance.CoveredControls(skip, plate) > SliverOfAControl ? Hides(skip, plate, Sought.ControlsOnly, "under the cover") : null),
         (Over.DimmedWords, (skip, plate, _) => Hides(skip, plate, Sought.WordsOnly, "under the cover")),
+        (Over.OnWhatWordsAreWrittenOn, (skip, plate, _) => OnWhatWordsAreWrittenOn(skip, plate)),
+        (Over.BesideWords, (skip, plate, _) => BesideWords(skip, plate)),
         (Over.DimmedPicture, (skip, plate, _) => Hides(skip, plate, Sought.Anything, "under the cover")),
         (Over.Icon, (skip, plate, _) => Hides(skip, plate, Sought.IconsOnly)),
     ];
 
     private static string? Hides(Node skip, Rect plate, Sought sought, string? where = null) =>
         Clearance.Hidden(skip, plate, sought.Except(FliesPast)) is { } hidden ? where is null ? $"hides {hidden.Path}" : $"hides {hidden.Path} {where}" : null;
+
+    /// <summary>
+    /// Words the plate stands just above or below across most of their width, or just beside across most of their height, as a heading
+    /// stands over its box; a plate that only nears a word's end, as a corner nears the end of a title, reads apart from it.
+    /// </summary>
+    private static string? BesideWords(Node skip, Rect plate)
+    {
+        if (skip.GetInParents<UiRoot>() is not { } root)
+            return null;
+        var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
+        var air = WordsAir * screen.Width / UiRoot.ScreenRect.Width;
+        foreach (var near in Clearance.AllHidden(skip, plate.Grown(new Vector2(air)), Sought.WordsOnly.Except(FliesPast)))
+        {
+            if (near.Get<Label>() is { } words && Clearance.LettersShown(words) is { } letters
+                && (Shared(letters.Min.X, letters.Max.X, plate.Min.X, plate.Max.X) >= LinedUp * letters.Width
+                    || Shared(letters.Min.Y, letters.Max.Y, plate.Min.Y, plate.Max.Y) >= LinedUp * letters.Height))
+                return $"lies within the air of {near.Path}";
+        }
+        return null;
+
+        static float Shared(float from, float to, float start, float end) => MathF.Max(0, MathF.Min(to, end) - MathF.Max(from, start));
+    }
+
+    /// <summary>The share of a word's width or height the plate spans beside it from which it reads as the word's own heading.</summary>
+    private const float LinedUp = 0.5f;
+
+    private static string? OnWhatWordsAreWrittenOn(Node skip, Rect plate) =>
+        WrittenWords.OnWhatIsUnder(skip, plate) is { } words ? $"lies on what {words.Node.Path} is written on" : null;
 
     private static Node? CoverOf(Node skip) => skip.Parent?.Get<ksUITutorial>()?.p_cover;
 
@@ -221,11 +270,12 @@ public sealed class ksTutorialSkipPlate : Component
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or
     /// not, what the lesson's cover leaves bright, a control it dims, a popup, where a lesson's Skip would read as the popup's own, or
-    /// the goods bar; never dimmed words, pictures or icons, where a full screen leaves no clear place.
+    /// the goods bar; never dimmed words, pictures or icons, the air of words or what they are written on, where a full screen leaves
+    /// no clear place.
     /// </summary>
     /// <param name="open">The controls a touch reaches now, the plate's own left out.</param>
     public static string? Fault(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open) =>
-        Judge(skip, plate, open, Over.Icon | Over.DimmedPicture | Over.DimmedWords);
+        Judge(skip, plate, open, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords);
 
     /// <summary>Whether a world rectangle lies over the goods bar, on whose edge the plate would read as a part of the bar.</summary>
     private static bool OverGoodsBar(Rect world) =>

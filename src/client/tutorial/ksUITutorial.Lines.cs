@@ -154,16 +154,16 @@ public partial class ksUITutorial
     }
 
     /// <summary>
-    /// How much a place of a line hides, in the order it counts: whether it hides a number; then how much of the controls that show it
-    /// lies over, dimmed or not; then whether it lies over a word the lesson's cover leaves bright, such as a popup's title; then how
+    /// How much a place of a line hides, in the order it counts: whether it hides a number; then whether it lies over a title, dimmed
+    /// or not, such as the name of the page the lesson has led to; then how much of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's cover leaves bright, such as a popup's title; then how
     /// much of what the screens show it lies over, text, picture or icon, by the share of each it hides, such as one foe of a stage
     /// rather than the tops of two.
     /// </summary>
-    private readonly record struct LineHiding(int Numbers, float Controls, int Words, float Shown)
+    private readonly record struct LineHiding(int Numbers, int Titles, float Controls, int Words, float Shown)
     {
         public static LineHiding None => default;
 
-        public static LineHiding Most => new(int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
+        public static LineHiding Most => new(int.MaxValue, int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
 
         private static readonly Sought s_shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
 
@@ -173,14 +173,18 @@ public partial class ksUITutorial
             var numbers = Clearance.Hidden(line, place, Sought.NumbersOnly) is null ? 0 : 1;
             if (numbers > best.Numbers)
                 return null;
+            var titles = WrittenWords.Titles(line).Any(title => title.Overlaps(place)) ? 1 : 0;
+            if ((numbers, titles).CompareTo((best.Numbers, best.Titles)) > 0)
+                return null;
             var controls = Clearance.CoveredControls(line, place);
-            if ((numbers, controls).CompareTo((best.Numbers, best.Controls)) > 0)
+            if ((numbers, titles, controls).CompareTo((best.Numbers, best.Titles, best.Controls)) > 0)
                 return null;
             var words = Clearance.Hidden(line, place, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
-            if ((numbers, controls, words).CompareTo((best.Numbers, best.Controls, best.Words)) > 0)
+            if ((numbers, titles, controls, words).CompareTo((best.Numbers, best.Titles, best.Controls, best.Words)) > 0)
                 return null;
-            var hides = new LineHiding(numbers, controls, words, Clearance.CoveredShare(line, place, s_shown));
-            return (hides.Numbers, hides.Controls, hides.Words, hides.Shown).CompareTo((best.Numbers, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
+            var hides = new LineHiding(numbers, titles, controls, words, Clearance.CoveredShare(line, place, s_shown));
+            return (hides.Numbers, hides.Titles, hides.Controls, hides.Words, hides.Shown)
+                .CompareTo((best.Numbers, best.Titles, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
         }
     }
 

@@ -38,19 +38,22 @@ public sealed class ExpeditionLessonTests
     }
 
     /// <summary>
-    /// The line that asks for Done comes above the skip plate's own place, which it once came within the plate's air of: the plate,
-    /// which keeps that air clear, then left its place for the other side of the screen, where a player's tap on Skip missed it.
+    /// The line that asks for Done comes beside the place the skip plate held through the drags, which it once came within the plate's
+    /// air of: the plate, which keeps that air clear, then left its place for the other side of the screen, where a player's tap on
+    /// Skip missed it. Over the quest page the plate stands up its own edge, clear of the heading of the steps to the target.
     /// </summary>
     [Fact]
     public void TheSkipPlateKeepsItsPlaceWhenTheLineComesBesideIt()
     {
         using var game = Game();
         game.Do(ToTheHeroArrows);
-        game.Do(ToTheOk);
-        game.Do("wait 0.6");
-
+        game.Do(ToTheOk[..^1]);
         var skip = Targets.Find("Tutorial_Expedition/TutorialSkip")!;
-        Assert.Equal(skip.Get<ksTutorialSkipPlate>()!.Home, skip.LocalPosition);
+        var held = skip.LocalPosition;
+        game.Do(ToTheOk[^1], "wait 0.6");
+
+        Assert.Equal(held, skip.LocalPosition);
+        Assert.Equal(skip.Get<ksTutorialSkipPlate>()!.Home.X, skip.LocalPosition.X);
         Assert.False(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps(Targets.Find("Tutorial_Expedition/Step23/TutorialLine")!.Get<Area>()!.WorldRect));
     }
 

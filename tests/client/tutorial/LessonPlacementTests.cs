@@ -319,6 +319,22 @@ public sealed class EquipmentLessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// On the Equipment page, its sets full and nothing bright but the slot the lesson points at, the line leaves the page's title in
+    /// sight, which names where the lesson has led, rather than lie over it where it hides no control.
+    /// </summary>
+    [Fact]
+    public void TheLineLeavesThePagesTitleInSight()
+    {
+        const string Lesson = "Tutorial_ItemGroup";
+        _game.Do($"until {Lesson}/Step1/BTN_Item", $"tap {Lesson}/Step1/BTN_Item", $"until {Lesson}/Step3/ArmourEmpty", "wait 1");
+        var line = Targets.Find($"{Lesson}/Step3/TutorialLine")!.Get<Area>()!.WorldRect;
+        var title = Clearance.LettersShown(Targets.Find("CS_Item/Frame/Window/Banner/TitleLabel")!.Get<Label>()!);
+        Assert.NotNull(title);
+
+        Assert.False(title.Value.Overlaps(line));
+    }
+
+    /// <summary>
     /// The armour's Level Up shows what its next level costs over the button's copy, as the popup has it, out from under the line, and
     /// again after a hold has raised the item's level.
     /// </summary>
@@ -339,5 +355,80 @@ public sealed class EquipmentLessonPlacementTests : IDisposable
 
         Assert.NotEqual(first, Prices.Of(popup));
         Assert.Equal(Prices.Of(popup), Prices.Of(Targets.Find($"{Lesson}/Step6/Costs")!));
+    }
+}
+
+/// <summary>Where the skip plate stands beside a screen's headings and titles, the countdown's plate and the button it turns into.</summary>
+public sealed class SkipPlateBesideWordsTests : IDisposable
+{
+    private const string Deck = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
+
+    private const string StrongDeck = "heroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
+        + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]";
+
+    /// <summary>The air the plate leaves around a heading, in the screen's units: the countdown once stood 14 above "Steps to the target".</summary>
+    private const float Air = 20;
+
+    private ScriptedGame? _game;
+
+    public void Dispose() => _game?.Dispose();
+
+    private static string Talk(string words) => $"until TalkBox/Desc {words}|wait 0.7|tap TalkBox/BlackBack";
+
+    private static readonly string s_toTheQuestsFirstDrag = string.Join("|", Talk("show you how"), "until Tutorial_ArrowQuest/Step2/BTN_Contents",
+        "tap Tutorial_ArrowQuest/Step2/BTN_Contents", "until Tutorial_ArrowQuest/Step3/BTN_Action", "tap Tutorial_ArrowQuest/Step3/BTN_Action", Talk("This boot"),
+        Talk("target"), "until Tutorial_ArrowQuest/Step6/BTN_Party", "tap Tutorial_ArrowQuest/Step6/BTN_Party", Talk("steps are still"),
+        Talk("arrow on each card"), Talk("Now pick heroes"), "until Tutorial_ArrowQuest/Step10/TutorialHand");
+
+    public static TheoryData<string, int, string, int[], string, bool, string, bool> Steps => new()
+    {
+        // The quest lesson's first drag, the countdown and the button beside "Steps to the target", a heading they would read as their
+        // own just above.
+        { "Tutorial_ArrowQuest", 5, Deck, [(int)ksE_TUTORIAL_TYPE.ArrowQuest], s_toTheQuestsFirstDrag, false, "QuestMissionInfo/Info", false },
+        { "Tutorial_ArrowQuest", 5, Deck, [(int)ksE_TUTORIAL_TYPE.ArrowQuest], s_toTheQuestsFirstDrag, true, "QuestMissionInfo/Info", false },
+        // The equipment page, whose title's banner the countdown would seem a part of at its end.
+        {
+            "Tutorial_ItemGroup", 5, Deck, [(int)ksE_TUTORIAL_TYPE.ItemGoods, (int)ksE_TUTORIAL_TYPE.ItemGroup],
+            "until Tutorial_ItemGroup/Step1/BTN_Item|tap Tutorial_ItemGroup/Step1/BTN_Item|until Tutorial_ItemGroup/Step3/ArmourEmpty",
+            false, "CS_Item/Frame/Window/Banner", true
+        },
+        // The black hole's stages, whose headings the button would stand between with no air.
+        {
+            "Tutorial_BlackholeStep1", 15, StrongDeck, [(int)ksE_TUTORIAL_TYPE.BlackholeStep1, (int)ksE_TUTORIAL_TYPE.BlackholeStep2],
+            string.Join("|", Talk("Only a strong party"), Talk("Let us fill it"), "until Tutorial_BlackholeStep1/Step3/BTN_Contents",
+                "tap Tutorial_BlackholeStep1/Step3/BTN_Contents", "until Tutorial_BlackholeStep1/Step5/BTN_BlackHole", "tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole",
+                "until Tutorial_BlackholeStep1/Step7/BTN_Join"),
+            true, "BlackHoleList", false
+        },
+    };
+
+    /// <summary>
+    /// Where a place leaves every word its air and lies on no title's banner, the plate takes it rather than stand just above a heading
+    /// or across the banner's end, where it reads as a part of what the words name; and it hides nothing the screens show there, not
+    /// a hero's picture on the Equipment page, whose sets leave it only the foot of its edge.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void TheSkipPlateLeavesAHeadingItsAirAndATitleItsBanner(string lesson, int league, string deck, int[] open, string walk, bool button, string kept, bool picture)
+    {
+        _game = ScriptedGame.SignedIn($"league: {league}\n{deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\n"
+            + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except(open))}]");
+        _game.Do(walk.Split('|'));
+        _game.Do(button ? [$"until {lesson}/TutorialSkip/Frame/Btn_Skip", "wait 1"] : ["wait 1"]);
+        var skip = Targets.Find($"{lesson}/TutorialSkip")!;
+        var root = skip.GetInParents<UiRoot>()!;
+        var room = ksTutorialSkipPlate.Room(skip);
+        Assert.NotNull(room);
+        var target = Targets.Find(kept)!;
+
+        Assert.Null(Clearance.Hidden(skip, room.Value)?.Path.Replace("UI_Root/Scene/UI_Main/Center/ComponentScrollScene/Grid/", ""));
+        if (picture)
+            Assert.False(target.Get<Sprite>()!.WorldRect.Overlaps(room.Value));
+        else
+        {
+            var air = Air * UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Width / UiRoot.ScreenRect.Width;
+            var near = target.GetAllInChildren<Label>().Where(label => Clearance.LettersShown(label) is { } letters && letters.Overlaps(room.Value.Grown(new Vector2(air))));
+            Assert.Empty(near.Select(label => label.Node.Path));
+        }
     }
 }

@@ -37,6 +37,10 @@ public static class Clearance
         return null;
     }
 
+    /// <summary>Every node under the root of <paramref name="over"/>, outside it, of what is sought that shows within the world rectangle, from the front back.</summary>
+    public static IEnumerable<Node> AllHidden(Node over, Rect world, Sought sought) =>
+        Showing(over, sought).Where(seen => seen.Rect.Overlaps(world) && !sought.LetsPass(seen.Node)).Select(seen => seen.Node);
+
     /// <summary>
     /// How much of the controls that show, dimmed or not, the world rectangle would lie over: the share of each that it hides, summed,
     /// so that the edge of a large button weighs little, such as a hero's picture that takes a tap. A control of which no finger's
