@@ -13,8 +13,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int _version = -1;
 
     /// <param name="view">In the mesh's own space; null draws all of it.</param>
+    /// <param name="hider">In the world, which <paramref name="toWorld"/> places the mesh in: its chunks wholly behind it are left out.</param>
     /// <returns>How many triangles were drawn.</returns>
-    public int Draw(Mesh mesh, bool outline, in Frustum? view)
+    public int Draw(Mesh mesh, bool outline, in Frustum? view, (Vector3 Eye, Drum Drum)? hider, in Matrix4x4 toWorld)
     {
         if (_version != mesh.Version)
         {
@@ -29,7 +30,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         var (runs, end, drawn) = (0, -1, 0);
         foreach (var chunk in chunks)
         {
-            if (view?.Touches(chunk.Bounds) == false)
+            if (view?.Touches(chunk.Bounds) == false || hider is var (eye, drum) && drum.Hides(eye, chunk.Bounds, toWorld))
                 continue;
             if (chunk.First != end)
             {

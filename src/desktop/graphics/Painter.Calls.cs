@@ -127,7 +127,9 @@ internal sealed unsafe partial class Painter
     {
         SetState(step, pass.HasSolids, mirrored: pose[0].GetDeterminant() < 0);
         SetPose(program, pose);
-        return _meshes[mesh].Draw(mesh, step.IsOutline, pose.Length == 1 ? new Frustum(pose[0] * pass.View * pass.Projection) : null);
+        return pose.Length == 1
+            ? _meshes[mesh].Draw(mesh, step.IsOutline, new Frustum(pose[0] * pass.View * pass.Projection), pass.Hider, pose[0])
+            : _meshes[mesh].Draw(mesh, step.IsOutline, null, null, Matrix4x4.Identity);
     }
 
     private int DrawStream(in DrawPass pass, ShaderPass step, Run indices)

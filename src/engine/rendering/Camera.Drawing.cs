@@ -59,6 +59,7 @@ public sealed partial class Camera
             Smooth = Smooth || target is not null,
             View = WorldToView,
             Projection = Projection,
+            Hider = Hider is { } drum ? (Node.Position, drum) : null,
             Fog = UsesLighting ? Lighting.Fog : null,
             Ambient = UsesLighting ? Lighting.Ambient : Ambient.Neutral,
         });

@@ -62,6 +62,9 @@ public sealed partial class Camera : Component
 
     [Setting] public Material? Replacement { get; set; }
 
+    /// <summary>A solid among what the camera sees, behind which nothing need be drawn.</summary>
+    public Drum? Hider { get; set; }
+
     /// <summary>When set, the camera draws nothing but these.</summary>
     public HashSet<IDrawable>? Only { get; set; }
 

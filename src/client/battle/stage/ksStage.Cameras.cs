@@ -27,10 +27,20 @@ public sealed partial class ksStage
         _cur_battle_camera?.Node.Active = false;
         _cur_rig = forward ? _front_rig : _back_rig;
         _cur_battle_camera?.Node.Active = true;
+        _cur_battle_camera?.Hider = forward ? Drum() : null;
         SetQuality();
         HangSky();
         (ksaBattle.Instance?.p_main as ksMainScene)?.SetGameDirection(forward);
     }
+
+    /// <summary>
+    /// The ground's drum, a little inside its faces and its fields' ends: what the turn has carried beyond the horizon lies behind it.
+    /// Given to the camera of new ground alone, which sees the drum only where a segment is laid.
+    /// </summary>
+    private Drum? Drum() =>
+        _stage is { } planet && planet.Parent?.Get<NavGround>() is { } ground
+            ? new Drum(planet.Position, planet.Right, (ground.DrumRadius - 0.1f) * planet.WorldScale.Y, 11.5f * planet.WorldScale.X)
+            : null;
 
     public void SetQuality() => _cur_battle_camera?.Smooth = ksUserConfig.IsHighQuality();
 

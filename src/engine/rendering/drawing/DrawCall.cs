@@ -43,6 +43,9 @@ public record struct DrawPass(RenderTexture? Target, Rect Pixels)
 
     public Fog? Fog { get; init; }
 
+    /// <summary>Where the camera stands, and a solid that hides from there what lies behind it.</summary>
+    public (Vector3 Eye, Drum Drum)? Hider { get; init; }
+
     public Ambient Ambient { get; init; } = Ambient.Neutral;
 
     public bool Smooth { get; init; }
