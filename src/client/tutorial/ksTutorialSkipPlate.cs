@@ -339,12 +339,12 @@ public sealed class ksTutorialSkipPlate : Component
         var (least, most) = (screen.Width * screen.Height * LeastWindow, screen.Width * screen.Height * MostWindow);
         foreach (var popup in main.ShownPopups)
         {
-            if (popup is ksUIPopUp_TalkBox)
-                continue;
+            // The guide's bubble and portrait are small, yet a plate on their rim reads as skipping the line the guide speaks.
+            var smallest = popup is ksUIPopUp_TalkBox ? 0 : least;
             foreach (var sprite in popup.Node.GetAllInChildren<Sprite>())
             {
                 var rect = sprite.WorldRect;
-                if (sprite.Alpha >= Solid && rect.Width * rect.Height is var area && area >= least && area <= most && rect.Overlaps(world))
+                if (sprite.Alpha >= Solid && rect.Width * rect.Height is var area && area >= smallest && area <= most && rect.Overlaps(world))
                     return popup.Node;
             }
             // Over a popup's words, such as the title on its banner, the plate reads as a part of it all the same.

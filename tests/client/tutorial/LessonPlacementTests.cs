@@ -61,6 +61,23 @@ public sealed class LessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// While the guide speaks of the box's hero, the plate keeps off the guide's bubble and portrait at the foot of the screen, where it
+    /// would lie across the bubble's rim as though it skipped the line the guide speaks.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateKeepsOffTheGuidesBubble()
+    {
+        _game.Do(ToTheBreakLimit[..10]);
+        _game.Do("wait 1");
+        var skip = Targets.Find("Tutorial_Randombox/TutorialSkip")!;
+        var guide = new[] { "TalkBox/Box/Bubble", "TalkBox/Box/NPC/Frame", "TalkBox/Box/NPC_PARTNER/Frame" }.Select(Targets.Find).OfType<Node>()
+            .Where(node => node.ActiveInTree).Select(node => node.Get<Sprite>()!.WorldRect).ToList();
+        Assert.NotEmpty(guide);
+
+        Assert.False(skip.Require("Frame").ActiveInTree && guide.Any(ksTutorialSkipPlate.Room(skip)!.Value.Overlaps), $"the plate at {skip.LocalPosition}");
+    }
+
+    /// <summary>
     /// The guide, speaking of the scroll count on the shop's random box, keeps off the box beside it, which the cover dims and which
     /// the player looks at next, and still speaks with a face.
     /// </summary>
