@@ -25,6 +25,25 @@ public sealed class BattleFlowTests : RunningGame
     }
 
     [Fact]
+    public void TheCameraOfNewGroundLeavesOutWhatThePlanetHidesAndTheCameraOfOldGroundNothing()
+    {
+        Boot();
+        var stage = ksStageManager.Instance!;
+        var camera = stage._battle_camera!;
+        Assert.Same(camera, Camera.Main);
+        Assert.True(camera.Hider.HasValue);
+        var (drum, eye, centre) = (camera.Hider.Value, camera.Node.Position, World.Find("Stage")!.Require("Planet").Position);
+
+        // The party's ground on top of the drum shows; its far side, under the drum, is hidden.
+        Assert.False(drum.Hides(eye, new Vector3(0, 0.5f, 0)));
+        Assert.True(drum.Hides(eye, centre - new Vector3(0, 24.5f, 0)));
+
+        // Played again, the ground is seen from the other way, and nothing is left out.
+        stage.SetCamera(forward: false);
+        Assert.Null(stage._back_battle_camera!.Hider);
+    }
+
+    [Fact]
     public void EveryOutcomeIsReportedOnceAndTheFallenAreBackForTheNextFight()
     {
         Boot();
