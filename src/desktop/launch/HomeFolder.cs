@@ -1,6 +1,5 @@
-extern alias server;
 using System.Text;
-using server::Durvik.Server;
+using Durvik.Rules;
 
 namespace Durvik.Desktop;
 
@@ -26,7 +25,7 @@ public sealed class HomeFolder : IDisposable
         }
         try
         {
-            _hold = File.Open(Path.Combine(Storage.Home, HomeLock.FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _hold = File.Open(Path.Combine(Storage.Home, HomeFiles.GameLock), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {
@@ -111,7 +110,7 @@ public sealed class HomeFolder : IDisposable
     private static string Line(LogLevel level, string text) => $"{Clock.RealTime,9:F2} {level,-7} {text}";
 
     // Saves may hold the account the id is the key to; without them a new id loses nothing.
-    private static bool HoldsSaves => new FileInfo(Path.Combine(Storage.Home, Database.FileName)) is { Exists: true, Length: > 0 };
+    private static bool HoldsSaves => new FileInfo(Path.Combine(Storage.Home, HomeFiles.Saves)) is { Exists: true, Length: > 0 };
 
     private static bool IsDeviceId(string text) => text.Length == IdLength && text.All(char.IsAsciiHexDigitLower);
 }

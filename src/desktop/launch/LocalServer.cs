@@ -1,8 +1,7 @@
-extern alias server;
+using Durvik.Rules;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using server::Durvik.Server;
 
 namespace Durvik.Desktop;
 
@@ -152,7 +151,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>The server's own sentence for the terminal and the log, and a start text for the player.</summary>
     private LaunchException Refused((StartRefusal Kind, string Said) refusal) =>
         s_refusals.TryGetValue(refusal.Kind, out var told)
-            ? LaunchException.Refusal(refusal.Said, told.Key, told.OfSaves ? Path.GetFullPath(Path.Combine(_home, Database.FileName)) : _home, refusal.Said)
+            ? LaunchException.Refusal(refusal.Said, told.Key, told.OfSaves ? Path.GetFullPath(Path.Combine(_home, HomeFiles.Saves)) : _home, refusal.Said)
             : LaunchException.Refusal(refusal.Said, "GT_Start_Server_Error", _home, refusal.Said);
 
     private void Revive(Process dead)

@@ -7,31 +7,6 @@ public sealed class StartException(string message, Exception? cause = null) : Ex
     public StartRefusal Refusal { get; init; } = StartRefusal.Other;
 }
 
-/// <summary>Why the server did not start, as its exit code.</summary>
-public enum StartRefusal
-{
-    /// <summary>Anything that only its message can tell, such as a mistake in the command line.</summary>
-    Other = 1,
-
-    /// <summary>The saves are damaged, or hold no tables though the home is not new.</summary>
-    Damaged = 10,
-
-    /// <summary>The saves come from a newer version of the game.</summary>
-    Newer = 11,
-
-    /// <summary>The disk has no room for the saves.</summary>
-    NoRoom = 12,
-
-    /// <summary>The saves could not be read or written.</summary>
-    OutOfReach = 13,
-
-    /// <summary>A game or another server holds the home.</summary>
-    Running = 14,
-
-    /// <summary>Another program listens on the port.</summary>
-    PortTaken = 15,
-}
-
 /// <summary>The command line.</summary>
 public sealed record ServerOptions
 {

@@ -5,7 +5,7 @@ namespace Durvik.Server;
 /// <summary>The saves: one SQLite file in the home folder. Requests take turns, each in a transaction of its own.</summary>
 public sealed partial class Database : IDisposable
 {
-    public const string FileName = "saves.db";
+    public const string FileName = HomeFiles.Saves;
 
     /// <summary>The version of the tables. Each account document carries its own.</summary>
     private const long Version = 3;
