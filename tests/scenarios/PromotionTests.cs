@@ -63,7 +63,7 @@ public sealed class PromotionTests : IDisposable
             print UIG_MessageBox
             tap CenterButton
             gone UIG_MessageBox
-            until Promotion/Banner/lblRemainTime Time left: 6d 23h
+            until Promotion/Banner/lblRemainTime Ends in 6d 23h
             """, $"league: 3\n{Party}", now: "2030-01-06T23:59:30Z");
 
         Assert.Equal("Sold out", lines[0]);

@@ -15,5 +15,5 @@ public sealed partial class ksGameText
 
     /// <summary>A word with the count that belongs to it, "Reset(2/2)", spaced where the language spaces it: "Reiniciar (2/2)".</summary>
     public static string WithCount(string word, string count) =>
-        IsHasText("GT_Word_Count") ? Format("GT_Word_Count", ("Word", word), ("Count", count)) : $"{word}({count})";
+        IsHasText("GT_Word_Count") ? Format("GT_Word_Count", ("Word", word), ("Count", count)) : $"{word} ({count})";
 }

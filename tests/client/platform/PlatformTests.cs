@@ -41,7 +41,7 @@ public sealed class PlatformTests : GameFixture
         WaitInLoginScene();
         ksUI_Login.Instance!.ShowLogin(true);
         Game.Do($"tap {panel}/{button}", "until UIG_MessageBox");
-        Assert.Equal(ksGameText.GetText("GT_Achievement_Link_Unavailable"), GlobalObject.p_message_box.p_message);
+        Assert.Equal(ksGameText.GetText("GT_Account_Link_Local"), GlobalObject.p_message_box.p_message);
         Assert.Equal(ksE_PLATFORM.Guest, Player._login_platform);
         Game.Do("tap UIG_MessageBox/CenterButton", "gone UIG_MessageBox");
 

@@ -72,7 +72,7 @@ public sealed class StepScriptTests : IDisposable
         Completed.Remove((int)ksE_TUTORIAL_TYPE.SetSkillPreCondition);
         var script = Make<ksUITutorial_ReceiveHero>("Tutorial_ReceiveHero", ksE_TUTORIAL_TYPE.SetSkillPreCondition);
         _game.Do("until TalkBox/Desc boss", "until Tutorial_ReceiveHero/TutorialSkip/Time");
-        Assert.Equal("Skip in 60", ksGameObject.FindChild(ksGameObject.FindChild(script.Node, "TutorialSkip"), "Time")?.Get<Label>()?.Text);
+        Assert.Equal("Skip in 60s", ksGameObject.FindChild(ksGameObject.FindChild(script.Node, "TutorialSkip"), "Time")?.Get<Label>()?.Text);
         Assert.Equal(1, script.GetCurrentStep());
 
         script.NextStep(0);

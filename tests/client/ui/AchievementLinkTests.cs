@@ -52,6 +52,6 @@ public sealed class AchievementLinkTests : IDisposable
     public void ALinkButtonOfTheProfileSaysWhyItCannotBeDone(string button)
     {
         _game.Do("until Opponent", "tap BTN_Etc", "tap BTN_Option", "until GameOption/FrameRateHigh", "tap BTN_Goods", $"until {button}");
-        _game.Do($"tap {button}", $"until UIG_MessageBox/Message {ksGameText.GetText("GT_Achievement_Link_Unavailable")}");
+        _game.Do($"tap {button}", $"until UIG_MessageBox/Message {ksGameText.GetText("GT_Account_Link_Local")}");
     }
 }

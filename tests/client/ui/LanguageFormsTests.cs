@@ -8,7 +8,7 @@ public sealed class LanguageFormsTests : UiFixture
     /// English keeps the game's first marks; European languages join a range with a dash and part a count from its word.
     /// </summary>
     [Theory]
-    [InlineData(ksE_LANGUAGE_TYPE.ENG, "4~5", "81~100%", "11~12", "Start Over(0/2)", "01\u00A0Day\u00A002:03:04")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "4~5", "81~100%", "11~12", "Start Over (0/2)", "01\u00A0Day\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.ESP, "4–5", "81–100\u00A0%", "11–12", "Empezar de nuevo\u00A0(0/2)", "1\u00A0d\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.SWE, "4–5", "81–100\u00A0%", "11–12", "Börja om\u00A0(0/2)", "1\u00A0d\u00A002:03:04")]
     [InlineData(ksE_LANGUAGE_TYPE.TUR, "4–5", "%81–100", "11–12", "Baştan başla\u00A0(0/2)", "1\u00A0g\u00A002:03:04")]

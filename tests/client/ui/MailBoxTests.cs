@@ -28,7 +28,7 @@ public sealed class MailBoxTests : GameFixture
         MailBox.ReceiveCheck([new() { mail_id = "a" }, new() { mail_id = "b", remain_time = 60 }]);
         Game.Do("wait 0.1");
         Assert.Equal(["b", "c"], List.Rows.Select(row => row.p_mail_id));
-        Assert.Equal("1m", List.Rows.First().Node.Require<Label>("ExpireTime").Text);
+        Assert.Equal("Ready in 1m", List.Rows.First().Node.Require<Label>("ExpireTime").Text);
     }
 
     [Fact]

@@ -100,7 +100,7 @@ public static class ksLoginMethod
     {
         if (service.IsAvailable)
             return false;
-        Screens.Tell("GT_Achievement_Link_Unavailable");
+        Screens.Tell("GT_Account_Link_Local");
         return true;
     }
 

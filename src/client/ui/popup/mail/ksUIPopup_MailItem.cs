@@ -66,7 +66,7 @@ public sealed class ksUIPopup_MailItem : Component, IClickReceiver, IClickHandle
         _expire_time.Node.Active = !receivable;
         if (!receivable)
         {
-            _expire_time.Text = ksGameText.GetOnePartTimeString(TimeSpan.FromSeconds(info.remain_time));
+            _expire_time.Text = ksGameText.Format("GT_Mail_Ready_In", ("n", ksGameText.GetOnePartTimeString(TimeSpan.FromSeconds(info.remain_time))));
         }
     }
 
