@@ -129,7 +129,8 @@ public sealed partial class Database : IDisposable
     /// The same for a request, which reads the clock once it has its turn: requests answered side by side read it in the order in
     /// which they change the saves, and so move the game's time on in that order.
     /// </summary>
-    public T Transact<T>(ServerClock clock, Func<ClockReading, T> work) => Transact(() => work(clock.Read()));
+    /// <param name="held">The time that a scripted run's request holds the clock at (<see cref="ServerClock.Read"/>).</param>
+    public T Transact<T>(ServerClock clock, Func<ClockReading, T> work, DateTimeOffset? held = null) => Transact(() => work(clock.Read(held)));
 
     /// <summary>No request names its session outside the cipher text, so one key serves the whole installation for good.</summary>
     public SessionCipher LoadCipher() =>
