@@ -155,6 +155,19 @@ public sealed class GameTimeTests(ITestOutputHelper output)
         Assert.InRange(game, inner.Elapsed - hundredth, outer.Elapsed + hundredth);
     }
 
+    /// <summary>A game's server lets no request hold its clock: one that brings a scripted run's time years ahead moves nothing.</summary>
+    [Fact]
+    public async Task NoRequestMovesTheClockOfAGamesServer()
+    {
+        await using var server = await TestServer.Over(new ServerOptions { Home = Directory.CreateTempSubdirectory("ravenmir").FullName });
+        var real = TimeProvider.System.GetUtcNow();
+        server.Now = real.AddYears(3);
+        var client = await server.Guest();
+        await client.Ask(Wire.PlayerGoods);
+        var time = AccountJson.Read(Saves.Documents(server.Options.Home).Values.Single()).Time;
+        Assert.InRange(time.Now, real, TimeProvider.System.GetUtcNow());
+    }
+
     /// <summary>
     /// A request reads the clock once it has its turn at the saves: one that waits behind another sees the clock as it is when its turn
     /// comes, not as it was when it asked, so that requests answered side by side read it in the order in which they change the saves.
@@ -168,7 +181,7 @@ public sealed class GameTimeTests(ITestOutputHelper output)
         var later = Start.AddHours(1);
         try
         {
-            using var database = Database.Open(home.FullName);
+            using var database = Database.Open(home.FullName, forScripts: true);
             var waited = default(ClockReading);
             var behind = new Thread(() => waited = database.Transact(clock, reading => reading));
             var first = database.Transact(clock, reading =>

@@ -25,7 +25,7 @@ public sealed class GameServer : IAsyncDisposable
     public static async Task<GameServer> StartAsync(ServerOptions options, Action<Routes>? extraRoutes = null, Func<ComputerRun>? run = null)
     {
         var startingAccount = StartingAccount.Load(options.Account ?? Path.Combine(options.Content, PackFiles.StartingAccount));
-        var database = Database.Open(options.Home);
+        var database = Database.Open(options.Home, options.ForScripts);
         var service = new Service(
             database,
             database.LoadCipher(),
