@@ -165,7 +165,8 @@ public sealed class GameTimeTests(ITestOutputHelper output)
         var client = await server.Guest();
         await client.Ask(Wire.PlayerGoods);
         var time = AccountJson.Read(Saves.Documents(server.Options.Home).Values.Single()).Time;
-        Assert.InRange(time.Now, real, TimeProvider.System.GetUtcNow());
+        // As near as the computer counts its uptime, which a held time years ahead would be far from.
+        Assert.InRange(time.Now, real, TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(1));
     }
 
     /// <summary>
