@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
 namespace Durvik.Scenarios;
@@ -184,6 +186,47 @@ public sealed class LaunchTests
         {
             game.Kill();
         }
+    }
+
+    /// <summary>
+    /// A script plays only in a home of its own, which it may fill with riches and move by years: a game started by hand is refused the
+    /// saves a script made, and a script the saves of a game; each says why in the terminal and at the end of the log, and leaves the
+    /// saves byte for byte.
+    /// </summary>
+    [Fact]
+    public void A_script_and_a_game_by_hand_are_refused_each_others_saves()
+    {
+        using var script = new Installation();
+        script.Play("signed-in");
+        AssertRefusedAndLeftAlone(script, () => Installation.Finish(script.Start("--headless")), "were made by a scripted run");
+
+        // A game's server makes a game's saves, as the game's first start does.
+        using var game = new Installation();
+        var server = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Durvik.Server.dll"), "--home", game.Home, "--with-parent"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        };
+        using (var serving = Process.Start(server)!)
+        {
+            Assert.StartsWith("listening on ", serving.StandardOutput.ReadLine());
+            serving.StandardInput.Close();
+            serving.WaitForExit();
+        }
+        AssertRefusedAndLeftAlone(game, () => game.Try("signed-in"), "belong to a game played by hand");
+    }
+
+    private static void AssertRefusedAndLeftAlone(Installation installation, Func<Installation.Outcome> start, string sentence)
+    {
+        var saves = Path.Combine(installation.Home, "saves.db");
+        var before = SHA256.HashData(File.ReadAllBytes(saves));
+
+        var outcome = start();
+
+        Assert.Equal(2, outcome.ExitCode);
+        Assert.Contains(sentence, outcome.Errors);
+        Assert.Contains(sentence, installation.Log.TrimEnd().Split('\n')[^1]);
+        Assert.Equal(before, SHA256.HashData(File.ReadAllBytes(saves)));
     }
 
     /// <summary>A player who started the game without a terminal is told in a window, which waits for them; and the log says it too.</summary>

@@ -77,7 +77,7 @@ public sealed class CrashTests(ITestOutputHelper output)
 
         Assert.Empty(server.Complaints);
         await server.Stop();
-        using var database = Database.Open(server.Options.Home);
+        using var database = Database.Open(server.Options.Home, server.Options.ForScripts);
         Assert.Equal("ok", database.CheckIntegrity());
     }
 

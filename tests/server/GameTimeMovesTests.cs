@@ -35,6 +35,13 @@ public sealed class GameTimeMovesTests
     private static readonly Reading[] SideBySide =
         [.. Enumerable.Range(0, 320).Select(turn => Math.Max(0, (turn ^ 1) - (turn % 10 == 9 ? 31 : 0))).Select(tenth => new Reading(S(tenth / 10.0), S(tenth / 10.0)))];
 
+    /// <summary>
+    /// A second apart, each in a run of its own: the clock set a day forward for a run, and right for the next, as a player does who
+    /// starts the computer with the clock set forward, and then as it was; or, where no boot can be told, each start of the server.
+    /// </summary>
+    private static Reading[] ForwardAtEachStart(int times, Func<int, string> run) =>
+        [.. Enumerable.Range(1, 2 * times).Select(second => new Reading(S(second) + (second % 2 == 1 ? H(24) : TimeSpan.Zero), S(second), run(second)))];
+
     /// <summary>Readings after the first, and how far the game's time has gone from the start after them.</summary>
     private static readonly Dictionary<string, (Reading[] Readings, TimeSpan Game)> Moves = new()
     {
@@ -49,6 +56,9 @@ public sealed class GameTimeMovesTests
         ["a month forward by hand and then right"] = ([new(H(24 * 30), S(2)), new(S(4), S(4))], S(4)),
         ["a day later on a computer started again"] = ([new(H(24), -Up + H(1), Rebooted)], H(24)),
         ["the clock back on a computer started again"] = ([new(H(-24), -Up + H(1), Rebooted)], TimeSpan.Zero),
+        ["ahead of the clock at a start of the computer"] = ([new(H(-6), S(5)), new(H(-4), -Up + H(1), Rebooted)], S(5)),
+        ["a day forward for each of three starts of the computer, and right after each"] = (ForwardAtEachStart(3, run => $"boot {run}"), H(24) + S(5)),
+        ["a day forward for every other start of a server that can tell no boot"] = (ForwardAtEachStart(4, run => $"server {run}"), H(24) + S(7)),
         ["polls for a day, the real time counted to the hundredth of a second"] = (Polls, Polls[^1].Clock),
         ["readings answered out of order"] = ([new(S(1), S(1)), new(S(0.5), S(0.5)), new(S(2), S(2))], S(2)),
         ["32 requests at a time answered out of order"] = (SideBySide, S(31.9)),
@@ -116,14 +126,14 @@ public sealed class GameTimeMovesTests
     {
         var flat = new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
         var right = new DateTimeOffset(2026, 12, 31, 12, 0, 0, TimeSpan.Zero);
-        var time = default(GameTime).At(new(flat, Computer, Up)).At(new(right, Computer, Up + S(30)));
+        var time = default(GameTime).At(new(flat, new(Computer, Up))).At(new(right, new(Computer, Up + S(30))));
         Assert.Equal((flat + S(30), TimeSpan.Zero), (time.Now, time.Untold));
 
-        time = time.At(new(right + H(8), Rebooted, H(1)));
+        time = time.At(new(right + H(8), new(Rebooted, H(1))));
         Assert.Equal((right + H(8), TimeSpan.Zero), (time.Now, time.Untold));
-        time = time.At(new(right + H(9), Rebooted, H(2)));
+        time = time.At(new(right + H(9), new(Rebooted, H(2))));
         Assert.Equal(right + H(9), time.Now);
     }
 
-    private static ClockReading Read(Reading reading) => new(Start + reading.Clock, reading.Run, Up + reading.Real);
+    private static ClockReading Read(Reading reading) => new(Start + reading.Clock, new(reading.Run, Up + reading.Real));
 }

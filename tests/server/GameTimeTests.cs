@@ -58,6 +58,34 @@ public sealed class GameTimeTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// A cheater who starts the computer with its clock a day forward, and then again as it was, three times over: the first start
+    /// brings the free carats back, as a clock that is wrong does once, and no later one does. Where no boot can be told, every start of
+    /// the server is a run of its own, and a day forward for every other one does no more. The game stays within a day of the real time.
+    /// </summary>
+    [Theory]
+    [InlineData("boot")]
+    [InlineData(null)]
+    public async Task StartsOfTheComputerWithTheClockADayForwardAndThenRightGainTheGameADayOnce(string? boot)
+    {
+        var real = Stopwatch.StartNew();
+        await using var server = await RunningServer(Beginner);
+        var client = await server.Guest();
+        var sold = await client.Code(Wire.ShopBuy.Path, Product(CaratGift)) == ksE_RESULT.Success ? 1 : 0;
+        for (var start = 1; start <= 6; start++)
+        {
+            // The computer's uptime runs on through each start that a boot id made up for; a server without one counts from its start.
+            var (run, since) = (boot is null ? $"server {start}" : start % 2 == 1 ? $"made up {start}" : boot, Stopwatch.StartNew());
+            server.Run = () => new ComputerRun(run, boot is null ? since.Elapsed : real.Elapsed);
+            await MoveClock(server, Start + real.Elapsed + (start % 2 == 1 ? TimeSpan.FromDays(1) : TimeSpan.Zero));
+            await client.Login();
+            sold += await client.Code(Wire.ShopBuy.Path, Product(CaratGift)) == ksE_RESULT.Success ? 1 : 0;
+        }
+
+        var ahead = AccountJson.Read(Saves.Documents(server.Options.Home).Values.Single()).Time.Now - (Start + real.Elapsed);
+        Assert.True(sold == 2 && ahead <= TimeSpan.FromDays(1), $"the free carats sold {sold} times, the game {ahead} ahead of the real time");
+    }
+
+    /// <summary>
     /// What is bought with the clock set back an hour waits its whole length, which the clock set right again shortens by nothing:
     /// each has its wait less the real seconds gone by.
     /// </summary>
@@ -88,13 +116,15 @@ public sealed class GameTimeTests(ITestOutputHelper output)
 
     /// <summary>
     /// Reads sent side by side, as a scene change, a retry while the server is slow or a client of one's own sends them, move the
-    /// game's time by the real time that passed, however they come to the account: not a hundredth of a second faster, nor slower.
+    /// game's time altogether by the real time that they took, however they come to the account: not a hundredth of a second more, nor
+    /// less. That each reads the clock once it has its turn is held below, and that a reading older than the latest moves nothing, by
+    /// the readings answered out of order in <see cref="GameTimeMovesTests"/>: neither changes how far all of them move it.
     /// Each sender sends its share one after another; <c>RAVENMIR_IN_FLIGHT_SECONDS</c> has them go on for that long instead.
     /// </summary>
     [Theory]
     [InlineData(24)]
     [InlineData(32)]
-    public async Task RequestsInFlightAtOnceMoveTheGameByTheRealTime(int inFlight)
+    public async Task RequestsInFlightAtOnceMoveTheGameAltogetherByTheRealTimeTheyTook(int inFlight)
     {
         const int EachSends = 15;
         var seconds = double.TryParse(Environment.GetEnvironmentVariable("RAVENMIR_IN_FLIGHT_SECONDS"), CultureInfo.InvariantCulture, out var asked)
@@ -125,6 +155,20 @@ public sealed class GameTimeTests(ITestOutputHelper output)
         Assert.InRange(game, inner.Elapsed - hundredth, outer.Elapsed + hundredth);
     }
 
+    /// <summary>A game's server lets no request hold its clock: one that brings a scripted run's time years ahead moves nothing.</summary>
+    [Fact]
+    public async Task NoRequestMovesTheClockOfAGamesServer()
+    {
+        await using var server = await TestServer.Over(new ServerOptions { Home = Directory.CreateTempSubdirectory("ravenmir").FullName });
+        var real = TimeProvider.System.GetUtcNow();
+        server.Now = real.AddYears(3);
+        var client = await server.Guest();
+        await client.Ask(Wire.PlayerGoods);
+        var time = AccountJson.Read(Saves.Documents(server.Options.Home).Values.Single()).Time;
+        // As near as the computer counts its uptime, which a held time years ahead would be far from.
+        Assert.InRange(time.Now, real, TimeProvider.System.GetUtcNow() + TimeSpan.FromSeconds(1));
+    }
+
     /// <summary>
     /// A request reads the clock once it has its turn at the saves: one that waits behind another sees the clock as it is when its turn
     /// comes, not as it was when it asked, so that requests answered side by side read it in the order in which they change the saves.
@@ -133,12 +177,12 @@ public sealed class GameTimeTests(ITestOutputHelper output)
     public void ARequestReadsTheClockOnceItHasItsTurnAtTheSaves()
     {
         var home = Directory.CreateTempSubdirectory("ravenmir");
-        var clock = new ServerClock(null);
-        clock.HoldAt(Start);
+        var clock = new ServerClock(null, scripted: true);
+        clock.Read(Start);
         var later = Start.AddHours(1);
         try
         {
-            using var database = Database.Open(home.FullName);
+            using var database = Database.Open(home.FullName, forScripts: true);
             var waited = default(ClockReading);
             var behind = new Thread(() => waited = database.Transact(clock, reading => reading));
             var first = database.Transact(clock, reading =>
@@ -146,7 +190,7 @@ public sealed class GameTimeTests(ITestOutputHelper output)
                 // Until the second stands waiting for its turn, having asked for it.
                 behind.Start();
                 SpinWait.SpinUntil(() => behind.ThreadState.HasFlag(System.Threading.ThreadState.WaitSleepJoin));
-                clock.HoldAt(later);
+                clock.Read(later);
                 return reading;
             });
             behind.Join();

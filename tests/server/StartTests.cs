@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Durvik.Server.Tests;
@@ -59,6 +60,49 @@ public class StartTests
         Assert.DoesNotContain("damaged", error.Message);
         Assert.Equal(StartRefusal.OutOfReach, error.Refusal);
         Assert.Equal(before, File.ReadAllBytes(path));
+    }
+
+    /// <summary>
+    /// A scripted run plays only in saves of its own, which its clock and its account file cannot reach beyond: a server that moves
+    /// the clock, sets it or makes an account of its own is refused a game's saves, and a game's server a script's, each with its reason,
+    /// and the saves are left byte for byte.
+    /// </summary>
+    [Theory]
+    [InlineData("a game", "--scripted", StartRefusal.PlayersSaves)]
+    [InlineData("a game", "--account", StartRefusal.PlayersSaves)]
+    [InlineData("a game", "--now", StartRefusal.PlayersSaves)]
+    [InlineData("a script", "", StartRefusal.ScriptsSaves)]
+    [InlineData("a script", "--now", null)]
+    [InlineData("a game", "", null)]
+    public async Task SavesAreServedOnlyToTheKindOfRunThatMadeThem(string madeBy, string startedWith, StartRefusal? refusal)
+    {
+        var game = new ServerOptions { Home = Directory.CreateTempSubdirectory("ravenmir").FullName };
+        await using var server = await TestServer.Over(madeBy == "a script" ? game with { Scripted = true } : game);
+        await server.Guest();
+        await server.Stop();
+        var account = Path.Combine(Path.GetTempPath(), $"{Path.GetFileName(game.Home)}.yaml");
+        File.WriteAllText(account, "heroes: [{ key: 116 }]");
+        server.Options = startedWith switch
+        {
+            "--scripted" => game with { Scripted = true },
+            "--account" => game with { Account = account },
+            "--now" => game with { Now = server.Now },
+            _ => game,
+        };
+        var saves = Path.Combine(game.Home, Database.FileName);
+        var before = SHA256.HashData(File.ReadAllBytes(saves));
+
+        var error = await Record.ExceptionAsync(server.Restart);
+        File.Delete(account);
+
+        if (refusal is null)
+        {
+            Assert.Null(error);
+            return;
+        }
+
+        Assert.Equal((refusal, true), (Assert.IsType<StartException>(error).Refusal, error.Message.Contains(saves, StringComparison.Ordinal)));
+        Assert.Equal(before, SHA256.HashData(File.ReadAllBytes(saves)));
     }
 
     [Theory]

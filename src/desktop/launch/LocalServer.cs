@@ -24,6 +24,8 @@ public sealed class LocalServer : IDisposable
         [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", true),
         [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", true),
         [StartRefusal.Running] = ("GT_Start_Running", false),
+        [StartRefusal.ScriptsSaves] = ("GT_Start_Saves_Of_Script", true),
+        [StartRefusal.PlayersSaves] = ("GT_Start_Saves_Of_Player", true),
     };
 
     private readonly string _home;

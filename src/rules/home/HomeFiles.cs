@@ -39,4 +39,10 @@ public enum StartRefusal
 
     /// <summary>Another program listens on the port.</summary>
     PortTaken = 15,
+
+    /// <summary>The saves were made by a scripted run, and a game does not play on them.</summary>
+    ScriptsSaves = 16,
+
+    /// <summary>The saves are a game's, and a scripted run does not play on them.</summary>
+    PlayersSaves = 17,
 }

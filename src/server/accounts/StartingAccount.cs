@@ -59,7 +59,7 @@ public sealed class StartingAccount
             var yaml =
                 new DeserializerBuilder().WithNamingConvention(CamelCaseNamingConvention.Instance).WithDuplicateKeyChecking().Build();
             var start = yaml.Deserialize<StartingAccount?>(File.ReadAllText(path)) ?? new StartingAccount();
-            start.Create(new ClockReading(DateTimeOffset.UnixEpoch, "", TimeSpan.Zero), new Random(0));
+            start.Create(ClockReading.Held(DateTimeOffset.UnixEpoch), new Random(0));
             return start;
         }
         catch (Exception error) when (error is YamlException or Refusal or FormatException)

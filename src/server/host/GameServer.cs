@@ -21,16 +21,17 @@ public sealed class GameServer : IAsyncDisposable
 
     /// <summary>Starts listening. The <see cref="GameData"/> must be loaded.</summary>
     /// <param name="extraRoutes">Lets a test serve paths of its own.</param>
-    public static async Task<GameServer> StartAsync(ServerOptions options, Action<Routes>? extraRoutes = null)
+    /// <param name="run">Lets a test stand in for the computer's run, as for a computer started again.</param>
+    public static async Task<GameServer> StartAsync(ServerOptions options, Action<Routes>? extraRoutes = null, Func<ComputerRun>? run = null)
     {
         var startingAccount = StartingAccount.Load(options.Account ?? Path.Combine(options.Content, PackFiles.StartingAccount));
-        var database = Database.Open(options.Home);
+        var database = Database.Open(options.Home, options.ForScripts);
         var service = new Service(
             database,
             database.LoadCipher(),
             new ContentFolder(options.Content),
             startingAccount,
-            new ServerClock(options.Now),
+            new ServerClock(options.Now, options.Scripted, run),
             new Random(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue)),
             options);
 

@@ -1,35 +1,40 @@
 namespace Durvik.Server;
 
 /// <summary>
-/// The computer's clock, or time running on from a given start, until a scripted run takes it over. The only reader of the clock:
-/// each request takes one <see cref="Read"/> once it has its turn at the saves, by which the account's game time moves on.
+/// The computer's clock, or time running on from a given start; on a scripted server, once a request has held it at a time, that time.
+/// The only reader of the clock: each request takes one <see cref="Read"/> once it has its turn at the saves, by which the account's
+/// game time moves on.
 /// </summary>
-public sealed class ServerClock(DateTimeOffset? start)
+/// <param name="start">The time at the start, from which the clock runs on in real time; null for the computer's clock.</param>
+/// <param name="scripted">Whether a request may hold the clock at a time of its own, as a scripted run's do.</param>
+/// <param name="run">Stands in for the computer's run, as a test does for a computer started again; by default the system tells it.</param>
+public sealed class ServerClock(DateTimeOffset? start, bool scripted = false, Func<ComputerRun>? run = null)
 {
     private readonly TimeSpan _offset = start - TimeProvider.System.GetUtcNow() ?? TimeSpan.Zero;
+    private readonly Func<ComputerRun> _run = run ?? SystemRun.Read;
     private long _heldTicks;
 
-    public ClockReading Read()
+    /// <param name="held">
+    /// The time that a request of a scripted run holds the clock at, where it then stands until the next. Any other clock reads on
+    /// whatever a request brings.
+    /// </param>
+    public ClockReading Read(DateTimeOffset? held = null)
     {
-        // A scripted time is the real time too, but a reading of it tells nothing of the time before it, so each time stands for a run
-        // of its own: the game's time follows it as far as it goes forward, and from wherever it has been set back.
-        if (Interlocked.Read(ref _heldTicks) is > 0 and var ticks)
+        if (scripted && held is { } time)
         {
-            return new ClockReading(new DateTimeOffset(ticks, TimeSpan.Zero), $"scripted {ticks}", TimeSpan.Zero);
+            Interlocked.Exchange(ref _heldTicks, time.UtcTicks);
         }
 
-        var (run, uptime) = ComputerRun.Uptime();
-        return new ClockReading(TimeProvider.System.GetUtcNow() + _offset, run, uptime);
+        return Interlocked.Read(ref _heldTicks) is > 0 and var ticks
+            ? ClockReading.Held(new DateTimeOffset(ticks, TimeSpan.Zero))
+            : new ClockReading(TimeProvider.System.GetUtcNow() + _offset, _run());
     }
-
-    /// <summary>From here on the clock stands still between calls, so a run does not depend on how fast the machine is.</summary>
-    public void HoldAt(DateTimeOffset time) => Interlocked.Exchange(ref _heldTicks, time.UtcTicks);
 
     /// <summary>
     /// How long the computer has been up, sleep included, and which time it was started, where the system tells both (Linux does);
     /// elsewhere, how long this server has run, which tells the real time between requests of one run of the server only.
     /// </summary>
-    private static class ComputerRun
+    private static class SystemRun
     {
         private const string BootFile = "/proc/sys/kernel/random/boot_id", UptimeFile = "/proc/uptime";
 
@@ -37,11 +42,11 @@ public sealed class ServerClock(DateTimeOffset? start)
         private static readonly string ServerRun = Guid.NewGuid().ToString("N");
         private static readonly long ServerStart = TimeProvider.System.GetTimestamp();
 
-        public static (string Run, TimeSpan Uptime) Uptime() =>
+        public static ComputerRun Read() =>
             Boot is { Length: > 0 } && ReadFile(UptimeFile)?.Split(' ')[0] is { } uptime
                 && double.TryParse(uptime, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds)
-                ? (Boot, TimeSpan.FromSeconds(seconds))
-                : (ServerRun, TimeProvider.System.GetElapsedTime(ServerStart));
+                ? new(Boot, TimeSpan.FromSeconds(seconds))
+                : new(ServerRun, TimeProvider.System.GetElapsedTime(ServerStart));
 
         private static string? ReadFile(string path)
         {

@@ -40,6 +40,12 @@ public sealed record ServerOptions
     /// <summary>The time at the start; UTC unless it names an offset.</summary>
     public DateTimeOffset? Now { get; init; }
 
+    /// <summary>
+    /// Whether the server is a scripted run's, which moves the clock or makes an account of its own, and so serves only saves that a
+    /// scripted run made, and a game's server never those.
+    /// </summary>
+    public bool ForScripts => Scripted || Account is not null || Now is not null;
+
     public static ServerOptions Parse(IEnumerable<string> args)
     {
         var words = new Queue<string>(args);

@@ -50,6 +50,8 @@ public static class PrivateOfferRoutes
         var promotions = player.Account.Promotions;
         var group = GroupOf(player, groupRow);
 
+        // An offer that came due while another was on show, or during the wait, waits in the game's queue, which asks for it when its
+        // turn comes, past the wait, and has let it go by then: refused, it would be lost. Each group's count for its period holds it.
         bool opens = !promotions.Offer.LivesFor(player) && group.Left > 0 && !group.Offered.Contains(package._key)
             && (request.is_ignore_time || promotions.NextOfferAt <= player.Now);
         if (opens)

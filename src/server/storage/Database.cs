@@ -10,6 +10,12 @@ public sealed partial class Database : IDisposable
     /// <summary>The version of the tables. Each account document carries its own.</summary>
     private const long Version = 3;
 
+    /// <summary>
+    /// The mark in the file's header of saves that a scripted run made, whose clock its requests moved and whose accounts came from a
+    /// file of its own: a game's saves have none, and neither is ever served as the other.
+    /// </summary>
+    private const long ScriptsMark = 0x52564D53;
+
     // Device ids, tokens and request ids are credentials, so only their digests are kept.
     private const string Schema = """
         CREATE TABLE cipher (key BLOB NOT NULL, iv BLOB NOT NULL);
@@ -68,20 +74,26 @@ public sealed partial class Database : IDisposable
         _connection.Open();
     }
 
-    /// <exception cref="StartException">The file is damaged or newer than this program. It is left as it is.</exception>
-    public static Database Open(string home)
+    /// <param name="forScripts">
+    /// Whether a scripted run is to play on them (<see cref="ServerOptions.ForScripts"/>), which a new home's saves are marked with.
+    /// </param>
+    /// <exception cref="StartException">
+    /// The file is damaged, newer than this program, or made for the other of a game and a script. It is left as it is.
+    /// </exception>
+    public static Database Open(string home, bool forScripts)
     {
         var path = Path.GetFullPath(Path.Combine(home, FileName));
         try
         {
             if (!File.Exists(path))
             {
-                CreateForOwnerOnly(path);
+                CreateForOwnerOnly(path, forScripts);
             }
 
             using (var onlooker = new Database(path, SqliteOpenMode.ReadOnly))
             {
                 onlooker.Check(path);
+                onlooker.CheckMaker(path, forScripts);
             }
 
             var database = new Database(path, SqliteOpenMode.ReadWrite);
@@ -129,7 +141,8 @@ public sealed partial class Database : IDisposable
     /// The same for a request, which reads the clock once it has its turn: requests answered side by side read it in the order in
     /// which they change the saves, and so move the game's time on in that order.
     /// </summary>
-    public T Transact<T>(ServerClock clock, Func<ClockReading, T> work) => Transact(() => work(clock.Read()));
+    /// <param name="held">The time that a scripted run's request holds the clock at (<see cref="ServerClock.Read"/>).</param>
+    public T Transact<T>(ServerClock clock, Func<ClockReading, T> work, DateTimeOffset? held = null) => Transact(() => work(clock.Read(held)));
 
     /// <summary>No request names its session outside the cipher text, so one key serves the whole installation for good.</summary>
     public SessionCipher LoadCipher() =>
@@ -141,7 +154,7 @@ public sealed partial class Database : IDisposable
     /// Makes the tables of a new home's saves in a file beside them and then moves it into place, so that no kill leaves an empty file
     /// there: saves without tables are always damage.
     /// </summary>
-    private static void CreateForOwnerOnly(string path)
+    private static void CreateForOwnerOnly(string path, bool forScripts)
     {
         var folder = Path.GetDirectoryName(path) ?? path;
         var beside = path + ".part";
@@ -162,6 +175,7 @@ public sealed partial class Database : IDisposable
         using (var fresh = new Database(beside, SqliteOpenMode.ReadWrite))
         {
             fresh.Execute("PRAGMA synchronous = FULL");
+            fresh.Execute($"PRAGMA application_id = {(forScripts ? ScriptsMark : 0)}");
             fresh.Transact(fresh.CreateTablesOnce);
         }
 
@@ -201,6 +215,30 @@ public sealed partial class Database : IDisposable
         }
 
         CheckAccounts();
+    }
+
+    /// <summary>
+    /// A script may make a rich account, and move the clock by years, in saves of its own; a game's are the player's, and neither kind
+    /// is played as the other.
+    /// </summary>
+    private void CheckMaker(string path, bool forScripts)
+    {
+        var madeForScripts = Execute<long>("PRAGMA application_id") == ScriptsMark;
+        if (madeForScripts && !forScripts)
+        {
+            throw new StartException($"The saved games at {path} were made by a scripted run, and a game does not play them; they were left untouched.")
+            {
+                Refusal = StartRefusal.ScriptsSaves,
+            };
+        }
+
+        if (!madeForScripts && forScripts)
+        {
+            throw new StartException($"The saved games at {path} belong to a game played by hand, and a scripted run does not play them; they were left untouched.")
+            {
+                Refusal = StartRefusal.PlayersSaves,
+            };
+        }
     }
 
     /// <summary>Makes the tables of a new file, or brings those of an older version up to this one, and says whether it did.</summary>

@@ -11,6 +11,9 @@ public sealed record Call(Service Service, string Path, string Origin)
     /// moves the account's game time on, which every rule of the request reads. A path answered outside the saves reads none.
     /// </summary>
     public ClockReading Clock { get; init; }
+
+    /// <summary>The time at which a scripted run's request holds the clock, read with the rest of <see cref="Clock"/>; null on any other server.</summary>
+    public DateTimeOffset? Held { get; init; }
 }
 
 /// <summary>Ends a request with a result code. Whatever the request had changed is dropped.</summary>

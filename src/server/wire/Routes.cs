@@ -112,7 +112,7 @@ public sealed class Routes(Service service)
                 request.data_version == service.Content.DataVersion,
                 "The game data has changed",
                 ksE_RESULT.DifferentDataVersion);
-            return service.Database.Transact(service.Clock, clock => answer(call with { Clock = clock }, request));
+            return service.Database.Transact(service.Clock, clock => answer(call with { Clock = clock }, request), call.Held);
         });
 
     private long AccountOf(kswDataBaseCredential request) =>

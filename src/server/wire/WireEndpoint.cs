@@ -38,12 +38,11 @@ public sealed class WireEndpoint(Service service, Routes routes)
             return null;
         }
 
-        if (service.Options.Scripted && ScriptedClock.TryRead(request.Headers[ScriptedClock.Header], out var time))
+        // Only a server of a script's own home lets a request hold its clock, and then only as the request reads it, in its turn.
+        var call = new Call(service, path, $"{request.Scheme}://{request.Host}")
         {
-            service.Clock.HoldAt(time);
-        }
-
-        var call = new Call(service, path, $"{request.Scheme}://{request.Host}");
+            Held = service.Options.Scripted && ScriptedClock.TryRead(request.Headers[ScriptedClock.Header], out var time) ? time : null,
+        };
         return routes.Answer(call, json) is { } reply ? Envelope.Seal(reply, service.Cipher.Encrypt) : null;
     }
 

@@ -68,7 +68,7 @@ public sealed class SignedInTests : IDisposable
 
     private static void AssertModelEqualsAccount()
     {
-        using var saves = Database.Open(Storage.Home);
+        using var saves = Database.Open(Storage.Home, forScripts: true);
         var account = saves.LoadAccount(saves.FindGuest(Device.Current.Id)!.Value);
         Assert.Equal((Heroes, 300), (account.Heroes.Owned.Count, account.Items.Owned.Count));
 

@@ -21,7 +21,7 @@ public sealed class SleepTests : GameFixture
         Game.Do("wait 60");
         Assert.True(Requests.Count(request => request == BattleStart) > battles, "no battle began after waking");
 
-        using var saves = Database.Open(Storage.Home);
+        using var saves = Database.Open(Storage.Home, forScripts: true);
         var account = saves.LoadAccount(saves.FindGuest(Device.Current.Id)!.Value);
         Assert.All(account.Goods, goods => Assert.Equal(goods.Value, Player.GetGoods(goods.Key)));
     }

@@ -124,7 +124,7 @@ public sealed class FaultTests(ITestOutputHelper output)
         Assert.True(taken.Keys.Count(name => name.EndsWith(" taken", StringComparison.Ordinal)) >= Math.Min(steps / 4, 12), "Too few contents took their requests");
         Assert.DoesNotContain(server.Complaints, line => line.Contains(" failed: ", StringComparison.Ordinal));
         await server.Stop();
-        using var database = Database.Open(server.Options.Home);
+        using var database = Database.Open(server.Options.Home, server.Options.ForScripts);
         Assert.Equal("ok", database.CheckIntegrity());
     }
 

@@ -26,6 +26,9 @@ public sealed class TestServer : IAsyncDisposable
 
     public DateTimeOffset Now { get; set; } = new(2030, 1, 1, 12, 0, 0, TimeSpan.Zero);
 
+    /// <summary>Stands in for the computer's run from the next start on, as for a computer started again. Not for <see cref="StartChild"/>.</summary>
+    public Func<ComputerRun>? Run { get; set; }
+
     /// <param name="account">The text of an account file, in place of the content's starting account.</param>
     public static Task<TestServer> Start(string? account = null, Action<Routes>? extraRoutes = null) =>
         Start(new TestServer(extraRoutes), account);
@@ -70,7 +73,7 @@ public sealed class TestServer : IAsyncDisposable
         }
         else
         {
-            _running = await GameServer.StartAsync(Options, _extraRoutes);
+            _running = await GameServer.StartAsync(Options, _extraRoutes, Run);
             Address = _running.Address;
         }
 

@@ -18,7 +18,7 @@ public sealed class EmailPopupTests : IDisposable
 
     private static Account Account()
     {
-        using var saves = Database.Open(Storage.Home);
+        using var saves = Database.Open(Storage.Home, forScripts: true);
         return saves.LoadAccount(saves.FindGuest(Device.Current.Id)!.Value);
     }
 
