@@ -43,7 +43,7 @@ public sealed class HostingTests
             Assert.False(Preferences.Has("saved"));
             Assert.Equal(damaged, damaged is null ? null : File.ReadAllText(path + Preferences.Damaged));
             Assert.Equal(damaged is null, Directory.Exists(path + Preferences.Damaged));
-            Assert.Contains(logged, line => line.Contains($"{path} is damaged; it was kept as {path}{Preferences.Damaged}", StringComparison.Ordinal));
+            Assert.Contains(logged, line => line.Contains($"{path} is damaged or cannot be read; it was kept as {path}{Preferences.Damaged}", StringComparison.Ordinal));
 
             Preferences.Set("saved", "again");
             Preferences.Save();

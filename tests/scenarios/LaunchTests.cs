@@ -248,7 +248,7 @@ public sealed class LaunchTests
         File.WriteAllText(settings, "{ cut");
         game.Play("signed-in");
         Assert.Equal("{ cut", File.ReadAllText(settings + ".damaged"));
-        Assert.Contains($"{settings} is damaged; it was kept as {settings}.damaged, and the game starts from the default settings", game.Log);
+        Assert.Contains($"{settings} is damaged or cannot be read; it was kept as {settings}.damaged, and the game starts from the default settings", game.Log);
     }
 
     /// <summary>

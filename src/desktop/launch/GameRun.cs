@@ -33,6 +33,15 @@ public sealed class GameRun : IDisposable
             Game.Launch(settings, Server?.Address ?? settings.Gateway);
             home.Begin();
         }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A file of the home that nothing above foresaw: the system's words go to the log, the player is told where to look.
+            Log.Error($"The start failed: {failure}");
+            var refusal = LaunchException.Refusal("GT_Start_Folder_Error", Path.GetFullPath(options.Home));
+            Log.Error(refusal.Message);
+            Dispose();
+            throw refusal;
+        }
         catch (Exception failure)
         {
             // Into the log of the home while it is still held, for a player who finds only the log.

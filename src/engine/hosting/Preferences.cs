@@ -66,11 +66,11 @@ public static class Preferences
                 Directory.Move(path, aside);
             else
                 File.Move(path, aside);
-            Log.Error($"{path} is damaged; it was kept as {aside}, and the game starts from the default settings");
+            Log.Error($"{path} is damaged or cannot be read; it was kept as {aside}, and the game starts from the default settings");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} is damaged, and cannot be kept as {aside}: {exception.Message}; the game starts from the default settings");
+            Log.Error($"{path} is damaged or cannot be read, and cannot be kept as {aside}: {exception.Message}; the game starts from the default settings");
         }
     }
 }
