@@ -201,8 +201,8 @@ public sealed class LaunchTests
 
     /// <summary>
     /// Every file and folder that the game makes in its home is its owner's alone, so that no other user of the computer can hold its
-    /// locks and keep the player out, nor read the keys to the account; locks left open to all by an older version become so too. A
-    /// home that was there keeps the rights its owner gave it.
+    /// locks and keep the player out, nor read the keys to the account; so becomes what an older version left open to all. A home that
+    /// was there keeps the rights its owner gave it.
     /// </summary>
     [Fact]
     [UnsupportedOSPlatform("windows")]
@@ -213,11 +213,12 @@ public sealed class LaunchTests
         using var game = new Installation();
         Directory.CreateDirectory(game.Home, Shared);
         File.SetUnixFileMode(game.Home, Shared);
-        foreach (var left in new[] { "game.lock", "server.lock" })
+        foreach (var left in new[] { "game.lock", "server.lock", "analytics.log" })
         {
             File.WriteAllBytes(Path.Combine(game.Home, left), []);
             File.SetUnixFileMode(Path.Combine(game.Home, left), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
         }
+        Directory.CreateDirectory(Path.Combine(game.Home, "downloads"), Shared);
 
         game.Play("signed-in\nwait 2");
 

@@ -16,6 +16,13 @@ public sealed class HomeFolder : IDisposable
     private const int IdLength = 32;
     private const string DeviceIdFile = "device-id";
 
+    /// <summary>The files and folders of the home that the game and its server make.</summary>
+    private static readonly string[] s_made =
+    [
+        DeviceIdFile, "settings.json", "key-pair.xml", "game.log", "game.log.old", "analytics.log", "analytics.log.old", "crashes.log",
+        "crashes.log.old", "downloads", HomeFiles.Saves, HomeFiles.Saves + "-wal", HomeFiles.Saves + "-shm",
+    ];
+
     private readonly FileStream _hold;
     private readonly Lock _writing = new();
     private readonly List<string> _starting = [];
@@ -37,6 +44,7 @@ public sealed class HomeFolder : IDisposable
             throw;
         }
         Storage.SweepUnfinished();
+        KeepToTheOwner();
     }
 
     /// <summary>The start is through: the log of the game before becomes the old one, and this game's begins with what it logged so far.</summary>
@@ -194,6 +202,20 @@ public sealed class HomeFolder : IDisposable
 
     // Saves may hold the account the id is the key to; without them a new id loses nothing.
     private static bool HoldsSaves => new FileInfo(Path.Combine(Storage.Home, HomeFiles.Saves)) is { Exists: true, Length: > 0 };
+
+    // What an older version made open to all becomes its owner's alone, as the game makes it now.
+    private static void KeepToTheOwner()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var path in s_made.Select(name => Path.Combine(Storage.Home, name)))
+        {
+            IEnumerable<string> entries = Directory.Exists(path) ? [path, .. Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories)]
+                : File.Exists(path) ? [path] : [];
+            foreach (var entry in entries.Where(entry => new FileInfo(entry).LinkTarget is null))
+                Storage.KeepToTheOwner(entry);
+        }
+    }
 
     /// <summary>The id of the guest login kept in the settings, if the login is a guest's.</summary>
     private static string? StoredGuestId() =>

@@ -46,6 +46,23 @@ public static class Storage
             Directory.CreateDirectory(folder, OwnerOnly);
     }
 
+    /// <summary>Takes every right away from others than the owner of a file or folder.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public static void KeepToTheOwner(string path)
+    {
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        try
+        {
+            if (File.GetUnixFileMode(path) is var mode && (mode & Others) != 0)
+                File.SetUnixFileMode(path, mode & ~Others);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot make {path} its owner's alone: {exception.Message}");
+        }
+    }
+
     /// <summary>Whatever happens to the process or the disk, the file holds either its old bytes or all the new ones.</summary>
     /// <returns>False, with a line in the log, when the file could not be written.</returns>
     public static bool Write(string path, ReadOnlySpan<byte> bytes)
