@@ -132,7 +132,13 @@ public sealed class HomeFolder : IDisposable
             throw LaunchException.Refusal("GT_Start_Folder_Read_Only", Storage.Home);
         try
         {
-            return HomeLocks.Take(Storage.Home, HomeFiles.GameLock);
+            var hold = HomeLocks.Take(Storage.Home, HomeFiles.GameLock);
+            if (!CanWriteIn(Storage.Home))
+            {
+                hold.Dispose();
+                throw LaunchException.Refusal("GT_Start_Folder_Read_Only", Storage.Home);
+            }
+            return hold;
         }
         catch (HomeLockException trouble)
         {
@@ -149,6 +155,21 @@ public sealed class HomeFolder : IDisposable
             if (trouble.Trouble is HomeLockTrouble.Held)
                 AddToLog([Line(LogLevel.Error, refusal.Message)]);
             throw refusal;
+        }
+    }
+
+    // A lock that was there says nothing of whether the folder still takes new files, as the saves' log needs. A probe left by a
+    // killed game ends as unfinished work does.
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            new FileStream(Path.Combine(folder, "write-probe.part"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -34,8 +34,9 @@ public static class HomeLocks
             // Only a lock that others may open can be held by someone who is not a copy of the game.
             throw new HomeLockException(path, OthersMayOpen(path) ? HomeLockTrouble.OpenToOthers : HomeLockTrouble.Held, error);
         }
-        catch (IOException error) when (error.HResult == ReadOnlyFileSystem)
+        catch (Exception error) when (error is IOException { HResult: ReadOnlyFileSystem } || !File.Exists(path) && !Directory.Exists(path))
         {
+            // There was no lock to open, so it is the folder that could not be written to.
             throw new HomeLockException(path, HomeLockTrouble.ReadOnly, error);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -87,7 +88,7 @@ public enum HomeLockTrouble
     /// <summary>It is not a file the owner can open and make their own: a folder, one that cannot be read, another user's.</summary>
     Unusable,
 
-    /// <summary>The disk takes no writes.</summary>
+    /// <summary>The folder cannot be written to, or is on a disk that takes no writes.</summary>
     ReadOnly,
 }
 
@@ -101,7 +102,7 @@ public sealed class HomeLockException(string path, HomeLockTrouble trouble, Exce
     {
         HomeLockTrouble.Held => $"{path} is held by a game or a server that runs on this home.",
         HomeLockTrouble.OpenToOthers => $"{path} is held, and other users of this computer may open it.",
-        HomeLockTrouble.ReadOnly => $"{path} cannot be made: the disk takes no writes.",
+        HomeLockTrouble.ReadOnly => $"{path} cannot be made: the folder cannot be written to.",
         _ => $"{path} cannot be opened as a file of its owner's alone.",
     };
 }

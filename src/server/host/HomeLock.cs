@@ -37,7 +37,7 @@ public static class HomeLock
                 {
                     Refusal = StartRefusal.LockOpenToOthers,
                 },
-                HomeLockTrouble.ReadOnly => new StartException($"The folder {folder} is on a disk that cannot be written to.", error) { Refusal = StartRefusal.ReadOnly },
+                HomeLockTrouble.ReadOnly => new StartException($"Ravenmir cannot write in the folder {folder}. Make it writable, or start the game with another folder.", error) { Refusal = StartRefusal.ReadOnly },
                 _ => new StartException($"The lock file {path} cannot be opened as yours alone. If no Ravenmir is running, delete it and start again.", error)
                 {
                     Refusal = StartRefusal.LockUnusable,
