@@ -5,9 +5,9 @@ public sealed class HostingTests
     public HostingTests() => HeadlessHost.Start();
 
     [Fact]
-    public void PreferencesSurviveARestartAndADamagedFileCountsAsEmpty()
+    public void PreferencesSurviveARestart()
     {
-        var path = Path.GetTempFileName();
+        var path = Path.Combine(Directory.CreateTempSubdirectory().FullName, "settings.json");
         Preferences.Open(path);
         Preferences.Set("saved", "yes");
         Preferences.Save();
@@ -16,12 +16,46 @@ public sealed class HostingTests
         Preferences.Open(path);
         Assert.Equal(("yes", null), (Preferences.Get("saved"), Preferences.Get("unsaved")));
 
-        File.WriteAllText(path, "{\"saved\": \"ye");
-        Preferences.Open(path);
-        Assert.False(Preferences.Has("saved"));
-
         Preferences.Open(null);
-        File.Delete(path);
+        Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+    }
+
+    /// <summary>A damaged file counts as none, and is kept beside as it was, in place of an older damaged one, rather than written over.</summary>
+    [Theory]
+    [InlineData("{\"saved\": \"ye")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void DamagedPreferencesAreKeptBesideAndCountAsNone(string? damaged)
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var path = Path.Combine(folder, "settings.json");
+        File.WriteAllText(path + Preferences.Damaged, "older");
+        if (damaged is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, damaged);
+        var logged = new List<string>();
+        void Listen(LogLevel level, string text) => logged.Add(text);
+        Log.Written += Listen;
+        try
+        {
+            Preferences.Open(path);
+            Assert.False(Preferences.Has("saved"));
+            Assert.Equal(damaged, damaged is null ? null : File.ReadAllText(path + Preferences.Damaged));
+            Assert.Equal(damaged is null, Directory.Exists(path + Preferences.Damaged));
+            Assert.Contains(logged, line => line.Contains($"{path} is damaged or cannot be read; it was kept as {path}{Preferences.Damaged}", StringComparison.Ordinal));
+
+            Preferences.Set("saved", "again");
+            Preferences.Save();
+            Preferences.Open(path);
+            Assert.Equal("again", Preferences.Get("saved"));
+        }
+        finally
+        {
+            Log.Written -= Listen;
+            Preferences.Open(null);
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
@@ -154,6 +155,103 @@ public sealed class LaunchTests
         Assert.Contains(sentence, outcome.Errors);
         Assert.Contains(sentence, game.Log.TrimEnd().Split('\n')[^1]);
         Assert.Empty(File.ReadAllBytes(path));
+    }
+
+    /// <summary>
+    /// Whatever in the home stands in the way of a start, the game is refused with a sentence that names the file, what is wrong with it
+    /// and what the player can do, never with the system's words or a crash, and the saves are left as they are. A refused start adds
+    /// what it logged to the end of the last game's log, so that two in a row leave that log for the player to send.
+    /// </summary>
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData("game.lock", "folder", "game.lock cannot be opened as yours alone, so Ravenmir cannot tell whether it is already running. If it is not, delete the file", false)]
+    [InlineData("server.lock", "folder", "server.lock cannot be opened as yours alone. If no Ravenmir is running, delete it", true)]
+    [InlineData("device-id", "folder", "device-id is damaged or cannot be read. It is the key to your account: put back a copy of it, or delete it", true)]
+    [InlineData("saves.db", "folder", "saves.db cannot be opened: it is a folder. It was left untouched.", true)]
+    [InlineData("device-id settings.json", "gone", "saves.db hold an account, but its key, the file device-id beside them, is missing. Put back a copy", true)]
+    [InlineData(".", "read-only", "it is read-only. Make it writable, or start the game with another folder.", false)]
+    public void WhatStandsInTheWayOfAStartIsNamedWithItsMend(string files, string becomes, string sentence, bool logged)
+    {
+        using var game = new Installation();
+        game.Play("signed-in");
+        var played = game.Log;
+        var saves = Path.Combine(game.Home, "saves.db");
+        var kept = File.ReadAllBytes(saves);
+        foreach (var path in files.Split(' ').Select(name => Path.Combine(game.Home, name)))
+        {
+            if (becomes == "read-only")
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            else if (File.Exists(path))
+                File.Move(path, path + ".kept");
+            if (becomes == "folder")
+                Directory.CreateDirectory(path);
+        }
+        if (files == "saves.db")
+            kept = File.ReadAllBytes(saves + ".kept");
+
+        var (first, second) = (game.Try("signed-in"), game.Try("signed-in"));
+
+        File.SetUnixFileMode(game.Home, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        Assert.Equal((2, 2), (first.ExitCode, second.ExitCode));
+        Assert.Contains(sentence, first.Errors);
+        Assert.Equal(first.Errors, second.Errors);
+        Assert.StartsWith(played, game.Log);
+        Assert.Equal(logged ? 2 : 0, game.Log.Split('\n').Count(line => line.Contains(sentence, StringComparison.Ordinal)));
+        Assert.Equal(kept, File.ReadAllBytes(files == "saves.db" ? saves + ".kept" : saves));
+        Assert.False(File.Exists(saves + ".part"));
+    }
+
+    /// <summary>
+    /// Every file and folder that the game makes in its home is its owner's alone, so that no other user of the computer can hold its
+    /// locks and keep the player out, nor read the keys to the account; so becomes what an older version left open to all. A home that
+    /// was there keeps the rights its owner gave it.
+    /// </summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void WhatTheGameMakesInItsHomeIsItsOwnersAlone()
+    {
+        const UnixFileMode Shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute | UnixFileMode.GroupRead
+            | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        using var game = new Installation();
+        Directory.CreateDirectory(game.Home, Shared);
+        File.SetUnixFileMode(game.Home, Shared);
+        foreach (var left in new[] { "game.lock", "server.lock", "analytics.log" })
+        {
+            File.WriteAllBytes(Path.Combine(game.Home, left), []);
+            File.SetUnixFileMode(Path.Combine(game.Home, left), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+        }
+        Directory.CreateDirectory(Path.Combine(game.Home, "downloads"), Shared);
+
+        game.Play("signed-in\nwait 2");
+
+        Assert.Equal(Shared, File.GetUnixFileMode(game.Home));
+        var made = Directory.GetFileSystemEntries(game.Home, "*", SearchOption.AllDirectories);
+        Assert.Contains(Path.Combine(game.Home, "downloads"), made);
+        Assert.Contains(Path.Combine(game.Home, "analytics.log"), made);
+        var others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        Assert.Equal([], made.Where(path => (File.GetUnixFileMode(path) & others) != 0).Select(path => $"{path} {File.GetUnixFileMode(path)}"));
+    }
+
+    /// <summary>
+    /// Damaged settings give way to the defaults, and are kept beside for the player, who finds why in the log; a lost device id comes
+    /// back from the login that the settings keep, so the account goes on.
+    /// </summary>
+    [Fact]
+    public void DamagedSettingsAreKeptBesideAndALostKeyComesBackFromThem()
+    {
+        using var game = new Installation();
+        game.Play("signed-in");
+        var id = File.ReadAllText(Path.Combine(game.Home, "device-id"));
+        File.Delete(Path.Combine(game.Home, "device-id"));
+        game.Play("signed-in");
+        Assert.Equal(id, File.ReadAllText(Path.Combine(game.Home, "device-id")));
+        Assert.Contains("device-id was missing; it is made again from the login kept in the settings", game.Log);
+
+        var settings = Path.Combine(game.Home, "settings.json");
+        File.WriteAllText(settings, "{ cut");
+        game.Play("signed-in");
+        Assert.Equal("{ cut", File.ReadAllText(settings + ".damaged"));
+        Assert.Contains($"{settings} is damaged or cannot be read; it was kept as {settings}.damaged, and the game starts from the default settings", game.Log);
     }
 
     /// <summary>

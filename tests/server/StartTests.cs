@@ -56,7 +56,7 @@ public class StartTests
 
         var error = await Assert.ThrowsAsync<StartException>(server.Restart);
 
-        Assert.Contains("could not be read or written", error.Message);
+        Assert.Contains("cannot be opened", error.Message);
         Assert.DoesNotContain("damaged", error.Message);
         Assert.Equal(StartRefusal.OutOfReach, error.Refusal);
         Assert.Equal(before, File.ReadAllBytes(path));
@@ -163,7 +163,7 @@ public class StartTests
     public async Task OnlyTheGamesOwnServerStartsOnAHomeThatAGameHolds(bool withParent)
     {
         var home = Directory.CreateTempSubdirectory("ravenmir");
-        using var hold = File.Open(Path.Combine(home.FullName, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        using var hold = HomeLocks.Take(home.FullName, HomeFiles.GameLock);
         string[] arguments = [typeof(GameServer).Assembly.Location, "--home", home.FullName, .. withParent ? ["--with-parent"] : Array.Empty<string>()];
         using var process = Process.Start(
             new ProcessStartInfo("dotnet", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true })!;

@@ -11,7 +11,8 @@ public sealed class ReportFile(string path)
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestSize } full)
                 full.MoveTo(path + ".old", overwrite: true);
-            File.AppendAllText(path, string.Create(CultureInfo.InvariantCulture, $"{Clock.UtcNow:u} {line}\n"));
+            using var file = Storage.OpenToWrite(path, FileMode.Append);
+            file.Write(System.Text.Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{Clock.UtcNow:u} {line}\n")));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

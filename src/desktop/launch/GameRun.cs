@@ -13,13 +13,14 @@ public sealed class GameRun : IDisposable
     {
         try
         {
-            Keep(new HomeFolder(options.Home));
+            var home = Keep(new HomeFolder(options.Home));
+            var settings = GameSettings.Load();
+            ksGameConfig.s_strEncodeKey = settings.PassPhrase;
             var device = DesktopDevice.Describe(HomeFolder.ReadOrMakeDeviceId());
             Device.Current = options.IsScripted ? device : device with { Launch = DesktopDevice.OpenInBrowser };
             CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
             // The server starts while the window opens.
-            var settings = GameSettings.Load();
             Server = settings.Gateway.Length == 0 ? Keep(new LocalServer(Storage.Home, ServerOptions(options))) : null;
             HttpTransport send = options.KeepsOwnTime ? SendWithOurTime : Network.SendInBackground;
             Http.Transport = Server?.Following(send) ?? send;
@@ -30,6 +31,16 @@ public sealed class GameRun : IDisposable
                 Sprites.PrepareAhead();
             Server?.WaitUntilListening();
             Game.Launch(settings, Server?.Address ?? settings.Gateway);
+            home.Begin();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A file of the home that nothing above foresaw: the system's words go to the log, the player is told where to look.
+            Log.Error($"The start failed: {failure}");
+            var refusal = LaunchException.Refusal("GT_Start_Folder_Error", Path.GetFullPath(options.Home));
+            Log.Error(refusal.Message);
+            Dispose();
+            throw refusal;
         }
         catch (Exception failure)
         {

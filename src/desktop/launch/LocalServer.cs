@@ -16,16 +16,19 @@ public sealed class LocalServer : IDisposable
 
     private static readonly TimeSpan s_restartPause = TimeSpan.FromSeconds(1);
 
-    /// <summary>What each refusal of the server tells the player, and whether it names the saves or the home.</summary>
-    private static readonly Dictionary<StartRefusal, (string Key, bool OfSaves)> s_refusals = new()
+    /// <summary>What each refusal of the server tells the player, and the file of the home that it names; none names the home itself.</summary>
+    private static readonly Dictionary<StartRefusal, (string Key, string File)> s_refusals = new()
     {
-        [StartRefusal.Damaged] = ("GT_Start_Saves_Damaged", true),
-        [StartRefusal.Newer] = ("GT_Start_Saves_Newer", true),
-        [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", true),
-        [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", true),
-        [StartRefusal.Running] = ("GT_Start_Running", false),
-        [StartRefusal.ScriptsSaves] = ("GT_Start_Saves_Of_Script", true),
-        [StartRefusal.PlayersSaves] = ("GT_Start_Saves_Of_Player", true),
+        [StartRefusal.Damaged] = ("GT_Start_Saves_Damaged", HomeFiles.Saves),
+        [StartRefusal.Newer] = ("GT_Start_Saves_Newer", HomeFiles.Saves),
+        [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", HomeFiles.Saves),
+        [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", HomeFiles.Saves),
+        [StartRefusal.Running] = ("GT_Start_Running", ""),
+        [StartRefusal.LockUnusable] = ("GT_Start_Lock_Unusable", HomeFiles.ServerLock),
+        [StartRefusal.LockOpenToOthers] = ("GT_Start_Lock_Open_To_Others", HomeFiles.ServerLock),
+        [StartRefusal.ReadOnly] = ("GT_Start_Folder_Read_Only", ""),
+        [StartRefusal.ScriptsSaves] = ("GT_Start_Saves_Of_Script", HomeFiles.Saves),
+        [StartRefusal.PlayersSaves] = ("GT_Start_Saves_Of_Player", HomeFiles.Saves),
     };
 
     private readonly string _home;
@@ -153,7 +156,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>The server's own sentence for the terminal and the log, and a start text for the player.</summary>
     private LaunchException Refused((StartRefusal Kind, string Said) refusal) =>
         s_refusals.TryGetValue(refusal.Kind, out var told)
-            ? LaunchException.Refusal(refusal.Said, told.Key, told.OfSaves ? Path.GetFullPath(Path.Combine(_home, HomeFiles.Saves)) : _home, refusal.Said)
+            ? LaunchException.Refusal(refusal.Said, told.Key, Path.GetFullPath(Path.Combine(_home, told.File)), refusal.Said)
             : LaunchException.Refusal(refusal.Said, "GT_Start_Server_Error", _home, refusal.Said);
 
     private void Revive(Process dead)

@@ -9,6 +9,9 @@ public static class Preferences
     private static string? s_path;
     private static bool s_changed;
 
+    /// <summary>Added to the name of a damaged file that is kept.</summary>
+    public const string Damaged = ".damaged";
+
     public static bool Has(string key) => s_values.ContainsKey(key);
 
     public static string? Get(string key) => s_values.GetValueOrDefault(key);
@@ -27,19 +30,47 @@ public static class Preferences
             s_changed = !Storage.Write(s_path, JsonSerializer.SerializeToUtf8Bytes(s_values));
     }
 
-    /// <summary>Forgets everything and reads the file, if one is named. A damaged file counts as an empty one.</summary>
+    /// <summary>
+    /// Forgets everything and reads the file, if one is named. A damaged or unreadable one counts as none, and is kept beside as it
+    /// was, for the player to mend or send, rather than written over.
+    /// </summary>
     public static void Open(string? path)
     {
         (s_path, s_values, s_changed) = (path, [], false);
-        if (path is null || Storage.Read(path) is not { } bytes)
+        if (path is null || !File.Exists(path) && !Directory.Exists(path))
             return;
         try
         {
-            s_values = JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
+            if (Storage.Read(path) is { } bytes)
+            {
+                s_values = JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
+                return;
+            }
         }
         catch (JsonException)
         {
-            Log.Error($"{path} is damaged; starting from the default settings");
+        }
+        SetAside(path);
+    }
+
+    private static void SetAside(string path)
+    {
+        var aside = path + Damaged;
+        try
+        {
+            if (File.Exists(aside))
+                File.Delete(aside);
+            else if (Directory.Exists(aside))
+                Directory.Delete(aside, recursive: true);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+            Log.Error($"{path} is damaged or cannot be read; it was kept as {aside}, and the game starts from the default settings");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} is damaged or cannot be read, and cannot be kept as {aside}: {exception.Message}; the game starts from the default settings");
         }
     }
 }

@@ -25,13 +25,42 @@ public static class Storage
     /// <summary>A file could not be written, and nothing of it was kept. Raised on the thread that wrote.</summary>
     public static event Action<string>? WriteFailed;
 
-    /// <summary>Makes the folder, readable by its owner only, and reads the preferences kept in it.</summary>
+    /// <summary>
+    /// Makes the folder if there is none, its owner's alone, and reads the preferences kept in it. A folder that is there keeps the
+    /// rights its owner gave it, since what the game writes in it is its owner's alone anyway.
+    /// </summary>
     public static void OpenHome(string folder)
     {
-        s_home = Directory.CreateDirectory(folder).FullName;
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(s_home, OwnerOnly);
+        s_home = Directory.Exists(folder) || OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(folder).FullName
+            : Directory.CreateDirectory(folder, OwnerOnly).FullName;
         Preferences.Open(Path.Combine(s_home, "settings.json"));
+    }
+
+    /// <summary>Makes a folder of the home if there is none, its owner's alone.</summary>
+    public static void MakeFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnly);
+    }
+
+    /// <summary>Takes every right away from others than the owner of a file or folder.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public static void KeepToTheOwner(string path)
+    {
+        const UnixFileMode Others = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+        try
+        {
+            if (File.GetUnixFileMode(path) is var mode && (mode & Others) != 0)
+                File.SetUnixFileMode(path, mode & ~Others);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Cannot make {path} its owner's alone: {exception.Message}");
+        }
     }
 
     /// <summary>Whatever happens to the process or the disk, the file holds either its old bytes or all the new ones.</summary>
@@ -41,7 +70,7 @@ public static class Storage
         var unfinished = path + Unfinished;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var file = OpenToWrite(unfinished, FileMode.Create))
             {
                 file.Write(bytes);

@@ -45,4 +45,13 @@ public enum StartRefusal
 
     /// <summary>The saves are a game's, and a scripted run does not play on them.</summary>
     PlayersSaves = 17,
+
+    /// <summary>The server's lock file is no file its owner can open and make their own, such as a folder or another user's file.</summary>
+    LockUnusable = 20,
+
+    /// <summary>The server's lock file is held, and other users of the computer may open it.</summary>
+    LockOpenToOthers = 21,
+
+    /// <summary>The home is on a disk that takes no writes.</summary>
+    ReadOnly = 22,
 }

@@ -9,26 +9,40 @@ public static class HomeLock
     public const string ServingFileName = HomeFiles.ServerLock;
 
     /// <summary>The system lets go of the hold however the process ends.</summary>
-    /// <exception cref="StartException">A game or another server holds the home.</exception>
+    /// <exception cref="StartException">A game or another server holds the home, or the lock cannot be taken.</exception>
     public static FileStream Take(string home, string name = FileName)
     {
         var folder = Path.GetFullPath(home);
-        if (OperatingSystem.IsWindows())
-        {
-            Directory.CreateDirectory(folder);
-        }
-        else
-        {
-            Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        }
-
         try
         {
-            return File.Open(Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(folder);
+            }
+            else
+            {
+                Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+
+            return HomeLocks.Take(folder, name);
         }
-        catch (IOException error)
+        catch (HomeLockException error)
         {
-            throw new StartException($"Ravenmir is already running with the saves in {folder}.", error) { Refusal = StartRefusal.Running };
+            var path = error.LockPath;
+            throw error.Trouble switch
+            {
+                HomeLockTrouble.Held => new StartException($"Ravenmir is already running with the saves in {folder}.", error) { Refusal = StartRefusal.Running },
+                HomeLockTrouble.OpenToOthers => new StartException(
+                    $"Another user of this computer may hold {path}, which they are allowed to open. If no Ravenmir is running, delete it and start again.", error)
+                {
+                    Refusal = StartRefusal.LockOpenToOthers,
+                },
+                HomeLockTrouble.ReadOnly => new StartException($"Ravenmir cannot write in the folder {folder}. Make it writable, or start the game with another folder.", error) { Refusal = StartRefusal.ReadOnly },
+                _ => new StartException($"The lock file {path} cannot be opened as yours alone. If no Ravenmir is running, delete it and start again.", error)
+                {
+                    Refusal = StartRefusal.LockUnusable,
+                },
+            };
         }
     }
 }

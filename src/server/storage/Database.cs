@@ -83,6 +83,11 @@ public sealed partial class Database : IDisposable
     public static Database Open(string home, bool forScripts)
     {
         var path = Path.GetFullPath(Path.Combine(home, FileName));
+        if (Directory.Exists(path))
+        {
+            throw new StartException($"The saved games at {path} cannot be opened: it is a folder. It was left untouched.") { Refusal = StartRefusal.OutOfReach };
+        }
+
         try
         {
             if (!File.Exists(path))
@@ -111,7 +116,7 @@ public sealed partial class Database : IDisposable
         }
         catch (SqliteException error) when (IsOutOfReach(error))
         {
-            throw new StartException($"The saved games at {path} could not be read or written; is the disk full? They were left untouched: {error.Message}", error)
+            throw new StartException($"The saved games at {path} cannot be opened: the file may not be yours, or may not be a file at all. They were left untouched: {error.Message}", error)
             {
                 Refusal = StartRefusal.OutOfReach,
             };
