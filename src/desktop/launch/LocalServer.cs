@@ -1,3 +1,4 @@
+using Durvik.Client;
 using Durvik.Rules;
 using System.Diagnostics;
 using System.Net;
@@ -16,14 +17,17 @@ public sealed class LocalServer : IDisposable
 
     private static readonly TimeSpan s_restartPause = TimeSpan.FromSeconds(1);
 
-    /// <summary>What each refusal of the server tells the player, and whether it names the saves or the home.</summary>
-    private static readonly Dictionary<StartRefusal, (string Key, bool OfSaves)> s_refusals = new()
+    /// <summary>
+    /// What each refusal of the server tells the player, whether it names the saves or the home, and whether starting the server
+    /// again could mend it: a disk may get room, but damaged or newer saves, saves out of reach and a home held stay as they are.
+    /// </summary>
+    private static readonly Dictionary<StartRefusal, (string Key, bool OfSaves, bool Lasting)> s_refusals = new()
     {
-        [StartRefusal.Damaged] = ("GT_Start_Saves_Damaged", true),
-        [StartRefusal.Newer] = ("GT_Start_Saves_Newer", true),
-        [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", true),
-        [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", true),
-        [StartRefusal.Running] = ("GT_Start_Running", false),
+        [StartRefusal.Damaged] = ("GT_Start_Saves_Damaged", true, true),
+        [StartRefusal.Newer] = ("GT_Start_Saves_Newer", true, true),
+        [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", true, false),
+        [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", true, true),
+        [StartRefusal.Running] = ("GT_Start_Running", false, true),
     };
 
     private readonly string _home;
@@ -52,7 +56,7 @@ public sealed class LocalServer : IDisposable
     {
         for (var tries = 1; ; tries++)
         {
-            if (Listen() is not { } refusal)
+            if (Listen(_process, _firstLine) is not { } refusal)
             {
                 _given = Address;
                 return;
@@ -132,10 +136,9 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>Waits for the process to listen, and sees to it that it is started again when it ends.</summary>
     /// <returns>Null, or why it ended instead and what it said.</returns>
-    private (StartRefusal Kind, string Said)? Listen()
+    private (StartRefusal Kind, string Said)? Listen(Process process, Task<string?> firstLine)
     {
-        var process = _process;
-        if (_firstLine.Result is null)
+        if (firstLine.Result is null)
         {
             var said = process.StandardError.ReadToEnd().Trim();
             process.WaitForExit();
@@ -154,26 +157,52 @@ public sealed class LocalServer : IDisposable
             ? LaunchException.Refusal(refusal.Said, told.Key, told.OfSaves ? Path.GetFullPath(Path.Combine(_home, HomeFiles.Saves)) : _home, refusal.Said)
             : LaunchException.Refusal(refusal.Said, "GT_Start_Server_Error", _home, refusal.Said);
 
+    /// <summary>
+    /// Starts the server again after it ended, and again a moment later for as long as it is refused for a reason that may pass. It
+    /// waits for the new server without holding the lock, so that the game can end meanwhile.
+    /// </summary>
     private void Revive(Process dead)
     {
+        Process started;
+        Task<string?> firstLine;
         lock (_changing)
         {
             if (_ending || dead != _process)
                 return;
             Log.Warning("The server ended; starting it again");
-            (_process, _firstLine) = Spawn();
+            (_process, _firstLine) = (started, firstLine) = Spawn();
             dead.Dispose();
-            if (Listen() is not { } refusal)
+        }
+
+        (StartRefusal Kind, string Said)? refused;
+        try
+        {
+            refused = Listen(started, firstLine);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ObjectDisposedException)
+        {
+            // The game ended while the server was starting, and took it down.
+            return;
+        }
+
+        lock (_changing)
+        {
+            if (refused is not { } refusal || _ending || started != _process)
                 return;
             Report(refusal.Said);
+            if (s_refusals.GetValueOrDefault(refusal.Kind).Lasting)
+            {
+                Log.Error("The server is not started again, since that would not mend it");
+                ServerRefusal.Report(() => Refused(refusal).Sentence);
+                return;
+            }
             if (refusal.Kind == StartRefusal.PortTaken)
             {
                 // The game follows it to a new port rather than wait for the other program to let go.
                 _port = FreePort();
                 Log.Warning($"Another program took the server's port; it moves to {_port}");
             }
-            var failed = _process;
-            _ = Task.Delay(s_restartPause).ContinueWith(_ => Revive(failed), TaskScheduler.Default);
+            _ = Task.Delay(s_restartPause).ContinueWith(_ => Revive(started), TaskScheduler.Default);
         }
     }
 }
