@@ -146,6 +146,41 @@ public class StartTests
     }
 
     /// <summary>
+    /// A new home's saves are made whole beside it and then moved into place: a server killed while it makes them, here by the
+    /// system's limit on the size of a file, leaves none that the next start would take for damage.
+    /// </summary>
+    [Fact]
+    public async Task AServerKilledWhileItMakesANewHomesSavesLeavesNoneBehind()
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir");
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        var server = $"exec dotnet '{typeof(GameServer).Assembly.Location}' --home '{home.FullName}' --with-parent";
+        var limited = new ProcessStartInfo("bash", ["-c", "ulimit -f 8; " + server]) { RedirectStandardInput = true, RedirectStandardError = true };
+
+        // The runtime maps no file it writes, so that only the saves run into the limit.
+        limited.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        using (var killed = Process.Start(limited)!)
+        {
+            _ = killed.StandardError.ReadToEndAsync(patience.Token);
+            await killed.WaitForExitAsync(patience.Token);
+            Assert.NotEqual(0, killed.ExitCode);
+        }
+        Assert.False(File.Exists(Path.Combine(home.FullName, Database.FileName)));
+
+        using var next = StartOwnServer(home.FullName);
+        try
+        {
+            Assert.StartsWith("listening on", await next.StandardOutput.ReadLineAsync(patience.Token));
+        }
+        finally
+        {
+            next.Kill();
+            next.WaitForExit();
+            home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
     /// A killed game leaves its server behind until that server sees its parent gone: a start in that time waits for it, saying whom
     /// it waits for, and then serves.
     /// </summary>
