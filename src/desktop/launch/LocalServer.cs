@@ -96,6 +96,8 @@ public sealed class LocalServer : IDisposable
     {
         lock (_changing)
         {
+            if (_ending)
+                return;
             _ending = true;
             _process.StandardInput.Close();
             if (!_process.WaitForExit(TimeSpan.FromSeconds(3)))
