@@ -13,7 +13,7 @@ try
     // A game's own server runs under the game's hold on the home, and every server under a hold of its own, so that `--with-parent`
     // starts no second one beside it.
     using var hold = options.WithParent ? null : HomeLock.Take(options.Home);
-    using var serving = HomeLock.Take(options.Home, HomeLock.ServingFileName);
+    using var serving = await ServingLock.TakeAsync(options.Home, Console.Error.WriteLine);
     GameData.Load(options.Content);
     await using var server = await GameServer.StartAsync(options);
     Console.WriteLine($"listening on {server.Address}");

@@ -66,10 +66,10 @@ public sealed class ResendTests
 
     /// <summary>
     /// A game left running on one sign-in keeps what a resend of any of its requests needs, the newest replies whole and the rest in a
-    /// few bytes each, and the file gives back what it no longer holds.
+    /// few bytes each. That the file gives back the room it no longer uses is the next test's.
     /// </summary>
     [Fact]
-    public async Task ALongSessionKeepsItsResendsInLittleRoom()
+    public async Task ALongSessionKeepsOnlyItsNewestRepliesWholeAndTheRestInAFewBytes()
     {
         await using var server = await TestServer.Start(Account);
         var client = await server.Guest();

@@ -189,7 +189,75 @@ public class StartTests
         }
     }
 
-    /// <summary>No two servers serve one home, even where both say they are a game's own.</summary>
+    /// <summary>
+    /// A new home's saves are made whole beside it and then moved into place: a server killed while it makes them, here by the
+    /// system's limit on the size of a file, leaves none that the next start would take for damage.
+    /// </summary>
+    [Fact]
+    public async Task AServerKilledWhileItMakesANewHomesSavesLeavesNoneBehind()
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir");
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        var server = $"exec dotnet '{typeof(GameServer).Assembly.Location}' --home '{home.FullName}' --with-parent";
+        var limited = new ProcessStartInfo("bash", ["-c", "ulimit -f 8; " + server]) { RedirectStandardInput = true, RedirectStandardError = true };
+
+        // The runtime maps no file it writes, so that only the saves run into the limit.
+        limited.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        using (var killed = Process.Start(limited)!)
+        {
+            _ = killed.StandardError.ReadToEndAsync(patience.Token);
+            await killed.WaitForExitAsync(patience.Token);
+            Assert.NotEqual(0, killed.ExitCode);
+        }
+        Assert.False(File.Exists(Path.Combine(home.FullName, Database.FileName)));
+
+        using var next = StartOwnServer(home.FullName);
+        try
+        {
+            Assert.StartsWith("listening on", await next.StandardOutput.ReadLineAsync(patience.Token));
+        }
+        finally
+        {
+            next.Kill();
+            next.WaitForExit();
+            home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A killed game leaves its server behind until that server sees its parent gone: a start in that time waits for it, saying whom
+    /// it waits for, and then serves.
+    /// </summary>
+    [Fact]
+    public async Task AServerLeftBehindIsWaitedForAndNamed()
+    {
+        var home = Directory.CreateTempSubdirectory("ravenmir");
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
+        using var leftBehind = StartOwnServer(home.FullName);
+        Assert.StartsWith("listening on", await leftBehind.StandardOutput.ReadLineAsync(patience.Token));
+        using var next = StartOwnServer(home.FullName);
+        try
+        {
+            var waiting = await next.StandardError.ReadLineAsync(patience.Token);
+            Assert.Contains($"process {leftBehind.Id}, ", waiting);
+            Assert.Contains("Durvik.Server.dll", waiting);
+            Assert.Contains("waiting for it to end", waiting);
+
+            leftBehind.StandardInput.Close();
+            Assert.StartsWith("listening on", await next.StandardOutput.ReadLineAsync(patience.Token));
+        }
+        finally
+        {
+            foreach (var server in new[] { leftBehind, next })
+            {
+                server.Kill();
+                server.WaitForExit();
+            }
+            home.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>No two servers serve one home, even where both say they are a game's own; the one refused names the other.</summary>
     [Fact]
     public async Task ASecondServerOnAHomeIsRefusedHoweverItWasStarted()
     {
@@ -208,9 +276,10 @@ public class StartTests
             // Whichever of the two listens, the other is refused.
             var lines = await Task.WhenAll(first.StandardOutput.ReadLineAsync(patience.Token).AsTask(), second.StandardOutput.ReadLineAsync(patience.Token).AsTask());
             Assert.Single(lines, line => line?.StartsWith("listening on", StringComparison.Ordinal) == true);
-            var refused = lines[0] is null ? first : second;
+            var (refused, serving) = lines[0] is null ? (first, second) : (second, first);
             await refused.WaitForExitAsync(patience.Token);
             Assert.Equal((int)StartRefusal.Running, refused.ExitCode);
+            Assert.Contains($"already running with the saves in {home.FullName}: process {serving.Id}, ", await refused.StandardError.ReadToEndAsync(patience.Token));
         }
         finally
         {
@@ -222,4 +291,12 @@ public class StartTests
             home.Delete(recursive: true);
         }
     }
+
+    private static Process StartOwnServer(string home) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--home", home, "--with-parent"])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
 }

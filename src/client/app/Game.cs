@@ -34,6 +34,7 @@ public static partial class Game
     {
         World.Broadcast<IQuitListener>(listener => listener.OnQuit());
         Preferences.Save();
+        ServerRefusal.Reset();
         ksWebPacket.LOCK_PACKET = ksWebPacket.WAIT_RESPONSE = GlobalObject._re_login = false;
         GlobalObject._prev_scene = GlobalObject._cur_scene = ksE_GAMESCENE_TYPE.StartScene;
         ksVersionInfo.p_client_update_type = ksVersionInfo.ksE_CLIENT_UPDATE_TYPE.None;

@@ -90,5 +90,6 @@ public sealed partial class GlobalObject : Component, IFocusListener, IQuitListe
         ksUIManager.Instance.Update();
         ksSoundManager.Instance.Update();
         SavingNotice.Update();
+        ServerRefusal.Update();
     }
 }

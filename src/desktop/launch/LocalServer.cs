@@ -1,3 +1,4 @@
+using Durvik.Client;
 using Durvik.Rules;
 using System.Diagnostics;
 using System.Net;
@@ -16,19 +17,23 @@ public sealed class LocalServer : IDisposable
 
     private static readonly TimeSpan s_restartPause = TimeSpan.FromSeconds(1);
 
-    /// <summary>What each refusal of the server tells the player, and the file of the home that it names; none names the home itself.</summary>
-    private static readonly Dictionary<StartRefusal, (string Key, string File)> s_refusals = new()
+    /// <summary>
+    /// What each refusal of the server tells the player, the file of the home that it names (none names the home itself), and whether
+    /// starting the server again could mend it: a disk may get room, but damaged or newer saves, saves out of reach or of the other kind
+    /// of run, a lock that is not ours, a read-only disk and a home held stay as they are.
+    /// </summary>
+    private static readonly Dictionary<StartRefusal, (string Key, string File, bool Lasting)> s_refusals = new()
     {
-        [StartRefusal.Damaged] = ("GT_Start_Saves_Damaged", HomeFiles.Saves),
-        [StartRefusal.Newer] = ("GT_Start_Saves_Newer", HomeFiles.Saves),
-        [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", HomeFiles.Saves),
-        [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", HomeFiles.Saves),
-        [StartRefusal.Running] = ("GT_Start_Running", ""),
-        [StartRefusal.LockUnusable] = ("GT_Start_Lock_Unusable", HomeFiles.ServerLock),
-        [StartRefusal.LockOpenToOthers] = ("GT_Start_Lock_Open_To_Others", HomeFiles.ServerLock),
-        [StartRefusal.ReadOnly] = ("GT_Start_Folder_Read_Only", ""),
-        [StartRefusal.ScriptsSaves] = ("GT_Start_Saves_Of_Script", HomeFiles.Saves),
-        [StartRefusal.PlayersSaves] = ("GT_Start_Saves_Of_Player", HomeFiles.Saves),
+        [StartRefusal.Damaged] = ("GT_Start_Saves_Damaged", HomeFiles.Saves, true),
+        [StartRefusal.Newer] = ("GT_Start_Saves_Newer", HomeFiles.Saves, true),
+        [StartRefusal.NoRoom] = ("GT_Start_Saves_No_Room", HomeFiles.Saves, false),
+        [StartRefusal.OutOfReach] = ("GT_Start_Saves_Unreachable", HomeFiles.Saves, true),
+        [StartRefusal.Running] = ("GT_Start_Running", "", true),
+        [StartRefusal.LockUnusable] = ("GT_Start_Lock_Unusable", HomeFiles.ServerLock, true),
+        [StartRefusal.LockOpenToOthers] = ("GT_Start_Lock_Open_To_Others", HomeFiles.ServerLock, true),
+        [StartRefusal.ReadOnly] = ("GT_Start_Folder_Read_Only", "", true),
+        [StartRefusal.ScriptsSaves] = ("GT_Start_Saves_Of_Script", HomeFiles.Saves, true),
+        [StartRefusal.PlayersSaves] = ("GT_Start_Saves_Of_Player", HomeFiles.Saves, true),
     };
 
     private readonly string _home;
@@ -57,7 +62,7 @@ public sealed class LocalServer : IDisposable
     {
         for (var tries = 1; ; tries++)
         {
-            if (Listen() is not { } refusal)
+            if (Listen(_process, _firstLine) is not { } refusal)
             {
                 _given = Address;
                 return;
@@ -97,6 +102,8 @@ public sealed class LocalServer : IDisposable
     {
         lock (_changing)
         {
+            if (_ending)
+                return;
             _ending = true;
             _process.StandardInput.Close();
             if (!_process.WaitForExit(TimeSpan.FromSeconds(3)))
@@ -137,10 +144,9 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>Waits for the process to listen, and sees to it that it is started again when it ends.</summary>
     /// <returns>Null, or why it ended instead and what it said.</returns>
-    private (StartRefusal Kind, string Said)? Listen()
+    private (StartRefusal Kind, string Said)? Listen(Process process, Task<string?> firstLine)
     {
-        var process = _process;
-        if (_firstLine.Result is null)
+        if (firstLine.Result is null)
         {
             var said = process.StandardError.ReadToEnd().Trim();
             process.WaitForExit();
@@ -159,26 +165,52 @@ public sealed class LocalServer : IDisposable
             ? LaunchException.Refusal(refusal.Said, told.Key, Path.GetFullPath(Path.Combine(_home, told.File)), refusal.Said)
             : LaunchException.Refusal(refusal.Said, "GT_Start_Server_Error", _home, refusal.Said);
 
+    /// <summary>
+    /// Starts the server again after it ended, and again a moment later for as long as it is refused for a reason that may pass. It
+    /// waits for the new server without holding the lock, so that the game can end meanwhile.
+    /// </summary>
     private void Revive(Process dead)
     {
+        Process started;
+        Task<string?> firstLine;
         lock (_changing)
         {
             if (_ending || dead != _process)
                 return;
             Log.Warning("The server ended; starting it again");
-            (_process, _firstLine) = Spawn();
+            (_process, _firstLine) = (started, firstLine) = Spawn();
             dead.Dispose();
-            if (Listen() is not { } refusal)
+        }
+
+        (StartRefusal Kind, string Said)? refused;
+        try
+        {
+            refused = Listen(started, firstLine);
+        }
+        catch (Exception exception) when (exception is InvalidOperationException or ObjectDisposedException)
+        {
+            // The game ended while the server was starting, and took it down.
+            return;
+        }
+
+        lock (_changing)
+        {
+            if (refused is not { } refusal || _ending || started != _process)
                 return;
             Report(refusal.Said);
+            if (s_refusals.GetValueOrDefault(refusal.Kind).Lasting)
+            {
+                Log.Error("The server is not started again, since that would not mend it");
+                ServerRefusal.Report(() => Refused(refusal).Sentence);
+                return;
+            }
             if (refusal.Kind == StartRefusal.PortTaken)
             {
                 // The game follows it to a new port rather than wait for the other program to let go.
                 _port = FreePort();
                 Log.Warning($"Another program took the server's port; it moves to {_port}");
             }
-            var failed = _process;
-            _ = Task.Delay(s_restartPause).ContinueWith(_ => Revive(failed), TaskScheduler.Default);
+            _ = Task.Delay(s_restartPause).ContinueWith(_ => Revive(started), TaskScheduler.Default);
         }
     }
 }

@@ -43,7 +43,6 @@ public sealed partial class Database
             account,
             TokensPerAccount);
         KeepNewest("tokens", account, TokensPerAccount);
-        GiveBackFreePages();
         return token;
     }
 

@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Durvik.Server;
 
 public sealed partial class Database
@@ -12,12 +10,6 @@ public sealed partial class Database
     /// be refused as answered long ago, which pays nothing twice; among the requests of one sign-in that is as good as never.
     /// </summary>
     private const int RememberedLength = 8;
-
-    /// <summary>Free pages the file keeps for the next requests before it gives the rest back to the disk.</summary>
-    private const int KeptFreePages = 16;
-
-    /// <summary>What the file says of itself once its free pages can be given back.</summary>
-    private const long IncrementalVacuum = 2;
 
     /// <summary>The reply kept for a resend; empty for a request that was answered so long ago that only the request is remembered.</summary>
     public string? FindReply(RequestKey key)
@@ -59,36 +51,6 @@ public sealed partial class Database
                 credential,
                 RepliesPerCredential,
                 RememberedLength);
-            GiveBackFreePages();
-        }
-    }
-
-    /// <summary>Returns to the disk the pages the file no longer uses, but for a few that the next requests are likely to fill.</summary>
-    private void GiveBackFreePages()
-    {
-        if (Execute<long>("PRAGMA freelist_count") > KeptFreePages)
-        {
-            Execute("PRAGMA incremental_vacuum");
-        }
-    }
-
-    /// <summary>
-    /// A file made before the pages it frees went back to the disk is rewritten once, in a transaction of its own, so that they do. That
-    /// needs room for a copy, and the saves are sound without it: a file that could not be rewritten goes on as it is, and the next
-    /// start tries again.
-    /// </summary>
-    private void LetShrink()
-    {
-        if (Execute<long>("PRAGMA auto_vacuum") != IncrementalVacuum)
-        {
-            try
-            {
-                Execute("PRAGMA auto_vacuum = INCREMENTAL; VACUUM");
-            }
-            catch (SqliteException error)
-            {
-                RulesLog.Error($"The saves keep the room they no longer use, for now: {error.Message}");
-            }
         }
     }
 

@@ -54,15 +54,8 @@ public sealed partial class Database : IDisposable
         """,
     ];
 
-    /// <summary>
-    /// How each opening sets the file up. The pages a file no longer uses go back to the disk, which a new file must be told before the
-    /// journal mode writes its first page; and the log is emptied into the file every few hundred kilobytes and cut back to that size,
-    /// so that a busy moment does not leave it large.
-    /// </summary>
-    private const string Settings = """
-        PRAGMA auto_vacuum = INCREMENTAL; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;
-        PRAGMA wal_autocheckpoint = 64; PRAGMA journal_size_limit = 262144
-        """;
+    /// <summary>How each opening sets the file up, beginning with the room it keeps, which a new file must be told before its first page.</summary>
+    private const string Settings = RoomSettings + "; PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL";
 
     private readonly Lock _turn = new();
     private readonly SqliteConnection _connection;
@@ -137,6 +130,7 @@ public sealed partial class Database : IDisposable
         {
             using var transaction = _connection.BeginTransaction();
             var result = work();
+            GiveBackFreePages();
             transaction.Commit();
             return result;
         }
@@ -179,7 +173,7 @@ public sealed partial class Database : IDisposable
 
         using (var fresh = new Database(beside, SqliteOpenMode.ReadWrite))
         {
-            fresh.Execute("PRAGMA synchronous = FULL");
+            fresh.Execute($"{RoomOfANewFile}; PRAGMA synchronous = FULL");
             fresh.Execute($"PRAGMA application_id = {(forScripts ? ScriptsMark : 0)}");
             fresh.Transact(fresh.CreateTablesOnce);
         }

@@ -47,12 +47,24 @@ public sealed class FullDiskTests : GameFixture
         Assert.Equal((true, 2), (ksUserConfig.GetBattleRotation(), ksUserConfig.GetBattleRotationValue()));
     }
 
-    /// <summary>The server had no room for a request, which changed nothing there: the player reads that, not a passing hiccup.</summary>
+    /// <summary>
+    /// The server had no room for a request, which changed nothing there: the player reads that, not a passing hiccup, and OK asks
+    /// again, so that a first sign-in goes on once there is room, however long the player took to make it.
+    /// </summary>
     [Fact]
-    public void AServerWithoutRoomForTheSavesSaysSoAndThatNothingWasLost()
+    public void AServerWithoutRoomForTheSavesSaysSoAndAsksAgainOnOk()
     {
-        Forge("POST /battle/startPvp", () => Sealed(new kswResult { code = (int)ksE_RESULT.DiskFull, message = "There is no room on the server's disk" }));
-        Game.Do("signed-in", "until UIG_MessageBox");
+        Forge("POST /account/create", () => Sealed(new kswResult { code = (int)ksE_RESULT.DiskFull, message = "There is no room on the server's disk" }));
+        Game.Do("until UIG_MessageBox/Message");
+        Assert.Single(Requests, request => request == "POST /account/create");
         Assert.Equal(ksGameText.GetText("GT_Error_DiskFull"), GlobalObject.p_message_box.p_message);
+
+        Game.Do("tap CenterButton", "gone UIG_MessageBox", "until UIG_MessageBox/Message", "wait 60");
+        Assert.Equal(2, Requests.Count(request => request == "POST /account/create"));
+        Assert.Equal(ksGameText.GetText("GT_Error_DiskFull"), GlobalObject.p_message_box.p_message);
+
+        StopForging();
+        Game.Do("tap CenterButton", "signed-in");
+        Assert.Equal(3, Requests.Count(request => request == "POST /account/create"));
     }
 }

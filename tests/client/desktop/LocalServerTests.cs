@@ -14,6 +14,46 @@ public sealed class LocalServerTests : IDisposable
     public void Dispose() => _home.Delete(recursive: true);
 
     /// <summary>
+    /// The game may end while its server is being started again, here one that waits for another to let go of the home: the end does
+    /// not wait for that start, and the server is not told about as refused.
+    /// </summary>
+    [Fact]
+    public void TheGameEndsWithoutWaitingForAServerBeingStartedAgain()
+    {
+        var logged = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        void Note(LogLevel level, string text) => logged.Enqueue(text);
+        Log.Written += Note;
+        var server = new LocalServer(_home.FullName, []);
+        FileStream? hold = null;
+        try
+        {
+            server.WaitUntilListening();
+
+            // The hold is taken between the crash and the server started after it, which waits for it then.
+            while (hold is null)
+            {
+                var crashed = server.ProcessId;
+                using (var victim = Process.GetProcessById(crashed))
+                {
+                    victim.Kill();
+                    victim.WaitForExit();
+                }
+                hold = TakeServingLock();
+                Assert.True(SpinWait.SpinUntil(() => server.ProcessId != crashed, s_patience));
+            }
+        }
+        finally
+        {
+            server.Dispose();
+            hold?.Dispose();
+            Log.Written -= Note;
+        }
+
+        Assert.Contains("The server ended; starting it again", logged);
+        Assert.DoesNotContain(logged, line => line.Contains("already running", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A port that another program takes while the server is down is left to it: the server comes back on another, and the game's
     /// calls to the address it was given at the start follow it there.
     /// </summary>
@@ -50,6 +90,18 @@ public sealed class LocalServerTests : IDisposable
         finally
         {
             taker.Stop();
+        }
+    }
+
+    private FileStream? TakeServingLock()
+    {
+        try
+        {
+            return File.Open(Path.Combine(_home.FullName, HomeFiles.ServerLock), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 }

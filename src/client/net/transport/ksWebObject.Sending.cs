@@ -53,6 +53,14 @@ public sealed partial class ksWebObject
             _send_pack = null;
         }
 
+        if (error is null && info._packet.GetResData() is { code: (int)ksE_RESULT.DiskFull } refusal)
+        {
+            Log.Error($"Error: {url} error code : {refusal.code} [{refusal.message}]");
+            _fail_pack = info with { _show_indicate = true };
+            AskToRetry("GT_Error_DiskFull", ksE_MESSAGE_BOX_TYPE.OK);
+            yield break;
+        }
+
         if (error is null)
         {
             Log.Info("<== response: " + url);
@@ -64,7 +72,7 @@ public sealed partial class ksWebObject
         Log.Error($"{url} error : {error}(resend count:{_re_send_count})");
         if (_re_send_count >= AutomaticResends)
         {
-            AskToRetry();
+            AskToRetry("GT_Network_Connect_Error_2", ksE_MESSAGE_BOX_TYPE.OK_CANCEL);
             yield break;
         }
 
@@ -103,11 +111,15 @@ public sealed partial class ksWebObject
         }
     }
 
-    private void AskToRetry()
+    /// <summary>
+    /// Holds the failed packet, and the ones behind it, until the player answers. A server that had no room on its disk changed
+    /// nothing, so its refusal is waited out like silence: OK asks again, once the player has made room.
+    /// </summary>
+    private void AskToRetry(string key, ksE_MESSAGE_BOX_TYPE type)
     {
         CheckLoadingBar(false);
         ksaBattle.Instance?.p_game_state = ksE_GAME_STATE.Stop;
-        GlobalObject.p_message_box.ShowMessageFromGameText("GT_Network_Connect_Error_2", ksE_MESSAGE_BOX_TYPE.OK_CANCEL, OnRetryAnswer);
+        GlobalObject.p_message_box.ShowMessageFromGameText(key, type, OnRetryAnswer);
     }
 
     private void OnRetryAnswer(ksE_MESSAGE_BOX_CONFIRM_TYPE answer)

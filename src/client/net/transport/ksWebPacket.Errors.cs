@@ -18,7 +18,6 @@ public abstract partial class ksWebPacket
         [ksE_RESULT.OtherConnect] = new("GT_Error_OtherConnect", Answer: GoStartScene),
         [ksE_RESULT.FailedParameter] = new("GT_Error_System"),
         [ksE_RESULT.DifferentDataVersion] = new("GT_NAK_Error_DataVersion", RequireDataPatch, GoStartScene),
-        [ksE_RESULT.DiskFull] = new("GT_Error_DiskFull"),
         [ksE_RESULT.AccountBlock] = new("GT_Account_Block"),
         [ksE_RESULT.NonexistentGoods] = new("GT_Error_NonexistentGoods", RefreshGoods),
         [ksE_RESULT.InsufficientGoods] = new("GT_Error_InsufficientGoods", RefreshGoods),

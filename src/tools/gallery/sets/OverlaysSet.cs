@@ -29,7 +29,7 @@ public sealed class OverlaysSet : StudioSet
         UI.p_message_box.ShowMessage(ksUI_Main.TimeAheadText((long)new TimeSpan(3, 4, 0, 0).TotalSeconds), ksE_MESSAGE_BOX_TYPE.OK);
         Shot("time-ahead");
         Do("tap CenterButton", "gone UIG_MessageBox");
-        ksWebPacket.OnError((int)ksE_RESULT.DiskFull);
+        UI.p_message_box.ShowMessageFromGameText("GT_Error_DiskFull");
         Shot("disk-full");
         Do("tap CenterButton", "gone UIG_MessageBox");
         UI.p_message_box.ShowMessageFromGameText("GT_Bundle_Load", ksE_MESSAGE_BOX_TYPE.NONE);

@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Durvik.Server;
+
+/// <summary>
+/// The hold of the one server that serves a home. A game that was killed leaves its server behind for as long as that server takes
+/// to see its parent gone and close its saves, so a start waits a while for the hold to be let go before it is refused.
+/// </summary>
+public static class ServingLock
+{
+    /// <summary>Far longer than a server left behind takes to end, even on a busy machine, and short enough for a player to wait.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private static readonly TimeSpan s_pause = TimeSpan.FromMilliseconds(100);
+
+    /// <summary>Takes the hold, waiting for another server to let go of it first.</summary>
+    /// <param name="waiting">Told once, when the start has to wait, who it waits for.</param>
+    /// <exception cref="StartException">Another server still held the home after <see cref="Patience"/>; the message names it where it can.</exception>
+    public static async Task<FileStream> TakeAsync(string home, Action<string> waiting)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        for (var told = false; ; told = true)
+        {
+            try
+            {
+                return HomeLock.Take(home, HomeLock.ServingFileName);
+            }
+            catch (StartException refusal) when (refusal.Refusal == StartRefusal.Running)
+            {
+                var holder = Holder(home);
+                if (patience.IsCancellationRequested)
+                {
+                    throw new StartException(
+                        holder is null ? refusal.Message : $"{refusal.Message.TrimEnd('.')}: {holder} holds {HomeLock.ServingFileName} there.",
+                        refusal)
+                    { Refusal = StartRefusal.Running };
+                }
+                if (!told)
+                    waiting($"Another server ({holder ?? "unknown"}) holds {Path.Combine(Path.GetFullPath(home), HomeLock.ServingFileName)}; waiting for it to end.");
+                await Task.Delay(s_pause);
+            }
+        }
+    }
+
+    /// <summary>The process that has the hold's file open, with its command line, where the system tells.</summary>
+    public static string? Holder(string home)
+    {
+        var file = Path.Combine(Path.GetFullPath(home), HomeLock.ServingFileName);
+        if (!OperatingSystem.IsLinux())
+            return null;
+        foreach (var process in SafeList(() => Directory.GetDirectories("/proc")))
+        {
+            if (!int.TryParse(Path.GetFileName(process), CultureInfo.InvariantCulture, out var id) || id == Environment.ProcessId)
+                continue;
+            var opens = SafeList(() => Directory.GetFiles(Path.Combine(process, "fd")))
+                .Any(link => SafeList(() => [new FileInfo(link).LinkTarget ?? ""]).FirstOrDefault() == file);
+            if (opens)
+                return $"process {id}, {CommandLine(process)}";
+        }
+        return null;
+    }
+
+    private static string CommandLine(string process)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(process, "cmdline")).Replace('\0', ' ').Trim();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return "whose command line cannot be read";
+        }
+    }
+
+    // A process may end, or keep its files from us, while it is looked at.
+    private static string[] SafeList(Func<string[]> list)
+    {
+        try
+        {
+            return list();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+}
