@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Durvik.Scenarios;
 
 public sealed class WindowTests
@@ -18,5 +20,20 @@ public sealed class WindowTests
 
         Assert.Equal(1, outcome.ExitCode);
         Assert.EndsWith(reason, Assert.Single(outcome.Errors.Split('\n')));
+    }
+
+    /// <summary>A window asked for larger than the screen is fitted to it in its own proportions, so that the whole game shows.</summary>
+    [Fact]
+    public void A_window_larger_than_the_screen_is_fitted_to_it()
+    {
+        using var game = new Installation();
+        var picture = game.PathOf("fitted.png");
+        game.Play($"until Opponent\nshot {picture}", window: true, options: ["--size", "8192x8192"]);
+
+        // The tests' virtual screen is 1920 pixels square; a PNG gives its width and height at bytes 16 to 23.
+        var header = File.ReadAllBytes(picture).AsSpan(16, 8);
+        var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(header), BinaryPrimitives.ReadInt32BigEndian(header[4..]));
+        Assert.Equal(width, height);
+        Assert.InRange(height, 320, 1920);
     }
 }
