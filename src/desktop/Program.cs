@@ -8,7 +8,7 @@ try
     options = LaunchOptions.Parse(args);
     if (options.Help)
     {
-        Console.WriteLine(LaunchOptions.Usage);
+        Console.WriteLine(LaunchOptions.HelpText);
         return 0;
     }
     var steps = options.Script is null ? null

@@ -17,7 +17,18 @@ public static class ContentCommand
 
     public static int Run(string[] args)
     {
-        var problems = Check(args is [var folder] ? folder : GameContent);
+        if (args.Length > 1)
+        {
+            Console.Error.WriteLine("usage: ./dev content [DIR]");
+            return 2;
+        }
+        var folder = args is [var named] ? named : GameContent;
+        if (!Directory.Exists(folder))
+        {
+            Console.Error.WriteLine($"There is no such folder: {folder}");
+            return 2;
+        }
+        var problems = Check(folder);
         problems.ForEach(Console.Error.WriteLine);
         var errors = problems.Count(problem => !problem.IsWarning);
         var warnings = problems.Count - errors;

@@ -14,4 +14,22 @@ public sealed class ContentTests
 
         Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
+
+    /// <summary>A folder that is not there is named as such, rather than as every file the check would have found in it.</summary>
+    [Fact]
+    public void AContentFolderThatIsNotThereIsSaidToBeMissing()
+    {
+        var missing = Path.Combine(Path.GetTempPath(), $"ravenmir-no-content-{Guid.NewGuid():N}");
+        var (said, former) = (new StringWriter(), Console.Error);
+        Console.SetError(said);
+        try
+        {
+            Assert.Equal(2, ContentCommand.Run([missing]));
+        }
+        finally
+        {
+            Console.SetError(former);
+        }
+        Assert.Equal($"There is no such folder: {missing}", said.ToString().Trim());
+    }
 }

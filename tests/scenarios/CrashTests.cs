@@ -78,11 +78,48 @@ public sealed class CrashTests
         return game;
     }
 
+    /// <summary>
+    /// Kills the game alone, as a crash would, and waits for the server it leaves behind to see it gone and end, however long a busy
+    /// machine makes that: the next start is then one after a crash, and not one beside a server that still holds the home.
+    /// </summary>
     private static void Kill(Process game)
     {
         Assert.False(game.HasExited, $"Seed {Seed}: the game ended by itself");
+        var leftBehind = Children(game.Id);
         game.Kill(entireProcessTree: false);
         game.WaitForExit();
+        foreach (var id in leftBehind)
+        {
+            using var server = Running(id);
+            if (server is not null && Installation.Await(server, Installation.Finishing).GivenUp is { } givenUp)
+                Assert.Fail($"Seed {Seed}: the server of a killed game lived on, {givenUp}");
+        }
+    }
+
+    private static List<int> Children(int id)
+    {
+        try
+        {
+            return [.. Directory.GetDirectories($"/proc/{id}/task")
+                .SelectMany(task => File.ReadAllText(Path.Combine(task, "children")).Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                .Select(int.Parse)];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    private static Process? Running(int id)
+    {
+        try
+        {
+            return Process.GetProcessById(id);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     private static IEnumerable<string> OpenFiles(Process game)

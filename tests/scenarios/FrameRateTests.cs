@@ -24,24 +24,25 @@ public sealed class FrameRateTests : IDisposable
         var chosen = _game.Play($"""
             {OpenOptions}
             until GameOption/FrameRateHigh/On
-            rate 3
+            rate 90
             tap FrameRateMiddle
             until GameOption/FrameRateMiddle/On
             gone GameOption/FrameRateHigh/On
-            rate 3
+            rate 90
             """, window: true, options: s_smallWindow);
         var restarted = _game.Play($"""
             until Opponent
-            rate 3
+            rate 90
             tap BTN_Etc
             tap BTN_Option
             until GameOption/FrameRateMiddle/On
             gone GameOption/FrameRateHigh/On
             """, window: true, options: s_smallWindow);
 
-        // A loaded machine may draw fewer than thirty frames whatever the choice (a quiet one draws well over forty at the high
-        // rate), so only the cap is held to a figure.
-        var rates = Array.ConvertAll([.. chosen, .. restarted], rate => int.Parse(rate, CultureInfo.InvariantCulture));
-        Assert.All(rates[1..], rate => Assert.InRange(rate, 1, 32));
+        // The cap keeps frames a thirtieth of a second apart at the least, which a loaded machine only stretches: the frames come at
+        // no more than thirty a second, however busy it is (a quiet one draws well over forty at the high rate). The high rate's own
+        // figure is held to none, as a busy machine may draw fewer than thirty whatever the choice.
+        var rates = Array.ConvertAll([.. chosen, .. restarted], rate => double.Parse(rate, CultureInfo.InvariantCulture));
+        Assert.All(rates[1..], rate => Assert.InRange(rate, 0, 31));
     }
 }

@@ -33,6 +33,52 @@ public sealed class IncomeTests : IDisposable
         Assert.Matches(@"fighting for \d{1,2}s$", lines[3]);
     }
 
+    /// <summary>
+    /// The income a minute that the box shows is what three hours away pay, to its tenth: a soul stone rate of 10.7 reads 10.7, not 10,
+    /// which a player who reckons the hours would find short of what came.
+    /// </summary>
+    [Fact]
+    public void TheRatesAMinuteTheBoxShowsAreWhatItPays()
+    {
+        _game.Play("until Opponent", now: "2030-01-01T12:00:00Z");
+
+        var lines = _game.Play("""
+            until Opponent
+            tap BTN_HonorReward
+            until HonorReward/TimeLabel 3h
+            tree HonorReward/SecondGoods
+            tree HonorReward/Scrollview/Grid
+            """, now: "2030-01-01T15:00:00Z");
+
+        var (rates, paid) = (Figures(lines, "Label"), Figures(lines, "Value"));
+        Assert.Equal(4, rates.Count);
+        foreach (var (kind, (rate, _)) in rates)
+        {
+            // The box's figure is cut to its last digit shown, and the rate to its tenth.
+            var (amount, digit) = paid[kind];
+            Assert.InRange(rate * 180, amount - digit, amount + digit);
+            Assert.InRange(amount, rate * 180 - digit, (rate + 0.1) * 180);
+        }
+    }
+
+    /// <summary>Each goods icon of a tree with the number beside it that the named label writes, and the worth of its last digit.</summary>
+    private static Dictionary<string, (double Figure, double Digit)> Figures(string[] lines, string label)
+    {
+        var figures = new Dictionary<string, (double, double)>();
+        for (var index = 1; index < lines.Length; index++)
+        {
+            var icon = System.Text.RegularExpressions.Regex.Match(lines[index - 1], @"^\s*Icon .*<(\w+)>$");
+            var text = System.Text.RegularExpressions.Regex.Match(lines[index], $@"^\s*{label} .*""\+?([\d.]+)([KM]?)""$");
+            if (!icon.Success || !text.Success)
+                continue;
+            var unit = text.Groups[2].Value switch { "K" => 1e3, "M" => 1e6, _ => 1 };
+            var digits = text.Groups[1].Value;
+            var decimals = digits.Contains('.') ? digits.Length - digits.IndexOf('.') - 1 : 0;
+            figures.TryAdd(icon.Groups[1].Value, (double.Parse(digits, System.Globalization.CultureInfo.InvariantCulture) * unit, unit / Math.Pow(10, decimals)));
+        }
+        return figures;
+    }
+
     [Fact]
     public void TheFirstLeapIsFreeAndTheNextIsPaidOnceThoughItsReplyIsLost()
     {

@@ -16,6 +16,9 @@ public sealed class Installation : IDisposable
     // A game whose frames have had under a second of processor time in this long is waiting on something that will not come.
     private static readonly TimeSpan s_stall = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan s_stirring = TimeSpan.FromSeconds(1);
+
+    /// <summary>How much processor time a game, or a server, that has only to end or to say one thing may take for it.</summary>
+    public static readonly TimeSpan Finishing = TimeSpan.FromMinutes(1);
     private const int LastLines = 15;
     private const double TicksPerSecond = 100;
 
@@ -143,10 +146,11 @@ public sealed class Installation : IDisposable
     /// processor time, or next to none for some minutes.
     /// </summary>
     /// <returns>Null, or why the game was given up on; and the processor time its frames had taken when last looked at.</returns>
-    public static (string? GivenUp, TimeSpan Worked) Await(Process game, TimeSpan patience)
+    /// <param name="until">Ends the wait before the game ends, once it holds.</param>
+    public static (string? GivenUp, TimeSpan Worked) Await(Process game, TimeSpan patience, Func<bool>? until = null)
     {
         var (watch, since, stirred, now) = (Stopwatch.StartNew(), TimeSpan.Zero, TimeSpan.Zero, TimeSpan.Zero);
-        while (!game.WaitForExit(TimeSpan.FromMilliseconds(50)))
+        while (!game.WaitForExit(TimeSpan.FromMilliseconds(50)) && until?.Invoke() is not true)
         {
             now = Worked(game);
             if (now >= patience)
@@ -157,6 +161,16 @@ public sealed class Installation : IDisposable
                 return ($"its frames had taken under {s_stirring.TotalSeconds:0} s of processor time in {Spoken(s_stall)}", now);
         }
         return (null, now);
+    }
+
+    /// <summary>The next line a started game prints, waited for as long as the game works toward it, however busy the machine.</summary>
+    /// <returns>Null once the game has ended without one.</returns>
+    public static string? NextLine(Process game)
+    {
+        var line = game.StandardOutput.ReadLineAsync();
+        var (givenUp, _) = Await(game, s_patience, () => line.IsCompleted);
+        Assert.True(givenUp is null, $"the game printed nothing: {givenUp}");
+        return line.Result;
     }
 
     /// <summary>A length of time as a message says it, in whole seconds under a minute and in whole minutes from one on.</summary>

@@ -115,11 +115,11 @@ public sealed class LaunchTests
         var script = installation.Write("steps.script", "until Start_MessageBox\nprint Start_MessageBox\nwait 1e9");
         using var game = installation.Start("--headless", "--script", script);
         using var connection = new TcpClient();
-        // Long enough that only a game that will never reach its title runs into it, however busy the machine.
+        // Long enough that only a server that will never end runs into it, however busy the machine.
         using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
         try
         {
-            await game.StandardOutput.ReadLineAsync(patience.Token);
+            Installation.NextLine(game);
             var server = new Uri(Regex.Match(installation.Log, @"http://[\d.:]+").Value);
             await connection.ConnectAsync(server.Host, server.Port, patience.Token);
             game.Kill(entireProcessTree: false);
@@ -259,24 +259,22 @@ public sealed class LaunchTests
     /// refusal is added at its end, and the running game's later lines follow it rather than overwrite it.
     /// </summary>
     [Fact]
-    public async Task ASecondCopyOnAHomeInUseIsRefusedInTheLogOfTheGameThatPlaysOn()
+    public void ASecondCopyOnAHomeInUseIsRefusedInTheLogOfTheGameThatPlaysOn()
     {
         // A scripted game waits by its own clock, as fast as it can, so it polls the server and logs it all the while.
         using var installation = new Installation();
         var script = installation.Write("steps.script", "signed-in\nclock ready\nwait 1e9");
         using var game = installation.Start("--headless", "--script", script);
-        // Long enough that only a game that will never sign in runs into it, however busy the machine.
-        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(10));
         try
         {
-            Assert.StartsWith("ready ", await game.StandardOutput.ReadLineAsync(patience.Token));
+            Assert.StartsWith("ready ", Installation.NextLine(game));
 
             var second = installation.Try("signed-in");
 
             Assert.Equal(2, second.ExitCode);
             Assert.Contains("is already running", second.Errors);
             var refused = installation.Log.Split('\n').Length;
-            Assert.True(SpinWait.SpinUntil(() => game.HasExited || installation.Log.Split('\n').Length > refused + 3, TimeSpan.FromMinutes(5)));
+            Assert.Null(Installation.Await(game, Installation.Finishing, () => installation.Log.Split('\n').Length > refused + 3).GivenUp);
             Assert.False(game.HasExited);
             Assert.Contains(installation.Log.Split('\n'), line => Regex.IsMatch(line, @"^\s*[\d.]+ Error\s+Ravenmir is already running with the saves in "));
         }
@@ -336,11 +334,11 @@ public sealed class LaunchTests
         File.WriteAllBytes(Path.Combine(installation.Home, "device-id"), []);
 
         using var game = installation.Start();
-        // Long enough that only a game that will never say it runs into it, however busy the machine.
-        var told = SpinWait.SpinUntil(() => game.HasExited || installation.Log.Contains("It is the key to your account", StringComparison.Ordinal), TimeSpan.FromMinutes(5));
+        // Only a game that works on without saying it, or stands still, is given up on, however busy the machine.
+        var waited = Installation.Await(game, Installation.Finishing, () => installation.Log.Contains("It is the key to your account", StringComparison.Ordinal));
         try
         {
-            Assert.True(told);
+            Assert.Null(waited.GivenUp);
             Assert.False(game.HasExited);
         }
         finally

@@ -12,6 +12,9 @@ public sealed class CrashTests(ITestOutputHelper output)
     private const int Kills = 12;
 
     private const int Seed = 7;
+
+    /// <summary>How many times the kills asked for may be made while none has yet fallen inside a request.</summary>
+    private const int MoreKills = 20;
     private const string Funds = "1000000000000";
 
     /// <summary>Enough heroes that a long run does not bring them all to their cap.</summary>
@@ -32,7 +35,9 @@ public sealed class CrashTests(ITestOutputHelper output)
         var cap = GameData.Balance.GetHeroGradeMaxLevel((int)ksE_GRADE.SSR);
         var took = TimeSpan.FromMilliseconds(5);
         var (cut, clock) = (0, Stopwatch.StartNew());
-        for (var killed = 0; killed < kills;)
+        // A kill on a busy machine may fall after the answer more often, so the kills go on until one has fallen inside a request.
+        var killed = 0;
+        for (; killed < kills || (cut == 0 && killed < kills * MoreKills);)
         {
             var open = Keys.Where(key => levels[key] < cap).ToArray();
             var key = open[random.Next(open.Length)];
@@ -67,7 +72,7 @@ public sealed class CrashTests(ITestOutputHelper output)
             spent[ksE_GOODS_TYPE.SoulPoint] += cost.Soul;
         }
 
-        output.WriteLine($"{kills} kills in {clock.Elapsed.TotalSeconds:0} s, {cut} of them while a level-up was under way");
+        output.WriteLine($"{killed} kills in {clock.Elapsed.TotalSeconds:0} s, {cut} of them while a level-up was under way");
         Assert.True(cut > 0, "No kill fell while a request was under way");
         Assert.Equal(levels, (await client.Heroes()).ToDictionary(hero => hero.hero_key, hero => (long)hero.level));
         foreach (var (type, amount) in spent)

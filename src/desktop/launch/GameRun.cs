@@ -87,13 +87,16 @@ public sealed class GameRun : IDisposable
             Headless().Stop(TimeSpan.FromSeconds(Script.Number(seconds)));
             script.Frame();
         };
-        // rate SECONDS: prints how many frames a second the window drew over that much wall-clock time.
-        script.Verbs["rate"] = (_, seconds) =>
+        // rate FRAMES: draws that many frames and prints how many a second they came at. A cap on the rate is a least time between
+        // frames, which a busy machine can only lengthen, so the figure is held by the time the frames took rather than by a count
+        // of what fitted into a length of wall-clock time.
+        script.Verbs["rate"] = (_, count) =>
         {
-            var (watch, frames) = (System.Diagnostics.Stopwatch.StartNew(), 0);
-            for (; watch.Elapsed.TotalSeconds < Script.Number(seconds); frames++)
+            var frames = (int)Script.Number(count);
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            for (var frame = 0; frame < frames; frame++)
                 script.Frame();
-            script.Output.WriteLine((frames / watch.Elapsed.TotalSeconds).ToString("0", CultureInfo.InvariantCulture));
+            script.Output.WriteLine((frames / watch.Elapsed.TotalSeconds).ToString("0.0", CultureInfo.InvariantCulture));
         };
         script.Verbs["scene"] = (_, name) => script.Until(() => Scenes.Current == name, () => $"the scene is still {Scenes.Current}");
         script.Verbs["music"] = (_, name) =>

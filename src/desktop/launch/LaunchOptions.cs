@@ -5,6 +5,26 @@ public sealed record LaunchOptions
 {
     public const string Usage = "usage: play [--home DIR] [--size WxH] [--headless] [--seed N] [--script FILE [--account FILE] [--now TIME]]";
 
+    /// <summary>What <c>--help</c> prints: the usage, a sentence for each option, and how the game picks its language.</summary>
+    public static string HelpText => $"""
+        {Usage}
+
+        Starts Ravenmir in a window that fits the screen. Its saves, settings and log are kept in {new LaunchOptions().Home}.
+
+          --home DIR      Keeps the saves, the settings and the log in DIR instead, which is made if it is not there.
+          --size WxH      Opens the window W pixels wide and H high, such as 720x1280; one larger than the screen is fitted to it.
+          --headless      Plays with no window, for a script.
+          --seed N        Starts the game's chance from N, so that a script plays the same way each time.
+          --script FILE   Plays the steps in FILE, as a test does, and ends with 0 at their end or 1 at a step that fails.
+          --account FILE  Starts the script from the account in FILE in place of the content's starting account.
+          --now TIME      Starts the script on the date TIME, such as 2030-01-01T12:00:00Z, in place of the computer's clock.
+          --help          Prints this.
+
+        The language: a first start speaks Korean, Simplified or Traditional Chinese, Thai or Vietnamese when the system's language
+        (LC_ALL, or else LANG, such as LANG=ko_KR.UTF-8) is one of them, and English otherwise. Options, in the menu at the top left,
+        switch to any of the game's sixteen languages, and the choice is kept in the settings from then on.
+        """;
+
     /// <summary>Beyond this a side outgrows what displays and graphics drivers hold.</summary>
     private const int LargestSide = 8192;
 

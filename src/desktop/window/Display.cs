@@ -51,6 +51,8 @@ internal static unsafe class Display
         Raylib.SetWindowMinSize(SmallestSize.Width, SmallestSize.Height);
         if (size is null)
             FitMonitor();
+        else
+            KeepOnMonitor(width, height);
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
     }
@@ -63,6 +65,21 @@ internal static unsafe class Display
         var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(Across, Down) * unit) / 2;
         Raylib.SetWindowSize(Across * unit, Down * unit);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    /// <summary>A size asked for that the monitor cannot hold is shrunk, in its own proportions, to what it holds, and centred.</summary>
+    private static void KeepOnMonitor(int width, int height)
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = MathF.Min(room.X / width, room.Y * ShareOfMonitor / height);
+        if (scale >= 1 || room.X <= 0 || room.Y <= 0)
+            return;
+        var fitted = new Vector2(MathF.Max(SmallestSize.Width, MathF.Floor(width * scale)), MathF.Max(SmallestSize.Height, MathF.Floor(height * scale)));
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - fitted) / 2;
+        Raylib.SetWindowSize((int)fitted.X, (int)fitted.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Log.Info($"The window of {width}x{height} asked for is fitted to the screen at {fitted.X}x{fitted.Y}");
     }
 
     // The library goes on after failing to make a window, and crashes; its complaint is the last chance to leave in good order.

@@ -142,9 +142,11 @@ public sealed class WindowHost : IHost, IDisposable
     {
         if (Raylib.WindowShouldClose())
             World.Quit();
-        if (IsDrawing == (IsPutAway || Raylib.IsWindowMinimized()))
+        // A window that nobody can see, minimised or unmapped, draws as little as a minimised one.
+        if (IsDrawing == (IsPutAway || Raylib.IsWindowMinimized() || Sight.IsHidden(_watch.Elapsed.TotalSeconds)))
         {
             IsDrawing = !IsDrawing;
+            Log.Info(IsDrawing ? "The window shows again, and draws" : "Nobody can see the window, so it draws nothing until it shows");
             World.Broadcast<IPauseListener>(listener => listener.OnPause(!IsDrawing));
         }
         if (_options.TakesInput && _focused != Raylib.IsWindowFocused())

@@ -26,6 +26,17 @@ public sealed class LaunchOptionsTests
             Assert.EndsWith("\n" + LaunchOptions.Usage, Assert.IsType<LaunchException>(refusal).Message);
     }
 
+    /// <summary>The help gives every option of the usage a sentence of its own, each accepted as written, and says how the language is chosen.</summary>
+    [Fact]
+    public void TheHelpExplainsEachOptionInASentenceAndTheLanguage()
+    {
+        var options = System.Text.RegularExpressions.Regex.Matches(LaunchOptions.Usage, @"--[a-z]+").Select(match => match.Value).Append("--help").ToList();
+        var lines = LaunchOptions.HelpText.Split('\n');
+
+        Assert.All(options, option => Assert.Matches(@"^\s+" + option + @"( \S+)?\s{2,}[A-Z].*\.$", Assert.Single(lines, line => line.TrimStart().StartsWith(option + " ", StringComparison.Ordinal))));
+        Assert.Contains("LANG", LaunchOptions.HelpText);
+    }
+
     [Fact]
     public void AnEmptyHomeIsAMistakeInTheCommandLine() =>
         Assert.StartsWith("--home needs a folder.", Assert.Throws<LaunchException>(() => LaunchOptions.Parse(["--home", ""])).Message);

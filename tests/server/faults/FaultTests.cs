@@ -17,6 +17,9 @@ public sealed class FaultTests(ITestOutputHelper output)
 {
     /// <summary>Kills beyond those of the first round, which meets each kind of request once.</summary>
     private const int Kills = 8;
+
+    /// <summary>How many times the kills asked for may be made while none has yet fallen inside a request.</summary>
+    private const int MoreKills = 20;
     private const int Seed = 23;
     private const long Owner = 1;
 
@@ -46,7 +49,8 @@ public sealed class FaultTests(ITestOutputHelper output)
         var kept = Saves.Documents(server.Options.Home)[Owner];
         // A first round takes every kind of request in turn, each with its own mishap; random ones follow until the kills are done.
         var killed = 0;
-        for (; killed < kills || steps < Actions.Count; steps++)
+        // A kill on a busy machine may fall after the answer more often, so the kills go on until one has fallen inside a request.
+        for (; killed < kills || steps < Actions.Count || (cut == 0 && killed < kills * MoreKills); steps++)
         {
             // Each step starts from a fresh server, as the twin does, so both draw the same numbers.
             await server.Crash();

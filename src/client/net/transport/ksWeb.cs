@@ -55,6 +55,9 @@ public sealed class ksWeb : ksSingleton<ksWeb>
         _wo.Live?.Clear();
     }
 
+    /// <summary>Whether the packet is one of the polls, which are sent again at their intervals.</summary>
+    public bool IsPolling(ksWebPacket packet) => _polling_list.Exists(poll => poll._packet == packet);
+
     public bool IsFailedPacket() => _wo.Live is { HasFailedPacket: true };
 
     /// <summary>Whether a packet for the address waits its turn, is in flight, or waits to be sent again.</summary>

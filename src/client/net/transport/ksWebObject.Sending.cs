@@ -15,6 +15,11 @@ public sealed partial class ksWebObject
     private IEnumerator<Wait> C_Request(WebPacketInfo info, string body)
     {
         var url = info._packet.GetURL();
+
+        // The log names the path alone, as the server's address may move during a run. A request is one line, unless it goes wrong,
+        // and a poll none, so that a game left to fight on its own for days keeps a quiet log; what goes wrong is logged for polls too.
+        var named = new Uri(url).AbsolutePath;
+        var told = !ksWeb.Instance.IsPolling(info._packet);
         _send_pack = info._packet;
         ksWebPacket.WAIT_RESPONSE = true;
         if (info._show_indicate)
@@ -22,7 +27,11 @@ public sealed partial class ksWebObject
             CheckLoadingBar(true);
         }
 
-        Log.Info("==> Request : " + url);
+        if (told)
+        {
+            Log.Info("==> Request : " + named);
+        }
+
         if (ksWebHeader.p_header_ip_value.Length == 0)
         {
             yield return Wait.For(ksWebHeader.LookUpAddress());
@@ -33,8 +42,6 @@ public sealed partial class ksWebObject
         string? error;
         using (var post = Http.Post(url, Encoding.UTF8.GetBytes(upload), ksWebHeader.Headers))
         {
-            Log.Info("send compelete : " + url);
-
             // A status other than 200 is waited out like silence, so a server in trouble is not asked again at once.
             var deadline = Clock.RealTime + ReplyTimeOut / tryNumber;
 
@@ -44,7 +51,7 @@ public sealed partial class ksWebObject
             error = IsSettled(post) ? post.Error ?? ReadReply(info, post.Text) : "Time Out";
             if (post is { IsDone: true, Status: > 0 and not StatusOk })
             {
-                Log.Error($"{url} error : responseCode[{post.Status}] (resend count:{_re_send_count})");
+                Log.Error($"{named} error : responseCode[{post.Status}] (resend count:{_re_send_count})");
             }
         }
 
@@ -63,13 +70,12 @@ public sealed partial class ksWebObject
 
         if (error is null)
         {
-            Log.Info("<== response: " + url);
             Accept(info);
             yield break;
         }
 
         _fail_pack = info with { _show_indicate = true };
-        Log.Error($"{url} error : {error}(resend count:{_re_send_count})");
+        Log.Error($"{named} error : {error}(resend count:{_re_send_count})");
         if (_re_send_count >= AutomaticResends)
         {
             AskToRetry("GT_Network_Connect_Error_2", ksE_MESSAGE_BOX_TYPE.OK_CANCEL);

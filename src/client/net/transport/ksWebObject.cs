@@ -103,7 +103,7 @@ public sealed partial class ksWebObject : Component
         _re_send_count++;
         if (_fail_pack is { } failed)
         {
-            Log.Error($"{failed._packet.GetURL()} re send packet : count - {_re_send_count}");
+            Log.Error($"{new Uri(failed._packet.GetURL()).AbsolutePath} re send packet : count - {_re_send_count}");
             _fail_pack = null;
             Send(failed);
         }

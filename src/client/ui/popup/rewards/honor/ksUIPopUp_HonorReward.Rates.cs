@@ -22,13 +22,24 @@ public sealed partial class ksUIPopUp_HonorReward
 
     private static void ShowRate(Node slot, ksE_GOODS_TYPE kind, float bonus)
     {
-        static string Short(double amount) => ksGameText.GetNumberShort(BigInt.Truncate(amount));
-
         var plain = Honor.GetScondValue(kind) * TimeSpan.SecondsPerMinute;
-        var extra = plain * bonus;
         slot.Require<Sprite>("Icon").SpriteName = ksDataUtil.GetGoodsIcon(kind);
-        slot.Require<Label>("Label").Text = $"+{Short(plain + extra)}" + (bonus > 0 ? $"{BonusColor}({Short(extra)})[-]" : "");
+        slot.Require<Label>("Label").Text = RateLabel(plain, bonus);
         slot.GetOrAdd<SecondGoodsItem>().desc = RateTip(plain, bonus);
+    }
+
+    /// <summary>
+    /// A minute's income as the slot shows it, the bonus's share beside it: "+10.7", "+1.23K(123)". Under a thousand it keeps its tenths,
+    /// cut and never rounded, so that a rate of 10.7 is not read as 10 by a player who reckons what an hour away pays.
+    /// </summary>
+    public static string RateLabel(double plain, float bonus)
+    {
+        static string Paid(double amount) => amount < 1000
+            ? ksGameText.GetNumberPlain(Math.Floor((amount * 10) + 1e-6) / 10, 1)
+            : ksGameText.GetNumberShort(BigInt.Truncate(amount));
+
+        var extra = plain * bonus;
+        return $"+{Paid(plain + extra)}" + (bonus > 0 ? $"{BonusColor}({Paid(extra)})[-]" : "");
     }
 
     /// <summary>A minute's income to a tenth, the bonus's share beside it, in the language's words for a minute: "+99.0(+9.0)/min".</summary>
