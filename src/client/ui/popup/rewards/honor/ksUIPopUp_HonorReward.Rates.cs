@@ -27,7 +27,7 @@ public sealed partial class ksUIPopUp_HonorReward
         var plain = Honor.GetScondValue(kind) * TimeSpan.SecondsPerMinute;
         var extra = plain * bonus;
         slot.Require<Sprite>("Icon").SpriteName = ksDataUtil.GetGoodsIcon(kind);
-        slot.Require<Label>("Label").Text = $"+{Short(plain + extra)}" + (bonus > 0 ? $"{BonusColor}({Short(extra)})[-]" : "");
+        slot.Require<Label>("Label").Text = bonus > 0 ? ksGameText.WithCount($"+{Short(plain + extra)}{BonusColor}", Short(extra)) + "[-]" : $"+{Short(plain)}";
         slot.GetOrAdd<SecondGoodsItem>().desc = RateTip(plain, bonus);
     }
 
@@ -37,7 +37,7 @@ public sealed partial class ksUIPopUp_HonorReward
         static string Exact(double amount) => ksGameText.GetNumberDecimal(amount, 1);
 
         var extra = plain * bonus;
-        return ksGameText.Format("GT_Honor_Per_Minute", ("n", $"+{Exact(plain + extra)}" + (bonus > 0 ? $"{BonusColor}(+{Exact(extra)})[-]" : "")));
+        return ksGameText.Format("GT_Honor_Per_Minute", ("n", bonus > 0 ? ksGameText.WithCount($"+{Exact(plain + extra)}{BonusColor}", $"+{Exact(extra)}") + "[-]" : $"+{Exact(plain)}"));
     }
 }
 
