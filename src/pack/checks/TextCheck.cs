@@ -82,9 +82,10 @@ public static partial class TextCheck
     {
         foreach (var (key, line) in languages.Values.SelectMany(language => language.Texts))
         {
-            // A form of a count English writes alike for its kind (the Russian few) is held to the count's own English text.
+            // A language's own form of a word (the Russian few, a feminine grade) is held to the word's English text; a name's agreement has
+            // no placeholders to hold.
             if (!languages[Sources.English].Texts.TryGetValue(key, out var english)
-                && !(TextSet.CountOf(key) is { } count && languages[Sources.English].Texts.TryGetValue(count, out english)))
+                && !(TextSet.FormOf(key) is { } form && languages[Sources.English].Texts.TryGetValue(form, out english)))
                 yield return line.Place.Problem($"{key} has no English text");
             // A space alone may be meant, where English writes only marks: Thai parts a list with one.
             else if (line.Text.Trim().Length == 0 && (line.Text.Length == 0 ? english.Text.Trim().Length > 0 : english.Text.Any(char.IsLetterOrDigit)))

@@ -265,6 +265,21 @@ public class GameTextTests
             (new ksDataInfoContentsMileageShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 1 }.GetName(),
              new ksDataInfoContentsMileageShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 10 }.GetName())));
 
+    /// <summary>A grade's name beside a set's agrees with the set's name where the language's words agree, and stays as it is elsewhere.</summary>
+    [Theory]
+    [InlineData("FRA", "GT_Set_Tortoise", "Commune Brave Admirée Renommée Légendaire")]
+    [InlineData("FRA", "GT_Set_Orchard", "Commun Brave Admiré Renommé Légendaire")]
+    [InlineData("RUS", "GT_Set_Tortoise", "Обычная Храбрая Почитаемая Прославленная Легендарная")]
+    [InlineData("RUS", "GT_Set_Sun", "Обычное Храброе Почитаемое Прославленное Легендарное")]
+    [InlineData("RUS", "GT_Set_Briar", "Обычные Храбрые Почитаемые Прославленные Легендарные")]
+    [InlineData("RUS", "GT_Set_Orchard", "Обычный Храбрый Почитаемый Прославленный Легендарный")]
+    [InlineData("ENG", "GT_Set_Tortoise", "Common Brave Admired Storied Legendary")]
+    public void AGradeAgreesWithTheSetItNames(string language, string set, string names) =>
+        BuiltPack.InLanguage(language, () => Assert.Equal(
+            names,
+            string.Join(' ', new[] { ksE_GRADE.C, ksE_GRADE.B, ksE_GRADE.A, ksE_GRADE.SS, ksE_GRADE.SSS }
+                .Select(grade => ksDataUtil.GetGradeName(grade, false, ksGameText.AgreementOf(set))))));
+
     /// <summary>The soul stones a reset pays back are worded for their number, beside experience and gold, which are not counted.</summary>
     [Theory]
     [InlineData("FRA", 1, "Au total : 7 EXP, 1 pierre d'âme et 9 or.")]
