@@ -35,8 +35,9 @@ internal sealed class ShapedText
 
     public char CharacterOf(int glyph) => Characters[Glyphs[glyph].Character];
 
-    /// <param name="spaceWidening">Ems added to every space: what the outlines of the letters on either side take from its gap, so that
-    /// a narrow space between the groups of a number ("2 700") still shows in outlined text.</param>
+    /// <param name="spaceWidening">Ems added to every narrow space: what the outlines of the letters on either side take from its gap, so
+    /// that the narrow space between the groups of a number ("2 700") still shows in outlined text. A word space is wide enough to
+    /// keep a gap under outlines, and stays as it is.</param>
     public void Set(string text, bool bold, bool readTags, float spaceWidening = 0)
     {
         Characters.Clear();
@@ -58,7 +59,8 @@ internal sealed class ShapedText
     {
         for (var i = 0; i < Glyphs.Count; i++)
         {
-            if (char.GetUnicodeCategory(Characters[Glyphs[i].Character]) == UnicodeCategory.SpaceSeparator)
+            if (Characters[Glyphs[i].Character] is var character && character is not (' ' or '\u00A0' or '\u3000')
+                && char.GetUnicodeCategory(character) == UnicodeCategory.SpaceSeparator)
                 Glyphs[i] = Glyphs[i] with { Advance = Glyphs[i].Advance + ems };
         }
     }

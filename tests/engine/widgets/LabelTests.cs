@@ -233,13 +233,14 @@ public sealed class LabelTests : WidgetTest
     }
 
     /// <summary>
-    /// Outlines grow each letter into the gaps beside it, so an outlined text widens its spaces by as much: the narrow space that groups
-    /// a French number still parts "2 700", and a number without one is as wide as before.
+    /// Outlines grow each letter into the gaps beside it, so an outlined text widens its narrow spaces by as much: the narrow space that
+    /// groups a French number still parts "2 700"; a word space, wide enough to keep its gap, and a number without a space stay as wide.
     /// </summary>
     [Theory]
     [InlineData("2\u202F700", 6)]
-    [InlineData("2\u00A0700", 6)]
-    [InlineData("Niv. 5 max", 12)]
+    [InlineData("5\u2009%", 6)]
+    [InlineData("2\u00A0700", 0)]
+    [InlineData("Niv. 5 max", 0)]
     [InlineData("2700", 0)]
     public void AnOutlinedTextKeepsTheGapsOfItsSpaces(string text, float wider)
     {

@@ -13,7 +13,7 @@ public sealed partial class Label
 
     private static readonly Dictionary<int, string> s_emoticonNames = [];
 
-    /// <summary>The width of the outline around each letter. It grows into the gaps between words, which widen by as much.</summary>
+    /// <summary>The width of the outline around each letter. It grows into the narrow gaps between a number's groups, which widen by as much.</summary>
     [Setting]
     public float Outline { get; set => Reshape(ref field, value); }
 
