@@ -262,8 +262,8 @@ public class GameTextTests
     public void AShopRowsNameCountsWhatItSells(string language, string key, ksE_SHOP_SELL_TYPE sells, string one, string ten) =>
         BuiltPack.InLanguage(language, () => Assert.Equal(
             (one, ten),
-            (new ksDataInfoContentsMileageShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 1 }.GetName(),
-             new ksDataInfoContentsMileageShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 10 }.GetName())));
+            (new ksDataInfoShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 1 }.GetName(),
+             new ksDataInfoShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 10 }.GetName())));
 
     /// <summary>A grade's name beside a set's agrees with the set's name where the language's words agree, and stays as it is elsewhere.</summary>
     [Theory]
