@@ -134,7 +134,7 @@ public class GameTextTests
     [InlineData("ESP", "5 d 11 h", "2 h", "1 d 11:59:50")]
     [InlineData("FRA", "5 j 11 h", "2 h", "1 j 11:59:50")]
     [InlineData("ITA", "5 g 11 h", "2 h", "1 g 11:59:50")]
-    [InlineData("RUS", "5 д 11 ч", "2 ч", "1 д 11:59:50")]
+    [InlineData("RUS", "5 дн. 11 ч", "2 ч", "1 дн. 11:59:50")]
     [InlineData("SWE", "5 d 11 h", "2 h", "1 d 11:59:50")]
     [InlineData("TUR", "5 g 11 sa", "2 sa", "1 g 11:59:50")]
     [InlineData("IDN", "5 hari 11 jam", "2 jam", "1 hari 11:59:50")]
