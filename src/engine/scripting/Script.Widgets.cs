@@ -76,7 +76,7 @@ public sealed partial class Script
     private static Node Require(string target) => Targets.Find(target) ?? throw new ScriptFailure($"{target} does not show");
 
     private void UntilShown(string target, string text) => Until(
-        () => Targets.Find(target) is { } node && (text == "" || Targets.TextOf(node).Contains(text, StringComparison.Ordinal)),
+        () => Targets.Find(target) is { } node && (text == "" || Targets.TextOf(node).Contains(Targets.Spaced(text), StringComparison.Ordinal)),
         () => Targets.Find(target) is { } node ? $"{target} reads '{Targets.TextOf(node)}'" : $"{target} does not show");
 
     private void Hold(string target, float seconds)

@@ -133,7 +133,10 @@ public static class Targets
 
     // A script reads a label as a person does: a space that keeps its words on one line is a space like any other.
     private static string OwnText(Node node) =>
-        node.Get<Label>() is { IsRunning: true } label ? label.PlainText.ReplaceLineEndings(" ").Replace('\u00A0', ' ').Replace('\u202F', ' ') : "";
+        node.Get<Label>() is { IsRunning: true } label ? Spaced(label.PlainText) : "";
+
+    /// <summary>A text with its line ends and no-break spaces written as plain spaces, as a script reads and writes it.</summary>
+    internal static string Spaced(string text) => text.ReplaceLineEndings(" ").Replace('\u00A0', ' ').Replace('\u202F', ' ');
 
     private static Node? FindAmong(IReadOnlyList<Node> nodes, string name, ref int match)
     {

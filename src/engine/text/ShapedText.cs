@@ -35,7 +35,10 @@ internal sealed class ShapedText
 
     public char CharacterOf(int glyph) => Characters[Glyphs[glyph].Character];
 
-    public void Set(string text, bool bold, bool readTags)
+    /// <param name="spaceWidening">Ems added to every narrow space: what the outlines of the letters on either side take from its gap, so
+    /// that the narrow space between the groups of a number ("2 700") still shows in outlined text. A word space is wide enough to
+    /// keep a gap under outlines, and stays as it is.</param>
+    public void Set(string text, bool bold, bool readTags, float spaceWidening = 0)
     {
         Characters.Clear();
         Colors.Clear();
@@ -47,7 +50,19 @@ internal sealed class ShapedText
         while (Colors.Count < Characters.Count)
             Colors.Add(null);
         Shape(CollectionsMarshal.AsSpan(Characters), bold);
+        if (spaceWidening > 0)
+            WidenSpaces(spaceWidening);
         _isBroken = false;
+    }
+
+    private void WidenSpaces(float ems)
+    {
+        for (var i = 0; i < Glyphs.Count; i++)
+        {
+            if (Characters[Glyphs[i].Character] is var character && character is not (' ' or '\u00A0' or '\u3000')
+                && char.GetUnicodeCategory(character) == UnicodeCategory.SpaceSeparator)
+                Glyphs[i] = Glyphs[i] with { Advance = Glyphs[i].Advance + ems };
+        }
     }
 
     private void Shape(ReadOnlySpan<char> text, bool bold)

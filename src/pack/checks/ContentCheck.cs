@@ -19,7 +19,7 @@ public static class ContentCheck
             return [Problem.From(error)];
         }
 
-        List<Problem> problems = [.. pack.Sources.Problems, .. new TableCheck(pack).Run(), .. TextCheck.Run(pack.Sources), .. GlossaryCheck.Run(pack.Sources)];
+        List<Problem> problems = [.. pack.Sources.Problems, .. new TableCheck(pack).Run(), .. TextCheck.Run(pack.Sources), .. GlossaryCheck.Run(pack.Sources), .. CountCheck.Run(pack.Sources)];
 
         // The loaders would only repeat, in vaguer words, what is already known of a line.
         var known = problems.Where(problem => !problem.IsWarning).Select(problem => problem.Place).ToHashSet();

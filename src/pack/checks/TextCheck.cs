@@ -82,7 +82,10 @@ public static partial class TextCheck
     {
         foreach (var (key, line) in languages.Values.SelectMany(language => language.Texts))
         {
-            if (!languages[Sources.English].Texts.TryGetValue(key, out var english))
+            // A language's own form of a word (the Russian few, a feminine grade) is held to the word's English text; a name's agreement has
+            // no placeholders to hold.
+            if (!languages[Sources.English].Texts.TryGetValue(key, out var english)
+                && !(TextSet.FormOf(key) is { } form && languages[Sources.English].Texts.TryGetValue(form, out english)))
                 yield return line.Place.Problem($"{key} has no English text");
             // A space alone may be meant, where English writes only marks: Thai parts a list with one.
             else if (line.Text.Trim().Length == 0 && (line.Text.Length == 0 ? english.Text.Trim().Length > 0 : english.Text.Any(char.IsLetterOrDigit)))
@@ -96,7 +99,7 @@ public static partial class TextCheck
     {
         foreach (var language in HeldComplete.Where(language => language != Sources.English && languages.ContainsKey(language)))
         {
-            foreach (var (key, english) in languages[Sources.English].Texts.Where(pair => !languages[language].Texts.ContainsKey(pair.Key) && !TextSet.IsCountForOne(pair.Key)))
+            foreach (var (key, english) in languages[Sources.English].Texts.Where(pair => !languages[language].Texts.ContainsKey(pair.Key) && !TextSet.IsCountForm(pair.Key)))
                 yield return new Place(InLanguage(english.Place.File, language), english.Place.Line).Problem($"{key} has no {language} text");
         }
     }

@@ -44,22 +44,23 @@ public sealed partial class ksGameText
     }
 
     /// <summary>
-    /// A count with its word, as the language writes that many: "1 combo", "4 combos". The text of <paramref name="key"/> + "_One"
-    /// stands for exactly one and the text of the key for every other count; a language whose word does not change writes both alike,
-    /// or leaves the one out, and is never given another language's word for it.
+    /// A count with its word, as the language writes that many: "1 combo", "4 combos"; "1 камень", "3 камня", "5 камней". The key's
+    /// text with the suffix of the number's kind (<see cref="CountKey"/>) stands for the kinds the language writes apart, and the text of
+    /// the key for every other; a language whose word does not change leaves the forms out, and is never given another language's.
+    /// The count fills <paramref name="name"/>, the other fills the rest of the text.
     /// </summary>
-    public static string FormatCount(string key, long count) =>
-        Format(count == 1 && IsHasText(key + OneSuffix) ? key + OneSuffix : key, ("n", GetNumberLong(count)));
+    public static string FormatCount(string key, BigInt count, string name = "n", params (string Name, string? Value)[] fills) =>
+        FormatCount(key, count, GetNumberLong(count), name, fills);
+
+    /// <summary>A count with its word where the number is written otherwise than in full: "1.20K carats" is worded for 1,200.</summary>
+    public static string FormatCount(string key, BigInt count, string written, string name, params (string Name, string? Value)[] fills) =>
+        Format(CountKey(key, count), [(name, written), .. fills]);
 
     /// <summary>
     /// The word of a count without its number, for a number drawn apart beside it: "combo" for 1 and "combos" for 4 in English, "combo"
     /// for both in Italian, "コンボ" in Japanese.
     /// </summary>
-    public static string CountWord(string key, long count) =>
-        Format(count == 1 && IsHasText(key + OneSuffix) ? key + OneSuffix : key, ("n", "")).Trim();
-
-    /// <summary>The end of the key of a count's text for exactly one, which each language writes for itself or leaves out.</summary>
-    public const string OneSuffix = "_One";
+    public static string CountWord(string key, BigInt count) => Format(CountKey(key, count), ("n", "")).Trim();
 
     /// <summary>Items of a list in one text, parted as the language parts them: "a, b" in English, "a、b" in Japanese, "a b" in Thai.</summary>
     public static string JoinList(IEnumerable<string> items) => string.Join(GetText("GT_List_Separator"), items);

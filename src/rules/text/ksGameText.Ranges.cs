@@ -13,7 +13,10 @@ public sealed partial class ksGameText
     public static string GetRangeFrom(string from) =>
         IsHasText("GT_Range_From") ? Format("GT_Range_From", ("From", from)) : from + RangeMark;
 
-    /// <summary>A word with the count that belongs to it, "Reset(2/2)", spaced where the language spaces it: "Reiniciar (2/2)".</summary>
+    /// <summary>
+    /// A word or a figure with the count or the aside that belongs to it, "Reset(2/2)", "+493(44)", spaced and bracketed where the language
+    /// spaces and brackets it: "Reiniciar (2/2)", "+493 (44)", "重置（2/2）".
+    /// </summary>
     public static string WithCount(string word, string count) =>
         IsHasText("GT_Word_Count") ? Format("GT_Word_Count", ("Word", word), ("Count", count)) : $"{word} ({count})";
 }

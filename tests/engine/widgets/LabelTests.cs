@@ -232,5 +232,24 @@ public sealed class LabelTests : WidgetTest
         Assert.Equal((1, 0), (ends, Get<Label>("A").VisibleLength));
     }
 
+    /// <summary>
+    /// Outlines grow each letter into the gaps beside it, so an outlined text widens its narrow spaces by as much: the narrow space that
+    /// groups a French number still parts "2 700"; a word space, wide enough to keep its gap, and a number without a space stay as wide.
+    /// </summary>
+    [Theory]
+    [InlineData("2\u202F700", 6)]
+    [InlineData("5\u2009%", 6)]
+    [InlineData("2\u00A0700", 0)]
+    [InlineData("Niv. 5 max", 0)]
+    [InlineData("2700", 0)]
+    public void AnOutlinedTextKeepsTheGapsOfItsSpaces(string text, float wider)
+    {
+        text = System.Text.RegularExpressions.Regex.Unescape(text);
+        var plain = Make(text).TextSize.X;
+        var outlined = Make(text);
+        outlined.Outline = 3;
+        Assert.Equal(plain + wider, outlined.TextSize.X, 1f);
+    }
+
     private Label Make(string text, Vector2 size = default) => new Node("Label", Root).Add<Label>(label => (label.Text, label.Size) = (text, size));
 }

@@ -54,7 +54,7 @@ public sealed class PointerTests : WidgetTest
         AssertFails("gone Lid", "still shows");
         AssertFails("type a", "no text input");
         Assert.Equal("", Heard);
-        Play("until Lid two words\ngone Lid/Under\ntap Screen/Left|Twin#2/Caption\ntree Twin");
+        Play("until Lid two words\nuntil Lid two\u00A0words\ngone Lid/Under\ntap Screen/Left|Twin#2/Caption\ntree Twin");
         Assert.Equal(("click:Twin", "Twin  (0, -300) 100x100  hit"), (Heard, Printed));
     }
 

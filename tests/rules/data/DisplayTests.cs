@@ -120,7 +120,8 @@ public sealed class DisplayTests : LoggingTest
     [Theory]
     [InlineData("ENG", "Lv.7", "01\u00A0Day\u00A002:03:04")]
     [InlineData("KOR", "Lv.7", "1일\u00A002:03:04")]
-    [InlineData("RUS", "Ур.7", "1\u00A0д\u00A002:03:04")]
+    [InlineData("RUS", "Ур.7", "1\u00A0дн.\u00A002:03:04")]
+    [InlineData("FRA", "Niv.\u00A07", "1\u00A0j\u00A002:03:04")]
     public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock)
     {
         BuiltPack.LoadTexts(language);

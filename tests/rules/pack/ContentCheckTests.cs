@@ -177,4 +177,35 @@ public sealed class ContentCheckTests
             ["content/texts/VNM/a.tsv:1 \"khe nứt\" is one of the VNM kept words: write it with a plain space, which the list keeps"],
             ContentCheck.Run(content.FullName).Where(problem => problem.Message.Contains("kept words", StringComparison.Ordinal)).Select(problem => $"{problem.Place} {problem.Message}"));
     }
+
+    /// <summary>
+    /// A number before a word the language counts takes the word's form for that number: a number written out stands before its own
+    /// form, and a number filled in comes from a count with every form of the language, each with its own word.
+    /// </summary>
+    [Fact]
+    public void ANumberBeforeACountedWordTakesTheWordsFormForIt()
+    {
+        using var content = new ContentFolder().With("texts/start/ENG.tsv", "GT_OK\tOK")
+            .With("texts/ENG/glossary.md", $"{CountCheck.Heading}\n- 1 soul stone, 2 soul stones\n\n## Style\n- 1 stone, 2 stones is no counted word here")
+            .With("texts/ENG/a.tsv", "GT_Loose\tFound {n} soul stones!\nGT_Shop\t10 Soul Stone\nGT_Sold\t1 soul stone\nGT_Count_One\t{n} soul stones\nGT_Count\t{n} soul stones\nGT_Left\t{n} stones")
+            .With("texts/FRA/glossary.md", $"{CountCheck.Heading}\n- 1 pierre d'âme, 2 pierres d'âme\n- 1 pièce")
+            .With("texts/FRA/a.tsv", "GT_Loose\t{n} pierres d'âme trouvées !\nGT_Shop\t0 pierre d'âme\nGT_Count\t{n} pierres d'âme")
+            .With("texts/RUS/glossary.md", $"{CountCheck.Heading}\n- 1 камень души, 2 камня души, 5 камней души")
+            .With("texts/RUS/a.tsv", "GT_Loose\tНайдено камней души: {n}!\nGT_Shop\t21 камней души\nGT_Sold\t22 камня души\nGT_Count_One\t{n} камень души\nGT_Count_Few\t{n} камней души\nGT_Count\t{n} камня души");
+
+        Assert.Equal(
+            [
+                "content/texts/ENG/a.tsv:1 GT_Loose puts {n} before \"soul stones\", which ENG writes by its number (1 soul stone, 2 soul stones): give it its forms (GT_Loose_One) or name the count after a colon",
+                "content/texts/ENG/a.tsv:2 GT_Shop writes \"10 Soul Stone\", where ENG writes \"soul stones\" for that number",
+                "content/texts/ENG/a.tsv:4 GT_Count_One writes \"{n} soul stones\", where ENG writes \"soul stone\" for its number",
+                "content/texts/FRA/a.tsv:1 GT_Loose puts {n} before \"pierres d'âme\", which FRA writes by its number (1 pierre d'âme, 2 pierres d'âme): give it its forms (GT_Loose_One) or name the count after a colon",
+                "content/texts/FRA/a.tsv:3 GT_Count counts {n} before \"pierres d'âme\" but FRA has no GT_Count_One",
+                "content/texts/FRA/glossary.md:3 the counted word \"pièce\" has no form for Other numbers in FRA",
+                "content/texts/RUS/a.tsv:2 GT_Shop writes \"21 камней души\", where RUS writes \"камень души\" for that number",
+                "content/texts/RUS/a.tsv:5 GT_Count_Few writes \"{n} камней души\", where RUS writes \"камня души\" for its number",
+                "content/texts/RUS/a.tsv:6 GT_Count writes \"{n} камня души\", where RUS writes \"камней души\" for its number",
+            ],
+            ContentCheck.Run(content.FullName).Where(problem => !problem.IsWarning && (problem.Message.Contains("number", StringComparison.Ordinal) || problem.Message.Contains("counts", StringComparison.Ordinal)))
+                .Select(problem => $"{problem.Place} {problem.Message}"));
+    }
 }

@@ -134,7 +134,7 @@ public class GameTextTests
     [InlineData("ESP", "5 d 11 h", "2 h", "1 d 11:59:50")]
     [InlineData("FRA", "5 j 11 h", "2 h", "1 j 11:59:50")]
     [InlineData("ITA", "5 g 11 h", "2 h", "1 g 11:59:50")]
-    [InlineData("RUS", "5 д 11 ч", "2 ч", "1 д 11:59:50")]
+    [InlineData("RUS", "5 дн. 11 ч", "2 ч", "1 дн. 11:59:50")]
     [InlineData("SWE", "5 d 11 h", "2 h", "1 d 11:59:50")]
     [InlineData("TUR", "5 g 11 sa", "2 sa", "1 g 11:59:50")]
     [InlineData("IDN", "5 hari 11 jam", "2 jam", "1 hari 11:59:50")]
@@ -212,6 +212,83 @@ public class GameTextTests
         BuiltPack.InLanguage(language, () => Assert.Equal(
             (one, four, many),
             (ksGameText.FormatCount(key, 1), ksGameText.FormatCount(key, 4), ksGameText.FormatCount(key, 1200))));
+
+    /// <summary>
+    /// Each language sorts a whole number by one rule: French and Brazilian Portuguese count 0 as one, English not; Russian takes 1 and
+    /// 21 as one, 2 to 4 and 22 to 24 as few, 11 to 14 and 111 as many; Japanese and Chinese write every number alike.
+    /// </summary>
+    [Theory]
+    [InlineData("ENG", "0:Other 1:One 2:Other 11:Other 21:Other 101:Other")]
+    [InlineData("DEU", "0:Other 1:One 2:Other 21:Other")]
+    [InlineData("FRA", "0:One 1:One 2:Other 21:Other 100:Other 101:Other")]
+    [InlineData("PRT", "0:One 1:One 2:Other")]
+    [InlineData("RUS", "0:Many 1:One 2:Few 4:Few 5:Many 11:Many 12:Many 14:Many 21:One 22:Few 25:Many 101:One 111:Many 112:Many 1021:One 1000000000000000000002:Few")]
+    [InlineData("JPN", "0:Other 1:Other 2:Other")]
+    [InlineData("TWN", "1:Other 21:Other")]
+    public void EachLanguageSortsANumberByItsOneRule(string language, string cases)
+    {
+        var type = ksGameServiceType.GetLanguageType(language);
+        var rows = cases.Split(' ').Select(row => row.Split(':'));
+        Assert.Equal(rows.Select(row => row[1]), rows.Select(row => ksGameText.PluralOf(type, BigInt.Parse(row[0])).ToString()));
+    }
+
+    /// <summary>
+    /// Every number the game fills in before a noun takes the language's form for it: the shop's draws, the dismantle popup's pick count,
+    /// the soul stones found and paid back, the VIP points still to earn.
+    /// </summary>
+    [Theory]
+    [InlineData("ENG", "GT_Shop_Hero_Draw", "Count", "1:1 Hero Summon|10:10 Hero Summons")]
+    [InlineData("ENG", "GT_Shop_Item_Draw", "Count", "1:1 Equipment Box|10:10 Equipment Boxes")]
+    [InlineData("FRA", "GT_Dismantle_Item_Parts_Count", "n", "0:0 choisi|1:1 choisi|2:2 choisis|50:50 choisis")]
+    [InlineData("FRA", "GT_System_Drop_ItemPoint", "n", "1:1 pièce trouvée !|1200:1\u202F200 pièces trouvées !")]
+    [InlineData("FRA", "GT_VIP_Need_Point", "0", "0:Encore 0 point VIP jusqu'au niveau suivant|3:Encore 3 points VIP jusqu'au niveau suivant")]
+    [InlineData("RUS", "GT_VIP_Need_Point", "0", "1:До следующего уровня ещё 1 очко VIP|3:До следующего уровня ещё 3 очка VIP|5:До следующего уровня ещё 5 очков VIP|11:До следующего уровня ещё 11 очков VIP|21:До следующего уровня ещё 21 очко VIP|24:До следующего уровня ещё 24 очка VIP")]
+    [InlineData("ITA", "GT_System_Drop_SoulPoint", "n", "1:Trovata 1 pietra dell'anima!|2:Trovate 2 pietre dell'anima!")]
+    public void ANumberFilledBeforeANounTakesTheLanguagesFormForIt(string language, string key, string name, string cases) =>
+        BuiltPack.InLanguage(language, () =>
+        {
+            var rows = cases.Split('|').Select(row => row.Split(':', 2)).ToList();
+            Assert.Equal(
+                rows.Select(row => System.Text.RegularExpressions.Regex.Unescape(row[1])),
+                rows.Select(row => ksGameText.FormatCount(key, BigInt.Parse(row[0]), name)));
+        });
+
+    /// <summary>A shop row's name counts what it sells: one summon or ten, one carat or thirty.</summary>
+    [Theory]
+    [InlineData("ENG", "GT_Shop_Hero_Draw", ksE_SHOP_SELL_TYPE.None, "1 Hero Summon", "10 Hero Summons")]
+    [InlineData("ENG", "GT_Shop_Carat_Gift", ksE_SHOP_SELL_TYPE.Carat, "1 Carat", "10 Carats")]
+    [InlineData("FRA", "GT_Shop_Carat_Advert", ksE_SHOP_SELL_TYPE.Carat, "1 carat", "10 carats")]
+    [InlineData("ESP", "GT_MileageShop_SoulPoint", ksE_SHOP_SELL_TYPE.None, "1 piedra de alma", "10 piedras de alma")]
+    public void AShopRowsNameCountsWhatItSells(string language, string key, ksE_SHOP_SELL_TYPE sells, string one, string ten) =>
+        BuiltPack.InLanguage(language, () => Assert.Equal(
+            (one, ten),
+            (new ksDataInfoShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 1 }.GetName(),
+             new ksDataInfoShop { _name_key = key, _name = ksGameText.GetText(key), _sell_type = sells, _sell_count = 10 }.GetName())));
+
+    /// <summary>A grade's name beside a set's agrees with the set's name where the language's words agree, and stays as it is elsewhere.</summary>
+    [Theory]
+    [InlineData("FRA", "GT_Set_Tortoise", "Commune Brave Admirée Renommée Légendaire")]
+    [InlineData("FRA", "GT_Set_Orchard", "Commun Brave Admiré Renommé Légendaire")]
+    [InlineData("RUS", "GT_Set_Tortoise", "Обычная Храбрая Почитаемая Прославленная Легендарная")]
+    [InlineData("RUS", "GT_Set_Sun", "Обычное Храброе Почитаемое Прославленное Легендарное")]
+    [InlineData("RUS", "GT_Set_Briar", "Обычные Храбрые Почитаемые Прославленные Легендарные")]
+    [InlineData("RUS", "GT_Set_Orchard", "Обычный Храбрый Почитаемый Прославленный Легендарный")]
+    [InlineData("ENG", "GT_Set_Tortoise", "Common Brave Admired Storied Legendary")]
+    public void AGradeAgreesWithTheSetItNames(string language, string set, string names) =>
+        BuiltPack.InLanguage(language, () => Assert.Equal(
+            names,
+            string.Join(' ', new[] { ksE_GRADE.C, ksE_GRADE.B, ksE_GRADE.A, ksE_GRADE.SS, ksE_GRADE.SSS }
+                .Select(grade => ksDataUtil.GetGradeName(grade, false, ksGameText.AgreementOf(set))))));
+
+    /// <summary>The soul stones a reset pays back are worded for their number, beside experience and gold, which are not counted.</summary>
+    [Theory]
+    [InlineData("FRA", 1, "Au total : 7 EXP, 1 pierre d'âme et 9 or.")]
+    [InlineData("RUS", 22, "Всего: 7 опыта, 22 камня души и 9 золота.")]
+    [InlineData("RUS", 25, "Всего: 7 опыта, 25 камней души и 9 золота.")]
+    [InlineData("ENG", 1, "In all: 7 exp, 1 soul stone and 9 gold.")]
+    public void ARefundWordsItsSoulStonesForTheirNumber(string language, int soul, string start) =>
+        BuiltPack.InLanguage(language, () => Assert.StartsWith(
+            start, ksGameText.FormatCount("GT_ExpBack_Amounts", soul, "soul", ("exp", "7"), ("gold", "9")), StringComparison.Ordinal));
 
     /// <summary>A count's word beside a number drawn apart (the crack map's combo badges) is the word the language writes for that many.</summary>
     [Theory]

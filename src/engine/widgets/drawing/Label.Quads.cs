@@ -13,9 +13,9 @@ public sealed partial class Label
 
     private static readonly Dictionary<int, string> s_emoticonNames = [];
 
-    /// <summary>The width of the outline around each letter.</summary>
+    /// <summary>The width of the outline around each letter. It grows into the narrow gaps between a number's groups, which widen by as much.</summary>
     [Setting]
-    public float Outline { get; set => Restyle(ref field, value); }
+    public float Outline { get; set => Reshape(ref field, value); }
 
     [Setting]
     public Color OutlineColor { get; set => Restyle(ref field, value); } = Color.Hex("12142B");

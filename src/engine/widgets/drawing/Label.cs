@@ -136,7 +136,7 @@ public sealed partial class Label : Graphic
             var box = GivenSize;
             box.X = box.X > 0 ? box.X : MaxWidth;
             if (!_shaped)
-                _layout.Text.Set(Text, Bold, Tags);
+                _layout.Text.Set(Text, Bold, Tags, 2 * Outline / _font);
             if (!_shaped || _fittedTo != box)
                 _layout.Fit(_font, box, Lines, LineHeight);
             (_shaped, _fittedTo) = (true, box);

@@ -80,7 +80,9 @@ public static partial class ksDataUtil
     /// <summary>The grade's letters, the same in every language.</summary>
     public static string GetGradeString(ksE_GRADE grade, bool color) => InGradeColor(grade, grade.ToString(), color);
 
-    public static string GetGradeName(ksE_GRADE grade, bool color) => InGradeColor(grade, Text($"GT_Grade_{grade}"), color);
+    /// <param name="agreement">How the name the grade stands beside agrees: a French tortue is "Admirée", a Russian черепаха "Почитаемая".</param>
+    public static string GetGradeName(ksE_GRADE grade, bool color, ksE_AGREEMENT agreement = ksE_AGREEMENT.Masculine) =>
+        InGradeColor(grade, Text(ksGameText.AgreedKey($"GT_Grade_{grade}", agreement)), color);
 
     /// <summary>The colour is left open, so that it runs on into whatever the caller adds.</summary>
     public static string GetHeroName(string h_name, ksE_GRADE grade, int level) => GetGradeColorString(grade) + LevelPrefix(level) + h_name;

@@ -12,8 +12,8 @@ public static partial class ksDataUtil
         string? refusal = name.Length switch
         {
             0 => Text("GT_Not_Make_Nickname"),
-            < ksE_CONST.MIN_NICKNAME_SIZE => ksGameText.Format("GT_Nick_Name_Min", ("n", $"{ksE_CONST.MIN_NICKNAME_SIZE}")),
-            > ksE_CONST.MAX_NICKNAME_SIZE => ksGameText.Format("GT_Name_Length_Over", ("n", $"{ksE_CONST.MAX_NICKNAME_SIZE}")),
+            < ksE_CONST.MIN_NICKNAME_SIZE => ksGameText.FormatCount("GT_Nick_Name_Min", ksE_CONST.MIN_NICKNAME_SIZE),
+            > ksE_CONST.MAX_NICKNAME_SIZE => ksGameText.FormatCount("GT_Name_Length_Over", ksE_CONST.MAX_NICKNAME_SIZE),
             _ => ksGameText.CheckFilterName(name) && canDraw(name) ? null : Text("GT_Name_Not_Use"),
         };
         s_error = refusal ?? "";

@@ -53,9 +53,11 @@ public sealed class ksDataInfoSetItemSkill : ksDataInfoBase
     {
         if (IsSkill)
             return Skill?.GetDescWithOutTitleSetSkill((int)ksE_GRADE.SSS, new(), 0, 0) ?? "";
-        return ksGameText.Format(
+        return ksGameText.FormatCount(
             "GT_SetSkill_Desc2_" + _type,
-            ("l1", ksGameText.GetNumberShort(min)),
+            min,
+            ksGameText.GetNumberShort(min),
+            "l1",
             ("l2", ksGameText.GetNumberShort(max)),
             ("a", GetValueString(min, item_grade, 1)),
             ("b", GetValueString(max, item_grade, 1)));

@@ -20,13 +20,17 @@ public abstract class ShopProduct : ksDataInfoBase
 
     public override string GetName() => _sell_type switch
     {
-        ksE_SHOP_SELL_TYPE.Carat => ksGameText.Fill(_name, ("Count", ksGameText.GetNumberLong(_sell_count))),
+        ksE_SHOP_SELL_TYPE.Carat => NameWithCount(_sell_count, ksGameText.GetNumberLong(_sell_count)),
         ksE_SHOP_SELL_TYPE.HonorLvPerExp => NameOfIncome(ksE_GOODS_TYPE.ExpPoint),
         ksE_SHOP_SELL_TYPE.HonorLvPerGold => NameOfIncome(ksE_GOODS_TYPE.Gold),
         _ => NameWithCount(_sell_count),
     };
 
-    protected string NameWithCount(BigInt count) => ksGameText.Fill(_name, ("Count", ksGameText.GetNumberShort(count)));
+    protected string NameWithCount(BigInt count) => NameWithCount(count, ksGameText.GetNumberShort(count));
+
+    /// <summary>The row's name worded for the count it sells, where the name counts its goods ("1 Hero Summon", "10 Hero Summons").</summary>
+    public string NameWithCount(BigInt count, string written, params (string Name, string? Value)[] fills) =>
+        _name_key.Length > 0 ? ksGameText.FormatCount(_name_key, count, written, "Count", fills) : ksGameText.Fill(_name, [("Count", written), .. fills]);
 
     protected override void Read(SheetRow row)
     {
@@ -42,10 +46,11 @@ public abstract class ShopProduct : ksDataInfoBase
         _name_key = row.Trans("Name");
     }
 
-    private string NameOfIncome(ksE_GOODS_TYPE goods) => ksGameText.Fill(
-        _name,
-        ("Count", ksGameText.GetNumberShort(BigInt.Truncate(HonorIncome(goods) * _sell_count))),
-        ("Time", ksGameText.GetTimeString(_sell_count / SecondsPerHour * SecondsPerHour, 2, true)));
+    private string NameOfIncome(ksE_GOODS_TYPE goods)
+    {
+        var count = BigInt.Truncate(HonorIncome(goods) * _sell_count);
+        return NameWithCount(count, ksGameText.GetNumberShort(count), ("Time", ksGameText.GetTimeString(_sell_count / SecondsPerHour * SecondsPerHour, 2, true)));
+    }
 }
 
 public sealed class ksDataInfoContentsMileageShop : ShopProduct;

@@ -21,7 +21,7 @@ public partial class ksDataInfoRewardPackage
             ksE_REWARD_TYPE.Item => DescribeGrades(GetMinMaxItemGrade(lines), "GT_RewardDesc_Item", "GT_RewardDesc_ItemOtherGrade"),
             ksE_REWARD_TYPE.Hero => DescribeGrades(GetMinMaxCharGrade(lines), "GT_RewardDesc_Hero", "GT_RewardDesc_HeroOtherGrade"),
             ksE_REWARD_TYPE.HeroSkin => DescribeGrades(GetMinMaxCharSkinGrade(lines), "GT_RewardDesc_Skin", "GT_RewardDesc_SkinOtherGrade"),
-            ksE_REWARD_TYPE.Buff => ksGameText.Format("GT_RewardDesc_Buff", ("Count", $"{lines.Count}")),
+            ksE_REWARD_TYPE.Buff => ksGameText.FormatCount("GT_RewardDesc_Buff", lines.Count, "Count"),
             _ when _type == ksE_REWARD_TYPE.HeroGachaTicket || ksDataUtil.GetBundleDescKey(_type) != null => DescribeCounts(lines),
             _ => ksDataUtil.Complain<string?>($"not defined type - ksDataInfoRewardPackage(GetDesc) / key : {_key}", null),
         };

@@ -63,7 +63,6 @@ public sealed class ksDataInfoShop : ShopProduct
 
     public override string GetName() => (_sell_type, _shop_type) switch
     {
-        (ksE_SHOP_SELL_TYPE.Carat, _) => ksGameText.Fill(_name, ("0", ksGameText.GetNumberLong(_sell_count))),
         (ksE_SHOP_SELL_TYPE.Package, ksE_SHOP_TYPE.Carat) => NameWithCount(Lines(_sell_value).FindLast(IsCarat)?._count ?? 0),
         _ => base.GetName(),
     };

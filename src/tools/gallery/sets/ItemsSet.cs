@@ -30,6 +30,8 @@ public sealed class ItemsSet : GameSet
         Shot("armour");
         Do("tap BTN_ItemDismantle", "until ItemDismantle/BTN_Dismantle", "tap ItemDismantle/Toggle/C");
         Shot("dismantle");
+        Do("tap ItemDismantle/Toggle/C", "tap ItemDismantle/Toggle/B");
+        Shot("dismantle-one");
         Do("back", "gone ItemDismantle", "tap BTN_Inventory", "until AddInventorySlot/AddValue");
         Shot("slots");
         Do("tap AddInventorySlot/BTN_Plus");

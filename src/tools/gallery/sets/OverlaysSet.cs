@@ -117,7 +117,7 @@ public sealed class OverlaysSet : StudioSet
         var alert = Put<ksUI_AlertMessage>("AlertMessage", 0, 350);
         alert.Show(false);
         alert.Show(true, ksGameText.GetText("GT_BossChallengeMessage"));
-        Put<ksSMItem>("SMItem", 0, 260).SetMsg(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, ksGameText.Format("GT_System_Boss_Clear_Carat", ("n", "50")), null);
+        Put<ksSMItem>("SMItem", 0, 260).SetMsg(ksE_SYSTEM_MESSAGE_TYPE.Boss_Clear_Carat, ksGameText.FormatCount("GT_System_Boss_Clear_Carat", 50), null);
         for (var group = 0; group < 8; group++)
             Put<ksUIG_League>("ksUIG_League", group % 4 * 170 - 255, 150 - group / 4 * 150).SetData(group * 5 + group % 5 + 1, show_name: true);
         Put<ksGoodsItem>("GoodsItem", 60, -160).SetData(ksE_REWARD_TYPE.Gold, 412_000);

@@ -110,8 +110,8 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
         (soul, carat) = (soul + bonusSoul, carat + bonusCarat);
         _go_soul_info.Active = soul > 0;
         _go_raid_key_info.Active = carat > 0;
-        var soulText = "x " + ksGameText.GetNumberShort(soul + soulVip) + (soulVip > 0 ? $"[00ff00](+{ksGameText.GetNumberShort(soulVip)})" : "");
-        var caratText = "x " + ksGameText.GetNumberShort(carat + caratVip) + (caratVip > 0 ? $"[00ff00](+{ksGameText.GetNumberShort(caratVip)})" : "");
+        var soulText = WithVip("x " + ksGameText.GetNumberShort(soul + soulVip), soulVip);
+        var caratText = WithVip("x " + ksGameText.GetNumberShort(carat + caratVip), caratVip);
         ksUIManager.SetUILabel(_go_soul_info, "SoulValue", soulText);
         ksUIManager.SetUILabel(_go_raid_key_info, "RaidKeyValue", caratText);
         // A run that took nothing says so where its rows would be, rather than under a total of nothing.
@@ -147,4 +147,8 @@ public sealed class ksUIPopUp_CrackSkipReward : ksUIPopUp, IClickReceiver
         ksUIManager.SetUILabel(copy, value_name, ksGameText.GetNumberShort(BigInt.Max(shown, BigInt.Zero)));
         return copy;
     }
+
+    /// <summary>A total and, in green beside it, what VIP added, spaced as the language spaces a figure's aside.</summary>
+    private static string WithVip(string total, BigInt vip) =>
+        vip > 0 ? ksGameText.WithCount(total + "[00ff00]", "+" + ksGameText.GetNumberShort(vip)) + "[-]" : total;
 }

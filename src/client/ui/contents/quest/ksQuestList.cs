@@ -47,7 +47,7 @@ public sealed partial class ksQuestList() : ksUIComponent(ksE_UI_COMPONENT_TYPE.
             ksUIManager.SetSprite(Node, "ContentsIcon", icon);
             ksUIManager.SetSprite(_amount_info, "QuestIcon", icon);
             ksUIManager.SetUILabel(_amount_info, "QuestAmountLabel", ksGameText.GetText(IsQuestMode ? "GT_Quest_Amount" : "GT_Expedition_Play_Count"));
-            ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText(IsQuestMode ? "GT_Quest" : "GT_Expedition"));
+            ksUIManager.SetUILabel(Node, "TitleLabel", ksGameText.GetText(IsQuestMode ? "GT_Quest_List" : "GT_Expedition"));
             _sv_quest.Node.Active = IsQuestMode;
             p_sv_expedition.Node.Active = !IsQuestMode;
             Node.Require(BTN_ADD_SLOT).Active = _honor_pos.Active = IsQuestMode;

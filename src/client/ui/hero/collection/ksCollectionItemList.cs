@@ -29,7 +29,7 @@ public sealed class ksCollectionItemSetInfo : Component
         for (var grade = ksE_GRADE.C; grade <= ksE_GRADE.SSR; grade++)
         {
             if (set._set_info.GetValueOrDefault(grade) is { _item_list.Count: > 0 } info)
-                ksUIManager.CreateUI<ksCollectionItemGradeSetInfo>(table.Node, "GradeSetInfo")?.SetData(grade, info);
+                ksUIManager.CreateUI<ksCollectionItemGradeSetInfo>(table.Node, "GradeSetInfo")?.SetData(grade, info, ksGameText.AgreementOf(set._name_key));
         }
         table.Reposition();
     }
@@ -38,10 +38,11 @@ public sealed class ksCollectionItemSetInfo : Component
 /// <summary>One grade of a set: its bonus, and its items, dimmed until they have been collected.</summary>
 public sealed class ksCollectionItemGradeSetInfo : Component
 {
-    public void SetData(ksE_GRADE grade, ksSetItemInfo info)
+    /// <param name="agreement">How the set's name agrees, which its grade's name follows.</param>
+    public void SetData(ksE_GRADE grade, ksSetItemInfo info, ksE_AGREEMENT agreement)
     {
         Node.Require<Sprite>("TitleBG2").SpriteName = $"ItemTitle_{grade}";
-        Node.Require<Label>("GradeLabel").Text = ksDataUtil.GetGradeName(grade, color: false);
+        Node.Require<Label>("GradeLabel").Text = ksDataUtil.GetGradeName(grade, color: false, agreement);
         Node.Require<Sprite>("GradeIcon").SpriteName = ksDataUtil.GetRaidGradeSpriteName(grade);
         Node.Require<Sprite>("GradeBG").Color = ksDataUtil.GetGradeBGColor(grade);
 

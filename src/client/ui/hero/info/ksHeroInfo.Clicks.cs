@@ -82,10 +82,12 @@ public sealed partial class ksHeroInfo : IClickReceiver
     {
         var refund = new BigIntParam3();
         ksDataFormula.GetHeroResetGrowUpBackValue(hero, refund);
-        return ksGameText.Format(
+        // Experience and gold are not counted things in any language; soul stones are, so the text is worded for their number.
+        return ksGameText.FormatCount(
             "GT_ExpBack_Amounts",
+            refund._param2,
+            "soul",
             ("exp", ksGameText.GetNumberLong(refund._param1)),
-            ("soul", ksGameText.GetNumberLong(refund._param2)),
             ("gold", ksGameText.GetNumberLong(refund._param3)));
     }
 

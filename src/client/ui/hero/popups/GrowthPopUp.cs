@@ -69,7 +69,7 @@ public abstract class StepperPopUp(string plus, string minus, float repeat_delay
     protected override void OnDisable() => StopRepeat();
 
     /// <summary>The levels that break limits give, then the number of break limits.</summary>
-    protected static string BreakLimitText(string levels, int break_limit) => $"[1EEE58FF]{levels}[-][C363FFFF]({break_limit})";
+    protected static string BreakLimitText(string levels, int break_limit) => ksGameText.WithCount($"[1EEE58FF]{levels}[-][C363FFFF]", break_limit.ToString(CultureInfo.InvariantCulture)) + "[-]";
 
     private void Step()
     {

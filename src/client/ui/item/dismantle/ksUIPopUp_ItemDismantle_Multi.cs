@@ -114,7 +114,7 @@ public sealed class ksUIPopUp_ItemDismantle_Multi : Component, IClickReceiver
 
     public void UpdateInfo()
     {
-        ksUIManager.SetUILabelButton(Node, "ItemValue", ksGameText.Format("GT_Dismantle_Item_Parts_Count", ("n", $"{_select_item_list.Count}")));
+        ksUIManager.SetUILabelButton(Node, "ItemValue", ksGameText.FormatCount("GT_Dismantle_Item_Parts_Count", _select_item_list.Count));
         var points = _select_item_list.Aggregate(BigInt.Zero, static (sum, item) => sum + GetItemPointValue(item));
         ksUIManager.SetUILabelButton(Node, "ItemPartsValue", ksGameText.GetNumberShort(points));
         ToggleRePosition();
@@ -152,5 +152,5 @@ public sealed class ksUIPopUp_ItemDismantle_Multi : Component, IClickReceiver
     }
 
     private static void TellOverflow() =>
-        ksUIManager.Instance.p_tost_message_box.Show(true, ksGameText.Format("GT_Overflow_Dismantle", ("n", $"{MAX_SELECT_ITEM_COUNT}")));
+        ksUIManager.Instance.p_tost_message_box.Show(true, ksGameText.FormatCount("GT_Overflow_Dismantle", MAX_SELECT_ITEM_COUNT));
 }

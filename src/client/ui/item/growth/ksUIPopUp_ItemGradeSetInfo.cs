@@ -8,10 +8,11 @@ public sealed class ksUIPopUp_ItemGradeSetInfo : Component
     private readonly ksItemListItem?[] _hero_item = new ksItemListItem?[_set_item_cnt];
 
     /// <param name="level">The level of the item whose set this is, for the pieces' values; 0 for none.</param>
-    public void SetData(ksE_GRADE grade, ksSetItemInfo info, ksItemListItem.ksE_ITEM_USE_TYPE use_type, int level = 0)
+    /// <param name="agreement">How the set's name agrees, which its grade's name follows.</param>
+    public void SetData(ksE_GRADE grade, ksSetItemInfo info, ksItemListItem.ksE_ITEM_USE_TYPE use_type, int level = 0, ksE_AGREEMENT agreement = ksE_AGREEMENT.Masculine)
     {
         var gradeLabel = Node.Require<Label>("GradeLabel");
-        (gradeLabel.Text, gradeLabel.Color) = (ksDataUtil.GetGradeName(grade, false), DisplayColors.GetGradeBGColor(grade));
+        (gradeLabel.Text, gradeLabel.Color) = (ksDataUtil.GetGradeName(grade, false, agreement), DisplayColors.GetGradeBGColor(grade));
         Node.Require<Label>("DescSetEffect").Text = info.GetCurSkillDesc();
 
         var meta = new kswMeta();

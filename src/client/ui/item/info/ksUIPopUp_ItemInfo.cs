@@ -210,7 +210,7 @@ public sealed partial class ksUIPopUp_ItemInfo : ksUIPopUp, IClickReceiver, IPri
         _data_set = ksDataManager.Instance.GetDataInfo<ksDataInfoSetItem>(item.p_data._set_item_key, ksE_DATAINFO_TYPE.SetItem, true);
         _set_info_ui.Node.Active = _data_set is not null;
         if (_data_set?._set_info.GetValueOrDefault(item.p_data._grade) is { } info)
-            _set_info_ui.SetData(item.p_data._grade, info, ksItemListItem.ksE_ITEM_USE_TYPE.ItemInfoPopup_SetItem, item.p_level);
+            _set_info_ui.SetData(item.p_data._grade, info, ksItemListItem.ksE_ITEM_USE_TYPE.ItemInfoPopup_SetItem, item.p_level, ksGameText.AgreementOf(_data_set?._name_key ?? ""));
         ksUIManager.SetUILabelButton(_set_info_ui.Node, "SetNameLabel", _data_set?._name ?? "");
     }
 

@@ -32,12 +32,8 @@ public sealed class ksUISystemMessage : Component
         ksE_SYSTEM_MESSAGE_TYPE.Push_Change_TopBetting => ksGameText.GetPushBody(ksE_PUSH_TYPE.ChangeBettingTop) ?? "",
         ksE_SYSTEM_MESSAGE_TYPE.Push_EndRaid => ksGameText.GetPushBody(ksE_PUSH_TYPE.EndRaid) ?? "",
         ksE_SYSTEM_MESSAGE_TYPE.Push_NewRaidQuest => ksGameText.GetPushBody(ksE_PUSH_TYPE.OpenNewRaidQuest) ?? "",
-        _ => ksGameText.Format($"GT_System_{type}", ("n", type switch
-        {
-            ksE_SYSTEM_MESSAGE_TYPE.Drop_Item => ksDataUtil.GetGradeName(ksItemManager.Instance.GetItemGrade(param), true),
-            ksE_SYSTEM_MESSAGE_TYPE.Drop_Quest => "",
-            _ => param.ToString(CultureInfo.InvariantCulture),
-        })),
+        ksE_SYSTEM_MESSAGE_TYPE.Drop_Item => ksGameText.Format("GT_System_Drop_Item", ("n", ksDataUtil.GetGradeName(ksItemManager.Instance.GetItemGrade(param), true))),
+        _ => ksGameText.FormatCount($"GT_System_{type}", param),
     };
 
     private readonly record struct ksS_SMInfo(ksE_SYSTEM_MESSAGE_TYPE _type, int _param);

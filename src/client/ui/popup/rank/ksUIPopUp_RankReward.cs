@@ -52,15 +52,22 @@ public sealed class ksUIPopUp_RankReward : ksUIPopUp, IClickReceiver
     /// <summary>The badge's narrowest width, which holds a place of two digits.</summary>
     private const float BadgeWidth = 60;
 
-    /// <summary>What the badge's slanted sides and a little air add to its text.</summary>
-    private const float BadgeSides = 32;
+    /// <summary>What the badge's slanted sides and the air inside them add to its text.</summary>
+    private const float BadgeSides = 44;
+
+    /// <summary>Where the row puts the reward's icon (its middle) and its amount (its left end), and half the icon's width.</summary>
+    private const float IconX = -8, RewardX = 20, IconHalf = 20;
+
+    /// <summary>The air between the badge and the reward's icon.</summary>
+    private const float Gap = 12;
 
     /// <summary>How far below the badge's middle its text stands: on the widest part of its face, above the point.</summary>
     private const float BadgeTextDrop = 3;
 
     /// <summary>
-    /// A range of places ("11~12", "1–5 %") stands on its badge whole, at its own size, in every language: the badge keeps its left
-    /// end where the row puts it and widens into the row's room before the reward's icon.
+    /// A range of places ("11~12", "11至12", "1–5 %") stands on its badge whole, at its own size and clear of the badge's slanted sides,
+    /// in every language: the badge keeps its left end where the row puts it and widens into the row's room, and the reward moves
+    /// along where the badge needs more room than there is before its icon.
     /// </summary>
     private static void WidenToRank(Node row)
     {
@@ -70,6 +77,13 @@ public sealed class ksUIPopUp_RankReward : ksUIPopUp, IClickReceiver
         var middle = left + badge.Width / 2;
         badge.Node.LocalPosition = badge.Node.LocalPosition with { X = middle };
         rank.Node.LocalPosition = rank.Node.LocalPosition with { X = middle, Y = badge.Node.LocalPosition.Y - BadgeTextDrop };
+
+        var shift = MathF.Max(0, left + badge.Width + Gap - (IconX - IconHalf));
+        foreach (var (name, x) in new[] { ("CaratIcon", IconX), ("Reward", RewardX) })
+        {
+            var node = row.Require(name);
+            node.LocalPosition = node.LocalPosition with { X = x + shift };
+        }
     }
 
     public void Event_Click(string name)

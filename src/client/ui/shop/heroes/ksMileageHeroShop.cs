@@ -144,7 +144,7 @@ public sealed class ksMileageHeroItem : ksCollectionHeroListItem, IClickReceiver
         }
 
         // No path sells heroes for mileage: the question is worded for the day it does, and nothing is asked or sent.
-        _ = ksGameText.Format("GT_Confirm_SoulShop", ("n", ksGameText.GetNumberLong(p_price)));
+        _ = ksGameText.FormatCount("GT_Confirm_SoulShop", p_price);
     }
 
     protected override void _Awake()

@@ -75,6 +75,6 @@ public sealed class ksContentsShopItemSlot : Component, IClickReceiver
         var count = row._sell_type is ksE_SHOP_SELL_TYPE.HonorLvPerGold or ksE_SHOP_SELL_TYPE.HonorLvPerExp && product.reward is { } income
             ? income._count
             : row._sell_count;
-        return ksGameText.Fill(row._name, ("Count", ksGameText.GetNumberShort(count)));
+        return row.NameWithCount(count, ksGameText.GetNumberShort(count));
     }
 }

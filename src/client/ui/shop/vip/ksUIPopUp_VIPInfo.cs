@@ -41,7 +41,7 @@ public sealed class ksUIPopUp_VIPInfo : ksUIPopUp, IClickReceiver
         var have = (int)_info.p_vip_point - base_exp;
         Node.Require<ProgressBar>("ProgressBar").Value = span > 0 ? Math.Clamp((float)have / span, 0, 1) : 1;
         ksUIManager.SetUILabel(Node, "ProgressLabel", $"{have}/{span}");
-        ksUIManager.SetUILabel(Node, "NeedPointLabel", ksGameText.Format("GT_VIP_Need_Point", ("0", ksGameText.GetNumberLong(Math.Max(0, span - have)))));
+        ksUIManager.SetUILabel(Node, "NeedPointLabel", ksGameText.FormatCount("GT_VIP_Need_Point", Math.Max(0, span - have), "0"));
     }
 
     public void UpdateInfo(int level)

@@ -29,8 +29,9 @@ public sealed partial class ksUIPopUp_HonorReward
     }
 
     /// <summary>
-    /// A minute's income as the slot shows it, the bonus's share beside it: "+10.7", "+1.23K(123)". Under a thousand it keeps its tenths,
-    /// cut and never rounded, so that a rate of 10.7 is not read as 10 by a player who reckons what an hour away pays.
+    /// A minute's income as the slot shows it, with the share that the VIP grade adds beside it, named, as the language writes a count
+    /// after a word: "+10.7", "+1.23K (VIP +123)". Under a thousand it keeps its tenths, cut and never rounded, so that a rate of 10.7 is
+    /// not read as 10 by a player who reckons what an hour away pays.
     /// </summary>
     public static string RateLabel(double plain, float bonus)
     {
@@ -39,7 +40,7 @@ public sealed partial class ksUIPopUp_HonorReward
             : ksGameText.GetNumberShort(BigInt.Truncate(amount));
 
         var extra = plain * bonus;
-        return $"+{Paid(plain + extra)}" + (bonus > 0 ? $"{BonusColor}({Paid(extra)})[-]" : "");
+        return bonus > 0 ? ksGameText.WithCount($"+{Paid(plain + extra)}{BonusColor}", $"VIP +{Paid(extra)}") + "[-]" : $"+{Paid(plain)}";
     }
 
     /// <summary>A minute's income to a tenth, the bonus's share beside it, in the language's words for a minute: "+99.0(+9.0)/min".</summary>
@@ -48,7 +49,7 @@ public sealed partial class ksUIPopUp_HonorReward
         static string Exact(double amount) => ksGameText.GetNumberDecimal(amount, 1);
 
         var extra = plain * bonus;
-        return ksGameText.Format("GT_Honor_Per_Minute", ("n", $"+{Exact(plain + extra)}" + (bonus > 0 ? $"{BonusColor}(+{Exact(extra)})[-]" : "")));
+        return ksGameText.Format("GT_Honor_Per_Minute", ("n", bonus > 0 ? ksGameText.WithCount($"+{Exact(plain + extra)}{BonusColor}", $"+{Exact(extra)}") + "[-]" : $"+{Exact(plain)}"));
     }
 }
 
