@@ -36,8 +36,8 @@ public sealed class GradeLetterTests : UiFixture
     }));
 
     /// <summary>
-    /// The balloon that calls out a new hero rocks clear of the card's grade, level and class, whichever way it leans, in every language:
-    /// "NOUVEAU" once hid the grade letter whole.
+    /// The balloon that calls out a new hero rocks clear of the card's grade, level, class, soul level and direction, whichever way it
+    /// leans, in every language: "NOUVEAU" once hid the grade letter whole.
     /// </summary>
     [Fact]
     public void ANewHerosBalloonLeavesItsCardInSight() => Assert.All(AllLanguages, language => InLanguage(language, () =>
@@ -47,16 +47,26 @@ public sealed class GradeLetterTests : UiFixture
         var pill = balloon.Require<Sprite>("Balloon");
         card.Require<Sprite>("Grade").SpriteName = "Grade8";
         card.Require<Label>("Level").Text = "100";
+        var (soul, coord) = (card.Require<Label>("SoulIntensifyLevel"), card.Require<Label>("Coord"));
+        (soul.Text, coord.Text) = ("+10", "10");
+        Host.RunFrame();
         var unit = UI.p_ui_root!.WorldScale.X;
-        var neighbours = new[] { card.Require<Sprite>("Grade").InkRect, card.Require<Sprite>("LevelPlate").WorldRect, card.Require<Sprite>("Class").InkRect };
+        Rect Letters(Label label) => label.LetterRect.Transformed(label.Node.LocalToWorld);
+        var neighbours = new[]
+        {
+            card.Require<Sprite>("Grade").InkRect, card.Require<Sprite>("LevelPlate").WorldRect, card.Require<Sprite>("Class").InkRect,
+            card.Require<Sprite>("Arrow").InkRect, Letters(soul), Letters(coord),
+        };
         for (var frame = 0; frame < 40; frame++)
         {
             Host.RunFrame();
             var label = balloon.Require<Label>("Label");
             var drawn = pill.WorldRect.Union(label.LetterRect.Transformed(label.Node.LocalToWorld));
+            var touched = Array.FindIndex(neighbours, neighbour => drawn.Overlaps(neighbour.Grown(new Vector2(Apart * unit))));
+            Rect Design(Rect world) => Rect.FromCorners(world.Min / unit, world.Max / unit);
             Assert.True(
-                neighbours.All(neighbour => !drawn.Overlaps(neighbour.Grown(new Vector2(Apart * unit)))) && label.FittedFontSize >= Floor && !label.Overflows,
-                $"{ksGameServiceType.LANGUAGE_TYPE}: \"{label.PlainText}\" at {label.FittedFontSize} over {drawn} in frame {frame}");
+                touched < 0 && label.FittedFontSize >= Floor && !label.Overflows,
+                $"{ksGameServiceType.LANGUAGE_TYPE}: \"{label.PlainText}\" at {label.FittedFontSize} over {Design(drawn)} touches {(touched < 0 ? "" : Design(neighbours[touched]))} in frame {frame}");
         }
         card.Destroy();
     }));
