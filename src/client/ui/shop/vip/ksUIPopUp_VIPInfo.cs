@@ -141,7 +141,7 @@ public sealed class ksVIPDescScrollView : ksUIScrollView
 public sealed class ksVIPDescItem : Component
 {
     /// <summary>The height of a row of one line.</summary>
-    private const float LineRow = 44;
+    private const float LineRow = 40;
 
     /// <summary>A long advantage takes a second line at its own size, and its row grows to hold it, rather than shrink beside the others.</summary>
     public void SetData(string desc, bool is_new)
