@@ -1,5 +1,3 @@
-using ICU4N.Text;
-
 namespace Durvik.Engine;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace Durvik.Engine;
 /// Katakana words written one after another are one compound ("ワールドボス"), kept whole as a phrase is.
 /// A short text without punctuation is a name ("ポケットの太陽", "最大レベル報酬"): it keeps to one line, as a word does.
 /// </summary>
-internal static class JapanesePhrases
+internal sealed class JapanesePhrases : ScriptRules
 {
     /// <summary>A phrase that has grown this long takes no more hiragana words, so that a sentence in kana still finds places to end.</summary>
     private const int LongPhrase = 10;
@@ -25,12 +23,16 @@ internal static class JapanesePhrases
     /// <summary>The kana that end the stem of a verb before another verb it is compounded with ("戦い|続ける", "駆け|上がる"); not "に", "て" or "で", which part phrases.</summary>
     private const string StemEndings = "いきぎしじちびみりえけげせぜべめれ";
 
-    public static void Mark(string text, BreakIterator words, List<LineStart> starts)
+    protected override bool Writes(string text, string language) => IsJapanese(language);
+
+    protected override Action<LineText>[] Rules => [MarkPhrases];
+
+    // A kept word of Japanese lies among other letters with no space to begin or end it.
+    public override bool IsWhole(string text, int start, int end) => true;
+
+    private static void MarkPhrases(LineText line)
     {
-        var bounds = new List<int>();
-        words.SetText(text);
-        for (var at = words.First(); at != BreakIterator.Done; at = words.Next())
-            bounds.Add(at);
+        var (text, starts, bounds) = (line.Text, line.Starts, line.Words);
 
         var between = new LineStart?[text.Length + 1];
         var isName = IsName(text);

@@ -6,10 +6,12 @@ namespace Durvik.Engine;
 /// inside one only when nothing else fits. Vietnamese writes every syllable apart, and a break between two is not wrong, but a
 /// word the game uses often ("anh hùng", "phần thưởng") moves whole to the next line where that line has room for it, and a
 /// label that holds the word alone ("Thông báo" on a tab) shrinks rather than part it. A Korean name of two words ("월드 보스")
-/// moves whole in the same way, with the particle written onto it.
+/// moves whole in the same way, with the particle written onto it. Chinese writes its words without spaces, and its dictionary parts
+/// the game's own ("升|階", "重複|卡"), which its list keeps whole.
 /// </summary>
 public static class KeptWords
 {
+    /// <summary>The list of the last language asked for, replaced whole, never changed, so that any thread may read it.</summary>
     private static (string Language, string[] Words)? s_known;
 
     /// <summary>
@@ -27,29 +29,38 @@ public static class KeptWords
         }
     } = _ => null;
 
-    internal static void Mark(string text, List<LineStart> starts)
+    /// <summary>The words of the language's list found in the text, each where the script it begins in takes it for a whole word.</summary>
+    internal static IReadOnlyList<KeptWord> Find(string text, string language)
     {
-        var words = WordsOf(Fonts.Language);
+        var words = WordsOf(language);
         if (words.Length == 0)
-            return;
-
-        // The most a line may make of a space inside a word: a word that is the whole text, as on a tab, shrinks to stay on one line.
-        var inside = new LineStart?[text.Length + 1];
-        var edges = new List<int>();
+            return [];
+        var found = new List<KeptWord>();
         foreach (var word in words)
         {
             for (var at = text.IndexOf(word, StringComparison.OrdinalIgnoreCase); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.OrdinalIgnoreCase))
             {
                 var end = at + word.Length;
-                if (!IsWhole(text, at, end))
-                    continue;
-                var alone = text.AsSpan(0, at).IsWhiteSpace() && text.AsSpan(end).IsWhiteSpace();
-                var hold = alone ? LineStart.InPhrase : LineStart.Weak;
-                for (var i = at + 1; i < end; i++)
-                    inside[i] = inside[i] < hold ? inside[i] : hold;
-                edges.Add(at);
-                edges.Add(end);
+                if (ScriptRules.Of(text[at], language).IsWhole(text, at, end))
+                    found.Add(new KeptWord(at, end, text.AsSpan(0, at).IsWhiteSpace() && text.AsSpan(end).IsWhiteSpace()));
             }
+        }
+        return found;
+    }
+
+    /// <summary>
+    /// A line begins inside a kept word only where nothing else fits: at a space inside it where the line would rather not, and where
+    /// the word is the whole text, as on a tab, only when shrinking cannot keep it on one line.
+    /// </summary>
+    internal static void Mark(LineText line)
+    {
+        var (text, starts) = (line.Text, line.Starts);
+        var inside = new LineStart?[text.Length + 1];
+        foreach (var word in line.Kept)
+        {
+            var hold = word.Alone ? LineStart.InPhrase : LineStart.Weak;
+            for (var i = word.Start + 1; i < word.End; i++)
+                inside[i] = inside[i] < hold ? inside[i] : hold;
         }
 
         for (var at = 1; at < text.Length; at++)
@@ -57,24 +68,7 @@ public static class KeptWords
             if (inside[at] is { } most)
                 starts[at] = LineBreaks.IsSpace(text[at - 1]) ? (LineStart)Math.Min((int)starts[at], (int)most) : LineStart.Never;
         }
-
-        // Where the Thai dictionary found no end to a word it does not know, the word still begins and ends a line.
-        foreach (var edge in edges)
-        {
-            if (edge > 0 && edge < text.Length && inside[edge] is null && ThaiWords.IsThai(text[edge - 1]) && ThaiWords.IsThai(text[edge]) && starts[edge] == LineStart.Never)
-                starts[edge] = LineStart.Word;
-        }
     }
-
-    /// <summary>
-    /// A match is a whole word: in Thai it begins and ends between syllables, elsewhere between letters and what is not one, but for
-    /// the particles that Korean writes onto its words ("월드 보스를").
-    /// </summary>
-    private static bool IsWhole(string text, int start, int end) => ThaiWords.IsThai(text[start])
-        ? ThaiWords.IsWholeSyllables(text, start, end)
-        : !(start > 0 && IsLetter(text[start - 1])) && !(end < text.Length && IsLetter(text[end]) && !LineBreaks.IsHangul(text[end - 1]));
-
-    private static bool IsLetter(char c) => char.IsLetter(c) || char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
 
     private static string[] WordsOf(string language)
     {

@@ -4,9 +4,10 @@ namespace Durvik.Engine;
 /// Thai is written without spaces between words, and the line-breaking dictionary cuts words it lacks into pieces it knows:
 /// compounds ("ความเสีย|หาย", "ราย|เดือน") and words taken from English ("คอล|เลก|ชัน"). The game names such words among its
 /// <see cref="KeptWords"/>. A number stays with the word before it, and with the counter after it. A space parts phrases: a line
-/// ends there rather than between two words where it can.
+/// ends there rather than between two words where it can. Only a counter is the unit of a number, as Thai writes no space between
+/// its words: "+73 | เมื่อมี" may part.
 /// </summary>
-internal static class ThaiWords
+internal sealed class ThaiWords : ScriptRules
 {
     private static readonly string[] s_numbers = ["หนึ่ง", "สอง", "สาม", "สี่", "ห้า", "หก", "เจ็ด", "แปด", "เก้า", "สิบ"];
 
@@ -20,15 +21,43 @@ internal static class ThaiWords
     public static bool BeginsCounter(string text, int at) =>
         s_counters.Any(counter => string.CompareOrdinal(text, at, counter, 0, counter.Length) == 0 && IsWholeSyllables(text, at, at + counter.Length));
 
-    public static void Mark(string text, List<LineStart> starts)
+    protected override bool Writes(string text, string language) => text.Any(IsThai);
+
+    protected override Action<LineText>[] Rules => [KeepUnknownWords, PartPhrases, KeepCountedNumbers, KeepNumbersToWords, KeepRepetitions];
+
+    public override bool BeginsUnit(string text, int at) => BeginsCounter(text, at);
+
+    public override bool IsWhole(string text, int start, int end) => IsWholeSyllables(text, start, end);
+
+    /// <summary>Where the dictionary found no end to a kept word it does not know, the word still begins and ends a line.</summary>
+    private static void KeepUnknownWords(LineText line)
     {
+        var (text, starts) = (line.Text, line.Starts);
+        foreach (var word in line.Kept)
+        {
+            foreach (var edge in (ReadOnlySpan<int>)[word.Start, word.End])
+            {
+                if (edge > 0 && edge < text.Length && !line.Kept.Any(other => other.Start < edge && edge < other.End) && IsThai(text[edge - 1]) && IsThai(text[edge])
+                    && starts[edge] == LineStart.Never)
+                    starts[edge] = LineStart.Word;
+            }
+        }
+    }
+
+    private static void PartPhrases(LineText line)
+    {
+        var (text, starts) = (line.Text, line.Starts);
         for (var at = 1; at < text.Length; at++)
         {
             if (starts[at] == LineStart.Word && text[at - 1] == ' ' && IsThai(text[at]))
                 starts[at] = LineStart.Phrase;
         }
+    }
 
-        // A number written in words keeps the counter after it: "สี่ตัว", "หนึ่งครั้ง".
+    /// <summary>A number written in words keeps the counter after it: "สี่ตัว", "หนึ่งครั้ง".</summary>
+    private static void KeepCountedNumbers(LineText line)
+    {
+        var (text, starts) = (line.Text, line.Starts);
         foreach (var number in s_numbers)
         {
             for (var at = text.IndexOf(number, StringComparison.Ordinal); at >= 0; at = text.IndexOf(number, at + 1, StringComparison.Ordinal))
@@ -38,15 +67,23 @@ internal static class ThaiWords
                     starts[end] = LineStart.Never;
             }
         }
+    }
 
-        // A number belongs to the word before it, across the space written between them: "อันดับ 5", "เลเวล 10".
+    /// <summary>A number belongs to the word before it, across the space written between them: "อันดับ 5", "เลเวล 10".</summary>
+    private static void KeepNumbersToWords(LineText line)
+    {
+        var (text, starts) = (line.Text, line.Starts);
         for (var at = 1; at < text.Length; at++)
         {
-            if (char.IsDigit(text[at]) && WordBefore(text, at) is var before && before >= 0 && IsThai(text[before]) && starts[at] == LineStart.Word)
+            if (char.IsDigit(text[at]) && LetterBefore(text, at) is var before && before >= 0 && IsThai(text[before]) && starts[at] == LineStart.Word)
                 starts[at] = LineStart.InPhrase;
         }
+    }
 
-        // The repetition mark doubles the word before it, across the space that is written before it: "เล็ก ๆ".
+    /// <summary>The repetition mark doubles the word before it, across the space that is written before it: "เล็ก ๆ".</summary>
+    private static void KeepRepetitions(LineText line)
+    {
+        var (text, starts) = (line.Text, line.Starts);
         for (var at = 1; at < text.Length; at++)
         {
             if (text[at] == RepetitionMark)
@@ -54,7 +91,7 @@ internal static class ThaiWords
         }
     }
 
-    private static int WordBefore(string text, int at)
+    private static int LetterBefore(string text, int at)
     {
         var before = at - 1;
         while (before >= 0 && text[before] is ' ' or '\u00A0')

@@ -121,6 +121,11 @@ public sealed class LabelTests : WidgetTest
     [InlineData("zh-Hans", "现在我们有五个人了。联赛可要吓一跳。", "吓一跳。")]
     [InlineData("vi", "Nhận phần thưởng hằng ngày cho mọi anh hùng trong đội", "phần thưởng|hằng ngày|anh hùng")]
     [InlineData("ko", "이번 시즌의 월드 보스를 쓰러뜨리고 보상을 받으세요", "월드 보스를")]
+    [InlineData("zh-Hant", "英雄將回到1級和初始品階。返還其經驗與升階花費的100%。", "品階。|升階|的100%。")]
+    [InlineData("zh-Hant", "傳喚所有敵人到他面前，造成9.72K點傷害。\n嘲諷4秒、防禦 -1.62K，持續5秒", "9.72K點傷害。")]
+    [InlineData("zh-Hant", "點擊這裡突破：多餘的重複卡會提高這位英雄的等級上限。", "重複卡")]
+    [InlineData("ru", "Герой вернётся на 1-й уровень и в первый ранг. Вы получите обратно 100 % его опыта и стоимости рангов.", "и в первый|на 1-й")]
+    [InlineData("ru", "Атака +73 за 2 предм., +109 за 3", "за 2 предм.,|за 3")]
     public void NoLineBeginsInsideAWordOrBetweenANumberAndItsUnit(string language, string text, string words) =>
         InLanguage(language, () => AssertKept(text, words.Split('|')));
 
@@ -130,6 +135,7 @@ public sealed class LabelTests : WidgetTest
         ["th"] = "# Thai\nเป้าหมาย\nรายเดือน\nความเสียหาย\nคอลเลกชัน\nพกพา\nดวงอาทิตย์\nค่าประสบการณ์\nคริติคอล\nเลเวล\nเซ็ต\nพวกเขา\nทุกวัน\nต้อง\nพลังป้องกัน\nเมื่อมี",
         ["vi"] = "phần thưởng\nhằng ngày\nanh hùng\nthông báo",
         ["ko"] = "월드 보스",
+        ["zh-Hant"] = "品階\n升階\n重複卡",
     };
 
     private static void InLanguage(string language, Action test)

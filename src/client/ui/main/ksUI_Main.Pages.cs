@@ -97,5 +97,36 @@ public sealed partial class ksUI_Main
         foreach (var title in _contents_title)
             title.Color = s_otherPageTitle;
         SetContentsTitleColor(p_prev_page, p_cur_page);
+        ShareBarByTitles(_main_tap_button);
+    }
+
+    /// <summary>What of the bar a page button takes at the least, for its icon and the raised tab of the page shown.</summary>
+    private const float NarrowestPageButton = 120;
+
+    /// <summary>Room kept on each side of a page button's title, so that two titles side by side read apart.</summary>
+    private const float PageTitleRoom = 8;
+
+    /// <summary>
+    /// The five page buttons share the bar by their titles: a long title ("Приключения", "Снаряжение") widens its button at the cost
+    /// of the short ones, so that every title keeps its size where the five fit side by side, and all shrink alike where they do not.
+    /// In a language of short titles the five are as wide as each other.
+    /// </summary>
+    public static void ShareBarByTitles(Node[] pageButtons)
+    {
+        var buttons = Array.ConvertAll(pageButtons, button => button.Get<Area>()!);
+        var titles = Array.ConvertAll(pageButtons, button => button.Require<Label>("Title"));
+        var bar = buttons[^1].Node.LocalPosition.X - buttons[0].Node.LocalPosition.X + buttons[0].Size.X;
+        var needs = Array.ConvertAll(titles, title =>
+            MathF.Max(NarrowestPageButton, title.TextSize.X * title.FontSize / MathF.Max(1, title.FittedFontSize) + 2 * PageTitleRoom));
+        var (total, left) = (needs.Sum(), buttons[0].Node.LocalPosition.X - buttons[0].Size.X / 2);
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var width = total <= bar ? needs[i] + (bar - total) / needs.Length : needs[i] * bar / total;
+            var at = buttons[i].Node.LocalPosition;
+            buttons[i].Node.LocalPosition = at with { X = left + width / 2 };
+            buttons[i].Size = buttons[i].Size with { X = width };
+            titles[i].Size = titles[i].Size with { X = width - 2 * PageTitleRoom };
+            left += width;
+        }
     }
 }

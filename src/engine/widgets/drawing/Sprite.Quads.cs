@@ -67,6 +67,31 @@ public sealed partial class Sprite
         return MathF.Min(1, MathF.Ceiling(MathF.Min(room.X, room.Y) * 16) / 16);
     }
 
+    /// <summary>
+    /// The world box of what the sprite draws, found where its picture hides a tenth or more of what lies under it: a letter set flush
+    /// left in a wide picture ("S" of the grades) ends where its ink does, not at the picture's side. Empty when it draws nothing.
+    /// </summary>
+    public Rect InkRect
+    {
+        get
+        {
+            const int Samples = 64;
+            var whole = WorldRect;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var row = 0; row < Samples; row++)
+            {
+                for (var column = 0; column < Samples; column++)
+                {
+                    var cell = whole.Size / Samples;
+                    var at = whole.Min + new Vector2(column, row) * cell;
+                    if (OpacityAt(at + cell / 2) >= 0.1f)
+                        (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at + cell));
+                }
+            }
+            return min.X > max.X ? default : Rect.FromCorners(min, max);
+        }
+    }
+
     /// <summary>How much of what lies under a point on the screen this sprite hides, its tint's own alpha aside.</summary>
     internal float OpacityAt(Vector2 world)
     {

@@ -19,7 +19,10 @@ public sealed class SideShopsSet : GameSet
 
     protected override void Show()
     {
-        Do("until DamageUI", "tap BTN_DailyShop", "until DailyShop/Scrollview/0");
+        // The side buttons that open the shops, whose titles stand inside their rims.
+        Do("until DamageUI", "until BTN_DailyShop");
+        Shot("buttons", after: 0.5f);
+        Do("tap BTN_DailyShop", "until DailyShop/Scrollview/0");
         Shot("daily", after: 1);
         Do("tap DailyShop/Scrollview/0/BTN_Buy", "until UIG_MessageBox", "tap OKButton", "until TotalReward");
         Shot("daily-bought", after: 1.5f);

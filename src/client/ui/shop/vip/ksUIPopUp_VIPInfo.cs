@@ -140,9 +140,14 @@ public sealed class ksVIPDescScrollView : ksUIScrollView
 
 public sealed class ksVIPDescItem : Component
 {
+    /// <summary>The height of a row of one line.</summary>
+    private const float LineRow = 40;
+
+    /// <summary>A long advantage takes a second line at its own size, and its row grows to hold it, rather than shrink beside the others.</summary>
     public void SetData(string desc, bool is_new)
     {
         ksUIManager.SetSprite(Node, "Icon", is_new ? "New" : "Rect");
-        ksUIManager.SetUILabel(Node, "Desc", desc);
+        if (ksUIManager.SetUILabel(Node, "Desc", desc) is { } label && Node.Get<Area>() is { } row)
+            row.Size = row.Size with { Y = MathF.Max(LineRow, MathF.Ceiling(label.TextSize.Y) + 4) };
     }
 }
