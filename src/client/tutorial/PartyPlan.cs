@@ -14,34 +14,74 @@ public static class PartyPlan
         Best(steps, gap, size, skip: -1, needs: Axes.None) ?? [];
 
     /// <summary>
-    /// The party a lesson's walk drags in order: a first hero, then before each later drag an arrow whose filter lists the heroes
-    /// stepping along its axis, one of whom the drag takes, then the rest. Of the parties that end on or nearest the target, the one
-    /// whose first hero is the earliest card that such a walk can start with, so that no filter shows only heroes the walk has no
-    /// place for.
+    /// The party a lesson's walk drags, in the order it drags them: a first hero, then before each later drag an arrow whose filter
+    /// lists the heroes stepping along its axis, one of whom the drag takes, then the rest. No drag takes the party further from the
+    /// target, nor off it once reached, so the party may be smaller than <paramref name="size"/>. Of the parties that end on or nearest
+    /// the target, the largest, and of those the one whose first hero is the earliest card such a walk can start with; where the arrows
+    /// leave no party as near, the walk does without them.
     /// </summary>
     /// <param name="arrows">The axes the walk's arrows point along, in the order the lesson shows them after its first drag.</param>
-    /// <returns>The first hero's index, then the others ascending; a party without the walk's order where the list has none.</returns>
+    /// <returns>Indexes into <paramref name="steps"/> in the order of the drags; empty where no hero takes the party nearer.</returns>
     public static List<int> ChooseWalk(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size, IReadOnlyList<ksCoordinate> arrows)
     {
-        var unordered = Choose(steps, gap, size);
-        size = Math.Min(size, steps.Count);
-        if (size == 0)
-            return unordered;
-        var nearest = Miss(Sum(steps, unordered), gap);
-        // A drag follows each arrow, so a party of n heroes meets the first n - 1 arrows.
-        var needs = arrows.Take(size - 1).Aggregate(Axes.None, (axes, arrow) => axes | AxesOf(arrow));
+        var (withArrows, without) = (Walk(steps, gap, size, arrows), Walk(steps, gap, size, []));
+        if (withArrows is null || without?.Miss < withArrows.Value.Miss)
+            return without?.Party ?? [];
+        return withArrows.Value.Party;
+    }
+
+    private static (List<int> Party, int Miss)? Walk(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size, IReadOnlyList<ksCoordinate> arrows)
+    {
         (List<int> Party, int Miss)? best = null;
-        for (var first = 0; first < steps.Count; first++)
+        for (var count = Math.Min(size, steps.Count); count >= 1 && best is not { Miss: 0 }; count--)
         {
-            if (Best(steps, gap - steps[first], size - 1, skip: first, needs) is not { } rest)
-                continue;
-            var miss = Miss(Sum(steps, rest) + steps[first], gap);
-            if (best is null || miss < best.Value.Miss)
-                best = ([first, .. rest], miss);
-            if (miss == nearest)
-                break;
+            // A drag follows each arrow, so a party of n heroes meets the first n - 1 arrows.
+            var needs = arrows.Take(count - 1).Aggregate(Axes.None, (axes, arrow) => axes | AxesOf(arrow));
+            for (var first = 0; first < steps.Count; first++)
+            {
+                if (QuestParty.Nearer(gap, steps[first]) < 0
+                    || Candidates(steps, gap - steps[first], count - 1, skip: first, needs)
+                        .Select(rest => Order(steps, [first, .. rest], gap, arrows)).FirstOrDefault(order => order is not null) is not { } order)
+                    continue;
+                var miss = Miss(Sum(steps, order), gap);
+                if (best is null || miss < best.Value.Miss)
+                    best = (order, miss);
+                if (miss == 0)
+                    break;
+            }
         }
-        return best?.Party ?? unordered;
+        return best;
+    }
+
+    /// <summary>
+    /// The party in an order of drags that each leave it no further from the target, its first hero first, each hero after an arrow
+    /// stepping along that arrow's axis; the earliest such order, or none.
+    /// </summary>
+    private static List<int>? Order(IReadOnlyList<ksCoordinate> steps, List<int> party, ksCoordinate gap, IReadOnlyList<ksCoordinate> arrows)
+    {
+        var order = new List<int>(party.Count);
+        var left = party.Skip(1).Order().ToList();
+        bool Place(ksCoordinate remaining)
+        {
+            if (left.Count == 0)
+                return true;
+            var arrow = order.Count - 1 < arrows.Count ? AxesOf(arrows[order.Count - 1]) : Axes.None;
+            foreach (var hero in left.ToList())
+            {
+                if ((arrow != Axes.None && (AxesOf(steps[hero]) & arrow) == 0) || QuestParty.Nearer(remaining, steps[hero]) < 0)
+                    continue;
+                left.Remove(hero);
+                order.Add(hero);
+                if (Place(remaining - steps[hero]))
+                    return true;
+                order.RemoveAt(order.Count - 1);
+                left.Add(hero);
+                left.Sort();
+            }
+            return false;
+        }
+        order.Add(party[0]);
+        return Place(gap - steps[party[0]]) ? order : null;
     }
 
     [Flags]
@@ -56,7 +96,11 @@ public static class PartyPlan
     /// The earliest <paramref name="size"/> heroes but <paramref name="skip"/>, with steps along every axis <paramref name="needs"/>
     /// names among them, whose steps end on or nearest <paramref name="gap"/>; none where no such heroes are listed.
     /// </summary>
-    private static List<int>? Best(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size, int skip, Axes needs)
+    private static List<int>? Best(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size, int skip, Axes needs) =>
+        Candidates(steps, gap, size, skip, needs).FirstOrDefault();
+
+    /// <summary>Sets of <paramref name="size"/> heroes as <see cref="Best"/> weighs them, best first, one for each end and set of axes.</summary>
+    private static IEnumerable<List<int>> Candidates(IReadOnlyList<ksCoordinate> steps, ksCoordinate gap, int size, int skip, Axes needs)
     {
         size = Math.Min(size, steps.Count - (skip >= 0 ? 1 : 0));
         // best[k][(sum, axes)]: the earliest k heroes, from those not yet looked at, whose steps add up to sum along those axes.
@@ -81,32 +125,7 @@ public static class PartyPlan
             }
         }
         return best[size].Where(entry => (entry.Key.Axes & needs) == needs)
-            .OrderBy(entry => Miss(entry.Key.Sum, gap)).ThenBy(entry => entry.Value, Earliest).Select(entry => entry.Value)
-            .FirstOrDefault();
-    }
-
-    /// <summary>
-    /// The next of the planned heroes to drag once an arrow has pointed the way along one axis: one that steps that way, else one
-    /// that steps along that axis the other way, since the arrow's filter lists both; without an arrow, or with none of them stepping
-    /// along its axis, the earliest left.
-    /// </summary>
-    public static int? Next(IReadOnlyList<(int Key, ksCoordinate Step)> left, ksCoordinate? way)
-    {
-        if (left.Count == 0)
-            return null;
-        if (way is { } dir)
-        {
-            static int Along(ksCoordinate step, ksCoordinate dir) => dir._x != 0 ? step._x * dir._x : step._y * dir._y;
-            foreach (var sign in new[] { 1, -1 })
-            {
-                foreach (var (key, step) in left)
-                {
-                    if (Math.Sign(Along(step, dir)) == sign)
-                        return key;
-                }
-            }
-        }
-        return left[0].Key;
+            .OrderBy(entry => Miss(entry.Key.Sum, gap)).ThenBy(entry => entry.Value, Earliest).Select(entry => entry.Value);
     }
 
     private static int Miss(ksCoordinate end, ksCoordinate target) =>

@@ -247,27 +247,28 @@ public partial class ksUITutorial
     }
 
     /// <summary>
-    /// Each drag takes the next hero of a party planned at the first drag to end on the target of the quest or practice expedition: the
-    /// list's first card where it fits such a party. Without a plan, the first drag takes the first card and the later ones the
-    /// recommended card.
+    /// Each drag takes the next hero of a party planned at the first drag to end on the target of the quest or practice expedition,
+    /// none of whom takes the party further from it: the list's first card where it fits such a party. A drag the plan has no hero
+    /// for is passed over, so that a party on its target is left there.
     /// </summary>
     protected void WalkDrag(int position, bool delay)
     {
         ShowBlackBack(true);
         if (position == 1)
             PlanWalkParty();
-        var card = position == 1 ? HeroCards().FirstOrDefault() : _walk_hero_item;
-        var key = position == 1 ? _walk_plan.FirstOrDefault(card?.p_info?._key ?? 0) : _walk_next_key ?? card?.p_info?._key ?? 0;
+        var key = position == 1 ? _walk_plan.FirstOrDefault() : _walk_next_key ?? 0;
         if (key == 0)
         {
-            EndWalkWithMessage();
+            _walk_check_hero_key = 0;
+            if (_walk_planned)
+                NextStep(0);
+            else
+                EndWalkWithMessage();
             return;
         }
         _walk_check_hero_key = key;
         _walk_plan.Remove(key);
-        _walk_way = null;
-        if (card?.p_info?._key != key)
-            card = HeroCards().Find(shown => shown.p_info?._key == key);
+        var card = _walk_hero_item?.p_info?._key == key ? _walk_hero_item : HeroCards().Find(shown => shown.p_info?._key == key);
         Run(DragToParty(card, position, delay, Main?.p_hero_deck, battle_type: true, hero_key: key));
     }
 
@@ -283,8 +284,8 @@ public partial class ksUITutorial
 
     private readonly List<ksCoordinate> _walk_arrows = [];
     private List<int> _walk_plan = [];
+    private bool _walk_planned;
     private int? _walk_next_key;
-    private ksCoordinate? _walk_way;
 
     /// <summary>
     /// Five of the listed heroes not yet in the party whose steps take the party onto the target, in the order the walk drags them:
@@ -292,7 +293,7 @@ public partial class ksUITutorial
     /// </summary>
     private void PlanWalkParty()
     {
-        _walk_plan = [];
+        (_walk_plan, _walk_planned) = ([], false);
         if (HeroList?.p_sv is not { } rows || Main?.p_hero_deck is not { } party
             || QuestPageNode?.GetInChildren<ksCoordTarget>() is not { } target)
             return;
@@ -300,17 +301,11 @@ public partial class ksUITutorial
         var empty = party.p_deck_list.Count(slot => slot.p_info is null);
         _walk_plan = [.. PartyPlan.ChooseWalk([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), empty, _walk_arrows)
             .Select(i => free[i].p_key)];
+        _walk_planned = _walk_plan.Count > 0;
     }
 
-    /// <summary>The planned hero to drag next: one the list recommends where it fits, else one that steps the way the arrow points.</summary>
-    private int? NextPlannedHero(ksHeroListItem recommended)
-    {
-        if (_walk_plan.Count == 0)
-            return null;
-        var left = _walk_plan.Select(key => (Key: key, Step: Player.GetCharacterBaseInfo(key)?.p_data._coordinate ?? ksCoordinate.zero))
-            .OrderBy(hero => hero.Key != recommended.p_info?._key).ToList();
-        return PartyPlan.Next(left, _walk_way);
-    }
+    /// <summary>The planned hero to drag next, in the plan's order, which keeps each arrow's hero after its arrow.</summary>
+    private int? NextPlannedHero() => _walk_plan.Count > 0 ? _walk_plan[0] : null;
 
     /// <summary>Ends the lesson because a card it needs is missing; the drag layer and the player's own expeditions go back first.</summary>
     private void EndWalkWithMessage()
@@ -330,13 +325,7 @@ public partial class ksUITutorial
     {
         if (x_axis)
             _walk_target = QuestPageNode?.GetInChildren<ksCoordTarget>();
-        _walk_way = FilterArrowClick(QuestPageNode, x_axis) switch
-        {
-            BTN_RIGHT => new ksCoordinate(1, 0),
-            BTN_LEFT => new ksCoordinate(-1, 0),
-            BTN_UP => new ksCoordinate(0, 1),
-            _ => new ksCoordinate(0, -1),
-        };
+        FilterArrowClick(QuestPageNode, x_axis);
     }
 
     /// <summary>Once the list has recommended a hero, the list marks the planned one the hand will drag, so the two agree.</summary>
@@ -345,7 +334,7 @@ public partial class ksUITutorial
         if (RecommendedCard(Main?.p_hero_deck) is not { } card)
             return;
         _walk_hero_item = card;
-        _walk_next_key = NextPlannedHero(card);
+        _walk_next_key = NextPlannedHero();
         if (_walk_next_key is { } key && key != card.p_info?._key)
         {
             HeroList?.p_sv.RecommendHero(key);

@@ -20,6 +20,15 @@ public static class QuestParty
         ? new Vector2((float)Balance._quest_bg_width / map._size._x, (float)Balance._quest_bg_height / map._size._y)
         : Vector2.Zero;
 
+    /// <summary>
+    /// How much nearer one more hero's step takes a party that is <paramref name="gap"/> cells from its target, in squared cells: above
+    /// zero nearer, zero as near as before, below zero further, as every step off a target reached is. A hero is recommended or dragged
+    /// in only where this is not below zero.
+    /// </summary>
+    public static int Nearer(ksCoordinate gap, ksCoordinate step) => Length2(gap) - Length2(gap - step);
+
+    private static int Length2(ksCoordinate v) => (v._x * v._x) + (v._y * v._y);
+
     /// <summary>The heroes' vectors laid end to end from the map's centre.</summary>
     public static ksCoordinate ActionCoord(IEnumerable<QuestHero> party) =>
         party.Aggregate(ksCoordinate.zero, (sum, hero) => sum + hero.Vector);

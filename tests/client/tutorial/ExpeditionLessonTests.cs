@@ -5,16 +5,25 @@ public sealed class ExpeditionLessonTests
 {
     /// <summary>
     /// A player's heroes of the fourth promotion, whose list starts with a hero who steps away from the practice expedition's target
-    /// (Dolmen, down 2): the hand leaves him and drags five heroes whose steps end on the target.
+    /// (Dolmen, down 2): the hand leaves him and drags five heroes whose steps end on the target, none of them taking the party
+    /// further from it on the way.
     /// </summary>
     [Fact]
     public void TheExpeditionLessonsPartyEndsOnItsTarget()
     {
         using var game = Game();
         game.Do(ToTheHeroArrows);
-        game.Do(ToTheOk);
-
         var target = ksUI.instance!.p_cs_contents!.p_cs_quest!.Node.GetInChildren<ksCoordTarget>()!;
+        var gaps = new List<ksCoordinate>();
+        foreach (var command in ToTheOk)
+        {
+            game.Do(command);
+            if (gaps.Count == 0 || gaps[^1] != target.Get_TA_Gap())
+                gaps.Add(target.Get_TA_Gap());
+        }
+
+        Assert.All(gaps.Zip(gaps.Skip(1)), pair => Assert.True(QuestParty.Nearer(pair.First, pair.First - pair.Second) >= 0,
+            $"the party went from {pair.First} to {pair.Second} off its target"));
         Assert.Equal(5, ksUI.instance.p_hero_deck!.p_deck_list.Count(slot => slot.p_info is not null));
         Assert.Equal(target.p_target_coord, target.p_action_coord);
     }
@@ -142,15 +151,30 @@ public sealed class ExpeditionLessonTests
 
     /// <summary>
     /// A walk's party holds, after its first hero, one that the arrow along x lists and one that the arrow along y lists, and of such
-    /// parties ends on or nearest the target; a list with no such party keeps the party that ends nearest.
+    /// parties ends on or nearest the target; a list with no such party as near keeps the party that ends nearest. The drags come in
+    /// an order in which none takes the party further from the target or off it, so a hero who steps away comes only to take back an
+    /// overshoot, and a party needs no more heroes than reach the target.
     /// </summary>
     [Theory]
-    [InlineData("2,0 0,2 0,1 0,1 0,-2 1,0", "2,2", "1 0 2 3 4")]
-    [InlineData("0,-2 1,0 0,2 0,-1 1,0 0,1", "2,2", "1 2 3 4 5")]
+    [InlineData("2,0 0,2 0,1 0,1 0,-2 1,0", "2,2", "2 0 1 4 3")]
+    [InlineData("0,-2 1,0 0,2 0,-1 1,0 0,1", "2,2", "1 4 5 2 3")]
     [InlineData("1,0 1,0 0,1", "5,5", "0 1 2")]
     [InlineData("0,1 0,1 0,1", "0,3", "0 1 2")]
-    public void AWalksPartyHasAHeroForEachArrow(string steps, string target, string chosen) =>
-        Assert.Equal(chosen, Planned((steps, gap, size) => PartyPlan.ChooseWalk(steps, gap, size, [new(1, 0), new(0, 1)]), steps, target));
+    [InlineData("0,-1 1,0 0,3 1,0 0,1", "2,2", "1 3 2 0")]
+    [InlineData("0,-1 0,1 1,0 -1,0 2,0", "0,0", "")]
+    public void AWalksPartyHasAHeroForEachArrow(string steps, string target, string chosen)
+    {
+        var planned = Planned((steps, gap, size) => PartyPlan.ChooseWalk(steps, gap, size, [new(1, 0), new(0, 1)]), steps, target);
+        Assert.Equal(chosen, planned);
+
+        static ksCoordinate Cell(string text) => text.Split(',') is [var x, var y] ? new(int.Parse(x), int.Parse(y)) : default;
+        var (vectors, gap) = (steps.Split(' ').Select(Cell).ToList(), Cell(target));
+        foreach (var hero in planned.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(int.Parse))
+        {
+            Assert.True(QuestParty.Nearer(gap, vectors[hero]) >= 0, $"{vectors[hero]} takes the party {gap} from its target further away");
+            gap -= vectors[hero];
+        }
+    }
 
     /// <summary>A party of five planned over steps written "x,y x,y ...", as the indexes chosen.</summary>
     private static string Planned(Func<IReadOnlyList<ksCoordinate>, ksCoordinate, int, List<int>> plan, string steps, string target)

@@ -35,7 +35,7 @@ public sealed class ksUITutorial_League1 : ksUITutorial
         AddStep(null, WaitUntilEnemyHPRate, 8);
         AddStep(StopBattle, null, 9);
         AddStep(ChangeToMissionScreen, null, 10);
-        AddStep(() => Talk("GT_T_Forgot_Level_Up"), null, 11);
+        AddStep(TalkForgotLevelUp, null, 11);
         AddStep(ClickGoldBox, UpdateClickHonorBox, 12);
         AddStep(ClickReceiveAll, UpdateClickRecevieAll, 13);
         AddStep(ClickHeroDeck, UpdateClickHeroDeck, 14);
@@ -121,6 +121,21 @@ public sealed class ksUITutorial_League1 : ksUITutorial
     {
         Main?.ClickMission();
         NextStep(0.5f);
+    }
+
+    /// <summary>
+    /// Says the level the hero stands at, which a game started again during the lesson's hold has raised already; a hero at the
+    /// lesson's target has nothing left to level, and the line is not said.
+    /// </summary>
+    private void TalkForgotLevelUp()
+    {
+        if (_target_hero is not { } hero || hero.p_level >= TargetLevel)
+        {
+            NextStep(0.5f);
+            return;
+        }
+        var line = ksGameText.Format("GT_T_Forgot_Level_Up", ("level", ksGameText.GetNumberLong(hero.p_level)));
+        ShowTalkBox(line, () => NextStep(0.5f), false, false);
     }
 
     private void TalkEndOfSkills()

@@ -17,9 +17,9 @@ public sealed class TutorialSet : GameSet
         Shot("talk", after: 0.6f);
         foreach (var line in new[] { "GT_Scenario_3_1", "GT_Scenario_3_2", "GT_Scenario_3_3", "GT_Scenario_3_4" })
             Talk(line);
-        UntilLine("GT_T_Forgot_Level_Up");
+        Do($"until TalkBox/Desc {Fixed("GT_T_Forgot_Level_Up")}");
         Shot("income", after: 0.8f);
-        Talk("GT_T_Forgot_Level_Up");
+        Do("wait 0.7", "tap TalkBox/BlackBack");
         Do("until Tutorial_League1/Step12/GoldBox");
         Shot("focus", after: 0.6f);
 

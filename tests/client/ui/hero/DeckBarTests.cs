@@ -145,6 +145,32 @@ public sealed class DeckBarTests : RunningGame
         Assert.Equal(new(gap, 0), Player._gap_coord);
     }
 
+    /// <summary>
+    /// On the map of a quest, an expedition or a world boss the recommendation counts the whole step: it marks a hero who takes the
+    /// party nearer its target, and nobody once the party stands on it or where every hero would lead it away or no nearer.
+    /// Glim steps down 1, Marina right 2, Ember up 2.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_CHARACTER_USED_TYPE.Expedition, 0, 0, ksE_HERO_FILTER.None, 0, 0, -1)]
+    [InlineData(ksE_CHARACTER_USED_TYPE.WorldBoss, 0, 0, ksE_HERO_FILTER.None, 0, 0, -1)]
+    [InlineData(ksE_CHARACTER_USED_TYPE.Quest, 0, 0, ksE_HERO_FILTER.Coord_UpDown, 0, -1, -1)]
+    [InlineData(ksE_CHARACTER_USED_TYPE.Quest, 2, 2, ksE_HERO_FILTER.None, 0, 0, 131)]
+    [InlineData(ksE_CHARACTER_USED_TYPE.Quest, 2, 2, ksE_HERO_FILTER.Coord_UpDown, 0, 1, 123)]
+    [InlineData(ksE_CHARACTER_USED_TYPE.Expedition, 0, 1, ksE_HERO_FILTER.None, 0, 0, -1)]
+    [InlineData(ksE_CHARACTER_USED_TYPE.WorldBoss, 1, -1, ksE_HERO_FILTER.Coord_UpDown, 0, -1, 128)]
+    public void ARecommendationNeverTakesThePartyFurtherFromItsTarget(ksE_CHARACTER_USED_TYPE content, int gapX, int gapY,
+        ksE_HERO_FILTER filter, int dirX, int dirY, int recommended)
+    {
+        Boot();
+        Do("until Opponent", "tap HeroDeck/1");
+        Rows.p_show_type = content;
+        Rows.ChangeHeroList([Stepping(128, new(0, -1)), Stepping(131, new(2, 0)), Stepping(123, new(0, 2))]);
+
+        var index = Rows.FindRecommendHeroIndex(filter, new(gapX, gapY), new(dirX, dirY));
+
+        Assert.Equal(recommended, index < 0 ? -1 : Rows.Heroes[index].p_key);
+    }
+
     private static ksCharacterBaseInfo Stepping(int key, ksCoordinate step)
     {
         var hero = ksCharacterBaseInfo.Create(key, 1)!;

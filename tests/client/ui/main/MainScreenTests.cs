@@ -82,6 +82,33 @@ public sealed class MainScreenTests : RunningGame
         Assert.True(Main.IsLoadAndShowPopup(ksE_UI_POPUP_TYPE.LevelUpRewardList));
     }
 
+    /// <summary>
+    /// The promotion's income columns: a rate the promotion raised reads as grown, one it left as it was reads as the one before,
+    /// rather than "+12 → +12" in the colour of growth.
+    /// </summary>
+    [Fact]
+    public void ThePromotionShowsAsGrownOnlyTheRatesThatGrew()
+    {
+        Boot();
+        var result = Main.p_pu_boss_clear2!;
+        var honor = ksPlayerInfo.Instance._honor_info;
+        (string Text, Color Color) Cell(string column, ksUIPopUp_BossClear2.ksE_GOODS row) =>
+            result.Node.Require(column).Require(row.ToString()).Require<Label>("Value") is var value ? (value.Text, value.Color) : default;
+        List<(bool Same, bool Quiet)> Rows() => [.. Enum.GetValues<ksUIPopUp_BossClear2.ksE_GOODS>().Where(row => row != ksUIPopUp_BossClear2.ksE_GOODS.Count)
+            .Select(row => (Cell("PrevInfo", row).Text == Cell("CurInfo", row).Text, Cell("PrevInfo", row).Color == Cell("CurInfo", row).Color))];
+
+        honor.SetGradeAndLevel(honor._grade, honor._level);
+        honor.SetGradeAndLevel(honor._grade, honor._level + 1);
+        result.Show(true);
+        Assert.Contains(Rows(), row => !row.Same);
+        Assert.All(Rows(), row => Assert.Equal(row.Same, row.Quiet));
+
+        result.Show(false);
+        honor.SetGradeAndLevel(honor._grade, honor._level);
+        result.Show(true);
+        Assert.All(Rows(), row => Assert.Equal((true, true), row));
+    }
+
     [Fact]
     public void BackClosesTheTopPopupThenTheNextThenLeavesTheItemPage()
     {

@@ -15,10 +15,15 @@ public sealed partial class ksHeroListScrollView
         RecommendAt(FindRecommendHeroIndex(filter, gap, dir), reveal);
     }
 
-    /// <summary>Also leaves the gap along the chosen axis with the player, for a free hero to cross.</summary>
-    /// <returns>0 when no hero fits.</returns>
+    /// <summary>
+    /// Also leaves the gap along the chosen axis with the player, for a free hero to cross. On the map of a quest, an expedition or a
+    /// world boss the whole of a hero's step counts: a hero is recommended only where it takes the party nearer its target, so none
+    /// once the party stands on it.
+    /// </summary>
+    /// <returns>In the crack 0 when no hero fits; elsewhere -1.</returns>
     public int FindRecommendHeroIndex(ksE_HERO_FILTER filter, ksCoordinate gap, ksCoordinate dir)
     {
+        var crack = p_show_type == ksE_CHARACTER_USED_TYPE.Crack;
         var onlyVerticalGap = filter == ksE_HERO_FILTER.None && gap._x == 0;
         var vertical = filter == ksE_HERO_FILTER.Coord_UpDown || onlyVerticalGap;
         var target = Along(gap, vertical);
@@ -37,11 +42,13 @@ public sealed partial class ksHeroListScrollView
                 free ??= index;
             else if (length == 0 || length * direction < 0)
                 continue;
+            if (!crack && QuestParty.Nearer(gap, step) <= 0)
+                continue;
             if (Math.Abs(target - length) is var miss && miss < bestMiss)
                 (best, bestMiss) = (index, miss);
         }
-        var prefersFree = p_show_type == ksE_CHARACTER_USED_TYPE.Crack && bestMiss >= CrackMissLimit;
-        return (prefersFree ? free : null) ?? best ?? 0;
+        var prefersFree = crack && bestMiss >= CrackMissLimit;
+        return (prefersFree ? free : null) ?? best ?? (crack ? 0 : -1);
     }
 
     public void RecommendHero(ksCharacterBaseInfo hero, int index, bool reveal = true)

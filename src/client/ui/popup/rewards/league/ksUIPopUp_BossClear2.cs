@@ -47,15 +47,21 @@ public sealed class ksUIPopUp_BossClear2 : ksUIPopUp, IClickReceiver
         this.After(Wait.RealSeconds(ksGameObject.GetAnimatorTime(_show_ani) + LockMargin), () => _close_lock = false);
     }
 
+    /// <summary>Both columns; a rate the promotion did not raise reads in the colour of the one before, not as grown.</summary>
     public void SetValue()
     {
         var honor = ksPlayerInfo.Instance._honor_info;
         for (var row = ksE_GOODS.Exp; row < ksE_GOODS.Count; row++)
         {
-            ShowIncome("PrevInfo", row, honor.GetPrevScondValue(ConvertGoods(row)));
-            ShowIncome("CurInfo", row, honor.GetScondValue(ConvertGoods(row)));
+            var before = ShowIncome("PrevInfo", row, honor.GetPrevScondValue(ConvertGoods(row)));
+            var now = ShowIncome("CurInfo", row, honor.GetScondValue(ConvertGoods(row)));
+            _grown ??= now.Color;
+            now.Color = now.Text == before.Text ? before.Color : _grown.Value;
         }
     }
+
+    /// <summary>The colour of a rate that grew, as the template gives it.</summary>
+    private Color? _grown;
 
     public void Event_Click(string name)
     {
@@ -84,10 +90,13 @@ public sealed class ksUIPopUp_BossClear2 : ksUIPopUp, IClickReceiver
         waiting.Clear();
     }
 
-    private void ShowIncome(string column, ksE_GOODS row, float perSecond)
+    /// <returns>The value's label.</returns>
+    private Label ShowIncome(string column, ksE_GOODS row, float perSecond)
     {
         var cell = Node.Require(column).Require(row.ToString());
         cell.Require<Label>("Title").Text = ksDataUtil.GetGoodsName(ConvertGoods(row));
-        cell.Require<Label>("Value").Text = "+" + ksGameText.GetNumberShort(BigInt.Truncate(perSecond * TimeSpan.SecondsPerMinute));
+        var value = cell.Require<Label>("Value");
+        value.Text = "+" + ksGameText.GetNumberShort(BigInt.Truncate(perSecond * TimeSpan.SecondsPerMinute));
+        return value;
     }
 }
