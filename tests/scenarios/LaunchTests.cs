@@ -255,6 +255,23 @@ public sealed class LaunchTests
     }
 
     /// <summary>
+    /// The file device-id is the key to the account, whatever login the settings kept: saves moved to another home with their key are
+    /// played there, not given a new account beside theirs.
+    /// </summary>
+    [Fact]
+    public void SavesMovedWithTheirKeyToAnotherHomeArePlayedThere()
+    {
+        using var from = new Installation();
+        from.Play("signed-in");
+        using var to = new Installation();
+        to.Play("signed-in");
+        foreach (var name in new[] { "device-id", "saves.db" })
+            File.Copy(Path.Combine(from.Home, name), Path.Combine(to.Home, name), overwrite: true);
+
+        to.Play("signed-in\nsent /account/create 0");
+    }
+
+    /// <summary>
     /// A second copy started on a home that a game holds is refused, and the game plays on. The log is the running game's, so the
     /// refusal is added at its end, and the running game's later lines follow it rather than overwrite it.
     /// </summary>

@@ -37,14 +37,22 @@ public sealed class HomeFolder : IDisposable
         try
         {
             _hold = Open(path);
+            try
+            {
+                Storage.SweepUnfinished();
+                KeepToTheOwner();
+            }
+            catch
+            {
+                _hold.Dispose();
+                throw;
+            }
         }
         catch
         {
             Log.Written -= Write;
             throw;
         }
-        Storage.SweepUnfinished();
-        KeepToTheOwner();
     }
 
     /// <summary>The start is through: the log of the game before becomes the old one, and this game's begins with what it logged so far.</summary>
