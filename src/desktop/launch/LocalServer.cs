@@ -96,6 +96,12 @@ public sealed class LocalServer : IDisposable
         victim.Kill();
         victim.WaitForExit();
         Revive(victim);
+
+        // The watch that saw it end may have started it again first, in which case it is that start that is waited for.
+        Task<string?> started;
+        lock (_changing)
+            started = _firstLine;
+        started.Wait();
     }
 
     public void Dispose()

@@ -27,16 +27,16 @@ public static class ServingLock
             }
             catch (StartException refusal) when (refusal.Refusal == StartRefusal.Running)
             {
-                var holder = Holder(home);
+                // Looking through every process is left to the first try and the last.
                 if (patience.IsCancellationRequested)
                 {
                     throw new StartException(
-                        holder is null ? refusal.Message : $"{refusal.Message.TrimEnd('.')}: {holder} holds {HomeLock.ServingFileName} there.",
+                        Holder(home) is { } holder ? $"{refusal.Message.TrimEnd('.')}: {holder} holds {HomeLock.ServingFileName} there." : refusal.Message,
                         refusal)
                     { Refusal = StartRefusal.Running };
                 }
                 if (!told)
-                    waiting($"Another server ({holder ?? "unknown"}) holds {Path.Combine(Path.GetFullPath(home), HomeLock.ServingFileName)}; waiting for it to end.");
+                    waiting($"Another server ({Holder(home) ?? "unknown"}) holds {Path.Combine(Path.GetFullPath(home), HomeLock.ServingFileName)}; waiting for it to end.");
                 await Task.Delay(s_pause);
             }
         }
