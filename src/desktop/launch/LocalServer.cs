@@ -165,11 +165,18 @@ public sealed class LocalServer : IDisposable
         return null;
     }
 
-    /// <summary>The server's own sentence for the terminal and the log, and a start text for the player.</summary>
-    private LaunchException Refused((StartRefusal Kind, string Said) refusal) =>
-        s_refusals.TryGetValue(refusal.Kind, out var told)
+    /// <summary>
+    /// The server's own sentence for the terminal and the log, and a start text for the player. A home that a server still held after
+    /// the server's wait for it names the process that holds it, where the system tells, as a server left behind is no game to go back to.
+    /// </summary>
+    private LaunchException Refused((StartRefusal Kind, string Said) refusal)
+    {
+        if (refusal.Kind == StartRefusal.Running && HomeLocks.Holder(Path.Combine(_home, HomeFiles.ServerLock)) is { } holder)
+            return LaunchException.Refusal(refusal.Said, "GT_Start_Held_By", Path.GetFullPath(_home), holder);
+        return s_refusals.TryGetValue(refusal.Kind, out var told)
             ? LaunchException.Refusal(refusal.Said, told.Key, Path.GetFullPath(Path.Combine(_home, told.File)), refusal.Said)
             : LaunchException.Refusal(refusal.Said, "GT_Start_Server_Error", _home, refusal.Said);
+    }
 
     /// <summary>
     /// Starts the server again after it ended, and again a moment later for as long as it is refused for a reason that may pass. It

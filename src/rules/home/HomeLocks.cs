@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Durvik.Rules;
 
 /// <summary>
@@ -72,6 +74,49 @@ public static class HomeLocks
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    /// <summary>The process that has a hold's file open, with its command line, where the system tells (Linux does).</summary>
+    public static string? Holder(string path)
+    {
+        var file = Path.GetFullPath(path);
+        if (!OperatingSystem.IsLinux())
+            return null;
+        foreach (var process in SafeList(() => Directory.GetDirectories("/proc")))
+        {
+            if (!int.TryParse(Path.GetFileName(process), CultureInfo.InvariantCulture, out var id) || id == Environment.ProcessId)
+                continue;
+            var opens = SafeList(() => Directory.GetFiles(Path.Combine(process, "fd")))
+                .Any(link => SafeList(() => [new FileInfo(link).LinkTarget ?? ""]).FirstOrDefault() == file);
+            if (opens)
+                return $"process {id}, {CommandLine(process)}";
+        }
+        return null;
+    }
+
+    private static string CommandLine(string process)
+    {
+        try
+        {
+            return File.ReadAllText(Path.Combine(process, "cmdline")).Replace('\0', ' ').Trim();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return "whose command line cannot be read";
+        }
+    }
+
+    // A process may end, or keep its files from us, while it is looked at.
+    private static string[] SafeList(Func<string[]> list)
+    {
+        try
+        {
+            return list();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return [];
         }
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Durvik.Server;
 
 /// <summary>
@@ -31,57 +29,14 @@ public static class ServingLock
                 if (patience.IsCancellationRequested)
                 {
                     throw new StartException(
-                        Holder(home) is { } holder ? $"{refusal.Message.TrimEnd('.')}: {holder} holds {HomeLock.ServingFileName} there." : refusal.Message,
+                        HomeLocks.Holder(Path.Combine(home, HomeLock.ServingFileName)) is { } holder ? $"{refusal.Message.TrimEnd('.')}: {holder} holds {HomeLock.ServingFileName} there." : refusal.Message,
                         refusal)
                     { Refusal = StartRefusal.Running };
                 }
                 if (!told)
-                    waiting($"Another server ({Holder(home) ?? "unknown"}) holds {Path.Combine(Path.GetFullPath(home), HomeLock.ServingFileName)}; waiting for it to end.");
+                    waiting($"Another server ({HomeLocks.Holder(Path.Combine(home, HomeLock.ServingFileName)) ?? "unknown"}) holds {Path.Combine(Path.GetFullPath(home), HomeLock.ServingFileName)}; waiting for it to end.");
                 await Task.Delay(s_pause);
             }
-        }
-    }
-
-    /// <summary>The process that has the hold's file open, with its command line, where the system tells.</summary>
-    public static string? Holder(string home)
-    {
-        var file = Path.Combine(Path.GetFullPath(home), HomeLock.ServingFileName);
-        if (!OperatingSystem.IsLinux())
-            return null;
-        foreach (var process in SafeList(() => Directory.GetDirectories("/proc")))
-        {
-            if (!int.TryParse(Path.GetFileName(process), CultureInfo.InvariantCulture, out var id) || id == Environment.ProcessId)
-                continue;
-            var opens = SafeList(() => Directory.GetFiles(Path.Combine(process, "fd")))
-                .Any(link => SafeList(() => [new FileInfo(link).LinkTarget ?? ""]).FirstOrDefault() == file);
-            if (opens)
-                return $"process {id}, {CommandLine(process)}";
-        }
-        return null;
-    }
-
-    private static string CommandLine(string process)
-    {
-        try
-        {
-            return File.ReadAllText(Path.Combine(process, "cmdline")).Replace('\0', ' ').Trim();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return "whose command line cannot be read";
-        }
-    }
-
-    // A process may end, or keep its files from us, while it is looked at.
-    private static string[] SafeList(Func<string[]> list)
-    {
-        try
-        {
-            return list();
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return [];
         }
     }
 }

@@ -54,6 +54,32 @@ public sealed class LocalServerTests : IDisposable
     }
 
     /// <summary>
+    /// A home that another program still holds once the server has waited for it is told to the player with that program named, as it
+    /// is no game the player could go back to.
+    /// </summary>
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void AHomeStillHeldAfterTheWaitNamesWhatHoldsIt()
+    {
+        var lockPath = Path.Combine(_home.FullName, HomeFiles.ServerLock);
+        File.Open(lockPath, new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite }).Dispose();
+        using var holder = Process.Start(new ProcessStartInfo("flock", ["-x", lockPath, "sleep", "600"]) { RedirectStandardInput = true })!;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => HomeLocks.Holder(lockPath) is not null, s_patience));
+            var server = new LocalServer(_home.FullName, []);
+            var refusal = Assert.Throws<LaunchException>(server.WaitUntilListening);
+            Assert.Equal("GT_Start_Held_By", refusal.Key);
+            Assert.Contains("flock", refusal.Detail, StringComparison.Ordinal);
+        }
+        finally
+        {
+            holder.Kill(entireProcessTree: true);
+            holder.WaitForExit();
+        }
+    }
+
+    /// <summary>
     /// A port that another program takes while the server is down is left to it: the server comes back on another, and the game's
     /// calls to the address it was given at the start follow it there.
     /// </summary>
