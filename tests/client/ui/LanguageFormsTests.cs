@@ -39,8 +39,9 @@ public sealed class LanguageFormsTests : UiFixture
         });
 
     /// <summary>
-    /// A place or a range of places stands whole on its badge at its own size, in every language and ranking: "11〜12" and "81–100 %"
-    /// widen the badge rather than shrink past its sides.
+    /// A place or a range of places stands whole on its badge at its own size, in every language and ranking: "11〜12", "11至12" and
+    /// "81–100 %" widen the badge rather than shrink past its sides, keep clear of its slanted ends, and push the reward along rather
+    /// than run into its icon.
     /// </summary>
     [Fact]
     public void ARangeOfPlacesStandsWholeOnItsBadge() => Assert.All(Enum.GetValues<ksE_LANGUAGE_TYPE>().Where(language => language != ksE_LANGUAGE_TYPE.Count), language =>
@@ -55,9 +56,11 @@ public sealed class LanguageFormsTests : UiFixture
                 foreach (var row in rewards.Node.GetAllInChildren<Sprite>().Where(sprite => sprite.Node.Name == "RankBG" && sprite.SpriteName == "Rank4"))
                 {
                     var rank = row.Node.Parent!.Require<Label>("Rank");
+                    var icon = row.Node.Parent!.Require("CaratIcon");
+                    var gap = icon.LocalPosition.X - 20 - (row.Node.LocalPosition.X + row.Width / 2);
                     Assert.True(
-                        rank.FittedFontSize >= rank.FontSize && rank.TextSize.X + 24 <= row.Width && MathF.Abs(rank.Node.LocalPosition.X - row.Node.LocalPosition.X) < 0.5f,
-                        $"{language} {ranking}: \"{rank.PlainText}\" at {rank.FittedFontSize}, {rank.TextSize.X} wide on a badge {row.Width} wide");
+                        rank.FittedFontSize >= rank.FontSize && rank.TextSize.X + (row.Width > 60 ? 40 : 24) <= row.Width && MathF.Abs(rank.Node.LocalPosition.X - row.Node.LocalPosition.X) < 0.5f && gap >= 8,
+                        $"{language} {ranking}: \"{rank.PlainText}\" at {rank.FittedFontSize}, {rank.TextSize.X} wide on a badge {row.Width} wide, {gap} before the icon");
                 }
             }
 

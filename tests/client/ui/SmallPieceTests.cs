@@ -98,7 +98,7 @@ public sealed class SmallPieceTests : UiFixture
         try
         {
             InLanguage(ksE_LANGUAGE_TYPE.JPN);
-            Assert.Equal(["Accuracy：50.0%", "Success（12.5%）", "大成功：12%", "ゴールド：50\r\n", "+99.0[FFDD0FFF](+9.0)[-]/分"], Joined());
+            Assert.Equal(["Accuracy：50.0%", "Success（12.5%）", "大成功：12%", "ゴールド：50\r\n", "+99.0[FFDD0FFF]（+9.0）[-]/分"], Joined());
             InLanguage(ksE_LANGUAGE_TYPE.ENG);
             Assert.Equal(["Accuracy:50.0%", "Success (12.5%)", "Great success : 12%", "Gold: 50\r\n", "+99.0[FFDD0FFF](+9.0)[-]/min"], Joined());
         }
@@ -118,7 +118,7 @@ public sealed class SmallPieceTests : UiFixture
     [InlineData(ksE_LANGUAGE_TYPE.DEU, "Tag 1\nKarat|[D33BF4]Fantastisch 10[-]|(+5) Level-Up|1.500|Deine Helden haben [FFDD73]3\u00A0min\u00A03\u00A0s[-] weitergekämpft|Deine Helden haben [FFDD73]1\u00A0Tg.[-] weitergekämpft\u00A0(Max.)")]
     [InlineData(ksE_LANGUAGE_TYPE.RUS, "День 28\nКараты|[D33BF4]Фантастика 5[-]|(+12) Повысить|1\u00A0500|Ваши герои сражались [FFDD73]1\u00A0ч\u00A01\u00A0мин[-]|Ваши герои сражались [FFDD73]0\u00A0с[-]")]
     [InlineData(ksE_LANGUAGE_TYPE.THA, "วันที่ 1\nกะรัต|[D33BF4]มหัศจรรย์ 10[-]|(+5) อัปเลเวล|1,500|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]3\u00A0นาที\u00A03\u00A0วิ[-]|ฮีโร่ของคุณสู้ต่อเนื่องมา [FFDD73]1\u00A0วัน[-]\u00A0(สูงสุด)")]
-    [InlineData(ksE_LANGUAGE_TYPE.JPN, "1日目\nカラット|[D33BF4]ファンタスティック 10[-]|(+5) レベルアップ|1,500|ヒーローたちは[FFDD73]3分3秒[-]戦い続けました|ヒーローたちは[FFDD73]1日[-]戦い続けました（最大）")]
+    [InlineData(ksE_LANGUAGE_TYPE.JPN, "1日目\nカラット|[D33BF4]ファンタスティック 10[-]|（+5）レベルアップ|1,500|ヒーローたちは[FFDD73]3分3秒[-]戦い続けました|ヒーローたちは[FFDD73]1日[-]戦い続けました（最大）")]
     public void WordsAndNumbersArePutTogetherAsTheLanguagePutsThem(ksE_LANGUAGE_TYPE language, string texts)
     {
         var russian = language == ksE_LANGUAGE_TYPE.RUS;

@@ -42,8 +42,8 @@ public sealed partial class ksHeroInfo
         return option > 0 ? WithBonus(value, ksGameText.GetNumberShort(option)) : value;
     }
 
-    /// <summary>A value and what items add to it in the bonus colour, spaced as the language spaces a figure's aside.</summary>
-    private static string WithBonus(string value, string bonus) => ksGameText.WithCount(value + Bonus, "+" + bonus) + "[-]";
+    /// <summary>A value and, a space after it, what items add to it, in the bonus colour.</summary>
+    private static string WithBonus(string value, string bonus) => $"{value} {Bonus}(+{bonus})[-]";
 
     /// <summary>A critical or evade rate with its bonus from items, or the cap once it is reached.</summary>
     public static string RateText(float own, float option, float inBattle, float cap)

@@ -52,6 +52,9 @@ public sealed class ksUIPopUp_RankReward : ksUIPopUp, IClickReceiver
     /// <summary>The badge's narrowest width, which holds a place of two digits.</summary>
     private const float BadgeWidth = 60;
 
+    /// <summary>The least air a place keeps on either side inside the narrowest badge.</summary>
+    private const float NarrowSides = 24;
+
     /// <summary>What the badge's slanted sides and the air inside them add to its text.</summary>
     private const float BadgeSides = 44;
 
@@ -73,7 +76,8 @@ public sealed class ksUIPopUp_RankReward : ksUIPopUp, IClickReceiver
     {
         var (badge, rank) = (row.Require<Sprite>("RankBG"), row.Require<Label>("Rank"));
         var left = badge.Node.LocalPosition.X - badge.Width / 2;
-        badge.Width = MathF.Max(BadgeWidth, MathF.Ceiling(rank.TextSize.X) + BadgeSides);
+        var text = MathF.Ceiling(rank.TextSize.X);
+        badge.Width = text + NarrowSides <= BadgeWidth ? BadgeWidth : text + BadgeSides;
         var middle = left + badge.Width / 2;
         badge.Node.LocalPosition = badge.Node.LocalPosition with { X = middle };
         rank.Node.LocalPosition = rank.Node.LocalPosition with { X = middle, Y = badge.Node.LocalPosition.Y - BadgeTextDrop };
