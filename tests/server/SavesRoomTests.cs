@@ -32,7 +32,7 @@ public sealed class SavesRoomTests : IDisposable
     [Fact]
     public async Task OlderSavesAreRewrittenOnceAndTheLogIsCutBackAfter()
     {
-        Database.Open(_home.FullName, forScripts: false).Dispose();
+        Database.Open(_home.FullName, forScripts: true).Dispose();
         Ask("PRAGMA auto_vacuum = NONE; VACUUM; CREATE TABLE ballast AS SELECT randomblob(3000000) AS bytes; CREATE TABLE freed AS SELECT zeroblob(2000000); DROP TABLE freed");
         var before = Size("");
 
