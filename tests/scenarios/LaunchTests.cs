@@ -326,6 +326,8 @@ public sealed class LaunchTests
             serving.StandardInput.Close();
             serving.WaitForExit();
         }
+        // Beside the key to the account, which the game makes before its server starts, as a game's home has.
+        File.WriteAllText(Path.Combine(game.Home, "device-id"), new string('a', 32));
         AssertRefusedAndLeftAlone(game, () => game.Try("signed-in"), "belong to a game played by hand");
     }
 

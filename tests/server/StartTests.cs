@@ -91,6 +91,7 @@ public class StartTests
         };
         var saves = Path.Combine(game.Home, Database.FileName);
         var before = SHA256.HashData(File.ReadAllBytes(saves));
+        var files = Directory.GetFileSystemEntries(game.Home).Order().ToArray();
 
         var error = await Record.ExceptionAsync(server.Restart);
         File.Delete(account);
@@ -103,6 +104,7 @@ public class StartTests
 
         Assert.Equal((refusal, true), (Assert.IsType<StartException>(error).Refusal, error.Message.Contains(saves, StringComparison.Ordinal)));
         Assert.Equal(before, SHA256.HashData(File.ReadAllBytes(saves)));
+        Assert.Equal(files, Directory.GetFileSystemEntries(game.Home).Order());
     }
 
     [Theory]

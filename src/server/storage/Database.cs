@@ -88,11 +88,7 @@ public sealed partial class Database : IDisposable
                 CreateForOwnerOnly(path, forScripts);
             }
 
-            using (var onlooker = new Database(path, SqliteOpenMode.ReadOnly))
-            {
-                onlooker.Check(path);
-                onlooker.CheckMaker(path, forScripts);
-            }
+            LookBeforeOpening(path, forScripts);
 
             var database = new Database(path, SqliteOpenMode.ReadWrite);
             database.Execute(Settings);
@@ -120,6 +116,33 @@ public sealed partial class Database : IDisposable
             {
                 Refusal = StartRefusal.Damaged,
             };
+        }
+    }
+
+    /// <summary>
+    /// Reads the saves without writing them, to refuse them before they are opened for play. Reading them makes their log beside them
+    /// where there was none, which saves that are refused are left without, as they were found.
+    /// </summary>
+    private static void LookBeforeOpening(string path, bool forScripts)
+    {
+        var madeByLooking = Array.FindAll(["-wal", "-shm"], end => !File.Exists(path + end));
+        try
+        {
+            using var onlooker = new Database(path, SqliteOpenMode.ReadOnly);
+            onlooker.Check(path);
+            onlooker.CheckMaker(path, forScripts);
+        }
+        catch
+        {
+            foreach (var beside in madeByLooking.Select(end => path + end))
+            {
+                if (new FileInfo(beside) is { Exists: true } file && (beside.EndsWith("-shm", StringComparison.Ordinal) || file.Length == 0))
+                {
+                    file.Delete();
+                }
+            }
+
+            throw;
         }
     }
 
