@@ -53,7 +53,8 @@ public class PlayerClearTests
         "ksCryptography._aes", "ksWebObject._last_time", "ksWebPacket._pack_index", "ksWebPacket.LOCK_PACKET", "ksWebPacket.WAIT_RESPONSE",
         "NetSettings.s_keyPairFile", "NetSettings.AddressLookupUrl", "NetSettings.DefaultCipher", "NetSettings.RsaKeyPair",
         "GlobalObject.p_auto_login", "GlobalObject.QualityLevel", "GlobalObject.s_fading_to", "GlobalObject._prev_scene", "GlobalObject._cur_scene",
-        "GlobalObject._re_login", "GlobalObject._login_count", "SavingNotice.s_pending", "SavingNotice.s_shownAt", "ksSoundManager.FORCE_PLAY_TYPE",
+        "GlobalObject._re_login", "GlobalObject._login_count", "SavingNotice.s_pending", "SavingNotice.s_shownAt", "ServerRefusal.s_pending",
+        "ksSoundManager.FORCE_PLAY_TYPE",
         "ksStartScene.s_rehearsed",
 
         // The device's settings, kept with it, and the tables read from the pack.

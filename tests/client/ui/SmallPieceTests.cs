@@ -100,7 +100,7 @@ public sealed class SmallPieceTests : UiFixture
             InLanguage(ksE_LANGUAGE_TYPE.JPN);
             Assert.Equal(["Accuracy：50.0%", "Success（12.5%）", "大成功：12%", "ゴールド：50\r\n", "+99.0[FFDD0FFF]（+9.0）[-]/分"], Joined());
             InLanguage(ksE_LANGUAGE_TYPE.ENG);
-            Assert.Equal(["Accuracy:50.0%", "Success (12.5%)", "Great success : 12%", "Gold: 50\r\n", "+99.0[FFDD0FFF](+9.0)[-]/min"], Joined());
+            Assert.Equal(["Accuracy:50.0%", "Success (12.5%)", "Great success : 12%", "Gold: 50\r\n", "+99.0[FFDD0FFF] (+9.0)[-]/min"], Joined());
         }
         finally
         {
