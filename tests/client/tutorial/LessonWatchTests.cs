@@ -42,15 +42,19 @@ public sealed class LessonWatchTests : IDisposable
         told.Show(true, "Your hero takes the first place and fights there at the grade and level of the hero beside.");
         var words = told.Node.Find("Desc")!.Get<Label>()!;
         _game.Do("wait 0.3");
-        told.Node.Position += new Vector3(line.Get<Area>()!.WorldRect.Center - Clearance.LettersShown(words)!.Value.Center, 0);
-        var pinned = line.Position;
+        void UnderTheLine() => told.Node.Position += new Vector3(line.Get<Area>()!.WorldRect.Center - Clearance.LettersShown(words)!.Value.Center, 0);
+        UnderTheLine();
         Assert.True(Clearance.LettersShown(words)!.Value.Overlaps(line.Get<Area>()!.WorldRect));
         _game.Do("wait 0.3");
         Assert.True(told.Node.ActiveInTree);
         Assert.False(Clearance.LettersShown(words)!.Value.Overlaps(line.Get<Area>()!.WorldRect), "the line stays over the game's words");
 
-        _game.Script.Framed += () => line.Position = pinned;
+        // The words again under the line where it went, a place clear of all else, and the line held there.
+        var held = line.Position;
         told.Show(true, words.Text);
+        _game.Do("wait 0.3");
+        UnderTheLine();
+        _game.Script.Framed += () => line.Position = held;
         _game.Do($"lessons {_folder.FullName}");
         var failure = Assert.Throws<ScriptFailure>(() => _game.Do("tap Tutorial_Expedition/Step3/BTN_Contents"));
         Assert.True(failure.Message.Contains("which the step speaks of", StringComparison.Ordinal), failure.Message);
