@@ -316,6 +316,12 @@ public static class Lessons
     /// <summary>The back key is not for a popup that is still easing in, nor while a request is waiting on the server.</summary>
     public static string Close(string popup) => $"wait 1\ngone UIG_LoadingBar\nback\ngone {popup}";
 
+    /// <summary>
+    /// A lesson's hand shows the drag of the hero it picked into a party slot copy, which the drag follows; a drag the walk
+    /// has no hero for, once its party stands on the target, passes.
+    /// </summary>
+    public static string WalkDrag(string lesson, int step) => $"hand {lesson} Step{step}";
+
     /// <summary>A lesson's hand shows the drag of the hero it picked into a party slot copy, whose own card is numbered from 0.</summary>
     public static string PartyDrag(string lesson, int step, int slot) =>
         $"until {lesson}/Step{step}/TutorialHand\ndrag {lesson}/Step{step}/DraggedHero {lesson}/Step{step}/{slot}/HeroInfoItem{slot - 1}";
@@ -326,18 +332,18 @@ public static class Lessons
     /// the one that points the way to the target from where the party fights now, which the fights before decide.
     /// </summary>
     public static string PartyOfFive(string lesson, int first) => $"""
-        {PartyDrag(lesson, first, 1)}
+        {WalkDrag(lesson, first)}
         {Talk("Tap an arrow")}
         until {lesson}/Step{first + 2}/Right|Left
         tap {lesson}/Step{first + 2}/Right|Left
-        {PartyDrag(lesson, first + 3, 2)}
+        {WalkDrag(lesson, first + 3)}
         until {lesson}/Step{first + 4}/Up|Down
         tap {lesson}/Step{first + 4}/Up|Down
-        {PartyDrag(lesson, first + 5, 3)}
+        {WalkDrag(lesson, first + 5)}
         {Talk("Suggest")}
         until {lesson}/Step{first + 7}/CheckRecommend
         tap {lesson}/Step{first + 7}/CheckRecommend
-        {PartyDrag(lesson, first + 8, 4)}
-        {PartyDrag(lesson, first + 10, 5)}
+        {WalkDrag(lesson, first + 8)}
+        {WalkDrag(lesson, first + 10)}
         """;
 }

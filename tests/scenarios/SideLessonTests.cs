@@ -101,7 +101,7 @@ public sealed class SideLessonTests : IDisposable
 
     /// <summary>
     /// A player with more heroes than the starting five, as at the fifth league, whose list starts with a hero who steps away from the
-    /// quest's target: the hand drags five heroes whose steps end on it, as the lesson's line says to pick them.
+    /// quest's target: the hand drags heroes whose steps end on it, none leading the party away, as the lesson's line says to pick them.
     /// </summary>
     [Fact]
     public void TheQuestLessonsPartyEndsOnItsTarget()
@@ -120,12 +120,16 @@ public sealed class SideLessonTests : IDisposable
     public void AQuestLessonSkippedMidwayLeavesTheQuestListAsItWas(int step)
     {
         string[] walk = ArrowQuestToRun.Split('\n');
-        int stop = Array.FindIndex(walk, line => line.StartsWith($"until Tutorial_ArrowQuest/Step{step}/", StringComparison.Ordinal));
+        int stop = Array.FindIndex(walk, line => line.StartsWith($"until Tutorial_ArrowQuest/Step{step}/", StringComparison.Ordinal)
+            || line == $"hand Tutorial_ArrowQuest Step{step}");
         Assert.True(stop > 0);
+        // A hand's drag is stopped while the hand shows, before the drag.
+        var last = walk[stop].StartsWith("hand", StringComparison.Ordinal) ? $"until Tutorial_ArrowQuest/Step{step}/TutorialHand" : walk[stop];
         var lines = _game.Play($"""
             until Tutorial_ArrowQuest
             quests now
-            {string.Join('\n', walk[..(stop + 1)])}
+            {string.Join('\n', walk[..stop])}
+            {last}
             until Tutorial_ArrowQuest/TutorialSkip/Btn_Skip
             tap Tutorial_ArrowQuest/TutorialSkip/Btn_Skip
             gone Tutorial_ArrowQuest

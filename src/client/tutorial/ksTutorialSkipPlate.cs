@@ -137,6 +137,7 @@ public sealed class ksTutorialSkipPlate : Component
         (Over.MayNotStay, (skip, plate, open) => open.FirstOrDefault(control => !control.Node.IsWithin(skip) && control.Rect.Overlaps(plate)) is { Node: { } under }
             ? $"covers {under.Path}" : null),
         (Over.Bright, (skip, plate, _) => StepLine(skip)?.Get<Area>()?.WorldRect is { } line && line.Overlaps(plate) ? "covers its line" : null),
+        (Over.Bright, (skip, plate, _) => skip.Parent?.Get<ksUITutorial>()?.SubjectOrLookAlikeUnder(plate) is { } subject ? $"covers {subject.Path}, which the step speaks of" : null),
         (Over.Number, (skip, plate, _) => Hides(skip, plate, Sought.NumbersOnly)),
         (Over.Bright, (skip, plate, _) => Hides(skip, plate, Sought.Anything.InFrontOf(CoverOf(skip)))),
         (Over.MayNotStay, (_, plate, _) => PopupUnder(plate) is { } popup ? $"sits inside {popup.Path}" : null),
@@ -339,12 +340,10 @@ public sealed class ksTutorialSkipPlate : Component
         var (least, most) = (screen.Width * screen.Height * LeastWindow, screen.Width * screen.Height * MostWindow);
         foreach (var popup in main.ShownPopups)
         {
-            // The guide's bubble and portrait are small, yet a plate on their rim reads as skipping the line the guide speaks.
-            var smallest = popup is ksUIPopUp_TalkBox ? 0 : least;
             foreach (var sprite in popup.Node.GetAllInChildren<Sprite>())
             {
                 var rect = sprite.WorldRect;
-                if (sprite.Alpha >= Solid && rect.Width * rect.Height is var area && area >= smallest && area <= most && rect.Overlaps(world))
+                if (sprite.Alpha >= Solid && rect.Width * rect.Height is var area && area >= least && area <= most && rect.Overlaps(world))
                     return popup.Node;
             }
             // Over a popup's words, such as the title on its banner, the plate reads as a part of it all the same.

@@ -51,6 +51,9 @@ public partial class ksUITutorial
     /// <summary>The number that the line's best place left under it, and where it stood then.</summary>
     private (Node Number, Vector3 At)? _line_left_over;
 
+    /// <summary>What the step speaks of that the line's best place left under it.</summary>
+    private Node? _line_left_subject;
+
     /// <summary>
     /// The line a step says beside a copy: the one the step names, or else the line of the control the step asked for by its name, if
     /// that control has one. A copy's own name is never looked up, as a card's or a row's may be anything, such as its number.
@@ -78,8 +81,10 @@ public partial class ksUITutorial
         line.Name = LineTemplate;
         ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(PressLinePrefix + what);
         (_line, _line_anchor, _line_drag_end) = (line, anchor, drag_end);
+        SpeaksOf(anchor);
         PlaceLine(line, anchor, drag_end);
         _line_left_over = NumberUnder(line);
+        _line_left_subject = line.Get<Area>() is { } placed ? SubjectUnder(placed.WorldRect) : null;
         ShowLineUnlessTalking();
     }
 
@@ -134,19 +139,29 @@ public partial class ksUITutorial
         }
         // Clear of what a touch reaches and of the skip plate; of those places, the first that hides nothing, or else the one that
         // hides the least, by one score; where none is clear, the first.
+        // A line that finds no place clear of what its step speaks of but where the skip plate stands takes that place, and the plate
+        // moves for it.
         (Vector2 Size, Vector2 At)? first = null;
         (Vector2 Size, Vector2 At, LineHiding Hides)? best = null;
         var cover = p_cover;
-        foreach (var (size, at) in Places())
+        foreach (var of_the_plate in new[] { false, true })
         {
-            first ??= (size, at);
-            Shape(line, size);
-            line.Position = Node.ToWorld(new Vector3(at, 0));
-            if (!Clear(plate.WorldRect) || LineHiding.Of(line, plate.WorldRect, cover, best?.Hides ?? LineHiding.Most) is not { } hides)
-                continue;
-            best = (size, at, hides);
-            if (hides == LineHiding.None)
+            if (of_the_plate && best is { Hides.Subjects: 0 })
                 break;
+            var better = best;
+            foreach (var (size, at) in Places())
+            {
+                first ??= (size, at);
+                Shape(line, size);
+                line.Position = Node.ToWorld(new Vector3(at, 0));
+                if (!Clear(plate.WorldRect, of_the_plate) || LineHiding.Of(this, line, plate.WorldRect, cover, better?.Hides ?? LineHiding.Most) is not { } hides)
+                    continue;
+                better = (size, at, hides);
+                if (hides == LineHiding.None)
+                    break;
+            }
+            if (!of_the_plate || best is null || better?.Hides.Subjects < best.Value.Hides.Subjects)
+                best = better;
         }
         var (shape, place) = best is { } chosen ? (chosen.Size, chosen.At) : first ?? (wide, Vector2.Zero);
         Shape(line, shape);
@@ -154,37 +169,42 @@ public partial class ksUITutorial
     }
 
     /// <summary>
-    /// How much a place of a line hides, in the order it counts: whether it hides a number; then whether it lies over a title, dimmed
-    /// or not, such as the name of the page the lesson has led to; then how much of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's cover leaves bright, such as a popup's title; then how
-    /// much of what the screens show it lies over, text, picture or icon, by the share of each it hides, such as one foe of a stage
-    /// rather than the tops of two.
+    /// How much a place of a line hides, in the order it counts: whether it lies over what the step speaks of, or stands nearer
+    /// another thing of the kind it names than that, such as over the next crack of a list rather than beside the one it rings; then
+    /// whether it hides a number; then whether it lies over a title, dimmed or not, such as the name of the page the lesson has led
+    /// to; then how much of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's cover
+    /// leaves bright, such as a popup's title; then how much of what the screens show it lies over, text, picture or icon, by the
+    /// share of each it hides, such as one foe of a stage rather than the tops of two.
     /// </summary>
-    private readonly record struct LineHiding(int Numbers, int Titles, float Controls, int Words, float Shown)
+    private readonly record struct LineHiding(int Subjects, int Numbers, int Titles, float Controls, int Words, float Shown)
     {
         public static LineHiding None => default;
 
-        public static LineHiding Most => new(int.MaxValue, int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
+        public static LineHiding Most => new(int.MaxValue, int.MaxValue, int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
 
         private static readonly Sought s_shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
 
         /// <summary>What a place hides, where it hides less than <paramref name="best"/>; none where it does not, found with no more looking than that takes.</summary>
-        public static LineHiding? Of(Node line, Rect place, Node? cover, LineHiding best)
+        public static LineHiding? Of(ksUITutorial lesson, Node line, Rect place, Node? cover, LineHiding best)
         {
+            var subjects = (lesson.SubjectUnder(place) is null ? 0 : 2) + (lesson.LookAlikeNearer(place) is null ? 0 : 1);
+            if (subjects > best.Subjects)
+                return null;
             var numbers = Clearance.Hidden(line, place, Sought.NumbersOnly) is null ? 0 : 1;
-            if (numbers > best.Numbers)
+            if ((subjects, numbers).CompareTo((best.Subjects, best.Numbers)) > 0)
                 return null;
             var titles = WrittenWords.Titles(line).Any(title => title.Overlaps(place)) ? 1 : 0;
-            if ((numbers, titles).CompareTo((best.Numbers, best.Titles)) > 0)
+            if ((subjects, numbers, titles).CompareTo((best.Subjects, best.Numbers, best.Titles)) > 0)
                 return null;
             var controls = Clearance.CoveredControls(line, place);
-            if ((numbers, titles, controls).CompareTo((best.Numbers, best.Titles, best.Controls)) > 0)
+            if ((subjects, numbers, titles, controls).CompareTo((best.Subjects, best.Numbers, best.Titles, best.Controls)) > 0)
                 return null;
             var words = Clearance.Hidden(line, place, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
-            if ((numbers, titles, controls, words).CompareTo((best.Numbers, best.Titles, best.Controls, best.Words)) > 0)
+            if ((subjects, numbers, titles, controls, words).CompareTo((best.Subjects, best.Numbers, best.Titles, best.Controls, best.Words)) > 0)
                 return null;
-            var hides = new LineHiding(numbers, titles, controls, words, Clearance.CoveredShare(line, place, s_shown));
-            return (hides.Numbers, hides.Titles, hides.Controls, hides.Words, hides.Shown)
-                .CompareTo((best.Numbers, best.Titles, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
+            var hides = new LineHiding(subjects, numbers, titles, controls, words, Clearance.CoveredShare(line, place, s_shown));
+            return (hides.Subjects, hides.Numbers, hides.Titles, hides.Controls, hides.Words, hides.Shown)
+                .CompareTo((best.Subjects, best.Numbers, best.Titles, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
         }
     }
 
@@ -238,9 +258,10 @@ public partial class ksUITutorial
     /// Whether a place of the line leaves in sight what a touch reaches now, and leaves the skip countdown or button the room it keeps,
     /// so that the plate need not move for the line.
     /// </summary>
-    private bool Clear(Rect line) =>
+    /// <param name="of_the_plate">The room of the skip plate counts as clear.</param>
+    private bool Clear(Rect line, bool of_the_plate = false) =>
         _line.Live is { } own && Clearance.Blocked(own, line) is null
-        && (_go_skip.Live is not { } skip || ksTutorialSkipPlate.Room(skip) is not { } room || !room.Overlaps(line));
+        && (of_the_plate || _go_skip.Live is not { } skip || ksTutorialSkipPlate.Room(skip) is not { } room || !room.Overlaps(line));
 
     /// <summary>
     /// A screen that eases in after the step began, as a page slides in, may bring a control or a number under the line, which then looks
@@ -254,10 +275,12 @@ public partial class ksUITutorial
         if (line.Get<Area>() is not { } plate)
             return;
         var number = NumberUnder(line);
-        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is not null || (number is not null && number != _line_left_over))
+        var subject = SubjectUnder(plate.WorldRect);
+        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is not null || (number is not null && number != _line_left_over)
+            || (subject is not null && subject != _line_left_subject))
         {
             PlaceLine(line, anchor, _line_drag_end);
-            _line_left_over = NumberUnder(line);
+            (_line_left_over, _line_left_subject) = (NumberUnder(line), SubjectUnder(plate.WorldRect));
         }
     }
 

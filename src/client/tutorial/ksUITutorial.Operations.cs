@@ -29,9 +29,10 @@ public partial class ksUITutorial
         return copy;
     }
 
-    private static Node Copy(Node element, Node attach)
+    private Node Copy(Node element, Node attach)
     {
         var copy = element.Copy(attach);
+        _copied_from[copy] = element;
         copy.Name = element.Name;
         copy.Get<Area>()?.Dock = null;
         copy.Position = element.Position;
@@ -96,6 +97,7 @@ public partial class ksUITutorial
         ShowBlackBack(true);
         WireButton(ui, click);
         _go_select = ui;
+        SpeaksOf(ui);
         AttachEffect(ksE_EFFECT_TYPE.TutorialSelect, ui);
     }
 

@@ -17,7 +17,11 @@ public partial class ksUITutorial
     /// <summary>Runs <paramref name="cb"/> after some real seconds, unless the script has ended or gone by then.</summary>
     protected void Later(float seconds, Callback cb) => this.After(Wait.RealSeconds(seconds), () => Owned(cb)!());
 
-    protected void FocusMark(Node? on) => ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, on, SelectQueue);
+    protected void FocusMark(Node? on)
+    {
+        SpeaksOf(on);
+        ksEffectManager.Instance.CreateUIEffect(ksE_EFFECT_TYPE.UI_Focus, on, SelectQueue);
+    }
 
     /// <summary>A shown copy of an element, with a focus mark on each of the named children of the copy.</summary>
     protected Node? CopyWithMarks(Node? parent, string name, params string[] marks)

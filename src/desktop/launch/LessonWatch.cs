@@ -5,8 +5,9 @@ namespace Durvik.Desktop;
 
 /// <summary>
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
-/// in sight every control the step lets the player touch and every number the screens show, dimmed or not, and the plate must hide
-/// nothing of the screens below, but words and pictures that the lesson's cover dims, nor sit inside a popup.
+/// in sight every control the step lets the player touch, every number the screens show, dimmed or not, and all that the step speaks
+/// of; its line must stand beside what it names rather than nearer another of its kind; and the plate must hide nothing of the screens
+/// below, but words and pictures that the lesson's cover dims, nor sit inside a popup.
 /// It takes a picture of each step into a folder, named by lesson and step, and one of each gift a lesson pays, and of whatever flies
 /// while a step shows, with its icons in the air.
 /// </summary>
@@ -244,6 +245,13 @@ public sealed class LessonWatch
                 return $"its line covers {covered.Path}";
             if (Clearance.Hidden(line, lineRect, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast)) is { } number)
                 return $"its line hides {number.Path}";
+            if (lesson.Get<ksUITutorial>() is { } script)
+            {
+                if (script.SubjectUnder(lineRect) is { } subject)
+                    return $"its line covers {subject.Path}, which the step speaks of";
+                if (script.LookAlikeNearer(lineRect) is { } other)
+                    return $"its line stands nearer {other.Path} than what it names";
+            }
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)
             return null;

@@ -75,6 +75,34 @@ public sealed class CrackLessonTests
         }
     }
 
+    /// <summary>
+    /// "Tap this crack" stands beside the crack the ring is on, its middle nearer that crack than any other of the list, and over none
+    /// of them, where it would read as naming that one.
+    /// </summary>
+    [Fact]
+    public void TheEntrysLineStandsBesideTheCrackItRings()
+    {
+        using var game = InTheLesson();
+        game.Do(
+        [
+            "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
+            "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+            "until Tutorial_Crack/Step4/TutorialLine", "wait 1",
+        ]);
+        var line = Targets.Find("Tutorial_Crack/Step4/TutorialLine")!.Get<Area>()!.WorldRect;
+        var cards = ksUI.instance!.Node.GetAllInChildren<ksCrackListItem>().Where(card => card.Node.ActiveInTree && card.Node.GetInParents<ksUITutorial>() is null)
+            .Select(card => (card.p_crack_index, Rect: card.Node.Get<Area>()!.WorldRect)).ToList();
+        Assert.True(cards.Count > 2);
+        float Gap(Rect card, Rect _) => Vector2.Distance(Vector2.Clamp(line.Center, card.Min, card.Max), line.Center);
+        var own = cards.Single(card => card.p_crack_index == ksUITutorial_Crack.CRACK_INDEX);
+
+        Assert.All(cards.Where(card => card != own), card =>
+        {
+            Assert.False(card.Rect.Overlaps(line), $"the line lies over crack {card.p_crack_index}");
+            Assert.True(Gap(card.Rect, line) > Gap(own.Rect, line), $"the line stands as near crack {card.p_crack_index} as the one it rings");
+        });
+    }
+
     private static void AssertAt(Vector3 expected, string target) =>
         Assert.True(Vector3.Distance(expected, Targets.Find(target)!.Position) < 1e-4f, $"{target} lies at {Targets.Find(target)!.Position}, not {expected}");
 
