@@ -295,8 +295,14 @@ public static class FirstHours
         clock world boss
         """;
 
-    /// <summary>League ten opens the rankings, whose lesson shows the player's own place.</summary>
+    /// <summary>
+    /// League ten opens the rankings, whose lesson shows the player's own place. On the way the grade-up lesson's km is reached, whose
+    /// one line a player who graded up at league four hears.
+    /// </summary>
     public static readonly string LeagueTen = $"""
+        grow 10
+        {Talk("already know how to grade")}
+        gone Tutorial_GradeUp
         grow 10
         {RankLesson}
         {Close("Rank")}

@@ -32,6 +32,27 @@ public sealed class LeagueRewardsLessonTests : IDisposable
         Assert.Contains("Complete Tutorial - uid : 22", _game.Log, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The km of the lesson is cleared while the player has the question whether to quit before them: the question stays in front and
+    /// the lesson waits for its answer, then comes.
+    /// </summary>
+    [Fact]
+    public void TheLessonWaitsForTheAnswerToTheQuestionThePlayerHasOpen()
+    {
+        _game.Play("""
+            until DamageUI
+            back
+            until UIG_MessageBox
+            sent /battle/end_pvp 1
+            wait 3
+            gone Tutorial_MainQuestReward
+            until UIG_MessageBox
+            tap UIG_MessageBox/CloseButton
+            gone UIG_MessageBox
+            until Tutorial_MainQuestReward
+            """, Account);
+    }
+
     // A strong party at league 2, one km short of the lesson's, with every other lesson behind it.
     private static readonly string Account =
         "league: 2\nkm: 19\nheroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "

@@ -29,6 +29,9 @@ public abstract partial class ksTutorial
 
     public bool _is_run;
 
+    /// <summary>Set once its step script could not go on; the trigger then waits for the main screen to be made anew.</summary>
+    public bool p_let_go { get; set; }
+
     public ksTutorialInfo p_info { get; private set; } = null!;
 
     /// <summary>The step script made when the tutorial started; null without one, and once it is gone.</summary>
@@ -48,10 +51,12 @@ public abstract partial class ksTutorial
         _SetData();
     }
 
-    /// <summary>Starts the tutorial if the screen is calm and its moment has come. True when it started in this call.</summary>
+    /// <summary>
+    /// Starts the tutorial if the screen is calm, all it needs is there and its moment has come. True when it started in this call.
+    /// </summary>
     public bool Update()
     {
-        if (_is_run || !IsGateOpen() || !CheckCondition())
+        if (_is_run || p_let_go || !IsGateOpen() || !LessonsDue.HasWhatItNeeds(p_info._type, Standing) || !CheckCondition())
             return false;
         Run();
         return true;
@@ -124,6 +129,10 @@ public abstract partial class ksTutorial
         if (Screens.Main is not { } main || Array.Exists(s_blocking_popups, main.IsLoadAndShowPopup))
             return false;
         if (Clock.Scale < 1 || GlobalObject.p_loading is { Node.Active: true })
+            return false;
+
+        // A question the player has before them, such as whether to quit, stays in front: a lesson waits for its answer.
+        if (GlobalObject.p_message_box.p_is_show)
             return false;
         if (!over_screens && main.p_hero_Info is { Node.ActiveInTree: true })
             return false;

@@ -100,11 +100,26 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         InterceptEvent(true);
         ksAppTracking.SendTrackingEvent($"({type})튜토리얼 시작", "", "");
         Init();
+        if (_cur_step is null && _step_routine is null && !_completing)
+        {
+            CannotGoOn("its start found nothing to show");
+            return;
+        }
         _start_routine = this.After(Wait.RealSeconds(StartSeconds), AfterStart);
+    }
 
-        // A script whose start leaves nothing to do lets the player reach its skip button.
-        if (_cur_step is null && _step_routine is null)
-            InterceptEvent(false);
+    /// <summary>
+    /// A lesson that cannot go on lets go of everything at once: it is taken down unrecorded, the battle fights on, the income and the
+    /// league-up match come back, and it does not begin again until the main screen is made anew.
+    /// </summary>
+    protected void CannotGoOn(string why)
+    {
+        Log.Error($"Tutorial {_key} ({_type}) cannot go on: {why}");
+        DropCurrentStep();
+        _step_info_list.Clear();
+        Main?.p_bottom_alarm.SetVisibleTutorialLeagueBtn(false, null);
+        ksTutorialManager.Instance.LetGo(this);
+        InterceptEvent(false);
     }
 
     public void AddStep(Callback? init, Callback? update, int part)
