@@ -275,7 +275,8 @@ public static class FirstHours
 
     /// <summary>
     /// On the way to league eight the party clears the km of the league-rewards lesson. League eight wakes the world boss: its lesson
-    /// leads to the boss, whose first party the player fills with three heroes to attack. The best score's tokens come at once.
+    /// leads to the boss, fills its first party with a hero and attacks, which the player agrees to with the party as it is. The best
+    /// score's tokens come at once.
     /// </summary>
     public static readonly string LeagueEight = $"""
         grow 8
@@ -283,8 +284,11 @@ public static class FirstHours
         {Close("Popup_LevelUpRewardList")}
         grow 8
         {WorldBossLesson}
-        {WorldBoss.PartyFrom(0, WorldBoss.Place(1), WorldBoss.Place(2), WorldBoss.Map)}
-        {WorldBoss.AttackAndSkip}
+        until UIG_MessageBox
+        tap OKButton
+        until WorldBossAttack/Decks/WorldBossAttackDeck
+        tap BTN_Skip
+        gone WorldBossAttack
         sent /worldboss/attack 1
         until UIG_MessageBox new best score
         tap UIG_MessageBox/CenterButton

@@ -49,6 +49,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     private bool _update;
     private bool _completing;
     private bool _match_lifted;
+    private (Node Copy, Callback Tap)? _own_click;
     private Panel? drag_drop_root_panel;
     private int origin_render_queue;
 
@@ -207,8 +208,18 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
             // The line said what the copy does; with the copy tapped it points at nothing while the step waits on what the tap opens.
             DropLine();
         }
+        // A step shared by the lessons answers its own copy's tap; the lesson's own answers are for its own copies.
+        if (_own_click is { } own && own.Copy.Live is not null && own.Copy.Name == name)
+        {
+            _own_click = null;
+            own.Tap();
+            return;
+        }
         _Event_Click(name);
     }
+
+    /// <summary>Makes <paramref name="copy"/>, a copy the current step shows, do <paramref name="tap"/> when tapped, whatever the lesson.</summary>
+    protected void OwnClick(Node? copy, Callback tap) => _own_click = copy is null ? null : (copy, tap);
 
     public virtual void Event_Press(string name) { }
 
@@ -357,6 +368,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         step._ui.Active = false;
         _step_info_list.Remove(step);
         _cur_step = null;
+        _own_click = null;
     }
 
     private void StartStepRoutine(ksUITutorialStepInfo? chosen, float delay)
