@@ -186,8 +186,8 @@ public static class FirstHours
         """;
 
     /// <summary>
-    /// League six: the limited shop that opens by itself sells the newcomer's hoard for carats, then the crack and soul intensify lessons
-    /// follow.
+    /// League six: the league rewards the promotion leads to stay in front until closed; then the limited shop that opens by itself
+    /// sells the newcomer's hoard for carats, and the crack and soul intensify lessons follow.
     /// </summary>
     public static readonly string LeagueSix = $"""
         tap BTN_Battle
@@ -202,6 +202,11 @@ public static class FirstHours
         wait 1.5
         tap BTN_Reward
         gone BossClear2
+        tap Popup_LevelUpRewardList/34/Button
+        until TotalReward
+        gone TimeLimitShop
+        {Close("TotalReward")}
+        {Close("Popup_LevelUpRewardList")}
         until TimeLimitShop/Window
         wait 1
         print CaratValue
@@ -214,10 +219,6 @@ public static class FirstHours
         print CaratValue
         tap TimeLimitShop/Window/BTN_Close
         gone TimeLimitShop
-        tap Popup_LevelUpRewardList/34/Button
-        until TotalReward
-        {Close("TotalReward")}
-        {Close("Popup_LevelUpRewardList")}
         {CrackLesson}
         clock crack
         {SoulIntensifyLesson}
