@@ -105,8 +105,24 @@ public abstract partial class ksTutorial
 
     protected static bool IsShown(ksE_UI_POPUP_TYPE type) => Screens.Main?.IsLoadAndShowPopup(type) == true;
 
-    /// <summary>The screen is calm, no fight is changing hands and the km lets tutorials start.</summary>
-    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !SectorBlocks();
+    /// <summary>
+    /// The screen is calm, no fight is changing hands, the km lets tutorials start, and the page the player is on is not one a lesson
+    /// would take them from.
+    /// </summary>
+    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !SectorBlocks() && !PullsOffThePlayersPage();
+
+    /// <summary>Whether the row pays a gift the player did not ask for.</summary>
+    protected bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
+
+    /// <summary>
+    /// A lesson with a script takes the player to the battle as it starts, but for those that begin on the page they teach. On the
+    /// shop, the equipment or the goals, where the player is buying, dressing or claiming, it waits for the player to come back; so
+    /// does a gift, which would land among what the player's own taps pay there and be taken for one of those.
+    /// </summary>
+    private bool PullsOffThePlayersPage() =>
+        (p_info._ui_template != "" || Pays) && !StartsFromPopup
+        && p_info._type is not (ksE_TUTORIAL_TYPE.QuestAdditional or ksE_TUTORIAL_TYPE.RaidMap or ksE_TUTORIAL_TYPE.Betting or ksE_TUTORIAL_TYPE.BlackholeStep2)
+        && Screens.Main?.p_cur_page is ksE_PAGE_INDEX.Shop or ksE_PAGE_INDEX.Item or ksE_PAGE_INDEX.Achievement;
 
     /// <summary>The lines of popups that the hero info and the item page open speak over those screens.</summary>
     private bool StartsFromPopup => Array.IndexOf(s_any_km, p_info._type) >= 0;
