@@ -186,8 +186,8 @@ public static class FirstHours
         """;
 
     /// <summary>
-    /// League six: the limited shop that opens by itself sells the newcomer's hoard for carats, then the crack and soul intensify lessons
-    /// follow.
+    /// League six: the league rewards the promotion leads to stay in front until closed; then the limited shop that opens by itself
+    /// sells the newcomer's hoard for carats, and the crack and soul intensify lessons follow.
     /// </summary>
     public static readonly string LeagueSix = $"""
         tap BTN_Battle
@@ -202,6 +202,11 @@ public static class FirstHours
         wait 1.5
         tap BTN_Reward
         gone BossClear2
+        tap Popup_LevelUpRewardList/34/Button
+        until TotalReward
+        gone TimeLimitShop
+        {Close("TotalReward")}
+        {Close("Popup_LevelUpRewardList")}
         until TimeLimitShop/Window
         wait 1
         print CaratValue
@@ -214,10 +219,6 @@ public static class FirstHours
         print CaratValue
         tap TimeLimitShop/Window/BTN_Close
         gone TimeLimitShop
-        tap Popup_LevelUpRewardList/34/Button
-        until TotalReward
-        {Close("TotalReward")}
-        {Close("Popup_LevelUpRewardList")}
         {CrackLesson}
         clock crack
         {SoulIntensifyLesson}
@@ -275,7 +276,8 @@ public static class FirstHours
 
     /// <summary>
     /// On the way to league eight the party clears the km of the league-rewards lesson. League eight wakes the world boss: its lesson
-    /// leads to the boss, whose first party the player fills with three heroes to attack. The best score's tokens come at once.
+    /// leads to the boss, fills its first party with a hero and attacks, which the player agrees to with the party as it is. The best
+    /// score's tokens come at once.
     /// </summary>
     public static readonly string LeagueEight = $"""
         grow 8
@@ -283,8 +285,11 @@ public static class FirstHours
         {Close("Popup_LevelUpRewardList")}
         grow 8
         {WorldBossLesson}
-        {WorldBoss.PartyFrom(0, WorldBoss.Place(1), WorldBoss.Place(2), WorldBoss.Map)}
-        {WorldBoss.AttackAndSkip}
+        until UIG_MessageBox
+        tap OKButton
+        until WorldBossAttack/Decks/WorldBossAttackDeck
+        tap BTN_Skip
+        gone WorldBossAttack
         sent /worldboss/attack 1
         until UIG_MessageBox new best score
         tap UIG_MessageBox/CenterButton
@@ -295,8 +300,14 @@ public static class FirstHours
         clock world boss
         """;
 
-    /// <summary>League ten opens the rankings, whose lesson shows the player's own place.</summary>
+    /// <summary>
+    /// League ten opens the rankings, whose lesson shows the player's own place. On the way the grade-up lesson's km is reached, whose
+    /// one line a player who graded up at league four hears.
+    /// </summary>
     public static readonly string LeagueTen = $"""
+        grow 10
+        {Talk("already know how to grade")}
+        gone Tutorial_GradeUp
         grow 10
         {RankLesson}
         {Close("Rank")}

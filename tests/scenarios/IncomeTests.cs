@@ -142,8 +142,7 @@ public sealed class IncomeTests : IDisposable
             until Planet_Forest
             tap BTN_Reward
             gone BossClear2
-            until TimeLimitShop/Items
-            back
+            until Popup_LevelUpRewardList
             gone TimeLimitShop
             tap Popup_LevelUpRewardList/34/RewardCardItem
             until PopHeroInfo Sable
@@ -169,6 +168,9 @@ public sealed class IncomeTests : IDisposable
             tap CenterButton
             gone UIG_MessageBox
             back
+            until TimeLimitShop/Items
+            back
+            gone TimeLimitShop
             gone LeagueUpNotify
             print Top/Carat
             tap HeroDeck/1

@@ -32,6 +32,69 @@ public sealed class LeagueRewardsLessonTests : IDisposable
         Assert.Contains("Complete Tutorial - uid : 22", _game.Log, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The km of the lesson is cleared while the player has the question whether to quit before them: the question stays in front and
+    /// the lesson waits for its answer, then comes.
+    /// </summary>
+    [Fact]
+    public void TheLessonWaitsForTheAnswerToTheQuestionThePlayerHasOpen()
+    {
+        _game.Play("""
+            until DamageUI
+            back
+            until UIG_MessageBox
+            sent /battle/end_pvp 1
+            wait 3
+            gone Tutorial_MainQuestReward
+            until UIG_MessageBox
+            tap UIG_MessageBox/CloseButton
+            gone UIG_MessageBox
+            until Tutorial_MainQuestReward
+            """, Account);
+    }
+
+    /// <summary>
+    /// The km of the lesson is cleared while the player is on the goals page: the lesson leaves the player there, and comes once the
+    /// player is back at the battle.
+    /// </summary>
+    [Fact]
+    public void TheLessonLeavesThePlayerOnTheGoalsPageUntilTheyComeBack()
+    {
+        _game.Play("""
+            until DamageUI
+            tap BTN_Achievement
+            until BTN_Achievement/On
+            sent /battle/end_pvp 1
+            wait 3
+            gone Tutorial_MainQuestReward
+            until BTN_Achievement/On
+            tap BTN_Battle
+            until Tutorial_MainQuestReward
+            """, Account);
+    }
+
+    /// <summary>
+    /// The km that pays the grade-up lesson's goods is cleared while the player claims on the goals page: the gift waits, so that it is
+    /// not taken for what a claim there pays, and comes once the player is back at the battle.
+    /// </summary>
+    [Fact]
+    public void AGiftWaitsForThePlayerToLeaveTheGoalsPage()
+    {
+        _game.Play("""
+            until DamageUI
+            tap BTN_Achievement
+            until BTN_Achievement/On
+            sent /battle/end_pvp 1
+            wait 3
+            sent /player/tutorial 0
+            tap BTN_Battle
+            sent /player/tutorial 1
+            """, "league: 4\nkm: 59\noffered: [1, 2, 3, 4, 5]\n"
+            + "heroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
+            + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }, { key: 128 }]\n"
+            + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.GradeUpResources, (int)ksE_TUTORIAL_TYPE.GradeUp]))}]");
+    }
+
     // A strong party at league 2, one km short of the lesson's, with every other lesson behind it.
     private static readonly string Account =
         "league: 2\nkm: 19\nheroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "

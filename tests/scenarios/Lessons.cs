@@ -256,7 +256,10 @@ public static class Lessons
         gone Tutorial_MainQuestReward
         """;
 
-    /// <summary>The world boss lesson, through the Contents tab to the boss's attack button.</summary>
+    /// <summary>
+    /// The world boss lesson, through the Contents tab to the boss, a hero dragged into its first party, and the attack that its last
+    /// tap asks for.
+    /// </summary>
     public static readonly string WorldBossLesson = $"""
         until Tutorial_WorldBoss
         {Talk("woken")}
@@ -266,8 +269,14 @@ public static class Lessons
         until Tutorial_WorldBoss/Step4/BTN_WorldBoss
         tap Tutorial_WorldBoss/Step4/BTN_WorldBoss
         {Talk("Choose")}
-        until Tutorial_WorldBoss/Step5/BTN_Attack
+        until Tutorial_WorldBoss/Step6/DeckInfo
+        tap Tutorial_WorldBoss/Step6/DeckInfo
+        hand Tutorial_WorldBoss Step8
+        until Tutorial_WorldBoss/Step10/BTN_OK
+        tap Tutorial_WorldBoss/Step10/BTN_OK
         {Talk("Good hunting")}
+        until Tutorial_WorldBoss/Step12/BTN_Attack
+        tap Tutorial_WorldBoss/Step12/BTN_Attack
         gone Tutorial_WorldBoss
         """;
 

@@ -30,13 +30,25 @@ public sealed class SideLessonTests : IDisposable
             """, Account(10, 13));
     }
 
-    /// <summary>In the window, the attack button the lesson marks is a picture to look at, which no tap reaches while the lesson speaks.</summary>
+    /// <summary>
+    /// The lesson fills the first party by a drag before it points at Attack, and its last tap attacks: the question over a party not
+    /// full comes, never the word that no hero is placed, and the attack is the party's. In the window, with a picture of each step.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheWorldBossLessonLeadsThroughTheContentsTabToTheBossAndItsAttack(bool window)
+    public void TheWorldBossLessonFillsAPartyAndEndsOnItsAttack(bool window)
     {
-        _game.Play($"{Watch(window, "world-boss")}\n{WorldBossLesson}", Account(8, 12), window: window);
+        _game.Play($"""
+            {Watch(window, "world-boss")}
+            {WorldBossLesson}
+            until UIG_MessageBox Not every party is full
+            tap OKButton
+            sent /worldboss/attack 1
+            until WorldBossAttack/Decks/WorldBossAttackDeck
+            """, Account(8, 12), window: window);
+
+        Assert.Contains("Complete Tutorial - uid : 12", _game.Log, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -506,6 +506,32 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// A player who followed the opening but not the league's prompt, left at km 61 with the grade-up lesson's goods taken long before
+    /// its hero comes: no lesson begins that speaks of a hero not owned, the party fights within a minute and the income shows.
+    /// </summary>
+    [Fact]
+    public void AnIdlePlayerWithoutTheGradeUpHeroFightsOnAndSeesTheIncome()
+    {
+        var lines = _game.Play("""
+            until DamageUI
+            clock fighting
+            until BTN_HonorReward
+            wait 20
+            gone Tutorial_GradeUp
+            until DamageUI
+            print BTN_HonorReward
+            """, """
+            league: 1
+            km: 61
+            heroes: [{ key: 113, level: 12 }, { key: 114, level: 8 }, { key: 115, level: 8 }, { key: 116, level: 8 }, { key: 117, level: 6 }, { key: 119, level: 8 }]
+            tutorials: [18, 45, 5, 40, 20, 22, 29]
+            """);
+
+        Assert.InRange(long.Parse(lines.Single(line => line.StartsWith("fighting ", StringComparison.Ordinal))[9..], CultureInfo.InvariantCulture), 0, 60);
+        Assert.Equal("Income", lines[^1]);
+    }
+
+    /// <summary>
     /// A promotion won while the player is on the Equipment page waits for the battle page; the lesson that the new league brings waits
     /// for it to be seen and closed, so the page stays the player's, and the promotion's way to the league rewards answers the first tap.
     /// </summary>

@@ -49,8 +49,12 @@ public class BattleTests
 
         var lost = await client.Ask<kswBattleEnd>(EndPath, End(await Start(client, isUp: true), ksE_BATTLE_RESULT.Timeless));
         Assert.Equal((true, 1, 1, 1), (lost.is_up, lost.league_key, lost.honor_grade, lost.honor_level));
+        // The end of the lost match says how long the next one waits, and the start refuses it until then.
+        Assert.Equal(20, lost.league_up_at);
         await client.IsRefused(StartPath, new kswNewBattleStart_Request { is_up = true }, ksE_RESULT.LeagueUpCoolTime);
 
+        server.Now += TimeSpan.FromSeconds(lost.league_up_at - 1);
+        await client.IsRefused(StartPath, new kswNewBattleStart_Request { is_up = true }, ksE_RESULT.LeagueUpCoolTime);
         server.Now += TimeSpan.FromSeconds((await Start(client)).player.league_up_at);
         var match = await Start(client, isUp: true);
         await server.Restart();

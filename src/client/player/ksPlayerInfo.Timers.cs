@@ -82,6 +82,10 @@ public sealed partial class ksPlayerInfo
         {
             ksLeagueManager.Instance.p_league_up_cool_time -= delta;
             ksUI.instance?.p_bottom_alarm.UpdateLeagueUpCollTime();
+
+            // The match lights the moment its wait is over.
+            if (ksLeagueManager.Instance.p_league_up_cool_time <= 0)
+                ksUI.instance?.p_bottom_alarm.UpdateLeagueUpMatch(ksLeagueManager.Instance.IsLeagueUpMatch());
         }
     }
 

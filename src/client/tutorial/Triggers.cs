@@ -10,8 +10,6 @@ namespace Durvik.Client;
 /// </summary>
 public abstract class ksTutorialAtOnce : ksTutorial
 {
-    private bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
-
     protected override bool IsGateOpen() => base.IsGateOpen() && (!Pays || Screens.Main?.p_gift_can_show == true);
 
     protected override bool CheckCondition() => LessonsDue.IsDue(p_info._type, Standing);

@@ -29,6 +29,9 @@ public abstract partial class ksTutorial
 
     public bool _is_run;
 
+    /// <summary>Set once its step script could not go on; the trigger then waits for the main screen to be made anew.</summary>
+    public bool p_let_go { get; set; }
+
     public ksTutorialInfo p_info { get; private set; } = null!;
 
     /// <summary>The step script made when the tutorial started; null without one, and once it is gone.</summary>
@@ -48,10 +51,12 @@ public abstract partial class ksTutorial
         _SetData();
     }
 
-    /// <summary>Starts the tutorial if the screen is calm and its moment has come. True when it started in this call.</summary>
+    /// <summary>
+    /// Starts the tutorial if the screen is calm, all it needs is there and its moment has come. True when it started in this call.
+    /// </summary>
     public bool Update()
     {
-        if (_is_run || !IsGateOpen() || !CheckCondition())
+        if (_is_run || p_let_go || !IsGateOpen() || !LessonsDue.HasWhatItNeeds(p_info._type, Standing) || !CheckCondition())
             return false;
         Run();
         return true;
@@ -100,8 +105,24 @@ public abstract partial class ksTutorial
 
     protected static bool IsShown(ksE_UI_POPUP_TYPE type) => Screens.Main?.IsLoadAndShowPopup(type) == true;
 
-    /// <summary>The screen is calm, no fight is changing hands and the km lets tutorials start.</summary>
-    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !SectorBlocks();
+    /// <summary>
+    /// The screen is calm, no fight is changing hands, the km lets tutorials start, and the page the player is on is not one a lesson
+    /// would take them from.
+    /// </summary>
+    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !SectorBlocks() && !PullsOffThePlayersPage();
+
+    /// <summary>Whether the row pays a gift the player did not ask for.</summary>
+    protected bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
+
+    /// <summary>
+    /// A lesson with a script takes the player to the battle as it starts, but for those that begin on the page they teach. On the
+    /// shop, the equipment or the goals, where the player is buying, dressing or claiming, it waits for the player to come back; so
+    /// does a gift, which would land among what the player's own taps pay there and be taken for one of those.
+    /// </summary>
+    private bool PullsOffThePlayersPage() =>
+        (p_info._ui_template != "" || Pays) && !StartsFromPopup
+        && p_info._type is not (ksE_TUTORIAL_TYPE.QuestAdditional or ksE_TUTORIAL_TYPE.RaidMap or ksE_TUTORIAL_TYPE.Betting or ksE_TUTORIAL_TYPE.BlackholeStep2)
+        && Screens.Main?.p_cur_page is ksE_PAGE_INDEX.Shop or ksE_PAGE_INDEX.Item or ksE_PAGE_INDEX.Achievement;
 
     /// <summary>The lines of popups that the hero info and the item page open speak over those screens.</summary>
     private bool StartsFromPopup => Array.IndexOf(s_any_km, p_info._type) >= 0;
@@ -124,6 +145,10 @@ public abstract partial class ksTutorial
         if (Screens.Main is not { } main || Array.Exists(s_blocking_popups, main.IsLoadAndShowPopup))
             return false;
         if (Clock.Scale < 1 || GlobalObject.p_loading is { Node.Active: true })
+            return false;
+
+        // A question the player has before them, such as whether to quit, stays in front: a lesson waits for its answer.
+        if (GlobalObject.p_message_box.p_is_show)
             return false;
         if (!over_screens && main.p_hero_Info is { Node.ActiveInTree: true })
             return false;

@@ -163,6 +163,22 @@ public sealed class ksTutorialManager : ksSingleton<ksTutorialManager>
 
     public void CpmpleteReceveHero() { }
 
+    /// <summary>Takes down the lesson of a script that cannot go on, unrecorded, and leaves it out until the next start.</summary>
+    public void LetGo(ksUITutorial script)
+    {
+        // A script may find it cannot go on while its trigger is still starting it, before it has become the current tutorial.
+        if (_condition_tutorial.Prepend(_cur_tutorial).FirstOrDefault(trigger => trigger?.p_ui_tutorial == script) is not { } trigger)
+        {
+            script.Node.Destroy();
+            return;
+        }
+        trigger.p_let_go = true;
+        if (trigger == _cur_tutorial)
+            DestroyCurrentTutorial();
+        else
+            trigger.Destroy();
+    }
+
     public void DestroyCurrentTutorial()
     {
         if (_cur_tutorial is null)

@@ -28,8 +28,7 @@ public partial class ksUITutorial
     protected int AddPracticeExpeditionSteps(int first, bool lesson_of_its_own)
     {
         var step = first;
-        AddStep(WalkClickContents, WalkUpdateContents, step++);
-        AddStep(WalkClickExpeditionTab, WalkUpdateExpeditionTab, step++);
+        step = AddOpenContentsSteps(step, BTN_EXPEDITION, () => Main?.p_cs_contents is { p_cur_contents: ksE_CONTENTS_TYPE.Quest, p_cs_quest.p_type: ksE_QUEST_TYPE.Expedition });
         AddStep(WalkClickReady, WalkUpdateQuestInfo, step++);
         AddStep(WalkTargetDesc, null, step++);
         AddStep(WalkClickParty, WalkUpdateHeroList, step++);
@@ -116,12 +115,6 @@ public partial class ksUITutorial
     {
         switch (name)
         {
-            case BTN_CONTENTS_TAB:
-                Main?.ClickContents();
-                return true;
-            case BTN_EXPEDITION:
-                Main?.p_cs_contents?.ClickExpedition();
-                return true;
             case BTN_READY:
                 Main?.p_quest_list?.GetExpeditionItem(1)?.Event_Click(BTN_READY);
                 return true;
@@ -148,37 +141,31 @@ public partial class ksUITutorial
         }
     }
 
-    protected void WalkClickContents() => EventClick(Main?.Node, BTN_CONTENTS_TAB, StepObject);
+    /// <summary>
+    /// The two steps that open a content of the Contents page, which the lessons of the side contents share: a copy of the Contents
+    /// button, then one of the content's tab, each doing on its tap what a tap on the real one does. The second goes on once
+    /// <paramref name="shown"/> holds, as it does at once where the page shows the content already.
+    /// </summary>
+    /// <returns>The part of the step after the two.</returns>
+    protected int AddOpenContentsSteps(int part, string tab, Func<bool> shown)
+    {
+        AddStep(() => OwnClick(EventClick(Main?.Node, BTN_CONTENTS_TAB, StepObject), () => Main?.ClickContents()), WalkUpdateContents, part);
+        // The ring stays on the middle of the tab, where its name stands.
+        AddStep(() => OwnClick(EventClick(Main?.p_cs_contents?.Node, tab, StepObject), () => Main?.p_cs_contents?.Event_Click(tab)), () =>
+        {
+            if (shown())
+                NextStep(0.5f);
+        }, part + 1);
+        return part + 2;
+    }
 
     /// <summary>Half a real second after the Contents page shows, once per script.</summary>
-    protected void WalkUpdateContents()
+    private void WalkUpdateContents()
     {
         if (_walk_contents_scheduled || Main?.p_cur_page != ksE_PAGE_INDEX.Contents)
             return;
         _walk_contents_scheduled = true;
         Later(0.5f, () => NextStep(0.5f));
-    }
-
-    protected void WalkClickExpeditionTab() => WalkClickContentsTab(BTN_EXPEDITION);
-
-    /// <summary>A press copy of one of the Contents page's tabs, with the click mark on it.</summary>
-    protected void WalkClickContentsTab(string tab)
-    {
-        // The ring stays on the middle of the tab, where its name stands.
-        EventClick(Main?.p_cs_contents?.Node, tab, StepObject);
-    }
-
-    /// <summary>On once the Contents page shows that content.</summary>
-    protected void WalkUpdateContentsTab(ksE_CONTENTS_TYPE type)
-    {
-        if (Main?.p_cs_contents?.p_cur_contents == type)
-            NextStep(0.5f);
-    }
-
-    protected void WalkUpdateExpeditionTab()
-    {
-        if (Main?.p_cs_contents is { p_cur_contents: ksE_CONTENTS_TYPE.Quest, p_cs_quest.p_type: ksE_QUEST_TYPE.Expedition })
-            NextStep(0.5f);
     }
 
     protected void WalkClickReady() => EventClick(Main?.p_quest_list?.GetExpeditionItem(1)?.Node, BTN_READY, StepObject);

@@ -49,6 +49,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
     private bool _update;
     private bool _completing;
     private bool _match_lifted;
+    private (Node Copy, Callback Tap)? _own_click;
     private Panel? drag_drop_root_panel;
     private int origin_render_queue;
 
@@ -100,11 +101,26 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         InterceptEvent(true);
         ksAppTracking.SendTrackingEvent($"({type})튜토리얼 시작", "", "");
         Init();
+        if (_cur_step is null && _step_routine is null && !_completing)
+        {
+            CannotGoOn("its start found nothing to show");
+            return;
+        }
         _start_routine = this.After(Wait.RealSeconds(StartSeconds), AfterStart);
+    }
 
-        // A script whose start leaves nothing to do lets the player reach its skip button.
-        if (_cur_step is null && _step_routine is null)
-            InterceptEvent(false);
+    /// <summary>
+    /// A lesson that cannot go on lets go of everything at once: it is taken down unrecorded, the battle fights on, the income and the
+    /// league-up match come back, and it does not begin again until the main screen is made anew.
+    /// </summary>
+    protected void CannotGoOn(string why)
+    {
+        Log.Error($"Tutorial {_key} ({_type}) cannot go on: {why}");
+        DropCurrentStep();
+        _step_info_list.Clear();
+        Main?.p_bottom_alarm.SetVisibleTutorialLeagueBtn(false, null);
+        ksTutorialManager.Instance.LetGo(this);
+        InterceptEvent(false);
     }
 
     public void AddStep(Callback? init, Callback? update, int part)
@@ -192,8 +208,18 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
             // The line said what the copy does; with the copy tapped it points at nothing while the step waits on what the tap opens.
             DropLine();
         }
+        // A step shared by the lessons answers its own copy's tap; the lesson's own answers are for its own copies.
+        if (_own_click is { } own && own.Copy.Live is not null && own.Copy.Name == name)
+        {
+            _own_click = null;
+            own.Tap();
+            return;
+        }
         _Event_Click(name);
     }
+
+    /// <summary>Makes <paramref name="copy"/>, a copy the current step shows, do <paramref name="tap"/> when tapped, whatever the lesson.</summary>
+    protected void OwnClick(Node? copy, Callback tap) => _own_click = copy is null ? null : (copy, tap);
 
     public virtual void Event_Press(string name) { }
 
@@ -342,6 +368,7 @@ public partial class ksUITutorial : Component, IClickReceiver, IPressReceiver
         step._ui.Active = false;
         _step_info_list.Remove(step);
         _cur_step = null;
+        _own_click = null;
     }
 
     private void StartStepRoutine(ksUITutorialStepInfo? chosen, float delay)

@@ -51,6 +51,11 @@ internal sealed partial class AssumptionCheck(Sources sources)
         Every<ksDataInfoRewardPackage>(Kind.RewardPackage, package => package._total_rate > 0, "a package needs a line that can be drawn");
         Every<ksDataInfoReward>(Kind.Reward, line => RewardedSheet(line._type) is not { } sheet || Sheet(sheet).Rows.ContainsKey(line._value), "the Value is no row of what is given");
 
+        // A rival who never chose a name is shown one of these, in the rivals window and in the lesson that opens it.
+        if (Sheet(Kind.DummyNickname).Rows.Count == 0)
+            _problems.Add(Sheet(Kind.DummyNickname).Place.Problem("the rivals who chose no name need names to be shown by"));
+        Every<ksDataInfoDummyNickname>(Kind.DummyNickname, row => !string.IsNullOrWhiteSpace(row._dummy_nickname), "a rival's name may not be empty");
+
         var settings = _data._other_data;
         Setting("MissionBossTimeAttack", settings._mission_boss_time_attack > 0, "must be above 0, or every fight ends at once");
         Setting("StageCycleCount", settings._stage_cycle_count > 0, "must be above 0");

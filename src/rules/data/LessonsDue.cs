@@ -21,13 +21,14 @@ public static class LessonsDue
     {
         var data = ksDataManager.Instance;
         var balance = data._other_data;
-        return type switch
+        return HasWhatItNeeds(type, account) && type switch
         {
             HeroExpGoods => account.Owns(balance._tutorial_hero_hero_key),
             LeagueTutorialResc1 => account.League >= balance._league_1_tutorial_league,
             LeagueTutorialResc2_1 => Has(account, LeagueTutorial1) && account.League >= balance._league_2_tutorial_league,
             LeagueTutorialResc2_2 => Has(account, LeagueTutorial2_1) && account.League >= balance._league_2_tutorial_league,
             LeagueTutorialResc3_1 => Has(account, LeagueTutorial2_2) && account.League >= balance._league_3_tutorial_league,
+            // The goods of the grade up come with its km once the hero they are for is there too.
             GradeUpResources => account.ClearedKm >= balance._grade_up_tutorial_km,
 
             // Each break limit's row names the km from which its hero comes.
@@ -37,6 +38,23 @@ public static class LessonsDue
             RandomboxResource => data.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Shop, account.League),
             ItemGoods => data.Leagues.IsContentsOpen(ksE_CONTENTS_OPEN_TYPE.Expedition, account.League) && Has(account, BlackholeStep2),
             _ => true,
+        };
+    }
+
+    /// <summary>
+    /// Whether the hero a lesson, or the goods paid for it, speaks of is the account's. A lesson starts only with all it needs there:
+    /// one that began without its hero would show nothing and hold the game.
+    /// </summary>
+    public static bool HasWhatItNeeds(ksE_TUTORIAL_TYPE type, Standing account) => NeededHero(type) is not { } hero || account.Owns(hero);
+
+    private static int? NeededHero(ksE_TUTORIAL_TYPE type)
+    {
+        var balance = ksDataManager.Instance._other_data;
+        return type switch
+        {
+            HeroExpGoods or LeagueTutorial1 or Hero or LeagueTutorial2_1 => balance._tutorial_hero_hero_key,
+            GradeUpResources or GradeUp or LeagueTutorial3_1 => balance._grade_up_tutorial_hero,
+            _ => null,
         };
     }
 

@@ -91,6 +91,7 @@ public static class BattleRoutes
             max_clear_stage = cleared.Stage,
             max_clear_sector = cleared.Sector,
             is_up = isLeagueUp,
+            league_up_at = CoolTimeLeft(player),
         };
     }
 

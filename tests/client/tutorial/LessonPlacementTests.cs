@@ -244,7 +244,9 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
         const string Lesson = "Tutorial_WorldBoss";
         _game.Do("until TalkBox/Desc has woken", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 0.7", "tap TalkBox/BlackBack",
             $"until {Lesson}/Step3/BTN_Contents", $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step4/BTN_WorldBoss",
-            $"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties", "wait 0.7", "tap TalkBox/BlackBack", $"until {Lesson}/Step5/BTN_Attack", "wait 1");
+            $"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties", "wait 0.7", "tap TalkBox/BlackBack", $"until {Lesson}/Step6/DeckInfo", $"tap {Lesson}/Step6/DeckInfo",
+            $"hand {Lesson} Step8", $"until {Lesson}/Step10/BTN_OK", $"tap {Lesson}/Step10/BTN_OK", "until TalkBox/Desc Good hunting", "wait 0.7",
+            "tap TalkBox/BlackBack", $"until {Lesson}/Step12/BTN_Attack", "wait 1");
         var skip = Targets.Find($"{Lesson}/TutorialSkip")!;
         var points = Targets.Find("WeakPoints")!.Children.Where(point => point.ActiveInTree).Select(point => point.Get<Area>()!.WorldRect).ToList();
         var room = ksTutorialSkipPlate.Room(skip)!.Value;

@@ -4,7 +4,7 @@ namespace Durvik.Client.Tests;
 public sealed class RankLessonTests : IDisposable
 {
     private readonly ScriptedGame _game = ScriptedGame.SignedIn(
-        "league: 10\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        "league: 10\nkm: 300\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
         + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.RankRival]))}]");
 
     public void Dispose() => _game.Dispose();
@@ -27,5 +27,22 @@ public sealed class RankLessonTests : IDisposable
         var texts = Targets.Find("Rank")!.GetAllInChildren<Label>().Select(Clearance.LettersShown).OfType<Rect>().ToList();
         Assert.True(texts.Count > 10);
         Assert.DoesNotContain(texts, text => portraits.Exists(portrait => portrait.Overlaps(text)));
+    }
+
+    /// <summary>
+    /// The window brings the player's own row into view as it opens, and the lesson brings it there again: the second move lands where
+    /// the first did, and the rivals' rows stand in the panel rather than scrolled out of it.
+    /// </summary>
+    [Fact]
+    public void TheLessonsFocusOnTheOwnPlaceLeavesTheRivalsInView()
+    {
+        _game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
+            "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank", "until TalkBox/Desc own place", "wait 1");
+
+        var list = ksUI.instance!.p_pu_rank!.p_sv;
+        var rows = list.Node.GetAllInChildren<ksMissionRankItem>().Where(row => row.Node.ActiveInTree && row.p_info is not null).ToList();
+        static bool Shows(ksMissionRankItem row) => row.Node.GetInParents<Panel>()!.IsVisible(row.Node.Get<Area>()!);
+        Assert.Contains(rows, row => row.p_info!._my_info && Shows(row));
+        Assert.True(rows.Count(Shows) >= 5, "the rivals' rows are scrolled out of the panel");
     }
 }

@@ -65,6 +65,28 @@ public sealed class StepScriptTests : IDisposable
         Assert.False(ksUIManager.Instance.p_Intercept_event);
     }
 
+    /// <summary>
+    /// A lesson whose start finds nothing to show, here the grade up without its hero, lets go of all it took: it is gone unrecorded,
+    /// the income and the league-up match are back, input is free, the enemies fight, and its trigger does not begin it again.
+    /// </summary>
+    [Fact]
+    public void ALessonThatCannotGoOnLetsGoOfEverythingAtOnce()
+    {
+        var match = Main.p_bottom_alarm.p_go_btn_league_up_match;
+        var before = match.LocalPosition;
+        Completed.Remove((int)ksE_TUTORIAL_TYPE.GradeUp);
+        var script = Make<ksUITutorial_GradeUp>("Tutorial_GradeUp", ksE_TUTORIAL_TYPE.GradeUp);
+        _game.Do("wait 1");
+
+        Assert.True(script.IsDestroyed);
+        Assert.DoesNotContain((int)ksE_TUTORIAL_TYPE.GradeUp, Completed);
+        Assert.Equal(before, match.LocalPosition);
+        Assert.False(ksUIManager.Instance.p_Intercept_event);
+        Assert.False(ksTutorialManager.Instance.IsRunTutorial());
+        _game.Do("until BTN_HonorReward", "until DamageUI");
+        Assert.DoesNotContain(ksBattle.Instance!._charcter_list, fighter => fighter._cur_team_id == ksE_TEAM_ID.Enemy && fighter.State == AI_STATE_TYPE.Stun);
+    }
+
     /// <summary>The skip countdown starts from a full minute; running out of steps ends nothing, a jump past the last step ends the lesson.</summary>
     [Fact]
     public void ALessonOutOfStepsWaitsAndAJumpPastItsLastStepEndsIt()

@@ -21,4 +21,28 @@ public sealed class LessonsDueTests : LoggingTest
         Assert.All(Gifts, row => Assert.True(LessonsDue.IsDue(row._type, everything), $"{row._type} is never due"));
         Assert.Empty(Errors);
     }
+
+    /// <summary>
+    /// A lesson that speaks of a hero, and the goods paid for it, wait for the hero: the grade up's goods come by km and hero together,
+    /// never by km alone, so that no lesson begins for a hero that is not there.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_TUTORIAL_TYPE.GradeUpResources, false, false)]
+    [InlineData(ksE_TUTORIAL_TYPE.GradeUpResources, true, true)]
+    [InlineData(ksE_TUTORIAL_TYPE.GradeUp, false, false)]
+    [InlineData(ksE_TUTORIAL_TYPE.GradeUp, true, true)]
+    [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorial3_1, false, false)]
+    [InlineData(ksE_TUTORIAL_TYPE.Hero, false, false)]
+    [InlineData(ksE_TUTORIAL_TYPE.Hero, true, true)]
+    [InlineData(ksE_TUTORIAL_TYPE.MainQuestReward, false, true)]
+    public void ALessonAboutAHeroWaitsForTheHero(ksE_TUTORIAL_TYPE type, bool owned, bool due)
+    {
+        var balance = Data._other_data;
+        var hero = type is ksE_TUTORIAL_TYPE.Hero ? balance._tutorial_hero_hero_key : balance._grade_up_tutorial_hero;
+        var account = new LessonsDue.Standing(
+            League: 1, ClearedKm: balance._grade_up_tutorial_km + 1, Done: [], Owns: key => key != hero || owned);
+
+        Assert.Equal(due, LessonsDue.IsDue(type, account));
+        Assert.Equal(due, LessonsDue.HasWhatItNeeds(type, account));
+    }
 }

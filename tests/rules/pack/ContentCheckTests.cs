@@ -44,6 +44,8 @@ public sealed class ContentCheckTests
     [InlineData("ui/a.sprites.svg", "<svg><symbol id='A' viewBox='0 0 1 1'/><symbol id='a' viewBox='0 0 1 1'/></svg>", 1, "already drawn")]
     [InlineData("gamedata/SoundList.csv", "Key:int,File:string>sound\n1,Quack", 2, "no asset Quack")]
     [InlineData("tables/OtherDataOne.csv", Settings + "1,StartGold,5\n2,MissionBossTimeAttack", 3, "must be above 0")]
+    [InlineData("tables/DummyNickname.csv", "Key:int,DummyNickname:string\n1,Wanderer\n2,", 3, "a rival's name may not be empty")]
+    [InlineData("tables/DummyNickname.csv", "Key:int,DummyNickname:string", 1, "the rivals who chose no name need names")]
     [InlineData("tables/Shop.csv", Products + "1,GT_Yes,Carat,Carat,0,10,Cash,1,1,,0,1,1,true,,0,0,,false,,0,0,", 2, "nothing is sold for real money")]
     [InlineData("tables/OtherDataList.csv", "Key:int,Type:string,Param1:string,Param2:string,Param3:string,Param4:string,Param5:string\n1,OnLanguageType,ENG\n2,OnLanguageType,THA", 3, "OnLanguageType THA")]
     [InlineData("promotion/ShopPromotion.csv", Packages + "9001,0,Free,0,0,1,,,a.png,상자,Chest", 2, "package 9001 has no name GT_PublicPromotion_9001 in KOR ENG JPN")]

@@ -38,7 +38,7 @@ public class TutorialRouteTests
     [Fact]
     public async Task ALessonsGiftIsPaidOnceWhateverRestarts()
     {
-        await using var server = await TestServer.Start($"km: {GameData.Balance._grade_up_tutorial_km}\nheroes: [{{ key: 113 }}]");
+        await using var server = await TestServer.Start($"km: {GameData.Balance._grade_up_tutorial_km}\nheroes: [{{ key: 113 }}, {{ key: {GameData.Balance._grade_up_tutorial_hero} }}]");
         var gift = Key((int)ksE_TUTORIAL_TYPE.GradeUpResources);
         var paid = await (await server.Guest()).Ask(Wire.CompleteTutorial, gift);
         Assert.NotEmpty(paid.rewards);
@@ -71,7 +71,9 @@ public class TutorialRouteTests
         { $"league: 3\ntutorials: [{(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_1}]", ksE_TUTORIAL_TYPE.LeagueTutorialResc2_2, true },
         { "km: 0", ksE_TUTORIAL_TYPE.GradeUpResources, false },
         { "league: 9\nkm: 59", ksE_TUTORIAL_TYPE.GradeUpResources, false },
-        { "km: 60", ksE_TUTORIAL_TYPE.GradeUpResources, true },
+        // The grade up's goods come with its km once the hero they are for is there.
+        { "km: 60", ksE_TUTORIAL_TYPE.GradeUpResources, false },
+        { "km: 60\nheroes: [{ key: 113 }, { key: 128 }]", ksE_TUTORIAL_TYPE.GradeUpResources, true },
         { "km: 0", ksE_TUTORIAL_TYPE.BreakLimitResources, false },
         { "km: 79", ksE_TUTORIAL_TYPE.BreakLimitResources, false },
         { "km: 80", ksE_TUTORIAL_TYPE.BreakLimitResources, true },

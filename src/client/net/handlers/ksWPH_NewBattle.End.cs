@@ -40,13 +40,23 @@ public sealed partial class ksWPH_NewBattle
         if (account._league < League.GetContentsOpenLeague(ksE_CONTENTS_OPEN_TYPE.TimeLimitShop) && res_data.league_key >= account._league)
             account._time_limit_remain_time = ksDataManager.Instance._other_data._time_limit_open_time;
         var promoted = res_data.is_up && res_data.league_key > account._league;
+
+        // The wait after a league-up match comes with its end, so that the match is offered only once the server will start it.
         League.CheckLeagueUp(res_data.league_key, res_data.is_up);
+        if (res_data.is_up)
+        {
+            League.p_league_up_cool_time = LeagueUpWait(res_data.league_up_at);
+            ksUI.instance?.p_bottom_alarm.UpdateLeagueUpMatch(League.IsLeagueUpMatch());
+        }
         Announce((ksE_BATTLE_RESULT)res_data.battle_result_type);
 
         // A won league-up match counts toward the lasting league-up achievement.
         if (promoted)
             ksNetManager.Instance.m_web_achievement.AchievementList();
     }
+
+    /// <summary>The client's wait for the next league-up match, from the server's seconds, with a margin.</summary>
+    private static float LeagueUpWait(int league_up_at) => league_up_at > 0 ? league_up_at + CoolTimeMargin : league_up_at;
 
     /// <summary>Ends a fight that the server will give no verdict on. It wins nothing, and the next one follows.</summary>
     public void BattleLost()

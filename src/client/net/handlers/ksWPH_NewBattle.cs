@@ -59,8 +59,7 @@ public sealed partial class ksWPH_NewBattle
         });
         if (result.battle_uid != ksTutorialManager.TUTORIAL_BATTLE_UID)
         {
-            var wait = result.player.league_up_at;
-            League.UpdateLeagueInfo(result.player.league_key, result.player.power, result.is_up, wait > 0 ? wait + CoolTimeMargin : wait);
+            League.UpdateLeagueInfo(result.player.league_key, result.player.power, result.is_up, LeagueUpWait(result.player.league_up_at));
         }
 
         battle.BattleStartAck();

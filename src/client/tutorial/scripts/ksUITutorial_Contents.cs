@@ -64,21 +64,32 @@ public sealed class ksUITutorial_RankRival : ksUITutorial
     }
 }
 
-/// <summary>Unlocks the Contents tab, leads to the world boss and points at its attack button.</summary>
+/// <summary>
+/// The world boss: the Contents tab, the boss's tab, a party filled by a hero dragged onto its first free place and kept, and the attack, which the
+/// player's tap on the Attack button asks for and which ends the lesson.
+/// </summary>
 public sealed class ksUITutorial_WorldBoss : ksUITutorial
 {
-    public const string BTN_CONTENTS = "BTN_Contents";
     public const string BTN_WORLDBOSS = "BTN_WorldBoss";
+    public const string DECK_INFO = ksPartyDeckItem.DECK_INFO;
+    public const string BTN_OK = "BTN_OK";
+    public const string BTN_ATTACK = ksWorldBossInfo.BTN_ATTACK;
 
+    private Routine? _drag;
 
     protected override void OnAwake()
     {
         AddStep(() => Talk("GT_WB_Open_Desc"), null, 1);
         AddStep(() => Talk("GT_WB_Open_Desc2"), null, 2);
-        AddStep(() => EventClick(Main?.Node, BTN_CONTENTS, StepObject), WalkUpdateContents, 3);
-        AddStep(() => WalkClickContentsTab(BTN_WORLDBOSS), () => WalkUpdateContentsTab(ksE_CONTENTS_TYPE.WorldBoss), 4);
-        AddStep(() => ShowTalkBox("GT_WB_EndTutorial_Desc", ShowAttack), null, 5);
-        AddStep(() => ShowTalkBox("GT_WB_EndTutorial2_Desc", EndTutorial), null, 6);
+        AddOpenContentsSteps(3, BTN_WORLDBOSS, () => Main?.p_cs_contents?.p_cur_contents == ksE_CONTENTS_TYPE.WorldBoss);
+        AddStep(() => Talk("GT_WB_EndTutorial_Desc"), null, 5);
+        AddStep(() => EventClick(FirstParty?.Node, DECK_INFO, StepObject), () => WaitForPage(ksCS_WorldBoss.ksE_SHOW_UI_TYPE.PartyDeck), 6);
+        AddStep(SetDragAndDrop, null, 7);
+        AddStep(DragIntoTheParty, UpdateDragIntoTheParty, 8);
+        AddStep(ResetDragAndDrop, null, 9);
+        AddStep(() => EventClick(Main?.p_hero_list?.Node, BTN_OK, StepObject), () => WaitForPage(ksCS_WorldBoss.ksE_SHOW_UI_TYPE.Info), 10);
+        AddStep(() => Talk("GT_WB_EndTutorial2_Desc"), null, 11);
+        AddStep(() => EventClick(Main?.p_world_boss_info?.Node, BTN_ATTACK, StepObject), null, 12);
     }
 
     protected override void Init()
@@ -92,28 +103,54 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
     {
         switch (name)
         {
-            case BTN_CONTENTS:
-                Main?.ChangePage(ksE_PAGE_INDEX.Contents, 0);
+            case DECK_INFO:
+                FirstParty?.Event_Click(DECK_INFO);
                 break;
-            case BTN_WORLDBOSS:
-                Main?.p_cs_contents?.ClickWorldBoss();
+            case BTN_OK:
+                Main?.p_hero_list?.Event_Click(BTN_OK);
+                break;
+
+            // The attack is the lesson's end: the tap asks for it as the button would, and the lesson is done.
+            case BTN_ATTACK:
+                Main?.p_world_boss_info?.ClickAttack();
+                EndTutorial();
                 break;
         }
     }
 
-    /// <summary>A picture of the attack button with a mark on it, then the last line two seconds later.</summary>
-    private void ShowAttack()
+    /// <summary>The boss's first party, whose card opens its list of heroes.</summary>
+    private static ksWorldBossPartyDeckItem? FirstParty =>
+        Main?.p_world_boss_info?.p_party_deck_ui.Node.GetAllInChildren<ksWorldBossPartyDeckItem>().FirstOrDefault(line => line.p_party_index == 0);
+
+    private static bool PartyHasAHero => Main?.p_hero_deck?.p_deck_list.Any(slot => slot.p_info is not null) == true;
+
+    private void WaitForPage(ksCS_WorldBoss.ksE_SHOW_UI_TYPE shown)
     {
-        ShowBlackBack(true);
-        if (CopyUI(Main?.p_world_boss_info?.Node, "BTN_Attack", StepObject) is { } copy)
+        if (Main?.p_cs_worldboss is { Node.ActiveInTree: true } page && page.p_cur_ui == shown
+            && (shown != ksCS_WorldBoss.ksE_SHOW_UI_TYPE.PartyDeck || Main.p_hero_list is { Node.ActiveInTree: true }))
+            NextStep(0.5f);
+    }
+
+    /// <summary>A hand drags the hero the list suggests onto the party's first free place; a party that has a hero already needs none.</summary>
+    private void DragIntoTheParty()
+    {
+        if (PartyHasAHero)
         {
-            copy.Active = true;
-            // A picture to look at, not a button: a tap on it would attack with the lesson still running.
-            foreach (var box in copy.GetAllInChildren<BoxCollider>(includeHidden: true))
-                box.Enabled = false;
-            AttachEffect(ksE_EFFECT_TYPE.UI_Focus, copy);
+            NextStep(0.5f);
+            return;
         }
-        Later(2, () => NextStep(0.5f));
+        ShowBlackBack(true);
+        var deck = Main?.p_hero_deck;
+        var free = Array.FindIndex(deck?.p_deck_list ?? [], slot => slot.p_info is null);
+        _drag = Run(DragToParty(RecommendedCard(deck) ?? HeroCards().FirstOrDefault(), free + 1, delay: true, deck, battle_type: false));
+    }
+
+    private void UpdateDragIntoTheParty()
+    {
+        if (!PartyHasAHero)
+            return;
+        StopStepRoutines(_drag);
+        NextStep(0.5f);
     }
 }
 

@@ -7,7 +7,6 @@ namespace Durvik.Client;
 /// </summary>
 public sealed class ksUITutorial_Crack : ksUITutorial
 {
-    public const string BTN_CONTENTS = "BTN_Contents";
     public const string BTN_CRACK = "BTN_Crack";
     public const string BTN_REWARD_ITEM = "CrackRewardItem";
     public const string BTN_OK = "BTN_OK";
@@ -37,8 +36,7 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     protected override void OnAwake()
     {
         AddStep(() => Talk("GT_Crack_Open_Desc"), null, 1);
-        AddStep(() => EventClick(Main?.Node, BTN_CONTENTS, StepObject), WalkUpdateContents, 2);
-        AddStep(() => WalkClickContentsTab(BTN_CRACK), () => WalkUpdateContentsTab(ksE_CONTENTS_TYPE.Crack), 3);
+        AddOpenContentsSteps(2, BTN_CRACK, () => Main?.p_cs_contents?.p_cur_contents == ksE_CONTENTS_TYPE.Crack);
         AddStep(ClickCrackMap_Init, ClickCrackMap_Update, 4);
         AddStep(ClickRewardItem_Init, null, 5);
         AddStep(ClickItem_Init, ClickItem_Update, 6);
@@ -70,12 +68,6 @@ public sealed class ksUITutorial_Crack : ksUITutorial
     {
         switch (name)
         {
-            case BTN_CONTENTS:
-                Main?.ChangePage(ksE_PAGE_INDEX.Contents, 0);
-                break;
-            case BTN_CRACK:
-                Main?.p_cs_contents?.ClickCrack();
-                break;
             case BTN_REWARD_ITEM:
                 _reward_item?.Get<ksCrackRewardItem>()?.ClickItem();
                 break;

@@ -16,6 +16,9 @@ public sealed partial class ksUI_Main
     /// <summary>By <see cref="ksE_MAIN_SHOP_TYPE"/>.</summary>
     private Node[] _go_shop_list = [];
 
+    /// <summary>The limited offer that has come, and opens by itself once nothing stands in front of the screens.</summary>
+    private bool _time_limit_offer_waits;
+
     public void CheckOpenGameContents()
     {
         for (var type = Content.Rank; type < Content.Count; type++)
@@ -23,6 +26,16 @@ public sealed partial class ksUI_Main
             if (type != Content.Raid)
                 OpenGameContents(type, IsOpen(type) && HasOffer(type));
         }
+    }
+
+    // What the player opened stays in front until closed, and a lesson until it ends: the offer waits for both.
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (!_time_limit_offer_waits || ShownPopups.Any() || ksTutorialManager.Instance.IsRunTutorial())
+            return;
+        _time_limit_offer_waits = false;
+        Event_Click(BTN_TIME_LIMIT_SHOP);
     }
 
     public void OpenGameContents(Content type, bool open)
@@ -47,8 +60,7 @@ public sealed partial class ksUI_Main
                 break;
             case Content.TimeLimitShop:
                 OpenMainShop(open, ksE_MAIN_SHOP_TYPE.TimeLimit);
-                if (applied && open)
-                    Event_Click(BTN_TIME_LIMIT_SHOP);
+                _time_limit_offer_waits = applied && open;
                 break;
             case Content.FirstPurchaseGift:
                 OpenMainShop(open, ksE_MAIN_SHOP_TYPE.FirstPurchaseGift);

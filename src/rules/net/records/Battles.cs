@@ -85,6 +85,9 @@ public class kswBattleEnd : kswGoodslist
 
     /// <summary>The battle was a league-up match, won or lost.</summary>
     public bool is_up;
+
+    /// <summary>Seconds until the next league-up match may start, as after a lost one; 0 when it may start now.</summary>
+    public int league_up_at;
 }
 
 public class kswBattleDeadCharacterInfo

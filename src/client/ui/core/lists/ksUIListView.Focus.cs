@@ -35,7 +35,7 @@ public sealed partial class ksUIListView
     public void SetFocus(int index, bool animation = true, bool use_base_clip = false)
     {
         if (index < _data_count)
-            Focus(m_InitBound + LinePitch * (index / _cellsInLine), use_base_clip ? 0 : ViewMiddle, animation);
+            Focus(m_InitBound + LinePitch * (index / _cellsInLine), use_base_clip ? ViewMiddle - _rest_middle : ViewMiddle, animation);
     }
 
     /// <summary>
