@@ -114,6 +114,29 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal("Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
     }
 
+    /// <summary>
+    /// The party that the deck lesson's skip fills is the server's before the lesson is recorded, so that a game that ends as soon as
+    /// the skip is recorded, before its heroes have joined the fight, starts again with the party it showed.
+    /// </summary>
+    [Fact]
+    public void TheDeckLessonsSkippedPartyIsKeptByTheServerThoughTheGameEndsRightAfterTheSkip()
+    {
+        _game.Play($"""
+            {Skip("Tutorial_League1")}
+            {Skip("Tutorial_InsertHero")}
+            sent /player/tutorial 3
+            """, Installation.NewPlayer);
+        Assert.Contains("Complete Tutorial - uid : 5RunBattle:True", _game.Log, StringComparison.Ordinal);
+
+        var lines = _game.Play("""
+            until HeroDeck/1/Level
+            wait 2
+            print HeroDeck
+            gone Tutorial_InsertHero
+            """, Installation.NewPlayer);
+        Assert.Equal("Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1 | Lv. | 1", lines[^1]);
+    }
+
     [Fact]
     public void ANewPlayerWhoSkipsEveryLessonStillReachesLeagueFiveWithAFullParty()
     {
@@ -303,8 +326,9 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
-    /// The opening's end fields the four friends: the battle sends their deck change by itself while the player goes on to League
-    /// Rewards and its first chest. That request raises no cover for a tap to be lost to, however long the server takes with it.
+    /// The opening's end has the server keep the four friends before the lesson is done, and the battle fields them by itself while
+    /// the player goes on to League Rewards and its first chest. That request raises no cover for a tap to be lost to, however long
+    /// the server takes with it: a reply later than the wait for it has the request sent once more, and the party is not asked again.
     /// </summary>
     [Fact]
     public void TheBattlesOwnDeckChangeLosesNoTapOfThePlayers()
@@ -312,7 +336,7 @@ public sealed class TutorialTests : IDisposable
         _game.Play($"""
             delay /deck/change 6
             {FirstHours.Opening}
-            sent /deck/change 1
+            sent /deck/change 2
             tap BTN_LeagueUpMatch/RewardPos
             tap Popup_LevelUpRewardList/39/Button
             until TotalReward Clank

@@ -21,20 +21,40 @@ public sealed partial class Battle
         if (!IsReservationHero())
             return;
 
-        // Newcomers fill the empty slots from the left, so in this order each gets the slot it was dropped on.
+        var deck = ReservedDeck();
         _run_reservation.Clear();
-        _run_reservation.AddRange(_battle_deck_reservation.OrderBy(change => change.FillsEmptySlot ? ksDeckInfo.Size : FindDeckSlot(change.battle_out)));
+        _run_reservation.AddRange(InFillingOrder());
         _battle_deck_reservation.Clear();
         _run_reservation.ForEach(change => OutBattle(change.battle_out));
 
+        // A lesson may have had the server keep the deck already, before the fight was over.
+        if (deck.keys.SequenceEqual(Player.GetDeckHeroKeys(ksE_DECK_TYPE.Battle)))
+            ChangeDeck_Ack();
+        else
+            ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.Battle, deck);
+    }
+
+    /// <summary>The deck that the reserved changes make of the fighters' one once the fight is over.</summary>
+    public ksDeckInfo ReservedDeck()
+    {
+        var changes = InFillingOrder();
         var deck = new ksDeckInfo(_deck_list.Select(hero => hero?.p_data._key ?? 0));
-        foreach (var change in _run_reservation)
+        foreach (var change in changes.Where(change => !change.FillsEmptySlot))
+        {
+            if (Array.IndexOf(deck.keys, change.battle_out) is >= 0 and var leaving)
+                deck.keys[leaving] = 0;
+        }
+        foreach (var change in changes)
         {
             if (Array.IndexOf(deck.keys, 0) is >= 0 and var slot)
                 deck.keys[slot] = change.battle_in;
         }
-        ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.Battle, deck);
+        return deck;
     }
+
+    // Newcomers fill the empty slots from the left, so in this order each gets the slot it was dropped on.
+    private List<ksDeckChangeKeyInfo> InFillingOrder() =>
+        [.. _battle_deck_reservation.OrderBy(change => change.FillsEmptySlot ? ksDeckInfo.Size : FindDeckSlot(change.battle_out))];
 
     public void OutBattle(int key)
     {

@@ -27,7 +27,18 @@ public sealed class ksUITutorial_InsertHero : ksUITutorial
                 break;
             Fight?.ChangeBattleDeck(0, hero);
         }
+        KeepParty();
         base.Skip();
+    }
+
+    /// <summary>
+    /// The party the drags or a skip have made is sent to be kept before the lesson is, though the heroes join the fight only once it is
+    /// over: a game ended between the two then finds the party it showed, and never the lesson done with its party lost.
+    /// </summary>
+    private void KeepParty()
+    {
+        if (Fight is { } fight && fight.IsReservationHero())
+            ksNetManager.Instance.m_web_system.UpdateDeck(ksE_DECK_TYPE.Battle, fight.ReservedDeck());
     }
 
     protected override void Init()
@@ -52,7 +63,11 @@ public sealed class ksUITutorial_InsertHero : ksUITutorial
         AddStep(ResetDragAndDrop, null, 9);
         AddStep(() => EventClick(Main?.p_hero_list?.Node, BTN_CLOSE, StepObject), null, 10);
         AddStep(() => Talk("GT_T_Shall_Challenge_League"), null, 11);
-        AddStep(EndTutorial, null, 12);
+        AddStep(() =>
+        {
+            KeepParty();
+            EndTutorial();
+        }, null, 12);
         NextStep(0.5f);
     }
 
