@@ -122,13 +122,10 @@ public sealed class DisplayTests : LoggingTest
     [InlineData("KOR", "Lv.7", "1일\u00A002:03:04")]
     [InlineData("RUS", "Ур.7", "1\u00A0дн.\u00A002:03:04")]
     [InlineData("FRA", "Niv.\u00A07", "1\u00A0j\u00A002:03:04")]
-    public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock)
-    {
-        BuiltPack.LoadTexts(language);
-        Assert.Equal(
+    public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock) =>
+        BuiltPack.InLanguage(language, () => Assert.Equal(
             (level, level + " ", "", clock),
-            (ksDataUtil.AddLvString(7), ksDataUtil.LevelPrefix(7), ksDataUtil.LevelPrefix(0), ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4))));
-    }
+            (ksDataUtil.AddLvString(7), ksDataUtil.LevelPrefix(7), ksDataUtil.LevelPrefix(0), ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)))));
 
     /// <summary>Both season tabs of a ranking show the one empty text, so it names neither season.</summary>
     [Fact]
