@@ -31,7 +31,7 @@ public sealed partial class ksGameText
 
     /// <summary>A clock text: "01 Day 02:03:04", "02 Days 00:24:42", "02:03:04", "03:04".</summary>
     /// <remarks>
-    /// The days are worded by the language, one day apart from more ("1일 02:03:04"); the clock itself is the same everywhere. After days
+    /// The days are worded by the language for their number, as every count is ("1일 02:03:04"); the clock itself is the same everywhere. After days
     /// the hours always stand, so that minutes never read as hours.
     /// </remarks>
     public static string GetTimeShortString(TimeSpan span)
@@ -41,7 +41,7 @@ public sealed partial class ksGameText
 
         string hours = span.Hours > 0 || span.Days > 0 ? TwoDigits(span.Hours) + ":" : "";
         string clock = $"{hours}{TwoDigits(span.Minutes)}:{TwoDigits(span.Seconds)}";
-        return span.Days > 0 ? OneValue(Format(span.Days == 1 ? "GT_Time_DayClock" : "GT_Time_DaysClock", ("Days", DayCount(span.Days)), ("Clock", clock))) : clock;
+        return span.Days > 0 ? OneValue(FormatCount("GT_Time_DaysClock", span.Days, DayCount(span.Days), "Days", ("Clock", clock))) : clock;
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ public class GameTextTests
     private static readonly byte[] s_Units = TextFile(
         ("GT_Time", "{Days} {Hours} {Minutes} {Seconds}"),
         ("GT_Days", "{Value}d"), ("GT_Hours", "{Value}h"), ("GT_Minutes", "{Value}m"), ("GT_Seconds", "{Value}s"),
-        ("GT_Time_DayClock", "{Days} Day {Clock}"), ("GT_Time_DaysClock", "{Days} Days {Clock}"));
+        ("GT_Time_DaysClock_One", "{Days} Day {Clock}"), ("GT_Time_DaysClock", "{Days} Days {Clock}"));
 
     public GameTextTests() => Assert.True(ksGameText.Instance.LoadStartText(s_Units, out _));
 
@@ -111,14 +111,31 @@ public class GameTextTests
     [InlineData(2, 0, 24, 42, "02\u00A0Days\u00A000:24:42", "02:24", "2d", "2d\u00A024m")]
     [InlineData(30, 11, 59, 55, "30\u00A0Days\u00A011:59:55", "30:11", "30d", "30d\u00A011h")]
     [InlineData(0, 0, 0, 0, "00:00", "00:00", "", "")]
-    public void SpansHaveFourForms(int days, int hours, int minutes, int seconds, string clock, string shortClock, string one, string two)
+    public void SpansHaveFourForms(int days, int hours, int minutes, int seconds, string clock, string shortClock, string one, string two) =>
+        InLanguage(ksE_LANGUAGE_TYPE.ENG, () =>
+        {
+            var span = new TimeSpan(days, hours, minutes, seconds);
+            Assert.Equal(clock, ksGameText.GetTimeShortString(span));
+            Assert.Equal(shortClock, ksGameText.GetTimeTwoPartShortString(span));
+            Assert.Equal(one, ksGameText.GetOnePartTimeString(span));
+            Assert.Equal(two, ksGameText.GetTwoPartTimeString(span));
+        });
+
+    /// <summary>The days before a clock are a count like any other: worded by the language's rule, 21 as one in Russian, 0 never.</summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.RUS, "1:1 день|2:2 дня|5:5 дней|11:11 дней|21:21 день|24:24 дня")]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, "1:01 Day|2:02 Days|21:21 Days")]
+    public void TheDaysBeforeAClockAreWordedByTheLanguagesRule(ksE_LANGUAGE_TYPE language, string cases) => InLanguage(language, () =>
     {
-        var span = new TimeSpan(days, hours, minutes, seconds);
-        Assert.Equal(clock, ksGameText.GetTimeShortString(span));
-        Assert.Equal(shortClock, ksGameText.GetTimeTwoPartShortString(span));
-        Assert.Equal(one, ksGameText.GetOnePartTimeString(span));
-        Assert.Equal(two, ksGameText.GetTwoPartTimeString(span));
-    }
+        Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DaysClock_One", "{Days} день {Clock}"), ("GT_Time_DaysClock_Few", "{Days} дня {Clock}"),
+            ("GT_Time_DaysClock", "{Days} дней {Clock}"), ("GT_Time_DayDigits", language == ksE_LANGUAGE_TYPE.RUS ? "1" : "2")), out _));
+        if (language == ksE_LANGUAGE_TYPE.ENG)
+            Assert.True(ksGameText.Instance.LoadStartText(s_Units, out _));
+        var rows = cases.Split('|').Select(row => row.Split(':', 2)).ToList();
+        Assert.Equal(
+            rows.Select(row => row[1].Replace(' ', '\u00A0') + "\u00A000:00:00"),
+            rows.Select(row => ksGameText.GetTimeShortString(TimeSpan.FromDays(int.Parse(row[0], System.Globalization.CultureInfo.InvariantCulture)))));
+    });
 
     /// <summary>
     /// A time reads as the language writes it, each number apart from its unit where the language parts them, and is one value that
@@ -317,7 +334,7 @@ public class GameTextTests
     [Fact]
     public void TheClockWordsItsDaysInTheLanguage()
     {
-        Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DayClock", "{Days}일 {Clock}"), ("GT_Time_DaysClock", "{Days}일 {Clock}")), out _));
+        Assert.True(ksGameText.Instance.LoadStartText(TextFile(("GT_Time_DaysClock", "{Days}일 {Clock}")), out _));
         Assert.Equal("01일\u00A002:03:04", ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)));
         Assert.Equal("123일\u00A000:00:00", ksGameText.GetTimeShortString(TimeSpan.FromDays(123)));
         Assert.Equal("03:04", ksGameText.GetTimeShortString(new TimeSpan(0, 0, 3, 4)));
