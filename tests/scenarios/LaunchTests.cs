@@ -164,7 +164,7 @@ public sealed class LaunchTests
     /// </summary>
     [Theory]
     [UnsupportedOSPlatform("windows")]
-    [InlineData("game.lock", "folder", "game.lock cannot be opened as yours alone, so Ravenmir cannot tell whether it is already running. If it is not, delete the file", false)]
+    [InlineData("game.lock", "folder", "game.lock cannot be opened as yours alone, so Ravenmir cannot tell whether it is already running. If it is not, delete the file", true)]
     [InlineData("server.lock", "folder", "server.lock cannot be opened as yours alone. If no Ravenmir is running, delete it", true)]
     [InlineData("device-id", "folder", "device-id is damaged or cannot be read. It is the key to your account: put back a copy of it, or delete it", true)]
     [InlineData("saves.db", "folder", "saves.db cannot be opened: it is a folder. It was left untouched.", true)]
