@@ -141,7 +141,7 @@ public sealed class LaunchTests
     /// </summary>
     [Theory]
     [InlineData("device-id", "It is the key to your account")]
-    [InlineData("saves.db", "are damaged and were left untouched")]
+    [InlineData("saves.db", "are damaged and were left untouched. Put back a copy of them, or move the file away")]
     public void AnEmptiedFileOfAnAccountIsRefusedAndLeftAsItIs(string file, string sentence)
     {
         using var game = new Installation();
@@ -164,10 +164,10 @@ public sealed class LaunchTests
     /// </summary>
     [Theory]
     [UnsupportedOSPlatform("windows")]
-    [InlineData("game.lock", "folder", "game.lock cannot be opened as yours alone, so Ravenmir cannot tell whether it is already running. If it is not, delete the file", false)]
+    [InlineData("game.lock", "folder", "game.lock cannot be opened as yours alone, so Ravenmir cannot tell whether it is already running. If it is not, delete the file", true)]
     [InlineData("server.lock", "folder", "server.lock cannot be opened as yours alone. If no Ravenmir is running, delete it", true)]
     [InlineData("device-id", "folder", "device-id is damaged or cannot be read. It is the key to your account: put back a copy of it, or delete it", true)]
-    [InlineData("saves.db", "folder", "saves.db cannot be opened: it is a folder. It was left untouched.", true)]
+    [InlineData("saves.db", "folder", "saves.db cannot be opened: the file may not be yours, or may not be a file at all. They were left untouched. Make it a file", true)]
     [InlineData("device-id settings.json", "gone", "saves.db hold an account, but its key, the file device-id beside them, is missing. Put back a copy", true)]
     [InlineData(".", "read-only", "it is read-only. Make it writable, or start the game with another folder.", false)]
     public void WhatStandsInTheWayOfAStartIsNamedWithItsMend(string files, string becomes, string sentence, bool logged)

@@ -159,8 +159,9 @@ public sealed class HomeFolder : IDisposable
             };
 
             // A second copy refused on a home the game holds tells it in the log of the game that holds it, which writes after the
-            // line rather than over it.
-            if (trouble.Trouble is HomeLockTrouble.Held)
+            // line rather than over it; a lock that cannot be used is told there too, where the player looks for it. Only a folder
+            // that takes no writes has no log to tell.
+            if (trouble.Trouble is not HomeLockTrouble.ReadOnly)
                 AddToLog([Line(LogLevel.Error, refusal.Message)]);
             throw refusal;
         }

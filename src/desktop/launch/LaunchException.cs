@@ -28,8 +28,15 @@ public sealed class LaunchException : Exception
     public static LaunchException Refusal(string key, string place, string detail = "") =>
         new(StartTexts.English(key, Fills(place, detail)), key, place, detail);
 
-    /// <summary>Told in the terminal in words of its own, such as the server's, and to the player by a start text.</summary>
-    public static LaunchException Refusal(string said, string key, string place, string detail) => new(said, key, place, detail);
+    /// <summary>
+    /// Told to the player by a start text, and in the terminal and the log by its English one with words of its own, such as the
+    /// server's, after it, so that the line the player sends says what to do as well.
+    /// </summary>
+    public static LaunchException Refusal(string said, string key, string place, string detail)
+    {
+        var english = StartTexts.English(key, Fills(place, detail));
+        return new(english.Contains(said, StringComparison.Ordinal) ? english : $"{english} The server said: {said}", key, place, detail);
+    }
 
     /// <summary>The sentence in the language of the start texts that are loaded.</summary>
     public string Sentence => Key is null ? Message : ksGameText.Format(Key, Fills(Place, Detail));
