@@ -276,8 +276,8 @@ public static class FirstHours
 
     /// <summary>
     /// On the way to league eight the party clears the km of the league-rewards lesson. League eight wakes the world boss: its lesson
-    /// leads to the boss, fills its first party with a hero and attacks, which the player agrees to with the party as it is. The best
-    /// score's tokens come at once.
+    /// leads to the boss, fills its first party with the hero that takes it nearest its target and attacks, which the player agrees to
+    /// with the party as it is. One hero of league eight scores short of the first line of the best score's tokens.
     /// </summary>
     public static readonly string LeagueEight = $"""
         grow 8
@@ -291,11 +291,6 @@ public static class FirstHours
         tap BTN_Skip
         gone WorldBossAttack
         sent /worldboss/attack 1
-        until UIG_MessageBox new best score
-        tap UIG_MessageBox/CenterButton
-        gone UIG_MessageBox
-        until TotalReward
-        {Close("TotalReward")}
         tap BTN_Battle
         clock world boss
         """;

@@ -256,11 +256,8 @@ public static class Lessons
         gone Tutorial_MainQuestReward
         """;
 
-    /// <summary>
-    /// The world boss lesson, through the Contents tab to the boss, a hero dragged into its first party, and the attack that its last
-    /// tap asks for.
-    /// </summary>
-    public static readonly string WorldBossLesson = $"""
+    /// <summary>The world boss lesson as far as its first party's hero list, filled by the hand's drag, waits for its Done.</summary>
+    public static readonly string WorldBossLessonToItsParty = $"""
         until Tutorial_WorldBoss
         {Talk("woken")}
         {Talk("damage")}
@@ -273,6 +270,14 @@ public static class Lessons
         tap Tutorial_WorldBoss/Step6/DeckInfo
         hand Tutorial_WorldBoss Step8
         until Tutorial_WorldBoss/Step10/BTN_OK
+        """;
+
+    /// <summary>
+    /// The world boss lesson, through the Contents tab to the boss, a hero dragged into its first party, and the attack that its last
+    /// tap asks for.
+    /// </summary>
+    public static readonly string WorldBossLesson = $"""
+        {WorldBossLessonToItsParty}
         tap Tutorial_WorldBoss/Step10/BTN_OK
         {Talk("Good hunting")}
         until Tutorial_WorldBoss/Step12/BTN_Attack

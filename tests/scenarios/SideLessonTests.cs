@@ -51,6 +51,20 @@ public sealed class SideLessonTests : IDisposable
         Assert.Contains("Complete Tutorial - uid : 12", _game.Log, StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// The lesson's hand fills the first party with the hero whose step takes it nearest the target, three cells up: the one who
+    /// walks up one, never the list's first card, who walks right and leaves the party further off.
+    /// </summary>
+    [Fact]
+    public void TheWorldBossLessonsHandTakesThePartyNearerItsTarget()
+    {
+        _game.Play($"""
+            {WorldBossLessonToItsParty}
+            until QuestMissionInfo/Y_Coord 2
+            until QuestMissionInfo/X_Coord 0
+            """, Account(8, 12));
+    }
+
     [Fact]
     public void TheSoulIntensifyLessonEndsOnTheOpenPopup()
     {

@@ -131,7 +131,10 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
             NextStep(0.5f);
     }
 
-    /// <summary>A hand drags the hero the list suggests onto the party's first free place; a party that has a hero already needs none.</summary>
+    /// <summary>
+    /// A hand drags onto the party's first free place the listed hero whose step lands nearest the party's target, so that the party
+    /// it teaches to fill never walks away from its aim where a hero could take it nearer; a party that has a hero already needs none.
+    /// </summary>
     private void DragIntoTheParty()
     {
         if (PartyHasAHero)
@@ -142,7 +145,18 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
         ShowBlackBack(true);
         var deck = Main?.p_hero_deck;
         var free = Array.FindIndex(deck?.p_deck_list ?? [], slot => slot.p_info is null);
-        _drag = Run(DragToParty(RecommendedCard(deck) ?? HeroCards().FirstOrDefault(), free + 1, delay: true, deck, battle_type: false));
+        var hero = NearestHero(deck);
+        var card = hero is { } key ? HeroCards().Find(shown => shown.p_info?._key == key) : HeroCards().FirstOrDefault();
+        _drag = Run(DragToParty(card, free + 1, delay: true, deck, battle_type: false, hero_key: hero));
+    }
+
+    /// <summary>The free listed hero whose step ends nearest the first party's target, the earliest of equals; none without a target.</summary>
+    private int? NearestHero(ksHeroDeck? deck)
+    {
+        if (HeroList?.p_sv is not { } rows || deck is null || Main?.p_coord_info?.GetTarget(1) is not { } target)
+            return null;
+        var free = rows.Heroes.Where(hero => !deck.IsInHero(hero.p_key) && !hero._used_type[(int)rows.p_show_type]).ToList();
+        return PartyPlan.Choose([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), 1) is [var index] ? free[index].p_key : null;
     }
 
     private void UpdateDragIntoTheParty()

@@ -49,7 +49,7 @@ public sealed class QuestLessonSet : LessonSet
     }
 }
 
-/// <summary>The world boss lesson: the Contents tab's copy with its click effect, and the boss's attack button.</summary>
+/// <summary>The world boss lesson: the Contents tab's copy with its click effect, the hand filling the first party, and the boss's attack button.</summary>
 public sealed class BossLessonSet : LessonSet
 {
     protected override int League => 8;
@@ -66,7 +66,16 @@ public sealed class BossLessonSet : LessonSet
         Shot("contents-tab", after: 0.8f);
         Do("tap Tutorial_WorldBoss/Step4/BTN_WorldBoss");
         Talk("GT_WB_EndTutorial_Desc");
-        Do("until Tutorial_WorldBoss/Step5/BTN_Attack");
+        Do("until Tutorial_WorldBoss/Step6/DeckInfo");
+        Shot("party", after: 0.8f);
+        Do("tap Tutorial_WorldBoss/Step6/DeckInfo", "until Tutorial_WorldBoss/Step8/TutorialHand");
+        Shot("party-hand", after: 1.2f);
+        Drag("Tutorial_WorldBoss", 8, 1);
+        Do("until Tutorial_WorldBoss/Step10/BTN_OK");
+        Shot("party-filled", after: 0.8f);
+        Do("tap Tutorial_WorldBoss/Step10/BTN_OK");
+        Talk("GT_WB_EndTutorial2_Desc");
+        Do("until Tutorial_WorldBoss/Step12/BTN_Attack");
         Shot("attack", after: 0.8f);
     }
 }
