@@ -85,7 +85,7 @@ public sealed class MailTests : IDisposable
             print Mail/Scrollview
             """, FullBox);
 
-        Assert.Equal(["59m"], lines.Take(1));
+        Assert.Equal(["Ready in 59m"], lines.Take(1));
         Assert.Single(lines.Skip(1), line => line.Contains("59m"));
     }
 }

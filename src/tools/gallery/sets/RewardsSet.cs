@@ -39,12 +39,13 @@ public sealed class RewardsSet : GameSet
         Do("until LeagueUpClick", "tap BTN_LeagueUpMatch/Label2", "until BossClear2");
         Shot("promoted", after: 1.2f);
 
-        // The new league opens the time-limit shop over the rewards, and it is closed to look at them.
-        Do("tap BTN_Reward", "until Popup_LevelUpRewardList", "until TimeLimitShop/Items", "back", "gone TimeLimitShop");
+        Do("tap BTN_Reward", "until Popup_LevelUpRewardList");
         Shot("leagues", after: 1.2f);
         Do("tap Popup_LevelUpRewardList/35/Button", "until TotalReward");
         Shot("several", after: 2.5f);
-        Do("back", "back", "until DamageUI");
+
+        // The time-limit shop that the new league opens waits for the rewards the player asked for to close.
+        Do("back", "back", "until TimeLimitShop/Items", "back", "gone TimeLimitShop", "until DamageUI");
         Shot("new-world");
     }
 
