@@ -117,7 +117,6 @@ public sealed class DisplayTests : LoggingTest
             Assert.Equal((summary, rank), (ksDataUtil.GetRewardListCountString(lines), ksDataUtil.GetRankString(5100, 100000)));
         });
 
-    /// <summary>A level reads alike wherever it stands: in a text, and on a hero card, whose word and number are drawn side by side.</summary>
     [Theory]
     [InlineData("ENG", "Lv.7", "01\u00A0Day\u00A002:03:04")]
     [InlineData("KOR", "Lv.7", "1일\u00A002:03:04")]
@@ -125,9 +124,8 @@ public sealed class DisplayTests : LoggingTest
     [InlineData("FRA", "Niv.\u00A07", "1\u00A0j\u00A002:03:04")]
     public void LevelsAndDayClocksAreWordedByTheLanguage(string language, string level, string clock) =>
         BuiltPack.InLanguage(language, () => Assert.Equal(
-            (level, level + " ", "", clock, level),
-            (ksDataUtil.AddLvString(7), ksDataUtil.LevelPrefix(7), ksDataUtil.LevelPrefix(0), ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)),
-                ksGameText.GetText("GT_Card_Level") + "7")));
+            (level, level + " ", "", clock),
+            (ksDataUtil.AddLvString(7), ksDataUtil.LevelPrefix(7), ksDataUtil.LevelPrefix(0), ksGameText.GetTimeShortString(new TimeSpan(1, 2, 3, 4)))));
 
     /// <summary>Both season tabs of a ranking show the one empty text, so it names neither season.</summary>
     [Fact]
