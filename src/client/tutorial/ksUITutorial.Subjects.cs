@@ -37,10 +37,13 @@ public partial class ksUITutorial
             var found = new List<(Node Node, Rect Rect)>();
             if (_subjects_of == _cur_step && _cur_step is not null)
             {
-                // The step itself, rung as a whole where a tap anywhere goes on, holds its line: no subject of its own.
+                // The step itself, rung as a whole where a tap anywhere goes on, holds its line: no subject of its own; nor is a copy
+                // that fills the screen, such as the backdrop a tap anywhere closes a tip by.
+                var screen = _cur_step._ui.GetInParents<UiRoot>() is { } root ? UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld) : (Rect?)null;
                 foreach (var subject in _subjects)
                 {
-                    if (subject.Live is { ActiveInTree: true } shown && !_cur_step._ui.IsWithin(shown) && Extent(shown) is { } rect)
+                    if (subject.Live is { ActiveInTree: true } shown && !_cur_step._ui.IsWithin(shown) && Extent(shown) is { } rect
+                        && !(screen is { } whole && rect.Contains(whole)))
                         found.Add((shown, rect));
                 }
             }

@@ -354,6 +354,26 @@ public sealed class EquipmentLessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// The set skill's tip closes on a tap anywhere, on the backdrop the step copies over the whole screen: the line stands on it, as it
+    /// must, and the backdrop is no subject the line could keep off.
+    /// </summary>
+    [Fact]
+    public void TheBackdropATapAnywhereClosesATipByIsNoSubjectOfItsStep()
+    {
+        const string Lesson = "Tutorial_ItemGroup";
+        _game.Do($"until {Lesson}/Step1/BTN_Item", $"tap {Lesson}/Step1/BTN_Item", $"until {Lesson}/Step3/ArmourEmpty", $"tap {Lesson}/Step3/ArmourEmpty",
+            $"until {Lesson}/Step4/ItemIcon", $"tap {Lesson}/Step4/ItemIcon", $"until {Lesson}/Step5/HeroItem", $"tap {Lesson}/Step5/HeroItem",
+            $"until {Lesson}/Step6/BTN_LevelUp", $"hold {Lesson}/Step6/BTN_LevelUp 8", "until TalkBox/Desc top level", "wait 0.7", "tap TalkBox/BlackBack",
+            $"until {Lesson}/Step8/BTN_GradeUp", $"tap {Lesson}/Step8/BTN_GradeUp", "until TalkBox/Desc A set dresses", "wait 0.7", "tap TalkBox/BlackBack",
+            $"until {Lesson}/Step10/BTN_SetSkill", $"tap {Lesson}/Step10/BTN_SetSkill", $"until {Lesson}/Step11/TutorialLine", "wait 1");
+        var lesson = Targets.Find(Lesson)!.Get<ksUITutorial>()!;
+        var line = Targets.Find($"{Lesson}/Step11/TutorialLine")!.Get<Area>()!.WorldRect;
+
+        Assert.NotNull(Targets.Find($"{Lesson}/Step11/BlackBG"));
+        Assert.Null(lesson.SubjectUnder(line));
+    }
+
+    /// <summary>
     /// The armour's Level Up shows what its next level costs over the button's copy, as the popup has it, out from under the line, and
     /// again after a hold has raised the item's level.
     /// </summary>
