@@ -37,7 +37,7 @@ public static class Lessons
         until Tutorial_League2_1/Step2/BTN_TutorialLeague
         tap Tutorial_League2_1/Step2/BTN_TutorialLeague
         {Talk("won this time")}
-        {Talk("Levels make")}
+        {Talk("costs you nothing")}
         until Tutorial_League2_1/Step6/GoldBox
         tap Tutorial_League2_1/Step6/GoldBox
         until HonorReward

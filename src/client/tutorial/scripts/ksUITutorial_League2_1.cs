@@ -1,8 +1,9 @@
 namespace Durvik.Client;
 
 /// <summary>
-/// A practice match that the partner wins, and why: the party needs levels. Then the income, and the level-up button shown again for a
-/// hero that the goods can raise; a hero at its grade's top, or one the goods cannot pay for, ends the lesson with the income.
+/// A practice match that the partner wins, and a rematch the partner promises to make easy, as the next lesson's is. Then the income,
+/// and the level-up button shown again for a hero that the goods can raise; a hero at its grade's top, or one the goods cannot pay
+/// for, ends the lesson with the income.
 /// </summary>
 public sealed class ksUITutorial_League2_1 : ksUITutorial
 {
@@ -34,7 +35,7 @@ public sealed class ksUITutorial_League2_1 : ksUITutorial
             NextStep(0.5f);
     }
 
-    /// <summary>The lost match is explained, once the party lies beaten and the banner has told it, before the income is taken.</summary>
+    /// <summary>The partner speaks of the rematch once the party lies beaten and the banner has told it, before the income is taken.</summary>
     private void WaitUntilLoseAndSayWhy()
     {
         if (!MatchOver(ksE_TEAM_ID.Our))
