@@ -415,6 +415,29 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// A reward the player claims while a gift flies in goes first: the income claimed between the gift's gold and its experience has
+    /// landed before the experience is named and sets off, so that no icon of the one is taken for the other's.
+    /// </summary>
+    [Fact]
+    public void AGiftsNextLineWaitsForTheIncomeClaimedMeanwhileToLand()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            until SystemMessage/SMItem/Label A gift for your lessons: 3.00K Gold
+            tap BTN_HonorReward
+            until BTN_ReceiveAll
+            wait 3
+            tap BTN_ReceiveAll
+            gone HonorReward
+            until 2D/UIDropItem
+            until SystemMessage/SMItem/Label A gift for your lessons: 2.00K Experience
+            tree 2D
+            """, Account(2, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.DoesNotContain(lines, line => line.Contains("UIDropItem", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A gift due while a popup stands in front of the screen is not paid under it: the bar keeps its figures, and once the popup has
     /// closed the gift is paid and its goods fly in, named on the message line. The second league's gift comes once the promotion's
     /// celebration is over, here while the player looks into the mail box, the income box that the celebration let them open, or the
