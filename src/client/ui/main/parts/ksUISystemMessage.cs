@@ -27,20 +27,16 @@ public sealed class ksUISystemMessage : Component
             Show(next);
     }
 
-    /// <summary>A hero or an item by its name in its grade's colour, with the copies that come along; goods by their amount.</summary>
+    /// <summary>A hero or an item by its name in its grade's colour, goods by their amount.</summary>
     internal static string GiftName(kswRewardInfo line)
     {
         var type = (ksE_REWARD_TYPE)line.type;
-        var count = BigInt.TryParse(line.count, out var parsed) ? parsed : BigInt.Zero;
-        var name = ksDataUtil.GetRewardData(type, line.value) switch
+        return ksDataUtil.GetRewardData(type, line.value) switch
         {
             ksDataInfoCharacter hero => $"{ksDataUtil.GetGradeString((ksE_GRADE)hero._grade, true)} {ksDataUtil.GetHeroName(hero.GetName(), (ksE_GRADE)hero._grade, 0)}[-]",
             ksDataInfoItem item => ksDataUtil.GetItemName(item, 0),
-            _ => null,
+            _ => ksDataUtil.GetBundleRewardDesc(type, BigInt.TryParse(line.count, out var count) ? count : BigInt.Zero),
         };
-        if (name is null)
-            return ksDataUtil.GetBundleRewardDesc(type, count);
-        return count > 1 ? ksGameText.Fill(ksGameText.GetText("GT_RewardDescCount"), ("Name", name), ("Count", count.ToString())) : name;
     }
 
     private void Show(ksS_SMInfo message)
