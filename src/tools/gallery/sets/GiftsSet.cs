@@ -12,7 +12,7 @@ public sealed class GiftsSet : GameSet
     /// <summary>The paying rows, in the order they are paid, with the lessons they pay for already behind the player.</summary>
     private static readonly int[] Gifts = [50, 53, 29, 31, 21, 6];
 
-    /// <summary>Rows that would pay out of view here: the random box lesson shows its own hero, and two more break limits.</summary>
+    /// <summary>Past every lesson but these rows, each of which is due at league 8 and km 300; no offer comes in front.</summary>
     protected override string Account =>
         $"league: 8\nkm: 300\nheroes: [{{ key: 113 }}, {{ key: 114 }}, {{ key: 116 }}, {{ key: 119 }}, {{ key: 115 }}]\n"
         + "offered: [1, 2, 3, 4, 5]\ngoods: { Gold: 10000, ExpPoint: 10000 }\nmails: [{ title: Welcome, type: CaratReward, count: 100 }]\n"
@@ -22,19 +22,16 @@ public sealed class GiftsSet : GameSet
     {
         Do("until DamageUI");
         var main = ksUI.instance!;
-        var lines = 0;
-        var flown = 0;
-        foreach (var gift in Gifts)
+        var paid = () => Gifts.All(ksAccountInfo.Instance._tutorial_complete_keys.Contains) && !main.p_gift_on_the_way;
+
+        // Each line sets off on its own, named on the message line; no other reward flies here.
+        for (var flown = 0; ; flown++)
         {
-            for (var count = LinesOf(gift); count > 0; count--)
-            {
-                // Each line sets off on its own, named on the message line; no other reward flies here.
-                Script.Until(() => main.p_last_flight.Count > flown, () => $"line {lines + 1} of the lessons' gifts, of row {gift}, never flew");
-                flown++;
-                Shot($"gift-{++lines:00}-{gift}", after: 0.3f);
-            }
+            Script.Until(() => main.p_last_flight.Count > flown || paid(), () => $"the lessons' gifts stopped after {flown} lines");
+            if (main.p_last_flight.Count <= flown)
+                break;
+            Shot($"gift-{flown + 1:00}", after: 0.3f);
         }
-        Do("gone 2D/UIDropItem");
 
         Do("tap BTN_Etc", "tap BTN_Mail", "until Mail/Scrollview/MailItem", "tap Mail/Scrollview/MailItem/BTN_View", "until MailPopview/Desc",
             "tap MailPopview/BTN_OK", "until 2D/UIDropItem");
@@ -42,13 +39,4 @@ public sealed class GiftsSet : GameSet
         Do("gone 2D/UIDropItem");
         Shot("mail-landed", after: 0.3f);
     }
-
-    /// <summary>The lines a row's gift flies in, one flight each.</summary>
-    private static int LinesOf(int row) => row switch
-    {
-        50 or 29 => 3,
-        53 or 6 => 4,
-        31 => 2,
-        _ => 1,
-    };
 }
