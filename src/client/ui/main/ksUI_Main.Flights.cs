@@ -13,6 +13,9 @@ public sealed partial class ksUI_Main
     /// <summary>The middle of the screen, in the flights' own space, where a gift sets off when no message line names it.</summary>
     private static readonly Vector3 s_middle = Vector3.Zero;
 
+    /// <summary>A hero's or an item's card, which takes its time to leave, rises from just above the words that name it.</summary>
+    private static readonly Vector3 CardAboveTheLine = new(0, 100, 0);
+
     private ksDropItemManager _drop_item_manager = null!;
     private ksDropItemManager _2d_drop_item_manager = null!;
     private Node _2d_parent = null!;
@@ -180,6 +183,8 @@ public sealed partial class ksUI_Main
             p_system_message.ShowGift(line);
             var reward = (ksE_REWARD_TYPE)line.type;
             var start = p_system_message.p_icon is { } icon ? ksGameObject.GetAbsolutePosition(icon) : s_middle;
+            if (!IsGoods(reward))
+                start += CardAboveTheLine;
             var end = PlaceOf(reward) is { } place ? ksGameObject.GetAbsolutePosition(place) : Vector3.Zero;
             var landed = false;
             yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, start, end, true, () => landed = true, from));
