@@ -345,7 +345,7 @@ public sealed class TutorialTests : IDisposable
 
     /// <summary>
     /// The goods that a lesson hands over for the steps after it come without a popup, but they are seen to come: they fly to the
-    /// bar. The second league's gift is the level-up lesson's 3,000 gold and 2,000 exp.
+    /// bar before the lesson they pay for begins. The second league's gift is the level-up lesson's 3,000 gold and 2,000 exp.
     /// </summary>
     [Fact]
     public void ALessonsGiftOfGoodsFliesToTheBar()
@@ -353,7 +353,7 @@ public sealed class TutorialTests : IDisposable
         var lines = _game.Play("""
             until Opponent
             until 2D/UIDropItem
-            gone 2D/UIDropItem
+            until Tutorial_Hero
             print Top/Gold
             print Top/Exp
             """, Account(2, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
@@ -391,16 +391,64 @@ public sealed class TutorialTests : IDisposable
     }
 
     /// <summary>
+    /// A gift's lines fly one at a time, each named on the message line as it sets off, so that the gift reads as what it is: the
+    /// experience is held back from the bar while the gold flies, and the gold is on the bar by the time the experience is named.
+    /// </summary>
+    [Fact]
+    public void EachLineOfALessonsGiftIsNamedAsItFliesIn()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            until SystemMessage/SMItem/Label A gift for your lessons: 3.00K Gold
+            until 2D/UIDropItem
+            print Top/Exp
+            until SystemMessage/SMItem/Label A gift for your lessons: 2.00K Experience
+            print Top/Gold
+            until SystemMessage/SMItem/Label A gift for your lessons: 20 Soul Stones
+            until 2D/UIDropItem
+            gone 2D/UIDropItem
+            print Top/Exp
+            print Top/SoulValue
+            """, Account(2, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.Equal(["3.00K", "8.00K", "5.00K", "20"], lines);
+    }
+
+    /// <summary>
+    /// A reward the player claims while a gift flies in goes first: the income claimed between the gift's gold and its experience has
+    /// landed before the experience is named and sets off, so that no icon of the one is taken for the other's.
+    /// </summary>
+    [Fact]
+    public void AGiftsNextLineWaitsForTheIncomeClaimedMeanwhileToLand()
+    {
+        var lines = _game.Play("""
+            until Opponent
+            until SystemMessage/SMItem/Label A gift for your lessons: 3.00K Gold
+            tap BTN_HonorReward
+            until BTN_ReceiveAll
+            wait 3
+            tap BTN_ReceiveAll
+            gone HonorReward
+            until 2D/UIDropItem
+            until SystemMessage/SMItem/Label A gift for your lessons: 2.00K Experience
+            tree 2D
+            """, Account(2, "{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }", 18, 45, 5, 40));
+
+        Assert.DoesNotContain(lines, line => line.Contains("UIDropItem", StringComparison.Ordinal));
+    }
+
+    /// <summary>
     /// A gift due while a popup stands in front of the screen is not paid under it: the bar keeps its figures, and once the popup has
-    /// closed the gift is paid and its goods fly in, from the middle of the screen. The second league's gift comes once the promotion's
+    /// closed the gift is paid and its goods fly in, named on the message line. The second league's gift comes once the promotion's
     /// celebration is over, here while the player looks into the mail box, the income box that the celebration let them open, or the
-    /// league rewards that its button opens.
+    /// league rewards that its button opens. The income that the box pays as it closes flies first and has landed before the gift is
+    /// named, so that neither is taken for the other.
     /// </summary>
     [Theory]
-    [InlineData("tap BTN_Etc\ntap BTN_Mail\nuntil Mail/Scrollview/MailItem", "back\ngone Mail", "8.00K")]
-    [InlineData("tap BTN_HonorReward\nuntil BTN_ReceiveAll", "tap BTN_ReceiveAll\ngone HonorReward", "8.05K")]
-    [InlineData("tap BTN_LeagueUpMatch/RewardPos\nuntil Popup_LevelUpRewardList", "tap Popup_LevelUpRewardList/BTN_Close\ngone Popup_LevelUpRewardList", "8.00K")]
-    public void AGiftDueUnderAPopupIsPaidAndFliesOnceItHasClosed(string open, string close, string paid)
+    [InlineData("tap BTN_Etc\ntap BTN_Mail\nuntil Mail/Scrollview/MailItem", "back\ngone Mail", "5.00K", "8.00K")]
+    [InlineData("tap BTN_HonorReward\nuntil BTN_ReceiveAll", "tap BTN_ReceiveAll\ngone HonorReward", "5.05K", "8.05K")]
+    [InlineData("tap BTN_LeagueUpMatch/RewardPos\nuntil Popup_LevelUpRewardList", "tap Popup_LevelUpRewardList/BTN_Close\ngone Popup_LevelUpRewardList", "5.00K", "8.00K")]
+    public void AGiftDueUnderAPopupIsPaidAndFliesOnceItHasClosed(string open, string close, string named, string paid)
     {
         // The lesson row that pays the second league's gift, the only one left to come at that league.
         const int SecondLeaguesGift = 50;
@@ -419,15 +467,16 @@ public sealed class TutorialTests : IDisposable
             print Top/Gold
             {close}
             sent /player/tutorial 1
+            until SystemMessage/SMItem/Label 3.00K Gold
+            print Top/Gold
             until 2D/UIDropItem
             shot {Path.Combine(AppContext.BaseDirectory, "pictures", $"lesson-gift-{open.Split('\n')[0].Split(' ')[1].Split('/')[0]}.png")}
-            # The income the box paid flies in too; the gift's goods come after it.
             until Top/Gold {paid}
             print Top/Gold
             """, Account(1, "{ key: 113, level: 12 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }",
             [.. Enumerable.Range(1, 53).Where(key => key != SecondLeaguesGift)]) + "mails: [{ title: Coupon, type: CaratReward, count: 10 }]\n");
 
-        Assert.Equal(["5.00K", "5.00K", paid], lines);
+        Assert.Equal(["5.00K", "5.00K", named, paid], lines);
     }
 
     /// <summary>

@@ -7,8 +7,8 @@ public sealed class LessonGiftTests
     /// Lesson 50's goods, lesson 52's three heroes, lesson 53's goods and hero, and the item lesson's goods and items, each due while the
     /// mail box stands open, as the promotion or the lesson before it comes: nothing of it is paid while the box stands in front, so no
     /// list or bar behind it can show it first, not even once the player has climbed a league or two past the row's own; once the box
-    /// has closed it is paid, and the first of it sets off from the middle of the screen, though the pointer rests on the box's close
-    /// button, where it last tapped.
+    /// has closed it is paid, and the first of it sets off from the chest of the message line that names it, though the pointer rests
+    /// on the box's close button, where it last tapped.
     /// </summary>
     /// <param name="before">The lesson that makes the row due once it is done; none where the row is due in the next league.</param>
     /// <param name="climbed">Leagues the player climbs while the box stands open, past the one that makes the row due.</param>
@@ -19,7 +19,7 @@ public sealed class LessonGiftTests
     [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc3_1, 3, ksE_TUTORIAL_TYPE.None, 2)]
     [InlineData(ksE_TUTORIAL_TYPE.LeagueTutorialResc1, 1, ksE_TUTORIAL_TYPE.None, 1)]
     [InlineData(ksE_TUTORIAL_TYPE.ItemGoods, 8, ksE_TUTORIAL_TYPE.BlackholeStep2, 0)]
-    public void AGiftDueBehindAWindowIsPaidOnceItClosesAndFliesFromTheMiddle(ksE_TUTORIAL_TYPE row, int league, ksE_TUTORIAL_TYPE before, int climbed)
+    public void AGiftDueBehindAWindowIsPaidOnceItClosesAndFliesFromTheLineThatNamesIt(ksE_TUTORIAL_TYPE row, int league, ksE_TUTORIAL_TYPE before, int climbed)
     {
         // The lessons the row pays for are left to come too; none starts before the gift has landed.
         int[] toCome = [(int)row, .. Followers(row)];
@@ -56,8 +56,9 @@ public sealed class LessonGiftTests
         game.Do("tap Mail/BTN_Close", "gone Mail", "until 2D/UIDropItem");
         Assert.Contains((int)row, ksAccountInfo.Instance._tutorial_complete_keys);
         Assert.Equal(row, ksUI.instance!.p_last_flight.From);
-        Assert.True(Vector3.Distance(ksUIManager.GetScreenMousePos(), Vector3.Zero) > 300, $"the pointer rests at {ksUIManager.GetScreenMousePos()}");
-        Assert.InRange(Targets.Find("2D/UIDropItem")!.LocalPosition.Length(), 0, 120);
+        var chest = ksGameObject.GetAbsolutePosition(ksUI.instance!.p_system_message.p_icon!);
+        Assert.True(Vector3.Distance(ksUIManager.GetScreenMousePos(), chest) > 300, $"the pointer rests at {ksUIManager.GetScreenMousePos()}");
+        Assert.InRange(Vector3.Distance(Targets.Find("2D/UIDropItem")!.LocalPosition, chest), 0, 120);
     }
 
     /// <summary>

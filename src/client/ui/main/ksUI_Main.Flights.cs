@@ -10,8 +10,11 @@ public sealed partial class ksUI_Main
     private const float IconGapSeconds = 0.1f;
     private const double LongestFlightSeconds = 3;
 
-    /// <summary>The middle of the screen, in the flights' own space.</summary>
+    /// <summary>The middle of the screen, in the flights' own space, where a gift sets off when no message line names it.</summary>
     private static readonly Vector3 s_middle = Vector3.Zero;
+
+    /// <summary>A hero's or an item's card, which takes its time to leave, rises from just above the words that name it.</summary>
+    private static readonly Vector3 CardAboveTheLine = new(0, 100, 0);
 
     private ksDropItemManager _drop_item_manager = null!;
     private ksDropItemManager _2d_drop_item_manager = null!;
@@ -20,8 +23,14 @@ public sealed partial class ksUI_Main
     /// <summary>Goods paid that wait for the popups in front of the bar to close before they fly, by kind.</summary>
     private readonly Dictionary<ksE_GOODS_TYPE, BigInt> _held_goods = [];
 
-    /// <summary>Gift flights, done once they have landed or the screen has gone.</summary>
-    private readonly List<Routine> _gift_flights = [];
+    /// <summary>The lines of gifts still to fly, in the order they were paid.</summary>
+    private readonly Queue<GiftLine> _gift_lines = [];
+
+    /// <summary>What flies the gifts' lines, one after another; done once the last has landed or the screen has gone.</summary>
+    private Routine? _gift_flights;
+
+    /// <summary>The flights of rewards the player's own taps pay, done once their icons have set off.</summary>
+    private readonly List<Routine> _drop_flights = [];
 
     /// <summary>Where drops picked up on the battlefield fly to.</summary>
     public Vector3 p_world_drop_reward_pos => Vector3.Zero;
@@ -49,13 +58,15 @@ public sealed partial class ksUI_Main
             e_pos = ksGameObject.GetAbsolutePosition(place);
         if (count == 1 && (IsGoods(type) || type == ksE_REWARD_TYPE.Captain_Exp))
             count = IconsPerGoodsFlight;
-        Run(C_DropItem(info, Math.Max(count, 1), s_pos == Vector3.Zero ? null : s_pos, e_pos, count != 0, landed));
+        _drop_flights.RemoveAll(flight => flight.IsDone);
+        _drop_flights.Add(Run(C_DropItem(info, Math.Max(count, 1), s_pos == Vector3.Zero ? null : s_pos, e_pos, count != 0, landed)));
     }
 
     /// <summary>
-    /// A gift already paid that nothing on screen has shown, such as a lesson's: it flies once no popup stands in front of the bar, goods
-    /// to the bar and heroes and items to their tabs, and until then the bar leaves its goods out, so that its figures change only as
-    /// the player sees the goods come.
+    /// A gift already paid that nothing on screen has shown, such as a lesson's. Its lines fly one at a time, goods to the bar and
+    /// heroes and items to their tabs, each once the screen is clear for it and named on the message line as it sets off, so that it
+    /// reads as the lesson's gift and not as what anything else pays. Until a line flies the bar leaves its goods out, so that its
+    /// figures change only as the player sees the goods come.
     /// </summary>
     /// <param name="from">The lesson that paid it.</param>
     public void SetRewardInfoWhenClear(ksE_TUTORIAL_TYPE from, IEnumerable<kswRewardMetaInfo> gift)
@@ -69,19 +80,27 @@ public sealed partial class ksUI_Main
                 continue;
             else
                 count = 0;
-            _gift_flights.RemoveAll(flight => flight.IsDone);
-            _gift_flights.Add(Run(C_FlyWhenClear(line, type, count, from)));
+            _gift_lines.Enqueue(new(line, type, count, from));
         }
+        if (_gift_lines.Count > 0 && _gift_flights is not { IsDone: false })
+            _gift_flights = Run(C_FlyGiftsWhenClear());
     }
 
     /// <summary>Whether a gift has yet to reach its place; a lesson's cover raised now would hide it.</summary>
-    public bool p_gift_on_the_way => _gift_flights.Exists(flight => !flight.IsDone);
+    public bool p_gift_on_the_way => _gift_lines.Count > 0 || _gift_flights is { IsDone: false };
 
     /// <summary>
     /// Whether a gift paid now would be seen to come: no popup or loading cover stands in front of the bar and the tabs. A lesson's gift
     /// is paid only then, and flies only then.
     /// </summary>
     public bool p_gift_can_show => !ShownPopups.Any() && GlobalObject.p_loading is not { Node.Active: true };
+
+    /// <summary>
+    /// Whether a gift's line may set off now, to be taken for nothing else: the screen is clear, no other reward is on its way to the
+    /// bar, the player is not on the shop, the equipment or the goals, where their own taps pay, and the message line is free to name it.
+    /// </summary>
+    private bool GiftsTurn => p_gift_can_show && !_2d_drop_item_manager.p_any_shown && !_drop_flights.Exists(flight => !flight.IsDone)
+        && p_cur_page is not (ksE_PAGE_INDEX.Shop or ksE_PAGE_INDEX.Item or ksE_PAGE_INDEX.Achievement) && p_system_message.p_idle;
 
     /// <summary>How many flights have set off, and the lesson whose gift the last one carries; none where it is no lesson's gift.</summary>
     public (int Count, ksE_TUTORIAL_TYPE From) p_last_flight { get; private set; }
@@ -149,22 +168,33 @@ public sealed partial class ksUI_Main
     }
 
     /// <summary>
-    /// A popup or the loading cover in front would hide the flight, so it waits for them to go; the bar counts the goods in from then.
-    /// It sets off from the middle of the screen, where the player looks, as the pointer may rest anywhere, such as on the bar itself.
+    /// A popup or the loading cover in front would hide a flight, and a reward on its way to the bar would be taken for the gift's, so
+    /// each line waits its turn; the bar counts its goods in from then. It sets off from the chest on the message line that names it,
+    /// as the pointer may rest anywhere, such as on the bar itself.
     /// </summary>
-    /// <param name="from">The lesson that paid the gift.</param>
-    private IEnumerator<Wait> C_FlyWhenClear(kswRewardMetaInfo line, ksE_GOODS_TYPE type, BigInt count, ksE_TUTORIAL_TYPE from)
+    private IEnumerator<Wait> C_FlyGiftsWhenClear()
     {
-        yield return Wait.Until(() => p_gift_can_show);
-        if (type != ksE_GOODS_TYPE.None)
-            _held_goods[type] -= count;
-        var reward = (ksE_REWARD_TYPE)line.type;
-        var end = PlaceOf(reward) is { } place ? ksGameObject.GetAbsolutePosition(place) : Vector3.Zero;
-        var landed = false;
-        yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, s_middle, end, true, () => landed = true, from));
+        while (_gift_lines.Count > 0)
+        {
+            yield return Wait.Until(() => GiftsTurn);
+            var (line, type, count, from) = _gift_lines.Dequeue();
+            if (type != ksE_GOODS_TYPE.None)
+                _held_goods[type] -= count;
+            p_system_message.ShowGift(line);
+            var reward = (ksE_REWARD_TYPE)line.type;
+            var start = p_system_message.p_icon is { } icon ? ksGameObject.GetAbsolutePosition(icon) : s_middle;
+            if (!IsGoods(reward))
+                start += CardAboveTheLine;
+            var end = PlaceOf(reward) is { } place ? ksGameObject.GetAbsolutePosition(place) : Vector3.Zero;
+            var landed = false;
+            yield return Wait.For(C_DropItem(line, IsGoods(reward) ? IconsPerGoodsFlight : 1, start, end, true, () => landed = true, from));
 
-        // An icon that the pool lost on the way holds back no lesson for long.
-        var latest = Clock.RealTime + LongestFlightSeconds;
-        yield return Wait.Until(() => landed || Clock.RealTime > latest);
+            // An icon that the pool lost on the way holds back no lesson for long.
+            var latest = Clock.RealTime + LongestFlightSeconds;
+            yield return Wait.Until(() => landed || Clock.RealTime > latest);
+        }
     }
+
+    /// <summary>One line of a lesson's gift, with the goods it holds back from the bar until it flies.</summary>
+    private readonly record struct GiftLine(kswRewardMetaInfo Line, ksE_GOODS_TYPE Type, BigInt Count, ksE_TUTORIAL_TYPE From);
 }

@@ -6,6 +6,9 @@ public class ksUIInstantManager(Node? parent, int batch, string template)
     private readonly List<ksUIInstant> _instant_list = [];
     private readonly Queue<int> _enable_index = [];
 
+    /// <summary>Whether any widget shows.</summary>
+    public bool p_any_shown => _instant_list.Exists(widget => widget.Node.Active);
+
     /// <summary>Grows by one batch.</summary>
     public void Instantiate()
     {
