@@ -467,6 +467,8 @@ public partial class ksUITutorial
         if (ksUIManager.CreateUI(step, HandTemplate) is not { } hand)
             yield break;
         hand.Name = HandTemplate;
+        // The drag speaks of the list it takes from and the party it drops into, the cards of both as they show.
+        SpeaksOf(list?.p_sv.Node, Main?.p_hero_deck?.Node);
         SayBeside(cardCopy, DragLine, slotCopy.Position);
         hand.Get<Widget>()?.Depth = HandDepth;
         var (start, end) = (cardCopy.Position, slotCopy.Position);
