@@ -31,7 +31,7 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>
     /// The air a word keeps around it, in the screen's units: a plate closer than this, such as just above a box's heading, reads as
-    /// the word's own heading or plate.
+    /// the word's own heading or plate, so the words of what a step speaks of keep it.
     /// </summary>
     private const float WordsAir = 20;
 
@@ -55,9 +55,8 @@ public sealed class ksTutorialSkipPlate : Component
     /// it is while that is, else the first of its places that is. An icon tells something as a text does, such as a boss's weak points,
     /// dimmed or not: only then is the plate at home, then where it is, then at the first of its places over icons alone, which is
     /// better than one over a text or a picture. Else one over pictures the lesson's cover dims alone, such as the empty top of a hero's
-    /// picture; there and past it home is one place among the others, the last. Then within a word's air, such as just above a box's
-    /// heading, then on the banner or card a word is written on, such as a title's, where the plate reads as a part of what the word
-    /// names; then over words the cover dims too, such as a page's title or a stat's name, which still read; then over a control it
+    /// picture; there and past it home is one place among the others, the last. Then on the banner or card a word is written on, such
+    /// as a title's, where the plate reads as a part of what the word names; then over words the cover dims too, such as a page's title or a stat's name, which still read; then over a control it
     /// dims, then over a number it dims. Where none is, the plate stays where it is, and gives way where it may not stay or while the
     /// guide speaks.
     /// </summary>
@@ -70,12 +69,12 @@ public sealed class ksTutorialSkipPlate : Component
         new(Where.Here, Over.Icon),
         new(Where.Places, Over.Icon),
         new(Where.Places, Over.DimmedPicture),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords),
+        new(Where.Places, Over.Icon | Over.DimmedPicture),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords),
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl | Over.Number),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl | Over.Number),
     ];
 
     /// <summary>Which places a choice looks at: the plate's home, where it is now, or its places in their order.</summary>
@@ -116,9 +115,6 @@ public sealed class ksTutorialSkipPlate : Component
         /// <summary>Where the plate may not stay: over a control a touch reaches, inside a popup or over the goods bar.</summary>
         MayNotStay = 64,
 
-        /// <summary>Within a word's air, such as just above a box's heading, where the plate reads as the word's own heading.</summary>
-        BesideWords = 128,
-
         /// <summary>
         /// On the small picture a word is written on, such as a title's banner or a card's face, where the plate reads as a part of
         /// what the word names, though every letter stays in sight.
@@ -127,10 +123,10 @@ public sealed class ksTutorialSkipPlate : Component
     }
 
     /// <summary>
-    /// What the plate looks for under a place, each with its kind, in the order looked: a control a touch reaches, the step's line, a
-    /// number, what the lesson's cover leaves bright, a popup, where a lesson's Skip would read as the popup's own, the goods bar, on
-    /// whose edge the plate reads as a part of the bar, then what the cover dims, and icons. A fight's damage flies past and is gone;
-    /// the plate neither chases it nor minds it.
+    /// What the plate looks for under a place, each with its kind, in the order looked: a control a touch reaches, the step's line,
+    /// what the step speaks of and the air of its words, a number, what the lesson's cover leaves bright, a popup, where a lesson's
+    /// Skip would read as the popup's own, the goods bar, on whose edge the plate reads as a part of the bar, then what the cover
+    /// dims, and icons. A fight's damage flies past and is gone; the plate neither chases it nor minds it.
     /// </summary>
     private static readonly (Over Kind, Func<Node, Rect, IReadOnlyList<(Node Node, Rect Rect)>, string?> Finds)[] s_looks =
     [
@@ -138,6 +134,7 @@ public sealed class ksTutorialSkipPlate : Component
             ? $"covers {under.Path}" : null),
         (Over.Bright, (skip, plate, _) => StepLine(skip)?.Get<Area>()?.WorldRect is { } line && line.Overlaps(plate) ? "covers its line" : null),
         (Over.Bright, (skip, plate, _) => skip.Parent?.Get<ksUITutorial>()?.SubjectOrLookAlikeUnder(plate) is { } subject ? $"covers {subject.Path}, which the step speaks of" : null),
+        (Over.Bright, (skip, plate, _) => BesideWords(skip, plate)),
         (Over.Number, (skip, plate, _) => Hides(skip, plate, Sought.NumbersOnly)),
         (Over.Bright, (skip, plate, _) => Hides(skip, plate, Sought.Anything.InFrontOf(CoverOf(skip)))),
         (Over.MayNotStay, (_, plate, _) => PopupUnder(plate) is { } popup ? $"sits inside {popup.Path}" : null),
@@ -146,7 +143,6 @@ public sealed class ksTutorialSkipPlate : Component
         (Over.DimmedControl, (skip, plate, _) => Clearance.CoveredControls(skip, plate) > SliverOfAControl ? Hides(skip, plate, Sought.ControlsOnly, "under the cover") : null),
         (Over.DimmedWords, (skip, plate, _) => Hides(skip, plate, Sought.WordsOnly, "under the cover")),
         (Over.OnWhatWordsAreWrittenOn, (skip, plate, _) => OnWhatWordsAreWrittenOn(skip, plate)),
-        (Over.BesideWords, (skip, plate, _) => BesideWords(skip, plate)),
         (Over.DimmedPicture, (skip, plate, _) => Hides(skip, plate, Sought.Anything, "under the cover")),
         (Over.Icon, (skip, plate, _) => Hides(skip, plate, Sought.IconsOnly)),
     ];
@@ -155,21 +151,22 @@ public sealed class ksTutorialSkipPlate : Component
         Clearance.Hidden(skip, plate, sought.Except(FliesPast)) is { } hidden ? where is null ? $"hides {hidden.Path}" : $"hides {hidden.Path} {where}" : null;
 
     /// <summary>
-    /// Words the plate stands just above or below across most of their width, or just beside across most of their height, as a heading
-    /// stands over its box; a plate that only nears a word's end, as a corner nears the end of a title, reads apart from it.
+    /// Words of what the step speaks of that the plate stands just above or below across most of their width, or just beside across
+    /// most of their height, as a heading stands over its box; a plate that only nears a word's end, as a corner nears the end of a
+    /// title, reads apart from it.
     /// </summary>
     private static string? BesideWords(Node skip, Rect plate)
     {
-        if (skip.GetInParents<UiRoot>() is not { } root)
+        if (skip.GetInParents<UiRoot>() is not { } root || skip.Parent?.Get<ksUITutorial>()?.p_subjects is not { Count: > 0 } subjects)
             return null;
         var screen = UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld);
         var air = WordsAir * screen.Width / UiRoot.ScreenRect.Width;
         foreach (var near in Clearance.AllHidden(skip, plate.Grown(new Vector2(air)), Sought.WordsOnly.Except(FliesPast)))
         {
-            if (near.Get<Label>() is { } words && Clearance.LettersShown(words) is { } letters
+            if (subjects.Exists(subject => near.IsWithin(subject.Node)) && near.Get<Label>() is { } words && Clearance.LettersShown(words) is { } letters
                 && (Shared(letters.Min.X, letters.Max.X, plate.Min.X, plate.Max.X) >= LinedUp * letters.Width
                     || Shared(letters.Min.Y, letters.Max.Y, plate.Min.Y, plate.Max.Y) >= LinedUp * letters.Height))
-                return $"lies within the air of {near.Path}";
+                return $"lies within the air of {near.Path}, which the step speaks of";
         }
         return null;
 
@@ -271,12 +268,12 @@ public sealed class ksTutorialSkipPlate : Component
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or
     /// not, what the lesson's cover leaves bright, a control it dims, a popup, where a lesson's Skip would read as the popup's own, or
-    /// the goods bar; never dimmed words, pictures or icons, the air of words or what they are written on, where a full screen leaves
-    /// no clear place.
+    /// the goods bar, or what the step speaks of and the air of its words; never dimmed words, pictures or icons or what words are
+    /// written on, where a full screen leaves no clear place.
     /// </summary>
     /// <param name="open">The controls a touch reaches now, the plate's own left out.</param>
     public static string? Fault(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open) =>
-        Judge(skip, plate, open, Over.Icon | Over.DimmedPicture | Over.BesideWords | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords);
+        Judge(skip, plate, open, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords);
 
     /// <summary>Whether a world rectangle lies over the goods bar, on whose edge the plate would read as a part of the bar.</summary>
     private static bool OverGoodsBar(Rect world) =>

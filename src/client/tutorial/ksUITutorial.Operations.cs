@@ -467,6 +467,9 @@ public partial class ksUITutorial
         if (ksUIManager.CreateUI(step, HandTemplate) is not { } hand)
             yield break;
         hand.Name = HandTemplate;
+        // The drag speaks of the list it takes from and the party it drops into: the card it takes and the slot it drops on, and
+        // with them the other cards and slots beside them.
+        SpeaksOf(slotCopy);
         SayBeside(cardCopy, DragLine, slotCopy.Position);
         hand.Get<Widget>()?.Depth = HandDepth;
         var (start, end) = (cardCopy.Position, slotCopy.Position);

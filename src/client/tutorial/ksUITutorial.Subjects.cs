@@ -29,18 +29,25 @@ public partial class ksUITutorial
         }
     }
 
+    /// <summary>
+    /// What every step of the lesson speaks of wherever it shows, beside what each step names, such as the boss of the world boss's
+    /// lesson on its map; none unless a lesson says.
+    /// </summary>
+    protected virtual IEnumerable<Node?> p_lesson_subjects => [];
+
     /// <summary>What the current step speaks of that shows now, each where it shows on the screen, in world space.</summary>
     public List<(Node Node, Rect Rect)> p_subjects
     {
         get
         {
             var found = new List<(Node Node, Rect Rect)>();
-            if (_subjects_of == _cur_step && _cur_step is not null)
+            if (_cur_step is not null)
             {
+                IEnumerable<Node> named = _subjects_of == _cur_step ? _subjects : [];
                 // The step itself, rung as a whole where a tap anywhere goes on, holds its line: no subject of its own; nor is a copy
                 // that fills the screen, such as the backdrop a tap anywhere closes a tip by.
                 var screen = _cur_step._ui.GetInParents<UiRoot>() is { } root ? UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld) : (Rect?)null;
-                foreach (var subject in _subjects)
+                foreach (var subject in named.Concat(p_lesson_subjects.OfType<Node>()).Distinct())
                 {
                     if (subject.Live is { ActiveInTree: true } shown && !_cur_step._ui.IsWithin(shown) && Extent(shown) is { } rect
                         && !(screen is { } whole && rect.Contains(whole)))

@@ -234,6 +234,37 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private const string Lesson = "Tutorial_WorldBoss";
+
+    /// <summary>The lesson from its first line to the step that names, each step's wait last.</summary>
+    private static readonly (int Step, string[] Walk)[] s_toTheSteps =
+    [
+        (6, ["until TalkBox/Desc has woken", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 0.7", "tap TalkBox/BlackBack",
+            $"until {Lesson}/Step3/BTN_Contents", $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step4/BTN_WorldBoss",
+            $"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties", "wait 0.7", "tap TalkBox/BlackBack", $"until {Lesson}/Step6/DeckInfo"]),
+        (8, [$"tap {Lesson}/Step6/DeckInfo", $"until {Lesson}/Step8/TutorialHand"]),
+        (12, [$"hand {Lesson} Step8", $"until {Lesson}/Step10/BTN_OK", $"tap {Lesson}/Step10/BTN_OK", "until TalkBox/Desc Good hunting", "wait 0.7",
+            "tap TalkBox/BlackBack", $"until {Lesson}/Step12/BTN_Attack"]),
+    ];
+
+    /// <summary>
+    /// Every step of the lesson speaks of the boss on its map, which the parties are chosen for and attack: the plate keeps off the
+    /// map at the party's card, at the hand that fills the party and at Attack, though the map leaves it no place beside at its sides.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateKeepsOffTheBossItsLessonSpeaksOf()
+    {
+        foreach (var (step, walk) in s_toTheSteps)
+        {
+            _game.Do(walk);
+            _game.Do("wait 1");
+            var map = Targets.Find("CoordInfo/CoordBG")!.Get<Area>()!.WorldRect;
+            var room = ksTutorialSkipPlate.Room(Targets.Find($"{Lesson}/TutorialSkip")!);
+
+            Assert.False(room is { } shown && shown.Overlaps(map), $"at step {step} the plate lies over the boss's map");
+        }
+    }
+
     /// <summary>
     /// An icon tells something as a text does, dimmed or not: where the plate's own place lies over the boss's weak points, and no
     /// place right of the map holds it, it stands where it hides none of them.
@@ -241,7 +272,6 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
     [Fact]
     public void TheSkipPlateLeavesTheBosssWeakPointsInSight()
     {
-        const string Lesson = "Tutorial_WorldBoss";
         _game.Do("until TalkBox/Desc has woken", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 0.7", "tap TalkBox/BlackBack",
             $"until {Lesson}/Step3/BTN_Contents", $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step4/BTN_WorldBoss",
             $"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties", "wait 0.7", "tap TalkBox/BlackBack", $"until {Lesson}/Step6/DeckInfo", $"tap {Lesson}/Step6/DeckInfo",

@@ -23,6 +23,9 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
 
     private static Node? QuestPage => Main?.p_cs_contents?.p_cs_quest?.Node;
 
+    /// <summary>Every step speaks of the quest's steps to its target, in their box wherever it shows: what the party is chosen by.</summary>
+    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.p_coord_info?.p_mission_info?.Node];
+
     protected override void OnAwake()
     {
         AddStep(() => ShowTalkBox("GT_T_ArrowQuest_StartTutorial", () => NextStep(1)), null, 1);

@@ -118,6 +118,9 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
         }
     }
 
+    /// <summary>Every step speaks of the boss, on its map wherever that shows: the target the parties are chosen for and attack.</summary>
+    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.p_coord_info?.Node.Find(ksCoordInfo.COORDBG)];
+
     /// <summary>The boss's first party, whose card opens its list of heroes.</summary>
     private static ksWorldBossPartyDeckItem? FirstParty =>
         Main?.p_world_boss_info?.p_party_deck_ui.Node.GetAllInChildren<ksWorldBossPartyDeckItem>().FirstOrDefault(line => line.p_party_index == 0);
