@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Xunit.Abstractions;
 
 namespace Durvik.Scenarios;
@@ -45,6 +46,10 @@ public sealed class FirstHoursPaceTests(ITestOutputHelper output) : IDisposable
         // Promoted into each side content during the session, the player follows its lesson to the end and uses it.
         string[] met = ["quest", "expedition", "crack", "soul", "black", "items", "achievement", "explored", "shop", "world", .. s_whole ? ["rank"] : Array.Empty<string>()];
         Assert.Equal(met, lines.Where(line => !char.IsAsciiDigit(line[0])).Select(line => line.Split(' ')[0]).Where(word => word is not ("league" or "held")));
+
+        // Nothing the player did was refused, such as a league-up match asked for while the server still waits after a lost one,
+        // and nothing went wrong in the game itself.
+        Assert.Equal([], _game.Log.Split('\n').Where(line => Regex.IsMatch(line, @"^\s*[\d.]+ (Error|Fault) ")));
     }
 
     /// <summary>
