@@ -43,13 +43,19 @@ public sealed class FirstHoursPaceTests(ITestOutputHelper output) : IDisposable
         Assert.Equal([100, 220], carats[..2]);
         Assert.Equal(carats[2] + 200, carats[3]);
 
+        // The match asked for before the newcomers' levels is lost, and lights again no sooner than the server's 20 s allow.
+        var (lost, lit) = (SecondsOf("lost"), SecondsOf("lit"));
+        Assert.True(lit - lost >= 20, $"the match lit again {lit - lost} s after it was lost");
+
         // Promoted into each side content during the session, the player follows its lesson to the end and uses it.
-        string[] met = ["quest", "expedition", "crack", "soul", "black", "items", "achievement", "explored", "shop", "world", .. s_whole ? ["rank"] : Array.Empty<string>()];
+        string[] met = ["lost", "lit", "quest", "expedition", "crack", "soul", "black", "items", "achievement", "explored", "shop", "world", .. s_whole ? ["rank"] : Array.Empty<string>()];
         Assert.Equal(met, lines.Where(line => !char.IsAsciiDigit(line[0])).Select(line => line.Split(' ')[0]).Where(word => word is not ("league" or "held")));
 
         // Nothing the player did was refused, such as a league-up match asked for while the server still waits after a lost one,
         // and nothing went wrong in the game itself.
         Assert.Equal([], _game.Log.Split('\n').Where(line => Regex.IsMatch(line, @"^\s*[\d.]+ (Error|Fault) ")));
+
+        long SecondsOf(string label) => long.Parse(lines.Single(line => line.StartsWith(label + " ", StringComparison.Ordinal)).Split(' ')[^1], CultureInfo.InvariantCulture);
     }
 
     /// <summary>
