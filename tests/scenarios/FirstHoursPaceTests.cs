@@ -7,10 +7,10 @@ namespace Durvik.Scenarios;
 
 /// <summary>
 /// The content's own starting account, played headless by taps, holds and drags only, following every lesson as it comes: the
-/// opening, the growth lessons of the first leagues, the shop's first box, the welcome mail, the day's attendance, the quest lesson,
-/// the first expedition, a limited offer, the crack and soul intensify lessons, the black hole, expedition and equipment lessons, an
-/// achievement, a draw in the shop and the world boss. Past the fixed lessons the player grows the deck by what the screens show. The
-/// pace is the player's own seconds, which the script reads from the game's clock.
+/// opening, the growth lessons of the first leagues, the shop's first box, a lost league-up match and its wait, the welcome mail, the
+/// day's attendance, the quest lesson, the first expedition, a limited offer, the crack and soul intensify lessons, the black hole,
+/// expedition and equipment lessons, an achievement, a draw in the shop and the world boss. Past the fixed lessons the player grows
+/// the deck by what the screens show. The pace is the player's own seconds, which the script reads from the game's clock.
 /// </summary>
 public sealed class FirstHoursPaceTests(ITestOutputHelper output) : IDisposable
 {
@@ -29,7 +29,7 @@ public sealed class FirstHoursPaceTests(ITestOutputHelper output) : IDisposable
         var watch = Stopwatch.StartNew();
         var lines = _game.Play(s_whole ? FirstHours.ToLeagueTen : FirstHours.ToLeagueEight, Installation.NewPlayer);
         var clock = FirstHours.Clock(lines);
-        output.WriteLine(string.Join('\n', lines.Where(line => line.StartsWith("league ", StringComparison.Ordinal) || line.StartsWith("held ", StringComparison.Ordinal))));
+        output.WriteLine(string.Join('\n', lines.Where(line => line.Split(' ')[0] is "league" or "held" or "lost" or "lit")));
         output.WriteLine($"{watch.Elapsed.TotalSeconds:0} s on the wall clock, {_game.ProcessorTime.TotalSeconds:0} s of processor time in the game's frames");
 
         Assert.True(clock[2] < 3 * 60, $"the first promotion came after {clock[2]} s");
