@@ -130,11 +130,12 @@ public static class FirstHours
         """;
 
     /// <summary>
-    /// The grade-up lesson and the last practice match; the newcomers are levelled, the welcome mail and the day's attendance are
-    /// taken while the league power grows.
+    /// The grade-up lesson and the last practice match; then the league-up match, lit since the promotion, is asked for at once, before
+    /// the newcomers' levels, and lost. The newcomers are levelled, the welcome mail and the day's attendance taken while it waits.
     /// </summary>
     public static readonly string LeagueFour = $"""
         {GradeUp}
+        {LostLeagueUpMatch}
         {Collect}
         {LevelUp(9, "HeroDeck/2", "HeroDeck/3", "HeroDeck/5")}
         {LevelUp(5, "HeroDeck/4")}
@@ -337,6 +338,30 @@ public static class FirstHours
         until TotalReward
         {Close("TotalReward")}
         {Close("Popup_LevelUpRewardList")}
+        """;
+
+    /// <summary>
+    /// No party that lights the match loses it on the field: its opponent has four fifths of the power the match asks for, and every
+    /// party tried won, a lone hero, four tankers or healers alone among them. What loses it is the time: the game stands still for
+    /// 100 s once the last wave is on the field (some 4 s in, where the quickest win takes 11), so the match's 90 battle seconds run
+    /// out before the gatekeeper falls, and the frame that wakes ends it. The button then counts the wait down, unlit, a tap tells of
+    /// the wait, and it lights again once the server will start the match. Both moments print, for the pace test.
+    /// </summary>
+    public const string LostLeagueUpMatch = """
+        until LeagueUpClick
+        tap BTN_LeagueUpMatch/Label2
+        until UILiftMatch
+        wait 6
+        stop 100
+        clock lost
+        until BTN_LeagueUpMatch/Time
+        gone LeagueUpClick
+        tap BTN_LeagueUpMatch/Label2
+        until UIG_MessageBox catching their breath
+        tap UIG_MessageBox/CenterButton
+        gone UIG_MessageBox
+        until LeagueUpClick
+        clock lit
         """;
 
     /// <summary>Takes the honor box's income.</summary>

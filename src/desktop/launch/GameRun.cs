@@ -82,9 +82,14 @@ public sealed class GameRun : IDisposable
             Headless().Sleep(TimeSpan.FromSeconds(Script.Number(seconds)));
             script.Frame();
         };
+        // A window's game stands still as long on its own thread, its server going on, and its next frame makes up the time.
         script.Verbs["stop"] = (_, seconds) =>
         {
-            Headless().Stop(TimeSpan.FromSeconds(Script.Number(seconds)));
+            var time = TimeSpan.FromSeconds(Script.Number(seconds));
+            if (World.Host is HeadlessHost headless)
+                headless.Stop(time);
+            else
+                Thread.Sleep(time);
             script.Frame();
         };
         // rate FRAMES: draws that many frames and prints how many a second they came at. A cap on the rate is a least time between
