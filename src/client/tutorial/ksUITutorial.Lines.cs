@@ -213,16 +213,16 @@ public partial class ksUITutorial
     /// another thing of the kind it names than that, such as over the next crack of a list rather than beside the one it rings; then
     /// whether it hides a number; then whether it stands apart from what it names, or beside it but hiding more than a little there,
     /// so that a line beside its button that lies over a corner of a picture is taken before one across the screen that hides
-    /// nothing; then whether it lies over a title, dimmed or not, such as the name of the page the lesson has led to; then how much
-    /// of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's cover leaves bright,
-    /// such as a popup's title; then how much of what the screens show it lies over, text, picture or icon, by the share of each it
-    /// hides, such as one foe of a stage rather than the tops of two.
+    /// nothing; then how much of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's
+    /// cover leaves bright, such as a popup's title; then how much of what the screens show it lies over, text, picture or icon, by
+    /// the share of each it hides, such as one foe of a stage rather than the tops of two. A title that names where the lesson has
+    /// led is what its step speaks of, and kept clear as that.
     /// </summary>
-    private readonly record struct LineHiding(int Subjects, int Numbers, int Apart, int Titles, float Controls, int Words, float Shown)
+    private readonly record struct LineHiding(int Subjects, int Numbers, int Apart, float Controls, int Words, float Shown)
     {
         public static LineHiding None => default;
 
-        public static LineHiding Most => new(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
+        public static LineHiding Most => new(int.MaxValue, int.MaxValue, int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
 
         private static readonly Sought s_shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
 
@@ -239,23 +239,19 @@ public partial class ksUITutorial
             var apart = lesson.LineApart(place) > BesideReach ? 1 : 0;
             if ((subjects, numbers, apart).CompareTo((best.Subjects, best.Numbers, best.Apart)) > 0)
                 return null;
-            var titles = WrittenWords.Titles(line).Any(title => title.Overlaps(place)) ? 1 : 0;
-            if ((subjects, numbers, apart, titles).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Titles)) > 0)
-                return null;
             var controls = Clearance.CoveredControls(line, place);
             apart = controls > ALittle ? 1 : apart;
-            if ((subjects, numbers, apart, titles, controls).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Titles, best.Controls)) > 0)
+            if ((subjects, numbers, apart, controls).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls)) > 0)
                 return null;
             var words = Clearance.Hidden(line, place, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
             apart = words > 0 ? 1 : apart;
-            if ((subjects, numbers, apart, titles, controls, words)
-                .CompareTo((best.Subjects, best.Numbers, best.Apart, best.Titles, best.Controls, best.Words)) > 0)
+            if ((subjects, numbers, apart, controls, words).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls, best.Words)) > 0)
                 return null;
             var shown = Clearance.CoveredShare(line, place, s_shown);
             apart = shown > ALittle ? 1 : apart;
-            var hides = new LineHiding(subjects, numbers, apart, titles, controls, words, shown);
-            return (hides.Subjects, hides.Numbers, hides.Apart, hides.Titles, hides.Controls, hides.Words, hides.Shown)
-                .CompareTo((best.Subjects, best.Numbers, best.Apart, best.Titles, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
+            var hides = new LineHiding(subjects, numbers, apart, controls, words, shown);
+            return (hides.Subjects, hides.Numbers, hides.Apart, hides.Controls, hides.Words, hides.Shown)
+                .CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
         }
     }
 
