@@ -2,8 +2,7 @@ namespace Durvik.Client;
 
 /// <summary>
 /// The words of the screens under a lesson, each with the small picture it is written on, such as a title's banner or a stage's card:
-/// a lesson's plate laid on such a picture reads as a part of what the words name, and a page's title tells the player where the
-/// lesson has led.
+/// a lesson's plate laid on such a picture reads as a part of what the words name.
 /// </summary>
 public static class WrittenWords
 {
@@ -19,20 +18,6 @@ public static class WrittenWords
                 return words;
         }
         return null;
-    }
-
-    /// <summary>
-    /// The letters of the titles that show to a lesson's plate or line: words written alone on a small banner of their own, dimmed or
-    /// not, such as a page's name.
-    /// </summary>
-    public static IEnumerable<Rect> Titles(Node over)
-    {
-        var written = Under(over);
-        foreach (var (words, on) in written)
-        {
-            if (on.Art is { Slice: var slice } && slice != default && written.Count(other => other.On == on) == 1 && Shows(over, words) is { } letters)
-                yield return letters;
-        }
     }
 
     // Words the screens hide, such as a page's behind the window in front, name nothing the plate could seem a part of.

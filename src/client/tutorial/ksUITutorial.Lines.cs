@@ -39,6 +39,18 @@ public partial class ksUITutorial
     /// <summary>How far apart the places a line tries lie, one after the other away from what it points at.</summary>
     private const float LineStride = 60;
 
+    /// <summary>
+    /// Units: a line stands beside what it names while no more than this lies between its plate and what it names, the gap it keeps
+    /// and a stride of its places more, less than a row of cards; further off it stands apart, and reads as said of what lies there.
+    /// </summary>
+    public const float BesideReach = 120;
+
+    /// <summary>
+    /// What a place beside what the line names may hide and still be taken before a place apart that hides less, of the controls
+    /// that show and of all that the screens show: a word, an icon or the corner of a picture, or as much spread over a few.
+    /// </summary>
+    private const float ALittle = 1;
+
     /// <summary>Real seconds between two looks at whether the screens have moved a control or a number under the line.</summary>
     private const float LineLookEvery = 0.1f;
 
@@ -96,49 +108,15 @@ public partial class ksUITutorial
     /// page. A column stands level with what it points at first, across the screen from it and then on its side, as beside a card at
     /// the left of a list; then every shape stands beside it, above when it lies in the lower half of the screen and below otherwise
     /// (a drag's away from its end), then further away on that side, then on the other, a column on the side of what it points at
-    /// before the other. Where no place is clear the line stands where it hides the least.
+    /// before the other. Where no place is clear the line stands where it hides the least, beside what it names where it can.
     /// </summary>
     private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
     {
         if (line.Get<Area>() is not { } plate)
             return;
         var wide = _line_wide ??= plate.Size;
-        var screen = UiRoot.ScreenRect;
-        var centre = Node.ToLocal(anchor.Position);
-        var above = drag_end is { } end ? Node.ToLocal(end).Y < centre.Y : centre.Y < screen.Center.Y;
-        var (top, bottom) = anchor.Get<Area>() is { LocalRect.IsEmpty: false } area
-            ? (Node.ToLocal(new Vector3(area.WorldRect.Center, 0) + new Vector3(0, area.WorldRect.Height / 2, 0)).Y,
-               Node.ToLocal(new Vector3(area.WorldRect.Center, 0) - new Vector3(0, area.WorldRect.Height / 2, 0)).Y)
-            : (centre.Y + 50, centre.Y - 50);
-        var side = centre.X < screen.Center.X ? -1 : 1;
-        float Within(float y, float height) => Math.Clamp(y, screen.Min.Y + BottomMargin + (height / 2), screen.Max.Y - TopMargin - (height / 2));
-        IEnumerable<float> Beside(float height)
-        {
-            IEnumerable<float> Side(bool up) => Enumerable.Range(0, 40)
-                .Select(i => up ? top + LineGap + (height / 2) + (i * LineStride) : bottom - LineGap - (height / 2) - (i * LineStride))
-                .TakeWhile(y => y == Within(y, height));
-            return Side(above).Prepend(Within(above ? top + LineGap + (height / 2) : bottom - LineGap - (height / 2), height)).Concat(Side(!above));
-        }
-        IEnumerable<(Vector2 Size, Vector2 At)> Places()
-        {
-            var across = Fitted(line, wide);
-            foreach (var y in Beside(across.Y))
-                yield return (across, new Vector2(0, y));
-            foreach (var size in Columns(line))
-            {
-                var x = screen.Max.X - LineEdge - (size.X / 2);
-                var level = Within(centre.Y, size.Y);
-                yield return (size, new Vector2(-side * x, level));
-                yield return (size, new Vector2(side * x, level));
-                foreach (var y in Beside(size.Y))
-                {
-                    yield return (size, new Vector2(side * x, y));
-                    yield return (size, new Vector2(-side * x, y));
-                }
-            }
-        }
-        // Clear of what a touch reaches and of the skip plate; of those places, the first that hides nothing, or else the one that
-        // hides the least, by one score; where none is clear, the first.
+        // Clear of what a touch reaches and of the skip plate; of those places, the first beside what the line names that hides
+        // nothing, or else the one that hides the least, by one score; where none is clear, the first.
         // A line that finds no place clear of what its step speaks of but where the skip plate stands takes that place, and the plate
         // moves for it.
         (Vector2 Size, Vector2 At)? first = null;
@@ -149,7 +127,7 @@ public partial class ksUITutorial
             if (of_the_plate && best is { Hides.Subjects: 0 })
                 break;
             var better = best;
-            foreach (var (size, at) in Places())
+            foreach (var (size, at) in Places(line, anchor, drag_end))
             {
                 first ??= (size, at);
                 Shape(line, size);
@@ -168,15 +146,79 @@ public partial class ksUITutorial
         line.Position = Node.ToWorld(new Vector3(place, 0));
     }
 
+    /// <summary>The shapes and places a line tries, in the order it wants them, in the units of the screen.</summary>
+    private IEnumerable<(Vector2 Size, Vector2 At)> Places(Node line, Node anchor, Vector3? drag_end)
+    {
+        var screen = UiRoot.ScreenRect;
+        var centre = Node.ToLocal(anchor.Position);
+        var above = drag_end is { } end ? Node.ToLocal(end).Y < centre.Y : centre.Y < screen.Center.Y;
+        var (top, bottom) = anchor.Get<Area>() is { LocalRect.IsEmpty: false } area
+            ? (Node.ToLocal(new Vector3(area.WorldRect.Center, 0) + new Vector3(0, area.WorldRect.Height / 2, 0)).Y,
+               Node.ToLocal(new Vector3(area.WorldRect.Center, 0) - new Vector3(0, area.WorldRect.Height / 2, 0)).Y)
+            : (centre.Y + 50, centre.Y - 50);
+        var side = centre.X < screen.Center.X ? -1 : 1;
+        float Within(float y, float height) => Math.Clamp(y, screen.Min.Y + BottomMargin + (height / 2), screen.Max.Y - TopMargin - (height / 2));
+        IEnumerable<float> Beside(float height)
+        {
+            IEnumerable<float> Side(bool up) => Enumerable.Range(0, 40)
+                .Select(i => up ? top + LineGap + (height / 2) + (i * LineStride) : bottom - LineGap - (height / 2) - (i * LineStride))
+                .TakeWhile(y => y == Within(y, height));
+            return Side(above).Prepend(Within(above ? top + LineGap + (height / 2) : bottom - LineGap - (height / 2), height)).Concat(Side(!above));
+        }
+        var across = Fitted(line, _line_wide ?? s_narrow);
+        foreach (var y in Beside(across.Y))
+            yield return (across, new Vector2(0, y));
+        foreach (var size in Columns(line))
+        {
+            var x = screen.Max.X - LineEdge - (size.X / 2);
+            var level = Within(centre.Y, size.Y);
+            yield return (size, new Vector2(-side * x, level));
+            yield return (size, new Vector2(side * x, level));
+            foreach (var y in Beside(size.Y))
+            {
+                yield return (size, new Vector2(side * x, y));
+                yield return (size, new Vector2(-side * x, y));
+            }
+        }
+    }
+
+    /// <summary>
+    /// A place of the step's line beside what it names, clear of what a touch reaches and of the skip plate, that hides nothing the step
+    /// speaks of, no number and no more than a little, in world space: where there is one, the line belongs there rather than apart;
+    /// none where every place beside it hides more. The line is left where it stands.
+    /// </summary>
+    public Rect? PlaceBesideThatHidesALittle()
+    {
+        if (_line.Live is not { } line || _line_anchor.Live is not { } anchor || line.Get<Area>() is not { } plate)
+            return null;
+        var (size, at) = (plate.Size, line.Position);
+        Rect? found = null;
+        foreach (var (shape, place) in Places(line, anchor, _line_drag_end))
+        {
+            Shape(line, shape);
+            line.Position = Node.ToWorld(new Vector3(place, 0));
+            if (Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, LineHiding.Most) is { Subjects: 0, Numbers: 0, Apart: 0 })
+            {
+                found = plate.WorldRect;
+                break;
+            }
+        }
+        Shape(line, size);
+        line.Position = at;
+        return found;
+    }
+
     /// <summary>
     /// How much a place of a line hides, in the order it counts: whether it lies over what the step speaks of, or stands nearer
     /// another thing of the kind it names than that, such as over the next crack of a list rather than beside the one it rings; then
-    /// whether it hides a number; then whether it lies over a title, dimmed or not, such as the name of the page the lesson has led
-    /// to; then how much of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's cover
-    /// leaves bright, such as a popup's title; then how much of what the screens show it lies over, text, picture or icon, by the
-    /// share of each it hides, such as one foe of a stage rather than the tops of two.
+    /// whether it hides a number; then whether it stands apart from what it names, or beside it but hiding more than a little there,
+    /// so that a line beside its button that lies over a corner of a picture is taken before one across the screen that hides
+    /// nothing; then how much of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's
+    /// cover leaves bright, such as a popup's title; then how much of what the screens show it lies over, text, picture or icon, by
+    /// the share of each it hides, such as one foe of a stage rather than the tops of two. A title that names where the lesson has
+    /// led is what its step speaks of, and kept clear as that.
     /// </summary>
-    private readonly record struct LineHiding(int Subjects, int Numbers, int Titles, float Controls, int Words, float Shown)
+    private readonly record struct LineHiding(int Subjects, int Numbers, int Apart, float Controls, int Words, float Shown)
     {
         public static LineHiding None => default;
 
@@ -184,28 +226,47 @@ public partial class ksUITutorial
 
         private static readonly Sought s_shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
 
-        /// <summary>What a place hides, where it hides less than <paramref name="best"/>; none where it does not, found with no more looking than that takes.</summary>
+        /// <summary>
+        /// What a place hides, where it hides less than <paramref name="best"/>; none where it does not, found with no more looking than
+        /// that takes. A place beside what the line names counts as apart as soon as what it hides is found to be more than a little.
+        /// </summary>
         public static LineHiding? Of(ksUITutorial lesson, Node line, Rect place, Node? cover, LineHiding best)
         {
             var subjects = (lesson.SubjectUnder(place) is null ? 0 : 2) + (lesson.LookAlikeNearer(place) is null ? 0 : 1);
             if (subjects > best.Subjects)
                 return null;
             var numbers = Clearance.Hidden(line, place, Sought.NumbersOnly) is null ? 0 : 1;
-            if ((subjects, numbers).CompareTo((best.Subjects, best.Numbers)) > 0)
-                return null;
-            var titles = WrittenWords.Titles(line).Any(title => title.Overlaps(place)) ? 1 : 0;
-            if ((subjects, numbers, titles).CompareTo((best.Subjects, best.Numbers, best.Titles)) > 0)
+            var apart = lesson.LineApart(place) > BesideReach ? 1 : 0;
+            if ((subjects, numbers, apart).CompareTo((best.Subjects, best.Numbers, best.Apart)) > 0)
                 return null;
             var controls = Clearance.CoveredControls(line, place);
-            if ((subjects, numbers, titles, controls).CompareTo((best.Subjects, best.Numbers, best.Titles, best.Controls)) > 0)
+            apart = controls > ALittle ? 1 : apart;
+            if ((subjects, numbers, apart, controls).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls)) > 0)
                 return null;
             var words = Clearance.Hidden(line, place, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
-            if ((subjects, numbers, titles, controls, words).CompareTo((best.Subjects, best.Numbers, best.Titles, best.Controls, best.Words)) > 0)
+            apart = words > 0 ? 1 : apart;
+            if ((subjects, numbers, apart, controls, words).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls, best.Words)) > 0)
                 return null;
-            var hides = new LineHiding(subjects, numbers, titles, controls, words, Clearance.CoveredShare(line, place, s_shown));
-            return (hides.Subjects, hides.Numbers, hides.Titles, hides.Controls, hides.Words, hides.Shown)
-                .CompareTo((best.Subjects, best.Numbers, best.Titles, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
+            var shown = Clearance.CoveredShare(line, place, s_shown);
+            apart = shown > ALittle ? 1 : apart;
+            var hides = new LineHiding(subjects, numbers, apart, controls, words, shown);
+            return (hides.Subjects, hides.Numbers, hides.Apart, hides.Controls, hides.Words, hides.Shown)
+                .CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
         }
+    }
+
+    /// <summary>
+    /// How far a place of the line stands from what it names, from the edge of its plate to the nearest edge of that, in the units of
+    /// the screen: 0 where they touch; none while the line names nothing that shows.
+    /// </summary>
+    public float? LineApart(Rect line)
+    {
+        if (_line_anchor.Live is not { } anchor || Extent(anchor) is not { } named)
+            return null;
+        var (a, b) = (line.Transformed(Node.WorldToLocal), named.Transformed(Node.WorldToLocal));
+        var across = MathF.Max(0, MathF.Max(a.Min.X - b.Max.X, b.Min.X - a.Max.X));
+        var up = MathF.Max(0, MathF.Max(a.Min.Y - b.Max.Y, b.Min.Y - a.Max.Y));
+        return MathF.Sqrt((across * across) + (up * up));
     }
 
     /// <summary>
@@ -266,6 +327,8 @@ public partial class ksUITutorial
     /// <summary>
     /// A screen that eases in after the step began, as a page slides in, may bring a control or a number under the line, which then looks
     /// for a clear place again; not for a fight's damage flying past, nor again for a number that its best place still leaves under it.
+    /// It may also clear a place beside what the line names, as heroes walk off to their places: a line that stands apart moves there
+    /// once there is one, and never from one place apart to another for it.
     /// </summary>
     private void KeepLineClear()
     {
@@ -277,12 +340,14 @@ public partial class ksUITutorial
         var number = NumberUnder(line);
         var subject = SubjectUnder(plate.WorldRect);
         if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is not null || (number is not null && number != _line_left_over)
-            || (subject is not null && subject != _line_left_subject))
+            || (subject is not null && subject != _line_left_subject) || BesideCleared(plate.WorldRect))
         {
             PlaceLine(line, anchor, _line_drag_end);
             (_line_left_over, _line_left_subject) = (NumberUnder(line), SubjectUnder(plate.WorldRect));
         }
     }
+
+    private bool BesideCleared(Rect line) => LineApart(line) > BesideReach && PlaceBesideThatHidesALittle() is not null;
 
     /// <summary>
     /// The number the line hides now, with where it stands to the unit, so that a page's spring coming to rest moves it no further; a

@@ -6,8 +6,9 @@ namespace Durvik.Desktop;
 /// <summary>
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
 /// in sight every control the step lets the player touch, every number the screens show, dimmed or not, and all that the step speaks
-/// of; its line must stand beside what it names rather than nearer another of its kind; and the plate must hide nothing of the screens
-/// below, but words and pictures that the lesson's cover dims, nor sit inside a popup.
+/// of; its line must stand beside what it names where a place there hides no more than a little, and not nearer another of its
+/// kind; and the plate must hide nothing of the screens below, but words and pictures that the lesson's cover dims, nor sit inside a
+/// popup.
 /// It takes a picture of each step into a folder, named by lesson and step, and one of each gift a lesson pays, and of whatever flies
 /// while a step shows, with its icons in the air.
 /// </summary>
@@ -229,7 +230,20 @@ public sealed class LessonWatch
             throw new ScriptFailure($"{name}: nothing of it is in sight");
     }
 
-    private static string? Fault(Node lesson, Node step)
+    /// <summary>Seconds of a line's place between two looks for a place beside what it names, which heroes walking past may clear.</summary>
+    private const float BesideLookEvery = 0.1f;
+
+    /// <summary>The place beside what a line names that the line passed over, as last looked for at the line's place.</summary>
+    private (Node Step, Rect Line, float At, Rect? Beside)? _beside_looked;
+
+    private Rect? BesideItsLine(Node step, Rect line, ksUITutorial script)
+    {
+        if (_beside_looked is not { } looked || looked.Step != step || looked.Line != line || _shown - looked.At >= BesideLookEvery)
+            _beside_looked = looked = (step, line, _shown, script.PlaceBesideThatHidesALittle());
+        return looked.Beside;
+    }
+
+    private string? Fault(Node lesson, Node step)
     {
         if (lesson.GetInParents<UiRoot>() is not { } root)
             return null;
@@ -251,6 +265,8 @@ public sealed class LessonWatch
                     return $"its line covers {subject.Path}, which the step speaks of";
                 if (script.LookAlikeNearer(lineRect) is { } other)
                     return $"its line stands nearer {other.Path} than what it names";
+                if (script.LineApart(lineRect) is > ksUITutorial.BesideReach and var apart && BesideItsLine(step, lineRect, script) is not null)
+                    return $"its line stands {apart:0} apart from what it names, though a place beside it hides no more than a little";
             }
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)

@@ -145,16 +145,23 @@ public sealed class ksUITutorial_ItemGroup : ksUITutorial
     private void EmptyArmour()
     {
         if (FirstSet?.IsEquipItem(ksE_ITEM_TYPE.Armour) != true)
+        {
             NextStep(0.5f);
-        else
-            EventClick(SetRow(1)?.Node, BTN_AUTO_OFF, StepObject);
+            return;
+        }
+        SpeaksOf(PageTitle);
+        EventClick(SetRow(1)?.Node, BTN_AUTO_OFF, StepObject);
     }
 
     private void ClickArmourSlot()
     {
         _slot = FirstSet is { } set ? SetRow(set.group_no) : null;
+        SpeaksOf(PageTitle);
         EventClick(_slot?.Node, BTN_ARMOUR_EMPTY, StepObject);
     }
+
+    /// <summary>The Equipment page's title on its banner, which names where the lesson has led: its first steps there speak of it.</summary>
+    private static Node? PageTitle => Main?.p_cs_item?.Node.Find("Banner");
 
     private void UpdateChoiceList()
     {

@@ -1,0 +1,92 @@
+namespace Durvik.Client.Tests;
+
+/// <summary>A lesson's line stands beside what it names, where a place there hides no more than a little.</summary>
+public sealed class LineBesideTests
+{
+    private const string Deck = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
+
+    private static string Account(int league, int lesson, string heroes = Deck) =>
+        $"league: {league}\n{heroes}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([lesson]))}]";
+
+    private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
+
+    public static TheoryData<string, string, string> Steps => new()
+    {
+        // The first stage's Enter, the top row of a list whose other rows carry their prices: once, its line stood at the list's foot.
+        {
+            Account(15, (int)ksE_TUTORIAL_TYPE.BlackholeStep1, "heroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, "
+                + "{ key: 116, level: 60, grade: SS }, { key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]"),
+            $"""
+            {Talk("black hole has opened")}
+            {Talk("party of its own")}
+            until Tutorial_BlackholeStep1/Step3/BTN_Contents
+            tap Tutorial_BlackholeStep1/Step3/BTN_Contents
+            until Tutorial_BlackholeStep1/Step5/BTN_BlackHole
+            tap Tutorial_BlackholeStep1/Step5/BTN_BlackHole
+            until Tutorial_BlackholeStep1/Step7/BTN_Join
+            """,
+            "Tutorial_BlackholeStep1/Step7/BTN_Join"
+        },
+        // The world boss's Attack, below the parties' rows and their figures: once, its line stood over the boss's map.
+        {
+            Account(8, (int)ksE_TUTORIAL_TYPE.WorldBoss),
+            $"""
+            {Talk("woken")}
+            {Talk("damage")}
+            until Tutorial_WorldBoss/Step3/BTN_Contents
+            tap Tutorial_WorldBoss/Step3/BTN_Contents
+            until Tutorial_WorldBoss/Step4/BTN_WorldBoss
+            tap Tutorial_WorldBoss/Step4/BTN_WorldBoss
+            {Talk("Choose")}
+            until Tutorial_WorldBoss/Step6/DeckInfo
+            tap Tutorial_WorldBoss/Step6/DeckInfo
+            hand Tutorial_WorldBoss Step8
+            until Tutorial_WorldBoss/Step10/BTN_OK
+            tap Tutorial_WorldBoss/Step10/BTN_OK
+            {Talk("Good hunting")}
+            until Tutorial_WorldBoss/Step12/BTN_Attack
+            """,
+            "Tutorial_WorldBoss/Step12/BTN_Attack"
+        },
+        // The soul button over the hero's picture, its stats' figures across: once, its line stood beside the hero list below.
+        {
+            Account(6, (int)ksE_TUTORIAL_TYPE.SoulIntensity),
+            """
+            until Tutorial_SoulIntensify/Step2/BTN_Battle
+            tap Tutorial_SoulIntensify/Step2/BTN_Battle
+            until Tutorial_SoulIntensify/Step3/BTN_Menu
+            tap Tutorial_SoulIntensify/Step3/BTN_Menu
+            until Tutorial_SoulIntensify/Step4/BTN_SoulIntensify
+            """,
+            "Tutorial_SoulIntensify/Step4/BTN_SoulIntensify"
+        },
+    };
+
+    /// <summary>
+    /// The line of a step whose every place clear of the screens' figures lies apart from what it names but one beside it that hides a
+    /// little stands there, and the window check, which fails a step whose line stands apart, passes the step.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void TheLineStandsBesideWhatItNames(string account, string walk, string target)
+    {
+        using var game = ScriptedGame.SignedIn(account);
+        var folder = Directory.CreateTempSubdirectory("lesson-steps-");
+        try
+        {
+            var steps = walk.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            game.Do([.. steps, "wait 1", $"lessons {folder.FullName}"]);
+            var step = target[..target.LastIndexOf('/')];
+            var line = Targets.Find($"{step}/TutorialLine")!.Get<Area>()!.WorldRect;
+            var lesson = Targets.Find(step[..step.IndexOf('/')])!.Get<ksUITutorial>()!;
+            Assert.InRange(lesson.LineApart(line)!.Value, 0, ksUITutorial.BesideReach);
+
+            game.Do($"tap {target}");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
