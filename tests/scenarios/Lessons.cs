@@ -66,10 +66,13 @@ public static class Lessons
         until Tutorial_ArrowQuest/Step23/BTN_Run
         """;
 
-    /// <summary>The quest lesson from its run's rewards, through the income it has added, taken, to its last line.</summary>
+    /// <summary>
+    /// The quest lesson from its run's rewards, through the income it has added, taken, to its last line. A great success, which the
+    /// server draws by chance, holds its box for a little over two seconds, so the tap waits three.
+    /// </summary>
     public static readonly string ArrowQuestReward = $"""
         until TotalReward
-        wait 1
+        wait 3
         tap TotalReward/BlackBack
         gone TotalReward
         {Talk("adds honor")}
