@@ -155,8 +155,6 @@ public sealed class ksUITutorial_Crack : ksUITutorial
         if (_crack_item is null)
             return;
         BTN_CRACK_MAP = _crack_item.Name;
-        // The first step on the crack page: its title names where the lesson has led.
-        SpeaksOf(Main?.p_crack_List?.Node.Find("Banner"));
         var copy = EventClick(_crack_item.Node, StepObject, EntryLine);
         copy.Get<ksCrackListItem>()?.Destroy();
         // The entry shows the corner of the picture that the map it opens shows, the practice board's.
