@@ -276,12 +276,14 @@ public static class FirstHours
         """;
 
     /// <summary>
-    /// On the way to league eight the party clears the km of the league-rewards lesson, which waits for a league's reward to be left
-    /// in the list: this player takes each from its promotion. League eight wakes the world boss: its lesson
+    /// On the way to league eight the party clears the km of the league-rewards lesson. League eight wakes the world boss: its lesson
     /// leads to the boss, fills its first party with the hero that takes it nearest its target and attacks, which the player agrees to
     /// with the party as it is. One hero of league eight scores short of the first line of the best score's tokens.
     /// </summary>
     public static readonly string LeagueEight = $"""
+        grow 8
+        {LeagueRewardsLesson}
+        {Close("Popup_LevelUpRewardList")}
         grow 8
         {WorldBossLesson}
         until UIG_MessageBox

@@ -3,7 +3,7 @@ using static Durvik.Scenarios.Lessons;
 
 namespace Durvik.Scenarios;
 
-/// <summary>The league-rewards lesson, which waits for the party to have cleared its km and for a league reward to take.</summary>
+/// <summary>The league-rewards lesson, which waits for the party to have cleared its km.</summary>
 public sealed class LeagueRewardsLessonTests : IDisposable
 {
     private readonly Installation _game = new();
@@ -33,29 +33,21 @@ public sealed class LeagueRewardsLessonTests : IDisposable
     }
 
     /// <summary>
-    /// The km of the lesson is cleared with every league's reward taken: the lesson, whose list would show no reward to take, waits.
-    /// The next promotion's reward, left in the list as the promotion is closed, brings it, and the list it opens shows that league
-    /// ready.
+    /// The km of the lesson is cleared by a player who has taken every league's reward from its promotion: the lesson comes all the
+    /// same, as its line speaks of every league to come, and the list it opens shows the next league's reward still to earn.
     /// </summary>
     [Fact]
-    public void TheLessonWaitsForALeagueRewardToTake()
+    public void TheLessonComesAtItsKmThoughEveryLeagueRewardIsTaken()
     {
         var lines = _game.Play($"""
             until DamageUI
             sent /battle/end_pvp 1
-            wait 3
-            gone Tutorial_MainQuestReward
-            until LeagueUpClick
-            tap BTN_LeagueUpMatch/Label2
-            until BossClear2 Promoted
-            wait 1.5
-            tap BossClear2/BTN_Close
-            gone BossClear2
             {LeagueRewardsLesson}
-            print Popup_LevelUpRewardList/{40 - 3}/StateLabel
-            """, Account.Replace("nextLeagueReward: 2", "nextLeagueReward: 3", StringComparison.Ordinal));
+            print Popup_LevelUpRewardList/TitleLabel
+            """, Account.Replace("league: 2\n", "league: 2\nnextLeagueReward: 3\n", StringComparison.Ordinal));
 
-        Assert.Equal("OK", lines[^1]);
+        Assert.Equal("League Rewards", lines[^1]);
+        Assert.Contains("Complete Tutorial - uid : 22", _game.Log, StringComparison.Ordinal);
     }
 
     /// <summary>
@@ -121,9 +113,9 @@ public sealed class LeagueRewardsLessonTests : IDisposable
             + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.GradeUpResources, (int)ksE_TUTORIAL_TYPE.GradeUp]))}]");
     }
 
-    // A strong party at league 2 with its league's reward to take, one km short of the lesson's, with every other lesson behind it.
+    // A strong party at league 2, one km short of the lesson's, with every other lesson behind it.
     private static readonly string Account =
-        "league: 2\nnextLeagueReward: 2\nkm: 19\nheroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
+        "league: 2\nkm: 19\nheroes: [{ key: 113, level: 60, grade: SS }, { key: 114, level: 60, grade: SS }, { key: 116, level: 60, grade: SS }, "
         + "{ key: 119, level: 60, grade: SS }, { key: 115, level: 60, grade: SS }]\n"
         + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.MainQuestReward]))}]";
 }

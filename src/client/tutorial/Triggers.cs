@@ -165,15 +165,9 @@ public sealed class ksTutorialSetSkill : ksTutorial
 /// <summary>The crack lesson's hero, once the crack is open.</summary>
 public sealed class ksTutorialCrackResources : ksTutorialAtOnce;
 
-/// <summary>
-/// The league rewards lesson, from its km, once a league reached has its reward still to take: the list it opens then shows that reward
-/// ready, as its line says. A player who takes each league's reward as the promotion offers it has found the list already, and meets the lesson only on
-/// leaving one there.
-/// </summary>
 public sealed class ksTutorialMainQuestReward : ksTutorial
 {
-    protected override bool CheckCondition() =>
-        Player.GetRealClearSector() >= Balance._main_quest_reward_tutorial_sector && ksAccountInfo.Instance._league_up_reward_index <= League;
+    protected override bool CheckCondition() => Player.GetRealClearSector() >= Balance._main_quest_reward_tutorial_sector;
 }
 
 /// <summary>The random box lesson's hero, once the shop is open.</summary>
