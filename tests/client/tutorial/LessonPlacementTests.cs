@@ -500,32 +500,4 @@ public sealed class SkipPlateBesideWordsTests : IDisposable
             Assert.Empty(near.Select(label => label.Node.Path));
         }
     }
-
-    /// <summary>
-    /// The quest lesson speaks of the quest's map at every step that shows it, as the party is chosen for its target there: the
-    /// plate keeps off the map at the boot, at the arrows and at the hand that fills the party.
-    /// </summary>
-    [Fact]
-    public void TheSkipPlateKeepsOffTheQuestsMap()
-    {
-        _game = ScriptedGame.SignedIn($"league: 5\n{Deck}\ngoods: {{ Gold: 100000, ExpPoint: 100000 }}\n"
-            + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.ArrowQuest]))}]");
-        string[][] walks =
-        [
-            [.. Talk("show you how").Split('|'), "until Tutorial_ArrowQuest/Step2/BTN_Contents", "tap Tutorial_ArrowQuest/Step2/BTN_Contents",
-                "until Tutorial_ArrowQuest/Step3/BTN_Action", "tap Tutorial_ArrowQuest/Step3/BTN_Action", "until TalkBox/Desc This boot"],
-            [.. Talk("This boot").Split('|'), .. Talk("target").Split('|'), "until Tutorial_ArrowQuest/Step6/BTN_Party", "tap Tutorial_ArrowQuest/Step6/BTN_Party",
-                .. Talk("steps are still").Split('|'), "until TalkBox/Desc arrow on each card"],
-            [.. Talk("arrow on each card").Split('|'), .. Talk("Now pick heroes").Split('|'), "until Tutorial_ArrowQuest/Step10/TutorialHand"],
-        ];
-        foreach (var walk in walks)
-        {
-            _game.Do(walk);
-            _game.Do("wait 1");
-            var map = Targets.Find("CoordInfo/CoordBG")!.Get<Area>()!.WorldRect;
-            var room = ksTutorialSkipPlate.Room(Targets.Find("Tutorial_ArrowQuest/TutorialSkip")!);
-
-            Assert.False(room is { } shown && shown.Overlaps(map), $"after {walk[^1]} the plate lies over the quest's map");
-        }
-    }
 }

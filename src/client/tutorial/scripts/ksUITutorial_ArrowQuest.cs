@@ -23,11 +23,8 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
 
     private static Node? QuestPage => Main?.p_cs_contents?.p_cs_quest?.Node;
 
-    /// <summary>
-    /// Every step speaks of the quest's map and its steps to the target, in their box, wherever they show: what the party is chosen
-    /// by.
-    /// </summary>
-    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.p_coord_info?.p_mission_info?.Node, Main?.p_coord_info?.Node.Find(ksCoordInfo.COORDBG)];
+    /// <summary>Every step speaks of the quest's steps to its target, in their box wherever it shows: what the party is chosen by.</summary>
+    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.p_coord_info?.p_mission_info?.Node];
 
     protected override void OnAwake()
     {
