@@ -27,6 +27,8 @@ public sealed class LanguageFormsTests : UiFixture
             var rewards = info.Get<ksWorldBossInfo>()!.p_reward_ui;
             rewards.Node.Active = true;
             var crack = ksResourceManager.Instance.LoadTemplate("CrackList", ksE_ASSET_BUNDLE_TYPE.UI)!.Instantiate(UI.p_ui_root!.Child("Scene"));
+            // The count is the player's own; a test before this one in the process may have left a game's count behind.
+            ksPlayerInfo.Instance._crack_reset_count = 0;
             crack.Get<ksCrackList>()!.SetBtnReset();
             Host.RunFrame();
 
