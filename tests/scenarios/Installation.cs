@@ -210,7 +210,31 @@ public sealed class Installation : IDisposable
         return PathOf(name);
     }
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    /// <summary>
+    /// Takes the installation away once the server a game started in its home has let go of the home's lock, as it does when it
+    /// ends, so that no server still writing there meets its folder gone; a lock left held past the patience is not waited for.
+    /// </summary>
+    public void Dispose()
+    {
+        var latest = DateTime.UtcNow + Patience;
+        while (File.Exists(Path.Combine(Home, Durvik.Rules.HomeFiles.ServerLock)) && DateTime.UtcNow < latest)
+        {
+            try
+            {
+                using var _ = Durvik.Rules.HomeLocks.Take(Home, Durvik.Rules.HomeFiles.ServerLock);
+                break;
+            }
+            catch (Durvik.Rules.HomeLockException held) when (held.Trouble is Durvik.Rules.HomeLockTrouble.Held or Durvik.Rules.HomeLockTrouble.OpenToOthers)
+            {
+                Thread.Sleep(50);
+            }
+            catch (Durvik.Rules.HomeLockException)
+            {
+                break;
+            }
+        }
+        Directory.Delete(_folder, recursive: true);
+    }
 
     /// <param name="Worked">The processor time the game's frames had taken when last looked at before it ended.</param>
     public sealed record Outcome(int ExitCode, string[] Lines, string Errors, TimeSpan Worked);
