@@ -276,8 +276,8 @@ public static class Lessons
         """;
 
     /// <summary>
-    /// The world boss lesson, through the Contents tab to the boss, a hero dragged into its first party, and the attack that its last
-    /// tap asks for.
+    /// The world boss lesson, through the Contents tab to the boss, a hero dragged into its first party, and the tap on Attack, whose
+    /// question over parties not yet full comes next; the lesson ends once the attack is made.
     /// </summary>
     public static readonly string WorldBossLesson = $"""
         {WorldBossLessonToItsParty}
@@ -285,7 +285,6 @@ public static class Lessons
         {Talk("Good hunting")}
         until Tutorial_WorldBoss/Step12/BTN_Attack
         tap Tutorial_WorldBoss/Step12/BTN_Attack
-        gone Tutorial_WorldBoss
         """;
 
     /// <summary>The rank lesson, through the side menu to the rival ranking and the player's own place.</summary>

@@ -46,9 +46,35 @@ public sealed class SideLessonTests : IDisposable
             tap OKButton
             sent /worldboss/attack 1
             until WorldBossAttack/Decks/WorldBossAttackDeck
+            gone Tutorial_WorldBoss
             """, Account(8, 12), window: window);
 
         Assert.Contains("Complete Tutorial - uid : 12", _game.Log, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A player who declines the question over parties not yet full has not attacked: the lesson stays, unrecorded, on its Attack,
+    /// and ends with the attack agreed to at the next tap.
+    /// </summary>
+    [Fact]
+    public void TheWorldBossLessonDeclinedAtItsQuestionEndsOnlyWithTheAttack()
+    {
+        _game.Play($"""
+            {WorldBossLesson}
+            until UIG_MessageBox Not every party is full
+            tap CloseButton
+            gone UIG_MessageBox
+            wait 2
+            sent /worldboss/attack 0
+            sent /player/tutorial 0
+            until Tutorial_WorldBoss/Step12/BTN_Attack
+            tap Tutorial_WorldBoss/Step12/BTN_Attack
+            until UIG_MessageBox Not every party is full
+            tap OKButton
+            sent /worldboss/attack 1
+            gone Tutorial_WorldBoss
+            sent /player/tutorial 1
+            """, Account(8, 12));
     }
 
     /// <summary>

@@ -9,6 +9,9 @@ public sealed class ksWP_WorldBossRank() : ksWebPacket<kswWorldBossRank_Request,
 // An attack is scored by the server from the saved parties; the season's reward is carats, claimed once.
 public sealed partial class ksWPH_WorldBoss
 {
+    /// <summary>An attack has been asked for and its reply is not in.</summary>
+    public static bool IsAttacking => ksWeb.Instance.IsWaiting(ksWebPacket.URL + Wire.WorldBossAttack.Path);
+
     public void Attack() => new ksWP_WorldBossAttack().Send(new kswWorldBoss_Request { season_no = Boss._season_no }, AttackRes);
 
     public void AttackRes(kswWorldBossAttack res_data)

@@ -66,7 +66,7 @@ public sealed class ksUITutorial_RankRival : ksUITutorial
 
 /// <summary>
 /// The world boss: the Contents tab, the boss's tab, a party filled by a hero dragged onto its first free place and kept, and the attack, which the
-/// player's tap on the Attack button asks for and which ends the lesson.
+/// player's tap on the Attack button asks for and whose end ends the lesson.
 /// </summary>
 public sealed class ksUITutorial_WorldBoss : ksUITutorial
 {
@@ -76,6 +76,7 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
     public const string BTN_ATTACK = ksWorldBossInfo.BTN_ATTACK;
 
     private Routine? _drag;
+    private int? _attacks_before;
 
     protected override void OnAwake()
     {
@@ -89,7 +90,7 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
         AddStep(ResetDragAndDrop, null, 9);
         AddStep(() => EventClick(Main?.p_hero_list?.Node, BTN_OK, StepObject), () => WaitForPage(ksCS_WorldBoss.ksE_SHOW_UI_TYPE.Info), 10);
         AddStep(() => Talk("GT_WB_EndTutorial2_Desc"), null, 11);
-        AddStep(() => EventClick(Main?.p_world_boss_info?.Node, BTN_ATTACK, StepObject), null, 12);
+        AddStep(ShowAttack, UpdateAttack, 12);
     }
 
     protected override void Init()
@@ -110,10 +111,10 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
                 Main?.p_hero_list?.Event_Click(BTN_OK);
                 break;
 
-            // The attack is the lesson's end: the tap asks for it as the button would, and the lesson is done.
+            // The tap asks for the attack as the button would, with the button's question over parties not yet full.
             case BTN_ATTACK:
+                _attacks_before = Player._world_boss._attack_count;
                 Main?.p_world_boss_info?.ClickAttack();
-                EndTutorial();
                 break;
         }
     }
@@ -160,6 +161,28 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
             return null;
         var free = rows.Heroes.Where(hero => !deck.IsInHero(hero.p_key) && !hero._used_type[(int)rows.p_show_type]).ToList();
         return PartyPlan.Choose([.. free.Select(hero => hero.p_data._coordinate)], target.Get_TA_Gap(), 1) is [var index] ? free[index].p_key : null;
+    }
+
+    private void ShowAttack() => EventClick(Main?.p_world_boss_info?.Node, BTN_ATTACK, StepObject);
+
+    /// <summary>
+    /// The lesson is done once the boss has been attacked, as the server counts it. A tap that brought no attack, declined at the
+    /// question over parties not yet full or refused, shows the Attack again to be tapped.
+    /// </summary>
+    private void UpdateAttack()
+    {
+        if (_attacks_before is not { } before)
+            return;
+        if (Player._world_boss._attack_count > before)
+        {
+            EndTutorial();
+        }
+        else if (!ksWPH_WorldBoss.IsAttacking && !GlobalObject.p_message_box.p_is_show)
+        {
+            _attacks_before = null;
+            StepObject.Find(BTN_ATTACK)?.Destroy();
+            ShowAttack();
+        }
     }
 
     private void UpdateDragIntoTheParty()
