@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Durvik.Engine.Tests;
 
 public sealed class HostingTests
@@ -109,6 +111,40 @@ public sealed class HostingTests
         Assert.Null(script.Play("wait 1", "a"));
         Assert.Equal(frames, Clock.Frame - start);
         Assert.Equal(1, Clock.Time - time, 3);
+    }
+
+    /// <summary>
+    /// What may show at any moment, as a lesson that comes by the pace of the game, is answered where it comes: before a line, in a
+    /// wait, or while a step waits for what comes only after the answer; once, and a failed answer fails the script even inside a step
+    /// that lets its own failures pass.
+    /// </summary>
+    [Theory]
+    [InlineData("show Lesson\nnote next\nshow Lesson\nnote last", "0 next last", null)]
+    [InlineData("later Lesson 1\nwait 3\nnote after", "1 after", null)]
+    [InlineData("later Lesson 1\nuntil Door\nnote through", "1 through", null)]
+    [InlineData("note never\nanswered Lesson", "never", "a:3: answered Lesson: Lesson never showed to be answered")]
+    [InlineData("later Lesson 1\nlenient\nnote after", "", "a:4: note after: whenever Lesson: dance: there is no verb 'dance'")]
+    public void WhatTheScriptAnswersWheneverItShowsIsAnsweredWhereItComesOnce(string steps, string notes, string? failure)
+    {
+        using var script = new Script(TextWriter.Null);
+        List<string> noted = [];
+        var lesson = new Node("Lesson") { Active = false };
+        var door = new Node("Door") { Active = false };
+        script.Verbs["note"] = (_, word) => noted.Add(word);
+        script.Verbs["stamp"] = (_, _) => noted.Add(((int)Clock.Time).ToString(CultureInfo.InvariantCulture));
+        script.Verbs["show"] = (_, name) => (name == "Door" ? door : lesson).Active = true;
+        script.Verbs["hide"] = (_, _) => lesson.Active = false;
+        script.Verbs["later"] = (_, text) =>
+        {
+            var at = Clock.Time + Script.Number(Script.SplitFirst(text).Remainder);
+            script.Framed += () => lesson.Active |= Clock.Time >= at && noted.Count == 0;
+        };
+        // A step that lets its own failures pass, as a player's tries do.
+        script.Verbs["lenient"] = (_, _) => script.Play("wait 2", "tries");
+        var answer = failure?.Contains("dance") == true ? "dance" : "stamp; hide; show Door";
+
+        Assert.Equal(failure, script.Play($"whenever Lesson {answer}\n{steps}", "a"));
+        Assert.Equal(notes, string.Join(' ', noted));
     }
 
     [Fact]

@@ -229,9 +229,12 @@ public static class FirstHours
     /// <summary>
     /// League seven opens the black hole, whose lesson runs its first stage. Back from it, the expedition lesson walks a practice
     /// expedition, and the equipment lesson dresses a set, levels and grades up its armour. Then the player claims the day's first goal reached,
-    /// explores the first crack with two heroes and draws a hero in the shop for carats.
+    /// explores the first crack with two heroes and draws a hero in the shop for carats. The league-rewards lesson comes by the km
+    /// cleared alone, so by the pace of the fights: from here on it is answered wherever it shows, between two lessons or between the
+    /// black hole's two, up to the world boss.
     /// </summary>
     public static readonly string LeagueSeven = $"""
+        {Whenever("Tutorial_MainQuestReward", LeagueRewardsLesson, Close("Popup_LevelUpRewardList"))}
         grow 7
         {BlackHoleToRun}
         {BlackHoleReturn}
@@ -276,14 +279,12 @@ public static class FirstHours
         """;
 
     /// <summary>
-    /// On the way to league eight the party clears the km of the league-rewards lesson. League eight wakes the world boss: its lesson
-    /// leads to the boss, fills its first party with the hero that takes it nearest its target and attacks, which the player agrees to
-    /// with the party as it is. One hero of league eight scores short of the first line of the best score's tokens.
+    /// League eight wakes the world boss: its lesson leads to the boss, fills its first party with the hero that takes it nearest its
+    /// target and attacks, which the player agrees to with the party as it is. One hero of league eight scores short of the first line
+    /// of the best score's tokens. By then the party has cleared the km of the league-rewards lesson, which has been answered where it
+    /// came.
     /// </summary>
     public static readonly string LeagueEight = $"""
-        grow 8
-        {LeagueRewardsLesson}
-        {Close("Popup_LevelUpRewardList")}
         grow 8
         {WorldBossLesson}
         until UIG_MessageBox
@@ -294,6 +295,7 @@ public static class FirstHours
         sent /worldboss/attack 1
         tap BTN_Battle
         clock world boss
+        answered Tutorial_MainQuestReward
         """;
 
     /// <summary>

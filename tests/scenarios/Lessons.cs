@@ -324,6 +324,15 @@ public static class Lessons
         tap BuyItem10/Boxes/AniBox1
         """;
 
+    /// <summary>Steps played once, wherever the script stands, the first time the target shows, as a lesson that comes by the pace is.</summary>
+    public static string Whenever(string target, params string[] steps)
+    {
+        var lines = string.Join('\n', steps).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        if (lines.FirstOrDefault(line => line.Contains(';', StringComparison.Ordinal)) is { } joined)
+            throw new ArgumentException($"'{joined}' would split in two", nameof(steps));
+        return $"whenever {target} {string.Join("; ", lines)}";
+    }
+
     public static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 
     /// <summary>Waits out a lesson's countdown and takes its way out.</summary>

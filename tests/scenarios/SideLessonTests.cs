@@ -262,6 +262,25 @@ public sealed class SideLessonTests : IDisposable
     }
 
     /// <summary>
+    /// Past the league-rewards lesson's km when the black hole opens, that lesson comes first, as the sheet orders them, and holds the
+    /// black hole's until the player answers it; a script that answers it wherever it shows goes on into the black hole.
+    /// </summary>
+    [Fact]
+    public void TheLeagueRewardsLessonThatComesBeforeTheBlackHolesIsAnsweredWhereItShows()
+    {
+        _game.Play($"""
+            {Whenever("Tutorial_MainQuestReward", LeagueRewardsLesson, Close("Popup_LevelUpRewardList"))}
+            {BlackHoleToRun}
+            sent /blackhole/start 1
+            {BlackHoleReturn}
+            answered Tutorial_MainQuestReward
+            """, "km: 30\n" + Account(15, 22, 27, 28).Replace(Deck, StrongDeck, StringComparison.Ordinal));
+
+        Assert.True(_game.Log.IndexOf("Complete Tutorial - uid : 22", StringComparison.Ordinal) is >= 0 and var rewards
+            && _game.Log.IndexOf("Complete Tutorial - uid : 27", StringComparison.Ordinal) > rewards, "the lessons did not come in turn");
+    }
+
+    /// <summary>
     /// The lesson's last line says what the break limit did: the hero's level cap stays, and levels come on top of its own. In the
     /// window the draw's reveal shows its own Skip alone, and every step stands clear.
     /// </summary>

@@ -35,7 +35,7 @@ public sealed class GrowingPlayer(Script script)
     /// <summary>Whether each promotion prints its league, the player's seconds and what held it.</summary>
     public bool Tells { get; init; } = true;
 
-    /// <summary>grow LEAGUE: plays until the league is reached or a lesson starts.</summary>
+    /// <summary>grow LEAGUE: plays until the league is reached or a lesson starts that the script does not answer whenever it shows.</summary>
     public static void AddVerbs(Script script) =>
         script.Verbs["grow"] = (_, text) => new GrowingPlayer(script).Play((int)Script.Number(text));
 
@@ -65,8 +65,15 @@ public sealed class GrowingPlayer(Script script)
         }
     }
 
-    /// <summary>A lesson's script or a talk box is on the screen.</summary>
-    private static bool InLesson() => ksTutorialManager.Instance.IsRunTutorial() || Shown("TalkBox/BlackBack");
+    /// <summary>
+    /// A lesson's script or a talk box is on the screen, but for a lesson that the script answers whenever it shows, which is answered
+    /// here and the growing goes on.
+    /// </summary>
+    private bool InLesson()
+    {
+        script.AnswerWhatShows();
+        return ksTutorialManager.Instance.IsRunTutorial() || Shown("TalkBox/BlackBack");
+    }
 
     private static long NeedPower() => ksLeagueManager.Instance.GetLeagueData(Account._league)?._power ?? 0;
 

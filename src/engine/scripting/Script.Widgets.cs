@@ -20,6 +20,9 @@ public sealed partial class Script
         Vector2? before = null;
         for (var waited = 0f; ; Frame(), waited += FrameWait)
         {
+            // Before the pointer goes down, as in any wait, what the script answers whenever it shows is answered.
+            if (AnswerWhatShows())
+                (waited, before) = (0, null);
             var (point, problem) = Targets.Find(target) is { } node ? Targets.Reach(node, pressed) : (default, "does not show");
             var late = waited > SettleSeconds;
             if (problem is null && (late || Vector2.Distance(point, before ?? Vector2.NaN) < 1))

@@ -15,6 +15,12 @@ public sealed partial class Script : IDisposable
 
     private string? _fault;
 
+    /// <summary>Lines the script plays once, wherever it stands, as soon as their target shows.</summary>
+    private readonly List<Answer> _answers = [];
+
+    /// <summary>An answer is being played, which no other interrupts.</summary>
+    private bool _answering;
+
     public Script(TextWriter output)
     {
         Output = output;
@@ -53,6 +59,9 @@ public sealed partial class Script : IDisposable
     /// <exception cref="ScriptFailure">The step failed.</exception>
     public void Do(string line)
     {
+        if (_fault is { } fault)
+            throw new ScriptFailure(fault);
+        AnswerWhatShows();
         var (verb, text) = SplitFirst(line);
         (Verbs.GetValueOrDefault(verb) ?? throw new ScriptFailure($"there is no verb '{verb}'"))(this, text);
     }
@@ -83,12 +92,48 @@ public sealed partial class Script : IDisposable
     /// <param name="complaint">What to say if the condition has not come true in two minutes of frames.</param>
     public void Until(Func<bool> condition, Func<string> complaint)
     {
-        for (var waited = 0f; !condition(); waited += FrameWait)
+        for (var waited = 0f; ; waited += FrameWait)
         {
+            AnswerWhatShows();
+            if (condition())
+                return;
             if (waited > Patience)
                 throw new ScriptFailure($"after {Patience} s, {complaint()}");
             Frame();
         }
+    }
+
+    /// <summary>
+    /// Plays the lines of each answer whose target shows now and that has not been played, as a player answers a lesson whenever it
+    /// comes, before going on with what the script was doing. A line of an answer that fails fails the script from then on, in whatever
+    /// step it stands, even one whose failure its caller would let pass.
+    /// </summary>
+    /// <returns>Whether an answer was played, which took frames.</returns>
+    public bool AnswerWhatShows()
+    {
+        if (_answering || _fault is not null)
+            return false;
+        var played = false;
+        foreach (var answer in _answers.Where(answer => !answer.Played && Targets.Find(answer.Target) is not null).ToList())
+        {
+            (answer.Played, _answering, played) = (true, true, true);
+            var current = "";
+            try
+            {
+                foreach (var line in answer.Lines)
+                    Do(current = line);
+            }
+            catch (ScriptFailure failure)
+            {
+                _fault ??= $"whenever {answer.Target}: {current}: {failure.Message}";
+                throw new ScriptFailure(_fault);
+            }
+            finally
+            {
+                _answering = false;
+            }
+        }
+        return played;
     }
 
     public void Dispose()
@@ -105,7 +150,27 @@ public sealed partial class Script : IDisposable
 
     private void AddBasicVerbs()
     {
-        Verbs["wait"] = (_, seconds) => Pass(Number(seconds));
+        Verbs["wait"] = (_, seconds) =>
+        {
+            for (var (passed, length) = (0f, Number(seconds)); passed < length - 1e-5f; passed += Clock.UnscaledDelta)
+            {
+                AnswerWhatShows();
+                Frame();
+            }
+        };
+
+        // whenever TARGET LINE; LINE ...: the first time the target shows, before a line or in a wait, its lines are played there.
+        Verbs["whenever"] = (_, text) =>
+        {
+            var (target, lines) = SplitFirst(text);
+            _answers.Add(new Answer(target, lines.Split(';', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)));
+        };
+        // answered TARGET: fails unless the lines for the target have been played.
+        Verbs["answered"] = (_, target) =>
+        {
+            if (!_answers.Exists(answer => answer.Target == target && answer.Played))
+                throw new ScriptFailure($"{target} never showed to be answered");
+        };
         Verbs["back"] = (_, _) =>
         {
             Input.PressKey(Key.Back);
@@ -129,5 +194,14 @@ public sealed partial class Script : IDisposable
     {
         if (level == LogLevel.Fault)
             _fault ??= text;
+    }
+
+    private sealed class Answer(string target, string[] lines)
+    {
+        public string Target { get; } = target;
+
+        public string[] Lines { get; } = lines;
+
+        public bool Played { get; set; }
     }
 }

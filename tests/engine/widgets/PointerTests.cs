@@ -123,4 +123,20 @@ public sealed class PointerTests : WidgetTest
         Point(0, 500, down: true);
         Assert.False(input.IsFocused);
     }
+
+    /// <summary>A tap that waits for its target to show answers what the script answers whenever it shows, before it presses.</summary>
+    [Fact]
+    public void ATapWaitingForItsTargetAnswersWhatShowsMeanwhile()
+    {
+        Show($$"""
+            - { name: Lesson, active: false, {{Button}} }
+            - { name: A, active: false, position: [300, 0], {{Button}} }
+            """);
+        var (lesson, target) = (Root.Require("Lesson"), Root.Require("A"));
+        Script.Verbs["answer"] = (_, _) => (lesson.Active, target.Active) = (false, true);
+        Host.Framed = () => lesson.Active |= Clock.Time >= 1 && !target.Active;
+
+        Play("whenever Lesson answer\ntap A");
+        Assert.Equal("click:A", Heard);
+    }
 }

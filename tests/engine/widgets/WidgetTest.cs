@@ -34,6 +34,8 @@ public abstract class WidgetTest : IDisposable
 
     protected string Printed => _output.ToString().Trim();
 
+    protected Script Script => _script;
+
     protected static string Heard => string.Join(' ', Listener.Heard);
 
     public void Dispose()
