@@ -45,4 +45,40 @@ public sealed class RankLessonTests : IDisposable
         Assert.Contains(rows, row => row.p_info!._my_info && Shows(row));
         Assert.True(rows.Count(Shows) >= 5, "the rivals' rows are scrolled out of the panel");
     }
+
+    /// <summary>
+    /// "Here is your own place" speaks of the player's row near the foot of the list: the guide's box stands at the head of the screen
+    /// while it speaks, clear of that row, and the lesson watch fails the step once the box is brought over the row.
+    /// </summary>
+    [Fact]
+    public void TheGuidesBoxLeavesTheOwnPlaceItSpeaksOfInSightAndTheWatchFailsOneOverIt()
+    {
+        var folder = Directory.CreateTempSubdirectory("rank-lesson-");
+        try
+        {
+            _game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
+                "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank", "until TalkBox/Desc own place",
+                $"lessons {folder.FullName}", "wait 1");
+
+            var talk = ksUIPopUp_TalkBox.Current!;
+            var own = ksUI.instance!.p_pu_rank!.p_sv.p_my_row!;
+            Assert.True(own.ActiveInTree);
+            var row = own.Get<Area>()!.WorldRect;
+            Assert.DoesNotContain(talk.p_shown_rects, part => part.Overlaps(row));
+
+            // The bubble brought down over the row and held there.
+            var box = Targets.Find("TalkBox/Box")!;
+            var bubble = Targets.Find("TalkBox/Box/Bubble")!.Get<Area>()!;
+            box.Get<Widget>()!.Dock = null;
+            _game.Script.Framed += () => box.Position += new Vector3(0, row.Center.Y - bubble.WorldRect.Center.Y, 0);
+            _game.Do("wait 0.1");
+            Assert.Contains(talk.p_shown_rects, part => part.Overlaps(row));
+            var failure = Assert.Throws<ScriptFailure>(() => _game.Do("tap TalkBox/BlackBack"));
+            Assert.EndsWith("Tutorial_RankRival step 6: its talk box covers " + own.Path + ", which the step speaks of", failure.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

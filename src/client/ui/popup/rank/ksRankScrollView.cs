@@ -33,6 +33,9 @@ public sealed class ksRankScrollView : ksUIScrollView
             row.GetOrAdd<ksMissionRankItem>().SetData(list[index], _rank_type);
     }
 
+    /// <summary>The player's own row, where the list has made it.</summary>
+    public Node? p_my_row => Rows().FirstOrDefault(row => row.p_info?._my_info == true)?.Node;
+
     public void UpdateMyRankItem() => Rows().FirstOrDefault(row => row.p_info?._my_info == true)?.UpdateNmae();
 
     public void UpdateRankItem(int rank_id) => Rows().FirstOrDefault(row => row.p_info?._rank == rank_id)?.UpdateItem();
