@@ -15,7 +15,7 @@ public sealed class ksUITutorial_RankRival : ksUITutorial
         AddStep(FocusMyRank, null, 5);
         AddStep(() =>
         {
-            SpeaksOf(Main?.p_pu_rank?.p_sv.p_my_row);
+            SpeaksOf(Main?.p_pu_rank?.p_sv.p_my_row, Main?.p_pu_rank?.p_my_place);
             ShowTalkBox("GT_Tutorial_RankRivalEndDesc", Finish);
         }, null, 6);
     }
