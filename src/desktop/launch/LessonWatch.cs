@@ -6,9 +6,9 @@ namespace Durvik.Desktop;
 /// <summary>
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
 /// in sight every control the step lets the player touch, every number the screens show, dimmed or not, and all that the step speaks
-/// of, and so must the guide's talk box; its line must stand beside what it names where a place there hides no more than a little, and not nearer another of its
-/// kind; and the plate must hide nothing of the screens below, but words and pictures that the lesson's cover dims, nor sit inside a
-/// popup.
+/// of, and the guide's talk box must leave in sight all that the step speaks of; its line must stand beside what it names where a
+/// place there hides no more than a little, and not nearer another of its kind; and the plate must hide nothing of the screens below,
+/// but words and pictures that the lesson's cover dims, nor sit inside a popup.
 /// It takes a picture of each step into a folder, named by lesson and step, and one of each gift a lesson pays, and of whatever flies
 /// while a step shows, with its icons in the air.
 /// </summary>
