@@ -1,6 +1,9 @@
 namespace Durvik.Client;
 
-/// <summary>The guide's line, or its partner's, at the foot of the screen. A tap runs the line's callback and shows the next line waiting.</summary>
+/// <summary>
+/// The guide's line, or its partner's, at the foot of the screen, or at its head where the foot would hide what the lesson's step speaks
+/// of. A tap runs the line's callback and shows the next line waiting.
+/// </summary>
 public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
 {
     public const string _BG = "BlackBack";
@@ -18,6 +21,13 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
     private bool _skip;
     private Routine? _co;
     private bool _aside;
+    private Widget? _box;
+
+    /// <summary>The box's place at the foot of the screen, as its template docks it.</summary>
+    private Dock? _foot;
+
+    /// <summary>Screen units between the top of the screen and the speaker's picture, where the box stands at the head.</summary>
+    private const float HeadRoom = 20;
 
     private static ksUIPopUp_TalkBox? s_made;
 
@@ -32,6 +42,13 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
     public string p_text => _desc.Text;
 
     public bool p_is_partner => _is_partner;
+
+    /// <summary>Where the box shows, in world space: its bubble and the speaker's picture, while it shows.</summary>
+    public IEnumerable<Rect> p_shown_rects =>
+        from part in new[] { "Box/Bubble", "Box/NPC/Frame", "Box/NPC_PARTNER/Frame" }
+        let node = p_show ? Node.Child(part) : null
+        where node is { ActiveInTree: true }
+        select node.Get<Area>()!.WorldRect;
 
     /// <param name="msg">The text itself, already looked up.</param>
     public void Show(bool show, string msg, Callback? cb_event, bool is_partner)
@@ -114,6 +131,8 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         _go_guide = Node.Find("NPC");
         _go_partner = Node.Find("NPC_PARTNER");
         _ani_guide = _go_guide?.Get<Animator>();
+        _box = Node.Find("Box")?.Get<Widget>();
+        _foot = _box?.Dock;
         Node.Active = false;
     }
 
@@ -128,6 +147,7 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         _co?.Stop();
         _co = this.After(Wait.RealSeconds(TapLockSeconds), () => _skip = true);
         _co_portrait?.Stop();
+        KeepOffTheSubjects();
         _co_portrait = Run(KeepPortraitClear());
     }
 
@@ -178,8 +198,61 @@ public sealed class ksUIPopUp_TalkBox : ksUIPopUp, IClickReceiver
         for (var looked = 0f; looked < PortraitLookSeconds; looked += Clock.UnscaledDelta)
         {
             yield return Wait.Frame;
+            KeepOffTheSubjects();
             ShowPortrait();
         }
+    }
+
+    /// <summary>
+    /// The box stands at the foot of the screen, or at its head where at the foot it would lie over more of what the lesson's step speaks
+    /// of, such as the player's own row in a list, than it would there: the bubble and both of the speaker's places count, as the
+    /// speaker takes either side.
+    /// </summary>
+    private void KeepOffTheSubjects()
+    {
+        if (_box is null || _foot is not { } foot)
+            return;
+        var subjects = Lesson()?.p_subjects.Select(subject => subject.Rect).ToList() ?? [];
+        var atTheFoot = Place(foot, subjects);
+        if (atTheFoot > 0 && Head() is { } head && Place(head, subjects) < atTheFoot)
+            return;
+        Place(foot, subjects);
+    }
+
+    /// <summary>Docks the box there and answers how much of the subjects it then covers.</summary>
+    private float Place(Dock dock, List<Rect> subjects)
+    {
+        _box!.Dock = dock;
+        var covered = 0f;
+        foreach (var part in new[] { "Bubble", _is_partner ? "NPC_PARTNER/Frame" : "NPC/Frame" })
+        {
+            if (_box.Node.Child(part)?.Get<Area>() is not { } area)
+                continue;
+            // Where the speaker would stand on either side.
+            var rect = area.WorldRect;
+            var mirrored = rect with { X = 2 * _box.WorldRect.Center.X - rect.Center.X - rect.Width / 2 };
+            foreach (var subject in subjects)
+            {
+                covered += Area(rect.Intersect(subject)) + (part == "Bubble" ? 0 : Area(mirrored.Intersect(subject)));
+            }
+        }
+        return covered;
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    /// <summary>The box's place at the head of the screen: its highest part, the speaker's picture, just below the top.</summary>
+    private Dock? Head()
+    {
+        if (_box is null || _foot is null)
+            return null;
+        var top = _box.LocalRect.Max.Y;
+        foreach (var part in new[] { "NPC/Frame", "NPC_PARTNER/Frame" })
+        {
+            if (_box.Node.Child(part) is { } frame && frame.Get<Area>() is { } area)
+                top = MathF.Max(top, frame.Parent!.LocalPosition.Y + frame.LocalPosition.Y + area.LocalRect.Max.Y);
+        }
+        return _foot with { Bottom = null, Top = HeadRoom + top - _box.LocalRect.Max.Y };
     }
 
     /// <summary>

@@ -6,9 +6,9 @@ namespace Durvik.Desktop;
 /// <summary>
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
 /// in sight every control the step lets the player touch, every number the screens show, dimmed or not, and all that the step speaks
-/// of; its line must stand beside what it names where a place there hides no more than a little, and not nearer another of its
-/// kind; and the plate must hide nothing of the screens below, but words and pictures that the lesson's cover dims, nor sit inside a
-/// popup.
+/// of, and the guide's talk box must leave in sight all that the step speaks of; its line must stand beside what it names where a
+/// place there hides no more than a little, and not nearer another of its kind; and the plate must hide nothing of the screens below,
+/// but words and pictures that the lesson's cover dims, nor sit inside a popup.
 /// It takes a picture of each step into a folder, named by lesson and step, and one of each gift a lesson pays, and of whatever flies
 /// while a step shows, with its icons in the air.
 /// </summary>
@@ -248,6 +248,9 @@ public sealed class LessonWatch
         if (lesson.GetInParents<UiRoot>() is not { } root)
             return null;
         var open = Clearance.Open(root).ToList();
+        if (ksUIPopUp_TalkBox.Current is { p_show: true } talk && lesson.Get<ksUITutorial>() is { } said
+            && talk.p_shown_rects.Select(said.SubjectUnder).OfType<Node>().FirstOrDefault() is { } spoken)
+            return $"its talk box covers {spoken.Path}, which the step speaks of";
         var line = ksGameObject.FindChild(step, Line) is { ActiveInTree: true } shown ? shown : null;
         // A step that rings, with a copy to touch or the hint that asks for a tap, says what to do: in a line, or in the talk box.
         var rings = ksGameObject.FindChild(step, ksUITutorial.CLICK_HINT) is { ActiveInTree: true } || open.Exists(control => control.Node.IsWithin(step));

@@ -77,10 +77,12 @@ public abstract class GallerySet
     }
 
     /// <summary>Takes a picture once things have had time to ease in.</summary>
-    protected void Shot(string name, float after = 0.5f)
+    /// <param name="settle">False for what lasts only a moment, such as a line that goes by itself, which no waiting for the rest may miss.</param>
+    protected void Shot(string name, float after = 0.5f, bool settle = true)
     {
         Script.Pass(after);
-        Settle();
+        if (settle)
+            Settle();
         // A lesson's way out stands clear of what its screens show.
         if (Targets.Find(LessonSkip) is not null)
             Do($"clear {LessonSkip}");

@@ -3,11 +3,15 @@ namespace Durvik.Client.Tests;
 /// <summary>The rank lesson as a player meets it at the league that opens the rivals.</summary>
 public sealed class RankLessonTests : IDisposable
 {
-    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
-        "league: 10\nkm: 300\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
-        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.RankRival]))}]");
+    private ScriptedGame? _started;
 
-    public void Dispose() => _game.Dispose();
+    private ScriptedGame _game => _started ??= Start(300);
+
+    public void Dispose() => _started?.Dispose();
+
+    private ScriptedGame Start(int km) => _started = ScriptedGame.SignedIn(
+        $"league: 10\nkm: {km}\nheroes: [{{ key: 113 }}, {{ key: 114 }}, {{ key: 116 }}, {{ key: 119 }}, {{ key: 115 }}]\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.RankRival]))}]");
 
     /// <summary>
     /// The guide's last line over the ranking tells the player to look at the rivals: the speaker keeps off their names and places,
@@ -44,5 +48,48 @@ public sealed class RankLessonTests : IDisposable
         static bool Shows(ksMissionRankItem row) => row.Node.GetInParents<Panel>()!.IsVisible(row.Node.Get<Area>()!);
         Assert.Contains(rows, row => row.p_info!._my_info && Shows(row));
         Assert.True(rows.Count(Shows) >= 5, "the rivals' rows are scrolled out of the panel");
+    }
+
+    /// <summary>
+    /// "Here is your own place" speaks of the player's row near the foot of the list, or at its very end for a player who stands last:
+    /// the row shows, the guide's box stands at the head of the screen while it speaks, clear of that row, and the lesson watch fails
+    /// the step once the box is brought over the row.
+    /// </summary>
+    /// <param name="km">300 stands next to last among the rivals, 0 last.</param>
+    [Theory]
+    [InlineData(300)]
+    [InlineData(0)]
+    public void TheGuidesBoxLeavesTheOwnPlaceItSpeaksOfInSightAndTheWatchFailsOneOverIt(int km)
+    {
+        var game = Start(km);
+        var folder = Directory.CreateTempSubdirectory("rank-lesson-");
+        try
+        {
+            game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
+                "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank", "until TalkBox/Desc own place",
+                $"lessons {folder.FullName}", "wait 1");
+
+            var talk = ksUIPopUp_TalkBox.Current!;
+            var list = ksUI.instance!.p_pu_rank!.p_sv;
+            Assert.True(list.p_my_row is { ActiveInTree: true } shown && shown.GetInParents<Panel>()!.IsVisible(shown.Get<Area>()!),
+                $"the own place, {ksPlayerInfo.Instance.p_my_rank} of {list.p_count}, does not show");
+            var own = list.p_my_row!;
+            var row = own.Get<Area>()!.WorldRect;
+            Assert.DoesNotContain(talk.p_shown_rects, part => part.Overlaps(row));
+
+            // The bubble brought down over the row and held there.
+            var box = Targets.Find("TalkBox/Box")!;
+            var bubble = Targets.Find("TalkBox/Box/Bubble")!.Get<Area>()!;
+            box.Get<Widget>()!.Dock = null;
+            game.Script.Framed += () => box.Position += new Vector3(0, row.Center.Y - bubble.WorldRect.Center.Y, 0);
+            game.Do("wait 0.1");
+            Assert.Contains(talk.p_shown_rects, part => part.Overlaps(row));
+            var failure = Assert.Throws<ScriptFailure>(() => game.Do("tap TalkBox/BlackBack"));
+            Assert.EndsWith("Tutorial_RankRival step 6: its talk box covers " + own.Path + ", which the step speaks of", failure.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }

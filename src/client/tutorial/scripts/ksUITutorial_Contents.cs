@@ -13,7 +13,11 @@ public sealed class ksUITutorial_RankRival : ksUITutorial
         AddStep(() => EventClick(Main?.Node, BTN_RANK, StepObject), UpdateClickRank, 3);
         AddStep(DisableSpring, null, 4);
         AddStep(FocusMyRank, null, 5);
-        AddStep(() => ShowTalkBox("GT_Tutorial_RankRivalEndDesc", Finish), null, 6);
+        AddStep(() =>
+        {
+            SpeaksOf(Main?.p_pu_rank?.p_sv.p_my_row, Main?.p_pu_rank?.p_my_place);
+            ShowTalkBox("GT_Tutorial_RankRivalEndDesc", Finish);
+        }, null, 6);
     }
 
     protected override void Init()

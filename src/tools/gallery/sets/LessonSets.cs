@@ -58,6 +58,8 @@ public sealed class BossLessonSet : LessonSet
 
     protected override void Show()
     {
+        UntilLine("GT_WB_Open_Desc");
+        Shot("woken", after: 0.8f);
         Talk("GT_WB_Open_Desc");
         Talk("GT_WB_Open_Desc2");
         Do("until Tutorial_WorldBoss/Step3/BTN_Contents");

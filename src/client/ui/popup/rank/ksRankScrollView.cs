@@ -33,6 +33,9 @@ public sealed class ksRankScrollView : ksUIScrollView
             row.GetOrAdd<ksMissionRankItem>().SetData(list[index], _rank_type);
     }
 
+    /// <summary>The player's own row, where the list has made it.</summary>
+    public Node? p_my_row => Rows().FirstOrDefault(row => row.p_info?._my_info == true)?.Node;
+
     public void UpdateMyRankItem() => Rows().FirstOrDefault(row => row.p_info?._my_info == true)?.UpdateNmae();
 
     public void UpdateRankItem(int rank_id) => Rows().FirstOrDefault(row => row.p_info?._rank == rank_id)?.UpdateItem();
@@ -43,8 +46,11 @@ public sealed class ksRankScrollView : ksUIScrollView
             row.UpdateItem();
     }
 
-    /// <summary>Brings the row after the given rank to the middle at once: positions count from 0 and ranks from 1.</summary>
-    public void SetFocus(int rank) => p_csv.SetFocus(rank, animation: false, use_base_clip: true);
+    /// <summary>
+    /// Brings the row after the given rank to the middle at once: positions count from 0 and ranks from 1. The last rank has no row
+    /// after it, and brings its own.
+    /// </summary>
+    public void SetFocus(int rank) => p_csv.SetFocus(Math.Min(rank, p_count - 1), animation: false, use_base_clip: true);
 
     public Spring GetSpringMover() => Node.GetOrAdd<Spring>();
 

@@ -38,6 +38,9 @@ public sealed partial class ksUIPopUp_Rank : ksUIPopUp, IClickReceiver
     private static ksPlayerInfo Player => ksPlayerInfo.Instance;
 
     private Node _go_my_rank => field ??= Node.Require("MyRank");
+
+    /// <summary>The strip under the list that gives the player's own place.</summary>
+    public Node p_my_place => _go_my_rank;
     private Label _my_rank => field ??= _go_my_rank.Require<Label>("Rank");
     private Label _my_name => field ??= _go_my_rank.Require<Label>("Name");
     private Label _my_point => field ??= _go_my_rank.Require<Label>("Point");
