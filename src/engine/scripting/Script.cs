@@ -78,12 +78,16 @@ public sealed partial class Script : IDisposable
 
     /// <summary>
     /// Lets the game run for as many seconds as its own time moves at a scale of 1, which a stalled frame does not outrun: on a busy
-    /// machine a wait for an animation lasts longer on the wall clock, never shorter than the animation.
+    /// machine a wait for an animation lasts longer on the wall clock, never shorter than the animation. What the script answers
+    /// whenever it shows is answered meanwhile.
     /// </summary>
     public void Pass(float seconds)
     {
         for (var passed = 0f; passed < seconds - 1e-5f; passed += Clock.UnscaledDelta)
+        {
+            AnswerWhatShows();
             Frame();
+        }
     }
 
     /// <summary>What the last frame counts for in a step's waiting: its real seconds, but no more than <see cref="SlowestFrame"/>.</summary>
@@ -150,14 +154,7 @@ public sealed partial class Script : IDisposable
 
     private void AddBasicVerbs()
     {
-        Verbs["wait"] = (_, seconds) =>
-        {
-            for (var (passed, length) = (0f, Number(seconds)); passed < length - 1e-5f; passed += Clock.UnscaledDelta)
-            {
-                AnswerWhatShows();
-                Frame();
-            }
-        };
+        Verbs["wait"] = (_, seconds) => Pass(Number(seconds));
 
         // whenever TARGET LINE; LINE ...: the first time the target shows, before a line or in a wait, its lines are played there.
         Verbs["whenever"] = (_, text) =>
