@@ -69,6 +69,7 @@ public sealed class LessonWatch
                 script.Verbs[touch] = (script, text) =>
                 {
                     watch.UntilJudged(Script.SplitFirst(text).First);
+                    watch.PictureBeforeTouch();
                     verb(script, text);
                 };
             }
@@ -182,11 +183,7 @@ public sealed class LessonWatch
         if (_pictured < s_pictures.Length && _shown >= s_pictures[_pictured])
         {
             _pictured++;
-            if (World.Host.IsDrawing)
-            {
-                Directory.CreateDirectory(_folder);
-                World.Host.SaveScreenshot(Path.Combine(_folder, $"{lesson.Node.Name}-{part:00}.png"));
-            }
+            Picture();
         }
         if (Fault(lesson.Node, step) is not { } fault)
         {
@@ -196,6 +193,28 @@ public sealed class LessonWatch
         _faulty ??= _shown;
         if (_shown - _faulty > LastingSeconds)
             throw new ScriptFailure($"{lesson.Node.Name} step {part}: {fault}");
+    }
+
+    /// <summary>The step that shows, pictured over its last picture.</summary>
+    private void Picture()
+    {
+        if (!World.Host.IsDrawing)
+            return;
+        Directory.CreateDirectory(_folder);
+        World.Host.SaveScreenshot(Path.Combine(_folder, $"{_step.Lesson}-{_step.Step:00}.png"));
+    }
+
+    /// <summary>
+    /// A step that a touch ends is pictured as it stands just before the touch, its line and hand in sight, and never after: a step that
+    /// outlives its touch, waiting for the page it opens, has let its line go by then.
+    /// </summary>
+    private void PictureBeforeTouch()
+    {
+        if (Current() != _step || _shown < SettleSeconds)
+            return;
+        if (_pictured < s_pictures.Length)
+            Picture();
+        _pictured = s_pictures.Length;
     }
 
     /// <summary>
