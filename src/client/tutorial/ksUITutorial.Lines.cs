@@ -205,7 +205,7 @@ public partial class ksUITutorial
         var screen = UiRoot.ScreenRect;
         var named = extent.Transformed(Node.WorldToLocal);
         var (least, most) = (screen.Min + new Vector2(LineEdge, BottomMargin), screen.Max - new Vector2(LineEdge, TopMargin));
-        // A gap: within the screen less its margins, and over no control, dimmed or not.
+        // A gap: within the screen less its margins, and over no control, dimmed or not, nor a mark, such as the party's on a map.
         bool Fits(Vector2 size, Vector2 at)
         {
             if (at.X - (size.X / 2) < least.X - 0.5f || at.X + (size.X / 2) > most.X + 0.5f || at.Y - (size.Y / 2) < least.Y - 0.5f || at.Y + (size.Y / 2) > most.Y + 0.5f
@@ -213,7 +213,7 @@ public partial class ksUITutorial
                 return false;
             Shape(line, size);
             line.Position = Node.ToWorld(new Vector3(at, 0));
-            return Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is null;
+            return Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is null && Clearance.Hidden(line, plate.WorldRect, s_marks) is null;
         }
         float Across(float x, Vector2 size) => Math.Clamp(x, least.X + (size.X / 2), MathF.Max(least.X + (size.X / 2), most.X - (size.X / 2)));
         foreach (var size in Shapes(line, most.X - least.X))
@@ -236,6 +236,9 @@ public partial class ksUITutorial
             }
         }
     }
+
+    /// <summary>The icons that mark something, such as where a party stands on a map; a rule along a banner's edge marks nothing.</summary>
+    private static readonly Sought s_marks = Sought.IconsOnly.Except(node => node.Get<Sprite>() is { } rule && MathF.Min(rule.Size.X, rule.Size.Y) * 4 < MathF.Max(rule.Size.X, rule.Size.Y));
 
     /// <summary>
     /// Every shape the line's words can take, each the slimmest of those as short as it, from the widest given to the slimmest column:
