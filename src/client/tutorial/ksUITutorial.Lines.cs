@@ -108,7 +108,9 @@ public partial class ksUITutorial
     /// page. A column stands level with what it points at first, across the screen from it and then on its side, as beside a card at
     /// the left of a list; then every shape stands beside it, above when it lies in the lower half of the screen and below otherwise
     /// (a drag's away from its end), then further away on that side, then on the other, a column on the side of what it points at
-    /// before the other. Where no place is clear the line stands where it hides the least, beside what it names where it can.
+    /// before the other. Where none of those stands beside it hiding no more than a little, the line tries the gaps close beside it,
+    /// such as a row's width between the page's tabs and its title. Where no place is clear the line stands where it hides the least,
+    /// beside what it names where it can.
     /// </summary>
     private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
     {
@@ -127,7 +129,7 @@ public partial class ksUITutorial
             if (of_the_plate && best is { Hides.Subjects: 0 })
                 break;
             var better = best;
-            foreach (var (size, at) in Places(line, anchor, drag_end))
+            foreach (var (size, at) in Places(line, anchor, drag_end, () => better is not { Hides: { Subjects: 0, Numbers: 0, Apart: 0 } }))
             {
                 first ??= (size, at);
                 Shape(line, size);
@@ -146,8 +148,11 @@ public partial class ksUITutorial
         line.Position = Node.ToWorld(new Vector3(place, 0));
     }
 
-    /// <summary>The shapes and places a line tries, in the order it wants them, in the units of the screen.</summary>
-    private IEnumerable<(Vector2 Size, Vector2 At)> Places(Node line, Node anchor, Vector3? drag_end)
+    /// <summary>
+    /// The shapes and places a line tries, in the order it wants them, in the units of the screen; the gaps close beside what it names
+    /// last, and only while <paramref name="apart"/> says that none of the places before stands beside it hiding no more than a little.
+    /// </summary>
+    private IEnumerable<(Vector2 Size, Vector2 At)> Places(Node line, Node anchor, Vector3? drag_end, Func<bool> apart)
     {
         var screen = UiRoot.ScreenRect;
         var centre = Node.ToLocal(anchor.Position);
@@ -180,6 +185,77 @@ public partial class ksUITutorial
                 yield return (size, new Vector2(-side * x, y));
             }
         }
+        if (!apart())
+            yield break;
+        foreach (var near in Near(line, anchor, above))
+            yield return near;
+    }
+
+    /// <summary>
+    /// The gaps close beside what the line names, each within reach of it and over no control, where the places across the screen and
+    /// at its edges all lie over something: every shape its words can take, from the widest and shortest to the slimmest and tallest,
+    /// level with it on either side, then above and below it, centred on it or flush with either of its ends, from the gap a line
+    /// keeps out to the reach by a finer stride, so that a short wide line fits between a list and the tabs above it, and a slim one
+    /// beside a button at the end of its row.
+    /// </summary>
+    private IEnumerable<(Vector2 Size, Vector2 At)> Near(Node line, Node anchor, bool above)
+    {
+        if (Extent(anchor) is not { } extent)
+            yield break;
+        var screen = UiRoot.ScreenRect;
+        var named = extent.Transformed(Node.WorldToLocal);
+        var (least, most) = (screen.Min + new Vector2(LineEdge, BottomMargin), screen.Max - new Vector2(LineEdge, TopMargin));
+        // A gap: within the screen less its margins, and over no control, dimmed or not, nor a mark, such as the party's on a map.
+        bool Fits(Vector2 size, Vector2 at)
+        {
+            if (at.X - (size.X / 2) < least.X - 0.5f || at.X + (size.X / 2) > most.X + 0.5f || at.Y - (size.Y / 2) < least.Y - 0.5f || at.Y + (size.Y / 2) > most.Y + 0.5f
+                || line.Get<Area>() is not { } plate)
+                return false;
+            Shape(line, size);
+            line.Position = Node.ToWorld(new Vector3(at, 0));
+            return Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is null && Clearance.Hidden(line, plate.WorldRect, s_marks) is null;
+        }
+        float Across(float x, Vector2 size) => Math.Clamp(x, least.X + (size.X / 2), MathF.Max(least.X + (size.X / 2), most.X - (size.X / 2)));
+        foreach (var size in Shapes(line, most.X - least.X))
+        {
+            var level = new[] { new Vector2(named.Min.X - LineGap - (size.X / 2), named.Center.Y), new Vector2(named.Max.X + LineGap + (size.X / 2), named.Center.Y) };
+            foreach (var at in level.Where(at => Fits(size, at)))
+                yield return (size, at);
+            var xs = new[] { named.Center.X, named.Min.X + (size.X / 2), named.Max.X - (size.X / 2) }.Select(x => Across(x, size)).Distinct().ToArray();
+            foreach (var up in new[] { above, !above })
+            {
+                for (var gap = LineGap; gap <= BesideReach; gap += ColumnStep)
+                {
+                    var y = up ? named.Max.Y + gap + (size.Y / 2) : named.Min.Y - gap - (size.Y / 2);
+                    foreach (var x in xs)
+                    {
+                        if (Fits(size, new Vector2(x, y)))
+                            yield return (size, new Vector2(x, y));
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The icons that mark something, such as where a party stands on a map; a rule along a banner's edge marks nothing.</summary>
+    private static readonly Sought s_marks = Sought.IconsOnly.Except(node => node.Get<Sprite>() is { } rule && MathF.Min(rule.Size.X, rule.Size.Y) * 4 < MathF.Max(rule.Size.X, rule.Size.Y));
+
+    /// <summary>
+    /// Every shape the line's words can take, each the slimmest of those as short as it, from the widest given to the slimmest column:
+    /// the words in one row where the widest lets them, and one row more for each slimmer shape.
+    /// </summary>
+    private static IEnumerable<Vector2> Shapes(Node line, float widest)
+    {
+        Vector2? last = null;
+        for (var width = MathF.Floor(widest); width >= SlimmestColumn; width -= ColumnStep)
+        {
+            var fitted = Fitted(line, new Vector2(width, TallestColumn));
+            if (last is { } wider && fitted.Y > wider.Y)
+                yield return wider;
+            last = fitted;
+        }
+        if (last is { } slimmest)
+            yield return slimmest;
     }
 
     /// <summary>
@@ -193,7 +269,7 @@ public partial class ksUITutorial
             return null;
         var (size, at) = (plate.Size, line.Position);
         Rect? found = null;
-        foreach (var (shape, place) in Places(line, anchor, _line_drag_end))
+        foreach (var (shape, place) in Places(line, anchor, _line_drag_end, () => true))
         {
             Shape(line, shape);
             line.Position = Node.ToWorld(new Vector3(place, 0));

@@ -107,6 +107,26 @@ public sealed class CrackLessonTests
         Assert.True(Vector3.Distance(expected, Targets.Find(target)!.Position) < 1e-4f, $"{target} lies at {Targets.Find(target)!.Position}, not {expected}");
 
     /// <summary>A player of the sixth league with six heroes, as the crack lesson starts.</summary>
+    /// <summary>
+    /// The line beside the ringed reward, above the map, leaves the party's mark at the map's corner whole in sight, where the map's
+    /// own title hides more than a little wherever the line stands there.
+    /// </summary>
+    [Fact]
+    public void TheRewardsLineLeavesThePartysMarkInSight()
+    {
+        using var game = InTheLesson();
+        game.Do(
+        [
+            "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
+            "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+            "until Tutorial_Crack/Step4/CrackListItem_1", "tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/TutorialLine", "wait 1",
+        ]);
+        var line = Targets.Find("Tutorial_Crack/Step6/TutorialLine")!.Get<Area>()!.WorldRect;
+        var mark = Targets.Find("CrackInfo/Items/CurPos")!;
+        Assert.True(mark.ActiveInTree);
+        Assert.False(mark.Get<Sprite>()!.WorldRect.Overlaps(line));
+    }
+
     private static ScriptedGame InTheLesson()
     {
         var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194 }]");

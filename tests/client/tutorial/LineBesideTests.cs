@@ -5,9 +5,9 @@ public sealed class LineBesideTests
 {
     private const string Deck = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]";
 
-    private static string Account(int league, int lesson, string heroes = Deck) =>
-        $"league: {league}\n{heroes}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\n"
-        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([lesson]))}]";
+    private static string Account(int league, int lesson, string heroes = Deck, string more = "", int ahead = 0) =>
+        $"league: {league}\n{more}{heroes}\ngoods: {{ Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }}\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([lesson, ahead]))}]";
 
     private static string Talk(string words) => $"until TalkBox/Desc {words}\nwait 0.7\ntap TalkBox/BlackBack";
 
@@ -61,6 +61,27 @@ public sealed class LineBesideTests
             """,
             "Tutorial_SoulIntensify/Step4/BTN_SoulIntensify"
         },
+        // The crack list's first crack, below the page's title: once, its line stood over the title and its help button.
+        {
+            Account(6, (int)ksE_TUTORIAL_TYPE.Crack, ahead: (int)ksE_TUTORIAL_TYPE.CrackResources),
+            $"""
+            {Talk("A crack has opened")}
+            until Tutorial_Crack/Step2/BTN_Contents
+            tap Tutorial_Crack/Step2/BTN_Contents
+            until Tutorial_Crack/Step3/BTN_Crack
+            tap Tutorial_Crack/Step3/BTN_Crack
+            until Tutorial_Crack/Step4/CrackListItem_1
+            """,
+            "Tutorial_Crack/Step4/CrackListItem_1"
+        },
+        // The league badge in the top corner, the rival's banner below it: once, its line stood over the field, far below.
+        {
+            Account(3, (int)ksE_TUTORIAL_TYPE.MainQuestReward, more: "km: 20\n"),
+            """
+            until Tutorial_MainQuestReward/Step1/PlayerLevelInfo
+            """,
+            "Tutorial_MainQuestReward/Step1/PlayerLevelInfo"
+        },
     };
 
     /// <summary>
@@ -80,7 +101,12 @@ public sealed class LineBesideTests
             var step = target[..target.LastIndexOf('/')];
             var line = Targets.Find($"{step}/TutorialLine")!.Get<Area>()!.WorldRect;
             var lesson = Targets.Find(step[..step.IndexOf('/')])!.Get<ksUITutorial>()!;
+            var plate = Targets.Find($"{step}/TutorialLine")!;
             Assert.InRange(lesson.LineApart(line)!.Value, 0, ksUITutorial.BesideReach);
+            // Beside it, the line hides no figure and no more than a little of the controls and of all that shows.
+            Assert.Null(Clearance.Hidden(plate, line, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast)));
+            Assert.InRange(Clearance.CoveredControls(plate, line), 0, 1);
+            Assert.InRange(Clearance.CoveredShare(plate, line, Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast)), 0, 1);
 
             game.Do($"tap {target}");
         }
