@@ -58,6 +58,9 @@ public partial class ksUITutorial
     private Node? _line_anchor;
     private Vector3? _line_drag_end;
     private Vector2? _line_wide;
+
+    /// <summary>The shapes the words of the line that shows can take, fitted once for it: the gaps beside it are looked at again and again.</summary>
+    private (Node Line, List<Vector2> Shapes)? _line_shapes;
     private double _line_looked;
 
     /// <summary>The number that the line's best place left under it, and where it stood then.</summary>
@@ -216,7 +219,9 @@ public partial class ksUITutorial
             return Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is null && Clearance.Hidden(line, plate.WorldRect, s_marks) is null;
         }
         float Across(float x, Vector2 size) => Math.Clamp(x, least.X + (size.X / 2), MathF.Max(least.X + (size.X / 2), most.X - (size.X / 2)));
-        foreach (var size in Shapes(line, most.X - least.X))
+        if (_line_shapes is not { } known || known.Line != line)
+            _line_shapes = known = (line, [.. Shapes(line, most.X - least.X)]);
+        foreach (var size in known.Shapes)
         {
             var level = new[] { new Vector2(named.Min.X - LineGap - (size.X / 2), named.Center.Y), new Vector2(named.Max.X + LineGap + (size.X / 2), named.Center.Y) };
             foreach (var at in level.Where(at => Fits(size, at)))
