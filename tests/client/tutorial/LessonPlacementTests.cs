@@ -544,3 +544,35 @@ public sealed class DeckLessonPlacementTests : IDisposable
         }
     }
 }
+
+/// <summary>Where the skip plate stands through the quest lesson, beside the quest's map.</summary>
+public sealed class QuestLessonPlacementTests : IDisposable
+{
+    private const string Lesson = "Tutorial_ArrowQuest";
+
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 5\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        + "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.ArrowQuest]))}]");
+
+    public void Dispose() => _game.Dispose();
+
+    private static string[] Talk(string words) => [$"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack"];
+
+    /// <summary>
+    /// The map's trees, stones and paths are pictures the lesson's cover dims: at the first drag, where the room beside the list's
+    /// cards hides nothing, the plate stands there rather than across the map's edge.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateLeavesTheQuestsMapInSightWhereTheListLeavesRoom()
+    {
+        _game.Do([.. Talk("show you how"), $"until {Lesson}/Step2/BTN_Contents", $"tap {Lesson}/Step2/BTN_Contents", $"until {Lesson}/Step3/BTN_Action",
+            $"tap {Lesson}/Step3/BTN_Action", .. Talk("This boot"), .. Talk("target"), $"until {Lesson}/Step6/BTN_Party", $"tap {Lesson}/Step6/BTN_Party",
+            .. Talk("steps are still"), .. Talk("arrow on each card"), .. Talk("Now pick heroes"), $"until {Lesson}/Step10/TutorialHand", "wait 1"]);
+        var map = ksUI.instance!.p_coord_info!.Node.Find(ksCoordInfo.COORDBG)!.Get<Area>()!.WorldRect;
+        var room = ksTutorialSkipPlate.Room(Targets.Find($"{Lesson}/TutorialSkip")!);
+        Assert.NotNull(room);
+
+        Assert.False(room.Value.Overlaps(map));
+    }
+}
