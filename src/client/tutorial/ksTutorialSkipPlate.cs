@@ -23,9 +23,6 @@ public sealed class ksTutorialSkipPlate : Component
 
     private const float Solid = 0.9f;
 
-    /// <summary>The share of the controls under it up to which the plate lies over their pictures alone.</summary>
-    private const float SliverOfAControl = 0.1f;
-
     /// <summary>A little air between the plate and what it keeps clear of.</summary>
     private static readonly Vector2 s_margin = new(4);
 
@@ -54,11 +51,11 @@ public sealed class ksTutorialSkipPlate : Component
     /// lets pass. A player finds the plate where it was last, lesson after lesson: at home while home is clean, of icons too, then where
     /// it is while that is, else the first of its places that is. An icon tells something as a text does, such as a boss's weak points,
     /// dimmed or not: only then is the plate at home, then where it is, then at the first of its places over icons alone, which is
-    /// better than one over a text or a picture. Else one over pictures the lesson's cover dims alone, such as the empty top of a hero's
-    /// picture; there and past it home is one place among the others, the last. Then on the banner or card a word is written on, such
-    /// as a title's, where the plate reads as a part of what the word names; then over words the cover dims too, such as a page's title or a stat's name, which still read; then over a control it
-    /// dims, then over a number it dims. Where none is, the plate stays where it is, and gives way where it may not stay or while the
-    /// guide speaks.
+    /// better than one over a text or a picture. Else one over pictures the lesson's cover dims alone, such as a card's frame; there and
+    /// past it home is one place among the others, the last. Then over words the cover dims too, such as a page's title or a stat's
+    /// name, which still read; then over a figure, such as the hero on its page, which the player looks at; then over a number it dims. A
+    /// control the cover dims takes no touch while the lesson lasts: it counts by what it shows, its words, numbers, icons, pictures and
+    /// figures. Where none is, the plate stays where it is, and gives way where it may not stay or while the guide speaks.
     /// </summary>
     private static readonly Choice[] s_preference =
     [
@@ -70,11 +67,10 @@ public sealed class ksTutorialSkipPlate : Component
         new(Where.Places, Over.Icon),
         new(Where.Places, Over.DimmedPicture),
         new(Where.Places, Over.Icon | Over.DimmedPicture),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords),
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl),
-        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords | Over.DimmedControl | Over.Number),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.Figure),
+        new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.Figure | Over.Number),
     ];
 
     /// <summary>Which places a choice looks at: the plate's home, where it is now, or its places in their order.</summary>
@@ -97,14 +93,14 @@ public sealed class ksTutorialSkipPlate : Component
         /// <summary>An icon, dimmed or not.</summary>
         Icon = 1,
 
-        /// <summary>A picture the lesson's cover dims.</summary>
+        /// <summary>A picture the lesson's cover dims, such as a map's trees or a stage's circle, or the face of a control it dims.</summary>
         DimmedPicture = 2,
 
         /// <summary>A word the lesson's cover dims, which reads all the same under a cover that dims by half.</summary>
         DimmedWords = 4,
 
-        /// <summary>A control the lesson's cover dims, more of it than a sliver that leaves a finger's room.</summary>
-        DimmedControl = 8,
+        /// <summary>A figure the screens film, such as a hero on its page or a foe on a stage, dimmed or not: what the player looks at.</summary>
+        Figure = 8,
 
         /// <summary>A number, dimmed or not: a stat, a price, a count.</summary>
         Number = 16,
@@ -114,19 +110,14 @@ public sealed class ksTutorialSkipPlate : Component
 
         /// <summary>Where the plate may not stay: over a control a touch reaches, inside a popup or over the goods bar.</summary>
         MayNotStay = 64,
-
-        /// <summary>
-        /// On the small picture a word is written on, such as a title's banner or a card's face, where the plate reads as a part of
-        /// what the word names, though every letter stays in sight.
-        /// </summary>
-        OnWhatWordsAreWrittenOn = 256,
     }
 
     /// <summary>
     /// What the plate looks for under a place, each with its kind, in the order looked: a control a touch reaches, the step's line,
     /// what the step speaks of and the air of its words, a number, what the lesson's cover leaves bright, a popup, where a lesson's
     /// Skip would read as the popup's own, the goods bar, on whose edge the plate reads as a part of the bar, then what the cover
-    /// dims, and icons. A fight's damage flies past and is gone; the plate neither chases it nor minds it.
+    /// dims, and icons; a control it dims counts by what it shows. A fight's damage flies past and is gone; the plate neither chases it
+    /// nor minds it.
     /// </summary>
     private static readonly (Over Kind, Func<Node, Rect, IReadOnlyList<(Node Node, Rect Rect)>, string?> Finds)[] s_looks =
     [
@@ -139,11 +130,9 @@ public sealed class ksTutorialSkipPlate : Component
         (Over.Bright, (skip, plate, _) => Hides(skip, plate, Sought.Anything.InFrontOf(CoverOf(skip)))),
         (Over.MayNotStay, (_, plate, _) => PopupUnder(plate) is { } popup ? $"sits inside {popup.Path}" : null),
         (Over.MayNotStay, (_, plate, _) => OverGoodsBar(plate) ? "lies over the goods bar" : null),
-        // A large picture that takes a tap, such as a hero's on its page, is a picture where the plate leaves a finger's room of it.
-        (Over.DimmedControl, (skip, plate, _) => Clearance.CoveredControls(skip, plate) > SliverOfAControl ? Hides(skip, plate, Sought.ControlsOnly, "under the cover") : null),
+        (Over.Figure, (skip, plate, _) => Hides(skip, plate, Sought.FiguresOnly)),
         (Over.DimmedWords, (skip, plate, _) => Hides(skip, plate, Sought.WordsOnly, "under the cover")),
-        (Over.OnWhatWordsAreWrittenOn, (skip, plate, _) => OnWhatWordsAreWrittenOn(skip, plate)),
-        (Over.DimmedPicture, (skip, plate, _) => Hides(skip, plate, Sought.Anything, "under the cover")),
+        (Over.DimmedPicture, (skip, plate, _) => Hides(skip, plate, Sought.Anything, "under the cover") ?? Hides(skip, plate, Sought.PicturesOnly, "under the cover")),
         (Over.Icon, (skip, plate, _) => Hides(skip, plate, Sought.IconsOnly)),
     ];
 
@@ -175,9 +164,6 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>The share of a word's width or height the plate spans beside it from which it reads as the word's own heading.</summary>
     private const float LinedUp = 0.5f;
-
-    private static string? OnWhatWordsAreWrittenOn(Node skip, Rect plate) =>
-        WrittenWords.OnWhatIsUnder(skip, plate) is { } words ? $"lies on what {words.Node.Path} is written on" : null;
 
     private static Node? CoverOf(Node skip) => skip.Parent?.Get<ksUITutorial>()?.p_cover;
 
@@ -267,13 +253,13 @@ public sealed class ksTutorialSkipPlate : Component
 
     /// <summary>
     /// What the plate would lie over at a world rectangle, or none: a control a touch reaches, the step's line, a number, dimmed or
-    /// not, what the lesson's cover leaves bright, a control it dims, a popup, where a lesson's Skip would read as the popup's own, or
-    /// the goods bar, or what the step speaks of and the air of its words; never dimmed words, pictures or icons or what words are
-    /// written on, where a full screen leaves no clear place.
+    /// not, a figure, what the lesson's cover leaves bright, a popup, where a lesson's Skip would read as the popup's own, or
+    /// the goods bar, or what the step speaks of and the air of its words; never dimmed words, pictures or icons, where a full screen
+    /// leaves no clear place.
     /// </summary>
     /// <param name="open">The controls a touch reaches now, the plate's own left out.</param>
     public static string? Fault(Node skip, Rect plate, IReadOnlyList<(Node Node, Rect Rect)> open) =>
-        Judge(skip, plate, open, Over.Icon | Over.DimmedPicture | Over.OnWhatWordsAreWrittenOn | Over.DimmedWords);
+        Judge(skip, plate, open, Over.Icon | Over.DimmedPicture | Over.DimmedWords);
 
     /// <summary>Whether a world rectangle lies over the goods bar, on whose edge the plate would read as a part of the bar.</summary>
     private static bool OverGoodsBar(Rect world) =>

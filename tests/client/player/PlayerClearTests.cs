@@ -42,7 +42,7 @@ public class PlayerClearTests
         "ksUIPopUp_TalkBox.s_made", "ksBH.Instance", "ksCS_Crack.p_instance", "ksUIPopUp_WarpZoneReservation._3d_warp_object", "ksUI_Logout._self",
         "ksUI_PopMenu._current", "ksUIDragDropItem._drag_item", "DraggableHeroCard._eo_drag_start", "ksHeroBattleDeckItemBase._cb_on_click",
         "ksHeroBattleDeckItemBase._is_skill_drag", "ksHeroListItem._cb_on_click", "ksHeroBreakLimitScene.p_show", "ksTranscendScene.p_show",
-        "ksUI.instance", "ksUIEventButton.s_delivered", "WrittenWords.s_found",
+        "ksUI.instance", "ksUIEventButton.s_delivered",
 
         // The servers' addresses and versions, the connection and its cipher, and the scenes the run has been through.
         "ksVersionInfo._GATEWAY_URL", "ksVersionInfo._BUILD_VERSION", "ksVersionInfo._GAME_SERVER_URL", "ksVersionInfo._TOS_CDN",

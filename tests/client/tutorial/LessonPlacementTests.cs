@@ -501,3 +501,78 @@ public sealed class SkipPlateBesideWordsTests : IDisposable
         }
     }
 }
+
+/// <summary>Where the skip plate stands over the hero's page while the deck lesson's hand drags the hero the page shows into the party.</summary>
+public sealed class DeckLessonPlacementTests : IDisposable
+{
+    private const string Lesson = "Tutorial_League2_2";
+
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 3\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 120 }, { key: 125 }, { key: 126 }]\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2]))}]");
+
+    public void Dispose() => _game.Dispose();
+
+    /// <summary>
+    /// A finger on the card the hand drags shows that hero on the page above the list, dimmed: at each drag the plate keeps off the
+    /// hero, whom the player looks at as the card goes, in the empty room around it, though the frog's head rises to the level beside
+    /// which the plate stands over shorter heroes.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateKeepsOffTheHeroThePageShowsAsItsCardIsDragged()
+    {
+        _game.Do($"until {Lesson}/Step2/BTN_TutorialLeague", $"tap {Lesson}/Step2/BTN_TutorialLeague", "until TalkBox/Desc won", "wait 0.7", "tap TalkBox/BlackBack",
+            "until TalkBox/Desc weakest", "wait 0.7", "tap TalkBox/BlackBack");
+        foreach (var step in new[] { 10, 11, 12 })
+        {
+            _game.Do($"until {Lesson}/Step{step}/TutorialHand");
+            // The player's finger comes down on the card to drag it, and the page shows that hero.
+            var card = Targets.Find($"{Lesson}/Step{step}")!.GetAllInChildren<ksHeroListItem>().First();
+            var dragged = card.p_info!._key;
+            card.OnPress(true);
+            _game.Do("wait 1");
+            var skip = Targets.Find($"{Lesson}/TutorialSkip")!;
+            var picture = Targets.Find("HeroInfo/Area/Stage/Window/Home/HeroView")!.Get<Picture>()!;
+            var hero = Clearance.Shows(picture)!.Value.Transformed(picture.Node.LocalToWorld).Intersect(Targets.Find("HeroInfo/Area/Stage")!.Get<Area>()!.WorldRect);
+            var room = ksTutorialSkipPlate.Room(skip);
+            Assert.Equal(dragged, ksUI.instance!.p_hero_Info?.p_info?._key);
+            Assert.False(hero.IsEmpty);
+            Assert.NotNull(room);
+
+            Assert.False(room.Value.Overlaps(hero), $"step {step}: the plate at {skip.LocalPosition} over the hero at {hero}");
+            _game.Do($"hand {Lesson} Step{step}");
+        }
+    }
+}
+
+/// <summary>Where the skip plate stands through the quest lesson, beside the quest's map.</summary>
+public sealed class QuestLessonPlacementTests : IDisposable
+{
+    private const string Lesson = "Tutorial_ArrowQuest";
+
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn(
+        "league: 5\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]\n"
+        + "goods: { Gold: 100000, ExpPoint: 100000, SoulPoint: 1000, ItemPoint: 1000 }\n"
+        + $"tutorials: [{string.Join(", ", Enumerable.Range(1, 53).Except([(int)ksE_TUTORIAL_TYPE.ArrowQuest]))}]");
+
+    public void Dispose() => _game.Dispose();
+
+    private static string[] Talk(string words) => [$"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack"];
+
+    /// <summary>
+    /// The map's trees, stones and paths are pictures the lesson's cover dims: at the first drag, where the room beside the list's
+    /// cards hides nothing, the plate stands there rather than across the map's edge.
+    /// </summary>
+    [Fact]
+    public void TheSkipPlateLeavesTheQuestsMapInSightWhereTheListLeavesRoom()
+    {
+        _game.Do([.. Talk("show you how"), $"until {Lesson}/Step2/BTN_Contents", $"tap {Lesson}/Step2/BTN_Contents", $"until {Lesson}/Step3/BTN_Action",
+            $"tap {Lesson}/Step3/BTN_Action", .. Talk("This boot"), .. Talk("target"), $"until {Lesson}/Step6/BTN_Party", $"tap {Lesson}/Step6/BTN_Party",
+            .. Talk("steps are still"), .. Talk("arrow on each card"), .. Talk("Now pick heroes"), $"until {Lesson}/Step10/TutorialHand", "wait 1"]);
+        var map = ksUI.instance!.p_coord_info!.Node.Find(ksCoordInfo.COORDBG)!.Get<Area>()!.WorldRect;
+        var room = ksTutorialSkipPlate.Room(Targets.Find($"{Lesson}/TutorialSkip")!);
+        Assert.NotNull(room);
+
+        Assert.False(room.Value.Overlaps(map));
+    }
+}

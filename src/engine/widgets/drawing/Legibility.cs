@@ -417,38 +417,6 @@ public static class Legibility
         return screen;
     }
 
-    /// <summary>
-    /// The picture a text is written on, such as a title's banner or a card's face: the nearest sprite under the middle of its letters on
-    /// its own node, on one laid before it beside it, as a banner under its title, or on an ancestor; none on the bare screen.
-    /// </summary>
-    public static Sprite? WrittenOn(Label label)
-    {
-        var middle = label.TextRect.Transformed(label.Node.LocalToWorld).Center;
-        for (var node = label.Node; node is not null; node = node.Parent)
-        {
-            if (Under(node, middle) is { } own)
-                return own;
-            for (var i = node.Parent is { } parent ? IndexIn(parent, node) - 1 : -1; i >= 0; i--)
-            {
-                if (Under(node.Parent!.Children[i], middle) is { } beside)
-                    return beside;
-            }
-        }
-        return null;
-
-        static Sprite? Under(Node node, Vector2 at) => node.Get<Sprite>() is { } sprite && Shows(sprite, Faint) && sprite.WorldRect.Contains(at) ? sprite : null;
-
-        static int IndexIn(Node parent, Node child)
-        {
-            for (var i = 0; i < parent.Children.Count; i++)
-            {
-                if (parent.Children[i] == child)
-                    return i;
-            }
-            return -1;
-        }
-    }
-
     /// <summary>Whether a text of the picture's own is written on it over these letters, as a ribbon, a stamp or a lock names what it marks.</summary>
     private static bool SaysOwn(ReadOnlySpan<DrawOrder.Entry> entries, int picture, int at, Rect over)
     {

@@ -199,6 +199,10 @@ public static class Clearance
         return shown.Width > 0 && shown.Height > 0 ? shown : null;
     }
 
+    /// <summary>The camera that films into a picture, or none for a picture that shows a texture or an image of its own.</summary>
+    private static Camera? Filming(Picture picture) =>
+        picture.Texture is RenderTexture film ? Camera.All.FirstOrDefault(camera => camera.Target == film) : null;
+
     /// <summary>Where a text's letters lie, which a plate may touch with the air above and below them and leave every letter in sight.</summary>
     private static Rect Letters(Label label) => label.LetterRect;
 
@@ -211,26 +215,61 @@ public static class Clearance
         Sought.Kind.Words => Word(component),
         Sought.Kind.Pictures => Drawn(component),
         Sought.Kind.Icons => Icon(component),
+        Sought.Kind.Figures => component is Picture picture && Filming(picture) is not null ? Shows(picture) : null,
         _ => Seen(component, icons: what == Sought.Kind.AnythingOrIcon),
     };
 
     private static Rect? Icon(Component component) =>
         component is Sprite icon && icon.SpriteName != "" && icon.Size.X * icon.Size.Y <= IconArea ? icon.LocalRect : null;
 
-    // A picture by the box it fills, however large, but for a board and a sprite that stretches to frame what lies on it.
+    // A picture by what it shows, however large, but for a board and a sprite that stretches to frame what lies on it.
     private static Rect? Drawn(Component component) => component switch
     {
-        Picture picture when !IsBoard(picture.Node) => picture.LocalRect,
+        Picture picture when !IsBoard(picture.Node) => Shows(picture),
         Sprite sprite when sprite.SpriteName != "" && sprite.Art is { } art && art.Slice == default && sprite.Alpha >= Faded => sprite.LocalRect,
         _ => null,
     };
 
+    // A picture that takes a tap, such as a hero's on its page, shows what it shows and no more: the empty room around its figure
+    // hides nothing, whatever a touch there does.
     private static Rect? Seen(Component component, bool icons) => component switch
     {
         Label label when !string.IsNullOrWhiteSpace(label.PlainText) => Letters(label),
-        Picture picture when !IsBoard(picture.Node) => picture.LocalRect,
+        Picture picture when !IsBoard(picture.Node) => Shows(picture),
         Sprite when icons && Icon(component) is { } icon => icon,
-        BoxCollider box when Pressable(box.Node) && !IsBoard(box.Node) => Layout.RectOf(box),
+        BoxCollider box when Pressable(box.Node) && !IsBoard(box.Node) && box.Node.Get<Picture>() is null => Layout.RectOf(box),
         _ => null,
     };
+
+    /// <summary>
+    /// The part of a picture that shows something, in its own units: all of it, but for one a camera films into, such as a hero's
+    /// model on its page, whose figure fills only the part where what stands before the camera comes; none while nothing does.
+    /// </summary>
+    public static Rect? Shows(Picture picture)
+    {
+        if (Filming(picture) is not { } camera)
+            return picture.LocalRect;
+        Rect? seen = null;
+        foreach (var figure in (camera.Subject ?? camera.Node).GetAllInChildren<Renderer>())
+        {
+            if (!figure.IsRunning || !figure.Node.ActiveInTree || !camera.Layers.Contains(figure.Node.Layer))
+                continue;
+            var bounds = figure.WorldBounds;
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                    (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                var at = camera.WorldToViewport(point).XY;
+                var on = Rect.FromCorners(at, at);
+                seen = seen is { } so_far ? so_far.Union(on) : on;
+            }
+        }
+        if (seen is not { } part)
+            return null;
+        // From the film's corners through the part of it the picture shows to the picture's own units.
+        var (uv, rect) = (picture.Uv, picture.LocalRect);
+        Vector2 Local(Vector2 film) => rect.Min + ((film - uv.Min) / uv.Size * rect.Size);
+        var shown = Rect.FromCorners(Local(part.Min), Local(part.Max)).Intersect(rect);
+        return shown.Width > 0 && shown.Height > 0 ? shown : null;
+    }
 }

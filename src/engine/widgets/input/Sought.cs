@@ -29,6 +29,9 @@ public sealed record Sought
 
         /// <summary>An icon alone, which tells something as a text does: a boss's weak point, a hero's element.</summary>
         Icons,
+
+        /// <summary>A figure that a camera films into a picture, by the part of the picture it fills: a hero on its page, a boss.</summary>
+        Figures,
     }
 
     private Sought(Kind what) => What = what;
@@ -57,6 +60,8 @@ public sealed record Sought
     public static Sought PicturesOnly { get; } = new(Kind.Pictures);
 
     public static Sought IconsOnly { get; } = new(Kind.Icons);
+
+    public static Sought FiguresOnly { get; } = new(Kind.Figures);
 
     /// <summary>The same, with what lies behind this cover, dimmed by it, let pass; a cover of none changes nothing.</summary>
     public Sought InFrontOf(Node? cover) => this with { Cover = cover };
