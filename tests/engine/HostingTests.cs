@@ -147,6 +147,25 @@ public sealed class HostingTests
         Assert.Equal(notes, string.Join(' ', noted));
     }
 
+    /// <summary>
+    /// Two answers whose targets show at once are played in turn, each only if its target still shows when its turn comes: one that
+    /// the first took away waits until it shows again.
+    /// </summary>
+    [Fact]
+    public void AnAnswerWhoseTargetTheOneBeforeTookAwayWaitsForItToShowAgain()
+    {
+        using var script = new Script(TextWriter.Null);
+        List<string> noted = [];
+        var (first, second) = (new Node("First") { Active = false }, new Node("Second") { Active = false });
+        script.Verbs["note"] = (_, word) => noted.Add(word);
+        script.Verbs["show"] = (_, _) => (first.Active, second.Active) = (true, true);
+        script.Verbs["close"] = (_, _) => (first.Active, second.Active) = (false, false);
+        script.Verbs["open"] = (_, _) => second.Active = true;
+
+        Assert.Null(script.Play("whenever First note first; close\nwhenever Second note second\nshow\nnote between\nopen\nnote after", "a"));
+        Assert.Equal("first between second after", string.Join(' ', noted));
+    }
+
     [Fact]
     public void AScriptCanDropDelayAndDuplicateRequests()
     {

@@ -118,8 +118,13 @@ public sealed partial class Script : IDisposable
         if (_answering || _fault is not null)
             return false;
         var played = false;
-        foreach (var answer in _answers.Where(answer => !answer.Played && Targets.Find(answer.Target) is not null).ToList())
+        // Each target is looked for as its turn comes, since an answer played before may have taken it away; one that an answer adds
+        // is looked for too.
+        for (var index = 0; index < _answers.Count; index++)
         {
+            var answer = _answers[index];
+            if (answer.Played || Targets.Find(answer.Target) is null)
+                continue;
             (answer.Played, _answering, played) = (true, true, true);
             var current = "";
             try
