@@ -135,3 +135,41 @@ public sealed class LessonUnderAHeldTouchTests : UiFixture
         }
     }
 }
+
+/// <summary>
+/// The tally of a crack run the player sent comes up while a lesson falls due: the lesson waits until the player has closed it, as a
+/// lesson's start closes every popup and would take the tally away unread.
+/// </summary>
+public sealed class LessonOverARunsTallyTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn("heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void NoLessonStartsOverACrackRunsTallyUntilItIsClosed()
+    {
+        _game.Do("until DamageUI", "wait 1");
+        Assert.True(ADueLesson().Update());
+
+        ksUI.instance!.p_pu_crack_skip_reward!.Show([], null);
+        _game.Do("until CrackSkipReward/BTN_Close", "wait 1");
+        Assert.False(ADueLesson().Update());
+
+        _game.Do("tap CrackSkipReward/BTN_Close", "gone CrackSkipReward", "wait 0.5");
+        Assert.True(ADueLesson().Update());
+    }
+
+    private static Due ADueLesson()
+    {
+        var lesson = new Due();
+        lesson.SetData(new ksTutorialInfo((int)ksE_TUTORIAL_TYPE.MainQuestReward, ksE_TUTORIAL_TYPE.MainQuestReward, 0, 0, ""));
+        return lesson;
+    }
+}
+
+/// <summary>A lesson whose own condition holds, so that only the shared gate decides; it starts nothing.</summary>
+internal sealed class Due : ksTutorial
+{
+    protected override void _Run() { }
+}

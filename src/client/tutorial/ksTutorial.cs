@@ -12,12 +12,16 @@ public sealed record ksTutorialInfo(int _key, ksE_TUTORIAL_TYPE _type, int _rewa
 /// <summary>Decides when one tutorial starts, and holds its step script while it runs.</summary>
 public abstract partial class ksTutorial
 {
-    /// <summary>Popups over which no tutorial starts.</summary>
+    /// <summary>
+    /// Popups over which no tutorial starts. The tally of what a run the player sent paid, a crack's as an expedition's, stays in front
+    /// until the player closes it: a lesson's start closes every popup, and would take it away unread.
+    /// </summary>
     private static readonly ksE_UI_POPUP_TYPE[] s_blocking_popups =
     [
         ksE_UI_POPUP_TYPE.LevelUpRewardList, ksE_UI_POPUP_TYPE.ShopDirecting, ksE_UI_POPUP_TYPE.StoryBoard, ksE_UI_POPUP_TYPE.Reward,
         ksE_UI_POPUP_TYPE.FadeInOut, ksE_UI_POPUP_TYPE.BossClear, ksE_UI_POPUP_TYPE.BossView, ksE_UI_POPUP_TYPE.ExpeditionReward,
-        ksE_UI_POPUP_TYPE.Attendance, ksE_UI_POPUP_TYPE.BossClear2, ksE_UI_POPUP_TYPE.TimeLimitShop,
+        ksE_UI_POPUP_TYPE.Attendance, ksE_UI_POPUP_TYPE.BossClear2, ksE_UI_POPUP_TYPE.TimeLimitShop, ksE_UI_POPUP_TYPE.CrackSkipReward,
+        ksE_UI_POPUP_TYPE.CrackRewardBonus, ksE_UI_POPUP_TYPE.QuestAllReward,
     ];
 
     /// <summary>Types that start from a popup the player opened, and so may start on any km.</summary>
