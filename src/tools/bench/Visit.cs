@@ -188,8 +188,8 @@ internal sealed record Visit(string Name, string[] Open, string[] Leave, Action<
         new("TalkBox", ["until TalkBox/Desc"], ["wait 0.6", "back", "gone TalkBox"], main => main.p_pu_talk_box!.Show(true, "A line of the guide.", null, false)),
         new("StoryBoard", ["until StoryBoard/BTN_Close"], ["back", "gone StoryBoard"], main => main.p_pu_story_board!.Show(true, 1047, null)),
 
-        // A script with no steps stays, harmlessly, once its copy is tapped away.
-        new("step script", ["until Tutorial_Betting/BTN_Etc"], ["tap Tutorial_Betting/BTN_Etc", "gone Tutorial_Betting/BlackBack"], ShowStepScript),
+        // A script with no steps shows its copy, then lets itself go, as a lesson that cannot go on does, holding nothing.
+        new("step script", ["until Tutorial_Betting/BTN_Etc"], ["gone Tutorial_Betting"], ShowStepScript),
 
         // The crack's views stay where they are shown, so they come last.
         new("crack result", ["until CrackResult"], [], main => ksUIManager.CreateUI<ksCrackResultUI>(main.Node, "CrackResult")!.Show(true, 0)),

@@ -91,8 +91,10 @@ internal sealed class RankScrollTrial() : ListScrollTrial<ksRankInfo>(new Budget
 
     protected override void Open(ScriptedGame game)
     {
+        // The list opens on the player's own row, wherever it stands, so any row that shows will do.
         ksNetManager.Instance.m_web_raknig.MissionRankList(true, null);
-        game.Do("until Rank/ScrollView/Grid/0");
+        game.Do("until Rank/ScrollView/Grid");
+        game.Script.Until(() => List.p_csv.GetList().Count > 0, () => "the ranking shows no row");
     }
 
     protected override string ScrolledArea => "Rank/ScrollView";
