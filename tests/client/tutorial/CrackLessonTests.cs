@@ -56,8 +56,7 @@ public sealed class CrackLessonTests
         using var game = InTheLesson();
         game.Do(
         [
-            "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
-            "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+            .. ToTheList,
             "until Tutorial_Crack/Step4/CrackListItem_1", "tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/CrackRewardItem",
             "tap Tutorial_Crack/Step6/CrackRewardItem", "until Tutorial_Crack/Step8/DraggedHero",
             "drag Tutorial_Crack/Step8/DraggedHero Tutorial_Crack/Step8/CrackMap", "until Tutorial_Crack/Step9/DraggedHero",
@@ -85,8 +84,7 @@ public sealed class CrackLessonTests
         using var game = InTheLesson();
         game.Do(
         [
-            "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
-            "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+            .. ToTheList,
             "until Tutorial_Crack/Step4/TutorialLine", "wait 1",
         ]);
         var line = Targets.Find("Tutorial_Crack/Step4/TutorialLine")!.Get<Area>()!.WorldRect;
@@ -106,7 +104,6 @@ public sealed class CrackLessonTests
     private static void AssertAt(Vector3 expected, string target) =>
         Assert.True(Vector3.Distance(expected, Targets.Find(target)!.Position) < 1e-4f, $"{target} lies at {Targets.Find(target)!.Position}, not {expected}");
 
-    /// <summary>A player of the sixth league with six heroes, as the crack lesson starts.</summary>
     /// <summary>
     /// The line beside the ringed reward, above the map, leaves the party's mark at the map's corner whole in sight, where the map's
     /// own title hides more than a little wherever the line stands there.
@@ -117,8 +114,7 @@ public sealed class CrackLessonTests
         using var game = InTheLesson();
         game.Do(
         [
-            "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
-            "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+            .. ToTheList,
             "until Tutorial_Crack/Step4/CrackListItem_1", "tap Tutorial_Crack/Step4/CrackListItem_1", "until Tutorial_Crack/Step6/TutorialLine", "wait 1",
         ]);
         var line = Targets.Find("Tutorial_Crack/Step6/TutorialLine")!.Get<Area>()!.WorldRect;
@@ -127,6 +123,14 @@ public sealed class CrackLessonTests
         Assert.False(mark.Get<Sprite>()!.WorldRect.Overlaps(line));
     }
 
+    /// <summary>The guide's greeting tapped away, and the walk from the Contents tab to the crack list.</summary>
+    private static readonly string[] ToTheList =
+    [
+        "until TalkBox/Desc crack has opened", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_Crack/Step2/BTN_Contents",
+        "tap Tutorial_Crack/Step2/BTN_Contents", "until Tutorial_Crack/Step3/BTN_Crack", "tap Tutorial_Crack/Step3/BTN_Crack",
+    ];
+
+    /// <summary>A player of the sixth league with six heroes, as the crack lesson starts.</summary>
     private static ScriptedGame InTheLesson()
     {
         var game = ScriptedGame.SignedIn("league: 6\nheroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 194 }]");
