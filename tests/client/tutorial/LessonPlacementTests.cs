@@ -78,6 +78,19 @@ public sealed class LessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// The guide's portrait is kept clear as its bubble is: a place on either, its middle alone, is one the skip plate may not take, as
+    /// a plate on the portrait's rim reads as skipping the line the guide speaks.
+    /// </summary>
+    [Fact]
+    public void TheGuidesPortraitIsNoPlaceForTheSkipPlate()
+    {
+        var lesson = Targets.Find("Tutorial_Randombox")!.Get<ksUITutorial>()!;
+        var parts = new[] { "TalkBox/Box/Bubble", "TalkBox/Box/NPC/Frame" }.Select(path => Targets.Find(path)!).ToList();
+
+        Assert.All(parts, part => Assert.Same(part, lesson.SubjectOrLookAlikeUnder(Rect.FromCenter(part.Get<Sprite>()!.WorldRect.Center, new(0.01f, 0.01f)))));
+    }
+
+    /// <summary>
     /// The guide, speaking of the scroll count on the shop's random box, keeps off the box beside it, which the cover dims and which
     /// the player looks at next, and still speaks with a face.
     /// </summary>
