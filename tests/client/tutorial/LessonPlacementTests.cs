@@ -261,6 +261,20 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
     ];
 
     /// <summary>
+    /// The lesson's first lines speak over the battle as a player who has not yet opened a quest's or the boss's map meets them: no map
+    /// stands over the battle, and the guide speaks at the foot of the screen.
+    /// </summary>
+    [Fact]
+    public void TheFirstLinesSpeakOverTheBattleWithNoMapOverIt()
+    {
+        _game.Do("until TalkBox/Desc has woken", "wait 1");
+        Assert.Null(Targets.Find("CoordInfo"));
+        _game.Do("tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 1");
+        Assert.Null(Targets.Find("CoordInfo"));
+        Assert.True(Targets.Find("TalkBox/Box")!.Get<Area>()!.WorldRect.Center.Y < 0, "the guide speaks at the head of the screen");
+    }
+
+    /// <summary>
     /// Every step of the lesson speaks of the boss on its map, which the parties are chosen for and attack: the plate keeps off the
     /// map at the party's card, at the hand that fills the party and at Attack, though the map leaves it no place beside at its sides.
     /// </summary>
