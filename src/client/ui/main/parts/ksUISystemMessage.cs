@@ -92,8 +92,9 @@ public sealed class ksUISystemMessage : Component
                 (best_from, best_to) = (from, left - Gap);
             from = MathF.Max(from, right + Gap);
         }
+        // Room for less than half the line would shrink its words past reading: it keeps its own place then.
         var width = MathF.Min(row.Width, best_to - best_from);
-        if (width <= 0)
+        if (width < row.Width / 2)
             return;
         pill.Width = width;
         words.MaxWidth = _home.Words - (_home.Line - width);
