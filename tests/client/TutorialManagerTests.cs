@@ -168,6 +168,53 @@ public sealed class LessonOverARunsTallyTests : IDisposable
     }
 }
 
+/// <summary>
+/// A lesson that would take the player to the battle falls due while they lay out a party: it waits while the party stands open, and
+/// comes once they have left it, on the page they were on.
+/// </summary>
+public sealed class LessonOverAPartyTests : IDisposable
+{
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn("""
+        league: 6
+        km: 140
+        offered: [1, 2, 3, 4, 5]
+        heroes: [{ key: 115, level: 20 }, { key: 116, level: 20 }, { key: 118, level: 20 }, { key: 119, level: 20 }, { key: 121, level: 20 }]
+        """);
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void NoLessonStartsOverAPartyThePlayerLaysOutUntilTheyLeaveIt()
+    {
+        _game.Do("until DamageUI", "wait 1");
+        Assert.True(ALessonThatTakesThePlayerAway().Update());
+
+        // A crack's party on Contents, and the crack list it was opened from.
+        _game.Do("tap BTN_Contents", "tap BTN_Crack", "until CrackListItem_1", "tap CrackListItem_1", "until CrackMap",
+            "drag ScrollHeros/Grid/0 CrackMap", "until HeroInfo/HeroCount 9/10", "wait 1");
+        Assert.False(ALessonThatTakesThePlayerAway().Update());
+        _game.Do("tap CrackInfo/BTN_Close", "gone CrackMap", "wait 1");
+        Assert.True(ALessonThatTakesThePlayerAway().Update());
+
+        // The battle's own party, laid out on the battle page.
+        _game.Do("tap BTN_Battle", "until BTN_Battle/On", "wait 1");
+        Assert.True(ALessonThatTakesThePlayerAway().Update());
+        ksUI.instance!.p_cs_battle!.ShowUI(ksCS_Battle.ksE_SHOW_UI_TYPE.PartyDeck);
+        _game.Do("wait 1");
+        Assert.False(ALessonThatTakesThePlayerAway().Update());
+        ksUI.instance!.p_cs_battle!.CloseUI();
+        _game.Do("wait 1");
+        Assert.True(ALessonThatTakesThePlayerAway().Update());
+    }
+
+    private static Due ALessonThatTakesThePlayerAway()
+    {
+        var lesson = new Due();
+        lesson.SetData(new ksTutorialInfo((int)ksE_TUTORIAL_TYPE.MainQuestReward, ksE_TUTORIAL_TYPE.MainQuestReward, 0, 0, "Tutorial_MainQuestReward"));
+        return lesson;
+    }
+}
+
 /// <summary>A lesson whose own condition holds, so that only the shared gate decides; it starts nothing.</summary>
 internal sealed class Due : ksTutorial
 {

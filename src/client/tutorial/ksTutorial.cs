@@ -119,14 +119,20 @@ public abstract partial class ksTutorial
     protected bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
 
     /// <summary>
-    /// A lesson with a script takes the player to the battle as it starts, but for those that begin on the page they teach. On the
-    /// shop, the equipment or the goals, where the player is buying, dressing or claiming, it waits for the player to come back; so
-    /// does a gift, which would land among what the player's own taps pay there and be taken for one of those.
+    /// A lesson with a script takes the player to the battle as it starts, closing what stands open there, and a gift lands among what
+    /// the player's own taps pay. Lessons begin on the battle page, or on Contents, whose lessons walk on from where the player stands;
+    /// a lesson that keeps the player's page begins over what it teaches. Anywhere else, such as the shop, the equipment or the goals,
+    /// and wherever a party is laid out or the battle page shows other than the battle, the player is working in what they opened:
+    /// the lesson waits for them to leave it.
     /// </summary>
     private bool PullsOffThePlayersPage() =>
-        (p_info._ui_template != "" || Pays) && !StartsFromPopup
-        && p_info._type is not (ksE_TUTORIAL_TYPE.QuestAdditional or ksE_TUTORIAL_TYPE.RaidMap or ksE_TUTORIAL_TYPE.Betting or ksE_TUTORIAL_TYPE.BlackholeStep2)
-        && Screens.Main?.p_cur_page is ksE_PAGE_INDEX.Shop or ksE_PAGE_INDEX.Item or ksE_PAGE_INDEX.Achievement;
+        (p_info._ui_template != "" || Pays) && !StartsFromPopup && !ksUITutorial.KeepsThePlayersPage(p_info._type)
+        && Screens.Main is { } main && IsWorkingIn(main);
+
+    private static bool IsWorkingIn(ksUI_Main main) =>
+        main.p_cur_page is not (ksE_PAGE_INDEX.Mission or ksE_PAGE_INDEX.Contents)
+        || main.Shown<ksHeroList>(ksE_UI_COMPONENT_TYPE.HeroList) is not null
+        || (main.p_cur_page == ksE_PAGE_INDEX.Mission && main.p_cs_battle is { p_cur_ui: not (ksCS_Battle.ksE_SHOW_UI_TYPE.Battle or ksCS_Battle.ksE_SHOW_UI_TYPE.None) });
 
     /// <summary>The lines of popups that the hero info and the item page open speak over those screens.</summary>
     private bool StartsFromPopup => Array.IndexOf(s_any_km, p_info._type) >= 0;

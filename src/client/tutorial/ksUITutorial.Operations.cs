@@ -153,10 +153,14 @@ public partial class ksUITutorial
         Main?.p_pu_story_board?.Show(true, scenario._scenario_title, Owned(() => NextStep(0.5f)));
     }
 
-    /// <summary>Types that keep the page the player is on; the others show the battle.</summary>
+    /// <summary>Lessons that speak over the page the player is on, about what it shows; the others take the player to the battle.</summary>
+    public static bool KeepsThePlayersPage(ksE_TUTORIAL_TYPE type) =>
+        type is ksE_TUTORIAL_TYPE.QuestAdditional or ksE_TUTORIAL_TYPE.RaidMap or ksE_TUTORIAL_TYPE.Betting or ksE_TUTORIAL_TYPE.BlackholeStep2;
+
+    /// <summary>Shows the battle, unless the lesson keeps the player's page.</summary>
     public void GoMain()
     {
-        if (_type is ksE_TUTORIAL_TYPE.QuestAdditional or ksE_TUTORIAL_TYPE.RaidMap or ksE_TUTORIAL_TYPE.Betting or ksE_TUTORIAL_TYPE.BlackholeStep2)
+        if (KeepsThePlayersPage(_type))
             return;
         if (Main is not { } main)
             return;

@@ -83,7 +83,7 @@ public partial class ksUITutorial
             return null;
         foreach (var part in new[] { "Bubble", "NPC/Frame", "NPC_PARTNER/Frame" })
         {
-            if (box.Find(part) is { ActiveInTree: true } shown && Extent(shown) is { } rect && rect.Overlaps(world))
+            if (box.Child(part) is { ActiveInTree: true } shown && Extent(shown) is { } rect && rect.Overlaps(world))
                 return shown;
         }
         return null;

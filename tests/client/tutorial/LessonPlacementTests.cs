@@ -78,6 +78,19 @@ public sealed class LessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// The guide's portrait is kept clear as its bubble is: a place on either, its middle alone, is one the skip plate may not take, as
+    /// a plate on the portrait's rim reads as skipping the line the guide speaks.
+    /// </summary>
+    [Fact]
+    public void TheGuidesPortraitIsNoPlaceForTheSkipPlate()
+    {
+        var lesson = Targets.Find("Tutorial_Randombox")!.Get<ksUITutorial>()!;
+        var parts = new[] { "TalkBox/Box/Bubble", "TalkBox/Box/NPC/Frame" }.Select(path => Targets.Find(path)!).ToList();
+
+        Assert.All(parts, part => Assert.Same(part, lesson.SubjectOrLookAlikeUnder(Rect.FromCenter(part.Get<Sprite>()!.WorldRect.Center, new(0.01f, 0.01f)))));
+    }
+
+    /// <summary>
     /// The guide, speaking of the scroll count on the shop's random box, keeps off the box beside it, which the cover dims and which
     /// the player looks at next, and still speaks with a face.
     /// </summary>
@@ -246,6 +259,20 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
         (12, [$"hand {Lesson} Step8", $"until {Lesson}/Step10/BTN_OK", $"tap {Lesson}/Step10/BTN_OK", "until TalkBox/Desc Good hunting", "wait 0.7",
             "tap TalkBox/BlackBack", $"until {Lesson}/Step12/BTN_Attack"]),
     ];
+
+    /// <summary>
+    /// The lesson's first lines speak over the battle as a player who has not yet opened a quest's or the boss's map meets them: no map
+    /// stands over the battle, and the guide speaks at the foot of the screen.
+    /// </summary>
+    [Fact]
+    public void TheFirstLinesSpeakOverTheBattleWithNoMapOverIt()
+    {
+        _game.Do("until TalkBox/Desc has woken", "wait 1");
+        Assert.Null(Targets.Find("CoordInfo"));
+        _game.Do("tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 1");
+        Assert.Null(Targets.Find("CoordInfo"));
+        Assert.True(Targets.Find("TalkBox/Box")!.Get<Area>()!.WorldRect.Center.Y < 0, "the guide speaks at the head of the screen");
+    }
 
     /// <summary>
     /// Every step of the lesson speaks of the boss on its map, which the parties are chosen for and attack: the plate keeps off the

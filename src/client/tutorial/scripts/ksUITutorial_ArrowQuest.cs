@@ -23,8 +23,11 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
 
     private static Node? QuestPage => Main?.p_cs_contents?.p_cs_quest?.Node;
 
-    /// <summary>Every step speaks of the quest's steps to its target, in their box wherever it shows: what the party is chosen by.</summary>
-    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.p_coord_info?.p_mission_info?.Node];
+    /// <summary>
+    /// Every step speaks of the quest's steps to its target, in their box wherever it shows: what the party is chosen by. Looking for
+    /// it makes no map, which would stand over the battle.
+    /// </summary>
+    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.Loaded<ksCoordInfo>(ksE_UI_COMPONENT_TYPE.CoordInfo)?.p_mission_info?.Node];
 
     protected override void OnAwake()
     {

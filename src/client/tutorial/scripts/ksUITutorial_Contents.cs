@@ -123,8 +123,11 @@ public sealed class ksUITutorial_WorldBoss : ksUITutorial
         }
     }
 
-    /// <summary>Every step speaks of the boss, on its map wherever that shows: the target the parties are chosen for and attack.</summary>
-    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.p_coord_info?.Node.Find(ksCoordInfo.COORDBG)];
+    /// <summary>
+    /// Every step speaks of the boss, on its map wherever that shows: the target the parties are chosen for and attack. Looking for it
+    /// makes no map, which would stand over the battle.
+    /// </summary>
+    protected override IEnumerable<Node?> p_lesson_subjects => [Main?.Loaded<ksCoordInfo>(ksE_UI_COMPONENT_TYPE.CoordInfo)?.Node.Find(ksCoordInfo.COORDBG)];
 
     /// <summary>The boss's first party, whose card opens its list of heroes.</summary>
     private static ksWorldBossPartyDeckItem? FirstParty =>

@@ -6,8 +6,8 @@ namespace Durvik.Tools;
 /// <summary>
 /// What the player did not ask for, as it comes: each line of the lessons' gifts in the air, named on the message line (the tutorial
 /// hero's first levels, the level-up lesson's goods, the drag lesson's three heroes, the grade-up hero with its goods, the grade-up
-/// goods again, the three break limits' heroes and gold, the crack lesson's SS hero, the equipment lesson's two items), and then a
-/// mail's carats flying to the bar.
+/// goods again, the three break limits' heroes and gold, the crack lesson's SS hero, the equipment lesson's two items), a long name on
+/// the line beside the side shops' buttons at their most, and then a mail's carats flying to the bar.
 /// </summary>
 public sealed class GiftsSet : GameSet
 {
@@ -52,6 +52,16 @@ public sealed class GiftsSet : GameSet
         }
         if (Gifts.FirstOrDefault(row => !lines.ContainsKey((ksE_TUTORIAL_TYPE)row)) is var unseen and > 0)
             throw new ScriptFailure($"row {unseen} was paid, but nothing of it flew");
+
+        // A long name on the message line beside the side shops' buttons at their most, as a player with a limited offer and a gift
+        // shop open has them: the line keeps clear of the buttons.
+        var field = main.Node.Require("Field");
+        foreach (var shop in new[] { "BTN_DailyShop", "BTN_TimeLimitShop", "BTN_GiftShop" })
+            field.Require(shop).Active = true;
+        field.Require<Table>("ShopList").Reposition();
+        Script.Until(() => main.p_system_message.p_idle, () => "the message line does not come free");
+        main.p_system_message.ShowGift(new kswRewardInfo((int)ksE_REWARD_TYPE.Item, 2101, "1"));
+        Shot("gift-beside-the-shops", after: 0.3f, settle: false);
 
         Do("tap BTN_Etc", "tap BTN_Mail", "until Mail/Scrollview/MailItem", "tap Mail/Scrollview/MailItem/BTN_View", "until MailPopview/Desc",
             "tap MailPopview/BTN_OK", "until 2D/UIDropItem");

@@ -54,6 +54,35 @@ public sealed class MainScreenTests : RunningGame
         Assert.Equal("The boss dropped 30 carats!", Shown());
     }
 
+    /// <summary>
+    /// The message line keeps clear of the buttons beside it, as many as show: with three shop buttons the column rises into its row,
+    /// and the line moves into the room the buttons leave, every word of a long gift's name still reading whole.
+    /// </summary>
+    [Fact]
+    public void TheMessageLineKeepsClearOfTheButtonsBesideIt()
+    {
+        Boot();
+        Do("until DamageUI");
+        var field = Main.Node.Require("Field");
+        foreach (var shop in new[] { "BTN_DailyShop", "BTN_TimeLimitShop", "BTN_GiftShop" })
+            field.Require(shop).Active = true;
+        field.Require<Table>("ShopList").Reposition();
+
+        Main.p_system_message.ShowGift(new kswRewardInfo((int)ksE_REWARD_TYPE.Item, 2101, "1"));
+
+        var line = Main.p_system_message.Node.Require("SMItem");
+        var words = line.Require<Label>("Label");
+        Assert.Contains("Dented Breastplate", words.PlainText, StringComparison.Ordinal);
+        var buttons = field.GetAllInChildren<Widget>().Where(widget => widget.Hit && widget.Node.ActiveInTree && widget.Node.GetInParents<ksUISystemMessage>() is null)
+            .Select(widget => (widget.Node.Path, widget.WorldRect)).ToList();
+        var pill = line.Get<Sprite>()!.WorldRect;
+        Assert.Contains(buttons, button => button.Path.EndsWith("BTN_GiftShop", StringComparison.Ordinal));
+        Assert.False(buttons.Exists(button => button.WorldRect.Overlaps(pill)), $"the line at {pill} under {string.Join(", ", buttons.Where(button => button.WorldRect.Overlaps(pill)).Select(button => $"{button.Path} {button.WorldRect}"))}");
+        var (from, to) = (words.Node.ToWorld(new(words.TextRect.Min, 0)), words.Node.ToWorld(new(words.TextRect.Max, 0)));
+        Assert.True(pill.Contains(Rect.FromCorners(new(from.X, from.Y), new(to.X, to.Y))), $"the words at {from} to {to}, the line at {pill}");
+        Assert.False(words.Overflows);
+    }
+
     [Fact]
     public void ThePromotionResultClosesOnlyAfterItsShowThenShowsWhatWaitedAndItsRewardButtonNeverWaits()
     {
