@@ -271,7 +271,7 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
         Assert.Null(Targets.Find("CoordInfo"));
         _game.Do("tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 1");
         Assert.Null(Targets.Find("CoordInfo"));
-        Assert.True(Targets.Find("TalkBox/Box")!.Get<Area>()!.WorldRect.Center.Y < 0, "the guide speaks at the head of the screen");
+        Assert.True(Targets.Find("TalkBox/Box")!.Get<Area>()!.WorldRect.Center.Y < 0, "the guide speaks at the foot of the screen");
     }
 
     /// <summary>
@@ -585,6 +585,19 @@ public sealed class QuestLessonPlacementTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     private static string[] Talk(string words) => [$"until TalkBox/Desc {words}", "wait 0.7", "tap TalkBox/BlackBack"];
+
+    /// <summary>
+    /// The lesson's first line speaks over the battle as a player who has not yet opened a quest's map meets it: no map stands over
+    /// the battle before the lesson opens the quest.
+    /// </summary>
+    [Fact]
+    public void TheFirstLineSpeaksOverTheBattleWithNoMapOverIt()
+    {
+        _game.Do("until TalkBox/Desc show you how", "wait 1");
+        Assert.Null(Targets.Find("CoordInfo"));
+        _game.Do([.. Talk("show you how"), $"until {Lesson}/Step2/BTN_Contents", "wait 1"]);
+        Assert.Null(Targets.Find("CoordInfo"));
+    }
 
     /// <summary>
     /// The map's trees, stones and paths are pictures the lesson's cover dims: at the first drag, where the room beside the list's
