@@ -7,9 +7,10 @@ public partial class ksUITutorial
 
     public const string BTN_OVERLAP = "BTN_Overlap";
 
-    /// <summary>A lit press copy of the hero info's break-limit button.</summary>
+    /// <summary>A lit press copy of the hero info's break-limit button, whose line speaks of the hero the page shows.</summary>
     protected void ClickBreakLimitButton()
     {
+        SpeaksOf(HeroInfo?.Node.Child(HeroStage));
         if (EventClick(HeroInfo?.Node, BTN_OVERLAP, StepObject) is { } copy)
             ksUIManager.SetUIButton_EnableColor(copy, true, true);
     }
@@ -22,6 +23,9 @@ public partial class ksUITutorial
     }
 
     protected ksHeroInfo? HeroInfo => Main?.p_hero_Info;
+
+    /// <summary>The window of the hero's page in which the hero stands.</summary>
+    private const string HeroStage = "Area/Stage";
 
     /// <summary>Scrolls the hero list to the hero.</summary>
     protected void FocusHero(int key) => HeroList?.p_sv.SetFocus(key);

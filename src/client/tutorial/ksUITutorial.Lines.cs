@@ -46,8 +46,8 @@ public partial class ksUITutorial
     public const float BesideReach = 120;
 
     /// <summary>
-    /// What a place beside what the line names may hide and still be taken before a place apart that hides less, of the controls
-    /// that show and of all that the screens show: a word, an icon or the corner of a picture, or as much spread over a few.
+    /// What a place among the first the line tries may hide of the controls that show and of all that the screens show before the gaps
+    /// close beside what it names are looked at too: a word, an icon or the corner of a picture, or as much spread over a few.
     /// </summary>
     private const float ALittle = 1;
 
@@ -63,11 +63,6 @@ public partial class ksUITutorial
     private (Node Line, List<Vector2> Shapes)? _line_shapes;
     private double _line_looked;
 
-    /// <summary>The number that the line's best place left under it, and where it stood then.</summary>
-    private (Node Number, Vector3 At)? _line_left_over;
-
-    /// <summary>What the step speaks of that the line's best place left under it.</summary>
-    private Node? _line_left_subject;
 
     /// <summary>
     /// The line a step says beside a copy: the one the step names, or else the line of the control the step asked for by its name, if
@@ -98,8 +93,7 @@ public partial class ksUITutorial
         (_line, _line_anchor, _line_drag_end) = (line, anchor, drag_end);
         SpeaksOf(anchor);
         PlaceLine(line, anchor, drag_end);
-        _line_left_over = NumberUnder(line);
-        _line_left_subject = line.Get<Area>() is { } placed ? SubjectUnder(placed.WorldRect) : null;
+        _line_around = line.Get<Area>() is { } placed ? Around(line, anchor, placed.WorldRect) : null;
         ShowLineUnlessTalking();
     }
 
@@ -132,7 +126,7 @@ public partial class ksUITutorial
             if (of_the_plate && best is { Hides.Subjects: 0 })
                 break;
             var better = best;
-            foreach (var (size, at) in Places(line, anchor, drag_end, () => better is not { Hides: { Subjects: 0, Numbers: 0, Apart: 0 } }))
+            foreach (var (size, at) in Places(line, anchor, drag_end, () => better is not { Hides: { Subjects: 0, Numbers: 0, Words: 0, Apart: 0, Controls: <= ALittle, Shown: <= ALittle } }))
             {
                 first ??= (size, at);
                 Shape(line, size);
@@ -153,9 +147,9 @@ public partial class ksUITutorial
 
     /// <summary>
     /// The shapes and places a line tries, in the order it wants them, in the units of the screen; the gaps close beside what it names
-    /// last, and only while <paramref name="apart"/> says that none of the places before stands beside it hiding no more than a little.
+    /// last, and only while <paramref name="closer"/> says that none of the places before stands beside it hiding no more than a little.
     /// </summary>
-    private IEnumerable<(Vector2 Size, Vector2 At)> Places(Node line, Node anchor, Vector3? drag_end, Func<bool> apart)
+    private IEnumerable<(Vector2 Size, Vector2 At)> Places(Node line, Node anchor, Vector3? drag_end, Func<bool> closer)
     {
         var screen = UiRoot.ScreenRect;
         var centre = Node.ToLocal(anchor.Position);
@@ -188,15 +182,15 @@ public partial class ksUITutorial
                 yield return (size, new Vector2(-side * x, y));
             }
         }
-        if (!apart())
+        if (!closer())
             yield break;
         foreach (var near in Near(line, anchor, above))
             yield return near;
     }
 
     /// <summary>
-    /// The gaps close beside what the line names, each within reach of it and over no control, where the places across the screen and
-    /// at its edges all lie over something: every shape its words can take, from the widest and shortest to the slimmest and tallest,
+    /// The gaps close beside what the line names, each within reach of it and over no mark, where the places across the screen and
+    /// at its edges lie apart or over something: every shape its words can take, from the widest and shortest to the slimmest and tallest,
     /// level with it on either side, then above and below it, centred on it or flush with either of its ends, from the gap a line
     /// keeps out to the reach by a finer stride, so that a short wide line fits between a list and the tabs above it, and a slim one
     /// beside a button at the end of its row.
@@ -208,7 +202,8 @@ public partial class ksUITutorial
         var screen = UiRoot.ScreenRect;
         var named = extent.Transformed(Node.WorldToLocal);
         var (least, most) = (screen.Min + new Vector2(LineEdge, BottomMargin), screen.Max - new Vector2(LineEdge, TopMargin));
-        // A gap: within the screen less its margins, and over no control, dimmed or not, nor a mark, such as the party's on a map.
+        // A gap: within the screen less its margins, and over no mark, such as the party's on a map. A control the lesson's cover dims
+        // counts by what it shows, as all else there does.
         bool Fits(Vector2 size, Vector2 at)
         {
             if (at.X - (size.X / 2) < least.X - 0.5f || at.X + (size.X / 2) > most.X + 0.5f || at.Y - (size.Y / 2) < least.Y - 0.5f || at.Y + (size.Y / 2) > most.Y + 0.5f
@@ -216,7 +211,7 @@ public partial class ksUITutorial
                 return false;
             Shape(line, size);
             line.Position = Node.ToWorld(new Vector3(at, 0));
-            return Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is null && Clearance.Hidden(line, plate.WorldRect, s_marks) is null;
+            return Clearance.Hidden(line, plate.WorldRect, s_marks) is null;
         }
         float Across(float x, Vector2 size) => Math.Clamp(x, least.X + (size.X / 2), MathF.Max(least.X + (size.X / 2), most.X - (size.X / 2)));
         if (_line_shapes is not { } known || known.Line != line)
@@ -242,8 +237,19 @@ public partial class ksUITutorial
         }
     }
 
-    /// <summary>The icons that mark something, such as where a party stands on a map; a rule along a banner's edge marks nothing.</summary>
-    private static readonly Sought s_marks = Sought.IconsOnly.Except(node => node.Get<Sprite>() is { } rule && MathF.Min(rule.Size.X, rule.Size.Y) * 4 < MathF.Max(rule.Size.X, rule.Size.Y));
+    /// <summary>
+    /// The icons that mark something, such as where a party stands on a map or a small button, such as a close or help button; a rule
+    /// along a banner's edge marks nothing, nor does the icon beside the words of a wider button, such as a filter's, which counts by
+    /// what it shows as the button does.
+    /// </summary>
+    private static readonly Sought s_marks = Sought.IconsOnly.Except(node =>
+        (node.Get<Sprite>() is { } rule && MathF.Min(rule.Size.X, rule.Size.Y) * 4 < MathF.Max(rule.Size.X, rule.Size.Y))
+        || (node.GetInParents<IClickHandler>() ?? node.GetInParents<IPressHandler>() as object) is Component { Node: var control }
+            && control.Children.Any(child => child.Get<Label>() is not null)
+            && control.Get<Area>() is { } face && node.Get<Sprite>() is { } icon && face.Size.X * face.Size.Y > icon.Size.X * icon.Size.Y * WiderControl);
+
+    /// <summary>How many times an icon's own room the face of a control that carries it spans where the icon only adorns it.</summary>
+    private const float WiderControl = 2;
 
     /// <summary>
     /// Every shape the line's words can take, each the slimmest of those as short as it, from the widest given to the slimmest column:
@@ -265,10 +271,12 @@ public partial class ksUITutorial
 
     /// <summary>
     /// A place of the step's line beside what it names, clear of what a touch reaches and of the skip plate, that hides nothing the step
-    /// speaks of, no number and no more than a little, in world space: where there is one, the line belongs there rather than apart;
-    /// none where every place beside it hides more. The line is left where it stands.
+    /// speaks of, no number and no word the cover leaves bright, in world space: where there is one, the line belongs there rather than
+    /// apart, whatever else it hides there; none where every place beside it hides more. The line is left where it stands.
     /// </summary>
-    public Rect? PlaceBesideThatHidesALittle()
+    public Rect? PlaceBeside() => PlaceBeside(LineHiding.Beside);
+
+    private Rect? PlaceBeside(LineHiding within)
     {
         if (_line.Live is not { } line || _line_anchor.Live is not { } anchor || line.Get<Area>() is not { } plate)
             return null;
@@ -278,7 +286,7 @@ public partial class ksUITutorial
         {
             Shape(line, shape);
             line.Position = Node.ToWorld(new Vector3(place, 0));
-            if (Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, LineHiding.Most) is { Subjects: 0, Numbers: 0, Apart: 0 })
+            if (Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, within) is not null)
             {
                 found = plate.WorldRect;
                 break;
@@ -290,51 +298,78 @@ public partial class ksUITutorial
     }
 
     /// <summary>
-    /// How much a place of a line hides, in the order it counts: whether it lies over what the step speaks of, or stands nearer
-    /// another thing of the kind it names than that, such as over the next crack of a list rather than beside the one it rings; then
-    /// whether it hides a number; then whether it stands apart from what it names, or beside it but hiding more than a little there,
-    /// so that a line beside its button that lies over a corner of a picture is taken before one across the screen that hides
-    /// nothing; then how much of the controls that show it lies over, dimmed or not; then whether it lies over a word the lesson's
-    /// cover leaves bright, such as a popup's title; then how much of what the screens show it lies over, text, picture or icon, by
-    /// the share of each it hides, such as one foe of a stage rather than the tops of two. A title that names where the lesson has
-    /// led is what its step speaks of, and kept clear as that.
+    /// How much a place of a line hides, in the order it counts: whether it lies over what the step speaks of, or across the face of a
+    /// figure the screens film, such as the hero on its page, at whom the player looks, or stands nearer another thing of the kind it
+    /// names than that, such as over the next crack of a list rather than beside the one it rings; then whether it hides a number,
+    /// or a word the lesson's cover leaves bright, such as a popup's title, which a player reads as a number; then whether it stands
+    /// apart from what it names, where it reads as said of what lies there; then how much of the controls that show it lies over,
+    /// dimmed or not, a small one that a finger no longer finds counted whole; then how much of what the screens show it lies over,
+    /// text, picture or icon, by the share of each it hides, such as one foe of a stage rather than the tops of two. So a line beside
+    /// its button over a neighbour the cover dims is taken before one across the screen that hides nothing. A title that names where
+    /// the lesson has led is what its step speaks of, and kept clear as that.
     /// </summary>
-    private readonly record struct LineHiding(int Subjects, int Numbers, int Apart, float Controls, int Words, float Shown)
+    private readonly record struct LineHiding(int Subjects, int Numbers, int Words, int Apart, float Controls, float Shown)
     {
         public static LineHiding None => default;
 
-        public static LineHiding Most => new(int.MaxValue, int.MaxValue, int.MaxValue, float.MaxValue, int.MaxValue, float.MaxValue);
+        public static LineHiding Most => new(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, float.MaxValue, float.MaxValue);
 
+        /// <summary>What a place beside what the line names may hide and still be taken at once, beside it, clear of all it must leave in sight.</summary>
+        public static LineHiding Beside => new(0, 0, 0, 0, float.MaxValue, float.MaxValue);
+
+        /// <summary>What a place beside what the line names may hide for a line that stands apart to move there: no more than a little.</summary>
+        public static LineHiding BesideALittle => new(0, 0, 0, 0, ALittle, ALittle + 1e-3f);
+
+        // A fight's damage flies past under the line and is gone: the line neither chases it nor minds it.
         private static readonly Sought s_shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
+        private static readonly Sought s_numbers = Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast);
+        private static readonly Sought s_words = Sought.WordsOnly.Except(ksTutorialSkipPlate.FliesPast);
 
         /// <summary>
         /// What a place hides, where it hides less than <paramref name="best"/>; none where it does not, found with no more looking than
-        /// that takes. A place beside what the line names counts as apart as soon as what it hides is found to be more than a little.
+        /// that takes.
         /// </summary>
         public static LineHiding? Of(ksUITutorial lesson, Node line, Rect place, Node? cover, LineHiding best)
         {
-            var subjects = (lesson.SubjectUnder(place) is null ? 0 : 2) + (lesson.LookAlikeNearer(place) is null ? 0 : 1);
+            var subjects = (lesson.SubjectUnder(place) is null && FigureUnder(line, place) is null ? 0 : 2) + (lesson.LookAlikeNearer(place) is null ? 0 : 1);
             if (subjects > best.Subjects)
                 return null;
-            var numbers = Clearance.Hidden(line, place, Sought.NumbersOnly) is null ? 0 : 1;
+            var numbers = Clearance.Hidden(line, place, s_numbers) is null ? 0 : 1;
+            if ((subjects, numbers).CompareTo((best.Subjects, best.Numbers)) > 0)
+                return null;
+            var words = Clearance.Hidden(line, place, s_words.InFrontOf(cover)) is null ? 0 : 1;
             var apart = lesson.LineApart(place) > BesideReach ? 1 : 0;
-            if ((subjects, numbers, apart).CompareTo((best.Subjects, best.Numbers, best.Apart)) > 0)
+            if ((subjects, numbers, words, apart).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart)) > 0)
                 return null;
             var controls = Clearance.CoveredControls(line, place);
-            apart = controls > ALittle ? 1 : apart;
-            if ((subjects, numbers, apart, controls).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls)) > 0)
+            if ((subjects, numbers, words, apart, controls).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Controls)) > 0)
                 return null;
-            var words = Clearance.Hidden(line, place, Sought.WordsOnly.InFrontOf(cover)) is null ? 0 : 1;
-            apart = words > 0 ? 1 : apart;
-            if ((subjects, numbers, apart, controls, words).CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls, best.Words)) > 0)
-                return null;
-            var shown = Clearance.CoveredShare(line, place, s_shown);
-            apart = shown > ALittle ? 1 : apart;
-            var hides = new LineHiding(subjects, numbers, apart, controls, words, shown);
-            return (hides.Subjects, hides.Numbers, hides.Apart, hides.Controls, hides.Words, hides.Shown)
-                .CompareTo((best.Subjects, best.Numbers, best.Apart, best.Controls, best.Words, best.Shown)) < 0 ? hides : null;
+            var hides = new LineHiding(subjects, numbers, words, apart, controls, Clearance.CoveredShare(line, place, s_shown));
+            return (hides.Subjects, hides.Numbers, hides.Words, hides.Apart, hides.Controls, hides.Shown)
+                .CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Controls, best.Shown)) < 0 ? hides : null;
         }
     }
+
+    /// <summary>
+    /// A figure the screens film that a place of the step's line lies over, such as the hero its page shows, or a foe on a stage: what
+    /// the player looks at, never under the line; none where the place leaves every figure in sight.
+    /// </summary>
+    public static Node? FigureUnder(Node line, Rect place)
+    {
+        foreach (var figure in Clearance.AllHidden(line, place, Sought.FiguresOnly.Except(ksTutorialSkipPlate.FliesPast)))
+        {
+            if (figure.Get<Picture>() is { } picture && Clearance.Shows(picture) is { } shows && shows.Transformed(figure.LocalToWorld) is var whole
+                && Rect.FromCorners(new Vector2(whole.Min.X, whole.Max.Y - (whole.Height * FaceShare)), whole.Max).Overlaps(place))
+                return figure;
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// The share of a figure's height, from its top, that its head takes, its face with it: a line may stand over a hero's feet or
+    /// the hem of a cloak, as it stands over a neighbour the cover dims, but never across the face the player looks at.
+    /// </summary>
+    private const float FaceShare = 0.5f;
 
     /// <summary>
     /// How far a place of the line stands from what it names, from the edge of its plate to the nearest edge of that, in the units of
@@ -406,43 +441,70 @@ public partial class ksUITutorial
         && (of_the_plate || _go_skip.Live is not { } skip || ksTutorialSkipPlate.Room(skip) is not { } room || !room.Overlaps(line));
 
     /// <summary>
-    /// A screen that eases in after the step began, as a page slides in, may bring a control or a number under the line, which then looks
-    /// for a clear place again; not for a fight's damage flying past, nor again for a number that its best place still leaves under it.
-    /// It may also clear a place beside what the line names, as heroes walk off to their places: a line that stands apart moves there
-    /// once there is one, and never from one place apart to another for it.
+    /// A screen that eases in after the step began, as a page slides in, may bring a control, a word or a number under the line or
+    /// beside what it names, or move one that lay there, or clear a place beside it, as heroes walk off to their places: once anything
+    /// of those has moved, come or gone, the line looks for its place again; not for a fight's damage flying past, and not at all
+    /// while the screen stands still, so that a screen at rest costs no search.
     /// </summary>
     private void KeepLineClear()
     {
         if (_line.Live is not { ActiveInTree: true } line || _line_anchor.Live is not { } anchor || Clock.RealTime - _line_looked < LineLookEvery)
             return;
         _line_looked = Clock.RealTime;
-        if (line.Get<Area>() is not { } plate)
+        if (line.Get<Area>() is not { } plate || Around(line, anchor, plate.WorldRect) is not { } around || around == _line_around)
             return;
-        var number = NumberUnder(line);
-        var subject = SubjectUnder(plate.WorldRect);
-        if (!Clear(plate.WorldRect) || Clearance.Hidden(line, plate.WorldRect, Sought.ControlsOnly) is not null || (number is not null && number != _line_left_over)
-            || (subject is not null && subject != _line_left_subject) || BesideCleared(plate.WorldRect))
-        {
-            PlaceLine(line, anchor, _line_drag_end);
-            (_line_left_over, _line_left_subject) = (NumberUnder(line), SubjectUnder(plate.WorldRect));
-        }
+        _line_around = around;
+        // A line that stands apart, where every place beside what it names hid more, moves there once a place hides no more than a
+        // little, or once something comes under it where it stands.
+        if (LineApart(plate.WorldRect) > BesideReach && Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, LineHiding.Most) is { Subjects: 0, Numbers: 0, Words: 0 }
+            && PlaceBeside(LineHiding.BesideALittle) is null)
+            return;
+        PlaceLine(line, anchor, _line_drag_end);
+        _line_around = Around(line, anchor, plate.WorldRect);
     }
 
-    private bool BesideCleared(Rect line) => LineApart(line) > BesideReach && PlaceBesideThatHidesALittle() is not null;
+    /// <summary>What showed under the line and within reach of what it names when it last took its place, in one number.</summary>
+    private int? _line_around;
 
     /// <summary>
-    /// The number the line hides now, with where it stands to the unit, so that a page's spring coming to rest moves it no further; a
-    /// fight's damage, which flies past, is none.
+    /// What shows under the line and within reach of what it names, where a place beside it may lie: the controls, words and numbers
+    /// there, each with where it stands to the unit, what a touch reaches, where the skip plate keeps its room, and what the step
+    /// speaks of, in one number; none while the line names nothing that shows.
     /// </summary>
-    private (Node Number, Vector3 At)? NumberUnder(Node line) =>
-        line.Get<Area>() is { } plate && Clearance.Hidden(line, plate.WorldRect, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast)) is { } hidden
-            ? (hidden, Vector3.Round(Node.ToLocal(hidden.Position)))
-            : null;
+    private int? Around(Node line, Node anchor, Rect under)
+    {
+        if (line.GetInParents<UiRoot>() is not { } root || Extent(anchor) is not { } named)
+            return null;
+        var reach = (BesideReach + MathF.Max(_line_wide?.X ?? s_narrow.X, TallestColumn)) * UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Width / UiRoot.ScreenRect.Width;
+        // Whatever order they are drawn in.
+        var shows = new List<int>();
+        foreach (var place in new[] { named.Grown(new Vector2(reach)), under })
+        {
+            for (var kind = 0; kind < s_around.Length; kind++)
+            {
+                foreach (var shown in Clearance.AllHidden(line, place, s_around[kind]))
+                    shows.Add(HashCode.Combine(shown, Vector3.Round(Node.ToLocal(shown.Position)), place == under, kind));
+            }
+        }
+        shows.Sort();
+        var seen = new HashCode();
+        foreach (var shown in shows)
+            seen.Add(shown);
+        foreach (var (control, rect) in Clearance.Open(root))
+            seen.Add((control, rect));
+        foreach (var (subject, rect) in p_subjects)
+            seen.Add((subject, rect));
+        seen.Add(_go_skip.Live is { } skip ? ksTutorialSkipPlate.Room(skip) : null);
+        return seen.ToHashCode();
+    }
+
+    private static readonly Sought[] s_around =
+        [Sought.ControlsOnly, Sought.WordsOnly.Except(ksTutorialSkipPlate.FliesPast), Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast), Sought.FiguresOnly];
 
     private void DropLine()
     {
         _line.Live?.Destroy();
-        (_line, _line_anchor, _line_left_over) = (null, null, null);
+        (_line, _line_anchor, _line_around) = (null, null, null);
     }
 
     /// <summary>A line of the talk box says more than the step's own, which waits for it to be tapped away.</summary>

@@ -6,8 +6,9 @@ namespace Durvik.Desktop;
 /// <summary>
 /// Watches every lesson step from here on, as a new player meets them: once a step has settled, its skip plate and its line must leave
 /// in sight every control the step lets the player touch, every number the screens show, dimmed or not, and all that the step speaks
-/// of, and the guide's talk box must leave in sight all that the step speaks of; its line must stand beside what it names where a
-/// place there hides no more than a little, and not nearer another of its kind; and the plate must hide nothing of the screens below,
+/// of, and the guide's talk box must leave in sight all that the step speaks of; its line must leave every figure the screens film in
+/// sight, stand beside what it names where a place there hides nothing the step speaks of, no number and no word the cover leaves
+/// bright, and not nearer another of its kind; and the plate must hide nothing of the screens below,
 /// but words and pictures that the lesson's cover dims, nor sit inside a popup.
 /// It takes a picture of each step into a folder, named by lesson and step, and one of each gift a lesson pays, and of whatever flies
 /// while a step shows, with its icons in the air.
@@ -258,7 +259,7 @@ public sealed class LessonWatch
     private Rect? BesideItsLine(Node step, Rect line, ksUITutorial script)
     {
         if (_beside_looked is not { } looked || looked.Step != step || looked.Line != line || _shown - looked.At >= BesideLookEvery)
-            _beside_looked = looked = (step, line, _shown, script.PlaceBesideThatHidesALittle());
+            _beside_looked = looked = (step, line, _shown, script.PlaceBeside());
         return looked.Beside;
     }
 
@@ -285,10 +286,12 @@ public sealed class LessonWatch
             {
                 if (script.SubjectUnder(lineRect) is { } subject)
                     return $"its line covers {subject.Path}, which the step speaks of";
+                if (ksUITutorial.FigureUnder(line, lineRect) is { } figure)
+                    return $"its line covers the figure {figure.Path} shows";
                 if (script.LookAlikeNearer(lineRect) is { } other)
                     return $"its line stands nearer {other.Path} than what it names";
                 if (script.LineApart(lineRect) is > ksUITutorial.BesideReach and var apart && BesideItsLine(step, lineRect, script) is not null)
-                    return $"its line stands {apart:0} apart from what it names, though a place beside it hides no more than a little";
+                    return $"its line stands {apart:0} apart from what it names, though a place beside it hides nothing the step speaks of, no number and no bright word";
             }
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)

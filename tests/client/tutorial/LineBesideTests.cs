@@ -115,4 +115,114 @@ public sealed class LineBesideTests
             folder.Delete(recursive: true);
         }
     }
+    private const string DeckOfEight = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 120 }, { key: 125 }, { key: 126 }]";
+
+    private static readonly string s_toTheQuests = $"""
+        {Talk("show you how")}
+        until Tutorial_ArrowQuest/Step2/BTN_Contents
+        """;
+
+    private static readonly string s_toThePracticeDrags = $"""
+        until Tutorial_League2_2/Step2/BTN_TutorialLeague
+        tap Tutorial_League2_2/Step2/BTN_TutorialLeague
+        {Talk("won")}
+        {Talk("weakest")}
+        until Tutorial_League2_2/Step10/TutorialHand
+        """;
+
+    public static TheoryData<string, string, string, string> FullScreens => new()
+    {
+        // Explore, the tab below the party's cards: once, its line stood over the field some 650 above the tab.
+        { Account(5, (int)ksE_TUTORIAL_TYPE.ArrowQuest), s_toTheQuests, "Tutorial_ArrowQuest/Step2", "tap Tutorial_ArrowQuest/Step2/BTN_Contents" },
+        // The quest's Details, the third of three rows each with its own Details and close button: once, its line stood below the
+        // list beside the honor panel, some 280 from it.
+        {
+            Account(5, (int)ksE_TUTORIAL_TYPE.ArrowQuest),
+            $"""
+            {s_toTheQuests}
+            tap Tutorial_ArrowQuest/Step2/BTN_Contents
+            until Tutorial_ArrowQuest/Step3/BTN_Action
+            """,
+            "Tutorial_ArrowQuest/Step3", "tap Tutorial_ArrowQuest/Step3/BTN_Action"
+        },
+        // The honor box's Claim below its time leap: once, its line stood in the box's empty foot, some 250 above Claim.
+        {
+            Account(4, (int)ksE_TUTORIAL_TYPE.Hero),
+            """
+            until Tutorial_Hero/Step1/GoldBox
+            tap Tutorial_Hero/Step1/GoldBox
+            until HonorReward
+            until Tutorial_Hero/Step2/BTN_ReceiveAll
+            """,
+            "Tutorial_Hero/Step2", "tap Tutorial_Hero/Step2/BTN_ReceiveAll"
+        },
+        // The set's empty armour slot, the top row of five: once, its line stood over the foot of the fourth and fifth rows.
+        {
+            Account(5, (int)ksE_TUTORIAL_TYPE.ItemGroup, ahead: (int)ksE_TUTORIAL_TYPE.ItemGoods),
+            """
+            until Tutorial_ItemGroup/Step1/BTN_Item
+            tap Tutorial_ItemGroup/Step1/BTN_Item
+            until Tutorial_ItemGroup/Step3/ArmourEmpty
+            """,
+            "Tutorial_ItemGroup/Step3", "tap Tutorial_ItemGroup/Step3/ArmourEmpty"
+        },
+        // The world boss's first party, its row between the boss's map and Attack: once, its line stood over Attack.
+        {
+            Account(8, (int)ksE_TUTORIAL_TYPE.WorldBoss),
+            $"""
+            {Talk("woken")}
+            {Talk("damage")}
+            until Tutorial_WorldBoss/Step3/BTN_Contents
+            tap Tutorial_WorldBoss/Step3/BTN_Contents
+            until Tutorial_WorldBoss/Step4/BTN_WorldBoss
+            tap Tutorial_WorldBoss/Step4/BTN_WorldBoss
+            {Talk("Choose")}
+            until Tutorial_WorldBoss/Step6/DeckInfo
+            """,
+            "Tutorial_WorldBoss/Step6", "tap Tutorial_WorldBoss/Step6/DeckInfo"
+        },
+        // The practice match's drags, the page above the list showing a hero: once, their line lay across the hero's face.
+        { Account(3, (int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2, DeckOfEight), s_toThePracticeDrags, "Tutorial_League2_2/Step10", "hand Tutorial_League2_2 Step10" },
+        {
+            Account(3, (int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2, DeckOfEight),
+            $"""
+            {s_toThePracticeDrags}
+            hand Tutorial_League2_2 Step10
+            until Tutorial_League2_2/Step11/TutorialHand
+            """,
+            "Tutorial_League2_2/Step11", "hand Tutorial_League2_2 Step11"
+        },
+    };
+
+    /// <summary>
+    /// On a full screen, where every place beside what the line names lies over a neighbour the lesson's cover dims, the line stands
+    /// there all the same, over none of what the step speaks of, no figure the page shows and no number, rather than across the screen
+    /// over what it would read as speaking of; and the window check passes the step.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FullScreens))]
+    public void OnAFullScreenTheLineStandsBesideWhatItNames(string account, string walk, string step, string then)
+    {
+        using var game = ScriptedGame.SignedIn(account);
+        var folder = Directory.CreateTempSubdirectory("lesson-steps-");
+        try
+        {
+            game.Do([.. walk.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries), "wait 1", $"lessons {folder.FullName}"]);
+            var plate = Targets.Find($"{step}/TutorialLine")!;
+            var line = plate.Get<Area>()!.WorldRect;
+            var lesson = Targets.Find(step[..step.IndexOf('/')])!.Get<ksUITutorial>()!;
+            var apart = lesson.LineApart(line)!.Value;
+
+            Assert.True(apart <= ksUITutorial.BesideReach, $"{step}: the line stands {apart:0} from what it names");
+            Assert.Null(lesson.SubjectUnder(line)?.Path);
+            Assert.Null(lesson.LookAlikeNearer(line)?.Path);
+            Assert.Null(ksUITutorial.FigureUnder(plate, line)?.Path);
+            Assert.Null(Clearance.Hidden(plate, line, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast))?.Path);
+            game.Do(then);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -208,8 +208,12 @@ public sealed class ksUITutorial_ArrowQuest : ksUITutorial
             EndTutorial();
             return;
         }
+        // The line asks the player to choose a quest, which a player chooses by its name: every quest's name stays in sight.
+        SpeaksOf([.. item.Node.Parent?.Children.Select(row => row.Get<ksQuestItem>()?.Node.Find(QuestName)) ?? []]);
         EventClick(item.Node, BTN_ACTION, StepObject);
     }
+
+    private const string QuestName = "TitleLabel";
 
     private void UpdateClickQuestItem()
     {
