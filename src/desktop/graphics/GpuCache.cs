@@ -20,13 +20,14 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> make) : 
         }
     }
 
+    /// <param name="isIdle">Whether a living original's copy can go all the same, to be made again when the original is next asked for.</param>
     /// <returns>The sizes of the copies freed, added up.</returns>
-    public long Sweep(Func<TCopy, long>? size = null)
+    public long Sweep(Func<TCopy, long>? size = null, Func<TOriginal, TCopy, bool>? isIdle = null)
     {
         var freed = 0L;
         for (var i = _all.Count - 1; i >= 0; i--)
         {
-            if (_all[i].Original.TryGetTarget(out var original) && original is not IDestroyable { IsDestroyed: true })
+            if (_all[i].Original.TryGetTarget(out var original) && original is not IDestroyable { IsDestroyed: true } && isIdle?.Invoke(original, _all[i].Copy) != true)
                 continue;
             if (original is not null)
                 _copies.Remove(original);

@@ -4,14 +4,21 @@ namespace Durvik.Desktop;
 
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private static readonly HashSet<GpuTexture> s_held = [];
+
     private readonly int _name = Gl.Make(Gl.GenTextures);
+    private readonly string _size;
     private int _framebuffer;
     private bool? _repeats;
+    private long _usedIn;
 
     public GpuTexture(Texture texture)
     {
         var began = Stopwatch.GetTimestamp();
         Bytes = 4L * texture.Width * texture.Height;
+        var kind = texture is RenderTexture ? "camera's" : texture.IsWriteOnly ? "painted" : "loaded";
+        _size = $"{kind} {texture.Width} x {texture.Height}";
+        s_held.Add(this);
         Gl.BindTexture(Gl.Texture2D, _name);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Linear);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Linear);
@@ -22,9 +29,16 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public long Bytes { get; }
 
+    /// <summary>The textures on the card now, each by its kind and size in pixels, and its bytes.</summary>
+    public static IEnumerable<(string Size, long Bytes)> Held => s_held.Select(texture => (texture._size, texture.Bytes));
+
+    /// <summary>Whether nothing has drawn with it or into it since that frame.</summary>
+    public bool IsIdleSince(long frame) => _usedIn < frame;
+
     /// <summary>Binds it to the active unit, with whatever was written to the original since last time.</summary>
-    public void Bind(Texture texture)
+    public void Bind(Texture texture, long frame)
     {
+        _usedIn = frame;
         Gl.BindTexture(Gl.Texture2D, _name);
         if (_repeats != texture.Repeat)
         {
@@ -42,8 +56,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         GpuWork.AddUpload(Stopwatch.GetTimestamp() - began);
     }
 
-    public void BindAsTarget()
+    public void BindAsTarget(long frame)
     {
+        _usedIn = frame;
         var isNew = _framebuffer == 0;
         if (isNew)
             _framebuffer = Gl.Make(Gl.GenFramebuffers);
@@ -54,6 +69,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public void Dispose()
     {
+        s_held.Remove(this);
         Gl.Free(Gl.DeleteFramebuffers, _framebuffer);
         Gl.Free(Gl.DeleteTextures, _name);
     }

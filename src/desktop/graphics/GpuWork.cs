@@ -26,6 +26,9 @@ public static class GpuWork
     /// <summary>The programs held now, each with what the driver compiled for the ways it was drawn in.</summary>
     public static int ProgramsHeld => GpuProgram.Held;
 
+    /// <summary>The textures held on the card now, each by its kind and size in pixels, and its bytes; the solids' target is not among them.</summary>
+    public static IEnumerable<(string Size, long Bytes)> TexturesHeld => GpuTexture.Held;
+
     /// <summary>Tells the name of each mesh as it is sent to the graphics card.</summary>
     public static event Action<string>? MeshSent;
 

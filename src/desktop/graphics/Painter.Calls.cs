@@ -153,7 +153,7 @@ internal sealed unsafe partial class Painter
             }
             var texture = (property == ShaderProperty.MainTexture ? call.Texture : value.Texture).Live ?? Find(call.Shader.Defaults, property)?.Texture ?? Texture.White;
             Gl.ActiveTexture(Gl.Texture0 + unit.Value);
-            _textures[texture].Bind(texture);
+            _textures[texture].Bind(texture, _frames);
         }
     }
 }

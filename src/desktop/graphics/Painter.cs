@@ -136,7 +136,7 @@ internal sealed unsafe partial class Painter : IDisposable
         if (target is null)
             Gl.BindFramebuffer(Gl.Framebuffer, 0);
         else
-            _textures[target].BindAsTarget();
+            _textures[target].BindAsTarget(_frames);
         Gl.Viewport((int)pixels.X, (int)pixels.Y, (int)pixels.Width, (int)pixels.Height);
     }
 
@@ -156,7 +156,7 @@ internal sealed unsafe partial class Painter : IDisposable
     private void Sweep()
     {
         _destroyedTextures = Texture.DestroyedCount;
-        var freed = _textures.Sweep(static texture => texture.Bytes);
+        var freed = _textures.Sweep(static texture => texture.Bytes, IsIdle);
         _meshes.Sweep();
         if (freed >= BytesWorthGivingBack)
             NativeHeap.GiveBackFreed();
@@ -168,6 +168,13 @@ internal sealed unsafe partial class Painter : IDisposable
         }
         _solidsNeeded = Vector2.Zero;
     }
+
+    /// <summary>
+    /// A texture that nothing has drawn with or into since the sweep before gives back its copy on the card, if the copy can be made
+    /// again: a camera's picture, such as a hidden popup's view of a boss, is drawn afresh by its camera whenever it shows, and a
+    /// loaded one keeps its pixels. Painted ones keep theirs with the card alone, and the atlas lets them go by its own rule.
+    /// </summary>
+    private bool IsIdle(Texture texture, GpuTexture copy) => !texture.IsWriteOnly && copy.IsIdleSince(_frames - FramesBetweenSweeps);
 
     /// <summary>
     /// Once the loading has drawn every way and the game's first screen has shown, the driver's cache on disk holds what it compiled

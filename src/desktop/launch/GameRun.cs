@@ -136,6 +136,13 @@ public sealed class GameRun : IDisposable
             sent = [];
         };
 
+        // Prints the textures on the graphics card, each by its kind and size, one to a line.
+        script.Verbs["textures"] = (_, _) =>
+        {
+            foreach (var (size, _) in GpuWork.TexturesHeld.OrderBy(texture => texture.Size, StringComparer.Ordinal))
+                script.Output.WriteLine(size);
+        };
+
         // Ends with the last reply of the login, a frame before the main scene begins. Where the country asks for the terms, the title
         // waits for the player to accept them, and a script that does not is told so.
         script.Verbs["signed-in"] = (_, _) => script.Until(

@@ -1,6 +1,9 @@
 namespace Durvik.Engine;
 
-/// <summary>A texture that cameras draw into, alpha included. Its pixels live on the graphics card only.</summary>
+/// <summary>
+/// A texture that cameras draw into, alpha included. Its pixels live on the graphics card only, and only while something draws with
+/// it or into it: one left alone for a few seconds comes back blank, for its camera to film again.
+/// </summary>
 public sealed class RenderTexture(int width, int height) : Texture(width, height)
 {
     private static readonly List<RenderTexture> s_spare = [];

@@ -1,3 +1,6 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
 namespace Durvik.Tools;
 
 /// <summary>What the game's resident memory is made of, from the system's own account of its mappings, where it gives one.</summary>
@@ -15,11 +18,11 @@ internal static class Resident
     /// <summary>Each share by the name of what holds it; the software renderer's compiler counts apart.</summary>
     private static readonly (string Share, Func<string, bool> Holds)[] s_named =
     [
-        ("native heap", name => name == "[heap]"),
+        (NativeHeap, name => name == "[heap]"),
         ("renderer's compiler", name => name.Contains("libLLVM", StringComparison.Ordinal) || name.Contains("_dri.so", StringComparison.Ordinal)),
-        ("compiled code", name => name.Contains("doublemapper", StringComparison.Ordinal)),
+        (CompiledCode, name => name.Contains("doublemapper", StringComparison.Ordinal)),
         ("other anonymous", name => name.StartsWith('[')),
-        ("libraries and fonts", _ => true),
+        (Files, _ => true),
     ];
 
     /// <summary>
@@ -28,7 +31,9 @@ internal static class Resident
     /// </summary>
     private const long LargeBlock = 2L << 20;
 
-    private const string Managed = "managed heap", ThreadHeaps = "threads' native heaps", LargeBlocks = "large blocks",
+    private const int LargestFileCount = 12;
+
+    private const string NativeHeap = "native heap", CompiledCode = "compiled code", Files = "libraries and fonts", Managed = "managed heap", ThreadHeaps = "threads' native heaps", LargeBlocks = "large blocks",
         OtherAnonymous = "other anonymous";
 
     private sealed record Mapping(long Start, long End, string Name, long Kilobytes);
@@ -69,8 +74,41 @@ internal static class Resident
             $"{large.FragmentationAfterBytes / Megabyte:F0} of it free; old {old.SizeAfterBytes / Megabyte:F0}, {old.FragmentationAfterBytes / Megabyte:F0} free";
         return string.Join(", ", kilobytes.Select(share => share.Key == Managed
             ? $"{share.Key} {share.Value / 1024.0:F0} ({managed})"
+            : share.Key == Files ? $"{share.Key} {share.Value / 1024.0:F0} ({LargestFiles(mappings)})"
+            : share.Key == NativeHeap ? $"{share.Key} {share.Value / 1024.0:F0} ({Allocator()})"
+            : share.Key == CompiledCode ? $"{share.Key} {share.Value / 1024.0:F0} ({JitInfo.GetCompiledMethodCount():N0} methods compiled from {JitInfo.GetCompiledILBytes() / Megabyte:F1} MB of their instructions)"
             : $"{share.Key} {share.Value / 1024.0:F0}"));
     }
+
+    /// <summary>What Linux's allocator holds over all its heaps, the main one and the threads': in use, free, and in blocks of their own.</summary>
+    private static string Allocator()
+    {
+        if (!OperatingSystem.IsLinux())
+            return "";
+        try
+        {
+            var heaps = AllocatorInfo();
+            return $"of all the allocator's heaps {heaps.InUse / Megabyte:F0} in use, {heaps.Free / Megabyte:F0} free, {heaps.InOwnBlocks / Megabyte:F0} in blocks of their own";
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    [DllImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static extern HeapInfo AllocatorInfo();
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly record struct HeapInfo(nuint Arena, nuint Chunks, nuint FastChunks, nuint Blocks, nuint InOwnBlocks, nuint Unused,
+        nuint FastFree, nuint InUse, nuint Free, nuint TopFree);
+
+    /// <summary>The files mapped from disk that are most resident, each by its own name, largest first.</summary>
+    private static string LargestFiles(List<Mapping> mappings) => string.Join("; ", mappings
+        .Where(mapping => mapping.Name.Length > 0 && s_named.First(candidate => candidate.Holds(mapping.Name)).Share == Files)
+        .GroupBy(mapping => Path.GetFileName(mapping.Name), (file, parts) => (File: file, Kilobytes: parts.Sum(part => part.Kilobytes)))
+        .OrderByDescending(file => file.Kilobytes).Take(LargestFileCount)
+        .Select(file => $"{file.File} {file.Kilobytes / 1024.0:F1}"));
 
     private static List<Mapping> Read()
     {

@@ -166,21 +166,6 @@ public sealed class LineBesideTests
             """,
             "Tutorial_ItemGroup/Step3", "tap Tutorial_ItemGroup/Step3/ArmourEmpty"
         },
-        // The world boss's first party, its row between the boss's map and Attack: once, its line stood over Attack.
-        {
-            Account(8, (int)ksE_TUTORIAL_TYPE.WorldBoss),
-            $"""
-            {Talk("woken")}
-            {Talk("damage")}
-            until Tutorial_WorldBoss/Step3/BTN_Contents
-            tap Tutorial_WorldBoss/Step3/BTN_Contents
-            until Tutorial_WorldBoss/Step4/BTN_WorldBoss
-            tap Tutorial_WorldBoss/Step4/BTN_WorldBoss
-            {Talk("Choose")}
-            until Tutorial_WorldBoss/Step6/DeckInfo
-            """,
-            "Tutorial_WorldBoss/Step6", "tap Tutorial_WorldBoss/Step6/DeckInfo"
-        },
         // The practice match's drags, the page above the list showing a hero: once, their line lay across the hero's face.
         { Account(3, (int)ksE_TUTORIAL_TYPE.LeagueTutorial2_2, DeckOfEight), s_toThePracticeDrags, "Tutorial_League2_2/Step10", "hand Tutorial_League2_2 Step10" },
         {

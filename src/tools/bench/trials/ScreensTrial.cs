@@ -67,9 +67,19 @@ internal sealed class ScreensTrial(bool cold = false) : Trial
         return
         [
             opening,
-            s_game.Measured(Math.Round(Environment.WorkingSet / Megabyte), $"resident: {Resident.Breakdown()} MB; {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:F0} MB of it live objects"),
+            s_game.Measured(Math.Round(Environment.WorkingSet / Megabyte), $"resident: {Resident.Breakdown()} MB; {GC.GetTotalMemory(forceFullCollection: true) / Megabyte:F0} MB of it live objects; " +
+                $"{Textures()} on the graphics card"),
             s_server.Measured(Math.Round(server.WorkingSet64 / Megabyte), "resident"),
         ];
+    }
+
+    /// <summary>The textures held, in MB, with the sizes that hold most.</summary>
+    private static string Textures()
+    {
+        var held = GpuWork.TexturesHeld.ToList();
+        var bySize = held.GroupBy(texture => texture.Size, (size, textures) => (Size: size, Count: textures.Count(), Bytes: textures.Sum(texture => texture.Bytes)))
+            .OrderByDescending(size => size.Bytes).Take(6).Select(size => $"{size.Count} of {size.Size}");
+        return $"{held.Count} textures, {held.Sum(texture => texture.Bytes) / Megabyte:F0} MB ({string.Join(", ", bySize)})";
     }
 
     /// <summary>What a frame spent, in milliseconds, on the kinds of work that make a first visit slow.</summary>
