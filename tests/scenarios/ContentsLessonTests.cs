@@ -84,20 +84,18 @@ public sealed class ContentsLessonTests : SideLessons
     public void TheExpeditionLessonWalksAPracticeExpeditionsPartyAndSendsNoExpedition(bool window, bool two_rows)
     {
         var account = two_rows ? AccountOf(5, TwoRowsOfHeroes, 8) : Account(5, 8);
-        var lines = _game.Play($"""
+        AssertExpeditionsKept($"""
             {Watch(window, two_rows ? "expedition-two-rows" : "expedition")}
             {ExpeditionLesson}
             sent /quest/expedition/start 0
             sent /quest/expedition/startcomplete 0
-            {PrintExpeditions}
-            """, account, window: window);
-        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+            """, account, window);
     }
 
     [Fact]
     public void AnExpeditionLessonSkippedWhileItsHandDragsGivesThePlayersOwnExpeditionsBack()
     {
-        var lines = _game.Play($"""
+        AssertExpeditionsKept($"""
             {ExpeditionLessonToParty}
             until Tutorial_Expedition/Step12/TutorialHand
             until Tutorial_Expedition/TutorialSkip/Btn_Skip
@@ -106,9 +104,7 @@ public sealed class ContentsLessonTests : SideLessons
             sent /player/tutorial 1
             sent /quest/expedition/start 0
             tap BTN_Battle
-            {PrintExpeditions}
             """, Account(5, 8));
-        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 
     [Theory]

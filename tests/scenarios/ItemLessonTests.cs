@@ -94,7 +94,7 @@ public sealed class ItemLessonTests : SideLessons
     [Fact]
     public void TheEquipmentSetLessonFindsItsArmourAmongOthersDressesTheFirstSetGrowsItAndEndsOnAPracticeExpedition()
     {
-        var lines = _game.Play($"""
+        AssertExpeditionsKept($"""
             {ItemGroupToLevelUp}
             sent /item/levelup 1
             {ItemGroupToSetSkill}
@@ -103,15 +103,13 @@ public sealed class ItemLessonTests : SideLessons
             {ItemGroupExpedition}
             sent /quest/expedition/start 0
             sent /quest/expedition/startcomplete 0
-            {PrintExpeditions}
             """, Account(5, 6, 7) + OtherArmour);
-        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 
     [Fact]
     public void AnEquipmentSetLessonSkippedInItsPracticeExpeditionKeepsWhatItEquippedAndGivesTheExpeditionsBack()
     {
-        var lines = _game.Play($"""
+        AssertExpeditionsKept($"""
             {ItemGroupToLevelUp}
             {ItemGroupToSetSkill}
             until Tutorial_ItemGroup/TutorialSkip/Btn_Skip
@@ -120,8 +118,6 @@ public sealed class ItemLessonTests : SideLessons
             sent /itemgroup/equipon 2
             sent /player/tutorial 2
             tap BTN_Battle
-            {PrintExpeditions}
             """, Account(5, 6, 7));
-        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
     }
 }

@@ -41,6 +41,13 @@ public abstract class SideLessons : IDisposable
         print ExpeditionItem#3/TitleLabel
         """;
 
+    /// <summary>Plays a script, prints the expeditions, and holds that a fresh sign-in lists them the same.</summary>
+    protected void AssertExpeditionsKept(string script, string account, bool window = false)
+    {
+        var lines = _game.Play($"{script}\n{PrintExpeditions}", account, window: window);
+        Assert.Equal(lines[^4..], _game.Play(PrintExpeditions)[^4..]);
+    }
+
     // The mission quests as a fresh sign-in holds them.
     protected const string PrintQuests = """
         until DamageUI
