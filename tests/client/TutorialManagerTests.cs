@@ -137,27 +137,75 @@ public sealed class LessonUnderAHeldTouchTests : UiFixture
 }
 
 /// <summary>
-/// The tally of a crack run the player sent comes up while a lesson falls due: the lesson waits until the player has closed it, as a
-/// lesson's start closes every popup and would take the tally away unread.
+/// A popup the player opened, or one the game opened for them to read, stands while a lesson falls due: the lesson waits until the
+/// player has closed it, as a lesson's start closes every popup and would take it away from under their hands. The lessons' own talk
+/// box does not hold a lesson, nor does the popup a lesson's line speaks over.
 /// </summary>
-public sealed class LessonOverARunsTallyTests : IDisposable
+public sealed class LessonOverAPopupTests : IDisposable
 {
-    private readonly ScriptedGame _game = ScriptedGame.SignedIn("heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]");
+    private readonly ScriptedGame _game = ScriptedGame.SignedIn("""
+        heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }]
+        mails: [{ title: Coupon, type: CaratReward, count: 10 }]
+        """);
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void NoLessonStartsOverACrackRunsTallyUntilItIsClosed()
+    public static TheoryData<string, string, string> Popups => new()
+    {
+        { "a crack run's tally", "show CrackSkipReward\nuntil CrackSkipReward/BTN_Close", "tap CrackSkipReward/BTN_Close\ngone CrackSkipReward" },
+        { "the income box", "tap BTN_HonorReward\nuntil BTN_ReceiveAll", "tap BTN_ReceiveAll\ngone HonorReward" },
+        { "the mail", "tap BTN_Etc\nuntil BTN_Mail\ntap BTN_Mail\nuntil Mail/Scrollview/MailItem", "back\ngone Mail\nback" },
+        { "the options", "tap BTN_Etc\nuntil BTN_Option\ntap BTN_Option\nuntil GameOption/FrameRateHigh", "back\ngone GameOption\nback" },
+        { "a hero's info", "show PopHeroInfo\nuntil PopHeroInfo", "back\ngone PopHeroInfo" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Popups))]
+    public void NoLessonStartsOverAPopupThePlayerHasOpenUntilItIsClosed(string popup, string open, string close)
     {
         _game.Do("until DamageUI", "wait 1");
-        Assert.True(ADueLesson().Update());
+        Assert.True(ADueLesson().Update(), popup);
 
-        ksUI.instance!.p_pu_crack_skip_reward!.Show([], null);
-        _game.Do("until CrackSkipReward/BTN_Close", "wait 1");
+        Do(open);
+        _game.Do("wait 1");
+        Assert.False(ADueLesson().Update(), popup);
+
+        Do(close);
+        _game.Do("gone Menu", "wait 0.5");
+        Assert.True(ADueLesson().Update(), popup);
+    }
+
+    [Fact]
+    public void TheLessonsOwnTalkBoxAndThePopupALineSpeaksOverLetALessonStart()
+    {
+        _game.Do("until DamageUI", "wait 1");
+        ksUI.instance!.p_pu_talk_box!.Show(true, "", null, false);
+        _game.Do("until TalkBox", "wait 0.5");
+        Assert.True(ADueLesson().Update());
+        ksUI.instance!.p_pu_talk_box!.Show(false, "", null, false);
+
+        // The compose line speaks over the compose popup, but waits while another stands over it.
+        ksUI.instance!.p_pu_item_compose!.Show(true);
+        _game.Do("until ItemCompose", "wait 0.5");
         Assert.False(ADueLesson().Update());
+        Assert.True(ALine().Update());
+        ksUI.instance!.p_pu_talk_box!.Show(false, "", null, false);
+        ksUI.instance!.p_pu_mail_box!.Show(true, [], 0, 0);
+        _game.Do("until Mail", "wait 0.5");
+        Assert.False(ALine().Update());
+    }
 
-        _game.Do("tap CrackSkipReward/BTN_Close", "gone CrackSkipReward", "wait 0.5");
-        Assert.True(ADueLesson().Update());
+    private void Do(string steps)
+    {
+        foreach (var step in steps.Split('\n'))
+        {
+            if (step == "show CrackSkipReward")
+                ksUI.instance!.p_pu_crack_skip_reward!.Show([], null);
+            else if (step == "show PopHeroInfo")
+                ksUI.instance!.p_pu_pop_hero_info!.Show(true, ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(113, ksE_DATAINFO_TYPE.Character));
+            else
+                _game.Do(step);
+        }
     }
 
     private static Due ADueLesson()
@@ -165,6 +213,13 @@ public sealed class LessonOverARunsTallyTests : IDisposable
         var lesson = new Due();
         lesson.SetData(new ksTutorialInfo((int)ksE_TUTORIAL_TYPE.MainQuestReward, ksE_TUTORIAL_TYPE.MainQuestReward, 0, 0, ""));
         return lesson;
+    }
+
+    private static ksTutorialItemCompose ALine()
+    {
+        var line = new ksTutorialItemCompose();
+        line.SetData(new ksTutorialInfo((int)ksE_TUTORIAL_TYPE.ItemCompose, ksE_TUTORIAL_TYPE.ItemCompose, 0, 0, ""));
+        return line;
     }
 }
 

@@ -143,11 +143,12 @@ public sealed class GiftLessonTests : TutorialPlay
     }
 
     /// <summary>
-    /// A lesson that starts closes the popups in its way. The income box it closes pays what it held as Claim would, flying from the
-    /// box, where it used to pay it in silence. Here the party's level-up lesson starts once the promotion's celebration is over.
+    /// A lesson that falls due while the player reads the income box waits for them: the box stays in front until they claim it, what it
+    /// held flies from the box to the bar, and then the lesson comes. Here the party's level-up lesson, which begins by asking for that
+    /// box, falls due once the promotion's celebration is over.
     /// </summary>
     [Fact]
-    public void TheIncomeInABoxThatALessonClosesFliesToTheBar()
+    public void ALessonWaitsWhileThePlayerReadsTheIncomeBoxAndComesOnceItIsClaimed()
     {
         // The party's level-up lesson (4) and the mark it follows (26) are still to come; the league's gift has been paid.
         int[] toCome = [26, 4];
@@ -160,15 +161,21 @@ public sealed class GiftLessonTests : TutorialPlay
             gone BossClear2
             tap BTN_HonorReward
             until BTN_ReceiveAll
-            until Tutorial_Hero
+            # Lessons keep still for ten seconds after a promotion; the player reads the box for longer.
+            wait 20
+            until BTN_ReceiveAll
+            gone Tutorial_Hero
+            print Top/Gold
+            tap BTN_ReceiveAll
             gone HonorReward
             until 2D/UIDropItem
             gone 2D/UIDropItem
             print Top/Gold
+            until Tutorial_Hero
             """, Account(1, "{ key: 113, level: 12 }, { key: 114, level: 10 }, { key: 116, level: 10 }, { key: 119, level: 10 }, { key: 115, level: 10 }",
             [.. Enumerable.Range(1, 53).Except(toCome)]));
 
-        Assert.Equal(["5.05K"], lines);
+        Assert.Equal(["5.00K", "5.05K"], lines);
     }
 
     /// <summary>

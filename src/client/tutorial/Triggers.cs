@@ -22,6 +22,8 @@ public abstract class ksTutorialTalk(ksE_UI_POPUP_TYPE popup, string line) : ksT
 {
     protected override bool CheckCondition() => IsShown(popup);
 
+    protected override ksE_UI_POPUP_TYPE SpeaksOver => popup;
+
     protected override void _Run() =>
         Screens.Main?.p_pu_talk_box?.Show(true, ksGameText.GetText(line), () => EndReq(p_info._key), false);
 }

@@ -12,18 +12,6 @@ public sealed record ksTutorialInfo(int _key, ksE_TUTORIAL_TYPE _type, int _rewa
 /// <summary>Decides when one tutorial starts, and holds its step script while it runs.</summary>
 public abstract partial class ksTutorial
 {
-    /// <summary>
-    /// Popups over which no tutorial starts. The tally of what a run the player sent paid, a crack's as an expedition's, stays in front
-    /// until the player closes it: a lesson's start closes every popup, and would take it away unread.
-    /// </summary>
-    private static readonly ksE_UI_POPUP_TYPE[] s_blocking_popups =
-    [
-        ksE_UI_POPUP_TYPE.LevelUpRewardList, ksE_UI_POPUP_TYPE.ShopDirecting, ksE_UI_POPUP_TYPE.StoryBoard, ksE_UI_POPUP_TYPE.Reward,
-        ksE_UI_POPUP_TYPE.FadeInOut, ksE_UI_POPUP_TYPE.BossClear, ksE_UI_POPUP_TYPE.BossView, ksE_UI_POPUP_TYPE.ExpeditionReward,
-        ksE_UI_POPUP_TYPE.Attendance, ksE_UI_POPUP_TYPE.BossClear2, ksE_UI_POPUP_TYPE.TimeLimitShop, ksE_UI_POPUP_TYPE.CrackSkipReward,
-        ksE_UI_POPUP_TYPE.CrackRewardBonus, ksE_UI_POPUP_TYPE.QuestAllReward,
-    ];
-
     /// <summary>Types that start from a popup the player opened, and so may start on any km.</summary>
     private static readonly ksE_TUTORIAL_TYPE[] s_any_km =
     [
@@ -109,11 +97,14 @@ public abstract partial class ksTutorial
 
     protected static bool IsShown(ksE_UI_POPUP_TYPE type) => Screens.Main?.IsLoadAndShowPopup(type) == true;
 
+    /// <summary>The popup this lesson speaks over as it starts; None for a lesson that starts over none.</summary>
+    protected virtual ksE_UI_POPUP_TYPE SpeaksOver => ksE_UI_POPUP_TYPE.None;
+
     /// <summary>
-    /// The screen is calm, no fight is changing hands, the km lets tutorials start, and the page the player is on is not one a lesson
-    /// would take them from.
+    /// The screen is calm, no popup the player has to close stands, no fight is changing hands, the km lets tutorials start, and the
+    /// page the player is on is not one a lesson would take them from.
     /// </summary>
-    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !SectorBlocks() && !PullsOffThePlayersPage();
+    protected virtual bool IsGateOpen() => IsCalm(StartsFromPopup) && !APopupStands() && !SectorBlocks() && !PullsOffThePlayersPage();
 
     /// <summary>Whether the row pays a gift the player did not ask for.</summary>
     protected bool Pays => p_info._reward_1 != 0 || p_info._reward_2 != 0;
@@ -150,9 +141,23 @@ public abstract partial class ksTutorial
         _ui_tutorial?.SetData(p_info._key, p_info._type);
     }
 
+    /// <summary>
+    /// What a player opened, or what the game opened for them to read (a run's tally, the income box, mail, an offer), stays in front
+    /// until they close it: a lesson's start closes every popup and would take it away from under their hands, and a gift would land
+    /// among what it shows. The lesson waits; the battle goes on behind meanwhile. Only the lessons' own talk box and story board, and
+    /// the popup a lesson's line speaks over, let it start.
+    /// </summary>
+    private bool APopupStands()
+    {
+        if (Screens.Main is not { } main)
+            return true;
+        var spoken = SpeaksOver == ksE_UI_POPUP_TYPE.None ? null : main.Shown<ksUIPopUp>(SpeaksOver);
+        return main.ShownPopups.Any(popup => popup is not (ksUIPopUp_TalkBox or ksUIPopUp_StoryBoard) && popup != spoken);
+    }
+
     private static bool IsCalm(bool over_screens)
     {
-        if (Screens.Main is not { } main || Array.Exists(s_blocking_popups, main.IsLoadAndShowPopup))
+        if (Screens.Main is not { } main)
             return false;
         if (Clock.Scale < 1 || GlobalObject.p_loading is { Node.Active: true })
             return false;

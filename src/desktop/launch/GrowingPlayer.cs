@@ -16,6 +16,9 @@ public sealed class GrowingPlayer(Script script)
     /// <summary>How long the player looks away when nothing can be bought, in the game's own seconds.</summary>
     private const float Rest = 10;
 
+    /// <summary>How long the player looks at the fight between rounds, in the game's own seconds.</summary>
+    private const float Glance = 1;
+
     /// <summary>How long the player keeps at it before the script fails.</summary>
     private const float Patience = 4 * 3600;
 
@@ -47,6 +50,9 @@ public sealed class GrowingPlayer(Script script)
             if (Clock.RealTime > end)
                 throw new ScriptFailure($"after {Patience} s of growing, the player is at league {Account._league} with {Account._league_power} of {NeedPower()} power");
             CloseAll();
+            // Between rounds the player looks at the fight a moment with nothing open. A lesson waits while a popup the player opened
+            // stands, so one that fell due meanwhile comes now.
+            script.Pass(Glance);
             if (InLesson())
                 return;
             Collect(leaps: true);
@@ -74,6 +80,9 @@ public sealed class GrowingPlayer(Script script)
         script.AnswerWhatShows();
         return ksTutorialManager.Instance.IsRunTutorial() || Shown("TalkBox/BlackBack");
     }
+
+    /// <summary>A lesson that has begun steps out of the way of a popup that came of itself, such as a promotion; it is the player's to close.</summary>
+    private static bool LessonStandsAside() => ksTutorialManager.Instance.GetCurrentTutorial()?.p_ui_tutorial?.p_waiting_for_popup == true;
 
     private static long NeedPower() => ksLeagueManager.Instance.GetLeagueData(Account._league)?._power ?? 0;
 
@@ -232,11 +241,14 @@ public sealed class GrowingPlayer(Script script)
             Try($"tap UIG_MessageBox/{MessageButton()}", "gone UIG_MessageBox");
     }
 
-    /// <summary>Closes what is open with the back key; a question is declined (a purchase, leaving the game), a notice acknowledged.</summary>
+    /// <summary>
+    /// Closes what is open with the back key; a question is declined (a purchase, leaving the game), a notice acknowledged. A lesson
+    /// that stands aside for a popup waits for the player to close it.
+    /// </summary>
     public void CloseAll()
     {
         CloseNotices();
-        for (var presses = 0; presses < 12 && !InLesson(); presses++)
+        for (var presses = 0; presses < 12 && (!InLesson() || LessonStandsAside()); presses++)
         {
             if (Shown("UIG_MessageBox"))
             {

@@ -7,6 +7,11 @@ public sealed class RankLessonTests : IDisposable
 
     private ScriptedGame _game => _started ??= Start(300);
 
+    /// <summary>
+    /// A personal offer may open as the game starts; the lesson waits for the player to close it, as it does for every popup in front.
+    /// </summary>
+    private const string ClosesTheOffer = "whenever PopupPrivatePromotion wait 1; back; gone PopupPrivatePromotion";
+
     public void Dispose() => _started?.Dispose();
 
     private ScriptedGame Start(int km) => _started = ScriptedGame.SignedIn(
@@ -21,7 +26,7 @@ public sealed class RankLessonTests : IDisposable
     public void TheSpeakerOverTheRankingHidesNoRivalsNameOrPlace()
     {
         var last = ksGameText.GetText("GT_Tutorial_RankRivalEndDesc");
-        _game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
+        _game.Do(ClosesTheOffer, "until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
             "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank");
         _game.Script.Until(() => ksUIPopUp_TalkBox.Current is { p_show: true } talk && talk.p_text == last, () => "the guide does not give the last line");
         _game.Do("wait 1");
@@ -40,7 +45,7 @@ public sealed class RankLessonTests : IDisposable
     [Fact]
     public void TheLessonsFocusOnTheOwnPlaceLeavesTheRivalsInView()
     {
-        _game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
+        _game.Do(ClosesTheOffer, "until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
             "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank", "until TalkBox/Desc own place", "wait 1");
 
         var list = ksUI.instance!.p_pu_rank!.p_sv;
@@ -65,7 +70,7 @@ public sealed class RankLessonTests : IDisposable
         var folder = Directory.CreateTempSubdirectory("rank-lesson-");
         try
         {
-            game.Do("until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
+            game.Do(ClosesTheOffer, "until TalkBox/BlackBack", "wait 0.7", "tap TalkBox/BlackBack", "until Tutorial_RankRival/Step2/BTN_Etc", "tap Tutorial_RankRival/Step2/BTN_Etc",
                 "until Tutorial_RankRival/Step3/BTN_Rank", "tap Tutorial_RankRival/Step3/BTN_Rank", "until Rank", "until TalkBox/Desc own place",
                 $"lessons {folder.FullName}", "wait 1");
 
