@@ -126,7 +126,7 @@ public partial class ksUITutorial
             if (of_the_plate && best is { Hides.Subjects: 0 })
                 break;
             var better = best;
-            foreach (var (size, at) in Places(line, anchor, drag_end, () => better is not { Hides: { Subjects: 0, Numbers: 0, Words: 0, Apart: 0, Controls: <= ALittle, Shown: <= ALittle } }))
+            foreach (var (size, at) in Places(line, anchor, drag_end, () => better is not { Hides: { Subjects: 0, Numbers: 0, Words: 0, Apart: 0, Dimmed: 0, Controls: <= ALittle, Shown: <= ALittle } }))
             {
                 first ??= (size, at);
                 Shape(line, size);
@@ -300,25 +300,27 @@ public partial class ksUITutorial
     /// <summary>
     /// How much a place of a line hides, in the order it counts: whether it lies over what the step speaks of, or across the face of a
     /// figure the screens film, such as the hero on its page, at whom the player looks, or stands nearer another thing of the kind it
-    /// names than that, such as over the next crack of a list rather than beside the one it rings; then whether it hides a number,
-    /// or a word the lesson's cover leaves bright, such as a popup's title, which a player reads as a number; then whether it stands
-    /// apart from what it names, where it reads as said of what lies there; then how much of the controls that show it lies over,
-    /// dimmed or not, a small one that a finger no longer finds counted whole; then how much of what the screens show it lies over,
-    /// text, picture or icon, by the share of each it hides, such as one foe of a stage rather than the tops of two. So a line beside
-    /// its button over a neighbour the cover dims is taken before one across the screen that hides nothing. A title that names where
-    /// the lesson has led is what its step speaks of, and kept clear as that.
+    /// names than that, such as over the next crack of a list rather than beside the one it rings; then whether it hides a number
+    /// the player reads there (<see cref="NumberUnder"/>), or a word the lesson's cover leaves bright, such as a popup's title, which
+    /// a player reads as a number; then whether it stands apart from what it names, where it reads as said of what lies there; then
+    /// whether it hides a number the cover dims on the view of what it names, such as the stats beside the hero's break-limit button;
+    /// then how much of the controls that show it lies over, dimmed or not, a small one that a finger no longer finds counted whole;
+    /// then how much of what the screens show it lies over, text, picture or icon, by the share of each it hides, such as one foe of
+    /// a stage rather than the tops of two. So a line beside its button over a neighbour the cover dims, or over the dimmed figures
+    /// of its view, is taken before one across the screen that hides nothing. A title that names where the lesson has led is what
+    /// its step speaks of, and kept clear as that.
     /// </summary>
-    private readonly record struct LineHiding(int Subjects, int Numbers, int Words, int Apart, float Controls, float Shown)
+    private readonly record struct LineHiding(int Subjects, int Numbers, int Words, int Apart, int Dimmed, float Controls, float Shown)
     {
         public static LineHiding None => default;
 
-        public static LineHiding Most => new(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, float.MaxValue, float.MaxValue);
+        public static LineHiding Most => new(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What a place beside what the line names may hide and still be taken at once, beside it, clear of all it must leave in sight.</summary>
-        public static LineHiding Beside => new(0, 0, 0, 0, float.MaxValue, float.MaxValue);
+        public static LineHiding Beside => new(0, 0, 0, 0, int.MaxValue, float.MaxValue, float.MaxValue);
 
         /// <summary>What a place beside what the line names may hide for a line that stands apart to move there: no more than a little.</summary>
-        public static LineHiding BesideALittle => new(0, 0, 0, 0, ALittle, ALittle + 1e-3f);
+        public static LineHiding BesideALittle => new(0, 0, 0, 0, 0, ALittle, ALittle + 1e-3f);
 
         // A fight's damage flies past under the line and is gone: the line neither chases it nor minds it.
         private static readonly Sought s_shown = Sought.AnythingOrIcon.Except(ksTutorialSkipPlate.FliesPast);
@@ -334,21 +336,48 @@ public partial class ksUITutorial
             var subjects = (lesson.SubjectUnder(place) is null && FigureUnder(line, place) is null ? 0 : 2) + (lesson.LookAlikeNearer(place) is null ? 0 : 1);
             if (subjects > best.Subjects)
                 return null;
-            var numbers = Clearance.Hidden(line, place, s_numbers) is null ? 0 : 1;
+            var numbers = lesson.NumberUnder(line, place) is null ? 0 : 1;
             if ((subjects, numbers).CompareTo((best.Subjects, best.Numbers)) > 0)
                 return null;
             var words = Clearance.Hidden(line, place, s_words.InFrontOf(cover)) is null ? 0 : 1;
             var apart = lesson.LineApart(place) > BesideReach ? 1 : 0;
             if ((subjects, numbers, words, apart).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart)) > 0)
                 return null;
-            var controls = Clearance.CoveredControls(line, place);
-            if ((subjects, numbers, words, apart, controls).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Controls)) > 0)
+            var dimmed = Clearance.Hidden(line, place, s_numbers) is null ? 0 : 1;
+            if ((subjects, numbers, words, apart, dimmed).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Dimmed)) > 0)
                 return null;
-            var hides = new LineHiding(subjects, numbers, words, apart, controls, Clearance.CoveredShare(line, place, s_shown));
-            return (hides.Subjects, hides.Numbers, hides.Words, hides.Apart, hides.Controls, hides.Shown)
-                .CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Controls, best.Shown)) < 0 ? hides : null;
+            var controls = Clearance.CoveredControls(line, place);
+            if ((subjects, numbers, words, apart, dimmed, controls).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Dimmed, best.Controls)) > 0)
+                return null;
+            var hides = new LineHiding(subjects, numbers, words, apart, dimmed, controls, Clearance.CoveredShare(line, place, s_shown));
+            return (hides.Subjects, hides.Numbers, hides.Words, hides.Apart, hides.Dimmed, hides.Controls, hides.Shown)
+                .CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Dimmed, best.Controls, best.Shown)) < 0 ? hides : null;
         }
     }
+
+    /// <summary>
+    /// A number a place of the step's line hides that the player reads there: one the lesson's cover leaves bright, one a control
+    /// carries, dimmed or not, such as a card's level or a button's price, by which the control is known, and one the cover dims
+    /// elsewhere than on the view of what the line names, such as the party's power beside the page's tabs; none where it hides none
+    /// of those, though it may lie over the numbers the cover dims on that view, such as the stats beside the hero's break-limit
+    /// button on the hero's page, as it may over a neighbour the cover dims.
+    /// </summary>
+    public Node? NumberUnder(Node line, Rect place)
+    {
+        if (p_cover is not { } cover)
+            return Hidden(line, place, s_numbers_read);
+        if (Hidden(line, place, s_numbers_read.InFrontOf(cover)) is { } bright)
+            return bright;
+        if (Hidden(line, place, s_numbers_carried) is { } carried)
+            return carried;
+        var view = _line_anchor.Live is { } anchor && _copied_from.TryGetValue(anchor, out var element) ? element.Live?.GetInParents<ksUIComponent>()?.Node : null;
+        return Hidden(line, place, view is null ? s_numbers_read : s_numbers_read.Except(number => number.IsWithin(view)));
+
+        static Node? Hidden(Node line, Rect place, Sought sought) => Clearance.Hidden(line, place, sought);
+    }
+
+    private static readonly Sought s_numbers_read = Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast);
+    private static readonly Sought s_numbers_carried = s_numbers_read.Except(number => !Clearance.OnAControl(number));
 
     /// <summary>
     /// A figure the screens film that a place of the step's line lies over, such as the hero its page shows, or a foe on a stage: what
@@ -456,7 +485,7 @@ public partial class ksUITutorial
         _line_around = around;
         // A line that stands apart, where every place beside what it names hid more, moves there once a place hides no more than a
         // little, or once something comes under it where it stands.
-        if (LineApart(plate.WorldRect) > BesideReach && Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, LineHiding.Most) is { Subjects: 0, Numbers: 0, Words: 0 }
+        if (LineApart(plate.WorldRect) > BesideReach && Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, LineHiding.Most) is { Subjects: 0, Numbers: 0, Words: 0, Dimmed: 0 }
             && PlaceBeside(LineHiding.BesideALittle) is null)
             return;
         PlaceLine(line, anchor, _line_drag_end);

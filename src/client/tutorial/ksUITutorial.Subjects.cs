@@ -105,7 +105,39 @@ public partial class ksUITutorial
             if (Extent(other) is { } rect && (rect.Overlaps(line) || (_line_drag_end is null && Apart(rect, middle) <= mine)))
                 return other;
         }
+        // The same part of another row of the list: the line lies across its middle, or it stands between the line and what the line
+        // names, as the next party's card does for a line below it; a line in the gap between two rows, over the next one's edge, is
+        // still said of the nearer.
+        var between = Between(line, own);
+        foreach (var other in SamePartOfOtherRows(anchor))
+        {
+            if (Extent(other) is { } rect && (line.Contains(rect.Center) || rect.Overlaps(between)))
+                return other;
+        }
         return null;
+    }
+
+    /// <summary>What lies between two rectangles: the gap from one to the other, across the band they share, or the corner between them.</summary>
+    private static Rect Between(Rect a, Rect b)
+    {
+        var (low, high) = (Vector2.Max(a.Min, b.Min), Vector2.Min(a.Max, b.Max));
+        return Rect.FromCorners(Vector2.Min(low, high), Vector2.Max(low, high));
+    }
+
+    /// <summary>
+    /// Where the element a copy was made from is a part of a row among rows of its kind, such as the card of one of the boss's parties
+    /// or the Enter of a stage of a list, the same part of the other rows that show.
+    /// </summary>
+    private IEnumerable<Node> SamePartOfOtherRows(Node copy)
+    {
+        if (!_copied_from.TryGetValue(copy, out var element) || element.Live is not { Parent: { Parent: { } rows } row })
+            yield break;
+        var (kind, row_kind) = (KindOf(element), KindOf(row));
+        foreach (var other in rows.Children)
+        {
+            if (other != row && other.ActiveInTree && KindOf(other) == row_kind && other.Child(element.Name) is { ActiveInTree: true } part && KindOf(part) == kind)
+                yield return part;
+        }
     }
 
     /// <summary>The shown elements beside the one a copy was made from, of the same kind: made of the same components and parts.</summary>

@@ -280,7 +280,7 @@ public sealed class LessonWatch
         {
             if (open.FirstOrDefault(control => !control.Node.IsWithin(line) && control.Rect.Overlaps(lineRect)) is { Node: { } covered })
                 return $"its line covers {covered.Path}";
-            if (Clearance.Hidden(line, lineRect, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast)) is { } number)
+            if ((lesson.Get<ksUITutorial>() is { } reads ? reads.NumberUnder(line, lineRect) : Clearance.Hidden(line, lineRect, Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast))) is { } number)
                 return $"its line hides {number.Path}";
             if (lesson.Get<ksUITutorial>() is { } script)
             {
@@ -291,7 +291,7 @@ public sealed class LessonWatch
                 if (script.LookAlikeNearer(lineRect) is { } other)
                     return $"its line stands nearer {other.Path} than what it names";
                 if (script.LineApart(lineRect) is > ksUITutorial.BesideReach and var apart && BesideItsLine(step, lineRect, script) is not null)
-                    return $"its line stands {apart:0} apart from what it names, though a place beside it hides nothing the step speaks of, no number and no bright word";
+                    return $"its line stands {apart:0} apart from what it names, though a place beside it hides nothing the step speaks of, no number it reads and no bright word";
             }
         }
         if (lesson.Find("TutorialSkip") is not { } skip || ksTutorialSkipPlate.Shown(skip) is not { } plate)

@@ -293,6 +293,28 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// The line of the first party's card stands nearer that card than the next party's, where it reads as said of the party it rings,
+    /// and beside it: once, it stood below the second party, over the dimmed Attack.
+    /// </summary>
+    [Fact]
+    public void TheFirstPartysLineStandsNearerItThanTheNextPartys()
+    {
+        _game.Do(s_toTheSteps[0].Walk);
+        _game.Do("wait 1");
+        var plate = Targets.Find($"{Lesson}/Step6/TutorialLine")!;
+        var line = plate.Get<Area>()!.WorldRect;
+        var lesson = Targets.Find(Lesson)!.Get<ksUITutorial>()!;
+        var cards = plate.GetInParents<UiRoot>()!.Node.GetAllInChildren<ksWorldBossPartyDeckItem>()
+            .Where(party => party.Node.ActiveInTree).OrderBy(party => party.p_party_index)
+            .Select(party => party.Node.Child("DeckInfo")!.Get<Area>()!.WorldRect).ToList();
+        static float Apart(Rect card, Vector2 point) => Vector2.Distance(Vector2.Clamp(point, card.Min, card.Max), point);
+
+        Assert.True(cards.Count > 1, "the boss shows more than one party");
+        Assert.All(cards.Skip(1), next => Assert.True(Apart(cards[0], line.Center) < Apart(next, line.Center), $"the line at {line} stands nearer the party at {next}"));
+        Assert.InRange(lesson.LineApart(line)!.Value, 0, ksUITutorial.BesideReach);
+    }
+
+    /// <summary>
     /// An icon tells something as a text does, dimmed or not: where the plate's own place lies over the boss's weak points, and no
     /// place right of the map holds it, it stands where it hides none of them.
     /// </summary>

@@ -115,6 +115,44 @@ public sealed class LineBesideTests
             folder.Delete(recursive: true);
         }
     }
+    /// <summary>
+    /// The break limit's button stands between the hero's stats and the Level Up, the hero's picture to its left and the screen's
+    /// edge to its right: its line stands beside it over the stats the cover dims, leaving in sight the prices the buttons beside it
+    /// carry, the hero and every number the cover leaves bright, and the window check passes the step; once, it stood in the hero
+    /// list's empty corner some 290 below the button.
+    /// </summary>
+    [Fact]
+    public void BetweenTheFiguresOfItsPageTheLineStandsBesideItsButtonOverTheOnesTheCoverDims()
+    {
+        using var game = ScriptedGame.SignedIn(Account(3, (int)ksE_TUTORIAL_TYPE.Randombox, more: "offered: [1, 2, 3, 4, 5]\n", ahead: (int)ksE_TUTORIAL_TYPE.RandomboxResource));
+        var folder = Directory.CreateTempSubdirectory("lesson-steps-");
+        try
+        {
+            game.Do(Talk("open a box").Split('\n'));
+            game.Do("until Tutorial_Randombox/Step2/BTN_Shop", "tap Tutorial_Randombox/Step2/BTN_Shop");
+            game.Do(Talk("how many scrolls").Split('\n'));
+            game.Do("until Tutorial_Randombox/Step5/Box0/BTN_Buy", "tap Tutorial_Randombox/Step5/Box0/BTN_Buy", "until BuyItem10/AniBox1", "wait 3",
+                "tap AniBox1", "until AniBox1/HeroInfoItem");
+            foreach (var words in new[] { "an A grade hero", "is not wasted", "a spare copy" })
+                game.Do(Talk(words).Split('\n'));
+            game.Do("until Tutorial_Randombox/Step14/BTN_Overlap", "wait 1", $"lessons {folder.FullName}");
+            var plate = Targets.Find("Tutorial_Randombox/Step14/TutorialLine")!;
+            var line = plate.Get<Area>()!.WorldRect;
+            var lesson = Targets.Find("Tutorial_Randombox")!.Get<ksUITutorial>()!;
+
+            Assert.InRange(lesson.LineApart(line)!.Value, 0, ksUITutorial.BesideReach);
+            Assert.Null(lesson.SubjectUnder(line)?.Path);
+            Assert.Null(ksUITutorial.FigureUnder(plate, line)?.Path);
+            Assert.Null(Clearance.Hidden(plate, line, Sought.NumbersOnly.InFrontOf(lesson.p_cover))?.Path);
+            Assert.Null(Clearance.Hidden(plate, line, Sought.NumbersOnly.Except(number => !Clearance.OnAControl(number)))?.Path);
+            game.Do("tap Tutorial_Randombox/Step14/BTN_Overlap");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     private const string DeckOfEight = "heroes: [{ key: 113 }, { key: 114 }, { key: 116 }, { key: 119 }, { key: 115 }, { key: 120 }, { key: 125 }, { key: 126 }]";
 
     private static readonly string s_toTheQuests = $"""

@@ -177,6 +177,17 @@ public static class Clearance
     private static bool Pressable(Node node) =>
         node.Get<IClickHandler>() is not null || node.Get<IPressHandler>() is not null;
 
+    /// <summary>Whether a node is part of a control, dimmed or not, such as a card's level or a button's price.</summary>
+    public static bool OnAControl(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+        {
+            if (part.Get<BoxCollider>() is not null && Handles(part) && !IsBoard(part))
+                return true;
+        }
+        return false;
+    }
+
     // A control takes a press, a click, a drag or a drop.
     internal static bool Handles(Node node) =>
         Pressable(node) || node.Get<IDragHandler>() is not null || node.Get<IDropHandler>() is not null || node.Get<IDragSource>() is not null;
