@@ -7,7 +7,8 @@ namespace Durvik.Tools;
 /// <param name="Floor">The median floor frame in milliseconds.</param>
 /// <param name="Calls">Draw calls of the busiest frame.</param>
 /// <param name="Triangles">Triangles of the busiest frame.</param>
-internal sealed record FrameCost(double Frame, double Floor, int Calls, int Triangles)
+/// <param name="SlowTenth">The frame that one in ten take longer than, in milliseconds.</param>
+internal sealed record FrameCost(double Frame, double Floor, int Calls, int Triangles, double SlowTenth)
 {
     public Figure Against(Budget budget) => budget.Measured(Frame / Floor, $"{Frame:F1} ms, floor {Floor:F1} ms");
 }
@@ -30,6 +31,6 @@ public abstract partial class Trial
             (calls, triangles) = (Math.Max(calls, Window.LastFrame.DrawCalls), Math.Max(triangles, Window.LastFrame.Triangles));
             floors.Add(Milliseconds(() => floor.Show(Window)));
         }
-        return new(Median(frames), Median(floors), calls, triangles);
+        return new(Median(frames), Median(floors), calls, triangles, frames.Order().ElementAt(frames.Count * 9 / 10));
     }
 }

@@ -10,7 +10,7 @@ public abstract partial class Trial
 
     public static Trial[] All =>
     [
-        new FrameTrial(), new BlackHoleFrameTrial(), new CrackMapFrameTrial(), new AllocationTrial(), new HeadlessTrial(),
+        new FrameTrial(), new BlackHoleFrameTrial(), new CrackMapFrameTrial(), new LessonLineTrial(), new AllocationTrial(), new HeadlessTrial(),
         new ScrollTrial(), new ItemScrollTrial(), new RankScrollTrial(), new ScreensTrial(), new ScreensTrial(cold: true), new MinimisedTrial(), new StartTrial(),
         new LongPlayTrial(), new TextTrial(),
     ];
