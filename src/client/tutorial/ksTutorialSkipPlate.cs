@@ -55,7 +55,8 @@ public sealed class ksTutorialSkipPlate : Component
     /// past it home is one place among the others, the last. Then over words the cover dims too, such as a page's title or a stat's
     /// name, which still read; then over a figure, such as the hero on its page, which the player looks at; then over a number it dims. A
     /// control the cover dims takes no touch while the lesson lasts: it counts by what it shows, its words, numbers, icons, pictures and
-    /// figures. Where none is, the plate stays where it is, and gives way where it may not stay or while the guide speaks.
+    /// figures. Where none is, the plate stays where it is, and gives way where it may not stay, while the guide speaks or while it only
+    /// counts down.
     /// </summary>
     private static readonly Choice[] s_preference =
     [
@@ -67,6 +68,7 @@ public sealed class ksTutorialSkipPlate : Component
         new(Where.Places, Over.Icon),
         new(Where.Places, Over.DimmedPicture),
         new(Where.Places, Over.Icon | Over.DimmedPicture),
+        // Past here the plate lies over what a player reads or looks at, which only its button does, as only it is touched.
         new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords),
         // Dimmed numbers, such as a hero's stats, are what a player reads there; its words and titles tell what is known already.
         new(Where.Places, Over.Icon | Over.DimmedPicture | Over.DimmedWords | Over.Figure),
@@ -214,9 +216,12 @@ public sealed class ksTutorialSkipPlate : Component
         if (_found_none.Tree != World.TreeVersion)
             _found_none = (World.TreeVersion, []);
         var hides = Judge(Node, rect, open, Over.Icon) is not null;
+        var counting = !IsOut(Node);
         for (var i = 0; i < s_preference.Length; i++)
         {
             var choice = s_preference[i];
+            if (counting && (choice.LetsPass & ReadOrLookedAt) != 0)
+                break;
             if (choice.Where == Where.Places && !hides && _found_none.Choices.Contains(i))
                 continue;
             List<(Vector3 Place, Rect Moved)> tried = choice.Where switch
@@ -231,9 +236,19 @@ public sealed class ksTutorialSkipPlate : Component
             if (choice.Where == Where.Places)
                 _found_none.Choices.Add(i);
         }
-        if (Judge(Node, rect, open, ~Over.MayNotStay) is not null || ksUIPopUp_TalkBox.Current is { p_show: true })
+        if (counting || Judge(Node, rect, open, ~Over.MayNotStay) is not null || ksUIPopUp_TalkBox.Current is { p_show: true })
             frame.Active = false;
     }
+
+    /// <summary>
+    /// What the screens show that a player reads or looks at: words, a figure, a number. A countdown offers nothing to touch, so it lies
+    /// over none of them: where no place leaves them all in sight, such as beside a map's title that a language writes longer than the
+    /// room beside it, the countdown gives way until a place does or its button is out; the button lies over the least of them.
+    /// </summary>
+    private const Over ReadOrLookedAt = Over.DimmedWords | Over.Figure | Over.Number;
+
+    /// <summary>Whether a lesson's plate shows its button, which a touch skips the lesson by, rather than its countdown.</summary>
+    private static bool IsOut(Node plate) => plate.Find(ksUITutorial.BTN_SKIP) is { Active: true };
 
     /// <summary>The plate's own place, the same in every lesson: the first of its places.</summary>
     public Vector3 Home => places.FirstOrDefault();

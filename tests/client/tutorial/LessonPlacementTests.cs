@@ -293,6 +293,34 @@ public sealed class WorldBossLessonPlacementTests : IDisposable
     }
 
     /// <summary>
+    /// At the party's card the plate hides nothing of the boss's panel, its title least of all, in every language: in English it stands
+    /// in the gap beside the boss's name, and in German, whose name fills that gap and leaves no place on the screen clear, its
+    /// countdown gives way rather than lie over the name.
+    /// </summary>
+    [Theory]
+    [InlineData(ksE_LANGUAGE_TYPE.ENG, true)]
+    [InlineData(ksE_LANGUAGE_TYPE.DEU, false)]
+    public void AtThePartysCardThePlateLeavesTheBosssNameInSight(ksE_LANGUAGE_TYPE language, bool shows)
+    {
+        if (language != ksE_LANGUAGE_TYPE.ENG)
+        {
+            ksUserConfig.SaveLanguageType(language);
+            _game.Restart();
+            _game.Do("scene MainScene");
+        }
+        _game.Do("until TalkBox/Desc", "wait 0.7", "tap TalkBox/BlackBack", "wait 1", "tap TalkBox/BlackBack", $"until {Lesson}/Step3/BTN_Contents",
+            $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step4/BTN_WorldBoss", $"tap {Lesson}/Step4/BTN_WorldBoss", "wait 1",
+            "tap TalkBox/BlackBack", $"until {Lesson}/Step6/DeckInfo", "wait 1");
+        var skip = Targets.Find($"{Lesson}/TutorialSkip")!;
+        var name = Clearance.LettersShown(Targets.Find("CoordInfo/Title/TitleLabel")!.Get<Label>()!)!.Value;
+        var room = ksTutorialSkipPlate.Room(skip);
+
+        Assert.False(room is { } shown && shown.Overlaps(name), $"the plate at {skip.LocalPosition} lies over the boss's name");
+        Assert.Null(room is { } clear ? Clearance.Hidden(skip, clear)?.Path : null);
+        Assert.Equal(shows, room is not null);
+    }
+
+    /// <summary>
     /// The line of the first party's card stands nearer that card than the next party's, where it reads as said of the party it rings,
     /// and beside it: once, it stood below the second party, over the dimmed Attack.
     /// </summary>
