@@ -35,5 +35,10 @@ build() {
   output=$(dotnet build "$1" -c "$CONFIGURATION" -v q 2>&1) || { echo "$output" >&2; return 1; }
 }
 
+# What the game's process starts with. Linux's allocator gives a thread that finds a heap busy a heap of its own, up to eight for each
+# processor, and each keeps its free room: the renderer's, the painters' and the runtime's threads held 15 to 25 MB so. Two heaps
+# serve them all. Only a new process takes the setting, so the scripts pass it to the game as they start it.
+GAME_ENVIRONMENT=(MALLOC_ARENA_MAX=2)
+
 CONFIGURATION=${CONFIGURATION:-Release}
 built() { echo "$ROOT/artifacts/bin/$1/$(tr '[:upper:]' '[:lower:]' <<<"$CONFIGURATION")/$1.dll"; }
