@@ -157,6 +157,7 @@ public sealed class LessonOverAPopupTests : IDisposable
         { "the mail", "tap BTN_Etc\nuntil BTN_Mail\ntap BTN_Mail\nuntil Mail/Scrollview/MailItem", "back\ngone Mail\nback" },
         { "the options", "tap BTN_Etc\nuntil BTN_Option\ntap BTN_Option\nuntil GameOption/FrameRateHigh", "back\ngone GameOption\nback" },
         { "a hero's info", "show PopHeroInfo\nuntil PopHeroInfo", "back\ngone PopHeroInfo" },
+        { "a story a skipped lesson left", "show StoryBoard\nuntil StoryBoard/BTN_Close", "back\ngone StoryBoard" },
     };
 
     [Theory]
@@ -201,6 +202,8 @@ public sealed class LessonOverAPopupTests : IDisposable
         {
             if (step == "show CrackSkipReward")
                 ksUI.instance!.p_pu_crack_skip_reward!.Show([], null);
+            else if (step == "show StoryBoard")
+                ksUI.instance!.p_pu_story_board!.Show(true, 1047, null);
             else if (step == "show PopHeroInfo")
                 ksUI.instance!.p_pu_pop_hero_info!.Show(true, ksDataManager.Instance.GetDataInfo<ksDataInfoCharacter>(113, ksE_DATAINFO_TYPE.Character));
             else

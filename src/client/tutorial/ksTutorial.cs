@@ -144,15 +144,16 @@ public abstract partial class ksTutorial
     /// <summary>
     /// What a player opened, or what the game opened for them to read (a run's tally, the income box, mail, an offer), stays in front
     /// until they close it: a lesson's start closes every popup and would take it away from under their hands, and a gift would land
-    /// among what it shows. The lesson waits; the battle goes on behind meanwhile. Only the lessons' own talk box and story board, and
-    /// the popup a lesson's line speaks over, let it start.
+    /// among what it shows. The lesson waits; the battle goes on behind meanwhile. A story a lesson told stays until it is closed too, as
+    /// where the lesson was skipped while it showed. Only the lessons' own talk box, and the popup a lesson's line speaks over, let it
+    /// start.
     /// </summary>
     private bool APopupStands()
     {
         if (Screens.Main is not { } main)
             return true;
         var spoken = SpeaksOver == ksE_UI_POPUP_TYPE.None ? null : main.Shown<ksUIPopUp>(SpeaksOver);
-        return main.ShownPopups.Any(popup => popup is not (ksUIPopUp_TalkBox or ksUIPopUp_StoryBoard) && popup != spoken);
+        return main.ShownPopups.Any(popup => popup is not ksUIPopUp_TalkBox && popup != spoken);
     }
 
     private static bool IsCalm(bool over_screens)
