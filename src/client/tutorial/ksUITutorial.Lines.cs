@@ -92,7 +92,7 @@ public partial class ksUITutorial
         ksGameObject.FindChild(line, "Line")?.Get<Label>()?.Text = ksGameText.GetText(PressLinePrefix + what);
         (_line, _line_anchor, _line_drag_end) = (line, anchor, drag_end);
         SpeaksOf(anchor);
-        PlaceLine(line, anchor, drag_end);
+        PlaceLine(line, anchor, drag_end, Clearance.Look(line, p_cover));
         _line_around = line.Get<Area>() is { } placed ? Around(line, anchor, placed.WorldRect) : null;
         ShowLineUnlessTalking();
     }
@@ -109,7 +109,8 @@ public partial class ksUITutorial
     /// such as a row's width between the page's tabs and its title. Where no place is clear the line stands where it hides the least,
     /// beside what it names where it can.
     /// </summary>
-    private void PlaceLine(Node line, Node anchor, Vector3? drag_end)
+    /// <param name="glance">What shows under the line, outside it: nothing else on the screen moves while the line tries its places.</param>
+    private void PlaceLine(Node line, Node anchor, Vector3? drag_end, Clearance.Glance glance)
     {
         if (line.Get<Area>() is not { } plate)
             return;
@@ -120,18 +121,17 @@ public partial class ksUITutorial
         // moves for it.
         (Vector2 Size, Vector2 At)? first = null;
         (Vector2 Size, Vector2 At, LineHiding Hides)? best = null;
-        var cover = p_cover;
         foreach (var of_the_plate in new[] { false, true })
         {
             if (of_the_plate && best is { Hides.Subjects: 0 })
                 break;
             var better = best;
-            foreach (var (size, at) in Places(line, anchor, drag_end, () => better is not { Hides: { Subjects: 0, Numbers: 0, Words: 0, Apart: 0, Dimmed: 0, Controls: <= ALittle, Shown: <= ALittle } }))
+            foreach (var (size, at) in Places(line, anchor, drag_end, glance, () => better is not { Hides: { Subjects: 0, Numbers: 0, Words: 0, Apart: 0, Dimmed: 0, Controls: <= ALittle, Shown: <= ALittle } }))
             {
                 first ??= (size, at);
                 Shape(line, size);
                 line.Position = Node.ToWorld(new Vector3(at, 0));
-                if (!Clear(plate.WorldRect, of_the_plate) || LineHiding.Of(this, line, plate.WorldRect, cover, better?.Hides ?? LineHiding.Most) is not { } hides)
+                if (!Clear(glance, plate.WorldRect, of_the_plate) || LineHiding.Of(this, glance, plate.WorldRect, better?.Hides ?? LineHiding.Most) is not { } hides)
                     continue;
                 better = (size, at, hides);
                 if (hides == LineHiding.None)
@@ -149,7 +149,7 @@ public partial class ksUITutorial
     /// The shapes and places a line tries, in the order it wants them, in the units of the screen; the gaps close beside what it names
     /// last, and only while <paramref name="closer"/> says that none of the places before stands beside it hiding no more than a little.
     /// </summary>
-    private IEnumerable<(Vector2 Size, Vector2 At)> Places(Node line, Node anchor, Vector3? drag_end, Func<bool> closer)
+    private IEnumerable<(Vector2 Size, Vector2 At)> Places(Node line, Node anchor, Vector3? drag_end, Clearance.Glance glance, Func<bool> closer)
     {
         var screen = UiRoot.ScreenRect;
         var centre = Node.ToLocal(anchor.Position);
@@ -184,7 +184,7 @@ public partial class ksUITutorial
         }
         if (!closer())
             yield break;
-        foreach (var near in Near(line, anchor, above))
+        foreach (var near in Near(line, anchor, above, glance))
             yield return near;
     }
 
@@ -195,7 +195,7 @@ public partial class ksUITutorial
     /// keeps out to the reach by a finer stride, so that a short wide line fits between a list and the tabs above it, and a slim one
     /// beside a button at the end of its row.
     /// </summary>
-    private IEnumerable<(Vector2 Size, Vector2 At)> Near(Node line, Node anchor, bool above)
+    private IEnumerable<(Vector2 Size, Vector2 At)> Near(Node line, Node anchor, bool above, Clearance.Glance glance)
     {
         if (Extent(anchor) is not { } extent)
             yield break;
@@ -211,7 +211,7 @@ public partial class ksUITutorial
                 return false;
             Shape(line, size);
             line.Position = Node.ToWorld(new Vector3(at, 0));
-            return Clearance.Hidden(line, plate.WorldRect, s_marks) is null;
+            return glance.Hidden(plate.WorldRect, s_marks) is null;
         }
         float Across(float x, Vector2 size) => Math.Clamp(x, least.X + (size.X / 2), MathF.Max(least.X + (size.X / 2), most.X - (size.X / 2)));
         if (_line_shapes is not { } known || known.Line != line)
@@ -274,19 +274,19 @@ public partial class ksUITutorial
     /// speaks of, no number and no word the cover leaves bright, in world space: where there is one, the line belongs there rather than
     /// apart, whatever else it hides there; none where every place beside it hides more. The line is left where it stands.
     /// </summary>
-    public Rect? PlaceBeside() => PlaceBeside(LineHiding.Beside);
+    public Rect? PlaceBeside() => _line.Live is { } line ? PlaceBeside(LineHiding.Beside, Clearance.Look(line, p_cover)) : null;
 
-    private Rect? PlaceBeside(LineHiding within)
+    private Rect? PlaceBeside(LineHiding within, Clearance.Glance glance)
     {
         if (_line.Live is not { } line || _line_anchor.Live is not { } anchor || line.Get<Area>() is not { } plate)
             return null;
         var (size, at) = (plate.Size, line.Position);
         Rect? found = null;
-        foreach (var (shape, place) in Places(line, anchor, _line_drag_end, () => true))
+        foreach (var (shape, place) in Places(line, anchor, _line_drag_end, glance, () => true))
         {
             Shape(line, shape);
             line.Position = Node.ToWorld(new Vector3(place, 0));
-            if (Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, within) is not null)
+            if (Clear(glance, plate.WorldRect) && LineHiding.Of(this, glance, plate.WorldRect, within) is not null)
             {
                 found = plate.WorldRect;
                 break;
@@ -329,27 +329,27 @@ public partial class ksUITutorial
 
         /// <summary>
         /// What a place hides, where it hides less than <paramref name="best"/>; none where it does not, found with no more looking than
-        /// that takes.
+        /// that takes, among what the glance saw under the line, with the lesson's cover.
         /// </summary>
-        public static LineHiding? Of(ksUITutorial lesson, Node line, Rect place, Node? cover, LineHiding best)
+        public static LineHiding? Of(ksUITutorial lesson, Clearance.Glance glance, Rect place, LineHiding best)
         {
-            var subjects = (lesson.SubjectUnder(place) is null && FigureUnder(line, place) is null ? 0 : 2) + (lesson.LookAlikeNearer(place) is null ? 0 : 1);
+            var subjects = (lesson.SubjectUnder(place) is null && FigureUnder(glance, place) is null ? 0 : 2) + (lesson.LookAlikeNearer(place) is null ? 0 : 1);
             if (subjects > best.Subjects)
                 return null;
-            var numbers = lesson.NumberUnder(line, place) is null ? 0 : 1;
+            var numbers = lesson.NumberUnder(glance, place) is null ? 0 : 1;
             if ((subjects, numbers).CompareTo((best.Subjects, best.Numbers)) > 0)
                 return null;
-            var words = Clearance.Hidden(line, place, s_words.InFrontOf(cover)) is null ? 0 : 1;
+            var words = glance.Hidden(place, s_words.InFrontOf(lesson.p_cover)) is null ? 0 : 1;
             var apart = lesson.LineApart(place) > BesideReach ? 1 : 0;
             if ((subjects, numbers, words, apart).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart)) > 0)
                 return null;
-            var dimmed = Clearance.Hidden(line, place, s_numbers) is null ? 0 : 1;
+            var dimmed = glance.Hidden(place, s_numbers) is null ? 0 : 1;
             if ((subjects, numbers, words, apart, dimmed).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Dimmed)) > 0)
                 return null;
-            var controls = Clearance.CoveredControls(line, place);
+            var controls = glance.CoveredControls(place);
             if ((subjects, numbers, words, apart, dimmed, controls).CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Dimmed, best.Controls)) > 0)
                 return null;
-            var hides = new LineHiding(subjects, numbers, words, apart, dimmed, controls, Clearance.CoveredShare(line, place, s_shown));
+            var hides = new LineHiding(subjects, numbers, words, apart, dimmed, controls, glance.CoveredShare(place, s_shown));
             return (hides.Subjects, hides.Numbers, hides.Words, hides.Apart, hides.Dimmed, hides.Controls, hides.Shown)
                 .CompareTo((best.Subjects, best.Numbers, best.Words, best.Apart, best.Dimmed, best.Controls, best.Shown)) < 0 ? hides : null;
         }
@@ -362,18 +362,18 @@ public partial class ksUITutorial
     /// of those, though it may lie over the numbers the cover dims on that view, such as the stats beside the hero's break-limit
     /// button on the hero's page, as it may over a neighbour the cover dims.
     /// </summary>
-    public Node? NumberUnder(Node line, Rect place)
+    public Node? NumberUnder(Node line, Rect place) => NumberUnder(Clearance.Look(line, p_cover), place);
+
+    private Node? NumberUnder(Clearance.Glance glance, Rect place)
     {
         if (p_cover is not { } cover)
-            return Hidden(line, place, s_numbers_read);
-        if (Hidden(line, place, s_numbers_read.InFrontOf(cover)) is { } bright)
+            return glance.Hidden(place, s_numbers_read);
+        if (glance.Hidden(place, s_numbers_read.InFrontOf(cover)) is { } bright)
             return bright;
-        if (Hidden(line, place, s_numbers_carried) is { } carried)
+        if (glance.Hidden(place, s_numbers_carried) is { } carried)
             return carried;
         var view = _line_anchor.Live is { } anchor && _copied_from.TryGetValue(anchor, out var element) ? element.Live?.GetInParents<ksUIComponent>()?.Node : null;
-        return Hidden(line, place, view is null ? s_numbers_read : s_numbers_read.Except(number => number.IsWithin(view)));
-
-        static Node? Hidden(Node line, Rect place, Sought sought) => Clearance.Hidden(line, place, sought);
+        return glance.Hidden(place, view is null ? s_numbers_read : s_numbers_read.Except(number => number.IsWithin(view)));
     }
 
     private static readonly Sought s_numbers_read = Sought.NumbersOnly.Except(ksTutorialSkipPlate.FliesPast);
@@ -383,9 +383,11 @@ public partial class ksUITutorial
     /// A figure the screens film that a place of the step's line lies over, such as the hero its page shows, or a foe on a stage: what
     /// the player looks at, never under the line; none where the place leaves every figure in sight.
     /// </summary>
-    public static Node? FigureUnder(Node line, Rect place)
+    public static Node? FigureUnder(Node line, Rect place) => FigureUnder(Clearance.Look(line, null), place);
+
+    private static Node? FigureUnder(Clearance.Glance glance, Rect place)
     {
-        foreach (var figure in Clearance.AllHidden(line, place, Sought.FiguresOnly.Except(ksTutorialSkipPlate.FliesPast)))
+        foreach (var figure in glance.AllHidden(place, s_figures))
         {
             if (figure.Get<Picture>() is { } picture && Clearance.Shows(picture) is { } shows && shows.Transformed(figure.LocalToWorld) is var whole
                 && Rect.FromCorners(new Vector2(whole.Min.X, whole.Max.Y - (whole.Height * FaceShare)), whole.Max).Overlaps(place))
@@ -399,6 +401,8 @@ public partial class ksUITutorial
     /// the hem of a cloak, as it stands over a neighbour the cover dims, but never across the face the player looks at.
     /// </summary>
     private const float FaceShare = 0.5f;
+
+    private static readonly Sought s_figures = Sought.FiguresOnly.Except(ksTutorialSkipPlate.FliesPast);
 
     /// <summary>
     /// How far a place of the line stands from what it names, from the edge of its plate to the nearest edge of that, in the units of
@@ -465,8 +469,8 @@ public partial class ksUITutorial
     /// so that the plate need not move for the line.
     /// </summary>
     /// <param name="of_the_plate">The room of the skip plate counts as clear.</param>
-    private bool Clear(Rect line, bool of_the_plate = false) =>
-        _line.Live is { } own && Clearance.Blocked(own, line) is null
+    private bool Clear(Clearance.Glance glance, Rect line, bool of_the_plate = false) =>
+        _line.Live is not null && glance.Blocked(line) is null
         && (of_the_plate || _go_skip.Live is not { } skip || ksTutorialSkipPlate.Room(skip) is not { } room || !room.Overlaps(line));
 
     /// <summary>
@@ -483,12 +487,13 @@ public partial class ksUITutorial
         if (line.Get<Area>() is not { } plate || Around(line, anchor, plate.WorldRect) is not { } around || around == _line_around)
             return;
         _line_around = around;
+        var glance = Clearance.Look(line, p_cover);
         // A line that stands apart, where every place beside what it names hid more, moves there once a place hides no more than a
         // little, or once something comes under it where it stands.
-        if (LineApart(plate.WorldRect) > BesideReach && Clear(plate.WorldRect) && LineHiding.Of(this, line, plate.WorldRect, p_cover, LineHiding.Most) is { Subjects: 0, Numbers: 0, Words: 0, Dimmed: 0 }
-            && PlaceBeside(LineHiding.BesideALittle) is null)
+        if (LineApart(plate.WorldRect) > BesideReach && Clear(glance, plate.WorldRect) && LineHiding.Of(this, glance, plate.WorldRect, LineHiding.Most) is { Subjects: 0, Numbers: 0, Words: 0, Dimmed: 0 }
+            && PlaceBeside(LineHiding.BesideALittle, glance) is null)
             return;
-        PlaceLine(line, anchor, _line_drag_end);
+        PlaceLine(line, anchor, _line_drag_end, glance);
         _line_around = Around(line, anchor, plate.WorldRect);
     }
 

@@ -125,4 +125,44 @@ public sealed class ClearanceTests : WidgetTest
         var focus = Root.Require<Widget>("Focus").WorldRect;
         Assert.Equal(hidden, Clearance.Hidden(Root.Require("Plate"), rect, Sought.PicturesOnly.Near([focus]))?.Name ?? "");
     }
+
+    /// <summary>
+    /// A glance taken once, as a line takes before it tries its places, answers at every place as looking afresh there does: the first
+    /// of each kind hidden, in front of the cover where it is named, the share of controls and of all that shows, and what a touch
+    /// reaches, while the plate moves and the screen stands still.
+    /// </summary>
+    [Fact]
+    public void AGlanceAnswersAsLookingAfreshAtEveryPlace()
+    {
+        Show("""
+            - { name: Value, position: [0, 200], Label: { text: 222 } }
+            - { name: Cover, Sprite: { sprite: Coin, color: 00000080, size: [720, 1280] } }
+            - { name: Words, Label: { text: Hello } }
+            - { name: Count, position: [0, -100], Label: { text: 12 } }
+            - { name: Button, position: [0, -200], Widget: { size: 60, hit: true }, Listener: }
+            - { name: Icon, position: [0, 300], Sprite: { sprite: Coin, size: 40 } }
+            """ + "\n" + Plate);
+        Host.RunFrame();
+        var (plate, cover) = (Root.Require("Plate"), Root.Require("Cover"));
+        var glance = Clearance.Look(plate, cover);
+        Sought[] asked = [Sought.Anything, Sought.AnythingOrIcon, Sought.NumbersOnly, Sought.NumbersOnly.InFrontOf(cover), Sought.WordsOnly.InFrontOf(cover),
+            Sought.ControlsOnly, Sought.IconsOnly, Sought.NumbersOnly.Except(node => node.Name == "Count")];
+        var seen = new List<string>();
+        foreach (var y in new[] { -200f, -100, 0, 200, 300, 600 })
+        {
+            plate.LocalPosition = new Vector3(0, y, 0);
+            var rect = Root.Require<Widget>("Face").WorldRect;
+            foreach (var sought in asked)
+            {
+                Assert.Equal(Clearance.Hidden(plate, rect, sought)?.Name, glance.Hidden(rect, sought)?.Name);
+                Assert.Equal(Clearance.AllHidden(plate, rect, sought).Select(node => node.Name), glance.AllHidden(rect, sought).Select(node => node.Name));
+                Assert.Equal(Clearance.CoveredShare(plate, rect, sought), glance.CoveredShare(rect, sought));
+                seen.AddRange(glance.AllHidden(rect, sought).Select(node => node.Name));
+            }
+            Assert.Equal(Clearance.CoveredControls(plate, rect), glance.CoveredControls(rect));
+            Assert.Equal(Clearance.Blocked(plate, rect)?.Name, glance.Blocked(rect)?.Name);
+        }
+        // Every kind was met at one place or another, so that the answers compared were more than none.
+        Assert.Equal(["Button", "Count", "Icon", "Value", "Words"], seen.Distinct().Order());
+    }
 }

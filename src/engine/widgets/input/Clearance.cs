@@ -75,7 +75,13 @@ public static class Clearance
         || (control.Width >= finger && Math.Max(hidden.Min.Y - control.Min.Y, control.Max.Y - hidden.Max.Y) >= finger);
 
     // What shows under the root of a node, outside it, from the front back, with the world rectangle that shows of it.
-    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, Sought sought)
+    private static IEnumerable<(Node Node, Rect Rect)> Showing(Node over, Sought sought) =>
+        Walk(over, [sought.What], sought.Cover, past_cover: false, sought.Focus).Select(seen => (seen.Node, seen.Rect));
+
+    // What shows under the root of a node, outside it, from the front back, of each kind asked for, with the kind's place among them,
+    // the world rectangle that shows of it and whether it lies behind the cover, which ends the walk unless it goes on past it.
+    private static IEnumerable<(Node Node, int Kind, Rect Rect, bool Behind)> Walk(Node over, Sought.Kind[] kinds, Node? cover, bool past_cover,
+        IReadOnlyList<Rect>? focus)
     {
         if (over.GetInParents<UiRoot>() is not { } root)
             yield break;
@@ -88,14 +94,19 @@ public static class Clearance
         List<Rect> solid = [];
         var entries = root.DrawOrder.Entries.ToArray();
         var painted = FirstShownQueue(root);
+        var behind = false;
         for (var i = entries.Length - 1; i >= 0; i--)
         {
             var component = entries[i].Component;
             var node = component.Node;
             if (entries[i].Order < painted)
                 continue;
-            if (sought.Cover is { } cover && node.IsWithin(cover))
-                yield break;
+            if (!behind && cover is not null && node.IsWithin(cover))
+            {
+                if (!past_cover)
+                    yield break;
+                behind = true;
+            }
             if (!component.IsRunning || !node.ActiveInTree || node.IsWithin(over))
                 continue;
             var view = View.Of(node);
@@ -107,15 +118,93 @@ public static class Clearance
                 solid.Add(backing);
                 continue;
             }
-            if (Part(component, sought.What) is not { } rect)
-                continue;
-            var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
-            if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(cover => cover.Contains(shown)))
-                continue;
-            if (sought.Focus is { } focus && !focus.Any(seen => Grown(seen, beside).Overlaps(shown) && !shown.Contains(seen)))
-                continue;
-            yield return (node, shown);
+            for (var kind = 0; kind < kinds.Length; kind++)
+            {
+                if (Part(component, kinds[kind]) is not { } rect)
+                    continue;
+                var shown = rect.Transformed(node.LocalToWorld).Intersect(view.Rect);
+                if (shown.Width < sliver || shown.Height < sliver || shown.Width * shown.Height > backdrop || solid.Exists(wall => wall.Contains(shown)))
+                    continue;
+                if (focus is not null && !focus.Any(seen => Grown(seen, beside).Overlaps(shown) && !shown.Contains(seen)))
+                    continue;
+                yield return (node, kind, shown, behind);
+            }
         }
+    }
+
+    /// <summary>
+    /// What shows under the root of <paramref name="over"/>, outside it, of every kind, and the controls a touch reaches, gathered in
+    /// one walk of the draw order: a widget that tries many places while the screen stands still asks this what each place hides.
+    /// </summary>
+    /// <param name="cover">The cover whose dimming a question may let pass.</param>
+    public static Glance Look(Node over, Node? cover) => new(over, cover);
+
+    /// <summary>What shows under a widget, outside it, as it stood when the glance was taken; the widget may move and reshape meanwhile.</summary>
+    public sealed class Glance
+    {
+        private static readonly Sought.Kind[] s_kinds = Enum.GetValues<Sought.Kind>();
+
+        private readonly Node _over;
+        private readonly Node? _cover;
+        private readonly List<(Node Node, Rect Rect, bool Behind)>[] _shown = [.. s_kinds.Select(_ => new List<(Node, Rect, bool)>())];
+        private readonly List<(Node Node, Rect Rect)> _open;
+        private readonly float _finger;
+
+        internal Glance(Node over, Node? cover)
+        {
+            (_over, _cover) = (over, cover);
+            foreach (var (node, kind, rect, behind) in Walk(over, s_kinds, cover, past_cover: true, focus: null))
+                _shown[kind].Add((node, rect, behind));
+            var root = over.GetInParents<UiRoot>();
+            _open = root is null ? [] : Open(root);
+            _finger = root is null ? 0 : FingerTarget * UiRoot.ScreenRect.Transformed(root.Node.LocalToWorld).Width / UiRoot.ScreenRect.Width;
+        }
+
+        // What was seen of the kind sought, in front of the cover where it lets what lies behind it pass.
+        private IEnumerable<(Node Node, Rect Rect)> Showing(Sought sought)
+        {
+            if (sought.Focus is not null || (sought.Cover is { } cover && cover != _cover))
+                throw new ArgumentException("A glance answers for its own cover and for no focus.", nameof(sought));
+            foreach (var (node, rect, behind) in _shown[Array.IndexOf(s_kinds, sought.What)])
+            {
+                if (behind && sought.Cover is not null)
+                    yield break;
+                yield return (node, rect);
+            }
+        }
+
+        /// <inheritdoc cref="Clearance.Hidden(Node, Rect, Sought)"/>
+        public Node? Hidden(Rect world, Sought sought)
+        {
+            foreach (var (node, shown) in Showing(sought))
+            {
+                if (shown.Overlaps(world) && !sought.LetsPass(node))
+                    return node;
+            }
+            return null;
+        }
+
+        /// <inheritdoc cref="Clearance.AllHidden"/>
+        public IEnumerable<Node> AllHidden(Rect world, Sought sought) =>
+            Showing(sought).Where(seen => seen.Rect.Overlaps(world) && !sought.LetsPass(seen.Node)).Select(seen => seen.Node);
+
+        /// <inheritdoc cref="Clearance.CoveredControls"/>
+        public float CoveredControls(Rect world) =>
+            _over.GetInParents<UiRoot>() is null
+                ? 0
+                : Showing(Sought.ControlsOnly).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
+                    .Where(seen => !seen.Part.IsEmpty)
+                    .Sum(seen => StillReached(seen.Rect, seen.Part, _finger) ? seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height) : 1);
+
+        /// <inheritdoc cref="Clearance.CoveredShare"/>
+        public float CoveredShare(Rect world, Sought sought) =>
+            Showing(sought).Where(seen => !sought.LetsPass(seen.Node)).Select(seen => (seen.Rect, Part: seen.Rect.Intersect(world)))
+                .Where(seen => !seen.Part.IsEmpty)
+                .Sum(seen => seen.Part.Width * seen.Part.Height / (seen.Rect.Width * seen.Rect.Height));
+
+        /// <inheritdoc cref="Clearance.Blocked"/>
+        public Node? Blocked(Rect world) =>
+            _open.Find(control => !control.Node.IsWithin(_over) && control.Rect.Overlaps(world)) is { Node: { } node } ? node : null;
     }
 
     /// <summary>
