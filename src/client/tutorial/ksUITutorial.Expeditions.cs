@@ -165,18 +165,25 @@ public partial class ksUITutorial
 
     /// <summary>
     /// Does what a copy's tap asks and holds every touch but the skip button's until the next step begins, so that no tap reaches the
-    /// screens while the page slides in. Where nothing came of the tap by then, the lesson cannot go on and lets go of everything.
+    /// screens while the page slides in. Where nothing came of the tap by then and no reply is awaited, the lesson cannot go on and
+    /// lets go of everything.
     /// </summary>
     private void HoldWhileOpening(int part, Callback tap)
     {
         InterceptEvent(true);
         var step = _cur_step;
         tap();
-        Later(OpeningHoldSeconds, () =>
+        Later(OpeningHoldSeconds, GiveUpUnlessOpened);
+
+        void GiveUpUnlessOpened()
         {
-            if (step is not null && _cur_step == step && !_completing)
+            if (step is null || _cur_step != step || _completing)
+                return;
+            if (ksWeb.Instance.IsAwaitingReply())
+                Later(1, GiveUpUnlessOpened);
+            else
                 CannotGoOn($"nothing came of the tap at step {part}");
-        });
+        }
     }
 
     /// <summary>Half a real second after the Contents page shows, once per script.</summary>

@@ -44,4 +44,15 @@ public sealed class OpenContentsLessonStepTests : IDisposable
         Assert.Equal(ksE_PAGE_INDEX.Contents, Main.p_cur_page);
         _game.Do($"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties");
     }
+
+    /// <summary>A reply to the tab's tap that is lost and sent for again holds the lesson no longer than it takes: the tab's page comes and the lesson goes on.</summary>
+    [Fact]
+    public void ATabWhoseReplyIsLateStillLeadsOn()
+    {
+        _game.Do("until TalkBox/Desc has woken", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 0.7",
+            "tap TalkBox/BlackBack", $"until {Lesson}/Step3/BTN_Contents", $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step4/BTN_WorldBoss",
+            $"delay {Wire.WorldBossInfo.Path} 9", $"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties");
+
+        Assert.True(ksTutorialManager.Instance.IsRunTutorial());
+    }
 }
