@@ -149,10 +149,10 @@ public partial class ksUITutorial
     /// <returns>The part of the step after the two.</returns>
     protected int AddOpenContentsSteps(int part, string tab, Func<bool> shown)
     {
-        AddStep(() => OwnClick(EventClick(Main?.Node, BTN_CONTENTS_TAB, StepObject), () => HoldWhileOpening(part, () => Main?.ClickContents())),
+        AddStep(() => OwnClick(EventClick(Main?.Node, BTN_CONTENTS_TAB, StepObject), () => HoldWhileOpening(() => Main?.ClickContents())),
             WalkUpdateContents, part);
         // The ring stays on the middle of the tab, where its name stands.
-        AddStep(() => OwnClick(EventClick(Main?.p_cs_contents?.Node, tab, StepObject), () => HoldWhileOpening(part + 1, () => Main?.p_cs_contents?.Event_Click(tab))), () =>
+        AddStep(() => OwnClick(EventClick(Main?.p_cs_contents?.Node, tab, StepObject), () => HoldWhileOpening(() => Main?.p_cs_contents?.Event_Click(tab))), () =>
         {
             if (shown())
                 NextStep(0.5f);
@@ -160,30 +160,24 @@ public partial class ksUITutorial
         return part + 2;
     }
 
-    /// <summary>The longest a tapped copy's step holds the touches while what the tap opens slides in.</summary>
+    /// <summary>The longest a tapped copy's step holds the touches while what the tap opens comes.</summary>
     private const float OpeningHoldSeconds = 5;
 
     /// <summary>
     /// Does what a copy's tap asks and holds every touch but the skip button's until the next step begins, so that no tap reaches the
-    /// screens while the page slides in. Where nothing came of the tap by then and no reply is awaited, the lesson cannot go on and
-    /// lets go of everything.
+    /// screens while the page slides in. A page slow to come, as behind a late reply, leaves the touches to the player again after a
+    /// while; the step still goes on once it comes.
     /// </summary>
-    private void HoldWhileOpening(int part, Callback tap)
+    private void HoldWhileOpening(Callback tap)
     {
         InterceptEvent(true);
         var step = _cur_step;
         tap();
-        Later(OpeningHoldSeconds, GiveUpUnlessOpened);
-
-        void GiveUpUnlessOpened()
+        Later(OpeningHoldSeconds, () =>
         {
-            if (step is null || _cur_step != step || _completing)
-                return;
-            if (ksWeb.Instance.IsAwaitingReply())
-                Later(1, GiveUpUnlessOpened);
-            else
-                CannotGoOn($"nothing came of the tap at step {part}");
-        }
+            if (step is not null && _cur_step == step && !_completing && !_waiting_for_popup)
+                InterceptEvent(false);
+        });
     }
 
     /// <summary>Half a real second after the Contents page shows, once per script.</summary>

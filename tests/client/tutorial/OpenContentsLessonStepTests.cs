@@ -45,14 +45,22 @@ public sealed class OpenContentsLessonStepTests : IDisposable
         _game.Do($"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties");
     }
 
-    /// <summary>A reply to the tab's tap that is lost and sent for again holds the lesson no longer than it takes: the tab's page comes and the lesson goes on.</summary>
+    /// <summary>
+    /// A reply to the tab's tap that is late, lost and sent for again, holds the touches only a while: they are the player's again
+    /// before it comes, and once the tab's page comes the lesson goes on.
+    /// </summary>
     [Fact]
-    public void ATabWhoseReplyIsLateStillLeadsOn()
+    public void ATabWhoseReplyIsLateGivesTheTouchesBackAndStillLeadsOn()
     {
         _game.Do("until TalkBox/Desc has woken", "wait 0.7", "tap TalkBox/BlackBack", "until TalkBox/Desc more damage", "wait 0.7",
             "tap TalkBox/BlackBack", $"until {Lesson}/Step3/BTN_Contents", $"tap {Lesson}/Step3/BTN_Contents", $"until {Lesson}/Step4/BTN_WorldBoss",
-            $"delay {Wire.WorldBossInfo.Path} 9", $"tap {Lesson}/Step4/BTN_WorldBoss", "until TalkBox/Desc Choose your parties");
+            $"delay {Wire.WorldBossInfo.Path} 9", $"tap {Lesson}/Step4/BTN_WorldBoss", "wait 1");
+        Assert.True(ksUIManager.Instance.p_Intercept_event);
 
+        _game.Do("wait 5");
+        Assert.False(ksUIManager.Instance.p_Intercept_event);
+
+        _game.Do("until TalkBox/Desc Choose your parties");
         Assert.True(ksTutorialManager.Instance.IsRunTutorial());
     }
 }

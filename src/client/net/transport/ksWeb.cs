@@ -63,9 +63,6 @@ public sealed class ksWeb : ksSingleton<ksWeb>
     /// <summary>Whether a packet for the address waits its turn, is in flight, or waits to be sent again.</summary>
     public bool IsWaiting(string url) => _wo.Live?.IsWaiting(url) == true;
 
-    /// <summary>Some request still awaits its reply, or its sending.</summary>
-    public bool IsAwaitingReply() => _wo.Live?.IsBusy == true;
-
     public void OnError(string key) => GlobalObject.p_message_box.ShowMessageFromGameText(key, ksE_MESSAGE_BOX_TYPE.OK, null);
 
     private int FindPolling(string url) => _polling_list.FindIndex(poll => poll._packet.GetURL() == url);

@@ -15,9 +15,6 @@ public sealed partial class ksWebObject : Component
 
     public bool HasFailedPacket => _fail_pack is not null;
 
-    /// <summary>A request is being sent, waits to be sent again or waits behind another.</summary>
-    public bool IsBusy => _send_pack is not null || _fail_pack is not null || _pack_list.Count > 0;
-
     public bool IsWaiting(string url) =>
         _send_pack?.GetURL() == url || _fail_pack?._packet.GetURL() == url || _pack_list.Any(queued => queued._packet.GetURL() == url);
 
