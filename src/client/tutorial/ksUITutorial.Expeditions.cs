@@ -168,7 +168,7 @@ public partial class ksUITutorial
     /// screens while the page slides in. A page slow to come, as behind a late reply, leaves the touches to the player again after a
     /// while; the step still goes on once it comes.
     /// </summary>
-    private void HoldWhileOpening(Callback tap)
+    protected void HoldWhileOpening(Callback tap)
     {
         InterceptEvent(true);
         var step = _cur_step;

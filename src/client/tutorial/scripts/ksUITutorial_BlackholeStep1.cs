@@ -45,7 +45,8 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
         AddStep(() => Talk("GT_T_Blackhole Start"), null, 1);
         AddStep(() => Talk("GT_T_Blackhole_Deck_Description2"), null, 2);
         AddStep(() => ClickPath(BOTTOM_CONTENTS_PATH), UpdateClickMissionTab, 3);
-        AddStep(InitWait_0_5_SecStep, UpdateWait_0_5_SecStep, 4);
+        // The page has come; the lesson looks at it a moment before its tab, and no tap reaches the page meanwhile.
+        AddStep(() => { InterceptEvent(true); InitWait_0_5_SecStep(); }, UpdateWait_0_5_SecStep, 4);
         AddStep(ClickBlackholeTab, () => WaitForPath(BLACKHOLE_LIST_PATH), 5);
         AddStep(MoveFirstItem, null, 6);
         AddStep(() => EventClick(_first_item?.Node, BTN_JOIN, StepObject), () => WaitForPath(GO_BLACK_HOLE_INFO), 7);
@@ -87,10 +88,10 @@ public sealed class ksUITutorial_BlackholeStep1 : ksUITutorial
         switch (name)
         {
             case BTN_MISSION_TAP:
-                Main?.ChangePage(ksE_PAGE_INDEX.Contents, 0);
+                HoldWhileOpening(() => Main?.ChangePage(ksE_PAGE_INDEX.Contents, 0));
                 break;
             case BTN_BLACKHOLE:
-                Main?.p_cs_contents?.ChangeContentsPage(ksE_CONTENTS_TYPE.BlackHole);
+                HoldWhileOpening(() => Main?.p_cs_contents?.ChangeContentsPage(ksE_CONTENTS_TYPE.BlackHole));
                 break;
             case BTN_JOIN:
                 _first_item?.Event_Click(BTN_JOIN);
